@@ -1,0 +1,35 @@
+namespace Groundwork.Engine.Services;
+
+/// <summary>The game's log: every line goes to each registered sink, prefixed by its level where the sink prints it.</summary>
+public static class Log
+{
+    private static readonly List<ILogSink> Sinks = new();
+
+    /// <summary>Adds a sink that receives every following line.</summary>
+    public static void AddSink(ILogSink sink) => Sinks.Add(sink);
+
+    /// <summary>Removes a sink added before.</summary>
+    public static void RemoveSink(ILogSink sink) => Sinks.Remove(sink);
+
+    /// <summary>Logs an informational line.</summary>
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>Logs a warning.</summary>
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    /// <summary>Logs an error.</summary>
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Logs a line of the given level.</summary>
+    public static void Write(LogLevel level, string message)
+    {
+        foreach (var sink in Sinks.ToArray())
+            sink.Write(level, message);
+    }
+
+    /// <summary>The text a printing sink writes for a line: "[info] message".</summary>
+    public static string Format(LogLevel level, string message) => $"[{level.ToString().ToLowerInvariant()}] {message}";
+
+    /// <summary>Forgets every sink (between tests).</summary>
+    public static void Reset() => Sinks.Clear();
+}
