@@ -20,7 +20,7 @@ public abstract class ServiceTestBase : IDisposable
     /// <summary>Every line logged during the test.</summary>
     protected LogCapture Logged { get; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         EngineServices.ResetAll();
         if (Directory.Exists(DataFolder))
