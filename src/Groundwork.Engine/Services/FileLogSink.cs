@@ -10,6 +10,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly string directory;
     private readonly object gate = new();
     private StreamWriter writer;
+    private bool failing;
 
     /// <summary>Creates a sink writing into the given folder, or into the data directory when none is given.</summary>
     public FileLogSink(string directory = null) => this.directory = directory;
@@ -27,11 +28,12 @@ public sealed class FileLogSink : ILogSink, IDisposable
                 writer ??= OpenWriter();
                 writer.WriteLine(Log.Format(level, message));
                 writer.Flush();
+                failing = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 CloseWriter();
-                Console.Error.WriteLine($"[error] log file not writable: {e.Message}");
+                ReportFirstFailure(e);
             }
         }
     }
@@ -40,6 +42,14 @@ public sealed class FileLogSink : ILogSink, IDisposable
     public void Dispose()
     {
         lock (gate) CloseWriter();
+    }
+
+    // Told once per outage on standard error: the log itself is what failed.
+    private void ReportFirstFailure(Exception e)
+    {
+        if (!failing)
+            Console.Error.WriteLine(Log.Format(LogLevel.Error, $"log file not writable: {e.Message}"));
+        failing = true;
     }
 
     private StreamWriter OpenWriter()

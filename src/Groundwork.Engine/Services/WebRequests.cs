@@ -38,8 +38,11 @@ public static class WebRequests
     public static void Get(string url, TimeSpan timeout, Action<int> onDone)
     {
         ArgumentNullException.ThrowIfNull(onDone);
+        // Only an enqueue runs in the continuation, so it may run inline on whichever thread completed the request.
         GetAsync(url, timeout).ContinueWith(
             done => MainThreadQueue.Enqueue(() => onDone(done.IsCompletedSuccessfully ? done.Result : 0)),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);
     }
 
