@@ -140,6 +140,25 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
+    public void A_failed_save_is_logged_keeps_the_values_and_is_retried()
+    {
+        var folder = Path.Combine(DataFolder, "blocked");
+        File.WriteAllText(folder, "a file where the folder should be");
+        var store = new JsonPreferenceStore(folder);
+        store.SetInt("Coins", 5);
+
+        store.Save();
+        Assert.True(Logged.Contains(LogLevel.Error, "Preferences could not be saved"));
+        Assert.Equal(5, store.GetInt("Coins"));
+        Assert.True(store.HasUnsavedChanges);
+
+        File.Delete(folder);
+        store.Save();
+        Assert.False(store.HasUnsavedChanges);
+        Assert.Equal(5, new JsonPreferenceStore(folder).GetInt("Coins"));
+    }
+
+    [Fact]
     public void Non_finite_floats_round_trip()
     {
         Preferences.SetFloat("Inf", float.PositiveInfinity);
