@@ -24,7 +24,7 @@ public class ParticleSystemTests
         {
             var go = new GameObject("emitter");
             go.transform.position = at;
-            if (withSound) go.AddComponent<AudioSource>();
+            if (withSound) go.AddComponent<AudioSource>().clip = AudioClip.Synth("dust", "noise", 1f);
             ps = go.AddComponent<ParticleSystem>();
             configure(ps);
         });
