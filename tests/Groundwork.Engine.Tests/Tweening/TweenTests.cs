@@ -288,6 +288,25 @@ public class TweenTests
     }
 
     [Fact]
+    public void KillingAGameObjectKillsTheTweensOfItsComponents()
+    {
+        var pulse = Tweens.Scale(box, new Vector3(1.1f), 0.25f).SetLoops(-1, LoopType.Yoyo);
+        Assert.Equal(1, Tweens.Kill(box.gameObject));
+        Assert.False(pulse.IsActive);
+    }
+
+    [Fact]
+    public void ALinkedTweenEndsWithItsObject()
+    {
+        var material = new Material(Color.white);
+        var tween = Tweens.MaterialFloat(material, "_Glow", 1f, 1f).SetLoops(-1, LoopType.Yoyo).SetLink(box.gameObject);
+        host.Step(5);
+        EngineObject.Destroy(box.gameObject);
+        host.Step(2);
+        Assert.False(tween.IsActive);
+    }
+
+    [Fact]
     public void ResetForgetsRunningTweens()
     {
         Tweens.LocalMove(box, Vector3.One, 5f);
