@@ -48,7 +48,7 @@ internal sealed class VehicleWheel
         var heading = Vector3.Transform(t.forward, Rotations.AngleAxis(setup.steer ? steerDegrees : 0f, up));
         var forward = Vectors.SafeNormalize(Vectors.ProjectOnPlane(heading, hit.normal));
         var right = Vector3.Cross(hit.normal, forward);
-        var tyre = TyreForce(vehicle, body, command, driveTorque / setup.radius, share / dt, load, forward, right, hit.point);
+        var tyre = TyreForce(vehicle, body, command, driveTorque / setup.radius, share, dt, load, forward, right, hit.point);
         BodyForces.AtPoint(body, up * load, hit.point);
         BodyForces.AtPoint(body, tyre, origin);
     }
@@ -63,15 +63,17 @@ internal sealed class VehicleWheel
     }
 
     // Sideways grip, drive, brakes and rolling resistance, limited together by the friction of the load.
-    private Vector3 TyreForce(VehicleController vehicle, Rigidbody body, DriveCommand command, float driveForce, float stopForce,
+    private Vector3 TyreForce(VehicleController vehicle, Rigidbody body, DriveCommand command, float driveForce, float share, float dt,
         float load, Vector3 forward, Vector3 right, Vector3 contact)
     {
-        var v = BodyForces.PointVelocity(body, contact);
+        var stopForce = share / dt;
+        var wheelCount = Math.Max(1, vehicle.wheels.Count);
+        // Cancelling the velocity gravity is about to add lets brakes and grip hold the vehicle on a slope.
+        var v = BodyForces.PointVelocity(body, contact) + Physics.Physics.gravity * dt;
         var along = Vector3.Dot(v, forward);
         var lateral = -Vector3.Dot(v, right) * stopForce * vehicle.grip;
-        var brake = vehicle.brakeTorque / setup.radius / Math.Max(1, vehicle.wheels.Count) * command.Brake
-                    + (command.Handbrake ? vehicle.handbrakeTorque / setup.radius / Math.Max(1, vehicle.wheels.Count) : 0f)
-                    + vehicle.rollingResistance * load;
+        var brakeTorque = vehicle.brakeTorque * command.Brake + (command.Handbrake ? vehicle.handbrakeTorque : 0f);
+        var brake = brakeTorque / setup.radius / wheelCount + vehicle.rollingResistance * load;
         var longitudinal = (setup.power ? command.Drive * driveForce : 0f) - MathF.Sign(along) * MathF.Min(brake, MathF.Abs(along) * stopForce);
         var force = forward * longitudinal + right * lateral;
         var limit = vehicle.friction * load;
