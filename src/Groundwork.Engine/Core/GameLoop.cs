@@ -37,6 +37,7 @@ public static class GameLoop
     public static void Step(float realDeltaSeconds)
     {
         Time.BeginFrame(realDeltaSeconds);
+        Services.MainThreadQueue.RunPending();
         World.FlushStarts();
         RunFixedSteps();
         World.FlushStarts();
@@ -70,7 +71,11 @@ public static class GameLoop
     }
 
     /// <summary>Forgets every scene, object, system and static of the engine and the game: a fresh process state.</summary>
-    public static void ResetAll() => Statics.ResetAll();
+    public static void ResetAll()
+    {
+        Statics.ResetAll();
+        Services.EngineServices.ResetAll();
+    }
 
     /// <summary>Returns and clears the last exception thrown by game code.</summary>
     public static Exception TakeException()
