@@ -71,7 +71,7 @@ public static class Helper
     public static IEnumerator RealtimeCountdown(DateTime countdownStartTime, float totalCountdownDurationInMinutes,
         string stringToConcat, Text countdownUi, Action onCountdownEnd)
     {
-        var remaining = TimeSpan.FromMinutes((int)totalCountdownDurationInMinutes) - (LocalClock.Now - countdownStartTime);
+        var remaining = TimeSpan.FromMinutes((int)totalCountdownDurationInMinutes) - (Clock.Now - countdownStartTime);
         Log.Info((int)remaining.TotalSeconds + " total seconds...");
         while ((int)remaining.TotalSeconds > 0)
         {

@@ -29,7 +29,7 @@ public class KVO_GameController : Behaviour
     /// <summary>The mode-complete panel.</summary>
     public GameObject ModeComepltePanel;
     /// <summary>Mode-complete texts indexed by mode.</summary>
-    public string[] ModeDescription = ModeTexts.Defaults();
+    public string[] ModeDescription = ModeProgress.DefaultDescriptions();
     /// <summary>Scene loaded by the main-menu action.</summary>
     public Scenes PreviousScene = Scenes.MainMenu;
     /// <summary>Scene loaded by the next-level action.</summary>
@@ -113,6 +113,7 @@ public class KVO_GameController : Behaviour
         instance = this;
         KVO_AdsManager.HideBanner();
         KVO_AdsManager.ShowBanner();
+        Screen.sleepTimeout = SleepTimeout.NeverSleep;
     }
 
     /// <inheritdoc />
@@ -348,8 +349,8 @@ public class KVO_GameController : Behaviour
         foreach (var loop in SFX_Elements.BGMusicLoops)
             SetActive(loop, false);
         var activator = Current.LevelObject.GetComponent<LevelActivator>();
-        if (activator != null && activator.LevelVehicle != null)
-            VehicleSounds.SilenceAll(activator.LevelVehicle);
+        var vehicle = activator != null && activator.LevelVehicle != null ? activator.LevelVehicle.GetComponent<VehicleController>() : null;
+        vehicle?.SilenceAllSounds();
     }
 
     /// <summary>Shows the failure reason of the given index in the reason box.</summary>

@@ -10,6 +10,21 @@ public static class ModeProgress
         "gameplay_snowtunnel_construction", "gameplay_snowdrive_construction",
     };
 
+    private static readonly string[] Descriptions =
+    {
+        "MODE <color=red>ROAD CONSTRUCTION</color> IS COMPLETED!\nYOU CAN NOW PLAY \n<color=yellow>TUNNEL CONSTRUCTION MODE.</color>",
+        "MODE <color=red>TUNNEL CONSTRUCTION</color> IS COMPLETED!\nYOU CAN NOW PLAY \n<color=yellow>HOUSE CONSTRUCTION MODE.</color>",
+        "MODE <color=red>HOUSE CONSTRUCTION</color> IS COMPLETED!\nYOU CAN NOW PLAY \n<color=yellow>BRIDGE CONSTRUCTION MODE.</color>",
+        "MODE <color=red>BRIDGE CONSTRUCTION</color> IS COMPLETED!\nYOU CAN NOW PLAY \n<color=yellow>BORDER WALL CONSTRUCTION MODE.</color>",
+        "MODE <color=red>BORDER WALL CONSTRUCTION MODE</color> IS COMPLETED!\nYOU CAN NOW PLAY \n<color=yellow>AIRPORT CONSTRUCTION MODE.</color>",
+        "MODE <color=red>AIRPORT CONSTRUCTION MODE</color> IS COMPLETED!\nYOU CAN NOW PLAY \n<color=yellow>SNOW TUNNEL CONSTRUCTION MODE.</color>",
+        "MODE <color=red>SNOW TUNNEL CONSTRUCTION MODE</color> IS COMPLETED!\nYOU CAN NOW PLAY \n<color=yellow>SNOW DRIVING MODE.</color>",
+        "YOU HAVE COMPLETED <color=red>SNOW DRIVING</color> MODE",
+    };
+
+    /// <summary>A fresh copy of the default mode-complete texts, indexed by mode.</summary>
+    public static string[] DefaultDescriptions() => (string[])Descriptions.Clone();
+
     /// <summary>The analytics event prefix of a mode, e.g. "gameplay_road_construction".</summary>
     public static string EventPrefix(GameModes mode) => EventPrefixes[(int)mode];
 

@@ -27,14 +27,8 @@ public abstract class GameTestBase : IDisposable
         GameManager.Instance.Initialized = true;
     }
 
-    private static void ResetStatics()
-    {
-        Log.Reset();
-        DataDirectory.Reset();
-        SaveData.Instance = null;
-        GameManager.ResetInstance();
-        LogEvents.ResetInstance();
-    }
+    // Engine statics, services and every game singleton registered with the one reset path.
+    private static void ResetStatics() => GameLoop.ResetAll();
 
     public void Dispose()
     {

@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.Audio;
+namespace Groundwork.Game;
 
 /// <summary>Stands in for the engine's sound clip until the audio kit is merged.</summary>
 public class AudioClip

@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.Audio;
+namespace Groundwork.Game;
 
 /// <summary>Stands in for the engine's global audio switches until the audio kit is merged.</summary>
 public static class AudioListener

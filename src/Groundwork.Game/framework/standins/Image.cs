@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.UI;
+namespace Groundwork.Game;
 
 /// <summary>Stands in for the engine's UI image until the UI kit is merged.</summary>
 public class Image : Behaviour

@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.UI;
+namespace Groundwork.Game;
 
 /// <summary>Stands in for the engine's UI text until the UI kit is merged.</summary>
 public class Text : Behaviour
