@@ -5,7 +5,4 @@ public class ArrowLookAt : Behaviour
 {
     /// <summary>What the arrow points at; may be absent.</summary>
     public Transform target;
-
-    /// <summary>Sets what the arrow points at.</summary>
-    public void SetTarget(Transform targ) => target = targ;
 }

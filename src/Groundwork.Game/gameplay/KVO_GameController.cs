@@ -152,18 +152,21 @@ public class KVO_GameController : Behaviour
         MyAdsManager.Instance?.RequestAdmobRewardedInterstitial();
     }
 
-    /// <summary>The level table of a mode.</summary>
-    public Level_Data[] TableOf(GameModes mode) => mode switch
+    /// <summary>The level table field of a mode.</summary>
+    public ref Level_Data[] TableOf(GameModes mode)
     {
-        GameModes.RoadConstruction => RoadLevelData,
-        GameModes.TunnelConstruction => TunnelLevelData,
-        GameModes.HouseConstruction => HouseLevelData,
-        GameModes.BridgeConstruction => BridgeLevelData,
-        GameModes.BorderWallConstruction => BorderWallLevelData,
-        GameModes.AirportConstruction => AirportLevelData,
-        GameModes.SnowTunnel => SnowTunnelLevelData,
-        _ => SnowDriveLevelData,
-    };
+        switch (mode)
+        {
+            case GameModes.RoadConstruction: return ref RoadLevelData;
+            case GameModes.TunnelConstruction: return ref TunnelLevelData;
+            case GameModes.HouseConstruction: return ref HouseLevelData;
+            case GameModes.BridgeConstruction: return ref BridgeLevelData;
+            case GameModes.BorderWallConstruction: return ref BorderWallLevelData;
+            case GameModes.AirportConstruction: return ref AirportLevelData;
+            case GameModes.SnowTunnel: return ref SnowTunnelLevelData;
+            default: return ref SnowDriveLevelData;
+        }
+    }
 
     private void PrepareLevel()
     {
