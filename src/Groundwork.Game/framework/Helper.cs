@@ -29,37 +29,14 @@ public static class Helper
     /// <summary>Shows a message that fades in, stays, and fades out, all in real time so it also runs while the game is frozen.</summary>
     public static void ShowMessage(Text messageUi, string msg, Color textClr, float stayDuration)
     {
+        // A newer message replaces one still fading on the same line.
+        Tweens.Kill(messageUi);
         messageUi.text = msg;
         messageUi.gameObject.SetActive(true);
         messageUi.color = new Color(textClr.r, textClr.g, textClr.b, 0f);
-        // A newer message replaces one still fading on the same line.
-        messageUi.StopAllCoroutines();
-        messageUi.StartCoroutine(FadeMessage(messageUi, stayDuration));
-    }
-
-    private static IEnumerator FadeMessage(Text messageUi, float stayDuration)
-    {
-        yield return FadeAlpha(messageUi, 1f);
-        yield return new WaitForSecondsRealtime(stayDuration);
-        yield return FadeAlpha(messageUi, 0f);
-        messageUi.gameObject.SetActive(false);
-    }
-
-    private static IEnumerator FadeAlpha(Text messageUi, float to)
-    {
-        var from = messageUi.color.a;
-        for (var elapsed = 0f; elapsed < FadeSeconds; elapsed += Time.unscaledDeltaTime)
-        {
-            SetAlpha(messageUi, Mathf.Lerp(from, to, elapsed / FadeSeconds));
-            yield return null;
-        }
-        SetAlpha(messageUi, to);
-    }
-
-    private static void SetAlpha(Text messageUi, float alpha)
-    {
-        var colour = messageUi.color;
-        messageUi.color = new Color(colour.r, colour.g, colour.b, alpha);
+        Tweens.Fade(messageUi, 1f, FadeSeconds).SetUpdate(true).OnComplete(() =>
+            Tweens.Fade(messageUi, 0f, FadeSeconds).SetDelay(stayDuration).SetUpdate(true)
+                .OnComplete(() => messageUi.gameObject.SetActive(false)));
     }
 
     /// <summary>Runs the real-time countdown on <paramref name="instance"/>; it stops with that component.</summary>

@@ -4,8 +4,8 @@ namespace Groundwork.Game;
 [Serializable]
 public class GameOver
 {
-    /// <summary>Name of the picture shown for the reason.</summary>
-    public string Icon;
+    /// <summary>The picture shown for the reason.</summary>
+    public Sprite Icon;
 
     /// <summary>The reason's text.</summary>
     public string Reason;

@@ -560,7 +560,7 @@ public class KVO_GameController : Behaviour
 
     private static void SetActive(GameObject obj, bool active)
     {
-        if (obj != null && !obj.IsDestroyed)
+        if (obj.Exists())
             obj.SetActive(active);
     }
 

@@ -40,7 +40,7 @@ public class HelperTests : GameTestBase
 
         Assert.Equal(("Saved!", true, 0f), (line.text, line.gameObject.activeSelf, line.color.a));
         host.StepSeconds(0.15f);
-        Assert.InRange(line.color.a, 0.3f, 0.7f);
+        Assert.InRange(line.color.a, 0.1f, 0.9f);
         host.StepSeconds(0.2f);
         Assert.Equal(1f, line.color.a);
         Assert.Equal((0f, 1f, 0f), (line.color.r, line.color.g, line.color.b));

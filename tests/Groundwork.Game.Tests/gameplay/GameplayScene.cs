@@ -46,8 +46,8 @@ internal sealed class GameplayScene
         {
             BGMusicLoops = new[] { new GameObject("Music") },
             CountDown = Hidden("CountDown"),
-            LevelCompleteSFX = new AudioClip { name = "Complete" },
-            LevelFailedSFX = new AudioClip { name = "Failed" },
+            LevelCompleteSFX = AudioClip.Synth("Complete", "chime", 1f),
+            LevelFailedSFX = AudioClip.Synth("Failed", "buzz", 1f),
         };
         c.FX_AudioSource = new GameObject("FX");
         c.FX_AudioSource.AddComponent<AudioSource>();
@@ -58,7 +58,7 @@ internal sealed class GameplayScene
         c.RewardTxt_f = TextElement("RewardTxt_f");
         c.ModeComepltePanel = Hidden("ModeComepltePanel");
         c.arrowIndicator = new GameObject("Arrow").AddComponent<ArrowLookAt>();
-        c.States = new[] { new GameOver { Icon = "clock", Reason = "Time is up" } };
+        c.States = new[] { new GameOver { Icon = new Sprite("clock"), Reason = "Time is up" } };
         foreach (var mode in Enum.GetValues<GameModes>())
             c.TableOf(mode) = Enumerable.Range(1, LevelsPerMode).Select(n => NewLevel(mode + " " + n, "Drive there", "Dig")).ToArray();
         configure?.Invoke(c);
