@@ -161,9 +161,11 @@ public class LevelOutcomeTests : GameTestBase
     }
 
     [Fact]
-    public void ReportsAfterTheWinPayNoSecondReward()
+    public void ReportsAfterTheWinPayNoSecondRewardAndPlayNoSecondSound()
     {
+        var audio = RecordingAudioBackend.Install();
         var scene = PlayQuietLevel();
+        var music = scene.Controller.SFX_Elements.BGMusicLoops[0];
         CompleteAll();
         scene.Seconds(0.5f);
 
@@ -172,6 +174,22 @@ public class LevelOutcomeTests : GameTestBase
 
         Assert.Equal(0, State.Objectives);
         Assert.Equal(300, SaveData.Instance.Coins);
-        Assert.True(scene.Controller.RewardGiven);
+        Assert.Equal(new[] { "Complete" }, audio.Started);
+        Assert.False(music.activeSelf);
+    }
+
+    [Fact]
+    public void TheFailedSoundPlaysOnceAlsoWhenReportsFollowTheLoss()
+    {
+        var audio = RecordingAudioBackend.Install();
+        var scene = PlayQuietLevel(c => c.GameLooseDelay = 1f);
+        scene.Seconds(59.5f);
+
+        State.TaskComplete();
+        scene.Seconds(0.8f);
+
+        Assert.Equal(new[] { "Failed" }, audio.Started);
+        Assert.True(scene.Controller.Game_Elements.LevelFailed.activeSelf);
+        Assert.Single(Events, e => e.EndsWith("_failed"));
     }
 }
