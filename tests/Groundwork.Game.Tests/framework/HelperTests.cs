@@ -52,17 +52,25 @@ public class HelperTests : GameTestBase
         Assert.Equal(0f, line.color.a);
     }
 
+    private Holder holder;
+    private Text label;
+    private int ended;
+
+    private void StartCountdown(TimeSpan startedAgo, float minutes, string pattern)
+    {
+        holder = new GameObject("Daily").AddComponent<Holder>();
+        label = new GameObject("Label").AddComponent<Text>();
+        var clock = new FakeClock(new DateTime(2026, 3, 1, 10, 0, 0));
+        Clock.Source = clock;
+        Helper.StartRealtimeCountdown(holder, clock.Now - startedAgo, minutes, pattern, label, () => ended++);
+    }
+
     [Fact]
     public void TheCountdownShowsHoursMinutesSecondsWithoutLeadingZerosEachRealSecond()
     {
-        var clock = new FakeClock(new DateTime(2026, 3, 1, 10, 0, 0));
-        Clock.Source = clock;
-        var holder = new GameObject("Daily").AddComponent<Holder>();
-        var label = new GameObject("Label").AddComponent<Text>();
-        var ended = 0;
         Time.timeScale = 0;
 
-        Helper.StartRealtimeCountdown(holder, clock.Now.AddMinutes(-4), 65.9f, "Next in {0}", label, () => ended++);
+        StartCountdown(TimeSpan.FromMinutes(4), 65.9f, "Next in {0}");
 
         Assert.Equal("Next in 1:0:59", label.text);
         Assert.Contains("3660 total seconds...", Logged.Messages);
@@ -79,13 +87,7 @@ public class HelperTests : GameTestBase
     [Fact]
     public void ACountdownWithLessThanASecondLeftShowsNothingAndEndsAtOnce()
     {
-        var clock = new FakeClock(new DateTime(2026, 3, 1, 10, 0, 0));
-        Clock.Source = clock;
-        var holder = new GameObject("Daily").AddComponent<Holder>();
-        var label = new GameObject("Label").AddComponent<Text>();
-        var ended = 0;
-
-        Helper.StartRealtimeCountdown(holder, clock.Now - new TimeSpan(0, 23, 59) - TimeSpan.FromSeconds(0.5), 24, "{0}", label, () => ended++);
+        StartCountdown(new TimeSpan(0, 23, 59) + TimeSpan.FromSeconds(0.5), 24, "{0}");
 
         Assert.Equal(1, ended);
         Assert.Equal("", label.text);
