@@ -4,10 +4,10 @@ public class LevelExitTests : GameTestBase
 {
     private static GameManager State => GameManager.Instance;
 
-    private static GameplayScene Play(int level)
+    private static LevelTestScene Play(int level)
     {
         State.CurrentLevel = level;
-        var scene = new GameplayScene();
+        var scene = new LevelTestScene();
         scene.Start();
         return scene;
     }
@@ -29,13 +29,13 @@ public class LevelExitTests : GameTestBase
     [Fact]
     public void NextLevelOnTheModesLastLevelDoesNothing()
     {
-        var scene = Play(GameplayScene.LevelsPerMode);
+        var scene = Play(LevelTestScene.LevelsPerMode);
 
         scene.Controller.NextLevel();
         scene.Host.Step(2);
 
         Assert.Single(scene.Builds);
-        Assert.Equal(GameplayScene.LevelsPerMode, State.CurrentLevel);
+        Assert.Equal(LevelTestScene.LevelsPerMode, State.CurrentLevel);
         Assert.False(scene.Controller.Game_Elements.LoadingScreen.activeSelf);
         Assert.DoesNotContain(Events, e => e.StartsWith("gameplay_to"));
     }
@@ -75,7 +75,7 @@ public class LevelExitTests : GameTestBase
         var scene = Play(1);
         var c = scene.Controller;
         c.LevelTime = 30;
-        c.Levels[0].RewardLevels = new[] { GameplayScene.Tier(0, 100, 250) };
+        c.Levels[0].RewardLevels = new[] { LevelTestScene.Tier(0, 100, 250) };
         State.TaskComplete();
         State.TaskComplete();
 

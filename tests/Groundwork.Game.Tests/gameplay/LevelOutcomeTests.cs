@@ -5,11 +5,11 @@ public class LevelOutcomeTests : GameTestBase
     private static GameManager State => GameManager.Instance;
 
     /// <summary>Road level 1 with two objectives without instructions, so nothing pauses the countdown.</summary>
-    private static GameplayScene PlayQuietLevel(Action<KVO_GameController> configure = null)
+    private static LevelTestScene PlayQuietLevel(Action<KVO_GameController> configure = null)
     {
-        var scene = new GameplayScene(c =>
+        var scene = new LevelTestScene(c =>
         {
-            c.RoadLevelData[0] = GameplayScene.NewLevel("Quiet", "", "");
+            c.RoadLevelData[0] = LevelTestScene.NewLevel("Quiet", "", "");
             configure?.Invoke(c);
         });
         scene.Start();
@@ -83,7 +83,7 @@ public class LevelOutcomeTests : GameTestBase
     [Fact]
     public void AReportAfterTheLossDoesNotWinTheLevel()
     {
-        var scene = PlayQuietLevel(c => c.RoadLevelData[0] = GameplayScene.NewLevel("Short", ""));
+        var scene = PlayQuietLevel(c => c.RoadLevelData[0] = LevelTestScene.NewLevel("Short", ""));
         scene.Seconds(59.5f);
         Assert.Equal("Loose", State.GameStatus);
 
@@ -129,9 +129,9 @@ public class LevelOutcomeTests : GameTestBase
     {
         var scene = PlayQuietLevel(c => c.RoadLevelData[0].RewardLevels = new[]
         {
-            GameplayScene.Tier(0, 60, 100),
-            GameplayScene.Tier(40, 100, 50, 70),
-            GameplayScene.Tier(90, 100, 1000),
+            LevelTestScene.Tier(0, 60, 100),
+            LevelTestScene.Tier(40, 100, 50, 70),
+            LevelTestScene.Tier(90, 100, 1000),
         });
         scene.Controller.LevelTime = 30;
 

@@ -7,14 +7,14 @@ public class LevelProgressTests : GameTestBase
     private static GameManager State => GameManager.Instance;
 
     /// <summary>Plays a level of an eight-level mode over the given saved progress and completes its one objective at once.</summary>
-    private GameplayScene WinLevel(GameModes mode, int level, Action<SaveData> progress)
+    private LevelTestScene WinLevel(GameModes mode, int level, Action<SaveData> progress)
     {
         StartUpLoad();
         progress(SaveData.Instance);
         KVO_SaveLoad.SaveProgress();
         State.GameMode = mode;
         State.CurrentLevel = level;
-        var scene = new GameplayScene(c => c.TableOf(mode) = Enumerable.Range(1, 8).Select(n => GameplayScene.NewLevel("L" + n, "")).ToArray());
+        var scene = new LevelTestScene(c => c.TableOf(mode) = Enumerable.Range(1, 8).Select(n => LevelTestScene.NewLevel("L" + n, "")).ToArray());
         scene.Start();
         State.TaskComplete();
         return scene;

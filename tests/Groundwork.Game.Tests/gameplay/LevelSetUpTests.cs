@@ -4,11 +4,11 @@ public class LevelSetUpTests : GameTestBase
 {
     private static GameManager State => GameManager.Instance;
 
-    private static GameplayScene Play(GameModes mode, int level, Action<KVO_GameController> configure = null)
+    private static LevelTestScene Play(GameModes mode, int level, Action<KVO_GameController> configure = null)
     {
         State.GameMode = mode;
         State.CurrentLevel = level;
-        var scene = new GameplayScene(configure);
+        var scene = new LevelTestScene(configure);
         scene.Start();
         return scene;
     }
@@ -17,7 +17,7 @@ public class LevelSetUpTests : GameTestBase
     public void ThePlayedLevelIsActivatedAndTheModesOtherLevelsDestroyed()
     {
         var scene = Play(GameModes.HouseConstruction, 4, c =>
-            c.HouseLevelData = Enumerable.Range(1, 10).Select(n => GameplayScene.NewLevel("House " + n, "Lift", "Drop", "Park")).ToArray());
+            c.HouseLevelData = Enumerable.Range(1, 10).Select(n => LevelTestScene.NewLevel("House " + n, "Lift", "Drop", "Park")).ToArray());
         var c = scene.Controller;
 
         Assert.Same(c.HouseLevelData, c.Levels);
@@ -65,7 +65,7 @@ public class LevelSetUpTests : GameTestBase
     [InlineData(GameModes.RoadConstruction, 1, false)]
     public void TwoLevelsShowTheirFirstObjectiveInTheStartStep(GameModes mode, int level, bool atOnce)
     {
-        var scene = Play(mode, level, c => c.TableOf(mode) = Enumerable.Range(1, 17).Select(n => GameplayScene.NewLevel("L" + n, "Go")).ToArray());
+        var scene = Play(mode, level, c => c.TableOf(mode) = Enumerable.Range(1, 17).Select(n => LevelTestScene.NewLevel("L" + n, "Go")).ToArray());
         var finish = scene.Level.Objectives[0].FinishPoint;
 
         Assert.Equal(atOnce, finish.activeSelf);
@@ -106,7 +106,7 @@ public class LevelSetUpTests : GameTestBase
     [Fact]
     public void AnObjectiveWithoutInstructionShowsNoPanelAndKeepsTheCountdownRunning()
     {
-        var scene = Play(GameModes.RoadConstruction, 1, c => c.RoadLevelData[0] = GameplayScene.NewLevel("Quiet", "", ""));
+        var scene = Play(GameModes.RoadConstruction, 1, c => c.RoadLevelData[0] = LevelTestScene.NewLevel("Quiet", "", ""));
         var c = scene.Controller;
 
         scene.Seconds(3f);
@@ -122,7 +122,7 @@ public class LevelSetUpTests : GameTestBase
     [Fact]
     public void AfterTheLastObjectiveItsFinishPointAndTheArrowAreHidden()
     {
-        var scene = Play(GameModes.RoadConstruction, 1, c => c.RoadLevelData[0] = GameplayScene.NewLevel("Two", "", ""));
+        var scene = Play(GameModes.RoadConstruction, 1, c => c.RoadLevelData[0] = LevelTestScene.NewLevel("Two", "", ""));
         var c = scene.Controller;
         scene.Seconds(0.6f);
 

@@ -1,7 +1,7 @@
 namespace Groundwork.Game.Tests;
 
 /// <summary>A small gameplay scene: the level controller with its panels and sounds, and six 60-second levels in every mode's table.</summary>
-internal sealed class GameplayScene
+internal sealed class LevelTestScene
 {
     /// <summary>The scene name the next-level action loads.</summary>
     public const string Name = "GamePlay";
@@ -18,7 +18,7 @@ internal sealed class GameplayScene
     public readonly List<KVO_GameController> Builds = new();
 
     /// <summary>Builds the scene; <paramref name="configure"/> edits the controller before its first frame.</summary>
-    public GameplayScene(Action<KVO_GameController> configure = null) => this.configure = configure;
+    public LevelTestScene(Action<KVO_GameController> configure = null) => this.configure = configure;
 
     /// <summary>The controller of the latest build.</summary>
     public KVO_GameController Controller => Builds[^1];
