@@ -101,6 +101,7 @@ public class KVO_GameController : Behaviour
     /// <summary>Remaining time as a percentage of the level time.</summary>
     public float TimePerct;
 
+    // Set once the loss has been handled: later reports neither replay the failure nor win the level.
     private bool lossShown;
 
     private static GameManager State => GameManager.Instance;
@@ -298,16 +299,15 @@ public class KVO_GameController : Behaviour
     /// <summary>The outcome check after a task report or a loss: next objective, loss or win.</summary>
     public void OnLevelCheck(int reasonIndex)
     {
-        // Once lost, a level stays lost: late task reports neither win it nor replay the failure.
-        if (IsLost)
-        {
-            if (!lossShown)
-                LoseLevel(reasonIndex);
-            return;
-        }
         if (State.Objectives >= 1)
-            NextObjectiveOrWarn();
-        else if (State.Objectives == 0)
+        {
+            if (!IsLost)
+                NextObjectiveOrWarn();
+            else if (!lossShown)
+                LoseLevel(reasonIndex);
+        }
+        // A lost level stays lost: a late report that completes the last objective does not win it.
+        else if (!lossShown)
             WinLevel();
     }
 

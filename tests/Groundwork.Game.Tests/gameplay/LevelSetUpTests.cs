@@ -152,4 +152,15 @@ public class LevelSetUpTests : GameTestBase
         Assert.Contains("No rewards have been defined in the inspector !", Logged.Of(LogLevel.Error));
         Assert.Contains("No Objectives have been defined in the inspector !", Logged.Of(LogLevel.Warning));
     }
+
+    [Fact]
+    public void ALevelOutsideTheTableIsLoggedInsteadOfCrashingTheScene()
+    {
+        var scene = Play(GameModes.TunnelConstruction, LevelTestScene.LevelsPerMode + 1);
+
+        scene.Seconds(1f);
+
+        Assert.Contains("Level 7 of TunnelConstruction does not exist in the inspector !", Logged.Of(LogLevel.Error));
+        Assert.All(scene.Controller.TunnelLevelData, l => Assert.False(l.LevelObject.activeSelf));
+    }
 }
