@@ -29,6 +29,7 @@ public abstract class GameTestBase : IDisposable
 
     private static void ResetStatics()
     {
+        GameLoop.ResetAll();
         Log.Reset();
         DataDirectory.Reset();
         SaveData.Instance = null;
