@@ -31,6 +31,13 @@ public class GameManager
     /// <summary>Suppresses the instruction panel of the next objective.</summary>
     public bool ArrowPoint;
 
+    /// <summary>One objective of the running level is done.</summary>
+    public void TaskComplete()
+    {
+        Log.Info("COmplete called");
+        if (Objectives >= 1) Objectives--;
+    }
+
     /// <summary>Hook with no effect.</summary>
     public void SwitchPlayer(int index, bool active) { }
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Groundwork.Engine.Tweening;
-using Groundwork.Engine.UI;
 
 namespace Groundwork.Game;
 

@@ -1,5 +1,3 @@
-using Groundwork.Engine.Navigation;
-
 namespace Groundwork.Game;
 
 /// <summary>A line along the walkable route from the player to a target, recomputed after every frame's updates.</summary>
@@ -25,7 +23,7 @@ public class ShowNavigationPath : Behaviour
     public override void LateUpdate()
     {
         if (!Player.Exists() || !target.Exists()) return;
-        NavMesh.CalculatePath(Player.position, target.position, path);
+        NavMesh.CalculatePath(Player.position, target.position, NavMesh.AllAreas, path);
         lineRenderer.positionCount = path.corners.Length;
         lineRenderer.SetPositions(path.corners);
     }

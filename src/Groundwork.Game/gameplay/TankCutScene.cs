@@ -1,5 +1,4 @@
 using System.Collections;
-using Groundwork.Engine.Effects;
 
 namespace Groundwork.Game;
 

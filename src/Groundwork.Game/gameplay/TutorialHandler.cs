@@ -1,6 +1,3 @@
-using Groundwork.Engine.Driving;
-using Groundwork.Engine.Tweening;
-
 namespace Groundwork.Game;
 
 /// <summary>The first-level excavator tutorial of road and tunnel mode: reveals the controls step by step as the player first uses them.</summary>

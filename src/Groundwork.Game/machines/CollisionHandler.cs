@@ -1,7 +1,4 @@
 using System.Collections;
-using Groundwork.Engine.Audio;
-using Groundwork.Engine.Driving;
-using Groundwork.Engine.Tweening;
 
 namespace Groundwork.Game;
 

@@ -1,5 +1,3 @@
-using Groundwork.Engine.Navigation;
-
 namespace Groundwork.Game.Tests;
 
 public class ArrowAndPathTests : SceneTestBase
@@ -81,12 +79,12 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void TheNavigationLineFollowsTheWalkableRouteAroundAWall()
     {
-        // Flat ground with a wall over x 9..11 for z below 15.
-        NavMesh.Build(new Vector3(0, -1, 0), new Vector3(20, 5, 20), 1f,
-            (x, z) => new GroundSample(x is > 9f and < 11f && z < 15f ? 3f : 0f, 1f));
         ShowNavigationPath nav = null;
         BuildAndStart(() =>
         {
+            // Flat ground with a 3 m wall over x 9..11 for z below 15.
+            Block("Ground", new Vector3(10f, -0.5f, 10f), new Vector3(20f, 1f, 20f));
+            Block("Wall", new Vector3(10f, 1.5f, 7.5f), new Vector3(2f, 3f, 15f));
             nav = With<ShowNavigationPath>("Route");
             nav.gameObject.AddComponent<LineRenderer>();
             nav.Player = Obj("Player").transform;
@@ -95,11 +93,21 @@ public class ArrowAndPathTests : SceneTestBase
             nav.target.position = new Vector3(17, 0, 5);
         });
 
+        NavMesh.Build(new Vector3(0, -1, 0), new Vector3(20, 5, 20), 1f);
+        Host.Step();
+
         var line = nav.lineRenderer;
         Assert.Equal(nav.path.corners.Length, line.positionCount);
         Assert.True(line.positionCount >= 3);
         Assert.Equal(new Vector3(3, 0, 5), line.GetPosition(0));
         Assert.Equal(new Vector3(17, 0, 5), line.GetPosition(line.positionCount - 1));
         Assert.Contains(nav.path.corners, c => c.Z > 15f);
+    }
+
+    private static void Block(string name, Vector3 center, Vector3 size)
+    {
+        var box = Obj(name).AddComponent<BoxCollider>();
+        box.transform.position = center;
+        box.size = size;
     }
 }

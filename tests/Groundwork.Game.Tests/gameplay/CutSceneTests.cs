@@ -7,7 +7,7 @@ public class CutSceneTests : SceneTestBase
     private void AddFader()
     {
         var obj = Obj("Fader");
-        obj.AddComponent<Groundwork.Engine.UI.Image>();
+        obj.AddComponent<Image>();
         obj.AddComponent<ScreenFader>();
     }
 

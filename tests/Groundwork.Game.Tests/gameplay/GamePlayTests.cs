@@ -1,6 +1,3 @@
-using Groundwork.Engine.Audio;
-using Groundwork.Engine.Driving;
-
 namespace Groundwork.Game.Tests;
 
 public class GamePlayTests : SceneTestBase
@@ -25,7 +22,7 @@ public class GamePlayTests : SceneTestBase
             (scene.Road_Obj, scene.Bridge_Obj, scene.Tunnel_Rocks, scene.Tunnel_New) = (constructions[0], constructions[1], constructions[2], constructions[3]);
             (scene.Wall_Old, scene.Wall_New, scene.House_New, scene.Snow_Tunnel) = (constructions[4], constructions[5], constructions[6], constructions[7]);
             scene.kit_Camera = With<ChaseCamera>("KitCamera");
-            scene.checkPoint = With<AudioSource>("CheckPoint");
+            scene.checkPoint = Sound("CheckPoint");
         });
     }
 

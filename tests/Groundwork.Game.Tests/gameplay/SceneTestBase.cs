@@ -36,6 +36,15 @@ public abstract class SceneTestBase : GameTestBase
     /// <summary>A new object with one component.</summary>
     protected static T With<T>(string name, GameObject parent = null) where T : Component, new() => Obj(name, parent).AddComponent<T>();
 
+    /// <summary>A silent audio source with a long clip, on a new object or an existing one.</summary>
+    protected static AudioSource Sound(string name, GameObject on = null)
+    {
+        var source = (on ?? Obj(name)).AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        source.clip = AudioClip.Synth(name, "beep", 30f);
+        return source;
+    }
+
     /// <summary>Sets the mode and level being played.</summary>
     protected static void Playing(GameModes mode, int level = 1)
     {

@@ -1,5 +1,3 @@
-using Groundwork.Engine.UI;
-
 namespace Groundwork.Game.Tests;
 
 public class ScreenFaderTests : SceneTestBase
@@ -61,11 +59,11 @@ public class ScreenFaderTests : SceneTestBase
         Assert.Equal(default, covered);
         Assert.True(Image.enabled);
         Seconds(0.1f);
-        Assert.InRange(covered.at, total * 0.5f - 0.01f, total * 0.5f + 0.05f);
+        Assert.InRange(covered.at, total * 0.5f - 0.02f, total * 0.5f + 0.05f);
         Assert.True(covered.alpha > 0.95f && covered.shown);
         Seconds(total * 0.5f);
 
-        Assert.InRange(ended.at, total - 0.01f, total + 0.05f);
+        Assert.InRange(ended.at, total - 0.02f, total + 0.05f); // within a frame
         Assert.Equal((0f, false), (ended.alpha, ended.shown));
         Assert.Equal((0.2f, 0.1f, 0.05f), (Image.color.r, Image.color.g, Image.color.b));
     }

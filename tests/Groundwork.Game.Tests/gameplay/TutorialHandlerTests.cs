@@ -1,5 +1,3 @@
-using Groundwork.Engine.Driving;
-
 namespace Groundwork.Game.Tests;
 
 public class TutorialHandlerTests : SceneTestBase

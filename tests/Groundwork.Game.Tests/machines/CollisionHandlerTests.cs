@@ -234,7 +234,7 @@ public class CollisionHandlerTests : VehicleTestBase
         BuildVehicle();
         Handler.OpenTrailerBack();
         Seconds(3.1f);
-        var sound = Handler.BackSlope.GetComponent<Groundwork.Engine.Audio.AudioSource>();
+        var sound = Handler.BackSlope.GetComponent<AudioSource>();
 
         Handler.CloseTrailerBack();
         Seconds(1.55f);

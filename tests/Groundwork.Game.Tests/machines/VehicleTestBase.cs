@@ -1,6 +1,3 @@
-using Groundwork.Engine.Audio;
-using Groundwork.Engine.Driving;
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>A gameplay scene with its shared references and one player truck carrying a trigger handler, parked under a level object.</summary>
@@ -25,8 +22,8 @@ public abstract class VehicleTestBase : SceneTestBase
         Scene.fader = Obj("Fader", active: false);
         Scene.fallingCement = Obj("FallingCement", active: false);
         Scene.Progress = Obj("Progress", active: false);
-        Scene.checkPoint = With<AudioSource>("CheckPoint");
-        Scene.screenFade = With<AudioSource>("ScreenFade");
+        Scene.checkPoint = Sound("CheckPoint");
+        Scene.screenFade = Sound("ScreenFade");
         Scene.kvo_GameController = Obj("GameController", active: false).AddComponent<KVO_GameController>();
         Scene.kvo_GameController.arrowIndicator = With<ArrowLookAt>("Arrow");
 
@@ -37,7 +34,7 @@ public abstract class VehicleTestBase : SceneTestBase
         Handler = truck.AddComponent<CollisionHandler>();
         Handler.TargetArrow = With<ArrowLookAt>("TargetArrow", truck);
         Handler.BackSlope = Obj("BackSlope", truck).transform;
-        Handler.BackSlope.gameObject.AddComponent<AudioSource>();
+        Sound("Ramp", Handler.BackSlope.gameObject);
         Handler.TrailerSide1 = Obj("TrailerSide1", truck).transform;
         Handler.FrontCleaner = Obj("FrontCleaner", truck).transform;
         Handler.BackContainer = Obj("BackContainer", truck).transform;
