@@ -2,13 +2,18 @@ namespace Groundwork.Game.Tests;
 
 public class CutSceneTests : SceneTestBase
 {
-    private GameObject Hidden(string name) => Obj(name, active: false);
+    private static GameObject Hidden(string name) => Obj(name, active: false);
 
-    private void AddFader()
+    private Plane_CutScene BuildPlanes()
     {
-        var obj = Obj("Fader");
-        obj.AddComponent<Image>();
-        obj.AddComponent<ScreenFader>();
+        Plane_CutScene cut = null;
+        BuildAndStart(() =>
+        {
+            AddFader();
+            cut = With<Plane_CutScene>("PlaneCutScene");
+            (cut.Plane_1, cut.Plane_2, cut.Plane_3, cut.Cam_1) = (Obj("Plane 1"), Hidden("Plane 2"), Hidden("Plane 3"), Hidden("Cam 1"));
+        });
+        return cut;
     }
 
     [Fact]
@@ -39,13 +44,7 @@ public class CutSceneTests : SceneTestBase
     [Fact]
     public void ThePlaneStagesChainToOneTaskReport()
     {
-        Plane_CutScene cut = null;
-        BuildAndStart(() =>
-        {
-            AddFader();
-            cut = With<Plane_CutScene>("PlaneCutScene");
-            (cut.Plane_1, cut.Plane_2, cut.Plane_3, cut.Cam_1) = (Obj("Plane 1"), Hidden("Plane 2"), Hidden("Plane 3"), Hidden("Cam 1"));
-        });
+        var cut = BuildPlanes();
 
         cut.FirstInOut();
         Seconds(0.7f);
@@ -67,13 +66,7 @@ public class CutSceneTests : SceneTestBase
     [Fact]
     public void PausingHoldsThePlaneStagesGameTimeDelay()
     {
-        Plane_CutScene cut = null;
-        BuildAndStart(() =>
-        {
-            AddFader();
-            cut = With<Plane_CutScene>("PlaneCutScene");
-            (cut.Plane_1, cut.Plane_2, cut.Plane_3, cut.Cam_1) = (Obj("Plane 1"), Hidden("Plane 2"), Hidden("Plane 3"), Hidden("Cam 1"));
-        });
+        var cut = BuildPlanes();
         cut.FirstInOut();
         Seconds(1.6f);
 

@@ -36,6 +36,14 @@ public abstract class SceneTestBase : GameTestBase
     /// <summary>A new object with one component.</summary>
     protected static T With<T>(string name, GameObject parent = null) where T : Component, new() => Obj(name, parent).AddComponent<T>();
 
+    /// <summary>A screen fader on a full-screen image.</summary>
+    protected static ScreenFader AddFader(string name = "Fader")
+    {
+        var obj = Obj(name);
+        obj.AddComponent<Image>();
+        return obj.AddComponent<ScreenFader>();
+    }
+
     /// <summary>A silent audio source with a long clip, on a new object or an existing one.</summary>
     protected static AudioSource Sound(string name, GameObject on = null)
     {

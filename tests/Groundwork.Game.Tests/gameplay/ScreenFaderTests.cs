@@ -3,17 +3,14 @@ namespace Groundwork.Game.Tests;
 public class ScreenFaderTests : SceneTestBase
 {
     private ScreenFader fader;
-    private Image image;
-
-    private ScreenFader AddFader(string name)
+    private static ScreenFader TintedFader(string name)
     {
-        var obj = Obj(name);
-        var img = obj.AddComponent<Image>();
-        img.color = new Color(0.2f, 0.1f, 0.05f, 0.4f);
-        return obj.AddComponent<ScreenFader>();
+        var fader = AddFader(name);
+        fader.GetComponent<Image>().color = new Color(0.2f, 0.1f, 0.05f, 0.4f);
+        return fader;
     }
 
-    private void BuildFader() => BuildAndStart(() => fader = AddFader("Fader"));
+    private void BuildFader() => BuildAndStart(() => fader = TintedFader("Fader"));
 
     private Image Image => fader._image;
 
@@ -23,8 +20,8 @@ public class ScreenFaderTests : SceneTestBase
         ScreenFader second = null;
         BuildAndStart(() =>
         {
-            fader = AddFader("Fader");
-            second = AddFader("Fader 2");
+            fader = TintedFader("Fader");
+            second = TintedFader("Fader 2");
         });
 
         Assert.Same(fader, ScreenFader.Instance);

@@ -10,9 +10,7 @@ public class TankCutSceneTests : SceneTestBase
     {
         scene = With<GamePlay>("GamePlay");
         scene.kit_Camera = With<ChaseCamera>("KitCamera");
-        var fader = Obj("Fader");
-        fader.AddComponent<Image>();
-        fader.AddComponent<ScreenFader>();
+        AddFader();
         tanks = new[] { 1, 2, 3 }.Select(i => With<TankFire>("Tank " + i)).ToArray();
         cut = With<TankCutScene>("TankCutScene");
         (cut.Atack_Text, cut.PlayerControls, cut.OtherUI) = (Obj("Attack", active: false), Obj("Controls"), Obj("OtherUI"));
