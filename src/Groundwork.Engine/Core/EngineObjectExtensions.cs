@@ -1,0 +1,8 @@
+namespace Groundwork.Engine.Core;
+
+/// <summary>Null-or-destroyed checks for scene objects.</summary>
+public static class EngineObjectExtensions
+{
+    /// <summary>True when the reference is set and the object has not been destroyed.</summary>
+    public static bool Exists(this EngineObject obj) => obj != null && !obj.IsDestroyed;
+}

@@ -1,0 +1,76 @@
+namespace Groundwork.Engine.Core;
+
+/// <summary>Frame and game time. Game time is real time times <see cref="timeScale"/>; physics steps by <see cref="fixedDeltaTime"/>.</summary>
+public static class Time
+{
+    private static float frameDelta;
+    private static double gameTime;
+    private static double fixedTimeValue;
+
+    static Time() => Statics.OnReset(Reset);
+
+    /// <summary>Scaled seconds of this frame; inside a fixed step, the fixed step.</summary>
+    public static float deltaTime => inFixedTimeStep ? fixedDeltaTime : frameDelta;
+
+    /// <summary>Real seconds of this frame.</summary>
+    public static float unscaledDeltaTime { get; private set; }
+
+    /// <summary>The physics step in game seconds.</summary>
+    public static float fixedDeltaTime { get; set; } = 0.02f;
+
+    /// <summary>The longest game time one frame may advance, so that a stall does not explode the physics.</summary>
+    public static float maximumDeltaTime { get; set; } = 0.1f;
+
+    /// <summary>How fast game time runs against real time; 0 freezes the game.</summary>
+    public static float timeScale { get; set; } = 1f;
+
+    /// <summary>Game seconds since start (inside a fixed step, the time of that step).</summary>
+    public static float time => (float)timeAsDouble;
+
+    /// <summary>Game seconds since start in double precision.</summary>
+    public static double timeAsDouble => inFixedTimeStep ? fixedTimeValue : gameTime;
+
+    /// <summary>Real seconds since start.</summary>
+    public static float unscaledTime => (float)unscaledTimeAsDouble;
+
+    /// <summary>Real seconds since start in double precision.</summary>
+    public static double unscaledTimeAsDouble { get; private set; }
+
+    /// <summary>Real seconds since start.</summary>
+    public static float realtimeSinceStartup => unscaledTime;
+
+    /// <summary>Game time of the last fixed step.</summary>
+    public static float fixedTime => (float)fixedTimeValue;
+
+    /// <summary>Number of frames begun since start.</summary>
+    public static int frameCount { get; private set; }
+
+    /// <summary>True while fixed steps run.</summary>
+    public static bool inFixedTimeStep { get; internal set; }
+
+    internal static void BeginFrame(float realDelta)
+    {
+        realDelta = Math.Max(0f, realDelta);
+        frameCount++;
+        unscaledDeltaTime = realDelta;
+        unscaledTimeAsDouble += realDelta;
+        frameDelta = Math.Min(realDelta, maximumDeltaTime) * Math.Max(0f, timeScale);
+        gameTime += frameDelta;
+    }
+
+    internal static void AdvanceFixed() => fixedTimeValue += fixedDeltaTime;
+
+    private static void Reset()
+    {
+        frameDelta = 0f;
+        gameTime = 0;
+        fixedTimeValue = 0;
+        unscaledDeltaTime = 0f;
+        unscaledTimeAsDouble = 0;
+        fixedDeltaTime = 0.02f;
+        maximumDeltaTime = 0.1f;
+        timeScale = 1f;
+        frameCount = 0;
+        inFixedTimeStep = false;
+    }
+}

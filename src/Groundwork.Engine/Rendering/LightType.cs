@@ -1,0 +1,8 @@
+namespace Groundwork.Engine.Rendering;
+
+/// <summary>Kinds of light.</summary>
+public enum LightType
+{
+    Directional,
+    Point,
+}

@@ -1,0 +1,20 @@
+namespace Groundwork.Engine.Rendering;
+
+/// <summary>The built-in meshes.</summary>
+public enum PrimitiveType
+{
+    /// <summary>1×1×1 box centred at the origin.</summary>
+    Cube,
+    /// <summary>Sphere of diameter 1.</summary>
+    Sphere,
+    /// <summary>Cylinder of diameter 1 and height 1 along Y.</summary>
+    Cylinder,
+    /// <summary>Cone of base diameter 1 and height 1, apex up (+Y).</summary>
+    Cone,
+    /// <summary>1×1 square on the XZ plane facing +Y.</summary>
+    Plane,
+    /// <summary>Capsule of diameter 1 and height 2 along Y.</summary>
+    Capsule,
+    /// <summary>1×1 square on the XY plane facing −Z (towards a camera looking along +Z).</summary>
+    Quad,
+}

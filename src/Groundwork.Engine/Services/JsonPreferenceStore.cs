@@ -1,0 +1,103 @@
+namespace Groundwork.Engine.Services;
+
+/// <summary>The desktop preference store: a JSON file "prefs.json" in the data directory, loaded lazily and written atomically on Save.</summary>
+/// <remarks>
+/// Unsaved changes are kept per key and replayed on top of the file whenever it changes on disk,
+/// so two stores on the same folder see each other's saved values without losing their own edits.
+/// </remarks>
+public sealed class JsonPreferenceStore : IPreferenceStore
+{
+    /// <summary>The file name inside the data directory.</summary>
+    public const string FileName = "prefs.json";
+
+    private readonly string directory;
+    private readonly Dictionary<string, Action<PreferenceData>> pendingByKey = new();
+    private bool pendingDeleteAll;
+    private PreferenceData data;
+    private PreferenceFile.Stamp loadedStamp;
+
+    /// <summary>Creates a store in the given folder, or in the data directory (resolved at each use) when none is given.</summary>
+    public JsonPreferenceStore(string directory = null) => this.directory = directory;
+
+    /// <summary>The full path of the preferences file.</summary>
+    public string FilePath => System.IO.Path.Combine(directory ?? DataDirectory.Path, FileName);
+
+    /// <summary>True when there are changes not yet written by Save.</summary>
+    public bool HasUnsavedChanges => pendingDeleteAll || pendingByKey.Count > 0;
+
+    /// <inheritdoc />
+    public int GetInt(string key, int defaultValue = 0) => Current().GetInt(key, defaultValue);
+
+    /// <inheritdoc />
+    public void SetInt(string key, int value) => Change(key, d => d.SetInt(key, value));
+
+    /// <inheritdoc />
+    public float GetFloat(string key, float defaultValue = 0f) => Current().GetFloat(key, defaultValue);
+
+    /// <inheritdoc />
+    public void SetFloat(string key, float value) => Change(key, d => d.SetFloat(key, value));
+
+    /// <inheritdoc />
+    public string GetString(string key, string defaultValue = "") => Current().GetString(key, defaultValue);
+
+    /// <inheritdoc />
+    public void SetString(string key, string value) => Change(key, d => d.SetString(key, value));
+
+    /// <inheritdoc />
+    public bool HasKey(string key) => Current().Has(key);
+
+    /// <inheritdoc />
+    public void DeleteKey(string key) => Change(key, d => d.Remove(key));
+
+    /// <inheritdoc />
+    public void DeleteAll()
+    {
+        pendingByKey.Clear();
+        pendingDeleteAll = true;
+        Current().Clear();
+    }
+
+    /// <summary>Merges the unsaved changes into the file as it is on disk now and writes it atomically; a failed write is logged and retried by the next Save.</summary>
+    public void Save()
+    {
+        var path = FilePath;
+        Reload(path);
+        try
+        {
+            PreferenceFile.Write(path, data);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences could not be saved: {e.Message}");
+            return;
+        }
+        pendingByKey.Clear();
+        pendingDeleteAll = false;
+        loadedStamp = PreferenceFile.StampOf(path);
+    }
+
+    private PreferenceData Current()
+    {
+        var path = FilePath;
+        if (data == null || PreferenceFile.StampOf(path) != loadedStamp)
+            Reload(path);
+        return data;
+    }
+
+    private void Reload(string path)
+    {
+        loadedStamp = PreferenceFile.StampOf(path);
+        data = PreferenceFile.Read(path);
+        if (pendingDeleteAll)
+            data.Clear();
+        foreach (var change in pendingByKey.Values)
+            change(data);
+    }
+
+    private void Change(string key, Action<PreferenceData> change)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        change(Current());
+        pendingByKey[key] = change;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Groundwork.Engine.Rendering;
+
+namespace Groundwork.Engine.Tests.Rendering;
+
+public class MeshTests
+{
+    [Theory]
+    [InlineData(PrimitiveType.Cube)]
+    [InlineData(PrimitiveType.Sphere)]
+    [InlineData(PrimitiveType.Cylinder)]
+    [InlineData(PrimitiveType.Cone)]
+    [InlineData(PrimitiveType.Capsule)]
+    [InlineData(PrimitiveType.Plane)]
+    public void PrimitivesFaceOutwardsAndHaveUnitExtent(PrimitiveType type)
+    {
+        var mesh = Mesh.Primitive(type);
+        Assert.Same(mesh, Mesh.Primitive(type));
+        Assert.Equal(mesh.vertices.Length, mesh.normals.Length);
+        Assert.Equal(mesh.vertices.Length, mesh.uv.Length);
+        Assert.Equal(0, mesh.triangles.Length % 3);
+        for (var i = 0; i < mesh.triangles.Length; i += 3)
+        {
+            var a = mesh.vertices[mesh.triangles[i]];
+            var b = mesh.vertices[mesh.triangles[i + 1]];
+            var c = mesh.vertices[mesh.triangles[i + 2]];
+            var facing = Vector3.Cross(b - a, c - a);
+            if (facing.LengthSquared() < 1e-10f) continue;
+            var outward = type == PrimitiveType.Plane ? Vector3.UnitY : (a + b + c) / 3f;
+            Assert.True(Vector3.Dot(facing, outward) > 0f, $"{type} triangle {i / 3} faces inwards");
+        }
+        var (min, max) = mesh.Bounds();
+        Assert.Equal(1f, max.X - min.X, 3);
+    }
+}

@@ -1,0 +1,37 @@
+using Groundwork.Engine.Services;
+
+namespace Groundwork.Engine.Tests.Services;
+
+public class MainThreadQueueTests : ServiceTestBase
+{
+    [Fact]
+    public void Actions_run_in_order_and_ones_queued_during_a_run_wait_for_the_next()
+    {
+        var order = new List<string>();
+        MainThreadQueue.Enqueue(() => order.Add("a"));
+        MainThreadQueue.Enqueue(() =>
+        {
+            order.Add("b");
+            MainThreadQueue.Enqueue(() => order.Add("c"));
+        });
+
+        MainThreadQueue.RunPending();
+        Assert.Equal(new[] { "a", "b" }, order);
+
+        MainThreadQueue.RunPending();
+        Assert.Equal(new[] { "a", "b", "c" }, order);
+    }
+
+    [Fact]
+    public void A_failing_action_is_logged_and_the_rest_still_run()
+    {
+        var ran = false;
+        MainThreadQueue.Enqueue(() => throw new InvalidOperationException("broken callback"));
+        MainThreadQueue.Enqueue(() => ran = true);
+
+        MainThreadQueue.RunPending();
+
+        Assert.True(ran);
+        Assert.True(Logged.Contains(LogLevel.Error, "broken callback"));
+    }
+}

@@ -1,0 +1,194 @@
+using Groundwork.Engine.Services;
+
+namespace Groundwork.Engine.Tests.Services;
+
+public class PreferencesTests : ServiceTestBase
+{
+    private string PrefsPath => Path.Combine(DataFolder, JsonPreferenceStore.FileName);
+
+    [Fact]
+    public void Saved_values_of_every_type_survive_into_a_new_store()
+    {
+        var first = new JsonPreferenceStore();
+        first.SetInt("Consent", 1);
+        first.SetFloat("Volume", 0.75f);
+        first.SetString("LastQuitTime", "12/23/2026 01:00:00");
+        first.Save();
+
+        var second = new JsonPreferenceStore();
+        Assert.Equal(1, second.GetInt("Consent"));
+        Assert.Equal(0.75f, second.GetFloat("Volume"));
+        Assert.Equal("12/23/2026 01:00:00", second.GetString("LastQuitTime"));
+    }
+
+    [Fact]
+    public void Two_stores_on_one_folder_see_each_others_saves_both_ways()
+    {
+        var a = new JsonPreferenceStore();
+        var b = new JsonPreferenceStore();
+        Assert.Equal(0, b.GetInt("RateUs"));
+
+        a.SetInt("RateUs", 1);
+        a.Save();
+        Assert.Equal(1, b.GetInt("RateUs"));
+
+        b.SetInt("RateUs", 2);
+        b.Save();
+        Assert.Equal(2, a.GetInt("RateUs"));
+    }
+
+    [Fact]
+    public void Saving_merges_unsaved_changes_with_what_another_store_saved()
+    {
+        var a = new JsonPreferenceStore();
+        var b = new JsonPreferenceStore();
+        a.SetInt("MainMenu", 0);
+        b.SetInt("OnPause", 1);
+        a.Save();
+        b.Save();
+
+        var fresh = new JsonPreferenceStore();
+        Assert.True(fresh.HasKey("MainMenu"));
+        Assert.Equal(1, fresh.GetInt("OnPause"));
+        Assert.Equal(1, b.GetInt("OnPause"));
+    }
+
+    [Fact]
+    public void Unsaved_changes_are_not_on_disk()
+    {
+        var a = new JsonPreferenceStore();
+        a.SetInt("IsFirsttime", 1);
+
+        Assert.Equal(1, a.GetInt("IsFirsttime"));
+        Assert.False(new JsonPreferenceStore().HasKey("IsFirsttime"));
+    }
+
+    [Fact]
+    public void Missing_keys_and_keys_of_another_type_give_the_default()
+    {
+        Preferences.SetString("Name", "crane");
+        Assert.Equal(7, Preferences.GetInt("Name", 7));
+        Assert.Equal(2.5f, Preferences.GetFloat("Missing", 2.5f));
+        Assert.Equal("none", Preferences.GetString("Missing", "none"));
+
+        Preferences.SetInt("Name", 3);
+        Assert.Equal("fallback", Preferences.GetString("Name", "fallback"));
+        Assert.Equal(3, Preferences.GetInt("Name"));
+    }
+
+    [Fact]
+    public void Deleted_keys_stay_deleted_after_save()
+    {
+        Preferences.SetInt("A", 1);
+        Preferences.SetInt("B", 2);
+        Preferences.SetInt("C", 3);
+        Preferences.Save();
+
+        Preferences.DeleteKey("A");
+        Preferences.Save();
+        var reopened = new JsonPreferenceStore();
+        Assert.False(reopened.HasKey("A"));
+        Assert.True(reopened.HasKey("B"));
+
+        Preferences.DeleteAll();
+        Preferences.SetInt("D", 4);
+        Preferences.Save();
+        reopened = new JsonPreferenceStore();
+        Assert.False(reopened.HasKey("B"));
+        Assert.False(reopened.HasKey("C"));
+        Assert.Equal(4, reopened.GetInt("D"));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"ints\": {\"Consent\": \"yes\"}}")]
+    public void A_corrupt_file_is_logged_and_replaced_by_an_empty_store(string content)
+    {
+        File.WriteAllText(PrefsPath, content);
+
+        var store = new JsonPreferenceStore();
+        Assert.Equal(5, store.GetInt("Consent", 5));
+        Assert.True(Logged.Contains(LogLevel.Warning, "Preferences file is corrupt"));
+
+        store.SetInt("Consent", 1);
+        store.Save();
+        Assert.Equal(1, new JsonPreferenceStore().GetInt("Consent"));
+        Assert.Equal(content, File.ReadAllText(PrefsPath + ".corrupt"));
+    }
+
+    [Fact]
+    public void A_file_with_missing_maps_loads_what_it_has()
+    {
+        File.WriteAllText(PrefsPath, "{\"ints\": {\"Consent\": 1}, \"strings\": null}");
+
+        var store = new JsonPreferenceStore();
+        Assert.Equal(1, store.GetInt("Consent"));
+        Assert.False(store.HasKey("Other"));
+        Assert.Empty(Logged.Entries);
+    }
+
+    [Fact]
+    public void Saving_replaces_the_file_without_leaving_temporary_files()
+    {
+        Preferences.SetInt("X", 1);
+        Preferences.Save();
+        Preferences.SetInt("X", 2);
+        Preferences.Save();
+
+        Assert.Equal(new[] { JsonPreferenceStore.FileName }, Directory.GetFiles(DataFolder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_failed_save_is_logged_keeps_the_values_and_is_retried()
+    {
+        var folder = Path.Combine(DataFolder, "blocked");
+        File.WriteAllText(folder, "a file where the folder should be");
+        var store = new JsonPreferenceStore(folder);
+        store.SetInt("Coins", 5);
+
+        store.Save();
+        Assert.True(Logged.Contains(LogLevel.Error, "Preferences could not be saved"));
+        Assert.Equal(5, store.GetInt("Coins"));
+        Assert.True(store.HasUnsavedChanges);
+
+        File.Delete(folder);
+        store.Save();
+        Assert.False(store.HasUnsavedChanges);
+        Assert.Equal(5, new JsonPreferenceStore(folder).GetInt("Coins"));
+    }
+
+    [Fact]
+    public void Non_finite_floats_round_trip()
+    {
+        Preferences.SetFloat("Inf", float.PositiveInfinity);
+        Preferences.Save();
+
+        Assert.Equal(float.PositiveInfinity, new JsonPreferenceStore().GetFloat("Inf"));
+    }
+
+    [Fact]
+    public void The_facade_follows_a_data_directory_chosen_after_start()
+    {
+        Preferences.SetInt("Early", 1);
+        var other = Path.Combine(DataFolder, "other");
+        DataDirectory.Path = other;
+        Preferences.SetInt("Late", 2);
+        Preferences.Save();
+
+        Assert.Equal(2, new JsonPreferenceStore(other).GetInt("Late"));
+    }
+
+    [Fact]
+    public void A_test_store_replaces_the_file()
+    {
+        var memory = new MemoryPreferenceStore();
+        Preferences.Store = memory;
+        Preferences.SetInt("Coins", 10);
+        Preferences.Save();
+
+        Assert.Equal(10, memory.GetInt("Coins"));
+        Assert.Equal(1, memory.SaveCount);
+        Assert.False(File.Exists(PrefsPath));
+    }
+}

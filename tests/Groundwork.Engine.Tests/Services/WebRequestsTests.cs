@@ -1,0 +1,91 @@
+using Groundwork.Engine.Services;
+
+namespace Groundwork.Engine.Tests.Services;
+
+public class WebRequestsTests : ServiceTestBase
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
+    private readonly LoopbackHttpServer server = new();
+
+    [Theory]
+    [InlineData("/ok", 200)]
+    [InlineData("/missing", 404)]
+    public async Task Get_reports_the_status_code(string path, int expected)
+    {
+        Assert.Equal(expected, await WebRequests.GetAsync(server.UrlFor(path), Timeout));
+    }
+
+    [Fact]
+    public async Task An_unreachable_port_gives_zero()
+    {
+        var url = $"http://127.0.0.1:{LoopbackHttpServer.ClosedPort()}/ok";
+
+        Assert.Equal(0, await WebRequests.GetAsync(url, Timeout));
+        Assert.True(Logged.Contains(LogLevel.Warning, "Web request failed"));
+    }
+
+    [Fact]
+    public async Task A_server_that_never_answers_times_out_with_zero()
+    {
+        Assert.Equal(0, await WebRequests.GetAsync(server.UrlFor("/hang"), TimeSpan.FromMilliseconds(200)));
+        Assert.True(Logged.Contains(LogLevel.Warning, "timed out"));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://127.0.0.1/")]
+    [InlineData("not a link")]
+    [InlineData(null)]
+    public async Task Non_web_links_are_not_fetched(string url)
+    {
+        var fake = new FakeWebRequester();
+        WebRequests.Requester = fake;
+
+        Assert.Equal(0, await WebRequests.GetAsync(url, Timeout));
+        Assert.Empty(fake.Requested);
+        Assert.True(Logged.Contains(LogLevel.Warning, "Web request refused"));
+    }
+
+    [Fact]
+    public async Task The_callback_form_delivers_on_the_main_thread_run()
+    {
+        var statuses = new List<int>();
+        WebRequests.Get(server.UrlFor("/ok"), Timeout, statuses.Add);
+        WebRequests.Get(server.UrlFor("/missing"), Timeout, statuses.Add);
+
+        await WaitForQueued(2);
+        Assert.Empty(statuses);
+
+        MainThreadQueue.RunPending();
+        Assert.Equal(new[] { 200, 404 }, statuses.Order());
+    }
+
+    [Fact]
+    public async Task A_fake_requester_answers_from_its_table()
+    {
+        var fake = new FakeWebRequester { Responses = { ["https://example.com/"] = 200 } };
+        WebRequests.Requester = fake;
+        var statuses = new List<int>();
+
+        WebRequests.Get("https://example.com/", statuses.Add);
+        WebRequests.Get("https://example.org/", statuses.Add);
+        await WaitForQueued(2);
+        MainThreadQueue.RunPending();
+
+        Assert.Equal(new[] { 200, 0 }, statuses);
+    }
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    // Completions arrive from worker threads; wait (bounded) until they are queued for the main thread.
+    private static async Task WaitForQueued(int count)
+    {
+        for (var i = 0; i < 500 && MainThreadQueue.PendingCount < count; i++)
+            await Task.Delay(10);
+        Assert.Equal(count, MainThreadQueue.PendingCount);
+    }
+}
