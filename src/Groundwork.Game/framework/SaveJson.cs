@@ -1,0 +1,53 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Groundwork.Game;
+
+/// <summary>The one JSON writer and reader of the save record: pretty-printed, public fields in declaration order.</summary>
+public static class SaveJson
+{
+    /// <summary>The serializer settings shared by the file and the digest input.</summary>
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        NewLine = "\n",
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { InDeclarationOrder } },
+    };
+
+    /// <summary>The pretty-printed JSON text of a record.</summary>
+    public static string Serialize(SaveData record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>Overwrites every field of <paramref name="target"/> whose key the JSON object holds; unknown keys are ignored.
+    /// Throws <see cref="JsonException"/> when the text is not a JSON object of fitting types.</summary>
+    public static void Populate(SaveData target, string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The save file does not hold a JSON object.");
+        var fields = Options.GetTypeInfo(typeof(SaveData)).Properties;
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            var field = fields.FirstOrDefault(f => f.Name == entry.Name);
+            field?.Set(target, entry.Value.Deserialize(field.PropertyType, Options));
+        }
+        if (HasMissingList(target))
+            throw new JsonException("The save file holds null where a list belongs.");
+    }
+
+    private static bool HasMissingList(SaveData record) =>
+        record.Players == null || record.Players.Contains(null) ||
+        (record.dailyRewardsData != null && record.dailyRewardsData.rewards == null);
+
+    // Reflection does not promise declaration order; metadata tokens follow the source order.
+    private static void InDeclarationOrder(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object)
+            return;
+        var ordered = info.Properties.OrderBy(p => (p.AttributeProvider as MemberInfo)?.MetadataToken ?? 0).ToList();
+        info.Properties.Clear();
+        foreach (var property in ordered)
+            info.Properties.Add(property);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Groundwork.Game.Tests;
+
+/// <summary>Fresh process-like state for every test: a temporary data directory, a log capture and cleared statics.</summary>
+public abstract class GameTestBase : IDisposable
+{
+    /// <summary>The temporary persistent data directory of this test.</summary>
+    protected readonly string DataDir = Path.Combine(Path.GetTempPath(), "gw-test-" + Guid.NewGuid().ToString("N"));
+
+    /// <summary>The log lines of this test.</summary>
+    protected readonly LogCapture Logged = new();
+
+    protected GameTestBase()
+    {
+        ResetStatics();
+        DataDirectory.Path = DataDir;
+        Log.AddSink(Logged);
+    }
+
+    /// <summary>The save file of this test's data directory.</summary>
+    protected string SavePath => Path.Combine(DataDir, "SavedGame.json");
+
+    /// <summary>The start-up load every scene performs first.</summary>
+    protected static void StartUpLoad()
+    {
+        SaveData.Instance = new SaveData();
+        KVO_SaveLoad.LoadProgress();
+        GameManager.Instance.Initialized = true;
+    }
+
+    private static void ResetStatics()
+    {
+        Log.Reset();
+        DataDirectory.Reset();
+        SaveData.Instance = null;
+        GameManager.ResetInstance();
+        LogEvents.ResetInstance();
+    }
+
+    public void Dispose()
+    {
+        ResetStatics();
+        if (Directory.Exists(DataDir))
+            Directory.Delete(DataDir, recursive: true);
+    }
+}

@@ -1,0 +1,296 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Groundwork.Game.Tests;
+
+public class SaveFileTests : GameTestBase
+{
+    private static readonly string[] KeyOrder =
+    {
+        "UnlockModes", "UnlockTunnelMode", "UnlockHouseMode", "UnlockBridgeMode", "UnlockWallMode",
+        "UnlockAirportMode", "UnlockSnowTunnelMode", "UnlockSnowDriveMode",
+        "Tunnel_Reward_Count", "House_Reward_Count", "Bridge_Reward_Count", "Wall_Reward_Count",
+        "Airport_Reward_Count", "SnowTunnel_Reward_Count", "SnowDrive_Reward_Count",
+        "RoadLevel", "TunnelLevel", "HouseLevel", "BridgeLevel", "WallLevel", "AirportLevel",
+        "SnowTunnelLevel", "SnowDriveLevel", "Coins", "Players", "hashOfSaveData",
+        "Excavator", "Trailer", "Cleaner", "Roller", "CementTruck", "DumpTruck", "RoadMaker",
+        "CementWaterTruck", "ForkLift", "Crane", "dailyRewardsData",
+    };
+
+    private const string TamperWarning = "Save file modification detected, Resetting your progress !";
+
+    private JsonObject ReadFile() => JsonNode.Parse(File.ReadAllText(SavePath)).AsObject();
+
+    private void WriteFile(JsonObject json) => File.WriteAllText(SavePath, json.ToJsonString());
+
+    /// <summary>A started game with some progress, saved, then a fresh process state with only the file left.</summary>
+    private void SaveProgressThenRestart()
+    {
+        StartUpLoad();
+        var record = SaveData.Instance;
+        record.Coins = 750;
+        record.RoadLevel = 4;
+        record.TunnelLevel = 2;
+        record.Players.Add(new PlayerStats { Name = "Bagger Ü", Lock = false });
+        record.dailyRewardsData = new KVO_DailyRewardsSaveableData
+        {
+            rewards = new[] { new KVO_DailyRewardSaveableAttributes { name = "Day 1", isClaimed = true } },
+        };
+        KVO_SaveLoad.SaveProgress();
+        SaveData.Instance = null;
+        Logged.Lines.Clear();
+    }
+
+    private void AssertFreshValidFile()
+    {
+        var json = ReadFile();
+        Assert.Equal(0, (int)json["Coins"]);
+        Assert.Equal(1, (int)json["RoadLevel"]);
+        Assert.Empty(json["Players"].AsArray());
+        Assert.Equal(KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()), (string)json["hashOfSaveData"]);
+    }
+
+    [Fact]
+    public void FirstStartWritesDefaultRecordWithVerifyingDigest()
+    {
+        StartUpLoad();
+
+        Assert.True(File.Exists(SavePath));
+        var json = ReadFile();
+        Assert.Equal(KeyOrder, json.Select(p => p.Key));
+        Assert.All(KeyOrder.Where(k => k.EndsWith("Level")), k => Assert.Equal(1, (int)json[k]));
+        Assert.Equal(0, (int)json["Coins"]);
+        Assert.Empty(json["Players"].AsArray());
+        Assert.Matches(new Regex("^[0-9a-f]{64}$"), (string)json["hashOfSaveData"]);
+        Assert.Equal(new[] { "New Game Creation Successful --> " + SavePath }, Logged.Messages);
+
+        SaveData.Instance = null;
+        Logged.Lines.Clear();
+        StartUpLoad();
+        Assert.Empty(Logged.Of(LogLevel.Warning));
+        Assert.Equal(new[] { "Game Load Successful --> " + SavePath }, Logged.Messages);
+    }
+
+    [Fact]
+    public void FileIsIndentedUtf8AndRoundTripsTheRecord()
+    {
+        SaveProgressThenRestart();
+        var bytes = File.ReadAllBytes(SavePath);
+        Assert.NotEqual(0xEF, bytes[0]);
+        Assert.Contains("\n  \"Coins\": 750,", File.ReadAllText(SavePath));
+
+        StartUpLoad();
+
+        var record = SaveData.Instance;
+        Assert.Equal((750, 4, 2), (record.Coins, record.RoadLevel, record.TunnelLevel));
+        Assert.Equal("Bagger Ü", Assert.Single(record.Players).Name);
+        Assert.True(record.dailyRewardsData.rewards[0].isClaimed);
+        Assert.Equal(new[] { "name", "isClaimed" }, ReadFile()["dailyRewardsData"]["rewards"][0].AsObject().Select(p => p.Key));
+    }
+
+    [Theory]
+    [InlineData("Coins")]
+    [InlineData("RoadLevel")]
+    [InlineData("Players")]
+    [InlineData("dailyRewardsData")]
+    public void EditingAProtectedFieldResetsProgress(string key)
+    {
+        SaveProgressThenRestart();
+        var json = ReadFile();
+        switch (key)
+        {
+            case "Players": json["Players"][0]["Lock"] = true; break;
+            case "dailyRewardsData": json["dailyRewardsData"]["lastRewardClaimTime"] = "yesterday"; break;
+            default: json[key] = 99; break;
+        }
+        WriteFile(json);
+
+        StartUpLoad();
+
+        Assert.Equal(0, SaveData.Instance.Coins);
+        Assert.Equal(1, SaveData.Instance.TunnelLevel);
+        Assert.Empty(SaveData.Instance.Players);
+        Assert.Equal(new[] { TamperWarning, "Game Load Successful --> " + SavePath }, Logged.Messages);
+        Assert.Equal(LogLevel.Warning, Logged.Lines[0].Level);
+        AssertFreshValidFile();
+    }
+
+    [Theory]
+    [InlineData("TunnelLevel", "7")]
+    [InlineData("UnlockTunnelMode", "true")]
+    [InlineData("Crane", "true")]
+    [InlineData("Wall_Reward_Count", "3")]
+    public void EditingAnUnprotectedFieldIsAccepted(string key, string value)
+    {
+        SaveProgressThenRestart();
+        var json = ReadFile();
+        json[key] = JsonNode.Parse(value);
+        WriteFile(json);
+
+        StartUpLoad();
+
+        Assert.Empty(Logged.Of(LogLevel.Warning));
+        Assert.Equal(750, SaveData.Instance.Coins);
+        Assert.Equal(value, SaveJsonValue(key));
+    }
+
+    private static string SaveJsonValue(string key) =>
+        JsonNode.Parse(SaveJson.Serialize(SaveData.Instance))[key].ToJsonString();
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(750, true)]
+    public void RemovingCoinsLoadsZeroAndFailsUnlessTheyWereZero(int coins, bool resets)
+    {
+        StartUpLoad();
+        SaveData.Instance.Coins = coins;
+        SaveData.Instance.TunnelLevel = 3;
+        KVO_SaveLoad.SaveProgress();
+        var json = ReadFile();
+        json.Remove("Coins");
+        json.Remove("TunnelLevel");
+        WriteFile(json);
+        Logged.Lines.Clear();
+
+        StartUpLoad();
+
+        Assert.Equal(resets, Logged.Messages.Contains(TamperWarning));
+        Assert.Equal(0, SaveData.Instance.Coins);
+        Assert.Equal(1, SaveData.Instance.TunnelLevel);
+    }
+
+    [Fact]
+    public void UnknownKeysAreIgnoredAndDroppedAtTheNextSave()
+    {
+        SaveProgressThenRestart();
+        var json = ReadFile();
+        json["Gems"] = 40;
+        WriteFile(json);
+
+        StartUpLoad();
+        Assert.Empty(Logged.Of(LogLevel.Warning));
+        KVO_SaveLoad.SaveProgress();
+
+        Assert.Equal(KeyOrder, ReadFile().Select(p => p.Key));
+    }
+
+    [Fact]
+    public void KeyOrderAndWhitespaceDoNotMatter()
+    {
+        SaveProgressThenRestart();
+        var reversed = new JsonObject(ReadFile().Reverse().Select(p => KeyValuePair.Create(p.Key, p.Value?.DeepClone())));
+        File.WriteAllText(SavePath, reversed.ToJsonString());
+
+        StartUpLoad();
+
+        Assert.Empty(Logged.Of(LogLevel.Warning));
+        Assert.Equal(750, SaveData.Instance.Coins);
+    }
+
+    [Fact]
+    public void DigestIsPlainSha256OfTheProjectionWithAnEmptyDigestField()
+    {
+        Assert.Equal("ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad", KVO_SaveLoad.HashGenerator("abc"));
+        StartUpLoad();
+        SaveData.Instance.Coins = 5;
+        SaveData.Instance.TunnelLevel = 9;
+
+        var projection = KVO_SaveLoad.SaveObjectCreator();
+
+        Assert.Equal("", projection.hashOfSaveData);
+        Assert.Equal(1, projection.TunnelLevel);
+        Assert.Same(SaveData.Instance.Players, projection.Players);
+        Assert.Equal(KVO_SaveLoad.HashGenerator(SaveJson.Serialize(projection)), KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()));
+    }
+
+    [Fact]
+    public void ProgressResetTakesTheNewGamePath()
+    {
+        SaveProgressThenRestart();
+        StartUpLoad();
+        Logged.Lines.Clear();
+
+        SaveData.Instance = null;
+        KVO_SaveLoad.DeleteProgress();
+        SaveData.Instance = new SaveData();
+        KVO_SaveLoad.LoadProgress();
+
+        Assert.Equal(new[] { "New Game Creation Successful --> " + SavePath }, Logged.Messages);
+        AssertFreshValidFile();
+    }
+
+    [Theory]
+    [InlineData("{\n  \"UnlockModes\": false,\n  \"Coins\": 7")]
+    [InlineData("not json at all")]
+    [InlineData("")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"Coins\": \"many\"}")]
+    [InlineData("{\"RoadLevel\": 2.5}")]
+    [InlineData("{\"Coins\": null}")]
+    [InlineData("{\"Players\": null}")]
+    [InlineData("{\"Players\": [null]}")]
+    [InlineData("{\"dailyRewardsData\": {\"rewards\": null}}")]
+    public void UnreadableFileIsKeptAsideAndAFreshRecordWritten(string content)
+    {
+        Directory.CreateDirectory(DataDir);
+        File.WriteAllText(SavePath, content);
+
+        StartUpLoad();
+
+        Assert.Equal(0, SaveData.Instance.Coins);
+        Assert.NotNull(SaveData.Instance.Players);
+        Assert.Equal(content, File.ReadAllText(SavePath + ".corrupt"));
+        var warning = Assert.Single(Logged.Of(LogLevel.Warning));
+        Assert.Contains(SavePath + ".corrupt", warning);
+        Assert.Equal("Game Load Successful --> " + SavePath, Logged.Messages[^1]);
+        AssertFreshValidFile();
+    }
+
+    [Fact]
+    public void FailedWriteKeepsThePreviousFileAndTheNextSaveTriesAgain()
+    {
+        SaveProgressThenRestart();
+        StartUpLoad();
+        var before = File.ReadAllText(SavePath);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        SaveData.Instance.Coins = 900;
+
+        KVO_SaveLoad.SaveProgress();
+
+        Assert.Single(Logged.Of(LogLevel.Error));
+        Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.Equal(900, SaveData.Instance.Coins);
+
+        Directory.Delete(SavePath + ".tmp");
+        KVO_SaveLoad.SaveProgress();
+        Assert.Equal(900, (int)ReadFile()["Coins"]);
+        Assert.False(File.Exists(SavePath + ".tmp"));
+    }
+
+    [Fact]
+    public void InterruptedSaveLeavesTheLastCompleteFile()
+    {
+        SaveProgressThenRestart();
+        File.WriteAllText(SavePath + ".tmp", "{\n  \"UnlockModes\": tr");
+
+        StartUpLoad();
+
+        Assert.Empty(Logged.Of(LogLevel.Warning));
+        Assert.Equal(750, SaveData.Instance.Coins);
+    }
+
+    [Fact]
+    public void ReadErrorIsLoggedAndPlayGoesOnWithTheRecordInMemory()
+    {
+        SaveProgressThenRestart();
+        using (new FileStream(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            StartUpLoad();
+
+            Assert.Single(Logged.Of(LogLevel.Error));
+            Assert.Empty(Logged.Of(LogLevel.Warning));
+            Assert.NotNull(SaveData.Instance);
+            Assert.Equal(0, SaveData.Instance.Coins);
+        }
+    }
+}
