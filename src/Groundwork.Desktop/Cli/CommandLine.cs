@@ -32,7 +32,7 @@ internal static class CommandLine
                 "--level" => o with { Level = Number(0) },
                 "--frames" => o with { Frames = Number(1) },
                 "--headless" => o with { Headless = true },
-                "--screenshot" => o with { Screenshot = Value() },
+                "--screenshot" => o with { Screenshot = PngPath(Value()) },
                 "--fps-report" => o with { FpsReport = true },
                 "--width" => o with { Width = Number(64) },
                 "--height" => o with { Height = Number(64) },
@@ -44,4 +44,8 @@ internal static class CommandLine
         }
         return o;
     }
+
+    private static string PngPath(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+        ? path
+        : throw new CommandLineException($"--screenshot needs a .png file, got \"{path}\"");
 }

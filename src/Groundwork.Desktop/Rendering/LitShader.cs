@@ -6,7 +6,7 @@ namespace Groundwork.Desktop.Rendering;
 /// <summary>One compiled variant of the world shader with its uniform locations; falls back to Raylib's default shader when compiling fails.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    private readonly int texTransform, lightDir, lightColor, ambient, viewPos, fogColor, fogDensity, dissolve;
+    private readonly int texTransform, lightDir, lightColor, ambient, viewPos, fogColor, fogDensity, dissolve, emission;
 
     /// <summary>Compiles the plain or instanced variant.</summary>
     public LitShader(bool instanced)
@@ -23,6 +23,7 @@ internal sealed unsafe class LitShader : IDisposable
         fogColor = Location("fogColor");
         fogDensity = Location("fogDensity");
         dissolve = Location("dissolve");
+        emission = Location("emission");
     }
 
     /// <summary>The Raylib shader.</summary>
@@ -42,9 +43,10 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fogDensity, density, ShaderUniformDataType.Float);
     }
 
-    /// <summary>Sets the per-draw texture transform and dissolve amount.</summary>
-    public void SetSurface(Vector2 offset, Vector2 scale, float dissolveAmount)
+    /// <summary>Sets the per-draw texture transform, dissolve amount and emission.</summary>
+    public void SetSurface(Vector2 offset, Vector2 scale, float dissolveAmount, Vector3 emitted)
     {
+        Set(emission, emitted);
         Raylib.SetShaderValue(Shader, texTransform, new Vector4(offset.X, offset.Y, scale.X, scale.Y), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, dissolve, dissolveAmount, ShaderUniformDataType.Float);
     }

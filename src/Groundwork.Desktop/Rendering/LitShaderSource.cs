@@ -1,6 +1,6 @@
 namespace Groundwork.Desktop.Rendering;
 
-/// <summary>GLSL 330 sources of the world shader: ambient plus one directional light, texture times colour, fog towards the sky and a noise dissolve.</summary>
+/// <summary>GLSL 330 sources of the world shader: ambient plus one directional light, texture times colour plus emission, fog towards the sky and a noise dissolve.</summary>
 internal static class LitShaderSource
 {
     /// <summary>Vertex stage; the instanced variant takes the model matrix from a per-instance attribute.</summary>
@@ -44,6 +44,7 @@ internal static class LitShaderSource
         uniform vec3 fogColor;
         uniform float fogDensity;
         uniform float dissolve;
+        uniform vec3 emission;
         out vec4 finalColor;
 
         float hash(vec3 p)
@@ -78,7 +79,7 @@ internal static class LitShaderSource
             float diffuse = max(dot(normal, -lightDir), 0.0);
             float sky = 0.8 + 0.2 * normal.y;
             vec3 lit = base.rgb * (ambientColor * sky + lightColor * diffuse);
-            lit = mix(lit, vec3(1.0, 0.55, 0.15), edge);
+            lit = mix(lit + emission, vec3(1.0, 0.55, 0.15), edge);
             float d = fogDensity * length(fragWorld - viewPos);
             float fog = 1.0 - exp(-d * d);
             finalColor = vec4(mix(lit, fogColor, fog), base.a);

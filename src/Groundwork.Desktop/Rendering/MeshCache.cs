@@ -1,30 +1,31 @@
 using System.Numerics;
 using Raylib_cs;
+using EngineMesh = Groundwork.Engine.Rendering.Mesh;
 
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
 /// Uploads each engine mesh to the GPU once and hands back the Raylib mesh, keyed by the engine mesh's identity.
-/// A mesh whose vertex or triangle arrays are replaced is uploaded again.
+/// A mesh marked changed, or whose vertex or triangle arrays were replaced, is uploaded again.
 /// </summary>
 internal sealed class MeshCache : IDisposable
 {
-    private readonly Dictionary<object, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<EngineMesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Number of meshes currently on the GPU.</summary>
     public int Count => entries.Count;
 
-    /// <summary>The uploaded mesh for <paramref name="key"/>, uploading <paramref name="geometry"/> when the key is new or its arrays changed.</summary>
-    public Mesh Get(object key, MeshGeometry geometry)
+    /// <summary>The uploaded copy of <paramref name="source"/>, uploading it when it is new or changed.</summary>
+    public Mesh Get(EngineMesh source)
     {
-        if (entries.TryGetValue(key, out var entry))
+        if (entries.TryGetValue(source, out var entry))
         {
-            if (ReferenceEquals(entry.Vertices, geometry.Vertices) && ReferenceEquals(entry.Triangles, geometry.Triangles))
+            if (entry.Version == source.Version && ReferenceEquals(entry.Vertices, source.vertices) && ReferenceEquals(entry.Triangles, source.triangles))
                 return entry.Mesh;
             Raylib.UnloadMesh(entry.Mesh);
         }
-        var mesh = Upload(geometry);
-        entries[key] = new Entry(mesh, geometry.Vertices, geometry.Triangles);
+        var mesh = Upload(new MeshGeometry(source.vertices, source.normals, source.uv, source.triangles));
+        entries[source] = new Entry(mesh, source.Version, source.vertices, source.triangles);
         return mesh;
     }
 
@@ -57,5 +58,5 @@ internal sealed class MeshCache : IDisposable
         return mesh;
     }
 
-    private sealed record Entry(Mesh Mesh, Vector3[] Vertices, int[] Triangles);
+    private sealed record Entry(Mesh Mesh, int Version, Vector3[] Vertices, int[] Triangles);
 }

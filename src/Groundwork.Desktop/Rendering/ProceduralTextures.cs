@@ -6,25 +6,32 @@ internal static class ProceduralTextures
     /// <summary>Edge length of every generated texture in pixels.</summary>
     public const int Size = 128;
 
-    /// <summary>The texture names the game's materials use.</summary>
-    public static readonly string[] Names = { "tracks", "road", "sand", "snow", "brick", "grass", "checker" };
+    private delegate (float r, float g, float b) Painter(float u, float v, int x, int y);
 
-    /// <summary>Paints the texture of that name; unknown names give the checker so a missing texture is visible, not invisible.</summary>
-    public static TexturePixels Paint(string name) => name switch
+    private static readonly Dictionary<string, Painter> Painters = new()
     {
-        "tracks" => Fill(Tracks),
-        "road" => Fill(Road),
-        "sand" => Fill(Sand),
-        "snow" => Fill(Snow),
-        "brick" => Fill(Brick),
-        "grass" => Fill(Grass),
-        _ => Fill(Checker),
+        ["tracks"] = Tracks,
+        ["road"] = Road,
+        ["sand"] = Sand,
+        ["snow"] = Snow,
+        ["brick"] = Brick,
+        ["grass"] = Grass,
+        ["concrete"] = Concrete,
+        ["rock"] = Rock,
+        ["wood"] = Wood,
+        ["metal"] = Metal,
+        ["asphalt"] = Asphalt,
+        ["checker"] = Checker,
     };
 
-    /// <summary>True when <paramref name="name"/> is one of the painted textures (not the checker fallback).</summary>
-    public static bool IsKnown(string name) => Array.IndexOf(Names, name) >= 0;
+    /// <summary>The texture names the game's materials use.</summary>
+    public static readonly string[] Names = Painters.Keys.ToArray();
 
-    private delegate (float r, float g, float b) Painter(float u, float v, int x, int y);
+    /// <summary>Paints the texture of that name; unknown names give the checker so a missing texture is visible, not invisible.</summary>
+    public static TexturePixels Paint(string name) => Fill(Painters.GetValueOrDefault(name, Checker));
+
+    /// <summary>True when <paramref name="name"/> is one of the painted textures.</summary>
+    public static bool IsKnown(string name) => Painters.ContainsKey(name);
 
     private static TexturePixels Fill(Painter painter)
     {
@@ -50,13 +57,56 @@ internal static class ProceduralTextures
         return (g, g, g * 1.05f);
     }
 
-    // Asphalt with grit and a dashed centre line along V.
+    // Asphalt with a dashed centre line along V.
     private static (float, float, float) Road(float u, float v, int x, int y)
     {
-        var grit = TextureNoise.Fractal(u * 32, v * 32, 32, 2) * 0.12f + TextureNoise.Hash(x, y, 3) * 0.05f;
-        var g = 0.22f + grit;
         var dash = MathF.Abs(u - 0.5f) < 0.025f && (v * 4f) % 1f < 0.55f;
-        return dash ? (0.92f, 0.85f, 0.45f) : (g, g, g * 1.04f);
+        return dash ? (0.92f, 0.85f, 0.45f) : Asphalt(u, v, x, y);
+    }
+
+    // Plain asphalt: dark grey with grit.
+    private static (float, float, float) Asphalt(float u, float v, int x, int y)
+    {
+        var g = 0.22f + TextureNoise.Fractal(u * 32, v * 32, 32, 2) * 0.12f + TextureNoise.Hash(x, y, 3) * 0.05f;
+        return (g, g, g * 1.04f);
+    }
+
+    // Concrete: light grey with soft blotches, pores and faint form-work seams.
+    private static (float, float, float) Concrete(float u, float v, int x, int y)
+    {
+        var blotch = TextureNoise.Fractal(u * 4, v * 4, 4, 13) * 0.1f;
+        var pore = TextureNoise.Hash(x, y, 14) > 0.97f ? -0.12f : 0f;
+        var seam = (v * 2f) % 1f < 0.015f ? -0.08f : 0f;
+        var g = 0.62f + blotch + pore + seam;
+        return (g, g * 0.99f, g * 0.96f);
+    }
+
+    // Rock: grey-brown stone with cracks where the noise crosses a band.
+    private static (float, float, float) Rock(float u, float v, int x, int y)
+    {
+        var body = TextureNoise.Fractal(u * 8, v * 8, 8, 15);
+        var crack = MathF.Abs(TextureNoise.Smooth(u * 6, v * 6, 6, 16) - 0.5f) < 0.025f ? -0.18f : 0f;
+        var g = 0.36f + body * 0.25f + crack;
+        return (g * 1.05f, g, g * 0.9f);
+    }
+
+    // Wood: planks along U with wavy grain and dark joints.
+    private static (float, float, float) Wood(float u, float v, int x, int y)
+    {
+        var plank = (int)(v * 4f);
+        var joint = (v * 4f) % 1f < 0.04f;
+        var grain = 0.06f * MathF.Sin((u * 3f + TextureNoise.Smooth(u * 4, v * 16, 4, 17) * 0.8f + plank) * MathF.PI * 8f);
+        var tint = TextureNoise.Hash(plank, 0, 18) * 0.1f;
+        return joint ? (0.25f, 0.16f, 0.09f) : (0.58f + grain + tint, 0.40f + grain * 0.8f + tint * 0.7f, 0.22f + grain * 0.5f);
+    }
+
+    // Metal: brushed steel streaks along U with a few scratches.
+    private static (float, float, float) Metal(float u, float v, int x, int y)
+    {
+        var brush = TextureNoise.Smooth(u * 2, v * 64, 2, 19) * 0.1f;
+        var scratch = TextureNoise.Hash(x / 8, y, 20) > 0.99f ? 0.12f : 0f;
+        var g = 0.55f + brush + scratch;
+        return (g * 0.97f, g, g * 1.03f);
     }
 
     // Warm sand with ripples and grain.

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
 
-/// <summary>Paints the sky behind the world: the top colour fading into the fog colour at the horizon, so fogged geometry melts into it.</summary>
+/// <summary>Paints the sky behind the world: the top colour fading into the horizon colour, which carries on below the horizon behind the ground.</summary>
 internal static class SkyGradient
 {
     /// <summary>Fills the screen with the gradient.</summary>

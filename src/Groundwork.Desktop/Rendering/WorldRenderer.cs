@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's meshes through our lit shader: sky first, then opaque meshes (repeats of one mesh and look drawn instanced),
-/// then transparent ones back to front. Owns the GPU meshes, textures and shaders.
+/// Draws a frame's 3-D scene through our lit shader: sky first, then opaque meshes (repeats of one mesh and look drawn instanced),
+/// then transparent ones back to front, then particles and lines. Owns the GPU meshes, textures and shaders.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
@@ -17,7 +17,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly LitShader instanced = new(instanced: true);
     private readonly Material plainMaterial;
     private readonly Material instancedMaterial;
-    private readonly Dictionary<(object, SurfaceLook), List<Matrix4x4>> batches = new();
+    private readonly Dictionary<(Groundwork.Engine.Rendering.Mesh, SurfaceLook), List<Matrix4x4>> batches = new();
     private readonly List<(float distance, DrawItem item)> transparent = new();
 
     /// <summary>Compiles the shaders; <paramref name="warn"/> receives the renderer's warnings.</summary>
@@ -33,11 +33,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Number of draw calls issued in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Draws the world into the current frame buffer of the given size.</summary>
-    public void Draw(WorldView view, IReadOnlyList<DrawItem> items, int width, int height)
+    /// <summary>Draws the scene into the current frame buffer of the given size.</summary>
+    public void Draw(FrameScene scene, int width, int height)
     {
         DrawCalls = 0;
-        SkyGradient.Draw(width, height, view.SkyTop, view.FogColor);
+        var view = scene.View;
+        SkyGradient.Draw(width, height, view.SkyTop, view.SkyHorizon);
         var eye = Handedness.Point(view.CameraPosition);
         var forward = Handedness.Direction(Vector3.Transform(Vector3.UnitZ, view.CameraRotation));
         var up = Handedness.Direction(Vector3.Transform(Vector3.UnitY, view.CameraRotation));
@@ -47,9 +48,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
         foreach (var shader in new[] { plain, instanced })
             shader.SetFrame(light, view.LightColor, view.Ambient, eye, view.FogColor, view.FogDensity);
-        Sort(items, view.CameraPosition);
-        DrawOpaque(items);
-        DrawTransparent(items);
+        Sort(scene.Items, view.CameraPosition);
+        DrawOpaque();
+        DrawTransparent();
+        EffectsRenderer.Draw(scene, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
         Raylib.EndMode3D();
     }
 
@@ -68,14 +70,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         transparent.Clear();
         foreach (var item in items)
         {
-            if (item.Look.Invisible)
+            if (item.Look.Invisible || item.Mesh.vertices.Length == 0)
                 continue;
             if (item.Look.Transparent)
             {
                 transparent.Add((Vector3.DistanceSquared(item.LocalToWorld.Translation, eye), item));
                 continue;
             }
-            var key = (item.MeshKey, item.Look);
+            var key = (item.Mesh, item.Look);
             if (!batches.TryGetValue(key, out var list))
                 batches[key] = list = new List<Matrix4x4>();
             list.Add(item.LocalToWorld);
@@ -83,14 +85,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
     }
 
-    private void DrawOpaque(IReadOnlyList<DrawItem> items)
+    private void DrawOpaque()
     {
-        var geometry = new Dictionary<object, MeshGeometry>(ReferenceEqualityComparer.Instance);
-        foreach (var item in items)
-            geometry.TryAdd(item.MeshKey, item.Geometry);
-        foreach (var ((key, look), matrices) in batches)
+        foreach (var ((source, look), matrices) in batches)
         {
-            var mesh = meshes.Get(key, geometry[key]);
+            var mesh = meshes.Get(source);
             if (matrices.Count >= InstancingThreshold && instanced.Valid)
                 DrawInstanced(mesh, look, matrices);
             else
@@ -99,10 +98,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void DrawTransparent(IReadOnlyList<DrawItem> items)
+    private void DrawTransparent()
     {
         foreach (var (_, item) in transparent)
-            DrawOne(meshes.Get(item.MeshKey, item.Geometry), item.Look, item.LocalToWorld);
+            DrawOne(meshes.Get(item.Mesh), item.Look, item.LocalToWorld);
     }
 
     private void DrawOne(Mesh mesh, SurfaceLook look, Matrix4x4 localToWorld)
@@ -124,7 +123,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void Apply(LitShader shader, Material material, SurfaceLook look)
     {
-        shader.SetSurface(look.Offset, look.Scale, look.Dissolve);
+        shader.SetSurface(look.Offset, look.Scale, look.Dissolve, look.Emission);
         material.Maps[(int)MaterialMapIndex.Diffuse].Color = Colors.FromVector(look.Color);
         material.Maps[(int)MaterialMapIndex.Diffuse].Texture = textures.Get(look.Texture);
     }

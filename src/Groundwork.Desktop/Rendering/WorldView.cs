@@ -29,7 +29,7 @@ internal sealed record WorldView
     /// <summary>Ambient light colour.</summary>
     public Vector3 Ambient { get; init; } = new(0.42f, 0.45f, 0.5f);
 
-    /// <summary>Colour far geometry fades towards; also the sky at the horizon.</summary>
+    /// <summary>Colour far geometry fades towards.</summary>
     public Vector3 FogColor { get; init; } = new(0.72f, 0.8f, 0.88f);
 
     /// <summary>Exponential-squared fog density per world unit; 0 for no fog.</summary>
@@ -37,4 +37,7 @@ internal sealed record WorldView
 
     /// <summary>Sky colour at the top of the screen.</summary>
     public Vector3 SkyTop { get; init; } = new(0.33f, 0.55f, 0.85f);
+
+    /// <summary>Sky colour at the horizon.</summary>
+    public Vector3 SkyHorizon { get; init; } = new(0.78f, 0.86f, 0.93f);
 }

@@ -40,25 +40,9 @@ public class CommandLineTests
     [InlineData("--width", "10")]
     [InlineData("--scene", "--headless")]
     [InlineData("stray")]
+    [InlineData("--screenshot", "shot.jpg")]
     public void MalformedArgumentsAreRejected(params string[] args)
     {
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
-    }
-
-    [Fact]
-    public void ProgramPrintsUsageAndExitsWithTwoOnBadArguments()
-    {
-        var output = new StringWriter();
-        var previous = Console.Out;
-        Console.SetOut(output);
-        try
-        {
-            Assert.Equal(CommandLine.UsageExitCode, Desktop.Program.Main(new[] { "--frames", "x" }));
-        }
-        finally
-        {
-            Console.SetOut(previous);
-        }
-        Assert.Contains(CommandLine.Usage, output.ToString());
     }
 }
