@@ -14,4 +14,7 @@ public sealed class WheelSetup
 
     /// <summary>True when the engine drives this wheel.</summary>
     public bool power;
+
+    /// <summary>Wheel radius in metres.</summary>
+    public float radius = 0.5f;
 }

@@ -21,7 +21,11 @@ internal sealed class NavGrid
         StepHeight = stepHeight;
         walkable = new bool[width * depth];
         heights = new float[width * depth];
+        Scratch = new NavSearchScratch(width * depth);
     }
+
+    /// <summary>Search memory reused by every path query over this grid.</summary>
+    public NavSearchScratch Scratch { get; }
 
     public Vector3 Origin { get; }
     public float CellSize { get; }

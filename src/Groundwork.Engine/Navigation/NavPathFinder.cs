@@ -51,32 +51,30 @@ internal static class NavPathFinder
     // Cells from start to the target, or to the explored cell closest to it when it cannot be reached.
     private static List<int> Search(NavGrid grid, int start, int target, out bool reached)
     {
-        var cost = new float[grid.CellCount];
-        var came = new int[grid.CellCount];
-        Array.Fill(cost, float.PositiveInfinity);
-        var open = new PriorityQueue<int, float>();
-        cost[start] = 0f;
-        came[start] = -1;
+        var scratch = grid.Scratch;
+        scratch.Begin();
+        scratch.Reach(start, 0f, -1);
+        var open = scratch.Open;
         open.Enqueue(start, Estimate(grid, start, target));
         var closest = start;
         var closestEstimate = Estimate(grid, start, target);
         while (open.TryDequeue(out var cell, out var priority))
         {
             if (cell == target) break;
-            if (priority - Estimate(grid, cell, target) > cost[cell] + 1e-4f) continue;
             var estimate = Estimate(grid, cell, target);
+            if (priority - estimate > scratch.Cost(cell) + 1e-4f) continue;
             if (estimate < closestEstimate)
             {
                 closestEstimate = estimate;
                 closest = cell;
             }
-            Expand(grid, cell, target, cost, came, open);
+            Expand(grid, cell, target, scratch);
         }
-        reached = !float.IsPositiveInfinity(cost[target]);
-        return Trace(came, reached ? target : closest);
+        reached = !float.IsPositiveInfinity(scratch.Cost(target));
+        return Trace(scratch, reached ? target : closest);
     }
 
-    private static void Expand(NavGrid grid, int cell, int target, float[] cost, int[] came, PriorityQueue<int, float> open)
+    private static void Expand(NavGrid grid, int cell, int target, NavSearchScratch scratch)
     {
         int x = grid.X(cell), z = grid.Z(cell);
         for (var dz = -1; dz <= 1; dz++)
@@ -86,12 +84,10 @@ internal static class NavPathFinder
             var next = grid.Index(x + dx, z + dz);
             if (!grid.Connected(cell, next)) continue;
             if (dx != 0 && dz != 0 && !(grid.Connected(cell, grid.Index(x + dx, z)) && grid.Connected(cell, grid.Index(x, z + dz)))) continue;
-            var step = dx != 0 && dz != 0 ? Diagonal : 1f;
-            var newCost = cost[cell] + step;
-            if (newCost >= cost[next]) continue;
-            cost[next] = newCost;
-            came[next] = cell;
-            open.Enqueue(next, newCost + Estimate(grid, next, target));
+            var newCost = scratch.Cost(cell) + (dx != 0 && dz != 0 ? Diagonal : 1f);
+            if (newCost >= scratch.Cost(next)) continue;
+            scratch.Reach(next, newCost, cell);
+            scratch.Open.Enqueue(next, newCost + Estimate(grid, next, target));
         }
     }
 
@@ -103,10 +99,10 @@ internal static class NavPathFinder
         return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
     }
 
-    private static List<int> Trace(int[] came, int end)
+    private static List<int> Trace(NavSearchScratch scratch, int end)
     {
         var cells = new List<int>();
-        for (var c = end; c >= 0; c = came[c]) cells.Add(c);
+        for (var c = end; c >= 0; c = scratch.CameFrom(c)) cells.Add(c);
         cells.Reverse();
         return cells;
     }

@@ -123,6 +123,22 @@ public class KVO_GameController : Behaviour
         State.GameStatus = null;
         Time.timeScale = 1;
         AudioListener.pause = false;
+        if (!ChooseLevel())
+            return;
+        isTimerEnabled = Current.isTimeBased;
+        SetActive(Game_Elements.Timer, isTimerEnabled);
+        GameManager.LoadSaveOnce();
+        PrepareLevel();
+        ActivateLevel();
+        StartObjectives();
+        StartTimer();
+        RaiseEvent(ModeProgress.EventPrefix(State.GameMode) + currentLevel + "_started");
+        PrepareAds();
+    }
+
+    // The debug start overrides the front end's choice; a level outside the table is reported rather than crashing the scene.
+    private bool ChooseLevel()
+    {
         if (isDebug)
         {
             State.GameMode = DebugMode;
@@ -131,23 +147,22 @@ public class KVO_GameController : Behaviour
         currentLevel = State.CurrentLevel;
         Levels = TableOf(State.GameMode);
         PlayableLevels = Levels.Length;
-        if (currentLevel < 1 || currentLevel > Levels.Length)
-        {
-            Log.Error("Level " + currentLevel + " of " + State.GameMode + " does not exist in the inspector !");
+        if (currentLevel >= 1 && currentLevel <= Levels.Length)
+            return true;
+        Log.Error("Level " + currentLevel + " of " + State.GameMode + " does not exist in the inspector !");
+        return false;
+    }
+
+    private void StartTimer()
+    {
+        if (!isTimerEnabled)
             return;
-        }
-        isTimerEnabled = Current.isTimeBased;
-        SetActive(Game_Elements.Timer, isTimerEnabled);
-        GameManager.LoadSaveOnce();
-        PrepareLevel();
-        ActivateLevel();
-        StartObjectives();
-        if (isTimerEnabled)
-        {
-            GameTimer();
-            InvokeRepeating(GameTimer, 1f, 1f);
-        }
-        RaiseEvent(ModeProgress.EventPrefix(State.GameMode) + currentLevel + "_started");
+        GameTimer();
+        InvokeRepeating(GameTimer, 1f, 1f);
+    }
+
+    private static void PrepareAds()
+    {
         KVO_AdsManager.HideAdaptiveBanner();
         MyAdsManager.Instance?.RequestRewardedVideo();
         MyAdsManager.Instance?.RequestAdmobRewardedInterstitial();
@@ -228,15 +243,15 @@ public class KVO_GameController : Behaviour
             SetActive(objectives[FinishCount - 1].FinishPoint, false);
         if (FinishCount >= objectives.Length)
         {
-            if (arrowIndicator != null)
+            if (arrowIndicator.Exists())
                 arrowIndicator.gameObject.SetActive(false);
             return;
         }
         var next = objectives[FinishCount];
-        if (next.FinishPoint != null)
+        if (next.FinishPoint.Exists())
         {
             next.FinishPoint.SetActive(true);
-            if (arrowIndicator != null)
+            if (arrowIndicator.Exists())
                 arrowIndicator.target = next.FinishPoint.transform;
             if (string.IsNullOrEmpty(next.Instruction))
                 State.ArrowPoint = true;

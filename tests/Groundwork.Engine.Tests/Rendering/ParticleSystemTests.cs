@@ -24,7 +24,13 @@ public class ParticleSystemTests
         {
             var go = new GameObject("emitter");
             go.transform.position = at;
-            if (withSound) go.AddComponent<AudioSource>();
+            if (withSound)
+            {
+                var sound = go.AddComponent<AudioSource>();
+                sound.clip = AudioClip.Synth("pour", "noise", 1f);
+                sound.loop = true;
+                sound.playOnAwake = false;
+            }
             ps = go.AddComponent<ParticleSystem>();
             configure(ps);
         });
