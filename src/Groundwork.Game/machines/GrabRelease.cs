@@ -1,5 +1,4 @@
 using System.Collections;
-using Groundwork.Engine.Input;
 
 namespace Groundwork.Game;
 
