@@ -2,6 +2,7 @@ using System.Numerics;
 using Groundwork.Engine.Audio;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Driving;
+using Groundwork.Engine.Input;
 using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Physics;
 
@@ -57,8 +58,8 @@ public sealed class VehicleRig
 
     public void Drive(float vertical, float horizontal, float seconds)
     {
-        Input.ControlInput.SetAxis("Vertical", vertical);
-        Input.ControlInput.SetAxis("Horizontal", horizontal);
+        ControlInput.SetAxis("Vertical", vertical);
+        ControlInput.SetAxis("Horizontal", horizontal);
         Host.StepSeconds(seconds);
     }
 
