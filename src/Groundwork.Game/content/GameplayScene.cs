@@ -10,5 +10,9 @@ public static class GameplayScene
     public static void Register() => SceneManager.Register(Name, (int)Scenes.GamePlay, Build);
 
     /// <summary>Builds every object of the scene.</summary>
-    public static void Build(Scene scene) => GameplayWorldBuilder.Build();
+    public static void Build(Scene scene)
+    {
+        GameplayWorldBuilder.Build();
+        LevelTables.Build(null);
+    }
 }
