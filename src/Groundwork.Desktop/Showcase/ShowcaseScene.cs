@@ -2,6 +2,7 @@ using System.Numerics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Rendering;
+using Groundwork.Engine.Tweening;
 
 namespace Groundwork.Desktop.Showcase;
 
@@ -28,6 +29,7 @@ internal static class ShowcaseScene
         Effects();
         Vehicle();
         ViewCamera();
+        ShowcaseUi.Build();
     }
 
     private static void Sun()
@@ -65,6 +67,9 @@ internal static class ShowcaseScene
 
     private static void Effects()
     {
+        var crate = Props.Make("FloatingCrate", PrimitiveType.Cube, new Vector3(-1.5f, 1.2f, 12), new Vector3(1.2f, 1.2f, 1.2f), Color.white, "wood");
+        Tweens.LocalMove(crate.transform, new Vector3(-1.5f, 2.8f, 12), 1.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        Tweens.LocalRotate(crate.transform, new Vector3(0, 90, 0), 1.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Incremental);
     }
 
     private static void Vehicle()
