@@ -71,6 +71,7 @@ public sealed class AudioSource : Behaviour
         foreach (var voice in oneShots) AudioSystem.Backend.StopVoice(voice.Handle);
         oneShots.Clear();
         isPaused = false;
+        AudioSystem.Forget(this);
     }
 
     /// <summary>Holds playback where it is.</summary>

@@ -31,6 +31,8 @@ public static class AudioSystem
         if (!Playing.Contains(source)) Playing.Add(source);
     }
 
+    internal static void Forget(AudioSource source) => Playing.Remove(source);
+
     /// <summary>Called by the frame loop: advances playing sources by the frame's real time.</summary>
     internal static void Tick()
     {

@@ -10,6 +10,7 @@ public sealed class Tween
 {
     private const double EndTolerance = 1e-5;
     private readonly EngineObject owner;
+    private EngineObject link;
     private readonly Action begin;
     private readonly Action<float> apply;
     private readonly float duration;
@@ -90,6 +91,13 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Ties the tween to an object: it ends quietly when that object is destroyed (for tweens of plain values and materials).</summary>
+    public Tween SetLink(EngineObject lifetime)
+    {
+        link = lifetime;
+        return this;
+    }
+
     /// <summary>Stops the tween; with complete, jumps to the end value and makes the completion call.</summary>
     public void Kill(bool complete = false)
     {
@@ -114,8 +122,10 @@ public sealed class Tween
         else ApplyAt(played);
     }
 
-    private bool TargetAlive() =>
-        owner == null || (!owner.IsDestroyed && (owner is not Component c || c.gameObject.Exists()));
+    private bool TargetAlive() => Alive(owner) && Alive(link);
+
+    private static bool Alive(EngineObject obj) =>
+        obj == null || (!obj.IsDestroyed && (obj is not Component c || c.gameObject.Exists()));
 
     private void StartOnce()
     {

@@ -55,12 +55,16 @@ internal static class TweenRunner
         var killed = 0;
         foreach (var tween in Running.ToArray())
         {
-            if (!tween.IsActive || !Equals(tween.Target, target)) continue;
+            if (!tween.IsActive || !Targets(tween, target)) continue;
             tween.Kill(complete);
             killed++;
         }
         return killed;
     }
+
+    // A game object stands for the tweens of its own components (its transform, its image…).
+    private static bool Targets(Tween tween, object target) =>
+        Equals(tween.Target, target) || (target is GameObject go && tween.Target is Component c && c.gameObject == go);
 
     internal static void KillAll()
     {

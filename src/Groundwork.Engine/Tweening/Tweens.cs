@@ -63,7 +63,7 @@ public static class Tweens
     public static Tween Float(Func<float> get, Action<float> set, float target, float duration) =>
         Make<float>(null, null, get, set, target, duration, LerpUnclamped);
 
-    /// <summary>Stops every tween of a target; with complete, each jumps to its end and makes its completion call. Returns how many.</summary>
+    /// <summary>Stops every tween of a target (a game object stands for its own components); with complete, each jumps to its end and makes its completion call. Returns how many.</summary>
     public static int Kill(object target, bool complete = false) => target == null ? 0 : TweenRunner.Kill(target, complete);
 
     /// <summary>Stops every tween without completing it.</summary>
