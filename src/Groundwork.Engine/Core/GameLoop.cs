@@ -2,8 +2,8 @@ namespace Groundwork.Engine.Core;
 
 /// <summary>
 /// The frame loop (game loop pattern). One call of <see cref="Step"/> is one frame: fixed steps as the
-/// accumulator allows, Update, routines and delayed calls, LateUpdate, systems, end-of-frame routines,
-/// destruction and scene activation.
+/// accumulator allows, Update, routines and delayed calls, LateUpdate, systems, tweens and audio, end-of-frame routines,
+/// destruction, scene activation and the end of this frame's input edges.
 /// </summary>
 public static class GameLoop
 {
@@ -48,10 +48,13 @@ public static class GameLoop
         World.FlushStarts();
         World.RunLateUpdate();
         foreach (var system in Systems.ToArray()) Guard(system.LateFrame);
+        Tweening.TweenRunner.Tick();
+        Audio.AudioSystem.Tick();
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.ProcessDestroys();
         SceneManager.EndOfFrame();
         World.CompactLists();
+        Input.ControlInput.EndFrame();
     }
 
     private static void RunFixedSteps()

@@ -3,7 +3,10 @@ namespace Groundwork.Game;
 /// <summary>The process-wide game state: the front end's choices, the counters of the running level and the task and failure facade.</summary>
 public class GameManager
 {
+    private const string Lost = "Loose";
     private static GameManager instance;
+
+    static GameManager() => Statics.OnReset(() => instance = null);
 
     /// <summary>The singleton, created on first use.</summary>
     public static GameManager Instance => instance ??= new GameManager();
@@ -31,6 +34,43 @@ public class GameManager
     /// <summary>Suppresses the instruction panel of the next objective.</summary>
     public bool ArrowPoint;
 
+    /// <summary>Creates the live save record and loads the save file into it, once per process.</summary>
+    public static void LoadSaveOnce()
+    {
+        if (Instance.Initialized)
+            return;
+        SaveData.Instance = new SaveData();
+        KVO_SaveLoad.LoadProgress();
+        Instance.Initialized = true;
+    }
+
+    /// <summary>One objective of the running level is done: count it and let the level controller check the outcome.</summary>
+    public void TaskComplete()
+    {
+        Log.Info("COmplete called");
+        if (Objectives >= 1)
+            Objectives--;
+        FindController()?.OnLevelCheck(0);
+    }
+
+    /// <summary>The level is lost for the reason of that index; a second loss in the same level is refused.</summary>
+    public void GameLoose(int reasonIndex)
+    {
+        if (GameStatus == Lost)
+        {
+            Log.Warning("Game loose being called multiple times !");
+            return;
+        }
+        GameStatus = Lost;
+        FindController()?.OnLevelCheck(reasonIndex);
+    }
+
+    /// <summary>Pauses the level controller's countdown.</summary>
+    public void PauseTimer() => SetTimerPaused(true);
+
+    /// <summary>Resumes the level controller's countdown.</summary>
+    public void ResumeTimer() => SetTimerPaused(false);
+
     /// <summary>Hook with no effect.</summary>
     public void SwitchPlayer(int index, bool active) { }
 
@@ -40,5 +80,14 @@ public class GameManager
     /// <summary>Writes a diagnostic line to the log.</summary>
     public static void CustomDebugLog(string text) => Log.Info(text);
 
-    internal static void ResetInstance() => instance = null;
+    private static void SetTimerPaused(bool paused)
+    {
+        var controller = FindController();
+        if (controller != null)
+            controller.TimerPaused = paused;
+    }
+
+    // Outside the gameplay scene there is no controller, and the reports have no receiver.
+    private static KVO_GameController FindController() =>
+        GameObject.FindWithTag("GameController")?.GetComponent<KVO_GameController>();
 }

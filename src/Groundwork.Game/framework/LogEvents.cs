@@ -5,6 +5,8 @@ public class LogEvents
 {
     private static LogEvents instance;
 
+    static LogEvents() => Statics.OnReset(() => instance = null);
+
     /// <summary>The singleton, created on first use.</summary>
     public static LogEvents Instance => instance ??= new LogEvents();
 
@@ -13,6 +15,4 @@ public class LogEvents
 
     /// <summary>Raises an analytics event; nothing is recorded.</summary>
     public void Event(string SceneName, string Identifier, string value) => Raised?.Invoke(SceneName, Identifier, value);
-
-    internal static void ResetInstance() => instance = null;
 }

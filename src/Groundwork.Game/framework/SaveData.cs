@@ -6,6 +6,8 @@ public class SaveData
     /// <summary>The one live record of the process.</summary>
     public static SaveData Instance;
 
+    static SaveData() => Statics.OnReset(() => Instance = null);
+
     /// <summary>Every mode is open in mode selection.</summary>
     public bool UnlockModes;
     /// <summary>Tunnel mode is open.</summary>

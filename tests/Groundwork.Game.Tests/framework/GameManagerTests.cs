@@ -11,4 +11,41 @@ public class GameManagerTests : GameTestBase
         Assert.Null(state.GameStatus);
         Assert.Same(state, GameManager.Instance);
     }
+
+    [Fact]
+    public void TaskCompleteCountsDownObjectivesButNeverBelowZero()
+    {
+        var state = GameManager.Instance;
+        state.Objectives = 2;
+
+        state.TaskComplete();
+        state.TaskComplete();
+        state.TaskComplete();
+
+        Assert.Equal(0, state.Objectives);
+        Assert.Equal(3, Logged.Messages.Count(m => m == "COmplete called"));
+    }
+
+    [Fact]
+    public void ASecondLossIsRefusedWithAWarning()
+    {
+        var state = GameManager.Instance;
+
+        state.GameLoose(0);
+        state.GameLoose(0);
+
+        Assert.Equal("Loose", state.GameStatus);
+        Assert.Equal(new[] { "Game loose being called multiple times !" }, Logged.Of(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void TheTimerFlagIsTheControllersFoundByItsTag()
+    {
+        var controller = new GameObject("GameController") { tag = "GameController" }.AddComponent<KVO_GameController>();
+
+        GameManager.Instance.PauseTimer();
+        Assert.True(controller.TimerPaused);
+        GameManager.Instance.ResumeTimer();
+        Assert.False(controller.TimerPaused);
+    }
 }

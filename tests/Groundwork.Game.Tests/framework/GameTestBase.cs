@@ -9,11 +9,15 @@ public abstract class GameTestBase : IDisposable
     /// <summary>The log lines of this test.</summary>
     protected readonly LogCapture Logged = new();
 
+    /// <summary>The analytics events raised during this test, by name.</summary>
+    protected readonly List<string> Events = new();
+
     protected GameTestBase()
     {
         ResetStatics();
         DataDirectory.Path = DataDir;
         Log.AddSink(Logged);
+        LogEvents.Instance.Raised += (name, _, _) => Events.Add(name);
     }
 
     /// <summary>The save file of this test's data directory.</summary>
@@ -27,14 +31,8 @@ public abstract class GameTestBase : IDisposable
         GameManager.Instance.Initialized = true;
     }
 
-    private static void ResetStatics()
-    {
-        Log.Reset();
-        DataDirectory.Reset();
-        SaveData.Instance = null;
-        GameManager.ResetInstance();
-        LogEvents.ResetInstance();
-    }
+    // Engine statics, services and every game singleton registered with the one reset path.
+    private static void ResetStatics() => GameLoop.ResetAll();
 
     public void Dispose()
     {

@@ -1,0 +1,14 @@
+using System.Numerics;
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Mathx;
+
+namespace Groundwork.Bench;
+
+/// <summary>A typical light per-frame script: turns its object a little every frame.</summary>
+public sealed class Spinner : Behaviour
+{
+    public float degreesPerSecond = 45f;
+
+    public override void Update() =>
+        transform.localRotation *= Rotations.AngleAxis(degreesPerSecond * Time.deltaTime, Vector3.UnitY);
+}

@@ -1,0 +1,51 @@
+namespace Groundwork.Desktop.Cli;
+
+/// <summary>Parses the executable's arguments into <see cref="LaunchOptions"/>.</summary>
+internal static class CommandLine
+{
+    /// <summary>Exit code for arguments that could not be understood.</summary>
+    public const int UsageExitCode = 2;
+
+    /// <summary>The one-line usage printed with every argument error.</summary>
+    public const string Usage =
+        "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
+        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--help]";
+
+    /// <summary>Parses the arguments; throws <see cref="CommandLineException"/> for unknown options, missing or malformed values.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                ? args[++i]
+                : throw new CommandLineException($"{arg} needs a value");
+            int Number(int min) => int.TryParse(Value(), out var n) && n >= min
+                ? n
+                : throw new CommandLineException($"{arg} needs a whole number of at least {min}, got \"{args[i]}\"");
+            o = arg switch
+            {
+                "--data-dir" => o with { DataDir = Value() },
+                "--scene" => o with { Scene = Value() },
+                "--mode" => o with { Mode = Value() },
+                "--level" => o with { Level = Number(0) },
+                "--frames" => o with { Frames = Number(1) },
+                "--headless" => o with { Headless = true },
+                "--screenshot" => o with { Screenshot = PngPath(Value()) },
+                "--fps-report" => o with { FpsReport = true },
+                "--width" => o with { Width = Number(64) },
+                "--height" => o with { Height = Number(64) },
+                "--fullscreen" => o with { Fullscreen = true },
+                "--bench-primitives" => o with { BenchPrimitives = Number(0) },
+                "--help" or "-h" => o with { Help = true },
+                _ => throw new CommandLineException($"unknown option \"{arg}\""),
+            };
+        }
+        return o;
+    }
+
+    private static string PngPath(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+        ? path
+        : throw new CommandLineException($"--screenshot needs a .png file, got \"{path}\"");
+}

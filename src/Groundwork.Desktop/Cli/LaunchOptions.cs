@@ -1,0 +1,44 @@
+namespace Groundwork.Desktop.Cli;
+
+/// <summary>What the command line asked for; unset options keep their defaults.</summary>
+internal sealed record LaunchOptions
+{
+    /// <summary>Persistent data directory, or null for the per-user default.</summary>
+    public string DataDir { get; init; }
+
+    /// <summary>Scene to start in, or null for the first scene.</summary>
+    public string Scene { get; init; }
+
+    /// <summary>Mode for a direct start of the gameplay scene, or null.</summary>
+    public string Mode { get; init; }
+
+    /// <summary>Level for a direct start of the gameplay scene, or null.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Quit after this many frames, or null to run until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Run without a window at 1/60 s per frame.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>PNG file the last frame is saved to, or null.</summary>
+    public string Screenshot { get; init; }
+
+    /// <summary>Print frame-time statistics at exit.</summary>
+    public bool FpsReport { get; init; }
+
+    /// <summary>Window width in pixels.</summary>
+    public int Width { get; init; } = 1280;
+
+    /// <summary>Window height in pixels.</summary>
+    public int Height { get; init; } = 720;
+
+    /// <summary>Open full screen.</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Extra lit primitives added to the scene for measuring the renderer.</summary>
+    public int BenchPrimitives { get; init; }
+
+    /// <summary>Print the usage and quit.</summary>
+    public bool Help { get; init; }
+}

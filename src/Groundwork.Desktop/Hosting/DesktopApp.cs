@@ -1,0 +1,100 @@
+using Groundwork.Desktop.Cli;
+using Groundwork.Desktop.Showcase;
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Services;
+using Groundwork.Game;
+
+namespace Groundwork.Desktop.Hosting;
+
+/// <summary>
+/// The executable from start to exit: reads the command line, wires the log, data folder and scenes, runs the window or the
+/// headless loop, prints the frame report and saves the preferences on the way out.
+/// </summary>
+internal static class DesktopApp
+{
+    /// <summary>Exit code when the game stopped on an unhandled exception.</summary>
+    public const int CrashExitCode = 1;
+
+    /// <summary>Runs the game and returns the process exit code.</summary>
+    public static int Run(IReadOnlyList<string> args)
+    {
+        LaunchOptions options;
+        string scene;
+        try
+        {
+            options = CommandLine.Parse(args);
+            if (options.Help)
+            {
+                Console.Out.WriteLine(CommandLine.Usage);
+                return 0;
+            }
+            if (options.DataDir != null)
+                DataDirectory.Path = options.DataDir;
+            RegisterScenes();
+            scene = StartScene(options);
+        }
+        catch (Exception e) when (e is CommandLineException or ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            Console.Out.WriteLine($"Groundwork: {e.Message}");
+            Console.Out.WriteLine(CommandLine.Usage);
+            return CommandLine.UsageExitCode;
+        }
+        return RunGame(options, scene);
+    }
+
+    private static int RunGame(LaunchOptions options, string scene)
+    {
+        var console = new ConsoleLogSink();
+        using var file = new FileLogSink();
+        Log.AddSink(console);
+        Log.AddSink(file);
+        try
+        {
+            Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
+            var frames = new GameFrames();
+            var stats = new FrameStats();
+            if (options.Headless)
+                HeadlessLoop.Run(options, scene, frames, stats);
+            else
+                WindowLoop.Run(options, scene, frames, stats);
+            if (options.FpsReport)
+                Console.Out.WriteLine(stats.Report());
+            return frames.Failure == null ? 0 : CrashExitCode;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The game stopped on an unhandled exception: {e}");
+            return CrashExitCode;
+        }
+        finally
+        {
+            Preferences.Save();
+            Log.RemoveSink(file);
+            Log.RemoveSink(console);
+        }
+    }
+
+    private static void RegisterScenes()
+    {
+        GameEntry.RegisterScenes();
+        ShowcaseScene.Register();
+    }
+
+    // An explicit scene wins; a mode or level asks for the gameplay scene; otherwise the game's first scene, or the showcase while the game has none.
+    private static string StartScene(LaunchOptions options)
+    {
+        string scene;
+        if (options.Mode != null || options.Level != null)
+        {
+            GameEntry.PrepareDirectStart(options.Mode, options.Level);
+            scene = options.Scene ?? GameEntry.GamePlayScene;
+        }
+        else
+        {
+            scene = options.Scene ?? GameEntry.FirstScene ?? ShowcaseScene.Name;
+        }
+        if (!SceneManager.IsRegistered(scene))
+            throw new ArgumentException($"unknown scene \"{scene}\"");
+        return scene;
+    }
+}

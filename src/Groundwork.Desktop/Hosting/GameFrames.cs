@@ -1,0 +1,35 @@
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Services;
+
+namespace Groundwork.Desktop.Hosting;
+
+/// <summary>
+/// Runs the engine's frames for a host and catches what escapes them: the first such exception is logged with its stack,
+/// kept as <see cref="Failure"/> and the game stands still from then on, so the host can show it instead of vanishing.
+/// </summary>
+internal sealed class GameFrames
+{
+    /// <summary>The exception that stopped the game, or null while it runs.</summary>
+    public Exception Failure { get; private set; }
+
+    /// <summary>Loads the start scene at once.</summary>
+    public void Load(string scene) => Guard(() => SceneManager.LoadNow(scene));
+
+    /// <summary>Runs one frame of the given real seconds, unless the game has stopped.</summary>
+    public void Step(float seconds) => Guard(() => GameLoop.Step(seconds));
+
+    private void Guard(Action action)
+    {
+        if (Failure != null)
+            return;
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Failure = e;
+            Log.Error($"The game stopped on an unhandled exception: {e}");
+        }
+    }
+}

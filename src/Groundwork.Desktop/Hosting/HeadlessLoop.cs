@@ -1,0 +1,29 @@
+using System.Diagnostics;
+using Groundwork.Desktop.Cli;
+using Groundwork.Engine.Services;
+
+namespace Groundwork.Desktop.Hosting;
+
+/// <summary>Runs the game without a window: the same frames stepped at 1/60 s until the frame count is reached or the game quits.</summary>
+internal static class HeadlessLoop
+{
+    /// <summary>The fixed frame length of a headless run.</summary>
+    public const float FrameSeconds = 1f / 60f;
+
+    /// <summary>Loads the scene and steps frames.</summary>
+    public static void Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
+    {
+        if (options.Screenshot != null)
+            Log.Warning("No screenshot in a headless run: there is no picture");
+        frames.Load(scene);
+        var clock = Stopwatch.StartNew();
+        for (var n = 0; options.Frames == null || n < options.Frames; n++)
+        {
+            if (AppInfo.IsQuitRequested || frames.Failure != null)
+                break;
+            frames.Step(FrameSeconds);
+            stats.Add(clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
+        }
+    }
+}

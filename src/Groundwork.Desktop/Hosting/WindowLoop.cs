@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Groundwork.Desktop.Cli;
+using Groundwork.Desktop.Rendering;
+using Groundwork.Engine.Services;
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Hosting;
+
+/// <summary>
+/// The windowed game loop: each frame polls input, steps the engine with the real elapsed time, draws the 3-D scene and the UI
+/// (or the error screen once the game has stopped), and on the last frame saves the screenshot.
+/// </summary>
+internal sealed class WindowLoop : IDisposable
+{
+    // A frame longer than this (a debugger pause, a dragged window) counts as this long, so physics never jumps.
+    private const float MaxFrameSeconds = 0.1f;
+
+    private readonly LaunchOptions options;
+    private readonly GameFrames frames;
+    private readonly FrameScene scene = new();
+    private readonly WorldRenderer world;
+    private readonly FontLibrary font;
+    private bool screenshotTaken;
+
+    private WindowLoop(LaunchOptions options, GameFrames frames)
+    {
+        this.options = options;
+        this.frames = frames;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, "Groundwork");
+        if (options.Fullscreen)
+            Raylib.ToggleFullscreen();
+        // Escape is the game's back key, not a way out of the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        world = new WorldRenderer(Log.Warning);
+        font = new FontLibrary(SystemFontLocator.Find());
+        Log.Info($"UI font: {font.Source}");
+    }
+
+    /// <summary>Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.</summary>
+    public static void Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
+    {
+        using var loop = new WindowLoop(options, frames);
+        frames.Load(scene);
+        loop.Loop(stats);
+    }
+
+    /// <summary>Frees the GPU resources and closes the window.</summary>
+    public void Dispose()
+    {
+        font.Dispose();
+        world.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Loop(FrameStats stats)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var n = 0; options.Frames == null || n < options.Frames; n++)
+        {
+            if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
+                break;
+            frames.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            DrawFrame(capture: n + 1 == options.Frames);
+            stats.Add(clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
+        }
+        if (options.Screenshot != null && !screenshotTaken)
+            DrawFrame(capture: true);
+    }
+
+    private void DrawFrame(bool capture)
+    {
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.BeginDrawing();
+        if (frames.Failure != null)
+        {
+            ErrorScreen.Draw(frames.Failure, font, Path.Combine(DataDirectory.Path, FileLogSink.FileName), width, height);
+        }
+        else
+        {
+            SceneReader.Read(scene);
+            world.Draw(scene, width, height);
+        }
+        if (capture && options.Screenshot != null)
+            SaveScreenshot(options.Screenshot);
+        Raylib.EndDrawing();
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        screenshotTaken = true;
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var image = Raylib.LoadImageFromScreen();
+        // Blended surfaces leave partial alpha in the frame buffer; the picture on screen is opaque, so is the file.
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        var saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (saved)
+            Log.Info($"Screenshot saved to {full}");
+        else
+            Log.Error($"Could not save the screenshot to {full}");
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>
+/// Draws particles as camera-facing squares and line renderers as camera-facing ribbons, blended over the lit world without
+/// writing depth, so they never hide each other by draw order. Runs inside the world's 3-D mode.
+/// </summary>
+internal static class EffectsRenderer
+{
+    /// <summary>Draws the frame's particles and lines; <paramref name="eye"/> and the basis vectors are in the game's world space.</summary>
+    public static void Draw(FrameScene scene, Vector3 eye, Vector3 cameraRight, Vector3 cameraUp)
+    {
+        if (scene.Particles.Count == 0 && scene.Lines.Count == 0)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Begin((int)DrawMode.Quads);
+        foreach (var p in scene.Particles)
+            Square(p, cameraRight, cameraUp);
+        foreach (var line in scene.Lines)
+            Ribbon(line, eye);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+    }
+
+    private static void Square(Billboard p, Vector3 right, Vector3 up)
+    {
+        var r = right * (p.Size * 0.5f);
+        var u = up * (p.Size * 0.5f);
+        Quad(p.Position - r - u, p.Position + r - u, p.Position + r + u, p.Position - r + u, p.Color, p.Color);
+    }
+
+    private static void Ribbon(LineStrip line, Vector3 eye)
+    {
+        var last = line.Points.Length - 1;
+        for (var i = 0; i < last; i++)
+        {
+            var (a, b) = (line.Points[i], line.Points[i + 1]);
+            var (ta, tb) = (i / (float)last, (i + 1) / (float)last);
+            var sideA = Side(a, b, eye) * (Lerp(line.StartWidth, line.EndWidth, ta) * 0.5f);
+            var sideB = Side(a, b, eye) * (Lerp(line.StartWidth, line.EndWidth, tb) * 0.5f);
+            var ca = Vector4.Lerp(line.StartColor, line.EndColor, ta);
+            var cb = Vector4.Lerp(line.StartColor, line.EndColor, tb);
+            Quad(a - sideA, b - sideB, b + sideB, a + sideA, ca, cb);
+        }
+    }
+
+    // Perpendicular to the segment and to the view ray, so the ribbon shows its full width to the camera.
+    private static Vector3 Side(Vector3 a, Vector3 b, Vector3 eye)
+    {
+        var side = Vector3.Cross(b - a, eye - (a + b) * 0.5f);
+        return side.LengthSquared() < 1e-12f ? Vector3.UnitY : Vector3.Normalize(side);
+    }
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+
+    // Corners a, b, c, d go round the quad; a and d take the first colour, b and c the second.
+    private static void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector4 first, Vector4 second)
+    {
+        Vertex(a, first);
+        Vertex(b, second);
+        Vertex(c, second);
+        Vertex(d, first);
+    }
+
+    private static void Vertex(Vector3 p, Vector4 color)
+    {
+        var c = Colors.FromVector(color);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        var q = Handedness.Point(p);
+        Rlgl.Vertex3f(q.X, q.Y, q.Z);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>GLSL 330 sources of the world shader: ambient plus one directional light, texture times colour plus emission, fog towards the sky and a noise dissolve.</summary>
+internal static class LitShaderSource
+{
+    /// <summary>Vertex stage; the instanced variant takes the model matrix from a per-instance attribute.</summary>
+    public static string Vertex(bool instanced) => $$"""
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        {{(instanced ? "in mat4 instanceTransform;" : "uniform mat4 matModel;")}}
+        uniform mat4 mvp;
+        uniform vec4 texTransform;
+        out vec3 fragWorld;
+        out vec3 fragNormal;
+        out vec2 fragUv;
+        out vec3 fragLocal;
+        void main()
+        {
+            mat4 model = {{(instanced ? "instanceTransform" : "matModel")}};
+            vec4 world = model * vec4(vertexPosition, 1.0);
+            fragWorld = world.xyz;
+            fragNormal = transpose(inverse(mat3(model))) * vertexNormal;
+            fragUv = vertexTexCoord * texTransform.zw + texTransform.xy;
+            fragLocal = vertexPosition;
+            gl_Position = {{(instanced ? "mvp * world" : "mvp * vec4(vertexPosition, 1.0)")}};
+        }
+        """;
+
+    /// <summary>Fragment stage.</summary>
+    public const string Fragment = """
+        #version 330
+        in vec3 fragWorld;
+        in vec3 fragNormal;
+        in vec2 fragUv;
+        in vec3 fragLocal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 viewPos;
+        uniform vec3 fogColor;
+        uniform float fogDensity;
+        uniform float dissolve;
+        uniform vec3 emission;
+        out vec4 finalColor;
+
+        float hash(vec3 p)
+        {
+            p = fract(p * 0.3183099 + 0.1);
+            p *= 17.0;
+            return fract(p.x * p.y * p.z * (p.x + p.y + p.z));
+        }
+
+        float valueNoise(vec3 x)
+        {
+            vec3 i = floor(x);
+            vec3 f = fract(x);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x),
+                           mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
+                       mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x),
+                           mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
+        }
+
+        void main()
+        {
+            float edge = 0.0;
+            if (dissolve > 0.0)
+            {
+                float n = 0.7 * valueNoise(fragLocal * 7.0) + 0.3 * valueNoise(fragLocal * 19.0);
+                if (n < dissolve * 1.001) discard;
+                edge = 1.0 - smoothstep(0.0, 0.06, n - dissolve);
+            }
+            vec4 base = texture(texture0, fragUv) * colDiffuse;
+            vec3 normal = normalize(fragNormal);
+            float diffuse = max(dot(normal, -lightDir), 0.0);
+            float sky = 0.8 + 0.2 * normal.y;
+            vec3 lit = base.rgb * (ambientColor * sky + lightColor * diffuse);
+            lit = mix(lit + emission, vec3(1.0, 0.55, 0.15), edge);
+            float d = fogDensity * length(fragWorld - viewPos);
+            float fog = 1.0 - exp(-d * d);
+            finalColor = vec4(mix(lit, fogColor, fog), base.a);
+        }
+        """;
+}

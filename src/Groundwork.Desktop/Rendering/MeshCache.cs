@@ -1,0 +1,62 @@
+using System.Numerics;
+using Raylib_cs;
+using EngineMesh = Groundwork.Engine.Rendering.Mesh;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>
+/// Uploads each engine mesh to the GPU once and hands back the Raylib mesh, keyed by the engine mesh's identity.
+/// A mesh marked changed, or whose vertex or triangle arrays were replaced, is uploaded again.
+/// </summary>
+internal sealed class MeshCache : IDisposable
+{
+    private readonly Dictionary<EngineMesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Number of meshes currently on the GPU.</summary>
+    public int Count => entries.Count;
+
+    /// <summary>The uploaded copy of <paramref name="source"/>, uploading it when it is new or changed.</summary>
+    public Mesh Get(EngineMesh source)
+    {
+        if (entries.TryGetValue(source, out var entry))
+        {
+            if (entry.Version == source.Version && ReferenceEquals(entry.Vertices, source.vertices) && ReferenceEquals(entry.Triangles, source.triangles))
+                return entry.Mesh;
+            Raylib.UnloadMesh(entry.Mesh);
+        }
+        var mesh = Upload(new MeshGeometry(source.vertices, source.normals, source.uv, source.triangles));
+        entries[source] = new Entry(mesh, source.Version, source.vertices, source.triangles);
+        return mesh;
+    }
+
+    /// <summary>Frees every uploaded mesh.</summary>
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            Raylib.UnloadMesh(entry.Mesh);
+        entries.Clear();
+    }
+
+    private static Mesh Upload(MeshGeometry g)
+    {
+        var flat = MeshFlattening.Prepare(g);
+        var mesh = new Mesh(flat.Positions.Length, flat.Indices.Length / 3);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocTexCoords();
+        flat.Positions.CopyTo(mesh.VerticesAs<Vector3>());
+        flat.Normals.CopyTo(mesh.NormalsAs<Vector3>());
+        flat.Uv.CopyTo(mesh.TexCoordsAs<Vector2>());
+        if (flat.Indexed)
+        {
+            mesh.AllocIndices();
+            var indices = mesh.IndicesAs<ushort>();
+            for (var i = 0; i < flat.Indices.Length; i++)
+                indices[i] = (ushort)flat.Indices[i];
+        }
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    private sealed record Entry(Mesh Mesh, int Version, Vector3[] Vertices, int[] Triangles);
+}

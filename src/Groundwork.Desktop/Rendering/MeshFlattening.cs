@@ -1,0 +1,59 @@
+using System.Numerics;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>
+/// Turns engine mesh data into what the GPU upload needs. The model matrix mirrors Z, which flips every triangle's winding, so the winding is
+/// reversed here once; missing normals and UVs are filled in, and meshes beyond 16-bit indices are de-indexed.
+/// </summary>
+internal static class MeshFlattening
+{
+    /// <summary>The data ready for upload.</summary>
+    internal sealed record Flat(Vector3[] Positions, Vector3[] Normals, Vector2[] Uv, int[] Indices, bool Indexed);
+
+    /// <summary>Prepares a mesh for upload.</summary>
+    public static Flat Prepare(MeshGeometry g)
+    {
+        var indices = ReversedWinding(g.Triangles);
+        var normals = g.Normals != null && g.Normals.Length == g.Vertices.Length ? g.Normals : FaceNormals(g.Vertices, g.Triangles);
+        var uv = g.Uv != null && g.Uv.Length == g.Vertices.Length ? g.Uv : new Vector2[g.Vertices.Length];
+        if (g.Vertices.Length <= ushort.MaxValue)
+            return new Flat(g.Vertices, normals, uv, indices, true);
+        return new Flat(
+            indices.Select(i => g.Vertices[i]).ToArray(),
+            indices.Select(i => normals[i]).ToArray(),
+            indices.Select(i => uv[i]).ToArray(),
+            indices,
+            false);
+    }
+
+    /// <summary>Swaps the last two corners of every triangle.</summary>
+    public static int[] ReversedWinding(int[] triangles)
+    {
+        var result = new int[triangles.Length - triangles.Length % 3];
+        for (var i = 0; i < result.Length; i += 3)
+        {
+            result[i] = triangles[i];
+            result[i + 1] = triangles[i + 2];
+            result[i + 2] = triangles[i + 1];
+        }
+        return result;
+    }
+
+    /// <summary>Per-vertex normals averaged from the faces around each vertex, for meshes built without normals.</summary>
+    public static Vector3[] FaceNormals(Vector3[] vertices, int[] triangles)
+    {
+        var normals = new Vector3[vertices.Length];
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var n = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+            normals[a] += n;
+            normals[b] += n;
+            normals[c] += n;
+        }
+        for (var i = 0; i < normals.Length; i++)
+            normals[i] = normals[i] == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normals[i]);
+        return normals;
+    }
+}

@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>The vertex data of one mesh as the renderer uploads it; triangles index the vertex arrays three by three.</summary>
+internal sealed record MeshGeometry(Vector3[] Vertices, Vector3[] Normals, Vector2[] Uv, int[] Triangles);

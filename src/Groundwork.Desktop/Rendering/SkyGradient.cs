@@ -1,0 +1,16 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>Paints the sky behind the world: the top colour fading into the horizon colour, which carries on below the horizon behind the ground.</summary>
+internal static class SkyGradient
+{
+    /// <summary>Fills the screen with the gradient.</summary>
+    public static void Draw(int width, int height, Vector3 top, Vector3 horizon)
+    {
+        var mid = (int)(height * 0.62f);
+        Raylib.DrawRectangleGradientV(0, 0, width, mid, Colors.FromVector(top), Colors.FromVector(horizon));
+        Raylib.DrawRectangle(0, mid, width, height - mid, Colors.FromVector(horizon));
+    }
+}

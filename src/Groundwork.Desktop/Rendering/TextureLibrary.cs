@@ -1,0 +1,62 @@
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>The GPU textures of the procedural surfaces, painted and uploaded on first use; "" (no texture) maps to plain white.</summary>
+internal sealed class TextureLibrary : IDisposable
+{
+    private readonly Dictionary<string, Texture2D> textures = new();
+    private readonly HashSet<string> reportedUnknown = new();
+    private readonly Action<string> warn;
+
+    /// <summary>Creates the library; <paramref name="warn"/> hears once about each unknown texture name.</summary>
+    public TextureLibrary(Action<string> warn) => this.warn = warn;
+
+    /// <summary>The texture for a material's texture name.</summary>
+    public Texture2D Get(string name)
+    {
+        name ??= "";
+        if (textures.TryGetValue(name, out var texture))
+            return texture;
+        if (name != "" && !ProceduralTextures.IsKnown(name) && reportedUnknown.Add(name))
+            warn($"Unknown texture \"{name}\", drawing a checker instead");
+        texture = name == "" ? Upload(White()) : Upload(ProceduralTextures.Paint(name));
+        textures[name] = texture;
+        return texture;
+    }
+
+    /// <summary>Frees every texture.</summary>
+    public void Dispose()
+    {
+        foreach (var t in textures.Values)
+            Raylib.UnloadTexture(t);
+        textures.Clear();
+    }
+
+    private static TexturePixels White()
+    {
+        var p = new TexturePixels(1, 1);
+        p.Set(0, 0, 1f, 1f, 1f);
+        return p;
+    }
+
+    private static unsafe Texture2D Upload(TexturePixels pixels)
+    {
+        fixed (byte* data = pixels.Rgba)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = pixels.Width,
+                Height = pixels.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+            return texture;
+        }
+    }
+}

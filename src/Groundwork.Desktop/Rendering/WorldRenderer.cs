@@ -1,0 +1,137 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame's 3-D scene through our lit shader: sky first, then opaque meshes (repeats of one mesh and look drawn instanced),
+/// then transparent ones back to front, then particles and lines. Owns the GPU meshes, textures and shaders.
+/// </summary>
+internal sealed unsafe class WorldRenderer : IDisposable
+{
+    private const int InstancingThreshold = 4;
+
+    private readonly MeshCache meshes = new();
+    private readonly TextureLibrary textures;
+    private readonly LitShader plain = new(instanced: false);
+    private readonly LitShader instanced = new(instanced: true);
+    private readonly Material plainMaterial;
+    private readonly Material instancedMaterial;
+    private readonly Dictionary<(Groundwork.Engine.Rendering.Mesh, SurfaceLook), List<Matrix4x4>> batches = new();
+    private readonly List<(float distance, DrawItem item)> transparent = new();
+
+    /// <summary>Compiles the shaders; <paramref name="warn"/> receives the renderer's warnings.</summary>
+    public WorldRenderer(Action<string> warn)
+    {
+        textures = new TextureLibrary(warn);
+        if (!plain.Valid)
+            warn("World shader did not compile; drawing unlit");
+        plainMaterial = MakeMaterial(plain);
+        instancedMaterial = MakeMaterial(instanced);
+    }
+
+    /// <summary>Number of draw calls issued in the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws the scene into the current frame buffer of the given size.</summary>
+    public void Draw(FrameScene scene, int width, int height)
+    {
+        DrawCalls = 0;
+        var view = scene.View;
+        SkyGradient.Draw(width, height, view.SkyTop, view.SkyHorizon);
+        var eye = Handedness.Point(view.CameraPosition);
+        var forward = Handedness.Direction(Vector3.Transform(Vector3.UnitZ, view.CameraRotation));
+        var up = Handedness.Direction(Vector3.Transform(Vector3.UnitY, view.CameraRotation));
+        Raylib.BeginMode3D(new Camera3D(eye, eye + forward, up, view.FieldOfView, CameraProjection.Perspective));
+        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(view.FieldOfView * MathF.PI / 180f, width / (double)Math.Max(1, height), view.Near, view.Far));
+        Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + forward, up));
+        var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
+        foreach (var shader in new[] { plain, instanced })
+            shader.SetFrame(light, view.LightColor, view.Ambient, eye, view.FogColor, view.FogDensity);
+        Sort(scene.Items, view.CameraPosition);
+        DrawOpaque();
+        DrawTransparent();
+        EffectsRenderer.Draw(scene, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
+        Raylib.EndMode3D();
+    }
+
+    /// <summary>Frees every GPU resource.</summary>
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        plain.Dispose();
+        instanced.Dispose();
+    }
+
+    private void Sort(IReadOnlyList<DrawItem> items, Vector3 eye)
+    {
+        batches.Clear();
+        transparent.Clear();
+        foreach (var item in items)
+        {
+            if (item.Look.Invisible || item.Mesh.vertices.Length == 0)
+                continue;
+            if (item.Look.Transparent)
+            {
+                transparent.Add((Vector3.DistanceSquared(item.LocalToWorld.Translation, eye), item));
+                continue;
+            }
+            var key = (item.Mesh, item.Look);
+            if (!batches.TryGetValue(key, out var list))
+                batches[key] = list = new List<Matrix4x4>();
+            list.Add(item.LocalToWorld);
+        }
+        transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
+    }
+
+    private void DrawOpaque()
+    {
+        foreach (var ((source, look), matrices) in batches)
+        {
+            var mesh = meshes.Get(source);
+            if (matrices.Count >= InstancingThreshold && instanced.Valid)
+                DrawInstanced(mesh, look, matrices);
+            else
+                foreach (var m in matrices)
+                    DrawOne(mesh, look, m);
+        }
+    }
+
+    private void DrawTransparent()
+    {
+        foreach (var (_, item) in transparent)
+            DrawOne(meshes.Get(item.Mesh), item.Look, item.LocalToWorld);
+    }
+
+    private void DrawOne(Mesh mesh, SurfaceLook look, Matrix4x4 localToWorld)
+    {
+        Apply(plain, plainMaterial, look);
+        Raylib.DrawMesh(mesh, plainMaterial, Handedness.Model(localToWorld));
+        DrawCalls++;
+    }
+
+    private void DrawInstanced(Mesh mesh, SurfaceLook look, List<Matrix4x4> matrices)
+    {
+        Apply(instanced, instancedMaterial, look);
+        var models = new Matrix4x4[matrices.Count];
+        for (var i = 0; i < models.Length; i++)
+            models[i] = Handedness.Model(matrices[i]);
+        Raylib.DrawMeshInstanced(mesh, instancedMaterial, models, models.Length);
+        DrawCalls++;
+    }
+
+    private void Apply(LitShader shader, Material material, SurfaceLook look)
+    {
+        shader.SetSurface(look.Offset, look.Scale, look.Dissolve, look.Emission);
+        material.Maps[(int)MaterialMapIndex.Diffuse].Color = Colors.FromVector(look.Color);
+        material.Maps[(int)MaterialMapIndex.Diffuse].Texture = textures.Get(look.Texture);
+    }
+
+    private static Material MakeMaterial(LitShader shader)
+    {
+        var material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+        return material;
+    }
+}

@@ -1,0 +1,183 @@
+using Groundwork.Engine.Audio;
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Input;
+using Groundwork.Engine.Mathx;
+using Groundwork.Engine.Physics;
+using Groundwork.Engine.Services;
+
+namespace Groundwork.Engine.Driving;
+
+/// <summary>
+/// Drives a vehicle's rigid body through ray-cast wheels: throttle and brake from the axis "Vertical", steering
+/// from "Horizontal", handbrake on the button "Brake". While <see cref="canControl"/> is off the input is ignored
+/// and the vehicle coasts and brakes. Steering and grip are tuned for heavy machines.
+/// </summary>
+public sealed class VehicleController : Behaviour
+{
+    private const float KmhPerMs = 3.6f;
+
+    private readonly List<VehicleWheel> running = new();
+    private Rigidbody body;
+    private float steer;
+    private bool silenced;
+
+    /// <summary>Whether the vehicle takes control input.</summary>
+    public bool canControl = true;
+
+    /// <summary>Top forward speed in km/h.</summary>
+    public float maxSpeed = 40f;
+
+    /// <summary>Top reverse speed in km/h.</summary>
+    public float maxReverseSpeed = 12f;
+
+    /// <summary>Engine torque at the driven wheels, in newton-metres, shared among them.</summary>
+    public float engineTorque = 5000f;
+
+    /// <summary>Brake torque over all wheels, in newton-metres.</summary>
+    public float brakeTorque = 9000f;
+
+    /// <summary>Handbrake torque over all wheels, in newton-metres.</summary>
+    public float handbrakeTorque = 12000f;
+
+    /// <summary>Share of the brakes applied while the vehicle takes no control input.</summary>
+    public float coastBrake = 0.3f;
+
+    /// <summary>Largest steering angle of the steered wheels, in degrees, at a standstill.</summary>
+    public float steerAngle = 30f;
+
+    /// <summary>Share of the steering angle left at top speed.</summary>
+    public float highSpeedSteer = 0.4f;
+
+    /// <summary>How fast the steering follows the input, in full locks per second.</summary>
+    public float steerSpeed = 2f;
+
+    /// <summary>Suspension travel in metres.</summary>
+    public float suspensionDistance = 0.3f;
+
+    /// <summary>Suspension damping ratio (1 is critically damped).</summary>
+    public float suspensionDamping = 0.6f;
+
+    /// <summary>Tyre friction coefficient: the most grip per newton of load.</summary>
+    public float friction = 1f;
+
+    /// <summary>Share of sideways sliding the tyres remove per step (0 ice … 1 rails).</summary>
+    public float grip = 0.5f;
+
+    /// <summary>Rolling resistance per newton of load.</summary>
+    public float rollingResistance = 0.015f;
+
+    /// <summary>Start the engine when the controller starts.</summary>
+    public bool startEngineOnStart = true;
+
+    /// <summary>Engine sound pitch at a standstill.</summary>
+    public float minEnginePitch = 0.7f;
+
+    /// <summary>Engine sound pitch at top speed.</summary>
+    public float maxEnginePitch = 1.6f;
+
+    /// <summary>The wheels.</summary>
+    public List<WheelSetup> wheels = new();
+
+    /// <summary>How the chase camera frames this vehicle.</summary>
+    public ChaseCameraSettings cameraSettings = new();
+
+    /// <summary>The engine's looping sound; its pitch follows the speed.</summary>
+    public AudioSource engineSound;
+
+    /// <summary>The vehicle's rigid body (added with three tonnes when the object has none).</summary>
+    public Rigidbody rigid => body ??= GetComponent<Rigidbody>() ?? AddBody();
+
+    /// <summary>Forward speed in km/h (magnitude).</summary>
+    public float speed => body == null ? 0f : MathF.Abs(ForwardSpeed) * KmhPerMs;
+
+    /// <summary>True while the engine runs.</summary>
+    public bool engineRunning { get; private set; }
+
+    /// <summary>The steering position, −1 full left … 1 full right.</summary>
+    public float steerInput => steer;
+
+    private float ForwardSpeed => System.Numerics.Vector3.Dot(body.velocity, transform.forward);
+
+    /// <inheritdoc />
+    public override void Awake() => _ = rigid;
+
+    /// <inheritdoc />
+    public override void Start()
+    {
+        running.Clear();
+        foreach (var w in wheels.Where(w => w?.transform != null)) running.Add(new VehicleWheel(w, transform));
+        if (running.Count == 0) Log.Warning($"VehicleController on {name} has no wheels");
+        if (startEngineOnStart) StartEngine();
+    }
+
+    /// <summary>Starts the engine and its sound.</summary>
+    public void StartEngine()
+    {
+        engineRunning = true;
+        silenced = false;
+        if (engineSound == null) return;
+        engineSound.mute = false;
+        engineSound.loop = true;
+        if (!engineSound.isPlaying) engineSound.Play();
+    }
+
+    /// <summary>Stops the engine and its sound; the vehicle rolls on without drive.</summary>
+    public void KillEngine()
+    {
+        engineRunning = false;
+        engineSound?.Stop();
+    }
+
+    /// <summary>Stops and mutes every audio source of the vehicle until the engine is started again.</summary>
+    public void SilenceAllSounds()
+    {
+        silenced = true;
+        foreach (var source in GetComponentsInChildren<AudioSource>(true))
+        {
+            source.Stop();
+            source.mute = true;
+        }
+    }
+
+    /// <inheritdoc />
+    public override void Update()
+    {
+        if (engineSound == null || silenced || !engineRunning) return;
+        engineSound.pitch = Mathf.Lerp(minEnginePitch, maxEnginePitch, speed / MathF.Max(1f, maxSpeed));
+    }
+
+    /// <inheritdoc />
+    public override void FixedUpdate()
+    {
+        if (body == null || body.isKinematic || running.Count == 0) return;
+        var dt = Time.fixedDeltaTime;
+        var command = ReadCommand();
+        steer = Mathf.MoveTowards(steer, canControl ? Mathf.Clamp(ControlInput.GetAxis("Horizontal"), -1f, 1f) : 0f, steerSpeed * dt);
+        var steerDegrees = steer * steerAngle * Mathf.Lerp(1f, highSpeedSteer, speed / MathF.Max(1f, maxSpeed));
+        var driveTorque = DriveTorquePerWheel(command);
+        if (command.Drive != 0f) body.WakeUp();
+        foreach (var wheel in running) wheel.Step(this, body, command, driveTorque, steerDegrees, dt);
+    }
+
+    private DriveCommand ReadCommand()
+    {
+        if (!canControl) return DriveCommand.Coast(coastBrake);
+        var pedal = engineRunning ? Mathf.Clamp(ControlInput.GetAxis("Vertical"), -1f, 1f) : 0f;
+        return DriveCommand.FromPedal(pedal, ControlInput.GetButton("Brake"), ForwardSpeed);
+    }
+
+    // Engine torque at each driven wheel, cut at the speed limit of the direction of travel.
+    private float DriveTorquePerWheel(DriveCommand command)
+    {
+        var limit = command.Drive >= 0f ? maxSpeed : maxReverseSpeed;
+        var driven = running.Count(w => w.powered);
+        return command.Drive == 0f || speed >= limit || driven == 0 ? 0f : engineTorque / driven;
+    }
+
+    private Rigidbody AddBody()
+    {
+        var added = gameObject.AddComponent<Rigidbody>();
+        added.mass = 3000f;
+        return added;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Mathx;
+using Groundwork.Engine.Physics;
+
+namespace Groundwork.Engine.Driving;
+
+/// <summary>
+/// One wheel at run time: a ray-cast spring-damper suspension from its mount, and a tyre that grips sideways,
+/// drives, brakes and rolls within a friction circle of its load. Turns and spins its visual.
+/// </summary>
+internal sealed class VehicleWheel
+{
+    // Share of the suspension travel used up by the vehicle's weight at rest.
+    private const float RestSag = 0.4f;
+
+    private readonly WheelSetup setup;
+    private readonly Vector3 mount;
+    private readonly Quaternion restRotation;
+    private float spinDegrees;
+
+    public VehicleWheel(WheelSetup setup, Transform vehicle)
+    {
+        this.setup = setup;
+        mount = vehicle.InverseTransformPoint(setup.transform.position);
+        restRotation = setup.transform.localRotation;
+    }
+
+    public bool powered => setup.power;
+
+    /// <summary>True when the wheel touched the ground in the last step.</summary>
+    public bool grounded { get; private set; }
+
+    /// <summary>Pushes the body for one step; the drive torque is this wheel's share in newton-metres.</summary>
+    public void Step(VehicleController vehicle, Rigidbody body, DriveCommand command, float driveTorque, float steerDegrees, float dt)
+    {
+        var t = vehicle.transform;
+        var up = t.up;
+        var origin = t.TransformPoint(mount);
+        var reach = vehicle.suspensionDistance + setup.radius;
+        grounded = Ground(origin, -up, reach, body, out var hit);
+        var rollSpeed = grounded ? Vector3.Dot(BodyForces.PointVelocity(body, hit.point), t.forward) : 0f;
+        if (setup.transform != t) Animate(setup.steer ? steerDegrees : 0f, rollSpeed, dt);
+        if (!grounded) return;
+
+        var share = body.mass / Math.Max(1, vehicle.wheels.Count);
+        var load = SuspensionLoad(vehicle, body, up, share, reach - hit.distance, hit.point);
+        var heading = Vector3.Transform(t.forward, Rotations.AngleAxis(setup.steer ? steerDegrees : 0f, up));
+        var forward = Vectors.SafeNormalize(Vectors.ProjectOnPlane(heading, hit.normal));
+        var right = Vector3.Cross(hit.normal, forward);
+        var tyre = TyreForce(vehicle, body, command, driveTorque / setup.radius, share, dt, load, forward, right, hit.point);
+        BodyForces.AtPoint(body, up * load, hit.point);
+        BodyForces.AtPoint(body, tyre, origin);
+    }
+
+    private float SuspensionLoad(VehicleController vehicle, Rigidbody body, Vector3 up, float share, float compression, Vector3 contact)
+    {
+        var travel = MathF.Max(0.01f, vehicle.suspensionDistance);
+        var stiffness = share * Physics.Physics.gravity.Length() / (RestSag * travel);
+        var damping = 2f * vehicle.suspensionDamping * MathF.Sqrt(stiffness * share);
+        var closing = -Vector3.Dot(BodyForces.PointVelocity(body, contact), up);
+        return MathF.Max(0f, stiffness * MathF.Min(compression, travel) + damping * closing);
+    }
+
+    // Sideways grip, drive, brakes and rolling resistance, limited together by the friction of the load.
+    private Vector3 TyreForce(VehicleController vehicle, Rigidbody body, DriveCommand command, float driveForce, float share, float dt,
+        float load, Vector3 forward, Vector3 right, Vector3 contact)
+    {
+        var stopForce = share / dt;
+        var wheelCount = Math.Max(1, vehicle.wheels.Count);
+        // Cancelling the velocity gravity is about to add lets brakes and grip hold the vehicle on a slope.
+        var v = BodyForces.PointVelocity(body, contact) + Physics.Physics.gravity * dt;
+        var along = Vector3.Dot(v, forward);
+        var lateral = -Vector3.Dot(v, right) * stopForce * vehicle.grip;
+        var brakeTorque = vehicle.brakeTorque * command.Brake + (command.Handbrake ? vehicle.handbrakeTorque : 0f);
+        var brake = brakeTorque / setup.radius / wheelCount + vehicle.rollingResistance * load;
+        var longitudinal = (setup.power ? command.Drive * driveForce : 0f) - MathF.Sign(along) * MathF.Min(brake, MathF.Abs(along) * stopForce);
+        var force = forward * longitudinal + right * lateral;
+        var limit = vehicle.friction * load;
+        return force.Length() > limit ? Vector3.Normalize(force) * limit : force;
+    }
+
+    private static bool Ground(Vector3 origin, Vector3 down, float reach, Rigidbody body, out RaycastHit ground)
+    {
+        foreach (var hit in Physics.Physics.RaycastAll(origin, down, reach, Physics.Physics.DefaultRaycastLayers))
+        {
+            if (hit.rigidbody == body) continue;
+            ground = hit;
+            return true;
+        }
+        ground = default;
+        return false;
+    }
+
+    private void Animate(float steerDegrees, float rollSpeed, float dt)
+    {
+        spinDegrees = Mathf.Repeat(spinDegrees + rollSpeed / setup.radius * dt * Mathf.Rad2Deg, 360f);
+        setup.transform.localRotation = restRotation * Rotations.FromEuler(0f, steerDegrees, 0f) * Rotations.FromEuler(spinDegrees, 0f, 0f);
+    }
+}

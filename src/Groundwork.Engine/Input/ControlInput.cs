@@ -1,0 +1,70 @@
+using Groundwork.Engine.Core;
+
+namespace Groundwork.Engine.Input;
+
+/// <summary>
+/// The game's control state: named axes in −1…1, named buttons and keys with the presses and releases of
+/// the current frame. On-screen widgets and the desktop keyboard/gamepad feed it; tests set it directly.
+/// </summary>
+public static class ControlInput
+{
+    private static readonly Dictionary<string, float> Axes = new();
+    private static readonly InputEdges<string> Buttons = new();
+    private static readonly InputEdges<KeyCode> Keys = new();
+
+    static ControlInput() => Statics.OnReset(Reset);
+
+    /// <summary>An axis value in −1…1; 0 for an axis nobody has set.</summary>
+    public static float GetAxis(string name) => name != null && Axes.TryGetValue(name, out var v) ? v : 0f;
+
+    /// <summary>Sets an axis, clamped to −1…1.</summary>
+    public static void SetAxis(string name, float value)
+    {
+        if (name == null) return;
+        Axes[name] = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
+    }
+
+    /// <summary>True while the button is held.</summary>
+    public static bool GetButton(string name) => name != null && Buttons.Held(name);
+
+    /// <summary>True in the frame the button was pressed.</summary>
+    public static bool GetButtonDown(string name) => name != null && Buttons.Pressed(name);
+
+    /// <summary>True in the frame the button was released.</summary>
+    public static bool GetButtonUp(string name) => name != null && Buttons.Released(name);
+
+    /// <summary>Presses or releases a button.</summary>
+    public static void SetButton(string name, bool held)
+    {
+        if (name != null) Buttons.Set(name, held);
+    }
+
+    /// <summary>True while the key is held.</summary>
+    public static bool GetKey(KeyCode key) => Keys.Held(key);
+
+    /// <summary>True in the frame the key was pressed.</summary>
+    public static bool GetKeyDown(KeyCode key) => Keys.Pressed(key);
+
+    /// <summary>True in the frame the key was released.</summary>
+    public static bool GetKeyUp(KeyCode key) => Keys.Released(key);
+
+    /// <summary>Presses or releases a key.</summary>
+    public static void SetKey(KeyCode key, bool held)
+    {
+        if (key != KeyCode.None) Keys.Set(key, held);
+    }
+
+    /// <summary>Called by the frame loop when a frame ends: this frame's presses and releases are over.</summary>
+    internal static void EndFrame()
+    {
+        Buttons.EndFrame();
+        Keys.EndFrame();
+    }
+
+    private static void Reset()
+    {
+        Axes.Clear();
+        Buttons.Clear();
+        Keys.Clear();
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Groundwork.Engine.Navigation;
+
+/// <summary>
+/// A square-cell grid over the ground: each cell is walkable or not and has a ground height. Neighbouring cells
+/// connect when both are walkable and their heights differ by no more than a step.
+/// </summary>
+internal sealed class NavGrid
+{
+    private readonly bool[] walkable;
+    private readonly float[] heights;
+
+    /// <summary>Makes a grid of blocked cells at height 0 whose first cell starts at the origin's X and Z.</summary>
+    public NavGrid(Vector3 origin, float cellSize, int width, int depth, float stepHeight)
+    {
+        Origin = origin;
+        CellSize = cellSize;
+        Width = width;
+        Depth = depth;
+        StepHeight = stepHeight;
+        walkable = new bool[width * depth];
+        heights = new float[width * depth];
+        Scratch = new NavSearchScratch(width * depth);
+    }
+
+    /// <summary>Search memory reused by every path query over this grid.</summary>
+    public NavSearchScratch Scratch { get; }
+
+    public Vector3 Origin { get; }
+    public float CellSize { get; }
+    public int Width { get; }
+    public int Depth { get; }
+    public float StepHeight { get; }
+    public int CellCount => walkable.Length;
+
+    public int Index(int x, int z) => z * Width + x;
+    public int X(int index) => index % Width;
+    public int Z(int index) => index / Width;
+    public bool Inside(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Depth;
+
+    public void Set(int x, int z, bool isWalkable, float height)
+    {
+        walkable[Index(x, z)] = isWalkable;
+        heights[Index(x, z)] = height;
+    }
+
+    public void Block(int index) => walkable[index] = false;
+
+    public bool IsWalkable(int index) => walkable[index];
+
+    public bool IsWalkable(int x, int z) => Inside(x, z) && walkable[Index(x, z)];
+
+    public float Height(int index) => heights[index];
+
+    /// <summary>True when one can move between two neighbouring cells.</summary>
+    public bool Connected(int a, int b) => walkable[a] && walkable[b] && MathF.Abs(heights[a] - heights[b]) <= StepHeight;
+
+    /// <summary>The cell holding a world point's X and Z, or −1 outside the grid.</summary>
+    public int CellOf(Vector3 p)
+    {
+        var x = (int)MathF.Floor((p.X - Origin.X) / CellSize);
+        var z = (int)MathF.Floor((p.Z - Origin.Z) / CellSize);
+        return Inside(x, z) ? Index(x, z) : -1;
+    }
+
+    /// <summary>The world point at the middle of a cell, on its ground.</summary>
+    public Vector3 Center(int index) =>
+        new(Origin.X + (X(index) + 0.5f) * CellSize, heights[index], Origin.Z + (Z(index) + 0.5f) * CellSize);
+}

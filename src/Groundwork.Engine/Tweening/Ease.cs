@@ -1,0 +1,19 @@
+namespace Groundwork.Engine.Tweening;
+
+/// <summary>Shapes of a tween's progress over time.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InSine,
+    OutSine,
+    InOutSine,
+    OutBack,
+    OutBounce,
+    OutElastic,
+}

@@ -1,0 +1,38 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>Fluent finishing touches for built parts.</summary>
+public static class PrefabExtensions
+{
+    /// <summary>Sets the object's tag and returns it.</summary>
+    public static GameObject Tagged(this GameObject obj, string tag)
+    {
+        obj.tag = tag;
+        return obj;
+    }
+
+    /// <summary>Deactivates the object and returns it.</summary>
+    public static GameObject Hidden(this GameObject obj)
+    {
+        obj.SetActive(false);
+        return obj;
+    }
+
+    /// <summary>The material of the object's renderer, null when it has none.</summary>
+    public static Material Material(this GameObject obj) => obj.GetComponent<MeshRenderer>()?.material;
+
+    /// <summary>Turns shadow casting off (ground, roads and flat decals) and returns the object.</summary>
+    public static GameObject Flat(this GameObject obj)
+    {
+        var renderer = obj.GetComponent<MeshRenderer>();
+        if (renderer != null) renderer.castShadows = false;
+        return obj;
+    }
+
+    /// <summary>Adds a component and returns the object, for one-line set-ups.</summary>
+    public static GameObject With<T>(this GameObject obj, Action<T> configure = null) where T : Component, new()
+    {
+        var component = obj.AddComponent<T>();
+        configure?.Invoke(component);
+        return obj;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The scene objects of one level, made from its plan.</summary>
+public sealed class BuiltLevel
+{
+    /// <summary>The plan it was built from.</summary>
+    public LevelPlan Plan { get; init; }
+    /// <summary>Root of everything of the level; inactive until the level controller picks it.</summary>
+    public GameObject LevelObject { get; init; }
+    /// <summary>The vehicle the player drives.</summary>
+    public BuiltVehicle Vehicle { get; init; }
+    /// <summary>The level's second vehicle, or null.</summary>
+    public BuiltVehicle Additional { get; init; }
+    /// <summary>Where the vehicle starts.</summary>
+    public GameObject SpawnPoint { get; init; }
+    /// <summary>One finish point per objective, null where the objective has none.</summary>
+    public GameObject[] FinishPoints { get; init; }
+    /// <summary>Parent of the counted task units, or null.</summary>
+    public GameObject ObjectiveContainer { get; init; }
+    /// <summary>The tag the activator counts in the container.</summary>
+    public string UnitTag { get; init; } = "";
+    /// <summary>Every placed item, in plan order.</summary>
+    public GameObject[] Items { get; init; }
+}

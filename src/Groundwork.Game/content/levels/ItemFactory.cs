@@ -1,0 +1,139 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>Builds each kind of level item: its look, tag, collider and the state the task colliders expect.</summary>
+public static class ItemFactory
+{
+    private static readonly Dictionary<ItemKind, Func<Transform, ItemPlan, GameObject>> Builders = new()
+    {
+        [ItemKind.RoadPatch] = (p, i) => Patch(p, i, "Road Patch", "RoadPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(3f, 0.25f, 3f), shown: true),
+        [ItemKind.TunnelRock] = (p, i) => Patch(p, i, "Tunnel Rock", "RoadPatch", Palette.Rock, new Vector3(3.5f, 3f, 1.5f), shown: true),
+        [ItemKind.Pothole] = (p, i) => Patch(p, i, "Pothole", "SandPatch", Palette.Sand, new Vector3(3f, 0.12f, 3f), shown: false),
+        [ItemKind.LooseGravel] = (p, i) => Patch(p, i, "Loose Gravel", "SandPatch", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.3f, 3.5f), shown: true),
+        [ItemKind.CementPatch] = (p, i) => Patch(p, i, "Cement Patch", "SandPatch", Palette.Cement, new Vector3(3.5f, 0.1f, 3.5f), shown: false),
+        [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", "WetSand", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
+        [ItemKind.PaintLine] = (p, i) => Patch(p, i, "Paint Line", "SandPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true),
+        [ItemKind.SandHeap] = SandHeap,
+        [ItemKind.Rock] = Rock,
+        [ItemKind.RockPit] = (p, i) => Zone(p, i, "Rock Pit", "Untagged", new Vector3(6f, 2f, 6f), Palette.Dirt),
+        [ItemKind.ParkedTruck] = ParkedTruck,
+        [ItemKind.BrickPallet] = BrickPallet,
+        [ItemKind.BrickZone] = (p, i) => Zone(p, i, "Brick Zone", "Untagged", new Vector3(3f, 1.5f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f)),
+        [ItemKind.Beam] = Beam,
+        [ItemKind.BeamZone] = (p, i) => Zone(p, i, "Beam Zone", "Untagged", new Vector3(5f, 2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f)),
+        [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", "CraneParking", new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)),
+        [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", "Open", new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)),
+        [ItemKind.ParkedCrane] = ParkedCrane,
+        [ItemKind.DeliveryCutScene] = DeliveryCutScene,
+    };
+
+    /// <summary>Builds one item under <paramref name="parent"/>.</summary>
+    public static GameObject Build(Transform parent, ItemPlan item) => Builders[item.Kind](parent, item);
+
+    /// <summary>The tag that the activator counts for a kind of task unit.</summary>
+    public static string UnitTag(ItemKind kind) => kind switch
+    {
+        ItemKind.RoadPatch or ItemKind.TunnelRock => "RoadPatch",
+        ItemKind.DryPatch => "WetSand",
+        ItemKind.Rock => "Rock",
+        ItemKind.BrickPallet => "Bricks",
+        ItemKind.Beam => "Wood",
+        _ => "SandPatch",
+    };
+
+    private static GameObject Place(Transform parent, ItemPlan item, string name) =>
+        Prefab.Node(name, parent, item.Position, new Vector3(0, item.Heading, 0));
+
+    /// <summary>A patch: a trigger over the ground whose first child is the surface a dissolve shows or hides, the second a ground mark.</summary>
+    private static GameObject Patch(Transform parent, ItemPlan item, string name, string tag, Look look, Vector3 size, bool shown)
+    {
+        var patch = Place(parent, item, name).Tagged(tag);
+        var trigger = patch.AddComponent<BoxCollider>();
+        trigger.center = new Vector3(0, Math.Max(size.Y, 0.6f) / 2, 0);
+        trigger.size = new Vector3(size.X, Math.Max(size.Y, 0.6f), size.Z);
+        trigger.isTrigger = true;
+        var surface = Prefab.Box("Surface", patch.transform, new Vector3(0, size.Y / 2, 0), size, look);
+        surface.Material().SetFloat(Material.DissolveAmount, shown ? 0f : 1f);
+        Prefab.Plane("Ground Mark", patch.transform, new Vector3(0, 0.02f, 0), new Vector2(size.X + 0.6f, size.Z + 0.6f), Palette.Paint(0.35f, 0.3f, 0.25f)).Flat();
+        return patch;
+    }
+
+    private static GameObject Zone(Transform parent, ItemPlan item, string name, string tag, Vector3 size, Look look)
+    {
+        var zone = Place(parent, item, name).Tagged(tag);
+        var trigger = zone.AddComponent<BoxCollider>();
+        trigger.center = new Vector3(0, size.Y / 2, 0);
+        trigger.size = size;
+        trigger.isTrigger = true;
+        Prefab.Plane("Bay Paint", zone.transform, new Vector3(0, 0.03f, 0), new Vector2(size.X, size.Z), look.Faded(0.6f)).Flat();
+        return zone;
+    }
+
+    private static GameObject SandHeap(Transform parent, ItemPlan item)
+    {
+        var heap = Prefab.Sphere("Sand Heap", parent, item.Position, new Vector3(4f, 2.6f, 4f), Palette.Sand).Tagged("Sand");
+        heap.AddComponent<SphereCollider>().isTrigger = true;
+        return heap;
+    }
+
+    private static GameObject Rock(Transform parent, ItemPlan item)
+    {
+        var rock = Prefab.Sphere("Rock", parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), Palette.Rock).Tagged("Rock");
+        rock.AddComponent<SphereCollider>();
+        rock.AddComponent<Rigidbody>().mass = 80f;
+        return rock;
+    }
+
+    private static GameObject BrickPallet(Transform parent, ItemPlan item)
+    {
+        var pallet = Place(parent, item, "Brick Pallet").Tagged("Bricks");
+        var box = pallet.AddComponent<BoxCollider>();
+        box.center = new Vector3(0, 0.6f, 0);
+        box.size = new Vector3(1.2f, 1.1f, 1.2f);
+        var body = pallet.AddComponent<Rigidbody>();
+        body.mass = 300f;
+        body.isKinematic = true;
+        Prefab.Box("Pallet", pallet.transform, new Vector3(0, 0.1f, 0), new Vector3(1.2f, 0.15f, 1.2f), Palette.Wood);
+        Prefab.Box("Bricks", pallet.transform, new Vector3(0, 0.65f, 0), new Vector3(1.1f, 0.9f, 1.1f), Palette.Brick);
+        return pallet;
+    }
+
+    private static GameObject Beam(Transform parent, ItemPlan item)
+    {
+        var beam = Prefab.Box("Beam", parent, item.Position + new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 4f), Palette.Wood, new Vector3(0, item.Heading, 0)).Tagged("Wood");
+        beam.AddComponent<BoxCollider>();
+        beam.AddComponent<Rigidbody>().mass = 150f;
+        return beam;
+    }
+
+    private static GameObject ParkedTruck(Transform parent, ItemPlan item) => Parked(parent, item, VehicleCatalog.DumpTruck, "Parked DumpTruck");
+
+    private static GameObject ParkedCrane(Transform parent, ItemPlan item) => Parked(parent, item, VehicleCatalog.Crane, CraneBuilder.Name);
+
+    /// <summary>A vehicle standing still as part of the level: kinematic and deaf to input until a task hands it control.</summary>
+    private static GameObject Parked(Transform parent, ItemPlan item, VehicleKind kind, string name)
+    {
+        var vehicle = kind.BuildStandard();
+        vehicle.Root.name = name;
+        vehicle.Root.transform.SetParent(parent, false);
+        vehicle.Root.transform.localPosition = item.Position;
+        vehicle.Root.transform.localEulerAngles = new Vector3(0, item.Heading, 0);
+        vehicle.Body.isKinematic = true;
+        vehicle.Controller.canControl = false;
+        return vehicle.Root;
+    }
+
+    private static GameObject DeliveryCutScene(Transform parent, ItemPlan item)
+    {
+        var scene = Place(parent, item, "Delivery Cut Scene");
+        var crane = VehicleCatalog.Crane.BuildStandard().Root;
+        crane.transform.SetParent(scene.transform, false);
+        crane.transform.localPosition = new Vector3(-8f, 0, 0);
+        crane.SetActive(false);
+        var truck = VehicleCatalog.Trailer.BuildStandard().Root;
+        truck.transform.SetParent(scene.transform, false);
+        truck.transform.localPosition = new Vector3(8f, 0, 0);
+        truck.SetActive(false);
+        Prefab.Box("Beam", scene.transform, new Vector3(0, 0.3f, 0), new Vector3(0.6f, 0.6f, 8f), Palette.Steel).SetActive(false);
+        return scene;
+    }
+}

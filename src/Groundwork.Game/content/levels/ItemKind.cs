@@ -1,0 +1,44 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The kinds of things a level places; each has one builder in <see cref="ItemFactory"/>.</summary>
+public enum ItemKind
+{
+    /// <summary>A cracked road patch the drill breaks ("RoadPatch").</summary>
+    RoadPatch,
+    /// <summary>A face of tunnel rock the drill breaks ("RoadPatch").</summary>
+    TunnelRock,
+    /// <summary>A pothole, empty until a truck fills it ("SandPatch", starts dissolved).</summary>
+    Pothole,
+    /// <summary>Loose gravel that a roller flattens ("SandPatch", starts shown).</summary>
+    LooseGravel,
+    /// <summary>A marked patch waiting for cement or new asphalt ("SandPatch", starts dissolved).</summary>
+    CementPatch,
+    /// <summary>A dry patch that a water truck wets ("WetSand", starts shown).</summary>
+    DryPatch,
+    /// <summary>Bare road where the painter lays a line ("SandPatch", the cover starts shown).</summary>
+    PaintLine,
+    /// <summary>A heap of sand to dig from ("Sand").</summary>
+    SandHeap,
+    /// <summary>A loose rock ("Rock").</summary>
+    Rock,
+    /// <summary>The roadside pit that takes pushed rocks (stone collector).</summary>
+    RockPit,
+    /// <summary>A dump truck parked to be loaded; its load carries "LoadSand".</summary>
+    ParkedTruck,
+    /// <summary>A pallet of bricks on the ground ("Bricks").</summary>
+    BrickPallet,
+    /// <summary>Where bricks are set down (brick drop zone).</summary>
+    BrickZone,
+    /// <summary>A timber beam the crane can grab ("Wood").</summary>
+    Beam,
+    /// <summary>Where a beam is to be placed.</summary>
+    BeamZone,
+    /// <summary>A parking bay that stops the crane and completes its job ("CraneParking").</summary>
+    CraneBay,
+    /// <summary>A zone that opens a trailer's ramp ("Open").</summary>
+    RampZone,
+    /// <summary>A parked crane the forklift hands control to (named "Crane").</summary>
+    ParkedCrane,
+    /// <summary>A cut scene with a crane and a truck bringing a beam.</summary>
+    DeliveryCutScene,
+}

@@ -1,0 +1,74 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>Turns a level plan into its scene objects: vehicles, spawn point, finish points, task units and items.</summary>
+public static class LevelBuilder
+{
+    private static readonly Color Glow = new(0.2f, 1f, 0.35f);
+
+    /// <summary>Builds a level under <paramref name="parent"/>; the level starts inactive.</summary>
+    public static BuiltLevel Build(Transform parent, string name, LevelPlan plan)
+    {
+        var root = Prefab.Node(name, parent);
+        var spawn = Prefab.Node("SpawnPoint", root.transform, plan.Spawn, new Vector3(0, plan.Heading, 0));
+        var vehicle = Place(plan.Vehicle, root.transform, plan.Spawn, plan.Heading);
+        var additional = plan.Additional == null ? null : Place(plan.Additional, root.transform, plan.AdditionalPosition, plan.AdditionalHeading);
+        var finishes = Prefab.Node("Finish Points", root.transform);
+        var container = plan.Units.Length == 0 ? null : Prefab.Node("Objectives", root.transform);
+        var items = Prefab.Node("Items", root.transform);
+        var level = new BuiltLevel
+        {
+            Plan = plan,
+            LevelObject = root,
+            Vehicle = vehicle,
+            Additional = additional,
+            SpawnPoint = spawn,
+            FinishPoints = plan.Objectives.Select((o, i) => FinishPoint(finishes.transform, o, i)).ToArray(),
+            ObjectiveContainer = container,
+            UnitTag = plan.Units.Length == 0 ? "" : ItemFactory.UnitTag(plan.Units[0].Kind),
+            Items = plan.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
+        };
+        foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
+        root.SetActive(false);
+        return level;
+    }
+
+    private static BuiltVehicle Place(VehicleKind kind, Transform parent, Vector3 position, float heading)
+    {
+        var vehicle = kind.BuildStandard();
+        vehicle.Root.transform.SetParent(parent, false);
+        vehicle.Root.transform.localPosition = position;
+        vehicle.Root.transform.localEulerAngles = new Vector3(0, heading, 0);
+        return vehicle;
+    }
+
+    private static GameObject FinishPoint(Transform parent, ObjectivePlan objective, int index) => objective.Finish switch
+    {
+        FinishKind.None => null,
+        FinishKind.Marker => Beacon(parent, $"Marker {index + 1}", objective.Position),
+        FinishKind.Checkpoint => Bay(parent, $"Checkpoint {index + 1}", objective.Position, "ParkingCP"),
+        FinishKind.ArrowPoint => Bay(parent, $"Arrow Point {index + 1}", objective.Position, "ArrowPoint"),
+        FinishKind.CraneBay => Bay(parent, $"Crane Bay {index + 1}", objective.Position, "CraneParking"),
+        _ => Prefab.Node($"Cut Scene Start {index + 1}", parent, objective.Position),
+    };
+
+    /// <summary>A glowing column over the work area, seen from afar.</summary>
+    private static GameObject Beacon(Transform parent, string name, Vector3 position)
+    {
+        var beacon = Prefab.Node(name, parent, position);
+        Prefab.Cylinder("Light Column", beacon.transform, new Vector3(0, 6f, 0), 0.6f, 12f, new Look(Glow).Faded(0.35f)).Material().emission = Glow;
+        Prefab.Cone("Pointer", beacon.transform, new Vector3(0, 13.5f, 0), 1.6f, 1.5f, new Look(Glow), new Vector3(180f, 0, 0)).Material().emission = Glow;
+        return beacon;
+    }
+
+    /// <summary>A drive-in bay: a trigger with the given tag, a glowing ring on the ground and a beacon.</summary>
+    private static GameObject Bay(Transform parent, string name, Vector3 position, string tag)
+    {
+        var bay = Beacon(parent, name, position).Tagged(tag);
+        var trigger = bay.AddComponent<BoxCollider>();
+        trigger.center = new Vector3(0, 1.5f, 0);
+        trigger.size = new Vector3(6f, 3f, 6f);
+        trigger.isTrigger = true;
+        Prefab.Cylinder("Ring", bay.transform, new Vector3(0, 0.05f, 0), 6f, 0.1f, new Look(Glow).Faded(0.5f)).Flat().Material().emission = Glow;
+        return bay;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>
+/// One level as plain data: the vehicle and how the activator sets it up, where it starts, the objectives in order,
+/// the counted task units (or a plain count), the other things placed, the countdown and whether it pays rewards.
+/// </summary>
+public sealed record LevelPlan
+{
+    /// <summary>The vehicle the player drives.</summary>
+    public VehicleKind Vehicle { get; init; }
+    /// <summary>The activator's set-up switches.</summary>
+    public ActivatorFlags Setup { get; init; }
+    /// <summary>Where the vehicle starts.</summary>
+    public Vector3 Spawn { get; init; }
+    /// <summary>Which way it faces at the start, degrees about the vertical (0 = north).</summary>
+    public float Heading { get; init; }
+    /// <summary>The objectives in order.</summary>
+    public ObjectivePlan[] Objectives { get; init; } = Array.Empty<ObjectivePlan>();
+    /// <summary>The task units, counted by the activator among the objective container's children.</summary>
+    public ItemPlan[] Units { get; init; } = Array.Empty<ItemPlan>();
+    /// <summary>The unit count when the units are not in a container (rocks to collect, for example).</summary>
+    public int UnitCount { get; init; }
+    /// <summary>Everything else the level places.</summary>
+    public ItemPlan[] Items { get; init; } = Array.Empty<ItemPlan>();
+    /// <summary>A second vehicle of the level (a trailer, a crane), or null.</summary>
+    public VehicleKind Additional { get; init; }
+    /// <summary>Where the second vehicle stands.</summary>
+    public Vector3 AdditionalPosition { get; init; }
+    /// <summary>Which way the second vehicle faces.</summary>
+    public float AdditionalHeading { get; init; }
+    /// <summary>Countdown in seconds; 0 for a level without countdown.</summary>
+    public int Seconds { get; init; }
+    /// <summary>Whether a win pays the reward tiers.</summary>
+    public bool GiveReward { get; init; } = true;
+}

@@ -1,0 +1,32 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>A vehicle made by a builder: its root with rigid body and vehicle controller, and its named working parts.</summary>
+public sealed class BuiltVehicle
+{
+    private readonly Dictionary<string, GameObject> parts = new();
+
+    /// <summary>The vehicle's root object.</summary>
+    public GameObject Root { get; init; }
+    /// <summary>The driving kit's controller on the root.</summary>
+    public VehicleController Controller { get; init; }
+    /// <summary>The vehicle's rigid body.</summary>
+    public Rigidbody Body { get; init; }
+    /// <summary>The finish it was built with.</summary>
+    public Trim Trim { get; init; }
+
+    /// <summary>The named parts, keyed by the name the game's components know them by.</summary>
+    public IReadOnlyDictionary<string, GameObject> Parts => parts;
+
+    /// <summary>Registers a named part and returns it.</summary>
+    public GameObject Add(string key, GameObject part)
+    {
+        parts[key] = part;
+        return part;
+    }
+
+    /// <summary>A named part; null when the vehicle has none of that name.</summary>
+    public GameObject Part(string key) => parts.TryGetValue(key, out var part) ? part : null;
+
+    /// <summary>The transform of a named part; null when missing.</summary>
+    public Transform Node(string key) => Part(key)?.transform;
+}

@@ -1,0 +1,50 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>
+/// The truck crane: the slewing body, the boom on its base joint, the middle and telescoping lift sections, the hook
+/// block (upper arm) sliding under the boom tip and the two-jaw gripper below it.
+/// </summary>
+public static class CraneBuilder
+{
+    /// <summary>Base name, matched by the garage's name table (and looked up by the forklift's forks).</summary>
+    public const string Name = "Crane";
+
+    /// <summary>Retracted and extended local positions of the lift section along the boom.</summary>
+    public static readonly Vector3 LiftIn = Vector3.Zero, LiftOut = new(0, 0, 5f);
+    /// <summary>Highest and lowest local positions of the hook block under the boom tip.</summary>
+    public static readonly Vector3 HookUp = new(0, -1f, 6.2f), HookDown = new(0, -7.5f, 6.2f);
+
+    /// <summary>Builds a crane in the given trim.</summary>
+    public static BuiltVehicle Build(Trim trim)
+    {
+        var v = TruckChassis.Build(Name, trim, 10f, 16000f);
+        var body = v.Add("Crane_Body", Prefab.Node("Crane_Body", v.Root.transform, new Vector3(0, TruckChassis.DeckHeight, -2.5f)));
+        Prefab.Cylinder("Slewing Ring", body.transform, new Vector3(0, 0.1f, 0), 2f, 0.2f, Palette.DarkSteel);
+        Prefab.Box("Superstructure", body.transform, new Vector3(0, 0.7f, -0.6f), new Vector3(2.2f, 1f, 2.6f), trim.Paint);
+        Prefab.Box("Operator Cab", body.transform, new Vector3(-0.8f, 1.3f, 0.4f), new Vector3(0.8f, 1.2f, 1f), Palette.Glass);
+        var boomBase = v.Add("Crane_Base", Prefab.Node("Crane_Base", body.transform, new Vector3(0, 2.2f, 0)));
+        var middle = v.Add("Crane_MiddleArm", Prefab.Custom("Crane_MiddleArm", boomBase.transform,
+            new BoxSet().Add(new Vector3(0, 0, 3f), new Vector3(0.8f, 0.8f, 6.4f)).ToMesh("Outer Boom"), trim.Accent));
+        var lift = v.Add("Crane_Lift", Prefab.Custom("Crane_Lift", middle.transform,
+            new BoxSet().Add(new Vector3(0, 0, 3.3f), new Vector3(0.55f, 0.55f, 6.2f)).ToMesh("Inner Boom"), Palette.Paint(0.95f, 0.8f, 0.1f), LiftIn));
+        Prefab.Cylinder("Tip Sheave", lift.transform, new Vector3(0, -0.3f, 6.2f), 0.5f, 0.3f, Palette.DarkSteel, new Vector3(0, 0, 90f));
+        Hook(v, lift.transform);
+        foreach (var sound in new[] { "LiftSound", "BodySound", "PositionImpactSound", "ArmSoundUp", "ArmSoundDown", "BaseSoundUp", "BaseSoundDown" })
+            VehicleKit.Sound(v, sound, loop: true);
+        return v;
+    }
+
+    private static void Hook(BuiltVehicle v, Transform lift)
+    {
+        var hook = v.Add("Crane_UpperArm", Prefab.Node("Crane_UpperArm", lift, HookUp));
+        Prefab.Box("Hook Block", hook.transform, new Vector3(0, 0.3f, 0), new Vector3(0.5f, 0.6f, 0.4f), Palette.Paint(0.95f, 0.8f, 0.1f));
+        var gripper = v.Add("Gripper", Prefab.Node("Gripper", hook.transform, new Vector3(0, -0.2f, 0)));
+        Prefab.Box("Gripper Head", gripper.transform, Vector3.Zero, new Vector3(1.6f, 0.25f, 0.5f), Palette.DarkSteel);
+        foreach (var (key, x) in new[] { ("holderLeft", -0.75f), ("holderRight", 0.75f) })
+        {
+            var jaw = v.Add(key, Prefab.Node(key, gripper.transform, new Vector3(x, -0.1f, 0)));
+            Prefab.Box("Jaw", jaw.transform, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.9f, 0.4f), Palette.Steel);
+        }
+        v.Add("raycastPosition", Prefab.Node("Ray Origin", gripper.transform, new Vector3(0, -0.2f, 0)));
+    }
+}

@@ -1,0 +1,103 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>
+/// The tracked excavator: a slewing body, the boom on its rotating base, the arm, and three attachments at the arm's tip
+/// (digging bucket, drill, snow bucket). Every moving part pivots at its joint; at rest all joints read (0, 0, 0).
+/// </summary>
+public static class ExcavatorBuilder
+{
+    /// <summary>Base name, matched by the garage's name table.</summary>
+    public const string Name = "Excavator Blue";
+
+    private static readonly VehicleSpec Spec = new(12000f, new Vector3(0, 1.2f, 0), new Vector3(3f, 2.4f, 4.2f), 18f, 25f);
+    private static readonly Vector3 BoomTip = new(0, 1.6f, 2.77f);
+    private static readonly Vector3 ArmTip = new(0, -1.84f, 1.54f);
+
+    /// <summary>Builds an excavator in the given trim.</summary>
+    public static BuiltVehicle Build(Trim trim)
+    {
+        var v = VehicleKit.Begin(Name, trim, Spec);
+        Undercarriage(v);
+        var body = v.Add("Body", Prefab.Node("Body", v.Root.transform, new Vector3(0, 1.05f, 0)));
+        Upper(v, body.transform);
+        var boom = v.Add("Rotating_Base", Prefab.Custom("Rotating_Base", body.transform,
+            new BoxSet().Add(new Vector3(0, 0.8f, 1.385f), new Vector3(0.5f, 0.55f, 3.3f), new Vector3(-30f, 0, 0)).ToMesh("Boom"), trim.Paint, new Vector3(0.5f, 1.1f, 0.7f)));
+        var arm = v.Add("Moving_Arm", Prefab.Custom("Moving_Arm", boom.transform,
+            new BoxSet().Add(ArmTip / 2, new Vector3(0.4f, 0.45f, 2.5f), new Vector3(50f, 0, 0)).ToMesh("Arm"), trim.Paint, BoomTip));
+        Prefab.Cylinder("Boom Ram", boom.transform, new Vector3(0, 0.2f, 1.1f), 0.16f, 2.2f, Palette.Steel, new Vector3(60f, 0, 0));
+        DiggingBucket(v, arm.transform);
+        Drill(v, arm.transform);
+        SnowBucket(v, arm.transform);
+        foreach (var sound in new[] { "BucketSound", "BodySound", "PositionImpactSound", "ArmSoundUp", "ArmSoundDown", "BaseSoundUp", "BaseSoundDown", "DrillSound" })
+            VehicleKit.Sound(v, sound, loop: true);
+        VehicleKit.TargetArrow(v, 5.5f);
+        return v;
+    }
+
+    private static void Undercarriage(BuiltVehicle v)
+    {
+        var tracks = new Look(Palette.Tracks.Color, Palette.Tracks.Texture, 1f, 4f).NewMaterial();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var track = Prefab.Box(side < 0 ? "Track L" : "Track R", v.Root.transform, new Vector3(side * 1.2f, 0.45f, 0), new Vector3(0.7f, 0.9f, 4.2f), Palette.Tracks);
+            track.GetComponent<MeshRenderer>().material = tracks;
+            v.Add(side < 0 ? "Tracks" : "Track R", track);
+        }
+        Prefab.Box("Frame", v.Root.transform, new Vector3(0, 0.6f, 0), new Vector3(1.8f, 0.5f, 3.4f), Palette.DarkSteel);
+        foreach (var z in new[] { -1.5f, 1.5f })
+            VehicleKit.Axle(v, z < 0 ? "Rear" : "Front", z, 1.2f, 0.8f, 0.5f, steer: z > 0, power: true);
+    }
+
+    private static void Upper(BuiltVehicle v, Transform body)
+    {
+        Prefab.Cylinder("Turntable", body, new Vector3(0, 0.05f, 0), 2.2f, 0.2f, Palette.DarkSteel);
+        Prefab.Box("House", body, new Vector3(0.3f, 0.7f, -0.5f), new Vector3(1.8f, 1.1f, 2.4f), v.Trim.Paint);
+        Prefab.Box("Counterweight", body, new Vector3(0, 0.6f, -1.8f), new Vector3(2.6f, 0.9f, 0.6f), v.Trim.Accent);
+        VehicleKit.Cab(v, body, new Vector3(-0.75f, 0.15f, 0.6f), new Vector3(1f, 1.7f, 1.3f));
+        if (v.Trim.Stripes) VehicleKit.Stripes(v, body, new Vector3(0.3f, 0.9f, -0.5f), new Vector3(1.8f, 0.2f, 2.4f));
+    }
+
+    private static void DiggingBucket(BuiltVehicle v, Transform arm)
+    {
+        var bucket = v.Add("ex_bucket", Prefab.Custom("ex_bucket", arm, BucketMesh("Bucket", 1.1f), Palette.DarkSteel, ArmTip));
+        BucketLoad(v, bucket.transform, "ex_bucket", Palette.Sand, new Color(0.82f, 0.7f, 0.45f));
+    }
+
+    private static void SnowBucket(BuiltVehicle v, Transform arm)
+    {
+        var bucket = v.Add("snow_bucket", Prefab.Custom("snow_bucket", arm, BucketMesh("Snow Bucket", 1.8f), Palette.Steel, ArmTip));
+        BucketLoad(v, bucket.transform, "snow_bucket", Palette.Snow.Tiled(1f), Color.white);
+        bucket.SetActive(false);
+    }
+
+    private static void Drill(BuiltVehicle v, Transform arm)
+    {
+        var drill = v.Add("Driller", Prefab.Node("Driller", arm, ArmTip));
+        Prefab.Box("Housing", drill.transform, new Vector3(0, -0.4f, 0), new Vector3(0.5f, 0.8f, 0.5f), v.Trim.Accent);
+        var bit = v.Add("Drill Bit", Prefab.Node("Drill Bit", drill.transform, new Vector3(0, -0.8f, 0)));
+        Prefab.Cone("Bit", bit.transform, new Vector3(0, -0.5f, 0), 0.35f, 1f, Palette.Steel, new Vector3(180f, 0, 0));
+        var tip = v.Add("Drill Tip", Prefab.Node("Drill Tip", bit.transform, new Vector3(0, -0.7f, 0)));
+        var trigger = tip.AddComponent<SphereCollider>();
+        trigger.radius = 0.6f;
+        trigger.isTrigger = true;
+        drill.SetActive(false);
+    }
+
+    private static Mesh BucketMesh(string name, float width) => new BoxSet()
+        .Add(new Vector3(0, -0.35f, -0.2f), new Vector3(width, 0.7f, 0.1f))
+        .Add(new Vector3(0, -0.7f, 0.15f), new Vector3(width, 0.1f, 0.8f))
+        .Add(new Vector3(-width / 2, -0.4f, 0.1f), new Vector3(0.06f, 0.7f, 0.7f))
+        .Add(new Vector3(width / 2, -0.4f, 0.1f), new Vector3(0.06f, 0.7f, 0.7f))
+        .ToMesh(name);
+
+    private static void BucketLoad(BuiltVehicle v, Transform bucket, string key, Look load, Color stream)
+    {
+        v.Add(key + " filledView", Prefab.Sphere("Filled View", bucket, new Vector3(0, -0.5f, 0.15f), new Vector3(0.9f, 0.45f, 0.7f), load).Hidden());
+        var drop = v.Add(key + " dropPartical", Prefab.Node("Drop Particles", bucket, new Vector3(0, -0.6f, 0.4f)));
+        var particles = VehicleKit.Stream(drop, stream, 60f, collides: true);
+        particles.loop = false;
+        particles.duration = 1.2f;
+        drop.AddComponent<Engine.Audio.AudioSource>();
+        v.Add(key + " BucketSound", Prefab.Node("Bucket Sound", bucket)).AddComponent<Engine.Audio.AudioSource>();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The forklift: a compact body with counterweight, a mast in front and the fork carriage sliding up and down it.</summary>
+public static class ForkliftBuilder
+{
+    /// <summary>Base name, matched by the garage's name table.</summary>
+    public const string Name = "Forklift";
+
+    /// <summary>Lowest and highest local position of the fork carriage.</summary>
+    public static readonly Vector3 CarriageDown = new(0, 0.15f, 1.55f), CarriageUp = new(0, 2.6f, 1.55f);
+
+    private static readonly VehicleSpec Spec = new(4000f, new Vector3(0, 1f, -0.2f), new Vector3(1.6f, 1.9f, 2.6f), 22f, 35f);
+
+    /// <summary>Builds a forklift in the given trim.</summary>
+    public static BuiltVehicle Build(Trim trim)
+    {
+        var v = VehicleKit.Begin(Name, trim, Spec);
+        Prefab.Box("Chassis", v.Root.transform, new Vector3(0, 0.8f, -0.2f), new Vector3(1.4f, 0.8f, 2.4f), trim.Paint);
+        Prefab.Box("Counterweight", v.Root.transform, new Vector3(0, 1f, -1.5f), new Vector3(1.5f, 1f, 0.5f), trim.Accent);
+        Prefab.Box("Overhead Guard", v.Root.transform, new Vector3(0, 2.3f, -0.1f), new Vector3(1.3f, 0.08f, 1.4f), Palette.DarkSteel);
+        foreach (var x in new[] { -0.6f, 0.6f })
+        {
+            Prefab.Box("Guard Post", v.Root.transform, new Vector3(x, 1.75f, 0.5f), new Vector3(0.08f, 1.1f, 0.08f), Palette.DarkSteel);
+            Prefab.Box("Mast Rail", v.Root.transform, new Vector3(x * 0.7f, 1.6f, 1.35f), new Vector3(0.1f, 3.2f, 0.12f), Palette.DarkSteel);
+        }
+        v.Add("Driver", VehicleKit.Driver(v.Root.transform, new Vector3(0, 1.1f, 0)));
+        VehicleKit.Axle(v, "Front", 0.9f, 0.65f, 0.7f, 0.3f, steer: false, power: true);
+        VehicleKit.Axle(v, "Rear", -1.1f, 0.65f, 0.6f, 0.25f, steer: true, power: false);
+        Carriage(v);
+        VehicleKit.Sound(v, "BaseSoundUp", loop: true);
+        VehicleKit.Sound(v, "BaseSoundDown", loop: true);
+        VehicleKit.TargetArrow(v, 3.5f);
+        return v;
+    }
+
+    private static void Carriage(BuiltVehicle v)
+    {
+        var carriage = v.Add("Fork_Lift", Prefab.Node("Fork_Lift", v.Root.transform, CarriageDown));
+        Prefab.Box("Backrest", carriage.transform, new Vector3(0, 0.55f, 0), new Vector3(1.1f, 1f, 0.08f), Palette.DarkSteel);
+        var forks = v.Add("Forks", Prefab.Node("Forks", carriage.transform, new Vector3(0, 0.05f, 0.6f)));
+        Prefab.Node("Load Centre", forks.transform, new Vector3(0, 0, 0.1f));
+        foreach (var x in new[] { -0.3f, 0.3f })
+            Prefab.Box("Tine", forks.transform, new Vector3(x, 0, 0), new Vector3(0.12f, 0.06f, 1.2f), Palette.Steel);
+        var trigger = forks.AddComponent<BoxCollider>();
+        trigger.size = new Vector3(0.9f, 0.35f, 1.2f);
+        trigger.isTrigger = true;
+    }
+}

@@ -1,0 +1,120 @@
+using Groundwork.Engine.Audio;
+
+namespace Groundwork.Game.Content;
+
+/// <summary>The shared pieces of every vehicle: the driven root, wheels and axles, cab with driver, sounds and the guidance arrow.</summary>
+public static class VehicleKit
+{
+    /// <summary>A vehicle root with its rigid body, hull collider, vehicle controller and engine sound.</summary>
+    public static BuiltVehicle Begin(string name, Trim trim, VehicleSpec spec)
+    {
+        var root = Prefab.Node(trim.Name(name));
+        var body = root.AddComponent<Rigidbody>();
+        body.mass = spec.Mass;
+        body.drag = 0.05f;
+        body.angularDrag = 0.5f;
+        body.centerOfMass = new Vector3(0, spec.HullSize.Y * 0.3f, 0);
+        var hull = root.AddComponent<BoxCollider>();
+        hull.center = spec.HullCenter;
+        hull.size = spec.HullSize;
+        var controller = root.AddComponent<VehicleController>();
+        controller.maxSpeed = spec.MaxSpeed * trim.Performance;
+        controller.engineTorque = spec.Mass * 2.5f * trim.Performance;
+        controller.brakeTorque = spec.Mass * 4f;
+        controller.steerAngle = spec.SteerAngle;
+        controller.cameraSettings = new ChaseCameraSettings { distance = spec.HullSize.Z + 6f, height = spec.HullSize.Y + 2.5f, pitch = 14f, smoothing = 4f };
+        var vehicle = new BuiltVehicle { Root = root, Controller = controller, Body = body, Trim = trim };
+        controller.engineSound = Sound(vehicle, "EngineSound", loop: true);
+        return vehicle;
+    }
+
+    /// <summary>A pair of wheels on one axle; the wheel nodes are the suspension mounts the controller drives.</summary>
+    public static void Axle(BuiltVehicle vehicle, string name, float z, float halfTrack, float diameter, float width, bool steer, bool power)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var wheel = Prefab.Node($"Wheel {name} {(side < 0 ? "L" : "R")}", vehicle.Root.transform, new Vector3(side * halfTrack, diameter / 2, z));
+            Prefab.Cylinder("Tyre", wheel.transform, Vector3.Zero, diameter, width, Palette.Rubber, new Vector3(0, 0, 90f));
+            Prefab.Cylinder("Hub", wheel.transform, new Vector3(side * width * 0.3f, 0, 0), diameter * 0.5f, width * 0.5f, vehicle.Trim.Accent, new Vector3(0, 0, 90f));
+            vehicle.Controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = steer, power = power });
+        }
+    }
+
+    /// <summary>A cab with windows, roof and a seated driver, registered as "Cab" and "Driver".</summary>
+    public static GameObject Cab(BuiltVehicle vehicle, Transform parent, Vector3 position, Vector3 size)
+    {
+        var cab = vehicle.Add("Cab", Prefab.Node("Cab", parent, position));
+        Prefab.Box("Shell", cab.transform, new Vector3(0, size.Y / 2, 0), size, vehicle.Trim.Paint);
+        Prefab.Box("Windscreen", cab.transform, new Vector3(0, size.Y * 0.65f, size.Z / 2 + 0.01f), new Vector3(size.X * 0.85f, size.Y * 0.45f, 0.05f), Palette.Glass);
+        foreach (var side in new[] { -1f, 1f })
+            Prefab.Box("Side Window", cab.transform, new Vector3(side * (size.X / 2 + 0.01f), size.Y * 0.65f, 0), new Vector3(0.05f, size.Y * 0.4f, size.Z * 0.7f), Palette.Glass);
+        Prefab.Box("Roof", cab.transform, new Vector3(0, size.Y + 0.05f, 0), new Vector3(size.X + 0.1f, 0.1f, size.Z + 0.1f), vehicle.Trim.Accent);
+        Prefab.Box("Beacon", cab.transform, new Vector3(0, size.Y + 0.2f, 0), new Vector3(0.25f, 0.2f, 0.25f), Palette.Overalls).Material().emission = new Color(0.6f, 0.3f, 0f);
+        vehicle.Add("Driver", Driver(cab.transform, new Vector3(0, size.Y * 0.2f, 0)));
+        if (vehicle.Trim.Stripes) Stripes(vehicle, cab.transform, new Vector3(0, size.Y * 0.3f, 0), size);
+        return cab;
+    }
+
+    /// <summary>A seated driver figure in overalls and a hard hat.</summary>
+    public static GameObject Driver(Transform parent, Vector3 position)
+    {
+        var driver = Prefab.Node("Driver", parent, position);
+        Prefab.Box("Torso", driver.transform, new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.6f, 0.3f), Palette.Overalls);
+        Prefab.Sphere("Head", driver.transform, new Vector3(0, 0.95f, 0), new Vector3(0.28f, 0.3f, 0.28f), Palette.Skin);
+        Prefab.Sphere("Hard Hat", driver.transform, new Vector3(0, 1.07f, 0), new Vector3(0.32f, 0.16f, 0.34f), Palette.Paint(1f, 0.85f, 0.1f));
+        return driver;
+    }
+
+    /// <summary>A sound source on its own named object under the vehicle's "Sounds" node, registered under its name.</summary>
+    public static AudioSource Sound(BuiltVehicle vehicle, string name, bool loop)
+    {
+        var sounds = vehicle.Part("Sounds") ?? vehicle.Add("Sounds", Prefab.Node("Sounds", vehicle.Root.transform));
+        var source = vehicle.Add(name, Prefab.Node(name, sounds.transform)).AddComponent<AudioSource>();
+        source.loop = loop;
+        return source;
+    }
+
+    /// <summary>The guidance arrow floating above the vehicle; hidden until a level shows it.</summary>
+    public static GameObject TargetArrow(BuiltVehicle vehicle, float height)
+    {
+        var arrow = vehicle.Add("TargetArrow", Prefab.Node("TargetArrow", vehicle.Root.transform, new Vector3(0, height, 0)));
+        var glow = new Color(0.1f, 0.9f, 0.2f);
+        Prefab.Box("Shaft", arrow.transform, new Vector3(0, 0, -0.3f), new Vector3(0.3f, 0.12f, 1f), Palette.Paint(0.1f, 0.9f, 0.2f)).Material().emission = glow;
+        Prefab.Cone("Head", arrow.transform, new Vector3(0, 0, 0.45f), 0.8f, 0.7f, Palette.Paint(0.1f, 0.9f, 0.2f), new Vector3(90f, 0, 0)).Material().emission = glow;
+        arrow.SetActive(false);
+        return arrow;
+    }
+
+    /// <summary>Racing stripes of the garage versions along both flanks of a part.</summary>
+    public static void Stripes(BuiltVehicle vehicle, Transform parent, Vector3 position, Vector3 size)
+    {
+        foreach (var side in new[] { -1f, 1f })
+            Prefab.Box("Stripe", parent, position + new Vector3(side * (size.X / 2 + 0.02f), 0, 0), new Vector3(0.03f, 0.15f, size.Z * 0.95f), vehicle.Trim.Accent);
+    }
+
+    /// <summary>A trigger volume on its own named object, registered under that name.</summary>
+    public static GameObject Trigger(BuiltVehicle v, Transform parent, string name, Vector3 position, Vector3 size)
+    {
+        var zone = v.Add(name, Prefab.Node(name, parent, position));
+        var box = zone.AddComponent<BoxCollider>();
+        box.size = size;
+        box.isTrigger = true;
+        return zone;
+    }
+
+    /// <summary>A particle stream (falling material) that plays only when asked.</summary>
+    public static ParticleSystem Stream(GameObject owner, Color color, float rate, bool collides)
+    {
+        var particles = owner.AddComponent<ParticleSystem>();
+        particles.playOnAwake = false;
+        particles.rate = rate;
+        particles.lifetime = 1.2f;
+        particles.speed = 1f;
+        particles.spread = 20f;
+        particles.gravity = 1f;
+        particles.startColor = color;
+        particles.startSize = 0.3f;
+        particles.collides = collides;
+        return particles;
+    }
+}

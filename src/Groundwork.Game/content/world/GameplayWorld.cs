@@ -1,0 +1,37 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The objects of the shared gameplay world that the scene script dresses per mode, by the names it knows them by.</summary>
+public sealed class GameplayWorld
+{
+    /// <summary>Root of the whole world.</summary>
+    public GameObject Root;
+    /// <summary>World variants: element 0 the green world, element 1 the snow world.</summary>
+    public GameObject[] env;
+    /// <summary>The falling snow over the snow world.</summary>
+    public GameObject snowParticles;
+    /// <summary>The finished main road.</summary>
+    public GameObject Road_Obj;
+    /// <summary>The finished bridge.</summary>
+    public GameObject Bridge_Obj;
+    /// <summary>The rock filling the tunnel bore.</summary>
+    public GameObject Tunnel_Rocks;
+    /// <summary>The finished tunnel.</summary>
+    public GameObject Tunnel_New;
+    /// <summary>The old broken border wall.</summary>
+    public GameObject Wall_Old;
+    /// <summary>The new border wall.</summary>
+    public GameObject Wall_New;
+    /// <summary>The finished house.</summary>
+    public GameObject House_New;
+    /// <summary>The snowed-up tunnel of the snow modes.</summary>
+    public GameObject Snow_Tunnel;
+    /// <summary>The sun.</summary>
+    public Light Sun;
+    /// <summary>The camera the chase rig drives.</summary>
+    public Camera MainCamera;
+    /// <summary>The named sound objects.</summary>
+    public SoundObjects Sounds;
+
+    /// <summary>The eight construction objects in the scene script's order.</summary>
+    public GameObject[] ConstructionObjects => new[] { Road_Obj, Bridge_Obj, Tunnel_Rocks, Tunnel_New, Wall_Old, Wall_New, House_New, Snow_Tunnel };
+}

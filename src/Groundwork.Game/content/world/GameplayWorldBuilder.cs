@@ -1,0 +1,39 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>Builds the shared gameplay world: ground, variants, road, hill and tunnel, wall, house, bridge, airport, props, sky and sounds.</summary>
+public static class GameplayWorldBuilder
+{
+    /// <summary>Builds the world in its scene-configured state (every construction object present, the green world on).</summary>
+    public static GameplayWorld Build()
+    {
+        var root = Prefab.Node("World");
+        var t = root.transform;
+        SkyBuilder.ClearDay();
+        TerrainBuilder.Ground(t);
+        var environments = Prefab.Node("Environments", t);
+        var green = TerrainBuilder.Variant(environments.transform, "Green World", Palette.Grass, Palette.Leaves, 3);
+        var snow = TerrainBuilder.Variant(environments.transform, "Snow World", Palette.Snow, Palette.SnowyLeaves, 3).Hidden();
+        RoadBuilder.OldRoad(t);
+        TunnelBuilder.Hill(t);
+        HouseBuilder.Plot(t);
+        AirportBuilder.Build(t);
+        PropBuilder.Build(t);
+        return new GameplayWorld
+        {
+            Root = root,
+            env = new[] { green, snow },
+            snowParticles = Prefab.Node("SnowParticles", t, new Vector3(0, 30f, 0)).Hidden(),
+            Road_Obj = RoadBuilder.NewRoad(t),
+            Bridge_Obj = BridgeBuilder.Finished(t),
+            Tunnel_Rocks = TunnelBuilder.Rocks(t),
+            Tunnel_New = TunnelBuilder.Finished(t),
+            Wall_Old = WallBuilder.Old(t),
+            Wall_New = WallBuilder.New(t),
+            House_New = HouseBuilder.Finished(t),
+            Snow_Tunnel = TunnelBuilder.Snowed(t),
+            Sun = SkyBuilder.Sun(t),
+            MainCamera = SkyBuilder.MainCamera(null),
+            Sounds = SoundObjects.Build(t),
+        };
+    }
+}

@@ -1,0 +1,33 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The house plot: its foundation, always there, and the finished house built on it.</summary>
+public static class HouseBuilder
+{
+    private static readonly Vector3 Footprint = new(14f, 6f, 10f);
+
+    /// <summary>The concrete slab of the plot.</summary>
+    public static GameObject Plot(Transform parent)
+    {
+        var plot = Prefab.Node("House Plot", parent, WorldLayout.House);
+        Prefab.Box("Foundation", plot.transform, new Vector3(0, 0.15f, 0), new Vector3(Footprint.X + 1f, 0.3f, Footprint.Z + 1f), Palette.Concrete);
+        return plot;
+    }
+
+    /// <summary>The finished house: brick walls with a door and windows, and a pitched roof.</summary>
+    public static GameObject Finished(Transform parent)
+    {
+        var house = Prefab.Node("House_New", parent, WorldLayout.House);
+        var h = Footprint.Y;
+        Prefab.Box("Back Wall", house.transform, new Vector3(0, h / 2, Footprint.Z / 2), new Vector3(Footprint.X, h, 0.4f), Palette.Brick);
+        Prefab.Box("Front Wall", house.transform, new Vector3(0, h / 2, -Footprint.Z / 2), new Vector3(Footprint.X, h, 0.4f), Palette.Brick);
+        foreach (var side in new[] { -1f, 1f })
+            Prefab.Box("Side Wall", house.transform, new Vector3(side * Footprint.X / 2, h / 2, 0), new Vector3(0.4f, h, Footprint.Z), Palette.Brick);
+        Prefab.Box("Door", house.transform, new Vector3(4f, 1.1f, -Footprint.Z / 2 - 0.25f), new Vector3(1.4f, 2.2f, 0.1f), Palette.Wood);
+        foreach (var x in new[] { -4f, 0f })
+            Prefab.Box("Window", house.transform, new Vector3(x, 3.5f, -Footprint.Z / 2 - 0.25f), new Vector3(1.6f, 1.3f, 0.1f), Palette.Glass);
+        var roofHalf = Footprint.Z / 2 + 0.8f;
+        foreach (var side in new[] { -1f, 1f })
+            Prefab.Box("Roof Slope", house.transform, new Vector3(0, h + 1.6f, side * roofHalf / 2), new Vector3(Footprint.X + 1.2f, 0.3f, roofHalf * 1.2f), Palette.Roof, new Vector3(side * 32f, 0, 0));
+        return house;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The ground on both sides of the river, the river itself and the two world variants (green and snow) laid over the ground.</summary>
+public static class TerrainBuilder
+{
+    private const float SlabDepth = 2f;
+
+    /// <summary>The solid ground slabs north and south of the river and the river with its bed; shared by both variants.</summary>
+    public static GameObject Ground(Transform parent)
+    {
+        var ground = Prefab.Node("Ground", parent);
+        foreach (var (name, minZ, maxZ) in Banks())
+            Prefab.Box(name, ground.transform, new Vector3(0, -SlabDepth / 2, (minZ + maxZ) / 2),
+                new Vector3(WorldLayout.East - WorldLayout.West, SlabDepth, maxZ - minZ), Palette.Dirt).Flat();
+        var riverWidth = WorldLayout.RiverHalfWidth * 2;
+        Prefab.Box("River Bed", ground.transform, new Vector3(0, -3.5f, WorldLayout.RiverZ), new Vector3(WorldLayout.East - WorldLayout.West, 1f, riverWidth), Palette.Rock).Flat();
+        Prefab.Box("River", ground.transform, new Vector3(0, -1.2f, WorldLayout.RiverZ), new Vector3(WorldLayout.East - WorldLayout.West, 0.1f, riverWidth), Palette.Water).Flat();
+        return ground;
+    }
+
+    /// <summary>One world variant: its ground cover, edge hills and forest in the given looks.</summary>
+    public static GameObject Variant(Transform parent, string name, Look cover, Look foliage, int seed)
+    {
+        var variant = Prefab.Node(name, parent);
+        foreach (var (bank, minZ, maxZ) in Banks())
+            Prefab.Plane(bank + " Cover", variant.transform, new Vector3(0, 0.005f, (minZ + maxZ) / 2),
+                new Vector2(WorldLayout.East - WorldLayout.West, maxZ - minZ), cover).Flat();
+        EdgeHills(variant.transform, cover);
+        TreeBuilder.Scatter(variant.transform, 90, foliage, seed);
+        return variant;
+    }
+
+    private static IEnumerable<(string name, float minZ, float maxZ)> Banks()
+    {
+        yield return ("North Bank", WorldLayout.RiverZ + WorldLayout.RiverHalfWidth, WorldLayout.North);
+        yield return ("South Bank", WorldLayout.South, WorldLayout.RiverZ - WorldLayout.RiverHalfWidth);
+    }
+
+    private static void EdgeHills(Transform parent, Look cover)
+    {
+        var hills = Prefab.Node("Edge Hills", parent);
+        for (var x = WorldLayout.West; x <= WorldLayout.East; x += 70f)
+        {
+            Prefab.Sphere("Hill", hills.transform, new Vector3(x, 0, WorldLayout.North + 10f), new Vector3(90, 45, 50), cover);
+            Prefab.Sphere("Hill", hills.transform, new Vector3(x, 0, WorldLayout.South - 10f), new Vector3(90, 40, 50), cover);
+        }
+        for (var z = WorldLayout.South; z <= WorldLayout.North; z += 70f)
+        {
+            Prefab.Sphere("Hill", hills.transform, new Vector3(WorldLayout.West - 10f, 0, z), new Vector3(50, 40, 90), cover);
+            Prefab.Sphere("Hill", hills.transform, new Vector3(WorldLayout.East + 10f, 0, z), new Vector3(50, 45, 90), cover);
+        }
+    }
+}

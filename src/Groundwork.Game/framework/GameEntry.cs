@@ -1,0 +1,46 @@
+namespace Groundwork.Game;
+
+/// <summary>
+/// The game's start-up as the executable sees it: registers the game's scenes, names the scene a plain start opens and prepares
+/// a direct start of the gameplay scene in a chosen mode and level.
+/// </summary>
+public static class GameEntry
+{
+    /// <summary>The scene a start without a scene choice opens: the first of the game's scenes that is registered, or null while none is.</summary>
+    public static string FirstScene => Enum.GetValues<Scenes>().Select(s => s.ToString()).FirstOrDefault(SceneManager.IsRegistered);
+
+    /// <summary>The scene a direct start opens.</summary>
+    public static string GamePlayScene => nameof(Scenes.GamePlay);
+
+    /// <summary>Registers every scene the game's content builds; scene builders add their registration here.</summary>
+    public static void RegisterScenes()
+    {
+    }
+
+    /// <summary>
+    /// Sets the mode and level the gameplay scene starts in. The mode is a <see cref="GameModes"/> name or its first word
+    /// ("Road", "snowtunnel"), any case; null keeps the current mode. Throws <see cref="ArgumentException"/> for an unknown mode or a level below 1.
+    /// </summary>
+    public static void PrepareDirectStart(string mode, int? level)
+    {
+        if (mode != null)
+            GameManager.Instance.GameMode = ParseMode(mode);
+        if (level is < 1)
+            throw new ArgumentException($"level must be 1 or more, got {level}");
+        if (level != null)
+            GameManager.Instance.CurrentLevel = level.Value;
+    }
+
+    /// <summary>The mode a command-line name stands for.</summary>
+    public static GameModes ParseMode(string name)
+    {
+        foreach (var mode in Enum.GetValues<GameModes>())
+        {
+            var full = mode.ToString();
+            var shortName = full.Replace("Construction", "", StringComparison.Ordinal);
+            if (string.Equals(name, full, StringComparison.OrdinalIgnoreCase) || string.Equals(name, shortName, StringComparison.OrdinalIgnoreCase))
+                return mode;
+        }
+        throw new ArgumentException($"unknown mode \"{name}\"; modes: {string.Join(", ", Enum.GetNames<GameModes>())}");
+    }
+}

@@ -1,0 +1,118 @@
+using System.Collections;
+
+namespace Groundwork.Game;
+
+/// <summary>The gameplay scene's script: dresses the shared world for the mode and holds the scene references machines and triggers share.</summary>
+public class GamePlay : Behaviour
+{
+    // Per mode, the state of Road_Obj, Bridge_Obj, Tunnel_Rocks, Tunnel_New, Wall_Old, Wall_New, House_New, Snow_Tunnel:
+    // '1' active, '0' inactive, '.' left as placed in the scene. Rows follow the order of GameModes.
+    private static readonly string[] ConstructionStates =
+    {
+        "0010100.", // road
+        "1000100.", // tunnel
+        "1001100.", // house
+        "1001101.", // bridge
+        "1101001.", // border wall
+        "1101011.", // airport
+        "00000001", // snow tunnel
+        ".1......", // snow drive
+    };
+
+    /// <summary>The scene's instance, set when the component is created.</summary>
+    public static GamePlay Instance;
+
+    /// <summary>World variants: element 0 the normal world, element 1 the snow world.</summary>
+    public GameObject[] env;
+    /// <summary>Falling snow.</summary>
+    public GameObject snowParticles;
+    /// <summary>The camera that follows the player's vehicle.</summary>
+    public ChaseCamera kit_Camera;
+    /// <summary>The level controller.</summary>
+    public KVO_GameController kvo_GameController;
+    /// <summary>Full-screen fade object used by the vehicle triggers.</summary>
+    public GameObject fader;
+    /// <summary>The task progress display.</summary>
+    public GameObject Progress;
+    /// <summary>The progress display's fill bar.</summary>
+    public Image progressBar;
+    /// <summary>Falling-cement effect used by the vehicle triggers.</summary>
+    public GameObject fallingCement;
+    /// <summary>Construction state: the finished road.</summary>
+    public GameObject Road_Obj;
+    /// <summary>Construction state: the finished bridge.</summary>
+    public GameObject Bridge_Obj;
+    /// <summary>Construction state: rocks blocking the tunnel.</summary>
+    public GameObject Tunnel_Rocks;
+    /// <summary>Construction state: the finished tunnel.</summary>
+    public GameObject Tunnel_New;
+    /// <summary>Construction state: the old border wall.</summary>
+    public GameObject Wall_Old;
+    /// <summary>Construction state: the new border wall.</summary>
+    public GameObject Wall_New;
+    /// <summary>Construction state: the finished house.</summary>
+    public GameObject House_New;
+    /// <summary>Construction state: the snow tunnel.</summary>
+    public GameObject Snow_Tunnel;
+    /// <summary>The check-point sound.</summary>
+    public AudioSource checkPoint;
+    /// <summary>The sound played with a screen fade.</summary>
+    public AudioSource screenFade;
+
+    static GamePlay() => Statics.OnReset(() => Instance = null);
+
+    /// <summary>Switches the driving kit to touch controls, registers the instance and dresses the world for the mode.</summary>
+    public override void Awake()
+    {
+        ControlSettings.SetMobileController(ControlType.Touch);
+        Instance = this;
+        var mode = GameManager.Instance.GameMode;
+        DressEnvironment(mode is GameModes.SnowTunnel or GameModes.SnowDrive);
+        DressConstructions(mode);
+    }
+
+    /// <summary>Plays the check-point sound.</summary>
+    public void PlayCheckpointSound() => checkPoint.Play();
+
+    /// <summary>Reports one finished task.</summary>
+    public void DoTaskComplete() => GameManager.Instance.TaskComplete();
+
+    /// <summary>Reports one finished task after the given seconds of real time.</summary>
+    public void TaskCompleteWithDelay(float time) => StartCoroutine(CompleteAfter(time));
+
+    /// <summary>Deactivates the chase camera's object after the given seconds of real time.</summary>
+    public void DisableKitCamWithDelay(float time) => StartCoroutine(DisableCam(time));
+
+    /// <summary>Activates the chase camera's object.</summary>
+    public void EnableKitCam() => kit_Camera.gameObject.SetActive(true);
+
+    /// <summary>Waits the given real seconds, then deactivates the chase camera's object.</summary>
+    public IEnumerator DisableCam(float time)
+    {
+        yield return new WaitForSecondsRealtime(time);
+        kit_Camera.gameObject.SetActive(false);
+    }
+
+    private IEnumerator CompleteAfter(float time)
+    {
+        yield return new WaitForSecondsRealtime(time);
+        GameManager.Instance.TaskComplete();
+    }
+
+    private void DressEnvironment(bool snow)
+    {
+        foreach (var world in env ?? Array.Empty<GameObject>()) world?.SetActive(false);
+        var shown = env?.ElementAtOrDefault(snow ? 1 : 0);
+        shown?.SetActive(true);
+        snowParticles?.SetActive(snow);
+    }
+
+    private void DressConstructions(GameModes mode)
+    {
+        if ((int)mode < 0 || (int)mode >= ConstructionStates.Length) return;
+        var states = ConstructionStates[(int)mode];
+        GameObject[] objects = { Road_Obj, Bridge_Obj, Tunnel_Rocks, Tunnel_New, Wall_Old, Wall_New, House_New, Snow_Tunnel };
+        for (var i = 0; i < objects.Length; i++)
+            if (states[i] != '.') objects[i]?.SetActive(states[i] == '1');
+    }
+}

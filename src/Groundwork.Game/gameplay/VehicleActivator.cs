@@ -1,0 +1,35 @@
+namespace Groundwork.Game;
+
+/// <summary>Hands a second vehicle to the player in the middle of a level, behind the screen fade.</summary>
+public class VehicleActivator : Behaviour
+{
+    private const float FadeSeconds = 1.5f;
+
+    /// <summary>The vehicle to hand to the player.</summary>
+    public GameObject VehicleObj;
+    /// <summary>Where <see cref="RepositionVehicle"/> puts the vehicle.</summary>
+    public Transform SpawnPointOfVehicle;
+
+    /// <summary>Fades out and in; while covered the vehicle becomes the player's and the arrow shows.</summary>
+    public void MakeVehicleActivate() => ScreenFader.Instance.FadeInOut(FadeSeconds, 0f, HandOver, null);
+
+    /// <summary>Moves the vehicle to its spawn point without its body fighting the move.</summary>
+    public void RepositionVehicle()
+    {
+        var body = VehicleObj.GetComponent<Rigidbody>();
+        body.isKinematic = true;
+        VehicleObj.transform.position = SpawnPointOfVehicle.position;
+        VehicleObj.transform.rotation = SpawnPointOfVehicle.rotation;
+        body.isKinematic = false;
+    }
+
+    private void HandOver()
+    {
+        VehicleObj.GetComponentInChildren<CollisionHandler>(true)?.CloseTrailerBack();
+        var camera = GamePlay.Instance.Exists() ? GamePlay.Instance.kit_Camera : null;
+        PlayerHandOver.Give(VehicleObj.GetComponent<VehicleController>(), camera);
+        var arrow = KVO_GameController.instance.Exists() ? KVO_GameController.instance.arrowIndicator : null;
+        if (arrow.Exists())
+            arrow.gameObject.SetActive(true);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Groundwork.Game;
+
+/// <summary>The charcoal truck: covers sand patches with charcoal, counted apart from the level's items.</summary>
+public class CharcoalTruckCollider : TaskCollider
+{
+    /// <summary>The spreading sound over sand.</summary>
+    public AudioSource rollerSound;
+
+    /// <inheritdoc />
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag("SandPatch"))
+            Cover(other);
+        else if (other.CompareTag("SandContainer"))
+            StartSound(rollerSound);
+    }
+
+    /// <inheritdoc />
+    public override void OnTriggerExit(Collider other)
+    {
+        if (other.CompareTag("SandContainer"))
+            StopSound(rollerSound);
+    }
+
+    private static void Cover(Collider patch)
+    {
+        var manager = GameManager.Instance;
+        patch.enabled = false;
+        PatchSphere(patch.gameObject).DissolveCharcoal();
+        manager.NoOfSandPatches -= 1f;
+        ProgressBarUpdate.Tween(manager.NoOfSandPatches);
+        if (manager.NoOfSandPatches <= 0f)
+            manager.TaskComplete();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Groundwork.Game;
+
+/// <summary>The cleaner's blade: clatters when it pushes a rock; nothing is counted.</summary>
+public class CleanerCollision : Behaviour
+{
+    /// <summary>Plays the clip.</summary>
+    public AudioSource soundSource;
+    /// <summary>The clatter.</summary>
+    public AudioClip soundClip;
+
+    /// <inheritdoc />
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag("Rock"))
+            soundSource?.PlayOneShot(soundClip);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Groundwork.Game;
+
+/// <summary>
+/// On the forks: a load of bricks or a pillar slid onto them is carried, the forks take nothing more until a drop
+/// zone frees them, and one task is reported. Taking bricks hands driving to the scene's crane.
+/// </summary>
+public class ForkLiftCollider : Behaviour
+{
+    /// <summary>The pick-up sound, the scene's "CranePickSound".</summary>
+    public AudioSource CranePick;
+
+    /// <inheritdoc />
+    public override void Start() => CranePick = GameObject.Find("CranePickSound")?.GetComponent<AudioSource>();
+
+    /// <inheritdoc />
+    public override void OnTriggerEnter(Collider other)
+    {
+        var pickup = GetComponent<BoxCollider>();
+        // Several loads can touch the forks in the same physics step; only the first is taken.
+        if (!pickup.enabled)
+            return;
+        if (other.CompareTag("Bricks"))
+        {
+            Take(other.gameObject, pickup);
+            CentreOnForks(other.transform);
+            GameObject.Find("Crane").GetComponent<VehicleController>().canControl = true;
+            GameManager.Instance.TaskComplete();
+        }
+        else if (other.CompareTag("Pillar"))
+        {
+            Take(other.gameObject, pickup);
+            GameManager.Instance.TaskComplete();
+        }
+    }
+
+    private void Take(GameObject load, BoxCollider pickup)
+    {
+        CranePick?.Play();
+        load.transform.SetParent(transform);
+        load.GetComponent<BoxCollider>().isTrigger = true;
+        pickup.enabled = false;
+    }
+
+    private void CentreOnForks(Transform load)
+    {
+        var marker = transform.GetChild(0).position;
+        load.position = new Vector3(marker.X, load.position.Y, marker.Z);
+    }
+}

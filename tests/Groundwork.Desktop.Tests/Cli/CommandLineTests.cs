@@ -1,0 +1,48 @@
+using Groundwork.Desktop.Cli;
+
+namespace Groundwork.Desktop.Tests.Cli;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void NoArgumentsGiveTheDefaults()
+    {
+        var o = CommandLine.Parse(Array.Empty<string>());
+        Assert.Equal(new LaunchOptions(), o);
+        Assert.Equal((1280, 720), (o.Width, o.Height));
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var o = CommandLine.Parse(new[]
+        {
+            "--data-dir", "/tmp/d", "--scene", "Showcase", "--mode", "Road", "--level", "3", "--frames", "90", "--headless",
+            "--screenshot", "shot.png", "--fps-report", "--width", "800", "--height", "600", "--fullscreen", "--bench-primitives", "500",
+        });
+        Assert.Equal("/tmp/d", o.DataDir);
+        Assert.Equal("Showcase", o.Scene);
+        Assert.Equal("Road", o.Mode);
+        Assert.Equal(3, o.Level);
+        Assert.Equal(90, o.Frames);
+        Assert.True(o.Headless && o.FpsReport && o.Fullscreen);
+        Assert.Equal("shot.png", o.Screenshot);
+        Assert.Equal((800, 600), (o.Width, o.Height));
+        Assert.Equal(500, o.BenchPrimitives);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--frames")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--level", "-1")]
+    [InlineData("--width", "10")]
+    [InlineData("--scene", "--headless")]
+    [InlineData("stray")]
+    [InlineData("--screenshot", "shot.jpg")]
+    public void MalformedArgumentsAreRejected(params string[] args)
+    {
+        Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Groundwork.Desktop.Tests.Window;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("groundwork-window-").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+
+    [Fact]
+    public void ShowcaseDrawsALitSceneAndReportsFrameTimes()
+    {
+        var shot = Path.Combine(dataDir, "shots", "showcase.png");
+        var run = GameProcess.RunInVirtualScreen(1280, 720,
+            "--data-dir", dataDir, "--scene", "Showcase", "--frames", "40", "--screenshot", shot, "--fps-report", "--width", "1280", "--height", "720");
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Matches(@"frame times: mean \d+\.\d\d ms, p95 \d+\.\d\d ms, max \d+\.\d\d ms over 40 frames", run.Output);
+        var pixels = ScreenshotPixels.Load(shot);
+        Assert.Equal((1280, 720), (pixels.Width, pixels.Height));
+        Assert.True(pixels.DistinctColours() > 2000, $"only {pixels.DistinctColours()} colours: the picture is nearly flat");
+        var skyBlue = pixels.Count(0, 0, 1, 0.1f, c => c.B > c.R + 40);
+        Assert.True(skyBlue > 0.9 * 1280 * 72, "the top of the picture should be sky");
+        var ground = pixels.Count(0, 0.9f, 1, 1, c => c.B < c.R + 20);
+        Assert.True(ground > 0.5 * 1280 * 72, "the bottom of the picture should be ground, not sky");
+    }
+
+    [Fact]
+    public void EveryLineGoesToTheLogFileWithItsLevel()
+    {
+        var run = GameProcess.RunInVirtualScreen(640, 360, "--data-dir", dataDir, "--scene", "Showcase", "--frames", "3", "--width", "640", "--height", "360");
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        var log = File.ReadAllText(Path.Combine(dataDir, "game.log"));
+        Assert.Contains("[info] Groundwork starting in scene \"Showcase\"", log);
+        Assert.Contains("[info] Groundwork starting in scene \"Showcase\"", run.Output);
+    }
+
+    [Theory]
+    [InlineData("--frames", "x")]
+    [InlineData("--scene", "NoSuchScene", "--headless", "--frames", "1")]
+    [InlineData("--mode", "Underwater", "--headless", "--frames", "1")]
+    [InlineData("--screenshot", "shot.bmp")]
+    public void BadArgumentsPrintTheUsageAndExitWithTwo(params string[] args)
+    {
+        var run = GameProcess.RunDirect(args.Append("--data-dir").Append(dataDir).ToArray());
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("usage: Groundwork", run.Output);
+    }
+
+    [Fact]
+    public void HeadlessRunStepsTheFramesWithoutAWindow()
+    {
+        var run = GameProcess.RunDirect("--data-dir", dataDir, "--scene", "Showcase", "--headless", "--frames", "30", "--fps-report");
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Contains("over 30 frames", run.Output);
+    }
+}

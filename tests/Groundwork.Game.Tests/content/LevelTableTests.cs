@@ -1,0 +1,81 @@
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class LevelTableTests : GameTestBase
+{
+    public static TheoryData<GameModes, int> Levels()
+    {
+        var data = new TheoryData<GameModes, int>();
+        foreach (var (mode, table) in LevelTables.Plans)
+            for (var i = 0; i < table.Length; i++) data.Add(mode, i);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_level_builds_with_its_units_finish_points_and_vehicle(GameModes mode, int index)
+    {
+        var plan = LevelTables.Plans[mode][index];
+        var level = LevelBuilder.Build(null, $"{mode} Level {index + 1}", plan);
+
+        Assert.Empty(Logged.Lines);
+        Assert.False(level.LevelObject.activeSelf);
+        Assert.Same(level.LevelObject.transform, level.Vehicle.Root.transform.parent);
+        Assert.Equal(plan.Spawn, level.SpawnPoint.transform.position);
+        Assert.Equal(plan.Objectives.Length, level.FinishPoints.Length);
+        Assert.NotEmpty(plan.Objectives);
+        Assert.All(plan.Objectives, o => Assert.False(string.IsNullOrWhiteSpace(o.Instruction)));
+        var counted = level.ObjectiveContainer?.transform.Children.Count(c => c.gameObject.CompareTag(level.UnitTag)) ?? plan.UnitCount;
+        Assert.Equal(plan.Units.Length == 0 ? plan.UnitCount : plan.Units.Length, counted);
+        Assert.True(plan.Seconds > 0, "every authored level has a countdown");
+    }
+
+    [Theory]
+    [InlineData(FinishKind.Checkpoint, "ParkingCP")]
+    [InlineData(FinishKind.ArrowPoint, "ArrowPoint")]
+    [InlineData(FinishKind.CraneBay, "CraneParking")]
+    public void Drive_in_finish_points_are_triggers_with_their_tag(FinishKind kind, string tag)
+    {
+        var plan = RoadLevels.Table[0] with { Objectives = new[] { new ObjectivePlan("Drive here.", kind, new Vector3(3, 0, 4)) } };
+
+        var finish = LevelBuilder.Build(null, "Level", plan).FinishPoints[0];
+
+        Assert.Equal(tag, finish.tag);
+        Assert.True(finish.GetComponent<BoxCollider>().isTrigger);
+        Assert.Equal(new Vector3(3, 0, 4), finish.transform.position);
+    }
+
+    [Fact]
+    public void Both_modes_have_six_or_more_levels_and_open_with_the_drill_tutorial()
+    {
+        foreach (var mode in new[] { GameModes.RoadConstruction, GameModes.TunnelConstruction })
+        {
+            var table = LevelTables.Plans[mode];
+            Assert.True(table.Length >= 6);
+            Assert.Same(VehicleCatalog.Excavator, table[0].Vehicle);
+            Assert.True(table[0].Setup.HasFlag(ActivatorFlags.Driller));
+        }
+    }
+
+    [Fact]
+    public void Levels_together_use_the_road_and_tunnel_machines()
+    {
+        var flags = LevelTables.Plans.Values.SelectMany(t => t).Aggregate(ActivatorFlags.None, (all, p) => all | p.Setup);
+
+        foreach (var needed in new[] { ActivatorFlags.Driller, ActivatorFlags.Excavator, ActivatorFlags.SandTruck, ActivatorFlags.Roller,
+                     ActivatorFlags.CementTruck, ActivatorFlags.WaterTruck, ActivatorFlags.Painter, ActivatorFlags.RockCleaner, ActivatorFlags.RoadMaker,
+                     ActivatorFlags.Bulldozer, ActivatorFlags.ForkLifter, ActivatorFlags.Crane, ActivatorFlags.Trailer_Excavator })
+            Assert.True(flags.HasFlag(needed), needed.ToString());
+    }
+
+    [Fact]
+    public void A_forklift_level_has_a_crane_to_hand_control_to()
+    {
+        var plan = RoadLevels.Table.Single(p => p.Setup.HasFlag(ActivatorFlags.ForkLifter));
+
+        var level = LevelBuilder.Build(null, "Forklift Level", plan);
+
+        Assert.Contains(level.Items, i => i.name == "Crane");
+    }
+}

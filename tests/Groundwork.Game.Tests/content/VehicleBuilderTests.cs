@@ -1,0 +1,99 @@
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class VehicleBuilderTests : GameTestBase
+{
+    public static TheoryData<int, string, string> GarageKinds => new()
+    {
+        { 0, "Excavator Blue", "Body Rotating_Base Moving_Arm ex_bucket Driller snow_bucket Driver TargetArrow BucketSound DrillSound" },
+        { 1, "Trailer Truck", "BackSlope TrailerSide1 Cleaner Bricks HousePillars BridgePillars BridgeSlabs MetalSlabs Excavator Gate TargetArrow" },
+        { 2, "Cleaner", "FrontCleaner Painter Painter_Collider Painter_Collider_small TargetArrow" },
+        { 3, "Roller", "Front_Roller_Colider Back_Roller_Colider TargetArrow" },
+        { 4, "CementTruck", "CementTank WaterTank CementObject TargetArrow" },
+        { 5, "DumpTruck", "BackContainer BackContainerDoor StoneObject SandObject SnowObject SandParticles LoadSand TargetArrow" },
+        { 6, "Road Maker", "FallingCement TargetArrow" },
+        { 7, "Cement_Water_Truck", "CementTank WaterTank CementObject TargetArrow" },
+        { 8, "Forklift", "Fork_Lift Forks TargetArrow" },
+        { 9, "Crane", "Crane_Lift Crane_UpperArm Crane_MiddleArm Crane_Body Crane_Base holderLeft holderRight raycastPosition TargetArrow" },
+    };
+
+    [Theory]
+    [MemberData(nameof(GarageKinds))]
+    public void Garage_kinds_carry_their_name_and_named_parts(int slot, string nameText, string parts)
+    {
+        var kind = VehicleCatalog.Garage[slot];
+        foreach (var vehicle in new[] { kind.BuildStandard(), kind.BuildGarage() })
+        {
+            Assert.Contains(nameText, vehicle.Root.name);
+            Assert.NotNull(vehicle.Root.GetComponent<VehicleController>());
+            Assert.NotNull(vehicle.Root.GetComponent<Rigidbody>());
+            Assert.NotEmpty(vehicle.Controller.wheels);
+            foreach (var part in parts.Split(' '))
+            {
+                var node = vehicle.Node(part);
+                Assert.True(node != null, $"{vehicle.Root.name} lacks {part}");
+                Assert.Same(vehicle.Root.transform, node.root);
+            }
+        }
+    }
+
+    public static TheoryData<int> Slots => new() { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 };
+
+    [Theory]
+    [MemberData(nameof(Slots))]
+    public void Garage_versions_look_distinct_and_drive_better(int slot)
+    {
+        var kind = VehicleCatalog.Garage[slot];
+        var standard = kind.BuildStandard();
+        var garage = kind.BuildGarage();
+
+        Assert.NotEqual(standard.Root.name, garage.Root.name);
+        Assert.NotEqual(standard.Trim.Paint.Color, garage.Trim.Paint.Color);
+        Assert.True(garage.Controller.maxSpeed > standard.Controller.maxSpeed);
+        Assert.True(garage.Controller.engineTorque > standard.Controller.engineTorque);
+    }
+
+    [Fact]
+    public void Excavator_joints_rest_at_zero_without_scale_and_the_drill_bit_is_child_one()
+    {
+        var excavator = VehicleCatalog.Excavator.BuildStandard();
+
+        foreach (var joint in new[] { "Body", "Rotating_Base", "Moving_Arm", "ex_bucket", "Driller", "snow_bucket" })
+        {
+            Assert.Equal(Vector3.Zero, excavator.Node(joint).localEulerAngles);
+            Assert.Equal(Vector3.One, excavator.Node(joint).localScale);
+        }
+        Assert.Same(excavator.Node("Drill Bit"), excavator.Node("Driller").GetChild(1));
+        Assert.Same(excavator.Node("Drill Bit"), excavator.Node("Drill Tip").parent);
+        Assert.True(excavator.Node("Drill Tip").GetComponent<SphereCollider>().isTrigger);
+        Assert.True(excavator.Node("ex_bucket").gameObject.activeSelf);
+        Assert.False(excavator.Node("Driller").gameObject.activeSelf);
+        Assert.Equal("LoadSand", VehicleCatalog.DumpTruck.BuildStandard().Part("LoadSand").tag);
+    }
+
+    [Fact]
+    public void Bucket_tip_reaches_the_ground_when_the_boom_is_lowered()
+    {
+        var excavator = VehicleCatalog.Excavator.BuildStandard();
+        var bucket = excavator.Node("ex_bucket");
+        var restHeight = bucket.position.Y;
+
+        excavator.Node("Rotating_Base").localEulerAngles = new Vector3(25f, 0, 0);
+
+        Assert.True(restHeight > 1f);
+        Assert.True(bucket.position.Y < 0.5f, $"bucket at {bucket.position.Y}");
+        Assert.True(bucket.position.Z > 3f);
+    }
+
+    [Fact]
+    public void Forks_take_loads_with_a_box_trigger_and_a_load_marker_first()
+    {
+        var forklift = VehicleCatalog.ForkLift.BuildStandard();
+        var forks = forklift.Node("Forks");
+
+        Assert.True(forks.GetComponent<BoxCollider>().isTrigger);
+        Assert.Equal("Load Centre", forks.GetChild(0).name);
+        Assert.Same(forklift.Node("Fork_Lift"), forks.parent);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text.Json.Nodes;
+
+namespace Groundwork.Game.Tests;
+
+public class LevelProgressTests : GameTestBase
+{
+    private static GameManager State => GameManager.Instance;
+
+    /// <summary>Plays a level of an eight-level mode over the given saved progress and completes its one objective at once.</summary>
+    private LevelTestScene WinLevel(GameModes mode, int level, Action<SaveData> progress)
+    {
+        StartUpLoad();
+        progress(SaveData.Instance);
+        KVO_SaveLoad.SaveProgress();
+        State.GameMode = mode;
+        State.CurrentLevel = level;
+        var scene = new LevelTestScene(c => c.TableOf(mode) = Enumerable.Range(1, 8).Select(n => LevelTestScene.NewLevel("L" + n, "")).ToArray());
+        scene.Start();
+        State.TaskComplete();
+        return scene;
+    }
+
+    private JsonObject SavedFile() => JsonNode.Parse(File.ReadAllText(SavePath)).AsObject();
+
+    [Theory]
+    [InlineData(GameModes.RoadConstruction, "RoadLevel", "UnlockTunnelMode")]
+    [InlineData(GameModes.TunnelConstruction, "TunnelLevel", "UnlockHouseMode")]
+    [InlineData(GameModes.HouseConstruction, "HouseLevel", "UnlockBridgeMode")]
+    [InlineData(GameModes.BridgeConstruction, "BridgeLevel", "UnlockWallMode")]
+    [InlineData(GameModes.BorderWallConstruction, "WallLevel", "UnlockAirportMode")]
+    [InlineData(GameModes.AirportConstruction, "AirportLevel", "UnlockSnowTunnelMode")]
+    [InlineData(GameModes.SnowTunnel, "SnowTunnelLevel", "UnlockSnowDriveMode")]
+    public void TheFirstWinOfLevelFiveOpensTheNextModeAndShowsItsPanelFiveRealSecondsLater(GameModes mode, string counterKey, string flagKey)
+    {
+        var scene = WinLevel(mode, 5, record => typeof(SaveData).GetField(counterKey).SetValue(record, 5));
+        var c = scene.Controller;
+
+        var file = SavedFile();
+        Assert.Equal(6, (int)file[counterKey]);
+        Assert.True((bool)file[flagKey]);
+        Assert.Equal(c.ModeDescription[(int)mode], c.ModeDescTxt.text);
+        scene.Seconds(4.9f);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.False(c.ModeComepltePanel.activeSelf);
+        scene.Seconds(0.2f);
+        Assert.True(c.ModeComepltePanel.activeSelf);
+    }
+
+    [Fact]
+    public void WinningLevelFiveAgainChangesNothing()
+    {
+        var scene = WinLevel(GameModes.RoadConstruction, 5, record =>
+        {
+            record.RoadLevel = 6;
+            record.UnlockTunnelMode = true;
+        });
+
+        scene.Seconds(6f);
+
+        Assert.Equal(6, SaveData.Instance.RoadLevel);
+        Assert.False(scene.Controller.ModeComepltePanel.activeSelf);
+        Assert.Equal("", scene.Controller.ModeDescTxt.text);
+    }
+
+    [Fact]
+    public void AFrontierWinBeforeLevelFiveOpensOnlyTheNextLevel()
+    {
+        var scene = WinLevel(GameModes.RoadConstruction, 4, record => record.RoadLevel = 4);
+
+        scene.Seconds(6f);
+
+        Assert.Equal((5, false), ((int)SavedFile()["RoadLevel"], (bool)SavedFile()["UnlockTunnelMode"]));
+        Assert.Equal(300, (int)SavedFile()["Coins"]);
+        Assert.False(scene.Controller.ModeComepltePanel.activeSelf);
+    }
+
+    [Fact]
+    public void AReplayOfAnEarlierLevelPaysButNeitherAdvancesNorSaves()
+    {
+        var scene = WinLevel(GameModes.RoadConstruction, 3, record => record.RoadLevel = 7);
+
+        scene.Seconds(3f);
+
+        Assert.Equal((7, 300), (SaveData.Instance.RoadLevel, SaveData.Instance.Coins));
+        Assert.Equal(0, (int)SavedFile()["Coins"]);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void EveryFrontierWinFromTheFifthSnowDriveLevelOnShowsTheFinalText(int level)
+    {
+        var scene = WinLevel(GameModes.SnowDrive, level, record => record.SnowDriveLevel = level);
+
+        scene.Seconds(5.1f);
+
+        Assert.Equal("YOU HAVE COMPLETED <color=red>SNOW DRIVING</color> MODE", scene.Controller.ModeDescTxt.text);
+        Assert.True(scene.Controller.ModeComepltePanel.activeSelf);
+        Assert.Equal(level + 1, (int)SavedFile()["SnowDriveLevel"]);
+    }
+
+    [Theory]
+    [InlineData(GameModes.RoadConstruction, 8, "FinalComplete", "gameplay_road_construction_completed")]
+    [InlineData(GameModes.AirportConstruction, 2, "LevelComplete", "gameplay_airport_construction2_completed")]
+    [InlineData(GameModes.SnowTunnel, 2, "LevelComplete", null)]
+    public void TheLastLevelOfAModeShowsTheFinalPanel(GameModes mode, int level, string panel, string completedEvent)
+    {
+        var scene = WinLevel(mode, level, _ => { });
+
+        scene.Host.Step();
+
+        var shown = new[] { scene.Controller.Game_Elements.LevelComplete, scene.Controller.Game_Elements.FinalComplete }.Single(p => p.activeSelf);
+        Assert.Equal(panel, shown.name);
+        Assert.Equal(completedEvent, Events.SingleOrDefault(e => e.EndsWith("_completed")));
+    }
+}

@@ -1,0 +1,257 @@
+namespace Groundwork.Game.Tests;
+
+public class CollisionHandlerTests : VehicleTestBase
+{
+    [Fact]
+    public void TheVehicleIsDetachedFromItsParentAtStart()
+    {
+        BuildVehicle();
+
+        Assert.Null(Handler.transform.parent);
+    }
+
+    [Fact]
+    public void AnArrowPointSetsTheFlagBeforeTheReport()
+    {
+        var watcher = new ArrowPointWatcher();
+        Log.AddSink(watcher);
+        BuildVehicle();
+
+        Handler.OnTriggerEnter(Zone("ArrowPoint"));
+
+        Assert.Equal(new[] { true }, watcher.FlagAtReports);
+        Assert.Equal(1, TasksReported);
+    }
+
+    [Fact]
+    public void AParkingSpotHidesItselfAndChimesWithoutAReport()
+    {
+        BuildVehicle();
+        var zone = Zone("Parking");
+
+        Handler.OnTriggerEnter(zone);
+
+        Assert.False(zone.gameObject.activeSelf);
+        Assert.True(Scene.checkPoint.isPlaying);
+        Assert.Equal(0, TasksReported);
+    }
+
+    [Fact]
+    public void ACheckpointParkingSpotReportsOnEveryEntryAndStays()
+    {
+        BuildVehicle();
+        var zone = Zone("ParkingCP");
+
+        Handler.OnTriggerEnter(zone);
+        Handler.OnTriggerEnter(zone);
+
+        Assert.True(zone.gameObject.activeSelf);
+        Assert.True(Scene.checkPoint.isPlaying);
+        Assert.Equal(2, TasksReported);
+    }
+
+    [Theory]
+    [InlineData("SandPatch")]
+    [InlineData("WetSand")]
+    [InlineData("Untagged")]
+    [InlineData("Finish")]
+    public void OtherZonesDoNothing(string tag)
+    {
+        BuildVehicle();
+        var zone = Zone(tag);
+
+        Handler.OnTriggerEnter(zone);
+        Handler.OnTriggerExit(zone);
+        Seconds(2f);
+
+        Assert.Equal((0, true, true, false), (TasksReported, zone.gameObject.activeSelf, Vehicle.canControl, Scene.checkPoint.isPlaying));
+    }
+
+    [Fact]
+    public void AnOpeningZoneLowersTheRampOverThreeSeconds()
+    {
+        BuildVehicle();
+
+        Handler.OnTriggerEnter(Zone("Open"));
+        Seconds(1.5f);
+        var halfway = AngleTo(Handler.BackSlope, new Vector3(-113f, 0f, 0f));
+        Seconds(1.6f);
+
+        Assert.Contains("in open", Logged.Messages);
+        Assert.InRange(halfway, 5f, 100f);
+        Assert.True(AngleTo(Handler.BackSlope, new Vector3(-113f, 0f, 0f)) < 0.1f);
+        Assert.Equal(0, TasksReported);
+    }
+
+    [Theory]
+    [InlineData(GameModes.HouseConstruction, true, false)]
+    [InlineData(GameModes.AirportConstruction, false, true)]
+    [InlineData(GameModes.BridgeConstruction, false, false)]
+    public void ACraneParkingReportsAfterOneAndAHalfSecondsAndRetiresTheCrane(GameModes mode, bool house, bool airport)
+    {
+        Playing(mode);
+        BuildVehicle();
+
+        Handler.OnTriggerEnter(Zone("CraneParking"));
+        Assert.Equal((false, 1f, false, true), (Vehicle.canControl, Body.drag, Handler.TargetArrow.gameObject.activeSelf, Scene.fader.activeSelf));
+        Seconds(1.05f);
+        Assert.True(Scene.screenFade.isPlaying);
+        Seconds(0.4f);
+        Assert.Equal((0, true), (TasksReported, Handler.gameObject.activeSelf));
+        Seconds(0.1f);
+
+        Assert.Equal((1, false, false), (TasksReported, Handler.gameObject.activeSelf, Scene.fader.activeSelf));
+        Assert.Equal((house, airport), (Handler.AnimationCrane_House.activeSelf, Handler.AnimationCrane_Airport.activeSelf));
+        Seconds(5f);
+        Assert.Equal(1f, Body.drag); // the stopping routine ended with the crane, so the placed drag never comes back
+    }
+
+    [Fact]
+    public void StoppingWithDragKeepsControlOffAfterTheDragIsRestored()
+    {
+        BuildVehicle();
+
+        Handler.StopVehicleWithDrag(5f);
+        Assert.Equal((false, 5f), (Vehicle.canControl, Body.drag));
+        Seconds(0.95f);
+        Assert.Equal(5f, Body.drag);
+        Seconds(0.1f);
+        Assert.Equal((false, PlacedDrag), (Vehicle.canControl, Body.drag));
+
+        Body.isKinematic = true;
+        Handler.MakeVehicleNormalAgainwithdelay(2f);
+        Seconds(1.9f);
+        Assert.False(Vehicle.canControl);
+        Seconds(0.15f);
+        Assert.Equal((true, 1f, false), (Vehicle.canControl, Body.drag, Body.isKinematic));
+    }
+
+    [Fact]
+    public void OverlappingStopsRestoreTheirDragsInTheOrderTheyEnd()
+    {
+        BuildVehicle();
+
+        Handler.StopVehicle(3f);       // remembers the placed drag, sets 1
+        Handler.StopVehicleWithDrag(7f); // remembers 1, sets 7, ends first
+        Seconds(1.05f);
+        Assert.Equal(1f, Body.drag);
+        Seconds(2f);
+
+        Assert.Equal(PlacedDrag, Body.drag);
+    }
+
+    [Fact]
+    public void StoppingWaitsInGameTime()
+    {
+        BuildVehicle();
+
+        Handler.StopVehicle(1f);
+        Time.timeScale = 0f;
+        Seconds(3f);
+        Assert.Equal(1f, Body.drag);
+        Time.timeScale = 1f;
+        Seconds(1.05f);
+
+        Assert.Equal(PlacedDrag, Body.drag);
+    }
+
+    [Fact]
+    public void MassKinematicAndArrowAreSetDirectly()
+    {
+        BuildVehicle();
+
+        Handler.ChangeThisVehicleMass(1200f);
+        Handler.ChangeThisVehicleKinematicRigidBody(true);
+        Handler.EnableDisableTargetArrow(false);
+
+        Assert.Equal((1200f, true, false), (Body.mass, Body.isKinematic, Handler.TargetArrow.gameObject.activeSelf));
+        Handler.EnableDisableTargetArrow(true);
+        Assert.True(Handler.TargetArrow.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TippingTurnsTheContainerThenOpensTheDoorThenPours()
+    {
+        BuildVehicle();
+
+        Handler.OpenBackContainer();
+        Seconds(2.95f);
+        Assert.True(AngleTo(Handler.BackContainerDoor, Vector3.Zero) < 0.01f);
+        Seconds(0.1f);
+        Assert.True(AngleTo(Handler.BackContainer, new Vector3(-10f, 0f, 0f)) < 0.1f);
+        Seconds(0.85f);
+        Assert.False(Handler.SandParticles.activeSelf);
+        Seconds(0.1f);
+
+        Assert.True(AngleTo(Handler.BackContainerDoor, new Vector3(-150f, 0f, 0f)) < 0.1f);
+        Assert.True(Handler.SandParticles.activeSelf);
+        Assert.Contains("Open", Logged.Messages);
+        Assert.Equal(0, TasksReported);
+    }
+
+    [Fact]
+    public void FillingTheCementTruckGivesControlBackAndReportsAfterTenSeconds()
+    {
+        BuildVehicle();
+        Handler.StopVehicle(0.5f);
+
+        Handler.StartCoroutine(Handler.FillingCementTruck());
+        Assert.True(Scene.fallingCement.activeSelf);
+        Seconds(9.9f);
+        Assert.Equal((false, 0), (Vehicle.canControl, TasksReported));
+        Seconds(0.15f);
+
+        Assert.Equal((true, false, 1), (Vehicle.canControl, Scene.fallingCement.activeSelf, TasksReported));
+    }
+
+    private static readonly Dictionary<string, Action<CollisionHandler>> Openers = new()
+    {
+        ["FrontCleaner"] = h => h.FrontCleanerMoveUp(),
+        ["TrailerSide1"] = h => h.OpenSide(),
+        ["BackSlope"] = h => h.OpenTrailerBack(),
+    };
+
+    [Theory]
+    [InlineData("FrontCleaner", -30f, 0f, 0f)]
+    [InlineData("TrailerSide1", 0f, 0f, -170f)]
+    [InlineData("BackSlope", -113f, 0f, 0f)]
+    public void PartsTurnToTheirOpenAnglesOverThreeSeconds(string part, float x, float y, float z)
+    {
+        BuildVehicle();
+        var moving = Handler.transform.Find(part);
+
+        Openers[part](Handler);
+        Seconds(1.5f);
+        Assert.True(AngleTo(moving, new Vector3(x, y, z)) > 1f);
+        Seconds(1.55f);
+
+        Assert.True(AngleTo(moving, new Vector3(x, y, z)) < 0.1f);
+    }
+
+    [Fact]
+    public void ClosingTheRampTurnsItBackAndPlaysItsSoundLater()
+    {
+        BuildVehicle();
+        Handler.OpenTrailerBack();
+        Seconds(3.1f);
+        var sound = Handler.BackSlope.GetComponent<AudioSource>();
+
+        Handler.CloseTrailerBack();
+        Seconds(1.55f);
+        Assert.True(AngleTo(Handler.BackSlope, Vector3.Zero) < 0.1f);
+        Assert.False(sound.isPlaying);
+        Seconds(1f);
+
+        Assert.True(sound.isPlaying);
+    }
+
+    [Fact]
+    public void CompleteWithDelayReportsAtOnce()
+    {
+        BuildVehicle();
+
+        Handler.CompleteWithDelay();
+
+        Assert.Equal(1, TasksReported);
+    }
+}
