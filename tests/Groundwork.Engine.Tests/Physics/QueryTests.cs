@@ -40,13 +40,15 @@ public class QueryTests : PhysicsTestBase
     }
 
     [Fact]
-    public void TriggersAreSeenUnlessTheQueryIgnoresThem()
+    public void RaysPassTriggersUnlessAskedToHitThemWhileOverlapsIncludeThem()
     {
         Trigger("Zone", new Vector3(0, 0, 2), Vector3.One);
-        PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out var seen);
-        PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out var ignored, queryTriggers: QueryTriggerInteraction.Ignore);
-        Assert.Equal("Zone", seen.collider.name);
-        Assert.Equal("Near", ignored.collider.name);
+        PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out var solid);
+        PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out var any, queryTriggers: QueryTriggerInteraction.Collide);
+        Assert.Equal("Near", solid.collider.name);
+        Assert.Equal("Zone", any.collider.name);
+        Assert.Equal(new[] { "Zone" }, PhysicsApi.OverlapSphere(new Vector3(0, 0, 2), 0.2f).Select(c => c.name));
+        Assert.Empty(PhysicsApi.OverlapSphere(new Vector3(0, 0, 2), 0.2f, queryTriggers: QueryTriggerInteraction.Ignore));
     }
 
     [Fact]

@@ -203,4 +203,25 @@ public class RigidbodyTests : PhysicsTestBase
 
         Assert.Equal(Run(), Run());
     }
+
+    [Fact]
+    public void AColliderReparentedUnderABodyBecomesPartOfItAndStaticAgainWhenTakenOff()
+    {
+        var cart = Floating("Cart");
+        var rock = Box("Rock", new Vector3(0, 10, 2), dynamic: false);
+        var collider = rock.GetComponent<BoxCollider>();
+        Assert.Null(collider.attachedRigidbody);
+        rock.transform.SetParent(cart.transform);
+        Assert.Same(cart, collider.attachedRigidbody);
+        cart.velocity = new Vector3(5, 0, 0);
+        Steps(10);
+        Assert.Equal(1f, rock.transform.position.X, 0.01f);
+        Assert.Equal(1f, collider.bounds.center.X, 0.01f);
+        rock.transform.SetParent(null);
+        Steps(10);
+        Assert.Equal(1f, rock.transform.position.X, 0.01f);
+        Assert.Null(collider.attachedRigidbody);
+        Assert.True(PhysicsApi.Raycast(new Vector3(1, 20, 2), -Vector3.UnitY, out var hit));
+        Assert.Same(collider, hit.collider);
+    }
 }
