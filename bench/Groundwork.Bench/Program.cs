@@ -4,12 +4,15 @@ using Groundwork.Engine.Core;
 using Groundwork.Engine.Tweening;
 
 // Cost of one headless frame of a busy scene; run with: dotnet run -c Release --project bench/Groundwork.Bench
-const int warmUpFrames = 600, measuredFrames = 6000;
+const int warmUpFrames = 3000, measuredFrames = 6000;
 const float frame = 1f / 60f;
 
 GameLoop.ResetAll();
 var host = new HeadlessHost();
 host.Load("Bench", FrameScene.Build);
+// Warm up long enough for the runtime to finish optimising the frame code in the background.
+host.Step(warmUpFrames, frame);
+Thread.Sleep(500);
 host.Step(warmUpFrames, frame);
 
 var times = new double[measuredFrames];

@@ -29,14 +29,14 @@ internal sealed class AudioVoice
         sentPitch = pitch;
     }
 
-    /// <summary>Moves through the clip by real seconds at the given pitch; false once a one-shot or non-looping clip has ended.</summary>
+    /// <summary>Moves through the clip by real seconds at the given pitch; false once a one-shot or non-looping clip has ended. A looping clip without a length plays on until stopped.</summary>
     internal bool Advance(double seconds, float pitch)
     {
         Position += seconds * Math.Abs(pitch);
         var length = Clip.length;
         if (Position < length) return true;
-        if (!Loop || length <= 0f) return false;
-        Position %= length;
+        if (!Loop) return false;
+        if (length > 0f) Position %= length;
         return true;
     }
 

@@ -14,6 +14,9 @@ public class Transform : Component
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
 
+    // Told whenever a transform changes parent, so that systems keyed on the hierarchy (physics bodies) can follow.
+    internal static Action<Transform> ParentChanged;
+
     /// <summary>The parent transform, or null for a root.</summary>
     public Transform parent { get; private set; }
 
@@ -204,6 +207,7 @@ public class Transform : Component
             localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
         MarkDirty();
+        ParentChanged?.Invoke(this);
         var nowActive = gameObject.activeInHierarchy;
         if (wasActive && !nowActive) World.Deactivate(gameObject);
         else if (!wasActive && nowActive) World.Activate(gameObject);

@@ -24,6 +24,22 @@ public sealed class Image : Graphic
         set => fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>
+    /// The part of a screen rectangle a filled image covers: from the left for a horizontal fill, from the
+    /// bottom for a vertical one; a simple or radial image covers all of it (a radial fill is a pie of
+    /// <see cref="fillAmount"/> × 360° drawn over it).
+    /// </summary>
+    public Rect FilledPart(Rect screenRect)
+    {
+        if (type != ImageType.Filled) return screenRect;
+        return fillMethod switch
+        {
+            FillMethod.Horizontal => new Rect(screenRect.x, screenRect.y, screenRect.width * fill, screenRect.height),
+            FillMethod.Vertical => new Rect(screenRect.x, screenRect.y + screenRect.height * (1f - fill), screenRect.width, screenRect.height * fill),
+            _ => screenRect,
+        };
+    }
+
     /// <inheritdoc />
     public override bool CatchesPointer()
     {

@@ -55,20 +55,28 @@ public sealed class RectTransform : Component
     /// <summary>The rectangle in canvas units for a canvas of the given size in canvas units.</summary>
     public Rect CanvasRect(Vector2 canvasSize)
     {
-        if (gameObject.GetComponent<Canvas>() != null) return new Rect(0f, 0f, canvasSize.X, canvasSize.Y);
-        var parentRect = transform.parent?.gameObject.GetComponent<RectTransform>();
-        var outer = parentRect != null ? parentRect.CanvasRect(canvasSize) : new Rect(0f, 0f, canvasSize.X, canvasSize.Y);
-        return Within(outer);
+        var (local, origin, scale) = Frame(canvasSize);
+        var a = origin + scale * local.min;
+        var b = origin + scale * local.max;
+        var low = Vector2.Min(a, b);
+        var size = Vector2.Abs(b - a);
+        return new Rect(low.X, low.Y, size.X, size.Y);
     }
 
-    private Rect Within(Rect outer)
+    // This rectangle in its own units, and how those units map into canvas units (origin + scale × point).
+    // Scales multiply down the tree, so a shrunk panel shrinks everything inside it.
+    private (Rect local, Vector2 origin, Vector2 scale) Frame(Vector2 canvasSize)
     {
+        var whole = new Rect(0f, 0f, canvasSize.X, canvasSize.Y);
+        if (gameObject.GetComponent<Canvas>() != null) return (whole, Vector2.Zero, Vector2.One);
+        var parentRect = transform.parent?.gameObject.GetComponent<RectTransform>();
+        var (outer, origin, scale) = parentRect != null ? parentRect.Frame(canvasSize) : (whole, Vector2.Zero, Vector2.One);
         var anchorLow = outer.min + anchorMin * outer.size;
         var anchorSpan = (anchorMax - anchorMin) * outer.size;
-        var scale = new Vector2(transform.localScale.X, transform.localScale.Y);
-        var size = (anchorSpan + sizeDelta) * scale;
+        var size = anchorSpan + sizeDelta;
         var pivotPoint = anchorLow + anchorSpan * pivot + anchoredPosition;
-        var low = pivotPoint - size * pivot;
-        return new Rect(low.X, low.Y, size.X, size.Y);
+        var own = new Vector2(transform.localScale.X, transform.localScale.Y);
+        var low = -size * pivot;
+        return (new Rect(low.X, low.Y, size.X, size.Y), origin + scale * pivotPoint, scale * own);
     }
 }

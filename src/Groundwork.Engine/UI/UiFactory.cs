@@ -7,25 +7,23 @@ namespace Groundwork.Engine.UI;
 /// <summary>Builds UI objects for content code: every object gets a rectangle and is parented without keeping world pose.</summary>
 public static class UiFactory
 {
+    /// <summary>The layer UI objects live on.</summary>
+    public const int UiLayer = 5;
+
     /// <summary>A root canvas covering the window.</summary>
     public static Canvas Canvas(string name, int sortingOrder = 0)
     {
-        var go = new GameObject(name) { layer = UiLayer };
-        go.AddComponent<RectTransform>();
-        var canvas = go.AddComponent<Canvas>();
+        var canvas = UiObject(name).gameObject.AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
         return canvas;
     }
 
-    /// <summary>The layer UI objects live on.</summary>
-    public const int UiLayer = 5;
-
     /// <summary>An empty UI object with a rectangle that fills its parent.</summary>
     public static RectTransform Element(Transform parent, string name)
     {
-        var go = new GameObject(name) { layer = UiLayer };
-        go.transform.SetParent(parent, false);
-        return go.AddComponent<RectTransform>().Stretch();
+        var rect = UiObject(name);
+        rect.transform.SetParent(parent, false);
+        return rect.Stretch();
     }
 
     /// <summary>A panel spanning the given anchors of its parent; with a colour it gets a background image.</summary>
@@ -66,4 +64,6 @@ public static class UiFactory
         if (label != null) Text(rect.transform, "Text", label).color = Color.black;
         return button;
     }
+
+    private static RectTransform UiObject(string name) => new GameObject(name) { layer = UiLayer }.AddComponent<RectTransform>();
 }

@@ -31,7 +31,9 @@ public static class UiInput
         for (var i = Scratch.Count - 1; i >= 0; i--)
         {
             var graphic = Scratch[i];
-            if (graphic.CatchesPointer() && graphic.rectTransform.GetScreenRect(ScreenSize).Contains(screenPos)) return graphic;
+            if (!graphic.CatchesPointer()) continue;
+            var rect = graphic.rectTransform.GetScreenRect(ScreenSize);
+            if (rect.width > 0f && rect.height > 0f && rect.Contains(screenPos)) return graphic;
         }
         return null;
     }

@@ -1,5 +1,3 @@
-using Groundwork.Engine.Audio;
-
 namespace Groundwork.Game;
 
 /// <summary>On a bucket or blade: a rock that gets in is carried along until it falls out.</summary>

@@ -1,5 +1,3 @@
-using Groundwork.Engine.Tweening;
-
 namespace Groundwork.Game;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Groundwork.Engine.Audio;
-using Groundwork.Engine.Tweening;
-
 namespace Groundwork.Game;
 
 /// <summary>A bucket attachment's material handling: notices the heap it is in, fills on a pickup and pours on a drop.</summary>

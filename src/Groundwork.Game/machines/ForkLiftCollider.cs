@@ -1,5 +1,3 @@
-using Groundwork.Engine.Audio;
-
 namespace Groundwork.Game;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Groundwork.Engine.Audio;
-using Groundwork.Engine.Input;
-
 namespace Groundwork.Game;
 
 /// <summary>Operator control of the forklift: raises and lowers the fork carriage from "ForkLift" with a sound per direction.</summary>

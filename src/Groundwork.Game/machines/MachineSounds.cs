@@ -1,5 +1,3 @@
-using Groundwork.Engine.Audio;
-
 namespace Groundwork.Game;
 
 /// <summary>The one rule every machine's looping sounds follow: start only when silent, stop only when playing.</summary>

@@ -1,5 +1,3 @@
-using Groundwork.Engine.Tweening;
-
 namespace Groundwork.Game;
 
 /// <summary>Fills the gameplay scene's progress bar to the share of the level's items already done.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Groundwork.Engine.Tweening;
 
 namespace Groundwork.Game;
 

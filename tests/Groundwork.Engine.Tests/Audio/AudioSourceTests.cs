@@ -44,6 +44,18 @@ public class AudioSourceTests
         Assert.True(Assert.Single(backend.Live).Loop);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AClipWithoutLengthLoopsOnOrEndsAtOnce(bool loop, bool playing)
+    {
+        source.clip = AudioClip.Synth("engine", "engine", 0f);
+        source.loop = loop;
+        source.Play();
+        host.Step(3);
+        Assert.Equal(playing, source.isPlaying);
+    }
+
     [Fact]
     public void PauseHoldsThePlaceAndUnpauseGoesOn()
     {

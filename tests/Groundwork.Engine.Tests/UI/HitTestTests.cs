@@ -76,6 +76,16 @@ public class HitTestTests
     }
 
     [Fact]
+    public void AControlShrunkToNothingCannotBeHit()
+    {
+        var under = Box(canvas.transform, "under");
+        var drill = Box(canvas.transform, "drill");
+        drill.rectTransform.Place(new Vector2(0.5f), Vector2.Zero, new Vector2(100f, 100f));
+        drill.transform.localScale = Vector3.Zero;
+        Assert.Same(under, UiInput.Hit(Middle));
+    }
+
+    [Fact]
     public void ScreenSizeChangesWherePointsLand()
     {
         var corner = UiFactory.Image(canvas.transform, "corner", Color.white);

@@ -68,6 +68,17 @@ public class LayoutTests
     }
 
     [Fact]
+    public void AParentsScaleShrinksItsChildrenToo()
+    {
+        var panel = Element(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 200f));
+        var icon = UiFactory.Element(panel.transform, "icon").Place(new Vector2(0.5f), new Vector2(100f, 0f), new Vector2(100f, 100f));
+        panel.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        Assert.Equal(new Rect(985f, 515f, 50f, 50f), icon.GetScreenRect(new Vector2(1920f, 1080f)));
+        panel.transform.localScale = Vector3.Zero;
+        Assert.Equal(0f, icon.GetScreenRect(new Vector2(1920f, 1080f)).width);
+    }
+
+    [Fact]
     public void TheCanvasCoversTheWholeWindow()
     {
         var own = canvas.gameObject.GetComponent<RectTransform>();

@@ -1,0 +1,47 @@
+using Groundwork.Engine.Core;
+
+namespace Groundwork.Engine.Physics;
+
+/// <summary>
+/// Raises trigger and collision callbacks on the behaviours of both colliders' objects and of their bodies'
+/// objects. An inactive or destroyed object hears nothing; a callback that throws is logged and the rest go on.
+/// </summary>
+internal static class PhysicsEventDispatcher
+{
+    public static void Deliver(List<PhysicsEvent> events)
+    {
+        foreach (var e in events)
+        {
+            Side(e.Kind, e.Pair.A.gameObject, e.Pair.BodyA, e.Pair.B, e.ForA);
+            Side(e.Kind, e.Pair.B.gameObject, e.Pair.BodyB, e.Pair.A, e.ForB);
+        }
+    }
+
+    private static void Side(PhysicsEventKind kind, GameObject colliderObject, GameObject bodyObject, Collider other, Collision collision)
+    {
+        Raise(kind, colliderObject, other, collision);
+        if (bodyObject != null && bodyObject != colliderObject) Raise(kind, bodyObject, other, collision);
+    }
+
+    private static void Raise(PhysicsEventKind kind, GameObject target, Collider other, Collision collision)
+    {
+        if (target.IsDestroyed || !target.activeInHierarchy) return;
+        foreach (var component in target.ComponentList.ToArray())
+        {
+            if (component is not Behaviour behaviour || component is Collider || behaviour.IsDestroyed) continue;
+            GameLoop.Guard(() => Call(kind, behaviour, other, collision));
+        }
+    }
+
+    private static void Call(PhysicsEventKind kind, Behaviour behaviour, Collider other, Collision collision)
+    {
+        switch (kind)
+        {
+            case PhysicsEventKind.TriggerEnter: behaviour.OnTriggerEnter(other); break;
+            case PhysicsEventKind.TriggerStay: behaviour.OnTriggerStay(other); break;
+            case PhysicsEventKind.TriggerExit: behaviour.OnTriggerExit(other); break;
+            case PhysicsEventKind.CollisionEnter: behaviour.OnCollisionEnter(collision); break;
+            case PhysicsEventKind.CollisionExit: behaviour.OnCollisionExit(collision); break;
+        }
+    }
+}

@@ -1,0 +1,298 @@
+using static Groundwork.Game.Tests.RigParts;
+
+namespace Groundwork.Game.Tests;
+
+public class ExcavatorControllerTests : MachineFixture
+{
+    private ExcavatorRig rig;
+    private Excavator_Controller Excavator => rig.Controller;
+    private float BucketAngle => Excavator.Bucket.transform.localEulerAngles.X;
+
+    private void Start(int feature = 0)
+    {
+        Build(() => rig = new ExcavatorRig());
+        Excavator.ActiveFeature(feature);
+        Frames(1);
+    }
+
+    private BoxCollider HeapUnderBucket()
+    {
+        var heap = Tagged("Heap", "Sand");
+        rig.Bucket.OnTriggerEnter(heap);
+        return heap;
+    }
+
+    [Theory]
+    [InlineData(Frame, new[] { 305f, 292.5f, 286.25f })]
+    [InlineData(0.05f, new[] { 280f, 280f, 280f })]
+    public void AHeldBucketAxisCoversTheRateShareOfTheRemainingWayAndNeverPassesTheTarget(float dt, float[] angles)
+    {
+        Start();
+        ControlInput.SetAxis("Bucket", -1f);
+        foreach (var expected in angles)
+        {
+            Frames(1, dt);
+            Assert.Equal(expected, BucketAngle, 2);
+        }
+        var previous = BucketAngle;
+        for (var i = 0; i < 120; i++)
+        {
+            Frames(1, dt);
+            Assert.InRange(BucketAngle, ExcavatorRig.CurlTarget - 1e-3f, previous + 1e-3f);
+            previous = BucketAngle;
+        }
+    }
+
+    [Fact]
+    public void TheBaseMovesByNormalisedLinearInterpolationAtHalfRate()
+    {
+        Start();
+        ControlInput.SetAxis("Base", -1f);
+        Frames(1);
+        // One frame at 60 fps: factor 0.25 towards 60° about X from rest.
+        var half = 30f * Mathf.Deg2Rad;
+        var expected = 2f * MathF.Atan2(0.25f * MathF.Sin(half), 0.75f + 0.25f * MathF.Cos(half)) * Mathf.Rad2Deg;
+        Assert.Equal(expected, Excavator.Rotating_Base.transform.localEulerAngles.X, 2);
+        Assert.NotEqual(15f, Excavator.Rotating_Base.transform.localEulerAngles.X, 1);
+    }
+
+    [Fact]
+    public void CurlingWithoutAHeapMovesTheBucketAndSoundsButPicksNothingUp()
+    {
+        Start();
+        ControlInput.SetAxis("Bucket", -1f);
+        Frames(60);
+        Assert.True(BucketAngle < ExcavatorRig.PickAngle);
+        Assert.False(rig.Bucket.pickedUp);
+        Assert.True(Excavator.BucketSound.isPlaying);
+        Assert.Equal(0, LoggedCount("Sand pickup."));
+        ControlInput.SetAxis("Bucket", 0f);
+        Frames(1);
+        Assert.False(Excavator.BucketSound.isPlaying);
+    }
+
+    [Fact]
+    public void APickupHappensInTheFirstFramePastThePickAngleAndOnlyOnceUntilADrop()
+    {
+        Start();
+        HeapUnderBucket();
+        ControlInput.SetAxis("Bucket", -1f);
+        // 330 → 305 → 292.5: the second frame is the first below 300.
+        Frames(1);
+        Assert.False(rig.Bucket.pickedUp);
+        Frames(1);
+        Assert.True(rig.Bucket.pickedUp);
+        Assert.True(rig.Bucket.filledView.activeSelf);
+        Assert.True(rig.Bucket.BucketSound.isPlaying);
+        Frames(60);
+        Assert.Equal(1, LoggedCount("Sand pickup."));
+
+        Uncurl();
+        ControlInput.SetAxis("Bucket", -1f);
+        Frames(60);
+        Assert.Equal(2, LoggedCount("Sand pickup."));
+    }
+
+    [Fact]
+    public void AFullBucketDropsInTheFirstFramePastTheDropAngle()
+    {
+        Start();
+        HeapUnderBucket();
+        ControlInput.SetAxis("Bucket", -1f);
+        Frames(60);
+        ControlInput.SetAxis("Bucket", 1f);
+        while (BucketAngle <= ExcavatorRig.DropAngle)
+        {
+            Assert.True(rig.Bucket.pickedUp);
+            Frames(1);
+        }
+        Assert.False(rig.Bucket.pickedUp);
+        Assert.False(rig.Bucket.filledView.activeSelf);
+        Assert.True(rig.Bucket.dropPartical.isPlaying);
+        Assert.True(rig.Bucket.dropPartical.GetComponent<AudioSource>().isPlaying);
+        Frames(60);
+        Assert.Equal(1, LoggedCount("Sand Dropped."));
+    }
+
+    [Fact]
+    public void AnEmptyBucketNeverDrops()
+    {
+        Start();
+        Uncurl();
+        Assert.Equal(0, LoggedCount("Sand Dropped."));
+        Assert.False(rig.Bucket.dropPartical.isPlaying);
+    }
+
+    [Fact]
+    public void OnlyTheFirstPickupDentsTheHeap()
+    {
+        Start();
+        var heap = HeapUnderBucket();
+        ControlInput.SetAxis("Bucket", -1f);
+        Seconds(3.5f);
+        Assert.Equal(new Vector3(1f, 1f, 0.99f), heap.transform.localScale);
+        Assert.True(rig.Bucket.Dig);
+        Uncurl();
+        ControlInput.SetAxis("Bucket", -1f);
+        Seconds(3.5f);
+        Assert.Equal(2, LoggedCount("Sand pickup."));
+        Assert.Equal(new Vector3(1f, 1f, 0.99f), heap.transform.localScale);
+    }
+
+    [Fact]
+    public void LeavingTheHeapStopsPickups()
+    {
+        Start();
+        var heap = HeapUnderBucket();
+        rig.Bucket.OnTriggerExit(heap);
+        ControlInput.SetAxis("Bucket", -1f);
+        Frames(60);
+        Assert.Null(rig.Bucket.sandObject);
+        Assert.False(rig.Bucket.pickedUp);
+    }
+
+    [Fact]
+    public void ArmSoundsKeepPlayingWhileTheBaseMovesAndStopWhenBothRest()
+    {
+        Start();
+        ControlInput.SetAxis("Arm", 1f);
+        Frames(1);
+        Assert.True(Excavator.ArmSoundUp.isPlaying);
+        Assert.False(Excavator.ArmSoundDown.isPlaying);
+
+        ControlInput.SetAxis("Arm", 0f);
+        ControlInput.SetAxis("Base", 1f);
+        Frames(5);
+        Assert.True(Excavator.ArmSoundUp.isPlaying);
+        Assert.True(Excavator.BaseSoundUp.isPlaying);
+        Assert.False(Excavator.BaseSoundDown.isPlaying);
+
+        ControlInput.SetAxis("Base", 0f);
+        Frames(1);
+        Assert.False(Excavator.ArmSoundUp.isPlaying);
+        Assert.False(Excavator.BaseSoundUp.isPlaying);
+    }
+
+    [Fact]
+    public void AHeldAxisDoesNotRestartItsPlayingSound()
+    {
+        Start();
+        ControlInput.SetAxis("Arm", -1f);
+        Frames(1);
+        var playingSince = Excavator.ArmSoundDown.time;
+        Frames(10);
+        Assert.True(Excavator.ArmSoundDown.time > playingSince);
+    }
+
+    [Fact]
+    public void SoundHandlersTolerateAMissingSource()
+    {
+        Start();
+        Excavator.BodySound = null;
+        Excavator.BodySoundHandler(true);
+        ControlInput.SetAxis("Body", 1f);
+        Frames(2);
+    }
+
+    [Fact]
+    public void AtSpeedTheBodyIgnoresItsAxisAndSwingsBackUntilTheSmoothedSpeedDropsBelowTen()
+    {
+        Start();
+        Excavator.Body.transform.localRotation = Rotations.FromEuler(0f, 30f, 0f);
+        Excavator.playerSpeed = 20f;
+        ControlInput.SetAxis("Body", 1f);
+        // The vehicle stands, so the reading falls by a twelfth a frame: 20·(11/12)^8 ≈ 9.98 is the first below 10.
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            var before = Excavator.Body.transform.localEulerAngles.Y;
+            Frames(1);
+            Assert.True(Excavator.Body.transform.localEulerAngles.Y < before);
+            Assert.False(Excavator.BodySound.isPlaying);
+        }
+        Assert.Equal(20f * MathF.Pow(11f / 12f, 8), Excavator.playerSpeed, 3);
+        var atRest = Excavator.Body.transform.localEulerAngles.Y;
+        Frames(1);
+        Assert.True(Excavator.BodySound.isPlaying);
+        Assert.True(Excavator.Body.transform.localEulerAngles.Y > atRest);
+    }
+
+    [Theory]
+    [InlineData(10f, false)]
+    [InlineData(9.99f, true)]
+    public void TheBodyTakesItsAxisOnlyBelowTen(float smoothedSpeed, bool turns)
+    {
+        Start();
+        Excavator.playerSpeed = smoothedSpeed;
+        ControlInput.SetAxis("Body", 1f);
+        Frames(1);
+        Assert.Equal(turns, Excavator.BodySound.isPlaying);
+        Assert.Equal(turns, Excavator.Body.transform.localEulerAngles.Y > 1f);
+    }
+
+    [Fact]
+    public void TheDrillReachesTopSpeedAfter250FramesAndItsSoundStopsTheFrameAfterItReachesZero()
+    {
+        Start(feature: 1);
+        var bit = Excavator.rotater;
+        ControlInput.SetKey(KeyCode.D, true);
+        Frames(250);
+        Assert.Equal(5000f, bit.RotarSpeed);
+        Assert.True(Excavator.DrillSound.isPlaying);
+        Frames(20);
+        Assert.Equal(5000f, bit.RotarSpeed);
+
+        ControlInput.SetKey(KeyCode.D, false);
+        Frames(100);
+        Assert.Equal(0f, bit.RotarSpeed);
+        Assert.True(Excavator.DrillSound.isPlaying);
+        Frames(1);
+        Assert.False(Excavator.DrillSound.isPlaying);
+    }
+
+    [Fact]
+    public void TheDrillSpeedUndershootsZeroForOneFrame()
+    {
+        Start(feature: 1);
+        ControlInput.SetKey(KeyCode.D, true);
+        Frames(1);
+        ControlInput.SetKey(KeyCode.D, false);
+        Frames(1);
+        Assert.Equal(-30f, Excavator.rotater.RotarSpeed);
+        Assert.True(Excavator.DrillSound.isPlaying);
+        Frames(1);
+        Assert.Equal(0f, Excavator.rotater.RotarSpeed);
+        Assert.False(Excavator.DrillSound.isPlaying);
+    }
+
+    [Theory]
+    [InlineData(0, "Bucket", false, 280f)]
+    [InlineData(1, "Drill", true, 290f)]
+    [InlineData(2, "SnowBucket", false, 280f)]
+    [InlineData(3, "Bucket", false, 280f)]
+    public void ActiveFeatureFitsTheAttachment(int index, string attachment, bool drillButton, float curlTarget)
+    {
+        Start(index);
+        Assert.Equal(attachment, Excavator.Bucket.name);
+        Assert.Equal(index != 3, Excavator.Bucket.activeSelf);
+        Assert.Equal(drillButton, Excavator.DrillBtn.activeSelf);
+        Assert.Equal(curlTarget, Excavator.Bucket_Rotation_Range_positive.X);
+        Assert.Same(index == 2 ? rig.SnowBucket : rig.Bucket, Excavator.excavatorBucket);
+    }
+
+    [Fact]
+    public void StartingShowsTheControlsAndFindsTheDrillBitAndTheVehicle()
+    {
+        Start();
+        Assert.True(Excavator.controls.activeSelf);
+        Assert.True(Excavator.excavatorTyre.enabled);
+        Assert.Same(rig.Drill.transform.GetChild(1).GetComponent<ObjectRotator>(), Excavator.rotater);
+        Assert.Same(Excavator.GetComponent<VehicleController>(), Excavator.playerCar);
+    }
+
+    private void Uncurl()
+    {
+        ControlInput.SetAxis("Bucket", 1f);
+        Frames(60);
+        ControlInput.SetAxis("Bucket", 0f);
+    }
+}
