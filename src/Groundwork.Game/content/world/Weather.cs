@@ -23,7 +23,7 @@ public static class Weather
     public static GameObject PlantChute(Transform parent)
     {
         var plant = Prefab.Node("Batching Plant", parent, new Vector3(-16f, 0, 10f));
-        Prefab.Cylinder("Silo", plant.transform, new Vector3(0, 6f, 0), 3.5f, 8f, Palette.Steel);
+        Prefab.Cylinder("Silo", plant.transform, new Vector3(0, 6f, 0), 3.5f, 8f, Palette.Steel).Solid();
         Prefab.Cone("Silo Funnel", plant.transform, new Vector3(0, 1.5f, 0), 3.5f, 2f, Palette.Steel, new Vector3(180f, 0, 0));
         foreach (var x in new[] { -1.5f, 1.5f })
             Prefab.Box("Leg", plant.transform, new Vector3(x, 1.5f, 0), new Vector3(0.3f, 3f, 0.3f), Palette.DarkSteel);
