@@ -93,9 +93,14 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
     /// <summary>The collider behind a Jitter2 shape id.</summary>
     public ColliderShape ShapeById(ulong id) => shapesById.GetValueOrDefault(id);
 
+    /// <summary>True when some body waits for its shapes to be rebuilt.</summary>
+    public bool RebuildPending { get; set; }
+
     /// <summary>Applies every queued change: bodies first, then colliders, then shape rebuilds.</summary>
     public void Flush()
     {
+        if (!RebuildPending && queuedRigidbodies.Count == 0 && queuedColliders.Count == 0) return;
+        RebuildPending = false;
         while (queuedRigidbodies.Count > 0 || queuedColliders.Count > 0)
         {
             FlushRigidbodies();
@@ -135,7 +140,7 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
             shapesById[shape.ShapeId] = shape;
             return shape;
         }
-        catch (ArgumentException e)
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             Log.Warning($"Collider on \"{collider.name}\" has no usable shape: {e.Message}");
             return null;

@@ -118,9 +118,11 @@ public class RigidbodyTests : PhysicsTestBase
         Ground();
         var body = Box("Truck", new Vector3(0, 0.5f, 0)).GetComponent<Rigidbody>();
         Steps(5);
+        body.velocity = new Vector3(0, 0, 3);
         body.isKinematic = true;
         body.transform.position = new Vector3(8, 0.5f, 2);
         body.isKinematic = false;
+        Assert.Equal(Vector3.Zero, body.velocity);
         Steps(5);
         Assert.Equal(8f, body.position.X, 0.01f);
         Assert.Equal(2f, body.position.Z, 0.01f);
@@ -223,5 +225,18 @@ public class RigidbodyTests : PhysicsTestBase
         Assert.Null(collider.attachedRigidbody);
         Assert.True(PhysicsApi.Raycast(new Vector3(1, 20, 2), -Vector3.UnitY, out var hit));
         Assert.Same(collider, hit.collider);
+    }
+
+    [Fact]
+    public void ABodyScaledFromNothingGrowsIntoAWorkingShape()
+    {
+        Ground();
+        var box = Box("Popup", new Vector3(0, 2, 0));
+        box.transform.localScale = Vector3.Zero;
+        Steps(5);
+        box.transform.localScale = Vector3.One;
+        Steps(150);
+        Assert.Equal(0.5f, box.transform.position.Y, 0.05f);
+        Assert.Equal(0, GameLoop.ExceptionCount);
     }
 }
