@@ -1,5 +1,6 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
+using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Physics;
 using Groundwork.Engine.Rendering;
 using PhysicsApi = Groundwork.Engine.Physics.Physics;
@@ -238,5 +239,22 @@ public class RigidbodyTests : PhysicsTestBase
         Steps(150);
         Assert.Equal(0.5f, box.transform.position.Y, 0.05f);
         Assert.Equal(0, GameLoop.ExceptionCount);
+    }
+
+    [Fact]
+    public void AKinematicBodyOnATurningArmIsWhereItsTransformIs()
+    {
+        var arm = new GameObject("Arm");
+        var rock = Box("Rock", new Vector3(2, 0, 0), kinematic: true);
+        rock.transform.SetParent(arm.transform);
+        for (var i = 1; i <= 45; i++)
+        {
+            arm.transform.localRotation = Rotations.FromEuler(new Vector3(0, i * 2f, 0));
+            Steps(1);
+        }
+        Assert.Equal(new Vector3(0, 0, -2), rock.transform.position, new Vector3Comparer(1e-4f));
+        Assert.True(PhysicsApi.Raycast(new Vector3(0, 10, -2), -Vector3.UnitY, out var hit));
+        Assert.Same(rock.GetComponent<BoxCollider>(), hit.collider);
+        Assert.Equal(9.5f, hit.distance, 0.02f);
     }
 }
