@@ -4,7 +4,8 @@ namespace Groundwork.Engine.Physics;
 
 /// <summary>
 /// Raises trigger and collision callbacks on the behaviours of both colliders' objects and of their bodies'
-/// objects. An inactive or destroyed object hears nothing; a callback that throws is logged and the rest go on.
+/// objects, disabled behaviours included (enabling gates updates, not messages). An inactive or destroyed object
+/// hears nothing; a callback that throws is logged and the rest go on.
 /// </summary>
 internal static class PhysicsEventDispatcher
 {
