@@ -165,6 +165,19 @@ public class RigidbodyTests : PhysicsTestBase
     }
 
     [Fact]
+    public void IgnoringALayerPairLetsABodyAlreadyRestingOnItFall()
+    {
+        Ground().layer = 9;
+        var box = Box("Ghost", new Vector3(0, 0.5f, 0));
+        box.layer = 10;
+        Steps(60);
+        PhysicsApi.IgnoreLayerCollision(9, 10);
+        box.GetComponent<Rigidbody>().WakeUp();
+        Steps(40);
+        Assert.True(box.transform.position.Y < -1f, $"box at {box.transform.position}");
+    }
+
+    [Fact]
     public void AFlatMeshColliderHoldsBodiesUp()
     {
         var floor = new GameObject("Floor");
