@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 
-namespace Groundwork.Bench;
+namespace Groundwork.Bench.Renderer;
 
 /// <summary>
 /// Frame times of the showcase with 500 extra primitives at 1280×720 under a virtual X server (software OpenGL): runs the built game
 /// a few times and prints each run's frame report and the best mean, since other work on the machine only ever slows a run down.
-/// Usage: dotnet run --project bench/Groundwork.Bench -c Release [runs] [frames].
+/// Usage: dotnet run -c Release --project bench/Groundwork.Bench.Renderer [runs] [frames].
 /// </summary>
 internal static partial class RendererBenchmark
 {
