@@ -5,8 +5,8 @@ public static class ItemFactory
 {
     private static readonly Dictionary<ItemKind, Func<Transform, ItemPlan, GameObject>> Builders = new()
     {
-        [ItemKind.RoadPatch] = (p, i) => Patch(p, i, "Road Patch", "RoadPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(3f, 0.25f, 3f), shown: true),
-        [ItemKind.TunnelRock] = (p, i) => Patch(p, i, "Tunnel Rock", "RoadPatch", Palette.Rock, new Vector3(3.5f, 3f, 1.5f), shown: true),
+        [ItemKind.RoadPatch] = (p, i) => Breakable(Patch(p, i, "Road Patch", "RoadPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(3f, 0.25f, 3f), shown: true)),
+        [ItemKind.TunnelRock] = (p, i) => Breakable(Patch(p, i, "Tunnel Rock", "RoadPatch", Palette.Rock, new Vector3(3.5f, 3f, 1.5f), shown: true)),
         [ItemKind.Pothole] = (p, i) => Patch(p, i, "Pothole", "SandPatch", Palette.Sand, new Vector3(3f, 0.12f, 3f), shown: false),
         [ItemKind.LooseGravel] = (p, i) => Patch(p, i, "Loose Gravel", "SandPatch", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.3f, 3.5f), shown: true),
         [ItemKind.CementPatch] = (p, i) => Patch(p, i, "Cement Patch", "SandPatch", Palette.Cement, new Vector3(3.5f, 0.1f, 3.5f), shown: false),
@@ -14,12 +14,12 @@ public static class ItemFactory
         [ItemKind.PaintLine] = (p, i) => Patch(p, i, "Paint Line", "SandPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true),
         [ItemKind.SandHeap] = SandHeap,
         [ItemKind.Rock] = Rock,
-        [ItemKind.RockPit] = (p, i) => Zone(p, i, "Rock Pit", "Untagged", new Vector3(6f, 2f, 6f), Palette.Dirt),
+        [ItemKind.RockPit] = RockPit,
         [ItemKind.ParkedTruck] = ParkedTruck,
         [ItemKind.BrickPallet] = BrickPallet,
-        [ItemKind.BrickZone] = (p, i) => Zone(p, i, "Brick Zone", "Untagged", new Vector3(3f, 1.5f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f)),
+        [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", "Untagged", new Vector3(3f, 1.5f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f))),
         [ItemKind.Beam] = Beam,
-        [ItemKind.BeamZone] = (p, i) => Zone(p, i, "Beam Zone", "Untagged", new Vector3(5f, 2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f)),
+        [ItemKind.BeamZone] = BeamZone,
         [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", "CraneParking", new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)),
         [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", "Open", new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)),
         [ItemKind.ParkedCrane] = ParkedCrane,
@@ -53,8 +53,46 @@ public static class ItemFactory
         trigger.isTrigger = true;
         var surface = Prefab.Box("Surface", patch.transform, new Vector3(0, size.Y / 2, 0), size, look);
         surface.Material().SetFloat(Material.DissolveAmount, shown ? 0f : 1f);
+        surface.AddComponent<DissolveSphere>();
         Prefab.Plane("Ground Mark", patch.transform, new Vector3(0, 0.02f, 0), new Vector2(size.X + 0.6f, size.Z + 0.6f), Palette.Paint(0.35f, 0.3f, 0.25f)).Flat();
         return patch;
+    }
+
+    /// <summary>Gives a drillable patch the breaker the drill switches on.</summary>
+    private static GameObject Breakable(GameObject patch)
+    {
+        patch.AddComponent<Breaker>().enabled = false;
+        return patch;
+    }
+
+    private static GameObject With<T>(GameObject item) where T : Component, new()
+    {
+        item.AddComponent<T>();
+        return item;
+    }
+
+    private static GameObject RockPit(Transform parent, ItemPlan item)
+    {
+        var pit = Zone(parent, item, "Rock Pit", "Untagged", new Vector3(6f, 2f, 6f), Palette.Dirt);
+        var collector = pit.AddComponent<StoneCollector>();
+        collector.soundSource = Sounds.Attach(pit, Sounds.Rock, loop: false);
+        collector.soundClip = Sounds.Rock;
+        return pit;
+    }
+
+    /// <summary>A zone that reports one task the first time a beam ("Wood") is set into it.</summary>
+    private static GameObject BeamZone(Transform parent, ItemPlan item)
+    {
+        var zone = Zone(parent, item, "Beam Zone", "Untagged", new Vector3(5f, 2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
+        var trigger = zone.AddComponent<EventTriggerer>();
+        trigger.TagToCompare = "Wood";
+        var collider = zone.GetComponent<BoxCollider>();
+        trigger.onTriggerEnter.AddPersistent(() =>
+        {
+            collider.enabled = false;
+            GamePlay.Instance.DoTaskComplete();
+        });
+        return zone;
     }
 
     private static GameObject Zone(Transform parent, ItemPlan item, string name, string tag, Vector3 size, Look look)
@@ -125,15 +163,16 @@ public static class ItemFactory
     private static GameObject DeliveryCutScene(Transform parent, ItemPlan item)
     {
         var scene = Place(parent, item, "Delivery Cut Scene");
-        var crane = VehicleCatalog.Crane.BuildStandard().Root;
-        crane.transform.SetParent(scene.transform, false);
-        crane.transform.localPosition = new Vector3(-8f, 0, 0);
+        var crane = Parked(scene.transform, new ItemPlan(ItemKind.ParkedCrane, new Vector3(-8f, 0, 0)), VehicleCatalog.Crane, "Delivery Crane");
         crane.SetActive(false);
-        var truck = VehicleCatalog.Trailer.BuildStandard().Root;
-        truck.transform.SetParent(scene.transform, false);
-        truck.transform.localPosition = new Vector3(8f, 0, 0);
+        var truck = Parked(scene.transform, new ItemPlan(ItemKind.ParkedTruck, new Vector3(8f, 0, 0)), VehicleCatalog.Trailer, "Delivery Truck");
         truck.SetActive(false);
-        Prefab.Box("Beam", scene.transform, new Vector3(0, 0.3f, 0), new Vector3(0.6f, 0.6f, 8f), Palette.Steel).SetActive(false);
+        var beam = Prefab.Box("Beam", scene.transform, new Vector3(0, 0.3f, 0), new Vector3(0.6f, 0.6f, 8f), Palette.Steel);
+        beam.SetActive(false);
+        var cut = scene.AddComponent<CutSceneControl>();
+        cut.Crane = crane;
+        cut.Truck = truck;
+        cut.Beam = beam;
         return scene;
     }
 }

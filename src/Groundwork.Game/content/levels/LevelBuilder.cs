@@ -28,6 +28,8 @@ public static class LevelBuilder
             Items = plan.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
         };
         foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
+        CutScenes.Wire(level);
+        foreach (var finish in level.FinishPoints) finish?.SetActive(false);
         root.SetActive(false);
         return level;
     }

@@ -11,6 +11,8 @@ public sealed class BuiltVehicle
     public VehicleController Controller { get; init; }
     /// <summary>The vehicle's rigid body.</summary>
     public Rigidbody Body { get; init; }
+    /// <summary>The vehicle's trigger handler, holding its payloads and moving parts.</summary>
+    public CollisionHandler Handler { get; init; }
     /// <summary>The finish it was built with.</summary>
     public Trim Trim { get; init; }
 

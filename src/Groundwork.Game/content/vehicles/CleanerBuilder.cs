@@ -24,8 +24,13 @@ public static class CleanerBuilder
         Blade(v, new Vector3(0, 0.9f, 1.5f));
         Painter(v);
         VehicleKit.TargetArrow(v, 4.5f);
-        VehicleKit.Sound(v, "RockSound", loop: false);
-        return v;
+        var rockSound = VehicleKit.Sound(v, "RockSound", Sounds.Rock, loop: false);
+        var collector = v.Part("Blade Collector");
+        collector.AddComponent<BucketDetect>();
+        var cleaning = collector.AddComponent<CleanerCollision>();
+        cleaning.soundSource = rockSound;
+        cleaning.soundClip = Sounds.Rock;
+        return VehicleKit.Finish(v);
     }
 
     /// <summary>Builds the tracked bulldozer, blade down.</summary>
@@ -39,8 +44,9 @@ public static class CleanerBuilder
         foreach (var z in new[] { -1.2f, 1.2f })
             VehicleKit.Axle(v, z < 0 ? "Rear" : "Front", z, 1f, 0.8f, 0.4f, steer: z > 0, power: true);
         Blade(v, new Vector3(0, 0.9f, 1.3f));
+        v.Part("Blade Collector").AddComponent<BucketDetect>();
         VehicleKit.TargetArrow(v, 4f);
-        return v;
+        return VehicleKit.Finish(v);
     }
 
     private static void Blade(BuiltVehicle v, Vector3 pivot)
@@ -58,8 +64,10 @@ public static class CleanerBuilder
         var painter = v.Add("Painter", Prefab.Node("Painter", v.Root.transform, new Vector3(0, 0.5f, -2.4f)));
         Prefab.Box("Paint Bar", painter.transform, Vector3.Zero, new Vector3(2.2f, 0.2f, 0.3f), Palette.Steel);
         Prefab.Box("Paint Tank", painter.transform, new Vector3(0, 0.5f, 0.3f), new Vector3(0.8f, 0.6f, 0.5f), Palette.White);
-        v.Add("Painter_Collider", VehicleKit.Trigger(v, painter.transform, "Painter_Collider", new Vector3(0, -0.3f, -0.3f), new Vector3(2.2f, 0.6f, 0.8f)));
-        v.Add("Painter_Collider_small", VehicleKit.Trigger(v, painter.transform, "Painter_Collider_small", new Vector3(0, -0.3f, -0.3f), new Vector3(0.8f, 0.6f, 0.5f))).SetActive(false);
+        VehicleKit.Trigger(v, painter.transform, "Painter_Collider", new Vector3(0, -0.3f, -0.3f), new Vector3(2.2f, 0.6f, 0.8f)).AddComponent<PainterCollider>();
+        var small = VehicleKit.Trigger(v, painter.transform, "Painter_Collider_small", new Vector3(0, -0.3f, -0.3f), new Vector3(0.8f, 0.6f, 0.5f));
+        small.AddComponent<PainterCollider>();
+        small.SetActive(false);
         painter.SetActive(false);
     }
 }

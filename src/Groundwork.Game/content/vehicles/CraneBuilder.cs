@@ -30,8 +30,24 @@ public static class CraneBuilder
         Prefab.Cylinder("Tip Sheave", lift.transform, new Vector3(0, -0.3f, 6.2f), 0.5f, 0.3f, Palette.DarkSteel, new Vector3(0, 0, 90f));
         Hook(v, lift.transform);
         foreach (var sound in new[] { "LiftSound", "BodySound", "PositionImpactSound", "ArmSoundUp", "ArmSoundDown", "BaseSoundUp", "BaseSoundDown" })
-            VehicleKit.Sound(v, sound, loop: true);
-        return v;
+            VehicleKit.Sound(v, sound, Sounds.Hydraulic, loop: true);
+        Operator(v);
+        return VehicleKit.Finish(v);
+    }
+
+    /// <summary>The operator controller (off until a level enables it) with its slide and turn targets.</summary>
+    private static void Operator(BuiltVehicle v)
+    {
+        var controller = PartBinder.Bind(v.Root.AddComponent<Crane_Controller>(), v);
+        controller.enabled = false;
+        controller.CraneLift_Y_Pos_Range_positive = LiftOut;
+        controller.CraneLift_Y_Pos_Range_negative = LiftIn;
+        controller.CraneUpperArm_Y_Pos_Range_positive = HookUp;
+        controller.CraneUpperArm_Y_Pos_Range_negative = HookDown;
+        controller.Base_Rotation_Range_positive = new Vector3(345f, 0, 0);
+        controller.Base_Rotation_Range_negative = new Vector3(6f, 0, 0);
+        controller.Body_Rotation_Range_positive = new Vector3(0, 90f, 0);
+        controller.Body_Rotation_Range_negative = new Vector3(0, 270f, 0);
     }
 
     private static void Hook(BuiltVehicle v, Transform lift)
@@ -46,5 +62,8 @@ public static class CraneBuilder
             Prefab.Box("Jaw", jaw.transform, new Vector3(0, -0.45f, 0), new Vector3(0.12f, 0.9f, 0.4f), Palette.Steel);
         }
         v.Add("raycastPosition", Prefab.Node("Ray Origin", gripper.transform, new Vector3(0, -0.2f, 0)));
+        var grab = PartBinder.Bind(gripper.AddComponent<GrabRelease>(), v);
+        grab.holderLeftOpen = new Vector3(0, 0, 335f);
+        grab.holderRightOpen = new Vector3(0, 0, 25f);
     }
 }

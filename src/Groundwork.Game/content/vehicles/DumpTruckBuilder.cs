@@ -24,9 +24,13 @@ public static class DumpTruckBuilder
         var sand = v.Add("SandParticles", Prefab.Node("SandParticles", container.transform, new Vector3(0, 0.3f, -0.3f)));
         VehicleKit.Stream(sand, new Color(0.85f, 0.72f, 0.48f), 80f, collides: true);
         sand.SetActive(false);
-        VehicleKit.Trigger(v, v.Root.transform, "Container Trigger", new Vector3(0, 0.5f, -Length / 2 + 0.5f), new Vector3(2.4f, 1f, 1.2f));
-        VehicleKit.Trigger(v, container.transform, "Stone Collector", new Vector3(0, 0.8f, 2.4f), new Vector3(2.2f, 1.2f, 4.2f));
-        return v;
+        VehicleKit.Trigger(v, v.Root.transform, "Container Trigger", new Vector3(0, 0.5f, -Length / 2 + 0.5f), new Vector3(2.4f, 1f, 1.2f))
+            .AddComponent<DumpTruckContainerColission>().SandObject = v.Node("SandObject");
+        var stones = VehicleKit.Trigger(v, container.transform, "Stone Collector", new Vector3(0, 0.8f, 2.4f), new Vector3(2.2f, 1.2f, 4.2f)).AddComponent<StoneCollector>();
+        stones.IsDumpTruck = true;
+        stones.soundSource = VehicleKit.Sound(v, "StoneSound", Sounds.Rock, loop: false);
+        stones.soundClip = Sounds.Rock;
+        return VehicleKit.Finish(v);
     }
 
     private static Mesh ContainerMesh() => new BoxSet()

@@ -28,10 +28,37 @@ public static class ExcavatorBuilder
         DiggingBucket(v, arm.transform);
         Drill(v, arm.transform);
         SnowBucket(v, arm.transform);
-        foreach (var sound in new[] { "BucketSound", "BodySound", "PositionImpactSound", "ArmSoundUp", "ArmSoundDown", "BaseSoundUp", "BaseSoundDown", "DrillSound" })
-            VehicleKit.Sound(v, sound, loop: true);
+        foreach (var sound in new[] { "BucketSound", "BodySound", "PositionImpactSound", "ArmSoundUp", "ArmSoundDown", "BaseSoundUp", "BaseSoundDown" })
+            VehicleKit.Sound(v, sound, Sounds.Hydraulic, loop: true);
+        VehicleKit.Sound(v, "DrillSound", Sounds.Drill, loop: true);
         VehicleKit.TargetArrow(v, 5.5f);
-        return v;
+        Operator(v);
+        return VehicleKit.Finish(v);
+    }
+
+    /// <summary>The operator controller (off until a level enables it) with the joint targets, and the track scroller.</summary>
+    private static void Operator(BuiltVehicle v)
+    {
+        var tyre = v.Root.AddComponent<ExcavatorTyre>();
+        tyre.tyreMaterial = v.Part("Tracks").Material();
+        tyre.enabled = false;
+        var controller = PartBinder.Bind(v.Root.AddComponent<Excavator_Controller>(), v);
+        controller.enabled = false;
+        controller.Bucket = v.Part("ex_bucket");
+        controller.excavatorTyre = tyre;
+        controller.excavatorBucket = v.Part("ex_bucket").GetComponent<ExcavatorBucket>();
+        controller.Bucket_Rotation_Range_positive = new Vector3(290f, 0, 0);
+        controller.Bucket_Rotation_Range_negative = new Vector3(50f, 0, 0);
+        controller.Bucket_Rotation_Pick = 320f;
+        controller.Bucket_Rotation_Drop = 340f;
+        controller.Drill_Rotation_Range_positive = new Vector3(330f, 0, 0);
+        controller.Drill_Rotation_Range_negative = new Vector3(20f, 0, 0);
+        controller.Arm_Rotation_Range_positive = new Vector3(320f, 0, 0);
+        controller.Arm_Rotation_Range_negative = new Vector3(45f, 0, 0);
+        controller.Base_Rotation_Range_positive = new Vector3(335f, 0, 0);
+        controller.Base_Rotation_Range_negative = new Vector3(25f, 0, 0);
+        controller.Body_Rotation_Range_positive = new Vector3(0, 90f, 0);
+        controller.Body_Rotation_Range_negative = new Vector3(0, 270f, 0);
     }
 
     private static void Undercarriage(BuiltVehicle v)
@@ -60,13 +87,13 @@ public static class ExcavatorBuilder
     private static void DiggingBucket(BuiltVehicle v, Transform arm)
     {
         var bucket = v.Add("ex_bucket", Prefab.Custom("ex_bucket", arm, BucketMesh("Bucket", 1.1f), Palette.DarkSteel, ArmTip));
-        BucketLoad(v, bucket.transform, "ex_bucket", Palette.Sand, new Color(0.82f, 0.7f, 0.45f));
+        BucketLoad(bucket.transform, Palette.Sand, new Color(0.82f, 0.7f, 0.45f));
     }
 
     private static void SnowBucket(BuiltVehicle v, Transform arm)
     {
         var bucket = v.Add("snow_bucket", Prefab.Custom("snow_bucket", arm, BucketMesh("Snow Bucket", 1.8f), Palette.Steel, ArmTip));
-        BucketLoad(v, bucket.transform, "snow_bucket", Palette.Snow.Tiled(1f), Color.white);
+        BucketLoad(bucket.transform, Palette.Snow.Tiled(1f), Color.white);
         bucket.SetActive(false);
     }
 
@@ -76,7 +103,9 @@ public static class ExcavatorBuilder
         Prefab.Box("Housing", drill.transform, new Vector3(0, -0.4f, 0), new Vector3(0.5f, 0.8f, 0.5f), v.Trim.Accent);
         var bit = v.Add("Drill Bit", Prefab.Node("Drill Bit", drill.transform, new Vector3(0, -0.8f, 0)));
         Prefab.Cone("Bit", bit.transform, new Vector3(0, -0.5f, 0), 0.35f, 1f, Palette.Steel, new Vector3(180f, 0, 0));
+        bit.AddComponent<ObjectRotator>().RotateAxis = ObjectRotator.Axis.Y;
         var tip = v.Add("Drill Tip", Prefab.Node("Drill Tip", bit.transform, new Vector3(0, -0.7f, 0)));
+        tip.AddComponent<DrillerCollider>();
         var trigger = tip.AddComponent<SphereCollider>();
         trigger.radius = 0.6f;
         trigger.isTrigger = true;
@@ -90,14 +119,18 @@ public static class ExcavatorBuilder
         .Add(new Vector3(width / 2, -0.4f, 0.1f), new Vector3(0.06f, 0.7f, 0.7f))
         .ToMesh(name);
 
-    private static void BucketLoad(BuiltVehicle v, Transform bucket, string key, Look load, Color stream)
+    private static void BucketLoad(Transform bucket, Look load, Color stream)
     {
-        v.Add(key + " filledView", Prefab.Sphere("Filled View", bucket, new Vector3(0, -0.5f, 0.15f), new Vector3(0.9f, 0.45f, 0.7f), load).Hidden());
-        var drop = v.Add(key + " dropPartical", Prefab.Node("Drop Particles", bucket, new Vector3(0, -0.6f, 0.4f)));
+        var filled = Prefab.Sphere("Filled View", bucket, new Vector3(0, -0.5f, 0.15f), new Vector3(0.9f, 0.45f, 0.7f), load).Hidden();
+        var drop = Prefab.Node("Drop Particles", bucket, new Vector3(0, -0.6f, 0.4f));
         var particles = VehicleKit.Stream(drop, stream, 60f, collides: true);
         particles.loop = false;
         particles.duration = 1.2f;
-        drop.AddComponent<Engine.Audio.AudioSource>();
-        v.Add(key + " BucketSound", Prefab.Node("Bucket Sound", bucket)).AddComponent<Engine.Audio.AudioSource>();
+        Sounds.Attach(drop, Sounds.Rock, loop: false, volume: 0.6f);
+        drop.AddComponent<SandCollision>();
+        var logic = bucket.gameObject.AddComponent<ExcavatorBucket>();
+        logic.filledView = filled;
+        logic.dropPartical = particles;
+        logic.BucketSound = Sounds.Attach(Prefab.Node("Bucket Sound", bucket), Sounds.Click, loop: false);
     }
 }

@@ -27,10 +27,14 @@ public static class ForkliftBuilder
         VehicleKit.Axle(v, "Front", 0.9f, 0.65f, 0.7f, 0.3f, steer: false, power: true);
         VehicleKit.Axle(v, "Rear", -1.1f, 0.65f, 0.6f, 0.25f, steer: true, power: false);
         Carriage(v);
-        VehicleKit.Sound(v, "BaseSoundUp", loop: true);
-        VehicleKit.Sound(v, "BaseSoundDown", loop: true);
+        VehicleKit.Sound(v, "BaseSoundUp", Sounds.Hydraulic, loop: true);
+        VehicleKit.Sound(v, "BaseSoundDown", Sounds.Hydraulic, loop: true);
         VehicleKit.TargetArrow(v, 3.5f);
-        return v;
+        var controller = PartBinder.Bind(v.Root.AddComponent<ForkLift_Controller>(), v);
+        controller.enabled = false;
+        controller.ForkLift_Y_Pos_Range_positive = CarriageUp;
+        controller.ForkLift_Y_Pos_Range_negative = CarriageDown;
+        return VehicleKit.Finish(v);
     }
 
     private static void Carriage(BuiltVehicle v)
@@ -44,5 +48,6 @@ public static class ForkliftBuilder
         var trigger = forks.AddComponent<BoxCollider>();
         trigger.size = new Vector3(0.9f, 0.35f, 1.2f);
         trigger.isTrigger = true;
+        forks.AddComponent<ForkLiftCollider>();
     }
 }

@@ -26,8 +26,8 @@ public static class RoadMakerBuilder
         VehicleKit.Stream(falling, new Color(0.3f, 0.3f, 0.32f), 70f, collides: false);
         Prefab.Box("Fresh Layer", falling.transform, new Vector3(0, -0.55f, -0.6f), new Vector3(3f, 0.05f, 1.2f), Palette.Asphalt).Flat();
         falling.SetActive(false);
-        VehicleKit.Trigger(v, v.Root.transform, "Paver Collider", new Vector3(0, 0.3f, -2.9f), new Vector3(3f, 0.6f, 1f));
+        VehicleKit.Trigger(v, v.Root.transform, "Paver Collider", new Vector3(0, 0.3f, -2.9f), new Vector3(3f, 0.6f, 1f)).AddComponent<CementTruckCollider>();
         VehicleKit.TargetArrow(v, 4.5f);
-        return v;
+        return VehicleKit.Finish(v);
     }
 }

@@ -23,7 +23,7 @@ public static class RollerBuilder
         VehicleKit.Axle(v, "Rear", -1.5f, 0.85f, 1.3f, 0.5f, steer: false, power: true);
         v.Add("Back_Roller_Colider", VehicleKit.Trigger(v, v.Root.transform, "Back Roller Collider", new Vector3(0, 0.3f, -1.5f), new Vector3(2f, 0.6f, 1.2f)));
         VehicleKit.TargetArrow(v, 4.5f);
-        VehicleKit.Sound(v, "RollerSound", loop: true);
-        return v;
+        v.Part("Roller Collider").AddComponent<RollerCollider>().rollerSound = VehicleKit.Sound(v, "RollerSound", Sounds.Engine, loop: true);
+        return VehicleKit.Finish(v);
     }
 }

@@ -28,7 +28,7 @@ public static class TankTruckBuilder
         Prefab.Box("Chute Trough", chute.transform, new Vector3(0, -0.3f, -0.5f), new Vector3(0.5f, 0.15f, 1.2f), Palette.Steel, new Vector3(25f, 0, 0));
         var pour = v.Add("Pour", Prefab.Node("Pour", chute.transform, new Vector3(0, -0.6f, -1f)));
         VehicleKit.Stream(pour, new Color(0.55f, 0.56f, 0.58f), 50f, collides: false);
-        VehicleKit.Trigger(v, v.Root.transform, "Outlet Collider", new Vector3(0, 0.4f, -Length / 2 - 1f), new Vector3(2f, 0.8f, 1.6f));
-        return v;
+        VehicleKit.Trigger(v, v.Root.transform, "Outlet Collider", new Vector3(0, 0.4f, -Length / 2 - 1f), new Vector3(2f, 0.8f, 1.6f)).AddComponent<CementTruckCollider>();
+        return VehicleKit.Finish(v);
     }
 }

@@ -23,8 +23,15 @@ public static class VehicleKit
         controller.brakeTorque = spec.Mass * 4f;
         controller.steerAngle = spec.SteerAngle;
         controller.cameraSettings = new ChaseCameraSettings { distance = spec.HullSize.Z + 6f, height = spec.HullSize.Y + 2.5f, pitch = 14f, smoothing = 4f };
-        var vehicle = new BuiltVehicle { Root = root, Controller = controller, Body = body, Trim = trim };
-        controller.engineSound = Sound(vehicle, "EngineSound", loop: true);
+        var vehicle = new BuiltVehicle { Root = root, Controller = controller, Body = body, Trim = trim, Handler = root.AddComponent<CollisionHandler>() };
+        controller.engineSound = Sound(vehicle, "EngineSound", Sounds.Engine, loop: true);
+        return vehicle;
+    }
+
+    /// <summary>Hands the vehicle's named parts to its trigger handler; the last step of every builder.</summary>
+    public static BuiltVehicle Finish(BuiltVehicle vehicle)
+    {
+        PartBinder.Bind(vehicle.Handler, vehicle);
         return vehicle;
     }
 
@@ -66,12 +73,10 @@ public static class VehicleKit
     }
 
     /// <summary>A sound source on its own named object under the vehicle's "Sounds" node, registered under its name.</summary>
-    public static AudioSource Sound(BuiltVehicle vehicle, string name, bool loop)
+    public static AudioSource Sound(BuiltVehicle vehicle, string name, AudioClip clip, bool loop)
     {
         var sounds = vehicle.Part("Sounds") ?? vehicle.Add("Sounds", Prefab.Node("Sounds", vehicle.Root.transform));
-        var source = vehicle.Add(name, Prefab.Node(name, sounds.transform)).AddComponent<AudioSource>();
-        source.loop = loop;
-        return source;
+        return Content.Sounds.Attach(vehicle.Add(name, Prefab.Node(name, sounds.transform)), clip, loop);
     }
 
     /// <summary>The guidance arrow floating above the vehicle; hidden until a level shows it.</summary>
@@ -81,6 +86,7 @@ public static class VehicleKit
         var glow = new Color(0.1f, 0.9f, 0.2f);
         Prefab.Box("Shaft", arrow.transform, new Vector3(0, 0, -0.3f), new Vector3(0.3f, 0.12f, 1f), Palette.Paint(0.1f, 0.9f, 0.2f)).Material().emission = glow;
         Prefab.Cone("Head", arrow.transform, new Vector3(0, 0, 0.45f), 0.8f, 0.7f, Palette.Paint(0.1f, 0.9f, 0.2f), new Vector3(90f, 0, 0)).Material().emission = glow;
+        arrow.AddComponent<ArrowLookAt>();
         arrow.SetActive(false);
         return arrow;
     }
