@@ -1,6 +1,11 @@
 using System.Diagnostics;
+using System.Numerics;
+using Groundwork.Desktop.Audio;
 using Groundwork.Desktop.Cli;
+using Groundwork.Desktop.Input;
 using Groundwork.Desktop.Rendering;
+using Groundwork.Desktop.Ui;
+using Groundwork.Engine.Audio;
 using Groundwork.Engine.Services;
 using Raylib_cs;
 
@@ -20,6 +25,10 @@ internal sealed class WindowLoop : IDisposable
     private readonly FrameScene scene = new();
     private readonly WorldRenderer world;
     private readonly FontLibrary font;
+    private readonly UiRenderer ui;
+    private readonly DeviceInput devices = new(DeviceState.Raylib());
+    private readonly PointerInput pointer = new();
+    private readonly RaylibAudioBackend audio;
     private bool screenshotTaken;
 
     private WindowLoop(LaunchOptions options, GameFrames frames)
@@ -36,6 +45,10 @@ internal sealed class WindowLoop : IDisposable
         world = new WorldRenderer(Log.Warning);
         font = new FontLibrary(SystemFontLocator.Find());
         Log.Info($"UI font: {font.Source}");
+        ui = new UiRenderer(font, world.Textures);
+        audio = RaylibAudioBackend.Open(Log.Info, Log.Warning);
+        if (audio != null)
+            AudioSystem.Backend = audio;
     }
 
     /// <summary>Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.</summary>
@@ -49,6 +62,11 @@ internal sealed class WindowLoop : IDisposable
     /// <summary>Frees the GPU resources and closes the window.</summary>
     public void Dispose()
     {
+        if (audio != null)
+        {
+            AudioSystem.Backend = null;
+            audio.Dispose();
+        }
         font.Dispose();
         world.Dispose();
         Raylib.CloseWindow();
@@ -61,7 +79,10 @@ internal sealed class WindowLoop : IDisposable
         {
             if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
                 break;
+            devices.Poll();
+            pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             frames.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            audio?.Update();
             DrawFrame(capture: n + 1 == options.Frames);
             stats.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
@@ -82,6 +103,7 @@ internal sealed class WindowLoop : IDisposable
         {
             SceneReader.Read(scene);
             world.Draw(scene, width, height);
+            ui.Draw(new Vector2(width, height));
         }
         if (capture && options.Screenshot != null)
             SaveScreenshot(options.Screenshot);
@@ -93,6 +115,8 @@ internal sealed class WindowLoop : IDisposable
         screenshotTaken = true;
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        // The UI still sits in Raylib's draw batch; it must reach the frame buffer before the frame buffer is read.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         // Blended surfaces leave partial alpha in the frame buffer; the picture on screen is opaque, so is the file.
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);

@@ -26,9 +26,23 @@ internal static class SceneReader
                 case Light l when l.type == LightType.Directional && sun == null:
                     sun = l;
                     break;
+                case ParticleSystem particles:
+                    foreach (var p in particles.particles)
+                        scene.Particles.Add(new Billboard(p.position, p.size, Vec4(p.color)));
+                    break;
+                case LineRenderer line when line.positionCount >= 2:
+                    scene.Lines.Add(Strip(line));
+                    break;
             }
         }
         scene.View = View(Camera.main, sun);
+    }
+
+    // A line's colours are tinted by its material's colour when it has one.
+    private static LineStrip Strip(LineRenderer line)
+    {
+        var tint = line.material?.color ?? EngineColor.white;
+        return new LineStrip(line.GetWorldPositions(), line.startWidth, line.endWidth, Vec4(line.startColor * tint), Vec4(line.endColor * tint));
     }
 
     /// <summary>The look of a material this frame.</summary>

@@ -9,6 +9,8 @@ internal static class SkyGradient
     /// <summary>Fills the screen with the gradient.</summary>
     public static void Draw(int width, int height, Vector3 top, Vector3 horizon)
     {
+        // Clearing also empties the depth buffer; drawing over last frame's depth would cut moving objects out of the picture.
+        Raylib.ClearBackground(Colors.FromVector(horizon));
         var mid = (int)(height * 0.62f);
         Raylib.DrawRectangleGradientV(0, 0, width, mid, Colors.FromVector(top), Colors.FromVector(horizon));
         Raylib.DrawRectangle(0, mid, width, height - mid, Colors.FromVector(horizon));

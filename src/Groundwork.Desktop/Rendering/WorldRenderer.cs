@@ -30,6 +30,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         instancedMaterial = MakeMaterial(instanced);
     }
 
+    /// <summary>The procedural textures, shared with the UI.</summary>
+    public TextureLibrary Textures => textures;
+
     /// <summary>Number of draw calls issued in the last frame.</summary>
     public int DrawCalls { get; private set; }
 

@@ -156,7 +156,8 @@ public sealed class VehicleController : Behaviour
         var steerDegrees = steer * steerAngle * Mathf.Lerp(1f, highSpeedSteer, speed / MathF.Max(1f, maxSpeed));
         var driveTorque = DriveTorquePerWheel(command);
         if (command.Drive != 0f) body.WakeUp();
-        foreach (var wheel in running) wheel.Step(this, body, command, driveTorque, steerDegrees, dt);
+        foreach (var wheel in running) wheel.Sense(this, body, command, driveTorque, steerDegrees, dt);
+        foreach (var wheel in running) wheel.Apply(body);
     }
 
     private DriveCommand ReadCommand()

@@ -18,6 +18,7 @@ internal sealed class VehicleWheel
     private readonly Vector3 mount;
     private readonly Quaternion restRotation;
     private float spinDegrees;
+    private Vector3 origin, contact, suspension, tyre;
 
     public VehicleWheel(WheelSetup setup, Transform vehicle)
     {
@@ -31,15 +32,18 @@ internal sealed class VehicleWheel
     /// <summary>True when the wheel touched the ground in the last step.</summary>
     public bool grounded { get; private set; }
 
-    /// <summary>Pushes the body for one step; the drive torque is this wheel's share in newton-metres.</summary>
-    public void Step(VehicleController vehicle, Rigidbody body, DriveCommand command, float driveTorque, float steerDegrees, float dt)
+    /// <summary>
+    /// Works out this step's suspension and tyre forces from the body's motion at the start of the step; the
+    /// drive torque is this wheel's share in newton-metres. <see cref="Apply"/> pushes the body with them.
+    /// </summary>
+    public void Sense(VehicleController vehicle, Rigidbody body, DriveCommand command, float driveTorque, float steerDegrees, float dt)
     {
         var t = vehicle.transform;
         var up = t.up;
-        var origin = t.TransformPoint(mount);
+        origin = t.TransformPoint(mount);
         var reach = vehicle.suspensionDistance + setup.radius;
         grounded = Ground(origin, -up, reach, body, out var hit);
-        var rollSpeed = grounded ? Vector3.Dot(BodyForces.PointVelocity(body, hit.point), t.forward) : 0f;
+        var rollSpeed = grounded ? Vector3.Dot(body.GetPointVelocity(origin), t.forward) : 0f;
         if (setup.transform != t) Animate(setup.steer ? steerDegrees : 0f, rollSpeed, dt);
         if (!grounded) return;
 
@@ -48,9 +52,17 @@ internal sealed class VehicleWheel
         var heading = Vector3.Transform(t.forward, Rotations.AngleAxis(setup.steer ? steerDegrees : 0f, up));
         var forward = Vectors.SafeNormalize(Vectors.ProjectOnPlane(heading, hit.normal));
         var right = Vector3.Cross(hit.normal, forward);
-        var tyre = TyreForce(vehicle, body, command, driveTorque / setup.radius, share, dt, load, forward, right, hit.point);
-        BodyForces.AtPoint(body, up * load, hit.point);
-        BodyForces.AtPoint(body, tyre, origin);
+        contact = hit.point;
+        suspension = up * load;
+        tyre = TyreForce(vehicle, body, command, driveTorque / setup.radius, share, dt, load, forward, right);
+    }
+
+    /// <summary>Pushes the body with the forces worked out by <see cref="Sense"/>, when the wheel touches the ground.</summary>
+    public void Apply(Rigidbody body)
+    {
+        if (!grounded) return;
+        body.AddForceAtPosition(suspension, contact);
+        body.AddForceAtPosition(tyre, origin);
     }
 
     private float SuspensionLoad(VehicleController vehicle, Rigidbody body, Vector3 up, float share, float compression, Vector3 contact)
@@ -58,18 +70,18 @@ internal sealed class VehicleWheel
         var travel = MathF.Max(0.01f, vehicle.suspensionDistance);
         var stiffness = share * Physics.Physics.gravity.Length() / (RestSag * travel);
         var damping = 2f * vehicle.suspensionDamping * MathF.Sqrt(stiffness * share);
-        var closing = -Vector3.Dot(BodyForces.PointVelocity(body, contact), up);
+        var closing = -Vector3.Dot(body.GetPointVelocity(contact), up);
         return MathF.Max(0f, stiffness * MathF.Min(compression, travel) + damping * closing);
     }
 
     // Sideways grip, drive, brakes and rolling resistance, limited together by the friction of the load.
     private Vector3 TyreForce(VehicleController vehicle, Rigidbody body, DriveCommand command, float driveForce, float share, float dt,
-        float load, Vector3 forward, Vector3 right, Vector3 contact)
+        float load, Vector3 forward, Vector3 right)
     {
         var stopForce = share / dt;
         var wheelCount = Math.Max(1, vehicle.wheels.Count);
         // Cancelling the velocity gravity is about to add lets brakes and grip hold the vehicle on a slope.
-        var v = BodyForces.PointVelocity(body, contact) + Physics.Physics.gravity * dt;
+        var v = body.GetPointVelocity(origin) + Physics.Physics.gravity * dt;
         var along = Vector3.Dot(v, forward);
         var lateral = -Vector3.Dot(v, right) * stopForce * vehicle.grip;
         var brakeTorque = vehicle.brakeTorque * command.Brake + (command.Handbrake ? vehicle.handbrakeTorque : 0f);

@@ -13,22 +13,14 @@ public sealed class BoxCollider : Collider
     public Vector3 center
     {
         get => centerValue;
-        set
-        {
-            centerValue = value;
-            Changed();
-        }
+        set => Set(ref centerValue, value);
     }
 
     /// <summary>The full box size in local space.</summary>
     public Vector3 size
     {
         get => sizeValue;
-        set
-        {
-            sizeValue = value;
-            Changed();
-        }
+        set => Set(ref sizeValue, value);
     }
 
     internal override RigidBodyShape CreateShape(out Matrix4x4 placement)

@@ -15,44 +15,28 @@ public sealed class CapsuleCollider : Collider
     public Vector3 center
     {
         get => centerValue;
-        set
-        {
-            centerValue = value;
-            Changed();
-        }
+        set => Set(ref centerValue, value);
     }
 
     /// <summary>The radius of the end caps.</summary>
     public float radius
     {
         get => radiusValue;
-        set
-        {
-            radiusValue = value;
-            Changed();
-        }
+        set => Set(ref radiusValue, value);
     }
 
     /// <summary>The full height including the caps.</summary>
     public float height
     {
         get => heightValue;
-        set
-        {
-            heightValue = value;
-            Changed();
-        }
+        set => Set(ref heightValue, value);
     }
 
     /// <summary>The local axis of the capsule: 0 = X, 1 = Y, 2 = Z.</summary>
     public int direction
     {
         get => directionValue;
-        set
-        {
-            directionValue = Math.Clamp(value, 0, 2);
-            Changed();
-        }
+        set => Set(ref directionValue, Math.Clamp(value, 0, 2));
     }
 
     internal override RigidBodyShape CreateShape(out Matrix4x4 placement)

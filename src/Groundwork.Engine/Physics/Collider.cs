@@ -51,8 +51,15 @@ public abstract class Collider : Behaviour
     // True while the collider should be in the physics world.
     internal bool Live => isActiveAndEnabled && !IsDestroyed;
 
+    /// <summary>Stores a new dimension and rebuilds the collider's shape.</summary>
+    protected void Set<T>(ref T field, T value)
+    {
+        field = value;
+        Changed();
+    }
+
     /// <summary>Rebuilds the collider's shape after one of its dimensions changed.</summary>
-    protected void Changed()
+    private void Changed()
     {
         if (Live || Owner != null) PhysicsWorld.Instance.Queue(this);
     }

@@ -41,22 +41,24 @@ internal sealed class CollisionTracker
         return new PhysicsEvent(PhysicsEventKind.CollisionEnter, pair, forA, forB);
     }
 
-    // The world points and normals of the used contacts; Jitter's normal pushes the second shape away from the first.
+    // The used contacts, each midway between the touching surfaces; Jitter's normal pushes the second shape away from the first.
     private static ContactPoint[] ContactPoints(ref ContactData data)
     {
-        var origin = data.Body1.Data.Position.ToNumerics();
+        var origin1 = data.Body1.Data.Position.ToNumerics();
+        var origin2 = data.Body2.Data.Position.ToNumerics();
         var points = new List<ContactPoint>(4);
-        Add(points, data.UsageMask & ContactData.MaskContact0, in data.Contact0, origin);
-        Add(points, data.UsageMask & ContactData.MaskContact1, in data.Contact1, origin);
-        Add(points, data.UsageMask & ContactData.MaskContact2, in data.Contact2, origin);
-        Add(points, data.UsageMask & ContactData.MaskContact3, in data.Contact3, origin);
+        Add(points, data.UsageMask & ContactData.MaskContact0, in data.Contact0, origin1, origin2);
+        Add(points, data.UsageMask & ContactData.MaskContact1, in data.Contact1, origin1, origin2);
+        Add(points, data.UsageMask & ContactData.MaskContact2, in data.Contact2, origin1, origin2);
+        Add(points, data.UsageMask & ContactData.MaskContact3, in data.Contact3, origin1, origin2);
         return points.ToArray();
     }
 
-    private static void Add(List<ContactPoint> points, uint used, in ContactData.Contact contact, Vector3 origin)
+    private static void Add(List<ContactPoint> points, uint used, in ContactData.Contact contact, Vector3 origin1, Vector3 origin2)
     {
         if (used == 0) return;
-        points.Add(new ContactPoint(origin + contact.RelativePosition1.ToNumerics(), contact.Normal.ToNumerics()));
+        var point = (origin1 + contact.RelativePosition1.ToNumerics() + origin2 + contact.RelativePosition2.ToNumerics()) * 0.5f;
+        points.Add(new ContactPoint(point, contact.Normal.ToNumerics()));
     }
 
     private static ContactPoint[] Oriented(ContactPoint[] points, float sign) =>

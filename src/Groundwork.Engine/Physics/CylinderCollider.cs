@@ -14,33 +14,21 @@ public sealed class CylinderCollider : Collider
     public Vector3 center
     {
         get => centerValue;
-        set
-        {
-            centerValue = value;
-            Changed();
-        }
+        set => Set(ref centerValue, value);
     }
 
     /// <summary>The radius.</summary>
     public float radius
     {
         get => radiusValue;
-        set
-        {
-            radiusValue = value;
-            Changed();
-        }
+        set => Set(ref radiusValue, value);
     }
 
     /// <summary>The full height.</summary>
     public float height
     {
         get => heightValue;
-        set
-        {
-            heightValue = value;
-            Changed();
-        }
+        set => Set(ref heightValue, value);
     }
 
     internal override RigidBodyShape CreateShape(out Matrix4x4 placement)

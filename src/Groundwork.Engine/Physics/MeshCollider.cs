@@ -15,11 +15,7 @@ public sealed class MeshCollider : Collider
     public Mesh sharedMesh
     {
         get => sharedMeshValue;
-        set
-        {
-            sharedMeshValue = value;
-            Changed();
-        }
+        set => Set(ref sharedMeshValue, value);
     }
 
     internal override RigidBodyShape CreateShape(out Matrix4x4 placement)

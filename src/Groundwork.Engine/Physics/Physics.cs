@@ -20,7 +20,7 @@ public static class Physics
     {
         gravityValue = DefaultGravity;
         Array.Clear(IgnoredLayers);
-        queriesHitTriggers = true;
+        queriesHitTriggers = false;
     });
 
     /// <summary>The gravity acceleration.</summary>
@@ -34,8 +34,8 @@ public static class Physics
         }
     }
 
-    /// <summary>Whether ray casts and overlaps see trigger colliders when a query does not say.</summary>
-    public static bool queriesHitTriggers { get; set; } = true;
+    /// <summary>Whether ray casts see trigger colliders when a query does not say; off, so rays find solid things.</summary>
+    public static bool queriesHitTriggers { get; set; }
 
     /// <summary>The nearest collider the ray meets within the distance on the mask's layers.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
@@ -57,14 +57,14 @@ public static class Physics
         QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal) =>
         PhysicsQueries.Raycast(start, end - start, out hit, Vector3.Distance(start, end), layerMask, queryTriggers);
 
-    /// <summary>Every collider that overlaps a sphere.</summary>
+    /// <summary>Every collider, triggers included unless asked otherwise, that overlaps a sphere.</summary>
     public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers,
-        QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal) =>
+        QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Collide) =>
         PhysicsQueries.OverlapSphere(center, radius, layerMask, queryTriggers);
 
-    /// <summary>Every collider that overlaps an oriented box.</summary>
+    /// <summary>Every collider, triggers included unless asked otherwise, that overlaps an oriented box.</summary>
     public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, int layerMask = AllLayers,
-        QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal) =>
+        QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Collide) =>
         PhysicsQueries.OverlapBox(center, halfExtents, rotation, layerMask, queryTriggers);
 
     /// <summary>Stops or restores collisions and trigger events between two layers.</summary>

@@ -110,7 +110,7 @@ internal sealed class PhysicsBody
         var type = kinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (Body.MotionType != type) SwitchMotion(type);
         Body.AffectedByGravity = Rigidbody.useGravity;
-        Body.Damping = (world.DampingPerStep(Rigidbody.drag), world.DampingPerStep(Rigidbody.angularDrag));
+        Body.Damping = (PhysicsWorld.DampingPerStep(Rigidbody.drag), PhysicsWorld.DampingPerStep(Rigidbody.angularDrag));
         Body.AllowedMotion = kinematic ? MotionAxes.All : ConstraintAxes.Allowed(Rigidbody.constraints);
     }
 

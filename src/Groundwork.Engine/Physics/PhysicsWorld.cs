@@ -162,12 +162,9 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
         return new Bounds((min + max) * 0.5f, max - min);
     }
 
-    /// <summary>Linear or angular drag per second as Jitter2's per-substep damping factor.</summary>
-    public float DampingPerStep(float dragPerSecond)
-    {
-        var keptPerStep = 1f / (1f + MathF.Max(0f, dragPerSecond) * Time.fixedDeltaTime);
-        return Math.Clamp(1f - MathF.Pow(keptPerStep, 1f / Substeps), 0f, 1f);
-    }
+    /// <summary>Linear or angular drag per second as Jitter2's damping factor, which it applies once per step.</summary>
+    public static float DampingPerStep(float dragPerSecond) =>
+        Math.Clamp(1f - 1f / (1f + MathF.Max(0f, dragPerSecond) * Time.fixedDeltaTime), 0f, 1f);
 
     /// <summary>Sets the world's gravity.</summary>
     public void SetGravity(Vector3 gravity) => Jitter.Gravity = gravity.ToJ();

@@ -13,22 +13,14 @@ public sealed class SphereCollider : Collider
     public Vector3 center
     {
         get => centerValue;
-        set
-        {
-            centerValue = value;
-            Changed();
-        }
+        set => Set(ref centerValue, value);
     }
 
     /// <summary>The radius in local space.</summary>
     public float radius
     {
         get => radiusValue;
-        set
-        {
-            radiusValue = value;
-            Changed();
-        }
+        set => Set(ref radiusValue, value);
     }
 
     internal override RigidBodyShape CreateShape(out Matrix4x4 placement)

@@ -15,6 +15,7 @@ public static class GameEntry
     /// <summary>Registers every scene the game's content builds; scene builders add their registration here.</summary>
     public static void RegisterScenes()
     {
+        Content.GameplayScene.Register();
     }
 
     /// <summary>

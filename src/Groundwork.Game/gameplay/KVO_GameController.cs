@@ -366,9 +366,9 @@ public class KVO_GameController : Behaviour
     {
         foreach (var loop in SFX_Elements.BGMusicLoops)
             SetActive(loop, false);
-        var activator = Current.LevelObject.GetComponent<LevelActivator>();
-        var vehicle = activator != null && activator.LevelVehicle != null ? activator.LevelVehicle.GetComponent<VehicleController>() : null;
-        vehicle?.SilenceAllSounds();
+        var vehicle = Current.LevelObject.GetComponent<LevelActivator>()?.LevelVehicle;
+        if (vehicle.Exists())
+            vehicle.GetComponent<VehicleController>()?.SilenceAllSounds();
     }
 
     /// <summary>Shows the failure reason of the given index in the reason box.</summary>

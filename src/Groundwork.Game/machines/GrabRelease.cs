@@ -33,7 +33,7 @@ public class GrabRelease : Behaviour
     /// <summary>Right jaw rotation when closed.</summary>
     public Vector3 holderRightClose;
     /// <summary>Layers the search ray can hit.</summary>
-    public int layerMask = Physics.AllLayers;
+    public int layerMask = Physics.DefaultRaycastLayers;
     /// <summary>Length of the search ray.</summary>
     public int maxRayDistance = 4;
     /// <summary>Origin of the search ray, which points down this node's negative up axis.</summary>

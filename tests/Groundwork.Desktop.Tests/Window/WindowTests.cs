@@ -18,10 +18,14 @@ public sealed class WindowTests : IDisposable
         var pixels = ScreenshotPixels.Load(shot);
         Assert.Equal((1280, 720), (pixels.Width, pixels.Height));
         Assert.True(pixels.DistinctColours() > 2000, $"only {pixels.DistinctColours()} colours: the picture is nearly flat");
-        var skyBlue = pixels.Count(0, 0, 1, 0.1f, c => c.B > c.R + 40);
-        Assert.True(skyBlue > 0.9 * 1280 * 72, "the top of the picture should be sky");
+        var skyBlue = pixels.Count(0.5f, 0, 1, 0.1f, c => c.B > c.R + 40);
+        Assert.True(skyBlue > 0.9 * 640 * 72, "the top right of the picture should be sky");
         var ground = pixels.Count(0, 0.9f, 1, 1, c => c.B < c.R + 20);
         Assert.True(ground > 0.5 * 1280 * 72, "the bottom of the picture should be ground, not sky");
+        // The panel title: white letters on the dark panel in the top left corner.
+        var letters = pixels.Count(0.02f, 0.04f, 0.34f, 0.11f, c => c.R > 220 && c.G > 220 && c.B > 220);
+        var panel = pixels.Count(0.02f, 0.04f, 0.34f, 0.11f, c => c.R < 60 && c.G < 70 && c.B < 90);
+        Assert.True(letters > 1500 && panel > 5000, $"title text missing: {letters} letter pixels, {panel} panel pixels");
     }
 
     [Fact]

@@ -64,4 +64,43 @@ public class MachineCompanionTests : MachineFixture
         Frames(60);
         Assert.Equal(new Vector2(0.2f, 0.3f), material.GetTextureOffset(Material.MainTex));
     }
+
+    [Theory]
+    [InlineData(5f, Axis.Y, 0f, -1.8f)]
+    [InlineData(-5f, Axis.Y, 0f, 1.8f)]
+    [InlineData(5f, Axis.X, -1.8f, 0f)]
+    [InlineData(5f, Axis.Z, 0f, 0f)]
+    public void ExcavatorTracksScrollAgainstTheDirectionOfTravelAtATenthOfTheSpeed(float metresPerSecond, Axis axis, float x, float y)
+    {
+        var material = new Material(Color.gray, "tracks");
+        Build(() =>
+        {
+            var vehicle = Vehicle("Excavator");
+            var tyre = vehicle.AddComponent<ExcavatorTyre>();
+            tyre.tyreMaterial = material;
+            tyre.axis = axis;
+            Rolling(vehicle, metresPerSecond);
+        });
+        // 5 m/s is 18 km/h: 0.1 · 18 · 1 s of texture.
+        Frames(60);
+        var offset = material.GetTextureOffset(Material.MainTex);
+        Assert.Equal(x, offset.X, 2);
+        Assert.Equal(y, offset.Y, 2);
+    }
+
+    [Fact]
+    public void TheOperatorsSpeedReadingFollowsTheVehicleByAFifthOfTheFrameTime()
+    {
+        ForkLift_Controller forklift = null;
+        Build(() =>
+        {
+            var vehicle = Vehicle("ForkLift");
+            forklift = vehicle.AddComponent<ForkLift_Controller>();
+            forklift.Fork_Lift = Part("Carriage", vehicle);
+            forklift.controls = Hidden("Controls");
+            Rolling(vehicle, 5f);
+        });
+        Frames(10);
+        Assert.Equal(18f * (1f - MathF.Pow(11f / 12f, 10)), forklift.playerSpeed, 2);
+    }
 }

@@ -48,4 +48,14 @@ internal static class RigParts
         vehicle.AddComponent<VehicleController>();
         return vehicle;
     }
+
+    /// <summary>Sets the vehicle rolling straight along its forward axis at a steady speed (no gravity, no drag).</summary>
+    public static void Rolling(GameObject vehicle, float metresPerSecond)
+    {
+        var body = vehicle.GetComponent<Rigidbody>();
+        body.isKinematic = false;
+        body.useGravity = false;
+        body.drag = 0f;
+        body.velocity = vehicle.transform.forward * metresPerSecond;
+    }
 }

@@ -1,86 +1,88 @@
 using System.Runtime.InteropServices;
+using Groundwork.Engine.Audio;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Audio;
 
 /// <summary>
-/// Plays recipes through Raylib's audio device. Recipes are synthesised once; one-shots play as sound aliases of the shared sound,
-/// loops as music streams so they wrap without a gap.
+/// The engine's sound backend on Raylib's audio device. Clips are synthesised from their recipe (or taken from their samples) once;
+/// one-shots play as sound aliases of the shared sound, loops as music streams so they wrap without a gap. The engine keeps time
+/// and decides when voices end; this side only makes them sound.
 /// </summary>
-internal sealed class RaylibVoicePlayer : IVoicePlayer
+internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly Dictionary<string, byte[]> wavs = new();
-    private readonly Dictionary<string, Sound> sounds = new();
-    private readonly Dictionary<string, IntPtr> nativeWavs = new();
+    private readonly Dictionary<object, byte[]> wavs = new();
+    private readonly Dictionary<object, Sound> sounds = new();
+    private readonly Dictionary<object, IntPtr> nativeWavs = new();
     private readonly Dictionary<int, Voice> voices = new();
     private readonly Action<string> warn;
     private readonly HashSet<string> reportedUnknown = new();
     private int nextVoice = 1;
 
-    private RaylibVoicePlayer(Action<string> warn) => this.warn = warn;
+    private RaylibAudioBackend(Action<string> warn) => this.warn = warn;
 
-    /// <summary>Opens the audio device; gives a silent player when no device opens.</summary>
-    public static IVoicePlayer Open(Action<string> info, Action<string> warn)
+    /// <summary>Opens the audio device; null when no device opens, and the game stays on the engine's silent backend.</summary>
+    public static RaylibAudioBackend Open(Action<string> info, Action<string> warn)
     {
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
-            return new RaylibVoicePlayer(warn);
+            return new RaylibAudioBackend(warn);
         info("No audio device, running silent");
-        return new SilentVoicePlayer();
+        return null;
     }
 
-    /// <summary>True: this player has a device.</summary>
-    public bool Audible => true;
-
-    /// <summary>Starts a recipe.</summary>
-    public int Play(string recipe, bool loop, float volume, float pitch)
+    /// <summary>Starts a voice; an unknown recipe gives a voice that stays silent.</summary>
+    public int StartVoice(AudioSource source, AudioClip clip, bool loop, float volume, float pitch)
     {
-        var wav = Wav(recipe);
-        if (wav == null)
-            return 0;
-        var voice = loop ? Voice.Loop(LoadLoop(recipe, wav)) : Voice.Shot(Raylib.LoadSoundAlias(SharedSound(recipe, wav)));
         var id = nextVoice++;
+        var key = Key(clip);
+        var wav = Wav(key, clip);
+        if (wav == null)
+            return id;
+        var voice = loop ? Voice.Loop(LoadLoop(key, wav)) : Voice.Shot(Raylib.LoadSoundAlias(SharedSound(key, wav)));
         voices[id] = voice;
         voice.Start();
-        voice.Apply(volume, pitch);
+        voice.SetVolume(volume);
+        voice.SetPitch(pitch);
         return id;
     }
 
     /// <summary>Stops and unloads a voice.</summary>
-    public void Stop(int voice)
+    public void StopVoice(int voice)
     {
         if (voices.Remove(voice, out var v))
             v.Unload();
     }
 
     /// <summary>Pauses or resumes a voice.</summary>
-    public void SetPaused(int voice, bool paused)
+    public void PauseVoice(int voice, bool paused)
     {
         if (voices.TryGetValue(voice, out var v))
             v.SetPaused(paused);
     }
 
-    /// <summary>Sets volume and pitch.</summary>
-    public void SetVolumeAndPitch(int voice, float volume, float pitch)
+    /// <summary>Sets a voice's final volume.</summary>
+    public void SetVolume(int voice, float volume)
     {
         if (voices.TryGetValue(voice, out var v))
-            v.Apply(volume, pitch);
+            v.SetVolume(volume);
     }
 
-    /// <summary>True while sounding (a paused voice counts as playing so it is not dropped).</summary>
-    public bool IsPlaying(int voice) => voices.TryGetValue(voice, out var v) && (v.Paused || v.Sounding);
+    /// <summary>Sets a voice's pitch.</summary>
+    public void SetPitch(int voice, float pitch)
+    {
+        if (voices.TryGetValue(voice, out var v))
+            v.SetPitch(pitch);
+    }
 
-    /// <summary>Sets the device volume.</summary>
-    public void SetMasterVolume(float volume) => Raylib.SetMasterVolume(Math.Clamp(volume, 0f, 1f));
-
-    /// <summary>Feeds the loops and unloads finished one-shots.</summary>
+    /// <summary>Feeds the loops and unloads one-shots that have finished sounding; call once a frame.</summary>
     public void Update()
     {
         foreach (var (id, v) in voices.ToList())
         {
             v.Feed();
             if (!v.Paused && !v.Sounding)
-                Stop(id);
+                StopVoice(id);
         }
     }
 
@@ -104,43 +106,46 @@ internal sealed class RaylibVoicePlayer : IVoicePlayer
         nativeWavs.Clear();
     }
 
-    private byte[] Wav(string recipe)
+    // Recipe clips share their sound by recipe; sample clips by their sample array.
+    private static object Key(AudioClip clip) => clip.samples != null ? clip.samples : clip.recipe;
+
+    private byte[] Wav(object key, AudioClip clip)
     {
-        if (wavs.TryGetValue(recipe ?? "", out var wav))
+        if (wavs.TryGetValue(key, out var wav))
             return wav;
-        var samples = ClipSynthesizer.Synthesize(recipe);
+        var samples = clip.samples ?? ClipSynthesizer.Synthesize(clip.recipe);
         if (samples == null)
         {
-            if (reportedUnknown.Add(recipe ?? ""))
-                warn($"Unknown sound recipe \"{recipe}\", staying silent");
+            if (reportedUnknown.Add(clip.recipe))
+                warn($"Unknown sound recipe \"{clip.recipe}\" for clip \"{clip.name}\", staying silent");
             return null;
         }
-        wav = WavEncoder.Encode(samples, ClipSynthesizer.SampleRate);
-        wavs[recipe] = wav;
+        wav = WavEncoder.Encode(samples, clip.samples != null ? clip.frequency : ClipSynthesizer.SampleRate);
+        wavs[key] = wav;
         return wav;
     }
 
     // A music stream reads its WAV from memory while it plays, so each loop's file image lives in native memory until the player closes.
-    private unsafe Music LoadLoop(string recipe, byte[] wav)
+    private unsafe Music LoadLoop(object key, byte[] wav)
     {
-        if (!nativeWavs.TryGetValue(recipe, out var native))
+        if (!nativeWavs.TryGetValue(key, out var native))
         {
             native = (IntPtr)NativeMemory.Alloc((nuint)wav.Length);
             wav.CopyTo(new Span<byte>((void*)native, wav.Length));
-            nativeWavs[recipe] = native;
+            nativeWavs[key] = native;
         }
         using var type = new Utf8Buffer(".wav");
         return Raylib.LoadMusicStreamFromMemory(type.AsPointer(), (byte*)native, wav.Length);
     }
 
-    private Sound SharedSound(string recipe, byte[] wav)
+    private Sound SharedSound(object key, byte[] wav)
     {
-        if (sounds.TryGetValue(recipe, out var sound))
+        if (sounds.TryGetValue(key, out var sound))
             return sound;
         var wave = Raylib.LoadWaveFromMemory(".wav", wav);
         sound = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
-        sounds[recipe] = sound;
+        sounds[key] = sound;
         return sound;
     }
 
@@ -170,20 +175,22 @@ internal sealed class RaylibVoicePlayer : IVoicePlayer
                 Raylib.PlaySound(sound);
         }
 
-        public void Apply(float volume, float pitch)
+        public void SetVolume(float volume)
         {
             volume = Math.Clamp(volume, 0f, 1f);
+            if (isLoop)
+                Raylib.SetMusicVolume(music, volume);
+            else
+                Raylib.SetSoundVolume(sound, volume);
+        }
+
+        public void SetPitch(float pitch)
+        {
             pitch = Math.Clamp(pitch, 0.05f, 4f);
             if (isLoop)
-            {
-                Raylib.SetMusicVolume(music, volume);
                 Raylib.SetMusicPitch(music, pitch);
-            }
             else
-            {
-                Raylib.SetSoundVolume(sound, volume);
                 Raylib.SetSoundPitch(sound, pitch);
-            }
         }
 
         public void SetPaused(bool paused)

@@ -1,0 +1,68 @@
+using Groundwork.Engine.Input;
+
+namespace Groundwork.Desktop.Input;
+
+/// <summary>
+/// Feeds the keyboard and gamepad into the engine's control input once a frame, before the frame runs. A value is written only
+/// while the device pushes it or on the frame it lets go, so on-screen widgets can drive the same axes and buttons in between.
+/// </summary>
+internal sealed class DeviceInput
+{
+    /// <summary>Stick deflection below this reads as centred.</summary>
+    public const float DeadZone = 0.15f;
+
+    private readonly DeviceState device;
+    private readonly Dictionary<string, float> lastAxes = new();
+    private readonly Dictionary<string, bool> lastButtons = new();
+    private readonly Dictionary<KeyCode, bool> lastKeys = new();
+
+    /// <summary>Reads from the given device state.</summary>
+    public DeviceInput(DeviceState device) => this.device = device;
+
+    /// <summary>Reads the devices and writes the changes.</summary>
+    public void Poll()
+    {
+        foreach (var binding in InputBindings.Axes)
+        {
+            var value = Value(binding);
+            foreach (var axis in binding.Axes)
+                WriteAxis(axis, value);
+        }
+        foreach (var binding in InputBindings.Buttons)
+        {
+            var held = binding.Keys.Any(device.KeyDown) || binding.PadButtons.Any(device.PadDown);
+            if (binding.Button != null)
+                Write(lastButtons, binding.Button, held, ControlInput.SetButton);
+            Write(lastKeys, binding.Key, held, ControlInput.SetKey);
+        }
+        foreach (var (key, code) in InputBindings.Keys)
+            Write(lastKeys, code, device.KeyDown(key), ControlInput.SetKey);
+    }
+
+    private float Value(AxisBinding b)
+    {
+        var v = (b.Positive.Any(device.KeyDown) ? 1f : 0f) - (b.Negative.Any(device.KeyDown) ? 1f : 0f)
+                + (b.PadPositive.Any(device.PadDown) ? 1f : 0f) - (b.PadNegative.Any(device.PadDown) ? 1f : 0f);
+        if (b.PadAxis is { } axis)
+        {
+            var stick = device.PadAxis(axis);
+            if (MathF.Abs(stick) >= DeadZone)
+                v += b.InvertPad ? -stick : stick;
+        }
+        return Math.Clamp(v, -1f, 1f);
+    }
+
+    private void WriteAxis(string axis, float value)
+    {
+        if (value != 0f || lastAxes.GetValueOrDefault(axis) != 0f)
+            ControlInput.SetAxis(axis, value);
+        lastAxes[axis] = value;
+    }
+
+    private static void Write<T>(Dictionary<T, bool> last, T name, bool held, Action<T, bool> set)
+    {
+        if (held != last.GetValueOrDefault(name))
+            set(name, held);
+        last[name] = held;
+    }
+}

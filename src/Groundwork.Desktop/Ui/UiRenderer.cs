@@ -1,0 +1,125 @@
+using System.Numerics;
+using Groundwork.Desktop.Rendering;
+using Groundwork.Engine.UI;
+using Raylib_cs;
+using EngineColor = Groundwork.Engine.Mathx.Color;
+using Image = Groundwork.Engine.UI.Image;
+using Rectangle = Raylib_cs.Rectangle;
+
+namespace Groundwork.Desktop.Ui;
+
+/// <summary>
+/// Draws the engine's canvases over the 3-D view, bottom first: images (colour, sprite texture, fill amount) and texts with their
+/// colour runs, wrapped in their rectangles. Layout and scaling come from the engine's rectangles, so the 1920×1080 design keeps its aspect.
+/// </summary>
+internal sealed class UiRenderer
+{
+    private const int RadialSegments = 48;
+    private const float LineSpacing = 1.15f;
+
+    private readonly FontLibrary font;
+    private readonly TextureLibrary textures;
+    private readonly List<Graphic> graphics = new();
+
+    /// <summary>Draws with the given font and textures.</summary>
+    public UiRenderer(FontLibrary font, TextureLibrary textures)
+    {
+        this.font = font;
+        this.textures = textures;
+    }
+
+    /// <summary>Draws every enabled canvas for a window of the given size.</summary>
+    public void Draw(Vector2 screen)
+    {
+        foreach (var canvas in Canvas.InDrawOrder.ToArray())
+        {
+            var scale = canvas.ScaleFactor(screen);
+            graphics.Clear();
+            canvas.CollectOwnGraphics(graphics);
+            foreach (var graphic in graphics)
+            {
+                var rect = graphic.rectTransform.GetScreenRect(screen);
+                var box = new Rectangle(rect.x, rect.y, rect.width, rect.height);
+                switch (graphic)
+                {
+                    case Image image:
+                        DrawImage(image, box);
+                        break;
+                    case Text text:
+                        DrawText(text, box, scale);
+                        break;
+                }
+            }
+        }
+    }
+
+    private void DrawImage(Image image, Rectangle box)
+    {
+        var color = image.DrawColor;
+        if (image.sprite != null)
+            color *= image.sprite.color;
+        if (color.a <= 0f)
+            return;
+        var tint = Colors.FromVector(SceneReader.Vec4(color));
+        var fill = image.type == ImageType.Filled ? image.fillAmount : 1f;
+        if (fill <= 0f)
+            return;
+        if (image.type == ImageType.Filled && image.fillMethod == FillMethod.Radial360)
+        {
+            var centre = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
+            Raylib.DrawCircleSector(centre, MathF.Min(box.Width, box.Height) / 2, -90f, -90f + 360f * fill, RadialSegments, tint);
+            return;
+        }
+        var (dest, part) = FilledPart(box, fill, image.fillMethod);
+        if (string.IsNullOrEmpty(image.sprite?.texture))
+        {
+            Raylib.DrawRectangleRec(dest, tint);
+            return;
+        }
+        var texture = textures.Get(image.sprite.texture);
+        var source = new Rectangle(part.X * texture.Width, part.Y * texture.Height, part.Width * texture.Width, part.Height * texture.Height);
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
+    }
+
+    // The drawn part of a filled image and the matching part of its texture (as fractions): horizontal fills from the left, vertical from the bottom.
+    private static (Rectangle dest, Rectangle part) FilledPart(Rectangle box, float fill, FillMethod method) => method == FillMethod.Vertical
+        ? (new Rectangle(box.X, box.Y + box.Height * (1 - fill), box.Width, box.Height * fill), new Rectangle(0, 1 - fill, 1, fill))
+        : (new Rectangle(box.X, box.Y, box.Width * fill, box.Height), new Rectangle(0, 0, fill, 1));
+
+    private void DrawText(Text text, Rectangle box, float scale)
+    {
+        if (text.text.Length == 0)
+            return;
+        var size = MathF.Max(1f, text.fontSize * scale);
+        var alpha = text.DrawColor.a;
+        if (alpha <= 0f)
+            return;
+        var runs = text.Runs.Select(r => (r.text, RunColor(text, r.color, alpha)));
+        var lines = TextLayout.Wrap(runs, s => font.Measure(s, size).X, box.Width);
+        var lineHeight = size * LineSpacing;
+        var (column, row) = Anchor(text.alignment);
+        var y = box.Y + (box.Height - lines.Count * lineHeight) * row / 2f;
+        foreach (var line in lines)
+        {
+            var x = box.X + (box.Width - line.Width) * column / 2f;
+            foreach (var piece in line.Pieces)
+            {
+                font.Draw(piece.Text, new Vector2(MathF.Round(x), MathF.Round(y)), size, Colors.FromVector(piece.Color));
+                x += piece.Width;
+            }
+            y += lineHeight;
+        }
+    }
+
+    // A tagged run keeps its colour but takes the button tint and the text's and canvas groups' fading.
+    private static Vector4 RunColor(Text text, EngineColor? runColor, float alpha)
+    {
+        if (runColor == null)
+            return SceneReader.Vec4(text.DrawColor);
+        var c = runColor.Value * text.tint;
+        return new Vector4(c.r, c.g, c.b, c.a * alpha);
+    }
+
+    // Column and row of an anchor: 0 left/top, 1 centre, 2 right/bottom.
+    private static (int column, int row) Anchor(TextAnchor anchor) => ((int)anchor % 3, (int)anchor / 3);
+}

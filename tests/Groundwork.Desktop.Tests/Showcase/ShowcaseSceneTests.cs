@@ -1,0 +1,42 @@
+using System.Numerics;
+using Groundwork.Desktop.Showcase;
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Rendering;
+using Groundwork.Engine.UI;
+
+namespace Groundwork.Desktop.Tests.Showcase;
+
+public sealed class ShowcaseSceneTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public ShowcaseSceneTests()
+    {
+        GameLoop.ResetAll();
+        ShowcaseScene.Register();
+        host.Load(ShowcaseScene.Name);
+    }
+
+    public void Dispose() => GameLoop.ResetAll();
+
+    [Fact]
+    public void TheYardHasACameraASunAndACanvas()
+    {
+        host.Step(30);
+        Assert.NotNull(Camera.main);
+        Assert.NotNull(EngineObject.FindObjectOfType<Light>());
+        Assert.Single(Canvas.InDrawOrder);
+    }
+
+    [Fact]
+    public void TweenedCrateKeepsARigidTransform()
+    {
+        for (var frame = 0; frame < 200; frame++)
+        {
+            host.Step(1, 0.013f);
+            var t = GameObject.Find("FloatingCrate").transform;
+            var m = t.localToWorldMatrix;
+            Assert.True(MathF.Abs(m.GetDeterminant() - 1.2f * 1.2f * 1.2f) < 0.01f, $"frame {frame}: rotation {t.localRotation} euler {t.localEulerAngles} det {m.GetDeterminant()}");
+        }
+    }
+}

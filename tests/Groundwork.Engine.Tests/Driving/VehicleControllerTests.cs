@@ -1,0 +1,157 @@
+using System.Numerics;
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Input;
+using Groundwork.Engine.Mathx;
+
+namespace Groundwork.Engine.Tests.Driving;
+
+public class VehicleControllerTests
+{
+    public VehicleControllerTests() => GameLoop.ResetAll();
+
+    [Fact]
+    public void AParkedTruckSettlesLevelOnItsWheelsAndStaysPut()
+    {
+        var rig = new VehicleRig();
+        rig.Settle();
+        var at = rig.Truck.transform.position;
+        rig.Host.StepSeconds(3f);
+        Assert.True(Vector3.Distance(at, rig.Truck.transform.position) < 0.05f);
+        Assert.True(rig.Truck.transform.up.Y > 0.995f);
+        Assert.InRange(at.Y, 0.4f, 0.8f);
+        Assert.True(rig.Truck.speed < 0.5f);
+    }
+
+    [Fact]
+    public void ThrottleAcceleratesForwardUpToTheTopSpeed()
+    {
+        var rig = new VehicleRig();
+        rig.Truck.maxSpeed = 30f;
+        rig.Settle();
+        rig.Drive(1f, 0f, 2f);
+        var early = rig.Truck.speed;
+        Assert.InRange(early, 8f, 30f);
+        Assert.True(rig.Truck.transform.position.Z > 3f);
+        rig.Drive(1f, 0f, 10f);
+        Assert.InRange(rig.Truck.speed, 25f, 31.5f);
+        Assert.True(MathF.Abs(rig.Truck.transform.position.X) < 0.5f, "the truck drifted sideways");
+        Assert.True(rig.Truck.transform.up.Y > 0.98f);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void SteeringTurnsTheTruckTowardsTheInput(float horizontal)
+    {
+        var rig = new VehicleRig();
+        rig.Settle();
+        rig.Drive(0.6f, horizontal, 5f);
+        var turned = Mathf.DeltaAngle(0f, rig.Heading);
+        Assert.InRange(turned * horizontal, 30f, 300f);
+        Assert.True(rig.Truck.transform.up.Y > 0.97f, "the truck rolled over");
+    }
+
+    [Fact]
+    public void BrakingAndReversing()
+    {
+        var rig = new VehicleRig();
+        rig.Settle();
+        rig.Drive(1f, 0f, 3f);
+        rig.Drive(-1f, 0f, 1.5f);
+        Assert.True(rig.Truck.speed < 8f);
+        rig.Drive(-1f, 0f, 4f);
+        Assert.True(Vector3.Dot(rig.Body.velocity, rig.Truck.transform.forward) < -1f, "the truck did not reverse");
+        Assert.True(rig.Truck.speed <= rig.Truck.maxReverseSpeed + 1f);
+    }
+
+    [Fact]
+    public void TheHandbrakeStopsTheTruck()
+    {
+        var rig = new VehicleRig();
+        rig.Settle();
+        rig.Drive(1f, 0f, 3f);
+        ControlInput.SetButton("Brake", true);
+        rig.Drive(0f, 0f, 3f);
+        Assert.True(rig.Truck.speed < 0.5f);
+    }
+
+    [Fact]
+    public void WithoutControlTheInputIsIgnoredAndTheTruckCoastsToAStop()
+    {
+        var rig = new VehicleRig();
+        rig.Settle();
+        rig.Drive(1f, 0f, 3f);
+        var cruising = rig.Truck.speed;
+        var heading = rig.Heading;
+        rig.Truck.canControl = false;
+        rig.Drive(1f, 1f, 0.5f);
+        Assert.InRange(rig.Truck.speed, 1f, cruising - 0.5f);
+        Assert.True(MathF.Abs(Mathf.DeltaAngle(heading, rig.Heading)) < 3f, "the truck steered without control");
+        rig.Drive(1f, 1f, 10f);
+        Assert.True(rig.Truck.speed < 0.5f);
+        rig.Truck.canControl = true;
+        rig.Drive(1f, 0f, 2f);
+        Assert.True(rig.Truck.speed > 5f);
+    }
+
+    [Fact]
+    public void HigherDragSlowsTheTruckMore()
+    {
+        float SpeedAfterCoasting(float drag)
+        {
+            GameLoop.ResetAll();
+            var rig = new VehicleRig();
+            rig.Settle();
+            rig.Drive(1f, 0f, 3f);
+            rig.Truck.canControl = false;
+            rig.Body.drag = drag;
+            rig.Drive(0f, 0f, 1f);
+            return rig.Truck.speed;
+        }
+        var light = SpeedAfterCoasting(0.05f);
+        var heavy = SpeedAfterCoasting(3f);
+        Assert.True(heavy < light - 2f, $"drag 3 left {heavy} km/h, drag 0.05 left {light} km/h");
+    }
+
+    [Fact]
+    public void WithoutTheEngineTheThrottleDoesNothing()
+    {
+        var rig = new VehicleRig();
+        rig.Settle();
+        rig.Truck.KillEngine();
+        Assert.False(rig.Truck.engineRunning);
+        rig.Drive(1f, 0f, 2f);
+        Assert.True(rig.Truck.speed < 0.5f);
+        rig.Truck.StartEngine();
+        rig.Drive(1f, 0f, 2f);
+        Assert.True(rig.Truck.speed > 5f);
+    }
+
+    [Fact]
+    public void TheEngineSoundRisesWithSpeedAndSilencingStopsEverySound()
+    {
+        var rig = new VehicleRig();
+        rig.Settle();
+        var engine = rig.Truck.engineSound;
+        Assert.True(engine.isPlaying);
+        var idle = engine.pitch;
+        rig.Drive(1f, 0f, 3f);
+        Assert.True(engine.pitch > idle + 0.1f);
+        rig.Truck.SilenceAllSounds();
+        rig.Host.Step(5);
+        Assert.False(engine.isPlaying);
+        Assert.True(engine.mute);
+    }
+
+    [Fact]
+    public void ItHoldsStillOnAGentleRampAndClimbsIt()
+    {
+        var rig = new VehicleRig(rampDegrees: 6f);
+        rig.Settle();
+        var at = rig.Truck.transform.position;
+        rig.Host.StepSeconds(3f);
+        Assert.True(Vector3.Distance(at, rig.Truck.transform.position) < 0.1f, "the truck slid down the ramp");
+        rig.Drive(1f, 0f, 4f);
+        Assert.True(rig.Truck.transform.position.Y > at.Y + 1f, "the truck did not climb");
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Groundwork.Engine.Audio;
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Driving;
+using Groundwork.Engine.Input;
+using Groundwork.Engine.Mathx;
+using Groundwork.Engine.Physics;
+
+namespace Groundwork.Engine.Tests.Driving;
+
+/// <summary>A three-tonne four-wheeled truck on a large static ground box, optionally tilted into a ramp.</summary>
+public sealed class VehicleRig
+{
+    public readonly HeadlessHost Host = new();
+    public VehicleController Truck;
+    public Rigidbody Body => Truck.rigid;
+
+    public VehicleRig(float rampDegrees = 0f)
+    {
+        Host.Load("Drive", _ =>
+        {
+            var ground = new GameObject("Ground");
+            ground.transform.rotation = Rotations.FromEuler(-rampDegrees, 0, 0);
+            ground.AddComponent<BoxCollider>().size = new Vector3(400, 1, 400);
+            ground.transform.position = Vector3.Transform(new Vector3(0, -0.5f, 0), ground.transform.rotation);
+            Truck = BuildTruck(ground.transform.rotation);
+        });
+    }
+
+    private static VehicleController BuildTruck(Quaternion slope)
+    {
+        var go = new GameObject("Truck");
+        go.transform.rotation = slope;
+        go.transform.position = Vector3.Transform(new Vector3(0, 0.75f, 0), slope);
+        var body = go.AddComponent<Rigidbody>();
+        body.mass = 3000f;
+        body.drag = 0.05f;
+        body.angularDrag = 0.5f;
+        var shell = go.AddComponent<BoxCollider>();
+        shell.center = new Vector3(0, 0.8f, 0);
+        shell.size = new Vector3(2f, 1f, 4f);
+        var engine = go.AddComponent<AudioSource>();
+        engine.clip = AudioClip.Synth("Engine", "engine", 2f);
+        engine.playOnAwake = false;
+        var controller = go.AddComponent<VehicleController>();
+        controller.engineSound = engine;
+        foreach (var (x, z) in new[] { (-1f, 1.5f), (1f, 1.5f), (-1f, -1.5f), (1f, -1.5f) })
+        {
+            var wheel = new GameObject("Wheel");
+            wheel.transform.SetParent(go.transform, false);
+            wheel.transform.localPosition = new Vector3(x, 0, z);
+            controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = z > 0, power = true, radius = 0.5f });
+        }
+        return controller;
+    }
+
+    public void Settle() => Host.StepSeconds(2f);
+
+    public void Drive(float vertical, float horizontal, float seconds)
+    {
+        ControlInput.SetAxis("Vertical", vertical);
+        ControlInput.SetAxis("Horizontal", horizontal);
+        Host.StepSeconds(seconds);
+    }
+
+    public float Heading => Mathf.NormalizeAngle(MathF.Atan2(Truck.transform.forward.X, Truck.transform.forward.Z) * Mathf.Rad2Deg);
+}

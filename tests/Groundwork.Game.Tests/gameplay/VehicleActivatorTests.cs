@@ -1,0 +1,66 @@
+namespace Groundwork.Game.Tests;
+
+public class VehicleActivatorTests : SceneTestBase
+{
+    private VehicleActivator activator;
+    private VehicleController carrier;
+    private ChaseCamera chaseCamera;
+    private KVO_GameController controller;
+
+    private void BuildScene() => BuildAndStart(() =>
+    {
+        var scene = With<GamePlay>("GamePlay");
+        chaseCamera = With<ChaseCamera>("Kit camera");
+        scene.kit_Camera = chaseCamera;
+        AddFader();
+        controller = Obj("Controller", active: false, tag: "GameController").AddComponent<KVO_GameController>();
+        KVO_GameController.instance = controller;
+        controller.arrowIndicator = With<ArrowLookAt>("Arrow");
+        controller.arrowIndicator.gameObject.SetActive(false);
+
+        var truck = Obj("Trailer Truck");
+        truck.AddComponent<Rigidbody>().constraints = RigidbodyConstraints.FreezeAll;
+        carrier = truck.AddComponent<VehicleController>();
+        carrier.canControl = false;
+        var handler = truck.AddComponent<CollisionHandler>();
+        handler.BackSlope = Obj("BackSlope", truck).transform;
+        handler.BackSlope.localRotation = Rotations.FromEuler(new Vector3(-113, 0, 0));
+        Sound("Ramp", handler.BackSlope.gameObject);
+
+        activator = With<VehicleActivator>("Hand-over");
+        activator.VehicleObj = truck;
+        activator.SpawnPointOfVehicle = Obj("Spawn").transform;
+        activator.SpawnPointOfVehicle.position = new Vector3(5, 0, 5);
+    });
+
+    [Fact]
+    public void TheSecondVehicleIsHandedOverWhileTheScreenIsCovered()
+    {
+        BuildScene();
+
+        activator.MakeVehicleActivate();
+        Seconds(0.5f);
+        Assert.False(carrier.canControl);
+        Seconds(0.4f);
+
+        Assert.True(carrier.canControl);
+        Assert.Equal(RigidbodyConstraints.None, carrier.rigid.constraints);
+        Assert.Same(carrier, Players.Current);
+        Assert.Same(carrier.transform, chaseCamera.target);
+        Assert.True(controller.arrowIndicator.gameObject.activeSelf);
+        Seconds(3.5f);
+        Assert.True(Rotations.Angle(carrier.GetComponent<CollisionHandler>().BackSlope.localRotation, Quaternion.Identity) < 1f);
+    }
+
+    [Fact]
+    public void RepositioningMovesTheVehicleAndLeavesItsBodyDynamic()
+    {
+        BuildScene();
+
+        activator.RepositionVehicle();
+        Host.Step();
+
+        Assert.True(Vector3.Distance(new Vector3(5, 0, 5), carrier.transform.position) < 0.1f);
+        Assert.False(carrier.rigid.isKinematic);
+    }
+}

@@ -1,0 +1,73 @@
+using static Groundwork.Game.Tests.RigParts;
+
+namespace Groundwork.Game.Tests;
+
+public class ExcavatorTutorialHookTests : MachineFixture
+{
+    public enum Step { None, Base, TunnelEnd, Drill }
+
+    private static TutorialHandler Tutorial()
+    {
+        var tutorial = Part("Tutorial").AddComponent<TutorialHandler>();
+        tutorial.kitCamera = Part("Camera").AddComponent<ChaseCamera>();
+        tutorial.KitCanvasController = Part("KitCanvas");
+        tutorial.DrillBtn = Part("DrillButton");
+        tutorial.ExcevatorControls = new[] { Part("Panel0"), Part("Panel1"), Part("Panel2") };
+        tutorial.ExcavatorSliderHand = Part("Hand");
+        tutorial.ExcavatorSliderMsjText = Part("Hint");
+        tutorial.ExcavatorSliderMode02Hand = Part("Hand2");
+        tutorial.ExcavatorSliderMsjMode02Text = Part("Hint2");
+        tutorial.ExcavatorSliderArmHand = Part("ArmHand");
+        tutorial.ExcavatorSliderArmMsjText = Part("ArmHint");
+        return tutorial;
+    }
+
+    [Theory]
+    [InlineData(GameModes.RoadConstruction, 1, "Base", -1f, 350f, Step.Base)]
+    [InlineData(GameModes.RoadConstruction, 1, "Base", -1f, 330f, Step.None)]
+    [InlineData(GameModes.RoadConstruction, 2, "Base", -1f, 350f, Step.None)]
+    [InlineData(GameModes.TunnelConstruction, 1, "Base", 1f, 0f, Step.Base)]
+    [InlineData(GameModes.TunnelConstruction, 1, "Base", 1f, 330f, Step.None)]
+    [InlineData(GameModes.RoadConstruction, 1, "Base", 1f, 0f, Step.None)]
+    [InlineData(GameModes.TunnelConstruction, 1, "Arm", 1f, 0f, Step.TunnelEnd)]
+    [InlineData(GameModes.TunnelConstruction, 1, "Arm", 1f, 310f, Step.None)]
+    [InlineData(GameModes.RoadConstruction, 1, "Arm", 1f, 0f, Step.None)]
+    [InlineData(GameModes.RoadConstruction, 1, "Drill", 1f, 0f, Step.Drill)]
+    [InlineData(GameModes.RoadConstruction, 2, "Drill", 1f, 0f, Step.None)]
+    public void TheFirstLevelsTutorialStepsEndWhenTheirPartIsUsedInTheirMode(GameModes mode, int level, string control, float value, float startAngle, Step expected)
+    {
+        GameManager.Instance.GameMode = mode;
+        GameManager.Instance.CurrentLevel = level;
+        ExcavatorRig rig = null;
+        TutorialHandler tutorial = null;
+        Build(() =>
+        {
+            rig = new ExcavatorRig();
+            tutorial = Tutorial();
+        });
+        rig.Controller.ActiveFeature(1);
+        var part = control == "Arm" ? rig.Controller.Moving_Arm : rig.Controller.Rotating_Base;
+        part.transform.localRotation = Rotations.FromEuler(startAngle, 0f, 0f);
+        if (control == "Drill")
+            ControlInput.SetKey(KeyCode.D, true);
+        else
+            ControlInput.SetAxis(control, value);
+        Frames(1);
+        var reached = tutorial.isBaseCalled ? Step.Base : tutorial.isBaseCalledMode2 ? Step.TunnelEnd : tutorial.isDrillCalled ? Step.Drill : Step.None;
+        Assert.Equal(expected, reached);
+    }
+
+    [Fact]
+    public void WithoutATutorialTheControlsStillWork()
+    {
+        GameManager.Instance.GameMode = GameModes.TunnelConstruction;
+        ExcavatorRig rig = null;
+        Build(() => rig = new ExcavatorRig());
+        rig.Controller.ActiveFeature(0);
+        ControlInput.SetAxis("Arm", 1f);
+        ControlInput.SetAxis("Base", 1f);
+        ControlInput.SetKey(KeyCode.D, true);
+        Frames(3);
+        Assert.True(rig.Controller.ArmSoundUp.isPlaying);
+    }
+}
