@@ -129,10 +129,10 @@ internal sealed class PhysicsBody
     public void SyncBeforeStep(float dt)
     {
         var moved = !Frame.localToWorldMatrix.Equals(syncedFrame);
+        FollowColliders();
         if (Rigidbody != null && Rigidbody.isKinematic) SweepToFrame(dt);
         else if (moved) PlaceAtFrame();
         VelocityBeforeStep = Body.Velocity.ToNumerics();
-        FollowColliders();
     }
 
     /// <summary>After a step: a moving dynamic body writes its pose to its frame, once more in the step it falls asleep.</summary>
