@@ -17,7 +17,7 @@ public static class ItemFactory
         [ItemKind.RockPit] = RockPit,
         [ItemKind.ParkedTruck] = ParkedTruck,
         [ItemKind.BrickPallet] = BrickPallet,
-        [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", "Untagged", new Vector3(3f, 1.5f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f))),
+        [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", "Untagged", new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
         [ItemKind.Beam] = Beam,
         [ItemKind.BeamZone] = BeamZone,
         [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", "CraneParking", new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)),

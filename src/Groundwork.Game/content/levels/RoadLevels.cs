@@ -71,17 +71,17 @@ public static class RoadLevels
         new()
         {
             Vehicle = VehicleCatalog.ForkLift, Setup = ActivatorFlags.ForkLifter,
-            Spawn = new(-14f, 0, -45f),
+            Spawn = new(-24f, 0, -58f),
             Objectives = new[]
             {
-                new ObjectivePlan("Lower the forks and drive them under the brick pallet to pick it up.", FinishKind.Marker, new(-14f, 0, -32f)),
-                new ObjectivePlan("Carry the bricks to the green zone and lower them onto it.", FinishKind.Marker, new(-24f, 0, -40f)),
+                new ObjectivePlan("Lower the forks and drive them under the brick pallet to pick it up.", FinishKind.Marker, new(-24f, 0, -46f)),
+                new ObjectivePlan("Lift the forks a little and carry the bricks straight on into the green zone to set them down.", FinishKind.Marker, new(-24f, 0, -34f)),
             },
             Items = new[]
             {
-                new ItemPlan(ItemKind.BrickPallet, new(-14f, 0, -32f)),
-                new ItemPlan(ItemKind.BrickZone, new(-24f, 0, -40f)),
-                new ItemPlan(ItemKind.ParkedCrane, new(-30f, 0, -70f)),
+                new ItemPlan(ItemKind.BrickPallet, new(-24f, 0, -46f)),
+                new ItemPlan(ItemKind.BrickZone, new(-24f, 0, -34f)),
+                new ItemPlan(ItemKind.ParkedCrane, new(-34f, 0, -78f)),
             },
             Seconds = 150,
         },
