@@ -91,14 +91,14 @@ public static class RoadLevels
             Spawn = new(14f, 0, 95f),
             Objectives = new[]
             {
-                new ObjectivePlan("Swing the boom over the timber beam, lower the gripper onto it, hold Grab to lift it and let go over the green zone.", FinishKind.Marker, new(20f, 0, 92.5f)),
+                new ObjectivePlan("Run the boom out over the timber beam and hold Grab to pick it up, then swing right over the green zone, lower the hook into it and let go.", FinishKind.Marker, new(25.2f, 0, 92.5f)),
                 new ObjectivePlan("Drive the crane into the yellow parking bay by the tunnel.", FinishKind.CraneBay, new(14f, 0, 125f)),
                 new ObjectivePlan("Well parked! Watch the steel beam for the next job arrive.", FinishKind.CutScene, new(-20f, 0, 120f)),
             },
             Items = new[]
             {
-                new ItemPlan(ItemKind.Beam, new(14f, 0, 102f), 90f),
-                new ItemPlan(ItemKind.BeamZone, new(20f, 0, 92.5f)),
+                new ItemPlan(ItemKind.Beam, new(14f, 0, 103.7f)),
+                new ItemPlan(ItemKind.BeamZone, new(25.2f, 0, 92.5f)),
                 new ItemPlan(ItemKind.DeliveryCutScene, new(-20f, 0, 120f)),
             },
             Seconds = 240,

@@ -42,7 +42,7 @@ public static class ForkliftBuilder
     {
         var carriage = v.Add("Fork_Lift", Prefab.Node("Fork_Lift", v.Root.transform, CarriageDown));
         Prefab.Box("Backrest", carriage.transform, new Vector3(0, 0.55f, 0), new Vector3(1.1f, 1f, 0.08f), Palette.DarkSteel);
-        var forks = v.Add("Forks", Prefab.Node("Forks", carriage.transform, new Vector3(0, 0.05f, 0.6f)));
+        var forks = v.Add("Forks", Prefab.Node("Forks", carriage.transform, new Vector3(0, 0.05f, 0.6f)).AsTool());
         Prefab.Node("Load Centre", forks.transform, new Vector3(0, 0, 0.1f));
         foreach (var x in new[] { -0.3f, 0.3f })
             Prefab.Box("Tine", forks.transform, new Vector3(x, 0, 0), new Vector3(0.12f, 0.06f, 1.2f), Palette.Steel);

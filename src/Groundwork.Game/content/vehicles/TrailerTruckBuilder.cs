@@ -20,7 +20,7 @@ public static class TrailerTruckBuilder
         Prefab.Box("Front Wall", deck.transform, new Vector3(0, 0.6f, DeckLength / 2 - 0.1f), new Vector3(2.6f, 1.2f, 0.2f), trim.Accent);
         Prefab.Box("Fixed Side", deck.transform, new Vector3(-1.25f, 0.35f, 0), new Vector3(0.1f, 0.7f, DeckLength), trim.Paint);
         v.Add("BackSlope", Prefab.Custom("BackSlope", deck.transform,
-            new BoxSet().Add(new Vector3(0, 1.4f, 0), new Vector3(2.4f, 2.8f, 0.15f)).ToMesh("Ramp"), Palette.Steel, new Vector3(0, 0, -DeckLength / 2))).Solid();
+            new BoxSet().Add(new Vector3(0, 1.4f, 0), new Vector3(2.4f, 2.8f, 0.15f)).ToMesh("Ramp"), Palette.Steel, new Vector3(0, 0, -DeckLength / 2))).Solid().AsTool();
         Sounds.Attach(v.Part("BackSlope"), Sounds.Brick, loop: false);
         v.Add("TrailerSide1", Prefab.Custom("TrailerSide1", deck.transform,
             new BoxSet().Add(new Vector3(0, 0.35f, 0), new Vector3(0.1f, 0.7f, DeckLength)).ToMesh("Side"), trim.Paint, new Vector3(1.25f, 0, 0)));

@@ -25,13 +25,12 @@ public static class TruckChassis
         return v;
     }
 
-    /// <summary>The hull stops at the frame so that what rides on it (loads, tanks, vehicles) is free; the cab keeps its own box.</summary>
+    /// <summary>The hull stops at the frame so that what rides on it (loads, tanks, vehicles) is free.</summary>
     private static void LowerHull(BuiltVehicle v, float length)
     {
         var hull = v.Root.GetComponent<BoxCollider>();
         var bottom = VehicleKit.GroundClearance;
         hull.center = new Vector3(0, (bottom + FrameTop) / 2, 0);
         hull.size = new Vector3(2.5f, FrameTop - bottom, length);
-        v.Part("Cab").transform.Find("Shell").gameObject.Solid();
     }
 }
