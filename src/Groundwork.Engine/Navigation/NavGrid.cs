@@ -27,6 +27,9 @@ internal sealed class NavGrid
     /// <summary>Search memory reused by every path query over this grid.</summary>
     public NavSearchScratch Scratch { get; }
 
+    /// <summary>The distance field of the last destination asked for, kept while queries go to the same cell.</summary>
+    public NavDistanceField LastField { get; set; }
+
     public Vector3 Origin { get; }
     public float CellSize { get; }
     public int Width { get; }
@@ -63,6 +66,37 @@ internal sealed class NavGrid
         var z = (int)MathF.Floor((p.Z - Origin.Z) / CellSize);
         return Inside(x, z) ? Index(x, z) : -1;
     }
+
+    /// <summary>
+    /// Fills the cells one step from a cell can reach (eight directions, no cutting past a blocked corner) with
+    /// the step lengths in cells; returns how many there are.
+    /// </summary>
+    public int Neighbours(int cell, Span<int> next, Span<float> step)
+    {
+        int x = X(cell), z = Z(cell), count = 0;
+        var east = Link(cell, x + 1, z, 1f, next, step, ref count);
+        var west = Link(cell, x - 1, z, 1f, next, step, ref count);
+        var north = Link(cell, x, z + 1, 1f, next, step, ref count);
+        var south = Link(cell, x, z - 1, 1f, next, step, ref count);
+        if (east && north) Link(cell, x + 1, z + 1, Diagonal, next, step, ref count);
+        if (east && south) Link(cell, x + 1, z - 1, Diagonal, next, step, ref count);
+        if (west && north) Link(cell, x - 1, z + 1, Diagonal, next, step, ref count);
+        if (west && south) Link(cell, x - 1, z - 1, Diagonal, next, step, ref count);
+        return count;
+    }
+
+    private bool Link(int cell, int x, int z, float length, Span<int> next, Span<float> step, ref int count)
+    {
+        if (!Inside(x, z)) return false;
+        var n = Index(x, z);
+        if (!Connected(cell, n)) return false;
+        next[count] = n;
+        step[count++] = length;
+        return true;
+    }
+
+    /// <summary>The length of a diagonal step, in cells.</summary>
+    public const float Diagonal = 1.41421356f;
 
     /// <summary>The world point at the middle of a cell, on its ground.</summary>
     public Vector3 Center(int index) =>
