@@ -13,6 +13,7 @@ internal sealed class NavDistanceField
 
     private readonly float[] distance;
 
+    /// <summary>Measures the walking distance of every cell of the grid to the destination cell.</summary>
     public NavDistanceField(NavGrid grid, int goal)
     {
         Goal = goal;

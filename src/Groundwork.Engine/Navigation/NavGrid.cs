@@ -30,30 +30,53 @@ internal sealed class NavGrid
     /// <summary>The distance field of the last destination asked for, kept while queries go to the same cell.</summary>
     public NavDistanceField LastField { get; set; }
 
+    /// <summary>The lowest corner of the grid; cells start at its X and Z.</summary>
     public Vector3 Origin { get; }
+
+    /// <summary>Edge length of a cell in metres.</summary>
     public float CellSize { get; }
+
+    /// <summary>Cells along X.</summary>
     public int Width { get; }
+
+    /// <summary>Cells along Z.</summary>
     public int Depth { get; }
+
+    /// <summary>Largest height difference between connected neighbours.</summary>
     public float StepHeight { get; }
+
+    /// <summary>Number of cells.</summary>
     public int CellCount => walkable.Length;
 
+    /// <summary>The index of a cell by its column and row.</summary>
     public int Index(int x, int z) => z * Width + x;
+
+    /// <summary>The column of a cell.</summary>
     public int X(int index) => index % Width;
+
+    /// <summary>The row of a cell.</summary>
     public int Z(int index) => index / Width;
+
+    /// <summary>True when the column and row lie on the grid.</summary>
     public bool Inside(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Depth;
 
+    /// <summary>Sets whether a cell is walkable and its ground height.</summary>
     public void Set(int x, int z, bool isWalkable, float height)
     {
         walkable[Index(x, z)] = isWalkable;
         heights[Index(x, z)] = height;
     }
 
+    /// <summary>Makes a cell unwalkable.</summary>
     public void Block(int index) => walkable[index] = false;
 
+    /// <summary>True when the cell is walkable.</summary>
     public bool IsWalkable(int index) => walkable[index];
 
+    /// <summary>True when the column and row are on the grid and walkable.</summary>
     public bool IsWalkable(int x, int z) => Inside(x, z) && walkable[Index(x, z)];
 
+    /// <summary>The ground height of a cell.</summary>
     public float Height(int index) => heights[index];
 
     /// <summary>True when one can move between two neighbouring cells.</summary>
