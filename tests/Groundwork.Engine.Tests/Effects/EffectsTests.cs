@@ -91,6 +91,21 @@ public class EffectsTests
     }
 
     [Fact]
+    public void AGunThatWasNeverActiveStillFires()
+    {
+        TankFire gun = null;
+        host.Load("Tank", _ =>
+        {
+            var tank = new GameObject("Tank2");
+            tank.SetActive(false);
+            gun = tank.AddComponent<TankFire>();
+        });
+        gun.Fire();
+        Assert.Equal(1, gun.shotsFired);
+        Assert.Equal(gun.flashCount, gun.flash.particleCount);
+    }
+
+    [Fact]
     public void ShakeNoiseIsSmoothBoundedAndMovesWithItsSpeed()
     {
         var noise = new CameraShakeNoise(0.5f, new Vector2(0.3f, 0.7f));
