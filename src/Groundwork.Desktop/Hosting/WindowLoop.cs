@@ -62,6 +62,7 @@ internal sealed class WindowLoop : IDisposable
     /// <summary>Frees the GPU resources and closes the window.</summary>
     public void Dispose()
     {
+        Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame, {world.MeshCount} meshes on the GPU");
         if (audio != null)
         {
             AudioSystem.Backend = null;

@@ -33,6 +33,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>The procedural textures, shared with the UI.</summary>
     public TextureLibrary Textures => textures;
 
+    /// <summary>Number of meshes uploaded to the GPU.</summary>
+    public int MeshCount => meshes.Count;
+
     /// <summary>Number of draw calls issued in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
