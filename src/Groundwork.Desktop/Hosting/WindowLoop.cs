@@ -39,7 +39,7 @@ internal sealed class WindowLoop : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Groundwork");
         if (options.Fullscreen)
-            Raylib.ToggleFullscreen();
+            Raylib.ToggleBorderlessWindowed();
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         world = new WorldRenderer(Log.Warning);
@@ -102,9 +102,12 @@ internal sealed class WindowLoop : IDisposable
         }
         else
         {
-            SceneReader.Read(scene);
-            world.Draw(scene, width, height);
-            ui.Draw(new Vector2(width, height));
+            frames.Guard(() =>
+            {
+                SceneReader.Read(scene);
+                world.Draw(scene, width, height);
+                ui.Draw(new Vector2(width, height));
+            });
         }
         if (capture && options.Screenshot != null)
             SaveScreenshot(options.Screenshot);

@@ -49,8 +49,22 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var forward = Handedness.Direction(Vector3.Transform(Vector3.UnitZ, view.CameraRotation));
         var up = Handedness.Direction(Vector3.Transform(Vector3.UnitY, view.CameraRotation));
         Raylib.BeginMode3D(new Camera3D(eye, eye + forward, up, view.FieldOfView, CameraProjection.Perspective));
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(view.FieldOfView * MathF.PI / 180f, width / (double)Math.Max(1, height), view.Near, view.Far));
-        Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + forward, up));
+        try
+        {
+            Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(view.FieldOfView * MathF.PI / 180f, width / (double)Math.Max(1, height), view.Near, view.Far));
+            Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + forward, up));
+            DrawInView(scene, eye);
+        }
+        finally
+        {
+            // Leave 3-D mode even when a draw fails, so the next thing drawn (the error screen) is drawn flat again.
+            Raylib.EndMode3D();
+        }
+    }
+
+    private void DrawInView(FrameScene scene, Vector3 eye)
+    {
+        var view = scene.View;
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
         foreach (var shader in new[] { plain, instanced })
             shader.SetFrame(light, view.LightColor, view.Ambient, eye, view.FogColor, view.FogDensity);
@@ -58,7 +72,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DrawOpaque();
         DrawTransparent();
         EffectsRenderer.Draw(scene, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
-        Raylib.EndMode3D();
     }
 
     /// <summary>Frees every GPU resource.</summary>
@@ -76,7 +89,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         transparent.Clear();
         foreach (var item in items)
         {
-            if (item.Look.Invisible || item.Mesh.vertices.Length == 0)
+            if (item.Look.Invisible || item.Mesh.vertices is not { Length: > 0 } || item.Mesh.triangles is not { Length: >= 3 })
                 continue;
             if (item.Look.Transparent)
             {
