@@ -3,6 +3,7 @@ using System.Numerics;
 using Groundwork.Desktop.Audio;
 using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Input;
+using Groundwork.Desktop.Logging;
 using Groundwork.Desktop.Rendering;
 using Groundwork.Desktop.Ui;
 using Groundwork.Engine.Audio;
@@ -35,7 +36,7 @@ internal sealed class WindowLoop : IDisposable
     {
         this.options = options;
         this.frames = frames;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Groundwork");
         if (options.Fullscreen)
