@@ -13,26 +13,26 @@ public static class ControlsBuilder
         ui.DrivingControls = UiKit.Box(canvas, "PlayerControls", BottomLeft, new Vector2(0, 0), Vector2.Zero, new Color(0, 0, 0, 0)).gameObject;
         ui.DrivingControls.GetComponent<Engine.UI.RectTransform>().Stretch();
         var drive = ui.DrivingControls.transform;
-        UiKit.Slider(drive, "Steering", "Horizontal", "STEER", BottomLeft, new Vector2(260f, 120f), vertical: false);
-        UiKit.Slider(drive, "Throttle", "Vertical", "GAS", BottomLeft, new Vector2(560f, 240f), vertical: true);
-        UiKit.Hold(drive, "Brake", "BRAKE", BottomLeft, new Vector2(760f, 120f), button: "Brake");
+        UiKit.Slider(drive, "Steering", "Horizontal", "STEER  A/D", BottomLeft, new Vector2(260f, 120f), vertical: false);
+        UiKit.Slider(drive, "Throttle", "Vertical", "GAS\nW/S", BottomLeft, new Vector2(560f, 240f), vertical: true);
+        UiKit.Hold(drive, "Brake", "BRAKE\nSPACE", BottomLeft, new Vector2(760f, 120f), button: "Brake");
         Excavator(canvas, ui);
-        ui.CraneControls = MachinePanel(canvas, "Crane Controls", ("CraneLift", "BOOM"), ("CraneArm", "HOOK"), ("CraneBody", "SWING"), ("CraneBase", "LUFF"));
-        ui.GrabButton = UiKit.Hold(canvas, "Grab Button", "GRAB", BottomRight, new Vector2(-140f, 500f), button: "Grab");
+        ui.CraneControls = MachinePanel(canvas, "Crane Controls", ("CraneLift", "BOOM\nO/L"), ("CraneArm", "HOOK\nI/K"), ("CraneBody", "SWING\nQ/E"), ("CraneBase", "LUFF\nU/J"));
+        ui.GrabButton = UiKit.Hold(canvas, "Grab Button", "GRAB\nG", BottomRight, new Vector2(-140f, 500f), button: "Grab");
         ui.GrabButton.SetActive(false);
-        ui.ForkliftControls = MachinePanel(canvas, "Forklift Controls", ("ForkLift", "FORKS"));
+        ui.ForkliftControls = MachinePanel(canvas, "Forklift Controls", ("ForkLift", "FORKS\nO/L"));
     }
 
     private static void Excavator(Transform canvas, GameplayUi ui)
     {
-        ui.ExcavatorControls = MachinePanel(canvas, "Excavator Controls", ("Body", "SWING"), ("Base", "BOOM"), ("Arm", "ARM"), ("Bucket", "BUCKET"));
+        ui.ExcavatorControls = MachinePanel(canvas, "Excavator Controls", ("Body", "SWING\nQ/E"), ("Base", "BOOM\nU/J"), ("Arm", "ARM\nI/K"), ("Bucket", "BUCKET\nO/L"));
         var root = ui.ExcavatorControls.transform;
         ui.ExcavatorPanels = Enumerable.Range(0, root.childCount).Select(i => root.GetChild(i).gameObject).ToArray();
-        ui.DrillButton = UiKit.Hold(root, "DrillBtn", "DRILL", BottomRight, new Vector2(-140f, 500f), key: KeyCode.D);
+        ui.DrillButton = UiKit.Hold(root, "DrillBtn", "DRILL\nD", BottomRight, new Vector2(-140f, 500f), key: KeyCode.D);
         ui.DrillButton.SetActive(false);
-        ui.BaseHint = UiKit.Hint(root, "ExcavatorSlider", "Push the BOOM slider up to raise the boom.", BottomRight, new Vector2(-540f, 260f));
-        ui.BaseHintTunnel = UiKit.Hint(root, "ExcavatorSliderMode02", "Pull the BOOM slider down to lower the drill.", BottomRight, new Vector2(-540f, 260f));
-        ui.ArmHint = UiKit.Hint(root, "ExcavatorSliderArm", "Now push the ARM slider to reach in.", BottomRight, new Vector2(-400f, 260f));
+        ui.BaseHint = UiKit.Hint(root, "ExcavatorSlider", "Pull the BOOM slider down (J) to lift the boom.", BottomRight, new Vector2(-540f, 260f));
+        ui.BaseHintTunnel = UiKit.Hint(root, "ExcavatorSliderMode02", "Push the BOOM slider up (U) to lower the drill.", BottomRight, new Vector2(-540f, 260f));
+        ui.ArmHint = UiKit.Hint(root, "ExcavatorSliderArm", "Now push the ARM slider up (I) to reach in.", BottomRight, new Vector2(-400f, 260f));
     }
 
     /// <summary>A hidden panel on the right with one vertical slider per axis.</summary>
