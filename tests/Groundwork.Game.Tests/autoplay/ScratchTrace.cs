@@ -10,7 +10,7 @@ public class ScratchTrace : GameTestBase
     public ScratchTrace(ITestOutputHelper output) => this.output = output;
 
     [Theory]
-    [InlineData(GameModes.TunnelConstruction, 4, 60)]
+    [InlineData(GameModes.RoadConstruction, 2, 60)]
     public void Trace(GameModes mode, int level, int seconds)
     {
         GameManager.Instance.GameMode = mode;
@@ -21,7 +21,7 @@ public class ScratchTrace : GameTestBase
         AutoplaySwitch.Enable();
         for (var s = 0; s < seconds * 2; s++)
         {
-            if (s > 6) break;
+            if (s > 50) break;
         {
             host.StepSeconds(0.5f);
             var v = Players.Current;
@@ -30,8 +30,8 @@ public class ScratchTrace : GameTestBase
             if (AutoplaySwitch.Outcome != LevelOutcome.Undecided) break;
         }
         }
-        foreach (var m in Logged.Messages.Where(m => m.StartsWith("Autoplay"))) output.WriteLine(m);
+        foreach (var m in Logged.Messages.Distinct()) output.WriteLine("LOG " + m);
     }
 
-    private static string ExtraInfo() { var v = Players.Current; if (v == null) return ""; var hits = string.Join(";", v.wheels.Select(w => string.Join(",", Physics.RaycastAll(w.transform.position, -Vector3.UnitY, 3f).Select(h => h.collider.name + "@" + h.distance.ToString("0.00") + (h.collider.isTrigger ? "T" : ""))))); var near = string.Join(",", Physics.OverlapSphere(v.transform.position, 4f).Select(c => c.name + (c.isTrigger ? "T" : ""))); return $"hits {hits} near {near} kin {v.rigid.isKinematic} cons {v.rigid.constraints} can {v.canControl} eng {v.engineRunning} en {v.enabled} parent {v.transform.parent?.name} vel {v.rigid.velocity}"; }
+    private static string ExtraInfo() { var e = Players.Current?.GetComponent<Excavator_Controller>(); if (e == null) return ""; var b = e.Bucket.GetComponent<ExcavatorBucket>(); var view = new LevelView(); return $"load {view.Tagged("LoadSand")[0].GetComponent<Collider>().bounds.center} en {e.isActiveAndEnabled} sandN {view.Tagged("Sand").Count} loadN {view.Tagged("LoadSand").Count} mouth {b.filledView.transform.position} full {b.filledView.activeSelf} sand {b.sandObject?.name} B {ControlInput.GetAxis("Bucket")} Base {ControlInput.GetAxis("Base")} Arm {ControlInput.GetAxis("Arm")}"; }
 }
