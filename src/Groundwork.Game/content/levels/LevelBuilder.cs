@@ -12,7 +12,6 @@ public static class LevelBuilder
         var spawn = Prefab.Node("SpawnPoint", root.transform, plan.Spawn, new Vector3(0, plan.Heading, 0));
         var vehicle = Place(plan.Vehicle, root.transform, plan.Spawn, plan.Heading);
         var additional = plan.Additional == null ? null : Place(plan.Additional, root.transform, plan.AdditionalPosition, plan.AdditionalHeading);
-        // The second vehicle is scenery the player works with, not drives: it must not answer the pedals too.
         if (additional != null) additional.Controller.canControl = false;
         var finishes = Prefab.Node("Finish Points", root.transform);
         var container = plan.Units.Length == 0 ? null : Prefab.Node("Objectives", root.transform);
