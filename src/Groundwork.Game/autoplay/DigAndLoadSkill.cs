@@ -7,10 +7,11 @@ namespace Groundwork.Game.Autoplay;
 public sealed class DigAndLoadSkill : AutoplaySkill
 {
     private const float DigHeight = 0.5f;
-    private const float PourClearance = 1.6f;
+    private const float PourClearance = 0.7f;
     private const float HeightTolerance = 0.3f;
     private const float ScoopSeconds = 2.5f;
     private const float SettleSeconds = 2.5f;
+    private const int EndOfTravel = 10;
 
     private readonly VehicleController vehicle;
     private readonly ExcavatorBucket bucket;
@@ -86,9 +87,14 @@ public sealed class DigAndLoadSkill : AutoplaySkill
         drive = nextDrive;
     }
 
-    // Brings the bucket to a height with the boom, and with the arm once the boom is at the end of its travel.
-    private bool Lift(BotHands hands, float height) =>
-        boom.StillFrames > 10 ? arm.MoveTo(hands, height, HeightTolerance) : boom.MoveTo(hands, height, HeightTolerance);
+    // Brings the bucket to a height with the boom, and with the arm once the boom is at the end of its travel; as high or
+    // as low as it goes when both are.
+    private bool Lift(BotHands hands, float height)
+    {
+        if (boom.StillFrames <= EndOfTravel)
+            return boom.MoveTo(hands, height, HeightTolerance);
+        return arm.MoveTo(hands, height, HeightTolerance) || arm.StillFrames > EndOfTravel;
+    }
 
     private DriveToSkill Drive(GameObject target, float reach) =>
         new(vehicle, Centre(target), reach, stop: true, () => Mouth, cruise: 6f);
