@@ -1,0 +1,82 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The on-screen controls: driving on the left, each machine's panel of sliders on the right, all bound to the input kit's names.</summary>
+public static class ControlsBuilder
+{
+    private const float Margin = 40f, SliderStep = 160f, ButtonRowY = 560f;
+
+    /// <summary>The excavator's sliders, left to right; the tutorial counts on the boom being second and the arm third.</summary>
+    public static readonly AxisControl[] Excavator =
+    {
+        new("Body", "SWING", "E", "Q"), new("Base", "BOOM", "U", "J"), new("Arm", "ARM", "I", "K"), new("Bucket", "BUCKET", "O", "L"),
+    };
+
+    /// <summary>The crane's sliders, left to right.</summary>
+    public static readonly AxisControl[] Crane =
+    {
+        new("CraneBody", "SWING", "E", "Q"), new("CraneBase", "BOOM", "U", "J"), new("CraneArm", "HOOK", "I", "K"), new("CraneLift", "EXTEND", "O", "L"),
+    };
+
+    /// <summary>The forklift's slider.</summary>
+    public static readonly AxisControl[] Forklift = { new("ForkLift", "FORKS", "O", "L") };
+
+    private static readonly AxisControl Steering = new("Horizontal", "STEER", "→ D", "← A");
+    private static readonly AxisControl Throttle = new("Vertical", "GAS", "↑ W", "↓ S");
+
+    /// <summary>Builds the driving controls and every machine panel into <paramref name="ui"/>; the machine panels start hidden.</summary>
+    public static void Build(Transform canvas, GameplayUi ui)
+    {
+        Driving(canvas, ui);
+        ExcavatorPanel(canvas, ui);
+        var crane = MachinePanel(canvas, "Crane Controls", Crane);
+        ui.CraneControls = crane.panel;
+        ui.GrabButton = UiKit.Hidden(TouchControls.Hold(crane.panel.transform, "Grab Button", "GRAB", "G", UiKit.BottomRight,
+            ButtonSpot, button: "Grab")).gameObject;
+        ui.ForkliftControls = MachinePanel(canvas, "Forklift Controls", Forklift).panel;
+    }
+
+    private static void Driving(Transform canvas, GameplayUi ui)
+    {
+        var drive = UiFactory.Element(canvas, "PlayerControls");
+        var half = TouchControls.SliderWidth / 2f;
+        TouchControls.Slider(drive.transform, Steering, UiKit.BottomLeft, new Vector2(Margin + TouchControls.SliderLength / 2f, Margin + half), vertical: false);
+        var throttleX = Margin + TouchControls.SliderLength + 40f + half;
+        TouchControls.Slider(drive.transform, Throttle, UiKit.BottomLeft, new Vector2(throttleX, Margin + TouchControls.SliderLength / 2f), vertical: true);
+        TouchControls.Hold(drive.transform, "Brake", "BRAKE", "SPACE", UiKit.BottomLeft,
+            new Vector2(throttleX + half + 40f + TouchControls.HoldSize / 2f, Margin + TouchControls.HoldSize / 2f), button: "Brake");
+        ui.DrivingControls = drive.gameObject;
+    }
+
+    private static void ExcavatorPanel(Transform canvas, GameplayUi ui)
+    {
+        var (panel, sliders) = MachinePanel(canvas, "Excavator Controls", Excavator);
+        ui.ExcavatorControls = panel;
+        ui.ExcavatorPanels = sliders;
+        ui.DrillButton = UiKit.Hidden(TouchControls.Hold(panel.transform, "DrillBtn", "DRILL", "D", UiKit.BottomRight,
+            ButtonSpot, key: KeyCode.D)).gameObject;
+        ui.BaseHint = TutorialHints.Build(panel.transform, "ExcavatorSlider", "Pull the BOOM slider down (or hold J)", SliderTop(1));
+        ui.BaseHintTunnel = TutorialHints.Build(panel.transform, "ExcavatorSliderMode02", "Push the BOOM slider up (or hold U)", SliderTop(1));
+        ui.ArmHint = TutorialHints.Build(panel.transform, "ExcavatorSliderArm", "Now push the ARM slider up (or hold I)", SliderTop(2));
+    }
+
+    /// <summary>A hidden full-screen panel with one slider per axis in a row at the bottom right; returns the panel and each slider's object.</summary>
+    private static (GameObject panel, GameObject[] sliders) MachinePanel(Transform canvas, string name, AxisControl[] controls)
+    {
+        var panel = UiFactory.Element(canvas, name);
+        var sliders = controls.Select((c, i) => TouchControls.Slider(panel.transform, c, UiKit.BottomRight, ColumnCentre(i, controls.Length), vertical: true).gameObject)
+            .ToArray();
+        panel.gameObject.SetActive(false);
+        return (panel.gameObject, sliders);
+    }
+
+    private static float SliderCentreY => Margin + TouchControls.SliderLength / 2f;
+
+    // The machine button's place: above the slider nearest the right edge.
+    private static Vector2 ButtonSpot => new(-Margin - TouchControls.SliderWidth / 2f, ButtonRowY);
+
+    // Centre of slider i of n, anchored at the bottom right: the last one nearest the edge.
+    private static Vector2 ColumnCentre(int i, int n) =>
+        new(-Margin - TouchControls.SliderWidth / 2f - (n - 1 - i) * SliderStep, SliderCentreY);
+
+    private static Vector2 SliderTop(int i) => ColumnCentre(i, Excavator.Length) + new Vector2(0f, TouchControls.SliderLength / 2f + 110f);
+}

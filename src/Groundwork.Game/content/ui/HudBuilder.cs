@@ -1,0 +1,73 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The parts of the screen that are there while driving: countdown, progress bar, pause button, instruction panel, and the covers built last.</summary>
+public static class HudBuilder
+{
+    private static readonly Vector2 InstructionSize = new(1100f, 540f);
+
+    /// <summary>Builds the countdown, the progress bar, the pause button and the instruction panel.</summary>
+    public static void Build(Transform canvas, GameplayUi ui)
+    {
+        Timer(canvas, ui.Dialogues);
+        Progress(canvas, ui);
+        var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
+        pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
+        pause.GetComponentInChildren<Text>().fontSize = 48;
+        ui.Buttons["Pause"] = pause;
+        Instruction(canvas, ui);
+    }
+
+    /// <summary>Builds what covers everything else, in drawing order: the message line, the loading screen and the two fades.</summary>
+    public static void Covers(Transform canvas, GameplayUi ui)
+    {
+        ui.InfoText = UiKit.Hidden(UiKit.Label(canvas, "infoText", "", UiKit.Bottom, new Vector2(0f, 60f), new Vector2(1100f, 80f), 44));
+        Loading(canvas, ui.Dialogues);
+        ui.Fader = UiFactory.Panel(canvas, "Fader", Vector2.Zero, Vector2.One, Color.black).gameObject;
+        ui.Fader.SetActive(false);
+        ui.ScreenFade = UiFactory.Image(canvas, "ScreenFader", Color.black);
+        ui.ScreenFade.raycastTarget = false;
+        ui.ScreenFade.gameObject.AddComponent<ScreenFader>();
+    }
+
+    private static void Timer(Transform canvas, Game_Dialogues d)
+    {
+        var box = UiKit.Box(canvas, "Timer", UiKit.Top, new Vector2(0f, -75f), new Vector2(300f, 120f));
+        UiKit.Decor(box.transform, "Stripe", UiKit.Bottom, new Vector2(0f, 4f), new Vector2(300f, 8f), UiStyle.Amber);
+        UiKit.Label(box.transform, "Caption", "TIME LEFT", UiKit.Top, new Vector2(0f, -20f), new Vector2(280f, 30f), UiStyle.KeyHint, UiStyle.Hint);
+        d.Timer_txt = UiKit.Label(box.transform, "Timer_txt", "00:00", UiKit.Centre, new Vector2(0f, -12f), new Vector2(280f, 76f), 66);
+        d.Timer = box.gameObject;
+    }
+
+    private static void Progress(Transform canvas, GameplayUi ui)
+    {
+        var box = UiKit.Box(canvas, "Progress", UiKit.TopLeft, new Vector2(300f, -75f), new Vector2(520f, 100f));
+        UiKit.Label(box.transform, "Caption", "JOB PROGRESS", UiKit.TopLeft, new Vector2(150f, -24f), new Vector2(260f, 30f),
+            UiStyle.KeyHint, UiStyle.Hint, TextAnchor.MiddleLeft);
+        var track = UiKit.Decor(box.transform, "Track", UiKit.Bottom, new Vector2(0f, 32f), new Vector2(480f, 34f), UiStyle.Inset);
+        ui.ProgressBar = UiFactory.Image(track.transform, "progressBar", UiStyle.Go);
+        ui.ProgressBar.raycastTarget = false;
+        ui.ProgressBar.type = ImageType.Filled;
+        ui.ProgressBar.fillMethod = FillMethod.Horizontal;
+        ui.ProgressBar.fillAmount = 0f;
+        ui.Progress = UiKit.Hidden(box).gameObject;
+    }
+
+    private static void Instruction(Transform canvas, GameplayUi ui)
+    {
+        var (panel, window) = UiKit.Modal(canvas, "InstructionPanel", "YOUR TASK", InstructionSize);
+        ui.Dialogues.InstructionText = UiKit.Label(window.transform, "InstructionText", "", UiKit.Centre, new Vector2(0f, 20f),
+            new Vector2(InstructionSize.X - 120f, 240f), 42);
+        ui.Buttons["Close Instruction"] = UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
+            new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(480f, 100f), UiStyle.Go);
+        ui.Dialogues.InstructionPanel = panel;
+    }
+
+    private static void Loading(Transform canvas, Game_Dialogues d)
+    {
+        var screen = UiFactory.Panel(canvas, "LoadingScreen", Vector2.Zero, Vector2.One, new Color(0.05f, 0.06f, 0.08f));
+        UiKit.Decor(screen.transform, "Stripe", UiKit.Centre, new Vector2(0f, -40f), new Vector2(640f, 12f), UiStyle.Amber);
+        UiKit.Label(screen.transform, "Loading", "LOADING…", UiKit.Centre, new Vector2(0f, 40f), new Vector2(900f, 110f), 80, UiStyle.Amber);
+        UiKit.Label(screen.transform, "Tip", "Getting the machines ready", UiKit.Centre, new Vector2(0f, -100f), new Vector2(900f, 60f), 34, UiStyle.Hint);
+        d.LoadingScreen = UiKit.Hidden(screen).gameObject;
+    }
+}
