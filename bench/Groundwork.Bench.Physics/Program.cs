@@ -18,9 +18,10 @@ Report("resting, asleep", Measure(wake: false));
 Report("resting, kept awake", Measure(wake: true));
 Console.WriteLine($"trigger stays delivered: {StayCounter.Total}");
 
-static double[] Measure(bool wake)
+static (double[] times, long bytes) Measure(bool wake)
 {
     var times = new double[measuredSteps];
+    var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     for (var i = 0; i < measuredSteps; i++)
     {
         if (wake) foreach (var body in StackScene.Bodies) body.WakeUp();
@@ -28,14 +29,17 @@ static double[] Measure(bool wake)
         GameLoop.Step(step);
         times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+    var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / measuredSteps;
     Array.Sort(times);
-    return times;
+    return (times, bytes);
 }
 
-static void Report(string label, double[] times)
+static void Report(string label, (double[] times, long bytes) run)
 {
+    var times = run.times;
     Console.WriteLine($"{label}: {StackScene.Boxes} boxes, {StackScene.Triggers} triggers, {times.Length} steps");
     Console.WriteLine($"  mean   {times.Average():0.000} ms");
     Console.WriteLine($"  median {times[times.Length / 2]:0.000} ms");
     Console.WriteLine($"  p95    {times[(int)(times.Length * 0.95)]:0.000} ms");
+    Console.WriteLine($"  allocated {run.bytes} bytes per step");
 }

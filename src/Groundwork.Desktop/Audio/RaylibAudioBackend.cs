@@ -175,22 +175,18 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
                 Raylib.PlaySound(sound);
         }
 
-        public void SetVolume(float volume)
-        {
-            volume = Math.Clamp(volume, 0f, 1f);
-            if (isLoop)
-                Raylib.SetMusicVolume(music, volume);
-            else
-                Raylib.SetSoundVolume(sound, volume);
-        }
+        public void SetVolume(float volume) =>
+            Apply(Math.Clamp(volume, 0f, 1f), Raylib.SetMusicVolume, Raylib.SetSoundVolume);
 
-        public void SetPitch(float pitch)
+        public void SetPitch(float pitch) =>
+            Apply(Math.Clamp(pitch, 0.05f, 4f), Raylib.SetMusicPitch, Raylib.SetSoundPitch);
+
+        private void Apply(float value, Action<Music, float> onMusic, Action<Sound, float> onSound)
         {
-            pitch = Math.Clamp(pitch, 0.05f, 4f);
             if (isLoop)
-                Raylib.SetMusicPitch(music, pitch);
+                onMusic(music, value);
             else
-                Raylib.SetSoundPitch(sound, pitch);
+                onSound(sound, value);
         }
 
         public void SetPaused(bool paused)

@@ -12,8 +12,12 @@ internal sealed class GameFrames
     /// <summary>The exception that stopped the game, or null while it runs.</summary>
     public Exception Failure { get; private set; }
 
-    /// <summary>Loads the start scene at once.</summary>
-    public void Load(string scene) => Guard(() => SceneManager.LoadNow(scene));
+    /// <summary>Loads the start scene at once, with the given number of extra primitives for measuring.</summary>
+    public void Load(string scene, int extraPrimitives = 0) => Guard(() =>
+    {
+        SceneManager.LoadNow(scene);
+        Showcase.ExtraPrimitives.Add(extraPrimitives);
+    });
 
     /// <summary>Runs one frame of the given real seconds, unless the game has stopped.</summary>
     public void Step(float seconds) => Guard(() => GameLoop.Step(seconds));

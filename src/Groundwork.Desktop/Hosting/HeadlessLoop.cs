@@ -15,7 +15,7 @@ internal static class HeadlessLoop
     {
         if (options.Screenshot != null)
             Log.Warning("No screenshot in a headless run: there is no picture");
-        frames.Load(scene);
+        frames.Load(scene, options.BenchPrimitives);
         var clock = Stopwatch.StartNew();
         for (var n = 0; options.Frames == null || n < options.Frames; n++)
         {

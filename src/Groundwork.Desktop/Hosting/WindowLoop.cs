@@ -55,7 +55,7 @@ internal sealed class WindowLoop : IDisposable
     public static void Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
     {
         using var loop = new WindowLoop(options, frames);
-        frames.Load(scene);
+        frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
     }
 

@@ -19,6 +19,7 @@ public sealed class VehicleController : Behaviour
     private readonly List<VehicleWheel> running = new();
     private Rigidbody body;
     private float steer;
+    private float throttle;
     private bool silenced;
 
     /// <summary>Whether the vehicle takes control input.</summary>
@@ -32,6 +33,9 @@ public sealed class VehicleController : Behaviour
 
     /// <summary>Engine torque at the driven wheels, in newton-metres, shared among them.</summary>
     public float engineTorque = 5000f;
+
+    /// <summary>How fast the engine answers the pedal, in full throttles per second; letting go is immediate.</summary>
+    public float throttleResponse = 1.5f;
 
     /// <summary>Brake torque over all wheels, in newton-metres.</summary>
     public float brakeTorque = 9000f;
@@ -151,7 +155,7 @@ public sealed class VehicleController : Behaviour
     {
         if (body == null || body.isKinematic || running.Count == 0) return;
         var dt = Time.fixedDeltaTime;
-        var command = ReadCommand();
+        var command = Spool(ReadCommand(), dt);
         steer = Mathf.MoveTowards(steer, canControl ? Mathf.Clamp(ControlInput.GetAxis("Horizontal"), -1f, 1f) : 0f, steerSpeed * dt);
         var steerDegrees = steer * steerAngle * Mathf.Lerp(1f, highSpeedSteer, speed / MathF.Max(1f, maxSpeed));
         var driveTorque = DriveTorquePerWheel(command);
@@ -167,12 +171,21 @@ public sealed class VehicleController : Behaviour
         return DriveCommand.FromPedal(pedal, ControlInput.GetButton("Brake"), ForwardSpeed);
     }
 
-    // Engine torque at each driven wheel, cut at the speed limit of the direction of travel.
+    // A heavy engine takes a moment to come up to the pedal, but drops off it at once.
+    private DriveCommand Spool(DriveCommand command, float dt)
+    {
+        var easing = MathF.Abs(command.Drive) < MathF.Abs(throttle) || command.Drive * throttle < 0f;
+        throttle = easing ? command.Drive : Mathf.MoveTowards(throttle, command.Drive, throttleResponse * dt);
+        return command with { Drive = throttle };
+    }
+
+    // Engine torque at each driven wheel, fading out towards the speed limit of the direction of travel.
     private float DriveTorquePerWheel(DriveCommand command)
     {
-        var limit = command.Drive >= 0f ? maxSpeed : maxReverseSpeed;
+        var limit = MathF.Max(1f, command.Drive >= 0f ? maxSpeed : maxReverseSpeed);
         var driven = running.Count(w => w.powered);
-        return command.Drive == 0f || speed >= limit || driven == 0 ? 0f : engineTorque / driven;
+        var headroom = 1f - speed / limit * (speed / limit);
+        return command.Drive == 0f || headroom <= 0f || driven == 0 ? 0f : engineTorque / driven * headroom;
     }
 
     private Rigidbody AddBody()

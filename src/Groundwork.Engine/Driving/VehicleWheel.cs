@@ -2,29 +2,34 @@ using System.Numerics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Physics;
+using Groundwork.Engine.Rendering;
 
 namespace Groundwork.Engine.Driving;
 
 /// <summary>
-/// One wheel at run time: a ray-cast spring-damper suspension from its mount, and a tyre that grips sideways,
-/// drives, brakes and rolls within a friction circle of its load. Turns and spins its visual.
+/// One wheel at run time: a ray-cast spring-damper suspension, and a tyre that grips sideways, drives, brakes and
+/// rolls within a friction circle of its load. The suspension is mounted so that the wheel sits where it was
+/// modelled when the vehicle rests on level ground; the visual follows the suspension, steers and spins.
 /// </summary>
 internal sealed class VehicleWheel
 {
     // Share of the suspension travel used up by the vehicle's weight at rest.
     private const float RestSag = 0.4f;
+    private const float FallbackRadius = 0.5f;
 
     private readonly WheelSetup setup;
-    private readonly Vector3 mount;
+    private readonly Vector3 restCentre;
     private readonly Quaternion restRotation;
+    private readonly float radius;
     private float spinDegrees;
     private Vector3 origin, contact, suspension, tyre;
 
     public VehicleWheel(WheelSetup setup, Transform vehicle)
     {
         this.setup = setup;
-        mount = vehicle.InverseTransformPoint(setup.transform.position);
+        restCentre = vehicle.InverseTransformPoint(setup.transform.position);
         restRotation = setup.transform.localRotation;
+        radius = setup.radius > 0f ? setup.radius : MeasuredRadius(setup.transform) ?? FallbackRadius;
     }
 
     public bool powered => setup.power;
@@ -40,11 +45,12 @@ internal sealed class VehicleWheel
     {
         var t = vehicle.transform;
         var up = t.up;
-        origin = t.TransformPoint(mount);
-        var reach = vehicle.suspensionDistance + setup.radius;
+        var travel = MathF.Max(0.01f, vehicle.suspensionDistance);
+        origin = t.TransformPoint(restCentre + Vector3.UnitY * travel * (1f - RestSag));
+        var reach = travel + radius;
         grounded = Ground(origin, -up, reach, body, out var hit);
         var rollSpeed = grounded ? Vector3.Dot(body.GetPointVelocity(origin), t.forward) : 0f;
-        if (setup.transform != t) Animate(setup.steer ? steerDegrees : 0f, rollSpeed, dt);
+        if (setup.transform != t) Animate(up, grounded ? hit.distance - radius : travel, setup.steer ? steerDegrees : 0f, rollSpeed, dt);
         if (!grounded) return;
 
         var share = body.mass / Math.Max(1, vehicle.wheels.Count);
@@ -54,7 +60,7 @@ internal sealed class VehicleWheel
         var right = Vector3.Cross(hit.normal, forward);
         contact = hit.point;
         suspension = up * load;
-        tyre = TyreForce(vehicle, body, command, driveTorque / setup.radius, share, dt, load, forward, right);
+        tyre = TyreForce(vehicle, body, command, driveTorque / radius, share, dt, load, forward, right);
     }
 
     /// <summary>Pushes the body with the forces worked out by <see cref="Sense"/>, when the wheel touches the ground.</summary>
@@ -85,7 +91,7 @@ internal sealed class VehicleWheel
         var along = Vector3.Dot(v, forward);
         var lateral = -Vector3.Dot(v, right) * stopForce * vehicle.grip;
         var brakeTorque = vehicle.brakeTorque * command.Brake + (command.Handbrake ? vehicle.handbrakeTorque : 0f);
-        var brake = brakeTorque / setup.radius / wheelCount + vehicle.rollingResistance * load;
+        var brake = brakeTorque / radius / wheelCount + vehicle.rollingResistance * load;
         var longitudinal = (setup.power ? command.Drive * driveForce : 0f) - MathF.Sign(along) * MathF.Min(brake, MathF.Abs(along) * stopForce);
         var force = forward * longitudinal + right * lateral;
         var limit = vehicle.friction * load;
@@ -104,9 +110,29 @@ internal sealed class VehicleWheel
         return false;
     }
 
-    private void Animate(float steerDegrees, float rollSpeed, float dt)
+    // The visual hangs at the suspension's length below its mount, turned by the steering and spun by the rolling.
+    private void Animate(Vector3 up, float drop, float steerDegrees, float rollSpeed, float dt)
     {
-        spinDegrees = Mathf.Repeat(spinDegrees + rollSpeed / setup.radius * dt * Mathf.Rad2Deg, 360f);
+        spinDegrees = Mathf.Repeat(spinDegrees + rollSpeed / radius * dt * Mathf.Rad2Deg, 360f);
+        setup.transform.position = origin - up * drop;
         setup.transform.localRotation = restRotation * Rotations.FromEuler(0f, steerDegrees, 0f) * Rotations.FromEuler(spinDegrees, 0f, 0f);
+    }
+
+    // Half the height of the meshes drawn under the wheel's transform, when there are any.
+    private static float? MeasuredRadius(Transform wheel)
+    {
+        float? low = null, high = null;
+        foreach (var r in wheel.GetComponentsInChildren<MeshRenderer>(true).Where(r => r.mesh != null))
+        {
+            var (min, max) = r.mesh.Bounds();
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                var y = r.transform.TransformPoint(local).Y;
+                low = MathF.Min(low ?? y, y);
+                high = MathF.Max(high ?? y, y);
+            }
+        }
+        return high - low is > 0.01f and var height ? height / 2f : null;
     }
 }

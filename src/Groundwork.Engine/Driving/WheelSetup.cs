@@ -6,7 +6,7 @@ namespace Groundwork.Engine.Driving;
 [Serializable]
 public sealed class WheelSetup
 {
-    /// <summary>The wheel's visual; its position at start is the suspension mount.</summary>
+    /// <summary>The wheel's visual; its position at start is where the wheel sits when the vehicle rests on level ground.</summary>
     public Transform transform;
 
     /// <summary>True when the wheel turns with the steering.</summary>
@@ -15,6 +15,6 @@ public sealed class WheelSetup
     /// <summary>True when the engine drives this wheel.</summary>
     public bool power;
 
-    /// <summary>Wheel radius in metres.</summary>
-    public float radius = 0.5f;
+    /// <summary>Wheel radius in metres; 0 measures it from the meshes under the wheel's transform.</summary>
+    public float radius;
 }

@@ -3,34 +3,13 @@ using Jitter2.Collision.Shapes;
 
 namespace Groundwork.Engine.Physics;
 
-/// <summary>A capsule shape along one local axis.</summary>
-public sealed class CapsuleCollider : Collider
+/// <summary>A capsule shape along one local axis, matching the unit capsule primitive by default.</summary>
+public sealed class CapsuleCollider : ColumnCollider
 {
-    private Vector3 centerValue;
-    private float radiusValue = 0.5f;
-    private float heightValue = 2f;
     private int directionValue = 1;
 
-    /// <summary>The capsule centre in local space.</summary>
-    public Vector3 center
-    {
-        get => centerValue;
-        set => Set(ref centerValue, value);
-    }
-
-    /// <summary>The radius of the end caps.</summary>
-    public float radius
-    {
-        get => radiusValue;
-        set => Set(ref radiusValue, value);
-    }
-
-    /// <summary>The full height including the caps.</summary>
-    public float height
-    {
-        get => heightValue;
-        set => Set(ref heightValue, value);
-    }
+    /// <summary>Creates a capsule of height 2 and radius 0.5 along Y.</summary>
+    public CapsuleCollider() : base(2f) { }
 
     /// <summary>The local axis of the capsule: 0 = X, 1 = Y, 2 = Z.</summary>
     public int direction
@@ -41,9 +20,9 @@ public sealed class CapsuleCollider : Collider
 
     internal override RigidBodyShape CreateShape(out Matrix4x4 placement)
     {
-        placement = AxisFromY(directionValue) * Matrix4x4.CreateTranslation(centerValue);
-        var r = Positive(radiusValue);
-        return new CapsuleShape(r, MathF.Max(0f, heightValue - 2f * r));
+        placement = AxisFromY(directionValue) * Matrix4x4.CreateTranslation(center);
+        var r = Positive(radius);
+        return new CapsuleShape(r, MathF.Max(0f, height - 2f * r));
     }
 
     // Jitter's capsule runs along Y; these turn it onto the chosen local axis.

@@ -35,16 +35,17 @@ internal sealed class ColliderShape : TransformedShape
     /// <summary>The collider placement in the body frame, from the collider's transform and the body frame's inverse.</summary>
     public Matrix4x4 RelativeTo(Matrix4x4 inverseBodyFrame) => placement * Collider.transform.localToWorldMatrix * inverseBodyFrame;
 
-    /// <summary>Moves the shape within its body when the collider moved relative to the body; true when it did.</summary>
-    public bool Follow(Matrix4x4 inverseBodyFrame)
+    /// <summary>Moves the shape within its body when the collider moved relative to the body, and says how it changed.</summary>
+    public ShapeChange Follow(Matrix4x4 inverseBodyFrame)
     {
         var now = RelativeTo(inverseBodyFrame);
-        if (JitterMath.NearlyEqual(now, relative)) return false;
+        if (JitterMath.NearlyEqual(now, relative)) return ShapeChange.None;
+        var resized = MathF.Abs(now.GetDeterminant() - relative.GetDeterminant()) > 1e-4f;
         relative = now;
         Translation = now.Translation.ToJ();
         Transformation = now.LinearToJ();
         UpdateWorldBoundingBox();
-        return true;
+        return resized ? ShapeChange.Resized : ShapeChange.Moved;
     }
 
     /// <summary>The world pose of the body carrying the shape.</summary>

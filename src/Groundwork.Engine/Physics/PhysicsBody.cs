@@ -17,6 +17,8 @@ internal sealed class PhysicsBody
     private readonly PhysicsWorld world;
     private readonly List<Collider> members = new();
     private Matrix4x4 syncedFrame;
+    private bool needsRebuild;
+    private Vector3 placedCenterOfMass;
 
     public PhysicsBody(PhysicsWorld world, Rigidbody rigidbody, Transform frame)
     {
@@ -46,7 +48,15 @@ internal sealed class PhysicsBody
     public IReadOnlyList<Collider> Members => members;
 
     /// <summary>True when the shapes must be rebuilt before the next step or query.</summary>
-    public bool NeedsRebuild { get; set; }
+    public bool NeedsRebuild
+    {
+        get => needsRebuild;
+        set
+        {
+            needsRebuild = value;
+            if (value) world.RebuildPending = true;
+        }
+    }
 
     /// <summary>The linear velocity at the start of the last step.</summary>
     public Vector3 VelocityBeforeStep { get; private set; }
@@ -75,7 +85,7 @@ internal sealed class PhysicsBody
     {
         NeedsRebuild = false;
         DropShapes();
-        PlaceAtFrame();
+        if (placedCenterOfMass != CenterOfMass) PlaceAtFrame();
         var inverse = InverseBodyFrame();
         foreach (var collider in members)
         {
@@ -141,6 +151,7 @@ internal sealed class PhysicsBody
         Body.Position = (Frame.position + Vector3.Transform(CenterOfMass, rotation)).ToJ();
         Body.Orientation = rotation.ToJ();
         syncedFrame = Frame.localToWorldMatrix;
+        placedCenterOfMass = CenterOfMass;
     }
 
     private void SwitchMotion(MotionType type)
@@ -179,13 +190,19 @@ internal sealed class PhysicsBody
         return axis / sinHalf * (2f * MathF.Atan2(sinHalf, delta.W));
     }
 
-    // Child colliders move within the body when their parts move (an excavator arm, a bucket).
+    // Child colliders move within the body when their parts move (an excavator arm, a bucket); a collider that
+    // changes size changes the mass properties, so the body is rebuilt.
     private void FollowColliders()
     {
         if (Shapes.Count == 0) return;
         var inverse = InverseBodyFrame();
         var moved = false;
-        foreach (var shape in Shapes) moved |= shape.Follow(inverse);
+        foreach (var shape in Shapes)
+        {
+            var change = shape.Follow(inverse);
+            moved |= change != ShapeChange.None;
+            if (change == ShapeChange.Resized && Rigidbody != null) NeedsRebuild = true;
+        }
         if (moved && IsDynamic) Body.SetActivationState(true);
     }
 
@@ -203,7 +220,7 @@ internal sealed class PhysicsBody
         {
             Body.SetMassInertia(mass);
         }
-        catch (ArgumentException)
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             Body.RemoveShapes(solids, MassInertiaUpdateMode.Preserve);
             Body.SetMassInertia(mass);

@@ -4,10 +4,14 @@ namespace Groundwork.Engine.Physics;
 
 /// <summary>
 /// Raises trigger and collision callbacks on the behaviours of both colliders' objects and of their bodies'
-/// objects. An inactive or destroyed object hears nothing; a callback that throws is logged and the rest go on.
+/// objects, disabled behaviours included (enabling gates updates, not messages). An inactive or destroyed object
+/// hears nothing; a callback that throws is logged and the rest go on.
 /// </summary>
 internal static class PhysicsEventDispatcher
 {
+    // Receivers of one callback, copied first because a callback may add or remove components.
+    private static readonly List<Behaviour> Receivers = new();
+
     public static void Deliver(List<PhysicsEvent> events)
     {
         foreach (var e in events)
@@ -26,10 +30,20 @@ internal static class PhysicsEventDispatcher
     private static void Raise(PhysicsEventKind kind, GameObject target, Collider other, Collision collision)
     {
         if (target.IsDestroyed || !target.activeInHierarchy) return;
-        foreach (var component in target.ComponentList.ToArray())
+        Receivers.Clear();
+        foreach (var component in target.ComponentList)
+            if (component is Behaviour behaviour and not Collider) Receivers.Add(behaviour);
+        foreach (var behaviour in Receivers)
         {
-            if (component is not Behaviour behaviour || component is Collider || behaviour.IsDestroyed) continue;
-            GameLoop.Guard(() => Call(kind, behaviour, other, collision));
+            if (behaviour.IsDestroyed) continue;
+            try
+            {
+                Call(kind, behaviour, other, collision);
+            }
+            catch (Exception e)
+            {
+                GameLoop.Report(e);
+            }
         }
     }
 

@@ -24,6 +24,7 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
     private readonly TriggerTracker triggers = new();
     private readonly CollisionTracker collisions = new();
     private readonly List<PhysicsEvent> events = new();
+    private readonly List<Jitter2.Dynamics.ArbiterKey> dropped = new();
     private int nextColliderId = 1;
 
     static PhysicsWorld()
@@ -38,11 +39,13 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
 
     private PhysicsWorld()
     {
+        var filter = new LayerCollisionFilter();
         Jitter = new Jitter2.World
         {
             SubstepCount = Substeps,
             Gravity = Physics.gravity.ToJ(),
-            BroadPhaseFilter = new LayerCollisionFilter(),
+            BroadPhaseFilter = filter,
+            NarrowPhaseFilter = filter,
         };
     }
 
@@ -93,9 +96,14 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
     /// <summary>The collider behind a Jitter2 shape id.</summary>
     public ColliderShape ShapeById(ulong id) => shapesById.GetValueOrDefault(id);
 
+    /// <summary>True when some body waits for its shapes to be rebuilt.</summary>
+    public bool RebuildPending { get; set; }
+
     /// <summary>Applies every queued change: bodies first, then colliders, then shape rebuilds.</summary>
     public void Flush()
     {
+        if (!RebuildPending && queuedRigidbodies.Count == 0 && queuedColliders.Count == 0) return;
+        RebuildPending = false;
         while (queuedRigidbodies.Count > 0 || queuedColliders.Count > 0)
         {
             FlushRigidbodies();
@@ -112,6 +120,7 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
     {
         Flush();
         foreach (var body in bodies) body.SyncBeforeStep(dt);
+        DropFilteredContacts();
         Jitter.Step(dt, false);
         foreach (var body in bodies) body.SyncAfterStep();
         events.Clear();
@@ -135,7 +144,7 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
             shapesById[shape.ShapeId] = shape;
             return shape;
         }
-        catch (ArgumentException e)
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             Log.Warning($"Collider on \"{collider.name}\" has no usable shape: {e.Message}");
             return null;
@@ -171,6 +180,26 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
 
     /// <inheritdoc />
     public void Dispose() => Jitter.Dispose();
+
+    // Contacts outlive the filters that made them (a resting pair keeps its contact), so pairs whose layers
+    // stopped colliding lose their contact here and wake up.
+    private void DropFilteredContacts()
+    {
+        dropped.Clear();
+        foreach (ref var data in Jitter.RawData.Contacts)
+        {
+            var a = ShapeById(data.Key.Key1);
+            var b = ShapeById(data.Key.Key2);
+            if (a != null && b != null && !LayerCollisionFilter.Collides(a, b)) dropped.Add(data.Key);
+        }
+        foreach (var key in dropped)
+        {
+            if (!Jitter.GetArbiter(key.Key1, key.Key2, out var arbiter)) continue;
+            arbiter.Body1.SetActivationState(true);
+            arbiter.Body2.SetActivationState(true);
+            Jitter.Remove(arbiter);
+        }
+    }
 
     private void FlushRigidbodies()
     {

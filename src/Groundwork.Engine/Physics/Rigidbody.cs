@@ -253,10 +253,12 @@ public sealed class Rigidbody : Component
             m.M13 * v.X + m.M23 * v.Y + m.M33 * v.Z);
     }
 
-    // Settings that only change how the body moves.
+    // Settings that only change how the body moves take effect at once (a kinematic spell stops the body).
     private void Resettle()
     {
-        if (Live) PhysicsWorld.Instance.Queue(this);
+        if (!Live) return;
+        if (Body() is { } body) body.ApplySettings();
+        else PhysicsWorld.Instance.Queue(this);
     }
 
     // Settings that change the mass properties rebuild the shapes.

@@ -10,9 +10,22 @@ public static class GameplayScene
     public static void Register() => SceneManager.Register(Name, (int)Scenes.GamePlay, Build);
 
     /// <summary>Builds every object of the scene.</summary>
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Compose();
+
+    /// <summary>Builds the scene's objects and returns the handles tests and tools use.</summary>
+    public static GameplaySceneParts Compose()
     {
-        GameplayWorldBuilder.Build();
-        LevelTables.Build(null);
+        var world = GameplayWorldBuilder.Build();
+        var ui = GameplayUiBuilder.Build();
+        var camera = world.MainCamera.gameObject.AddComponent<ChaseCamera>();
+        Prefab.Node("Mesh Explosion").AddComponent<MeshExplosion>();
+        var levels = LevelTables.Build(null);
+        var (garage, garageVehicles) = GarageVehicles.Build();
+        foreach (var vehicle in levels.Values.SelectMany(t => t).Select(l => l.Vehicle).Concat(garageVehicles))
+            MachineControls.Bind(vehicle, ui);
+        var controller = LevelControllerBuilder.Build(world, ui, levels, garage, camera);
+        GameplayUiBinder.Bind(ui, controller);
+        var gameplay = SceneScriptBuilder.Build(world, ui, controller, camera);
+        return new GameplaySceneParts(world, ui, levels, controller, gameplay, camera);
     }
 }

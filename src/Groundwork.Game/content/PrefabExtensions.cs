@@ -35,4 +35,15 @@ public static class PrefabExtensions
         configure?.Invoke(component);
         return obj;
     }
+
+    /// <summary>Makes a primitive part solid with the collider of its own shape (a custom mesh gets its convex hull) and returns it.</summary>
+    public static GameObject Solid(this GameObject part)
+    {
+        var mesh = part.GetComponent<MeshRenderer>()?.mesh;
+        if (mesh == Mesh.Primitive(PrimitiveType.Sphere)) part.AddComponent<SphereCollider>().radius = 0.5f;
+        else if (mesh == Mesh.Primitive(PrimitiveType.Cylinder)) part.AddComponent<CylinderCollider>();
+        else if (mesh == Mesh.Primitive(PrimitiveType.Cube) || mesh == null) part.AddComponent<BoxCollider>();
+        else part.AddComponent<MeshCollider>().sharedMesh = mesh;
+        return part;
+    }
 }

@@ -24,10 +24,10 @@ public static class GameEntry
     /// </summary>
     public static void PrepareDirectStart(string mode, int? level)
     {
-        if (mode != null)
-            GameManager.Instance.GameMode = ParseMode(mode);
         if (level is < 1)
             throw new ArgumentException($"level must be 1 or more, got {level}");
+        if (mode != null)
+            GameManager.Instance.GameMode = ParseMode(mode);
         if (level != null)
             GameManager.Instance.CurrentLevel = level.Value;
     }

@@ -22,6 +22,21 @@ public class VehicleControllerTests
         Assert.True(rig.Truck.speed < 0.5f);
     }
 
+    [Theory]
+    [InlineData(0f, 0.5f)]
+    [InlineData(1.4f, 0.7f)]
+    public void WheelsRestOnTheGroundWhereTheyWereModelledAndSteerTheirVisuals(float tyreDiameter, float radius)
+    {
+        var rig = new VehicleRig(tyreDiameter: tyreDiameter);
+        rig.Settle();
+        var wheels = rig.Truck.wheels.Select(w => w.transform).ToList();
+        Assert.All(wheels, w => Assert.Equal(radius, w.position.Y, 1));
+        Assert.All(wheels, w => Assert.Equal(0f, w.localPosition.Y, 1));
+        rig.Drive(0f, 1f, 1f);
+        Assert.Equal(rig.Truck.steerAngle, Mathf.DeltaAngle(0f, wheels[0].localEulerAngles.Y), 0);
+        Assert.Equal(0f, Mathf.DeltaAngle(0f, wheels[2].localEulerAngles.Y), 1);
+    }
+
     [Fact]
     public void ThrottleAcceleratesForwardUpToTheTopSpeed()
     {

@@ -5,6 +5,7 @@ using Groundwork.Engine.Driving;
 using Groundwork.Engine.Input;
 using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Physics;
+using Groundwork.Engine.Rendering;
 
 namespace Groundwork.Engine.Tests.Driving;
 
@@ -15,7 +16,7 @@ public sealed class VehicleRig
     public VehicleController Truck;
     public Rigidbody Body => Truck.rigid;
 
-    public VehicleRig(float rampDegrees = 0f)
+    public VehicleRig(float rampDegrees = 0f, float tyreDiameter = 0f)
     {
         Host.Load("Drive", _ =>
         {
@@ -23,11 +24,12 @@ public sealed class VehicleRig
             ground.transform.rotation = Rotations.FromEuler(-rampDegrees, 0, 0);
             ground.AddComponent<BoxCollider>().size = new Vector3(400, 1, 400);
             ground.transform.position = Vector3.Transform(new Vector3(0, -0.5f, 0), ground.transform.rotation);
-            Truck = BuildTruck(ground.transform.rotation);
+            Truck = BuildTruck(ground.transform.rotation, tyreDiameter);
         });
     }
 
-    private static VehicleController BuildTruck(Quaternion slope)
+    // With a tyre diameter the wheels carry a tyre mesh and measure their radius from it; otherwise they are 0.5 m.
+    private static VehicleController BuildTruck(Quaternion slope, float tyreDiameter)
     {
         var go = new GameObject("Truck");
         go.transform.rotation = slope;
@@ -49,9 +51,19 @@ public sealed class VehicleRig
             var wheel = new GameObject("Wheel");
             wheel.transform.SetParent(go.transform, false);
             wheel.transform.localPosition = new Vector3(x, 0, z);
-            controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = z > 0, power = true, radius = 0.5f });
+            controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = z > 0, power = true, radius = tyreDiameter > 0f ? 0f : 0.5f });
+            if (tyreDiameter > 0f) Tyre(wheel.transform, tyreDiameter);
         }
         return controller;
+    }
+
+    private static void Tyre(Transform wheel, float diameter)
+    {
+        var tyre = new GameObject("Tyre");
+        tyre.transform.SetParent(wheel, false);
+        tyre.transform.localScale = new Vector3(diameter, 0.4f, diameter);
+        tyre.transform.localRotation = Rotations.FromEuler(0, 0, 90);
+        tyre.AddComponent<MeshRenderer>().mesh = Mesh.Primitive(PrimitiveType.Cylinder);
     }
 
     public void Settle() => Host.StepSeconds(2f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Navigation;
+using Groundwork.Engine.Physics;
 
 namespace Groundwork.Engine.Tests.Navigation;
 
@@ -94,5 +95,35 @@ public class NavMeshTests
         var path = Query(new Vector3(9.6f, 0, 5), new Vector3(3, 0, 5));
         Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
         Assert.True(path.corners[0].X < 9f);
+    }
+
+    private static GameObject Box(string name, Vector3 position, Vector3 size, bool dynamic = false)
+    {
+        var go = new GameObject(name);
+        go.transform.position = position;
+        go.AddComponent<BoxCollider>().size = size;
+        if (dynamic) go.AddComponent<Rigidbody>().isKinematic = true;
+        return go;
+    }
+
+    [Fact]
+    public void TheFirstQueryBuildsFromTheScenesStaticCollidersAndLooksThroughBodies()
+    {
+        var host = new HeadlessHost();
+        host.Load("Yard", _ =>
+        {
+            Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40));
+            Box("Wall", new Vector3(0, 1.5f, -4), new Vector3(2, 3, 30));
+            Box("Truck", new Vector3(0, 1f, 14), new Vector3(3, 2, 3), dynamic: true);
+        });
+        host.Step();
+        var path = Query(new Vector3(-10, 0, 0), new Vector3(10, 0, 0));
+        Assert.True(NavMesh.IsBuilt);
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
+        Assert.Contains(path.corners, c => c.Z > 11f && MathF.Abs(c.X) < 3f);
+        Assert.All(path.corners, c => Assert.Equal(0f, c.Y, 2));
+        host.Load("Empty", _ => { });
+        Assert.False(NavMesh.IsBuilt);
+        Query(new Vector3(-10, 0, 0), new Vector3(10, 0, 0), expectFound: false);
     }
 }

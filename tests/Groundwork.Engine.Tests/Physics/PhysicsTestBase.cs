@@ -4,7 +4,7 @@ using Groundwork.Engine.Physics;
 
 namespace Groundwork.Engine.Tests.Physics;
 
-/// <summary>A fresh engine per test with helpers for grounds, boxes and triggers; one frame is one physics step.</summary>
+/// <summary>A fresh engine per test with builders for grounds, boxes and triggers; one frame is one physics step.</summary>
 public abstract class PhysicsTestBase
 {
     protected const float Step = 0.02f;

@@ -124,4 +124,32 @@ public class QueryTests : PhysicsTestBase
         Assert.Equal(4f, bounds.size.X, 0.01f);
         Assert.Equal(2f, bounds.size.Z, 0.01f);
     }
+
+    // Shapes stand at z = -5 with a radius of 0.5; rays run along -Z at a sideways offset.
+    [Theory]
+    [InlineData("capsule-x", 1.5f, 0f, true)]
+    [InlineData("capsule-y", 1.5f, 0f, false)]
+    [InlineData("capsule-y", 0f, 1.5f, true)]
+    [InlineData("capsule-z", 0f, 0f, true)]
+    [InlineData("cylinder", 0f, 0.45f, true)]
+    [InlineData("cylinder", 0f, 0.55f, false)]
+    [InlineData("sphere", 0.45f, 0f, true)]
+    [InlineData("sphere", 0.55f, 0f, false)]
+    public void RoundCollidersHaveTheirDimensionsAndAxis(string kind, float x, float y, bool hits)
+    {
+        var go = new GameObject(kind);
+        go.transform.position = new Vector3(0, 0, -5);
+        switch (kind)
+        {
+            case "cylinder": go.AddComponent<CylinderCollider>(); break;
+            case "sphere": go.AddComponent<SphereCollider>(); break;
+            default:
+                var capsule = go.AddComponent<CapsuleCollider>();
+                capsule.height = 4f;
+                capsule.direction = "xyz".IndexOf(kind[^1]);
+                break;
+        }
+        Assert.Equal(hits, PhysicsApi.Raycast(new Vector3(x, y, 0), -Vector3.UnitZ, out var hit));
+        if (hits && x == 0f && y == 0f) Assert.Equal(kind == "capsule-z" ? 3f : 4.5f, hit.distance, 0.01f);
+    }
 }

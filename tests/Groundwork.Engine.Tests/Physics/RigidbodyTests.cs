@@ -1,5 +1,6 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
+using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Physics;
 using Groundwork.Engine.Rendering;
 using PhysicsApi = Groundwork.Engine.Physics.Physics;
@@ -118,9 +119,11 @@ public class RigidbodyTests : PhysicsTestBase
         Ground();
         var body = Box("Truck", new Vector3(0, 0.5f, 0)).GetComponent<Rigidbody>();
         Steps(5);
+        body.velocity = new Vector3(0, 0, 3);
         body.isKinematic = true;
         body.transform.position = new Vector3(8, 0.5f, 2);
         body.isKinematic = false;
+        Assert.Equal(Vector3.Zero, body.velocity);
         Steps(5);
         Assert.Equal(8f, body.position.X, 0.01f);
         Assert.Equal(2f, body.position.Z, 0.01f);
@@ -159,6 +162,19 @@ public class RigidbodyTests : PhysicsTestBase
         PhysicsApi.IgnoreLayerCollision(9, 10);
         Steps(40);
         Assert.True(box.transform.position.Y < -1f);
+    }
+
+    [Fact]
+    public void IgnoringALayerPairLetsABodyAlreadyRestingOnItFall()
+    {
+        Ground().layer = 9;
+        var box = Box("Ghost", new Vector3(0, 0.5f, 0));
+        box.layer = 10;
+        Steps(60);
+        PhysicsApi.IgnoreLayerCollision(9, 10);
+        box.GetComponent<Rigidbody>().WakeUp();
+        Steps(40);
+        Assert.True(box.transform.position.Y < -1f, $"box at {box.transform.position}");
     }
 
     [Fact]
@@ -223,5 +239,35 @@ public class RigidbodyTests : PhysicsTestBase
         Assert.Null(collider.attachedRigidbody);
         Assert.True(PhysicsApi.Raycast(new Vector3(1, 20, 2), -Vector3.UnitY, out var hit));
         Assert.Same(collider, hit.collider);
+    }
+
+    [Fact]
+    public void ABodyScaledFromNothingGrowsIntoAWorkingShape()
+    {
+        Ground();
+        var box = Box("Popup", new Vector3(0, 2, 0));
+        box.transform.localScale = Vector3.Zero;
+        Steps(5);
+        box.transform.localScale = Vector3.One;
+        Steps(150);
+        Assert.Equal(0.5f, box.transform.position.Y, 0.05f);
+        Assert.Equal(0, GameLoop.ExceptionCount);
+    }
+
+    [Fact]
+    public void AKinematicBodyOnATurningArmIsWhereItsTransformIs()
+    {
+        var arm = new GameObject("Arm");
+        var rock = Box("Rock", new Vector3(2, 0, 0), kinematic: true);
+        rock.transform.SetParent(arm.transform);
+        for (var i = 1; i <= 45; i++)
+        {
+            arm.transform.localRotation = Rotations.FromEuler(new Vector3(0, i * 2f, 0));
+            Steps(1);
+        }
+        Assert.Equal(new Vector3(0, 0, -2), rock.transform.position, new Vector3Comparer(1e-4f));
+        Assert.True(PhysicsApi.Raycast(new Vector3(0, 10, -2), -Vector3.UnitY, out var hit));
+        Assert.Same(rock.GetComponent<BoxCollider>(), hit.collider);
+        Assert.Equal(9.5f, hit.distance, 0.02f);
     }
 }

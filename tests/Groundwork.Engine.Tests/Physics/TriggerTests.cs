@@ -59,16 +59,17 @@ public class TriggerTests : PhysicsTestBase
     }
 
     [Fact]
-    public void ADeactivatedTriggerReportsExitToWhatWasInside()
+    public void ADeactivatedTriggerReportsExitToWhatWasInsideAndHearsNothingItself()
     {
         var zone = Trigger("Zone", new Vector3(0, 0.5f, 0), Vector3.One);
+        Log(zone, "zone", calls);
         Log(Mover(0f), "mover", calls);
         Steps(1);
         zone.SetActive(false);
         Steps(2);
         zone.SetActive(true);
         Steps(1);
-        Assert.Equal(new[] { "mover.Enter:Zone", "mover.Exit:Zone", "mover.Enter:Zone" }, calls);
+        Assert.Equal(new[] { "zone.Enter:Mover", "mover.Enter:Zone", "mover.Exit:Zone", "zone.Enter:Mover", "mover.Enter:Zone" }, calls);
     }
 
     [Fact]
@@ -131,5 +132,15 @@ public class TriggerTests : PhysicsTestBase
         Steps(2);
         Assert.Contains("bricks.Enter:Ground", calls);
         Assert.Contains("bricks.CollisionExit:Ground", calls);
+    }
+
+    [Fact]
+    public void ADisabledBehaviourStillHearsTriggers()
+    {
+        var zone = Trigger("Zone", new Vector3(0, 0.5f, 0), Vector3.One);
+        Log(zone, "zone", calls).enabled = false;
+        Box("Inside", new Vector3(0, 0.5f, 0), kinematic: true);
+        Steps(1);
+        Assert.Equal(new[] { "zone.Enter:Inside" }, calls);
     }
 }

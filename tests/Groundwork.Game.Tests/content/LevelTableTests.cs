@@ -4,20 +4,12 @@ namespace Groundwork.Game.Tests.Content;
 
 public class LevelTableTests : GameTestBase
 {
-    public static TheoryData<GameModes, int> Levels()
-    {
-        var data = new TheoryData<GameModes, int>();
-        foreach (var (mode, table) in LevelTables.Plans)
-            for (var i = 0; i < table.Length; i++) data.Add(mode, i);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void Every_level_builds_with_its_units_finish_points_and_vehicle(GameModes mode, int index)
+    [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
+    public void Every_level_builds_with_its_units_finish_points_and_vehicle(GameModes mode, int number)
     {
-        var plan = LevelTables.Plans[mode][index];
-        var level = LevelBuilder.Build(null, $"{mode} Level {index + 1}", plan);
+        var plan = LevelTables.Plans[mode][number - 1];
+        var level = LevelBuilder.Build(null, $"{mode} Level {number}", plan);
 
         Assert.Empty(Logged.Lines);
         Assert.False(level.LevelObject.activeSelf);

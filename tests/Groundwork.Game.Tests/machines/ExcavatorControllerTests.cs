@@ -216,6 +216,19 @@ public class ExcavatorControllerTests : MachineFixture
         Assert.True(Excavator.Body.transform.localEulerAngles.Y > atRest);
     }
 
+    [Theory]
+    [InlineData(10f, false)]
+    [InlineData(9.99f, true)]
+    public void TheBodyTakesItsAxisOnlyBelowTen(float smoothedSpeed, bool turns)
+    {
+        Start();
+        Excavator.playerSpeed = smoothedSpeed;
+        ControlInput.SetAxis("Body", 1f);
+        Frames(1);
+        Assert.Equal(turns, Excavator.BodySound.isPlaying);
+        Assert.Equal(turns, Excavator.Body.transform.localEulerAngles.Y > 1f);
+    }
+
     [Fact]
     public void TheDrillReachesTopSpeedAfter250FramesAndItsSoundStopsTheFrameAfterItReachesZero()
     {

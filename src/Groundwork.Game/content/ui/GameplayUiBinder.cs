@@ -1,6 +1,6 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>Hands the built screen to the level controller, the scene script and the tutorial, and wires every button to the operation it stands for.</summary>
+/// <summary>Hands the built screen to the level controller and wires every button to the operation it stands for.</summary>
 public static class GameplayUiBinder
 {
     /// <summary>Gives the controller its screen elements and wires the panels' buttons to its operations.</summary>
@@ -19,25 +19,6 @@ public static class GameplayUiBinder
         mirror.target = ui.FinalRewardButton;
         foreach (var (button, call) in Calls(ui.Dialogues, ui, controller))
             ui.Buttons[button].onClick.AddPersistent(call);
-    }
-
-    /// <summary>Gives the scene script the progress bar and the fader.</summary>
-    public static void Bind(GameplayUi ui, GamePlay scene)
-    {
-        scene.Progress = ui.Progress;
-        scene.progressBar = ui.ProgressBar;
-        scene.fader = ui.Fader;
-    }
-
-    /// <summary>Gives the excavator tutorial the controls it hides and shows.</summary>
-    public static void Bind(GameplayUi ui, TutorialHandler tutorial)
-    {
-        tutorial.KitCanvasController = ui.DrivingControls;
-        tutorial.DrillBtn = ui.DrillButton;
-        tutorial.ExcevatorControls = ui.ExcavatorPanels;
-        (tutorial.ExcavatorSliderHand, tutorial.ExcavatorSliderMsjText) = ui.BaseHint;
-        (tutorial.ExcavatorSliderMode02Hand, tutorial.ExcavatorSliderMsjMode02Text) = ui.BaseHintTunnel;
-        (tutorial.ExcavatorSliderArmHand, tutorial.ExcavatorSliderArmMsjText) = ui.ArmHint;
     }
 
     // Each button's calls in order. Leaving for a scene that is not there logs an error and keeps the level,

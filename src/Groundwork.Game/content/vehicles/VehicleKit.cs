@@ -5,6 +5,9 @@ namespace Groundwork.Game.Content;
 /// <summary>The shared pieces of every vehicle: the driven root, wheels and axles, cab with driver, sounds and the guidance arrow.</summary>
 public static class VehicleKit
 {
+    /// <summary>Height of the hull collider's underside above the ground, so that only the wheels touch it.</summary>
+    public const float GroundClearance = 0.5f;
+
     /// <summary>A vehicle root with its rigid body, hull collider, vehicle controller and engine sound.</summary>
     public static BuiltVehicle Begin(string name, Trim trim, VehicleSpec spec)
     {
@@ -15,8 +18,9 @@ public static class VehicleKit
         body.angularDrag = 0.5f;
         body.centerOfMass = new Vector3(0, spec.HullSize.Y * 0.3f, 0);
         var hull = root.AddComponent<BoxCollider>();
-        hull.center = spec.HullCenter;
-        hull.size = spec.HullSize;
+        // The wheels carry the vehicle: the hull keeps clear of the ground by the bottom of its box.
+        hull.center = spec.HullCenter + new Vector3(0, GroundClearance / 2, 0);
+        hull.size = spec.HullSize - new Vector3(0, GroundClearance, 0);
         var controller = root.AddComponent<VehicleController>();
         controller.maxSpeed = spec.MaxSpeed * trim.Performance;
         controller.engineTorque = spec.Mass * 2.5f * trim.Performance;
@@ -43,7 +47,7 @@ public static class VehicleKit
             var wheel = Prefab.Node($"Wheel {name} {(side < 0 ? "L" : "R")}", vehicle.Root.transform, new Vector3(side * halfTrack, diameter / 2, z));
             Prefab.Cylinder("Tyre", wheel.transform, Vector3.Zero, diameter, width, Palette.Rubber, new Vector3(0, 0, 90f));
             Prefab.Cylinder("Hub", wheel.transform, new Vector3(side * width * 0.3f, 0, 0), diameter * 0.5f, width * 0.5f, vehicle.Trim.Accent, new Vector3(0, 0, 90f));
-            vehicle.Controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = steer, power = power });
+            vehicle.Controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = steer, power = power, radius = diameter / 2 });
         }
     }
 

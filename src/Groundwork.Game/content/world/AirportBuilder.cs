@@ -21,7 +21,7 @@ public static class AirportBuilder
     private static void Tower(Transform parent, Vector3 position)
     {
         var tower = Prefab.Node("Control Tower", parent, position);
-        Prefab.Cylinder("Shaft", tower.transform, new Vector3(0, 9f, 0), 3.5f, 18f, Palette.Concrete);
+        Prefab.Cylinder("Shaft", tower.transform, new Vector3(0, 9f, 0), 3.5f, 18f, Palette.Concrete).Solid();
         Prefab.Cylinder("Cabin", tower.transform, new Vector3(0, 19.5f, 0), 7f, 3f, Palette.Glass);
         Prefab.Cylinder("Cap", tower.transform, new Vector3(0, 21.3f, 0), 7.6f, 0.6f, Palette.White);
     }
@@ -29,7 +29,7 @@ public static class AirportBuilder
     private static void Hangar(Transform parent, Vector3 position)
     {
         var hangar = Prefab.Node("Hangar", parent, position);
-        Prefab.Box("Hall", hangar.transform, new Vector3(0, 5f, 0), new Vector3(30f, 10f, 20f), Palette.Steel.Tiled(6f, 2f));
+        Prefab.Box("Hall", hangar.transform, new Vector3(0, 5f, 0), new Vector3(30f, 10f, 20f), Palette.Steel.Tiled(6f, 2f)).Solid();
         Prefab.Cylinder("Vault", hangar.transform, new Vector3(0, 10f, 0), 20f, 30f, Palette.Steel, new Vector3(0, 0, 90f));
         Prefab.Box("Doors", hangar.transform, new Vector3(0, 4.5f, -10.1f), new Vector3(24f, 9f, 0.2f), Palette.DarkSteel);
     }

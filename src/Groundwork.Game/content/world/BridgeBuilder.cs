@@ -10,12 +10,12 @@ public static class BridgeBuilder
     {
         var bridge = Prefab.Node("Bridge_Obj", parent, new Vector3(0, 0, WorldLayout.RiverZ));
         var length = WorldLayout.RiverHalfWidth * 2 + Overhang * 2;
-        Prefab.Box("Deck", bridge.transform, new Vector3(0, -0.4f, 0), new Vector3(WorldLayout.RoadWidth + 2f, 0.8f, length), Palette.Concrete.Tiled(1f, 4f));
+        Prefab.Box("Deck", bridge.transform, new Vector3(0, -0.4f, 0), new Vector3(WorldLayout.RoadWidth + 2f, 0.8f, length), Palette.Concrete.Tiled(1f, 4f)).Solid();
         Prefab.Plane("Paving", bridge.transform, new Vector3(0, 0.02f, 0), new Vector2(WorldLayout.RoadWidth, length), Palette.Asphalt.Tiled(1f, 3f)).Flat();
         foreach (var side in new[] { -1f, 1f })
         {
             var x = side * (WorldLayout.RoadWidth / 2 + 0.6f);
-            Prefab.Box("Railing", bridge.transform, new Vector3(x, 0.9f, 0), new Vector3(0.2f, 0.15f, length), Palette.Steel);
+            Prefab.Box("Railing", bridge.transform, new Vector3(x, 0.9f, 0), new Vector3(0.2f, 0.15f, length), Palette.Steel).Solid();
             for (var z = -length / 2; z <= length / 2; z += 2f)
                 Prefab.Box("Baluster", bridge.transform, new Vector3(x, 0.45f, z), new Vector3(0.12f, 0.9f, 0.12f), Palette.Steel);
         }

@@ -9,6 +9,8 @@ public sealed class GameplayWorld
     public GameObject[] env;
     /// <summary>The falling snow over the snow world.</summary>
     public GameObject snowParticles;
+    /// <summary>The cement pouring from the batching plant's chute while a truck fills up.</summary>
+    public GameObject fallingCement;
     /// <summary>The finished main road.</summary>
     public GameObject Road_Obj;
     /// <summary>The finished bridge.</summary>

@@ -22,7 +22,8 @@ public static class GameplayWorldBuilder
         {
             Root = root,
             env = new[] { green, snow },
-            snowParticles = Prefab.Node("SnowParticles", t, new Vector3(0, 30f, 0)).Hidden(),
+            snowParticles = Weather.Snowfall(t),
+            fallingCement = Weather.PlantChute(t),
             Road_Obj = RoadBuilder.NewRoad(t),
             Bridge_Obj = BridgeBuilder.Finished(t),
             Tunnel_Rocks = TunnelBuilder.Rocks(t),

@@ -18,10 +18,10 @@ public static class HouseBuilder
     {
         var house = Prefab.Node("House_New", parent, WorldLayout.House);
         var h = Footprint.Y;
-        Prefab.Box("Back Wall", house.transform, new Vector3(0, h / 2, Footprint.Z / 2), new Vector3(Footprint.X, h, 0.4f), Palette.Brick);
-        Prefab.Box("Front Wall", house.transform, new Vector3(0, h / 2, -Footprint.Z / 2), new Vector3(Footprint.X, h, 0.4f), Palette.Brick);
+        Prefab.Box("Back Wall", house.transform, new Vector3(0, h / 2, Footprint.Z / 2), new Vector3(Footprint.X, h, 0.4f), Palette.Brick).Solid();
+        Prefab.Box("Front Wall", house.transform, new Vector3(0, h / 2, -Footprint.Z / 2), new Vector3(Footprint.X, h, 0.4f), Palette.Brick).Solid();
         foreach (var side in new[] { -1f, 1f })
-            Prefab.Box("Side Wall", house.transform, new Vector3(side * Footprint.X / 2, h / 2, 0), new Vector3(0.4f, h, Footprint.Z), Palette.Brick);
+            Prefab.Box("Side Wall", house.transform, new Vector3(side * Footprint.X / 2, h / 2, 0), new Vector3(0.4f, h, Footprint.Z), Palette.Brick).Solid();
         Prefab.Box("Door", house.transform, new Vector3(4f, 1.1f, -Footprint.Z / 2 - 0.25f), new Vector3(1.4f, 2.2f, 0.1f), Palette.Wood);
         foreach (var x in new[] { -4f, 0f })
             Prefab.Box("Window", house.transform, new Vector3(x, 3.5f, -Footprint.Z / 2 - 0.25f), new Vector3(1.6f, 1.3f, 0.1f), Palette.Glass);

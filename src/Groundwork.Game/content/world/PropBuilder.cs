@@ -30,7 +30,7 @@ public static class PropBuilder
     private static void Cabin(Transform parent, Vector3 position, float heading)
     {
         var cabin = Prefab.Node("Site Cabin", parent, position, new Vector3(0, heading, 0));
-        Prefab.Box("Body", cabin.transform, new Vector3(0, 1.4f, 0), new Vector3(6f, 2.8f, 2.5f), Palette.Paint(0.9f, 0.9f, 0.85f));
+        Prefab.Box("Body", cabin.transform, new Vector3(0, 1.4f, 0), new Vector3(6f, 2.8f, 2.5f), Palette.Paint(0.9f, 0.9f, 0.85f)).Solid();
         Prefab.Box("Roof", cabin.transform, new Vector3(0, 2.9f, 0), new Vector3(6.2f, 0.2f, 2.7f), Palette.DarkSteel);
         Prefab.Box("Window", cabin.transform, new Vector3(-1.5f, 1.7f, -1.27f), new Vector3(1.6f, 0.9f, 0.05f), Palette.Glass);
         Prefab.Box("Door", cabin.transform, new Vector3(1.8f, 1.1f, -1.27f), new Vector3(0.9f, 2f, 0.05f), Palette.Wood);
@@ -39,7 +39,7 @@ public static class PropBuilder
     private static void Lamp(Transform parent, Vector3 position)
     {
         var lamp = Prefab.Node("Street Lamp", parent, position);
-        Prefab.Cylinder("Pole", lamp.transform, new Vector3(0, 3f, 0), 0.15f, 6f, Palette.DarkSteel);
+        Prefab.Cylinder("Pole", lamp.transform, new Vector3(0, 3f, 0), 0.15f, 6f, Palette.DarkSteel).Solid();
         Prefab.Box("Arm", lamp.transform, new Vector3(0.8f, 6f, 0), new Vector3(1.6f, 0.12f, 0.12f), Palette.DarkSteel);
         Prefab.Box("Head", lamp.transform, new Vector3(1.5f, 5.9f, 0), new Vector3(0.6f, 0.15f, 0.3f), Palette.White).Material().emission = new Color(0.4f, 0.38f, 0.3f);
     }

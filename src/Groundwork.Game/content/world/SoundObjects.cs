@@ -1,3 +1,5 @@
+using Groundwork.Engine.Audio;
+
 namespace Groundwork.Game.Content;
 
 /// <summary>The scene objects that carry the shared sounds; machines and task colliders look several of them up by name.</summary>
@@ -19,19 +21,32 @@ public sealed class SoundObjects
     /// <summary>The background music players.</summary>
     public GameObject[] MusicLoops;
 
-    /// <summary>Builds every sound object under one root.</summary>
+    /// <summary>Builds every sound object under one root, each with its audio source.</summary>
     public static SoundObjects Build(Transform parent)
     {
         var root = Prefab.Node("Sounds", parent);
-        foreach (var name in NamedSounds) Prefab.Node(name, root.transform);
+        var clips = new[] { Sounds.Rock, Sounds.Click, Sounds.Rock, Sounds.Rock, Sounds.Brick };
+        for (var i = 0; i < NamedSounds.Length; i++) Source(root, NamedSounds[i], clips[i], loop: false);
+        var music = Source(root, "Music Loop", Sounds.Music, loop: true, volume: 0.35f);
+        music.GetComponent<AudioSource>().playOnAwake = true;
+        var countDown = Source(root, "CountDownSound", Sounds.Click, loop: true);
+        countDown.GetComponent<AudioSource>().playOnAwake = true;
+        countDown.SetActive(false);
         return new SoundObjects
         {
             Root = root,
-            CheckPoint = Prefab.Node("CheckPointSound", root.transform),
-            ScreenFade = Prefab.Node("ScreenFadeSound", root.transform),
-            Effects = Prefab.Node("FX_AudioSource", root.transform),
-            CountDown = Prefab.Node("CountDownSound", root.transform).Hidden(),
-            MusicLoops = new[] { Prefab.Node("Music Loop", root.transform) },
+            CheckPoint = Source(root, "CheckPointSound", Sounds.Chime, loop: false),
+            ScreenFade = Source(root, "ScreenFadeSound", Sounds.Click, loop: false),
+            Effects = Source(root, "FX_AudioSource", null, loop: false),
+            CountDown = countDown,
+            MusicLoops = new[] { music },
         };
+    }
+
+    private static GameObject Source(GameObject root, string name, AudioClip clip, bool loop, float volume = 1f)
+    {
+        var holder = Prefab.Node(name, root.transform);
+        Sounds.Attach(holder, clip, loop, volume);
+        return holder;
     }
 }

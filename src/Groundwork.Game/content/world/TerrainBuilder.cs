@@ -11,11 +11,31 @@ public static class TerrainBuilder
         var ground = Prefab.Node("Ground", parent);
         foreach (var (name, minZ, maxZ) in Banks())
             Prefab.Box(name, ground.transform, new Vector3(0, -SlabDepth / 2, (minZ + maxZ) / 2),
-                new Vector3(WorldLayout.East - WorldLayout.West, SlabDepth, maxZ - minZ), Palette.Dirt).Flat();
+                new Vector3(WorldLayout.East - WorldLayout.West, SlabDepth, maxZ - minZ), Palette.Dirt).Flat().Solid();
         var riverWidth = WorldLayout.RiverHalfWidth * 2;
-        Prefab.Box("River Bed", ground.transform, new Vector3(0, -3.5f, WorldLayout.RiverZ), new Vector3(WorldLayout.East - WorldLayout.West, 1f, riverWidth), Palette.Rock).Flat();
+        Prefab.Box("River Bed", ground.transform, new Vector3(0, -3.5f, WorldLayout.RiverZ), new Vector3(WorldLayout.East - WorldLayout.West, 1f, riverWidth), Palette.Rock).Flat().Solid();
         Prefab.Box("River", ground.transform, new Vector3(0, -1.2f, WorldLayout.RiverZ), new Vector3(WorldLayout.East - WorldLayout.West, 0.1f, riverWidth), Palette.Water).Flat();
+        Bounds(ground.transform);
         return ground;
+    }
+
+    /// <summary>Invisible walls along the edges that keep vehicles on the map.</summary>
+    private static void Bounds(Transform parent)
+    {
+        var width = WorldLayout.East - WorldLayout.West;
+        var depth = WorldLayout.North - WorldLayout.South;
+        var midZ = (WorldLayout.North + WorldLayout.South) / 2;
+        foreach (var (name, center, size) in new[]
+        {
+            ("North Edge", new Vector3(0, 5f, WorldLayout.North), new Vector3(width, 10f, 2f)),
+            ("South Edge", new Vector3(0, 5f, WorldLayout.South), new Vector3(width, 10f, 2f)),
+            ("West Edge", new Vector3(WorldLayout.West, 5f, midZ), new Vector3(2f, 10f, depth)),
+            ("East Edge", new Vector3(WorldLayout.East, 5f, midZ), new Vector3(2f, 10f, depth)),
+        })
+        {
+            var edge = Prefab.Node(name, parent, center);
+            edge.AddComponent<BoxCollider>().size = size;
+        }
     }
 
     /// <summary>One world variant: its ground cover, edge hills and forest in the given looks.</summary>

@@ -15,12 +15,12 @@ public static class TunnelBuilder
         {
             var x = side * (WorldLayout.TunnelHalfWidth + sideWidth / 2);
             Prefab.Box(side < 0 ? "West Mass" : "East Mass", hill.transform, new Vector3(x, WorldLayout.HillHeight / 2, MidZ),
-                new Vector3(sideWidth, WorldLayout.HillHeight, Length), Palette.Rock.Tiled(12f, 6f));
+                new Vector3(sideWidth, WorldLayout.HillHeight, Length), Palette.Rock.Tiled(12f, 6f)).Solid();
             Prefab.Sphere("Dome", hill.transform, new Vector3(x, WorldLayout.HillHeight, MidZ), new Vector3(sideWidth + 6f, 18f, Length + 6f), Palette.Grass.Tiled(6f));
         }
         var roofHeight = WorldLayout.HillHeight - WorldLayout.TunnelHeight;
         Prefab.Box("Roof", hill.transform, new Vector3(0, WorldLayout.TunnelHeight + roofHeight / 2, MidZ),
-            new Vector3(WorldLayout.TunnelHalfWidth * 2, roofHeight, Length), Palette.Rock.Tiled(3f, 6f));
+            new Vector3(WorldLayout.TunnelHalfWidth * 2, roofHeight, Length), Palette.Rock.Tiled(3f, 6f)).Solid();
         Prefab.Plane("Bore Floor", hill.transform, new Vector3(0, 0.015f, MidZ), new Vector2(WorldLayout.TunnelHalfWidth * 2, Length), Palette.Dirt).Flat();
         return hill;
     }
@@ -35,7 +35,7 @@ public static class TunnelBuilder
             var size = 2.5f + (float)random.NextDouble() * 2.5f;
             var x = -WorldLayout.TunnelHalfWidth + 1.5f + (float)random.NextDouble() * (WorldLayout.TunnelHalfWidth * 2 - 3f);
             var y = (i % 3) * 2.6f + size * 0.4f;
-            Prefab.Sphere("Boulder", rocks.transform, new Vector3(x, y, 1f + (float)random.NextDouble() * 6f), new Vector3(size, size * 0.8f, size), Palette.Rock);
+            Prefab.Sphere("Boulder", rocks.transform, new Vector3(x, y, 1f + (float)random.NextDouble() * 6f), new Vector3(size, size * 0.8f, size), Palette.Rock).Solid();
         }
         return rocks;
     }
@@ -48,7 +48,7 @@ public static class TunnelBuilder
         Portal(tunnel.transform, "North Portal", WorldLayout.TunnelNorth + 0.5f);
         foreach (var side in new[] { -1f, 1f })
             Prefab.Box("Lining", tunnel.transform, new Vector3(side * (WorldLayout.TunnelHalfWidth - 0.2f), WorldLayout.TunnelHeight / 2, MidZ),
-                new Vector3(0.4f, WorldLayout.TunnelHeight, Length), Palette.Concrete.Tiled(20f, 2f));
+                new Vector3(0.4f, WorldLayout.TunnelHeight, Length), Palette.Concrete.Tiled(20f, 2f)).Solid();
         Prefab.Plane("Paving", tunnel.transform, new Vector3(0, 0.03f, MidZ), new Vector2(WorldLayout.RoadWidth, Length), Palette.Asphalt.Tiled(1f, 6f)).Flat();
         for (var z = WorldLayout.TunnelSouth + 5f; z < WorldLayout.TunnelNorth; z += 10f)
         {
@@ -74,7 +74,7 @@ public static class TunnelBuilder
         var portal = Prefab.Node(name, parent, new Vector3(0, 0, z));
         var width = WorldLayout.TunnelHalfWidth * 2;
         foreach (var side in new[] { -1f, 1f })
-            Prefab.Box("Pier", portal.transform, new Vector3(side * (WorldLayout.TunnelHalfWidth + 1f), WorldLayout.TunnelHeight / 2 + 0.5f, 0), new Vector3(2f, WorldLayout.TunnelHeight + 1f, 1.5f), Palette.Concrete);
+            Prefab.Box("Pier", portal.transform, new Vector3(side * (WorldLayout.TunnelHalfWidth + 1f), WorldLayout.TunnelHeight / 2 + 0.5f, 0), new Vector3(2f, WorldLayout.TunnelHeight + 1f, 1.5f), Palette.Concrete).Solid();
         Prefab.Box("Lintel", portal.transform, new Vector3(0, WorldLayout.TunnelHeight + 1f, 0), new Vector3(width + 4f, 2f, 1.5f), Palette.Concrete);
         Prefab.Box("Stripe", portal.transform, new Vector3(0, WorldLayout.TunnelHeight + 0.2f, -0.8f), new Vector3(width, 0.3f, 0.1f), Palette.Paint(0.95f, 0.75f, 0.1f));
     }

@@ -14,7 +14,7 @@ public static class WallBuilder
         {
             if (random.NextDouble() < 0.25) continue;
             var height = 1.2f + (float)random.NextDouble() * 1.3f;
-            Prefab.Box("Brick Segment", wall.transform, new Vector3(WorldLayout.WallX, height / 2, z), new Vector3(0.6f, height, length - 0.2f), Palette.Brick);
+            Prefab.Box("Brick Segment", wall.transform, new Vector3(WorldLayout.WallX, height / 2, z), new Vector3(0.6f, height, length - 0.2f), Palette.Brick).Solid();
             if (random.NextDouble() < 0.3)
                 Prefab.Box("Fallen Piece", wall.transform, new Vector3(WorldLayout.WallX - 1.5f, 0.3f, z), new Vector3(0.6f, 0.6f, 1.6f), Palette.Brick, new Vector3(0, 35f, 80f));
         }
@@ -27,7 +27,7 @@ public static class WallBuilder
         var wall = Prefab.Node("Wall_New", parent);
         foreach (var (z, length) in Segments(5f))
         {
-            Prefab.Box("Panel", wall.transform, new Vector3(WorldLayout.WallX, 2f, z), new Vector3(0.5f, 4f, length), Palette.Concrete.Tiled(2f, 1f));
+            Prefab.Box("Panel", wall.transform, new Vector3(WorldLayout.WallX, 2f, z), new Vector3(0.5f, 4f, length), Palette.Concrete.Tiled(2f, 1f)).Solid();
             Prefab.Box("Post", wall.transform, new Vector3(WorldLayout.WallX, 2.3f, z - length / 2), new Vector3(0.8f, 4.6f, 0.8f), Palette.Concrete);
             Prefab.Cylinder("Top Rail", wall.transform, new Vector3(WorldLayout.WallX, 4.4f, z), 0.15f, length, Palette.DarkSteel, new Vector3(90f, 0, 0));
         }

@@ -1,0 +1,3 @@
+using Groundwork.Bench.Renderer;
+
+return RendererBenchmark.Run(args);

@@ -1,0 +1,58 @@
+namespace Groundwork.Game.Autoplay;
+
+/// <summary>
+/// Plays the running level through the player's controls only: every frame it lets go of everything, asks the planner for a
+/// skill when it has none, and lets the skill work the controls until it is done. It stops touching anything once the level
+/// is decided.
+/// </summary>
+public sealed class AutoplayBot : Behaviour
+{
+    /// <summary>The bot's object name.</summary>
+    public const string ObjectName = "Autoplay Bot";
+
+    private readonly BotHands hands = new();
+    private readonly LevelView view = new();
+    private ObjectivePlanner planner;
+    private AutoplaySkill skill;
+    private int objective = -1;
+
+    /// <summary>The skill being run, or null.</summary>
+    public AutoplaySkill Skill => skill;
+
+    /// <summary>Puts a bot into the active scene, unless one is there already; returns it.</summary>
+    public static AutoplayBot Join()
+    {
+        var existing = FindObjectOfType<AutoplayBot>();
+        return existing != null ? existing : new GameObject(ObjectName).AddComponent<AutoplayBot>();
+    }
+
+    /// <inheritdoc />
+    public override void Awake() => planner = new ObjectivePlanner(view);
+
+    /// <inheritdoc />
+    public override void Update()
+    {
+        hands.Release();
+        if (AutoplaySwitch.Outcome != LevelOutcome.Undecided)
+            return;
+        if (view.ObjectiveIndex != objective || view.OpenInstructionPanel != null && skill is not CloseInstructionSkill)
+        {
+            objective = view.ObjectiveIndex;
+            skill = null;
+        }
+        skill ??= Plan();
+        if (skill.Tick(hands, Time.deltaTime))
+            skill = null;
+    }
+
+    /// <inheritdoc />
+    public override void OnDisable() => hands.Release();
+
+    private AutoplaySkill Plan()
+    {
+        var next = planner.Next();
+        if (next is not WaitSkill)
+            Log.Info($"Autoplay: objective {objective + 1}, {next.Name}");
+        return next;
+    }
+}

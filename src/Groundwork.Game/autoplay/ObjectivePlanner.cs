@@ -1,0 +1,59 @@
+namespace Groundwork.Game.Autoplay;
+
+/// <summary>
+/// Chooses the bot's next skill from what the objective on screen shows: an open instruction panel is closed first; a drive-in
+/// bay is driven into; otherwise the vehicle's machine and the level's tagged things decide (patches to drill or to cover, a
+/// heap and a truck to load, bricks or a beam to carry); a bare marker is driven to, and a level playing on its own is watched.
+/// </summary>
+public sealed class ObjectivePlanner
+{
+    private static readonly string[] BayTags = { "ParkingCP", "ArrowPoint", "CraneParking", "Parking" };
+    private static readonly string[] PatchTags = { "SandPatch", "WetSand" };
+
+    private readonly LevelView view;
+
+    /// <summary>A planner reading the given view of the level.</summary>
+    public ObjectivePlanner(LevelView view) => this.view = view;
+
+    /// <summary>The skill for this moment; never null.</summary>
+    public AutoplaySkill Next()
+    {
+        var panel = view.OpenInstructionPanel;
+        if (panel != null)
+            return new CloseInstructionSkill(panel);
+        var vehicle = view.Vehicle;
+        if (vehicle == null || view.ObjectiveIndex < 0)
+            return new WaitSkill(0.25f);
+        var finish = view.FinishPoint;
+        if (finish != null && BayTags.Any(finish.CompareTag))
+            return new DriveToSkill(vehicle, finish.transform.position, 1.2f, stop: true, cruise: 16f);
+        return MachineJob(vehicle, finish)
+            ?? (finish != null && finish.GetComponentInChildren<MeshRenderer>() != null
+                ? new DriveToSkill(vehicle, finish.transform.position, 2f, stop: true)
+                : new WaitSkill(0.5f, vehicle));
+    }
+
+    // The job the vehicle's working part does on the level's things, or null when nothing in sight needs it.
+    private AutoplaySkill MachineJob(VehicleController vehicle, GameObject finish)
+    {
+        var excavator = view.Machine<Excavator_Controller>();
+        if (excavator != null && excavator.Bucket == excavator.Driller)
+        {
+            var patches = view.Tagged("RoadPatch").Where(DrillPatchesSkill.Intact).ToList();
+            return patches.Count > 0 ? new DrillPatchesSkill(vehicle, excavator, patches) : null;
+        }
+        var patchesToCover = PatchTags.SelectMany(view.Tagged).ToList();
+        var worker = WorkingPart(vehicle);
+        if (patchesToCover.Count > 0 && worker != null)
+            return new DriveOverPatchesSkill(vehicle, worker, patchesToCover);
+        return null;
+    }
+
+    // The part of the vehicle that works a patch when it passes over it.
+    private static Transform WorkingPart(VehicleController vehicle)
+    {
+        var part = (Component)vehicle.GetComponentsInChildren<TaskCollider>(false).FirstOrDefault(c => c is not StoneCollector)
+                   ?? vehicle.GetComponentInChildren<DumpTruckContainerColission>(false);
+        return part?.transform;
+    }
+}

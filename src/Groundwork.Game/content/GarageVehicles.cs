@@ -1,0 +1,21 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The ten garage versions, parked out of sight under one active root, each inactive until a level swaps it in.</summary>
+public static class GarageVehicles
+{
+    /// <summary>Builds them and returns the controller's record together with the built vehicles.</summary>
+    public static (Vehicles record, BuiltVehicle[] built) Build()
+    {
+        var root = Prefab.Node("ProVehicles", null, new Vector3(0, 0, -500f));
+        var built = VehicleCatalog.Garage.Select(kind => kind.BuildGarage()).ToArray();
+        var record = new Vehicles();
+        for (var i = 0; i < built.Length; i++)
+        {
+            built[i].Root.transform.SetParent(root.transform, false);
+            built[i].Root.transform.localPosition = new Vector3(i * 20f, 0, 0);
+            built[i].Root.SetActive(false);
+            typeof(Vehicles).GetField(VehicleCatalog.Garage[i].GarageSlot).SetValue(record, built[i].Root);
+        }
+        return (record, built);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>Turns built levels into the level controller's records and configures each level's activator from its plan.</summary>
+public static class LevelRecords
+{
+    /// <summary>The record of one built level, with its activator configured.</summary>
+    public static Level_Data Record(BuiltLevel level, int number, ChaseCamera camera, GameplayUi ui)
+    {
+        Activator(level, camera, ui);
+        var plan = level.Plan;
+        return new Level_Data
+        {
+            LevelObject = level.LevelObject,
+            Objectives = plan.Objectives.Select((o, i) => new Objectives_Info { FinishPoint = level.FinishPoints[i], Instruction = o.Instruction }).ToArray(),
+            isTimeBased = plan.Seconds > 0,
+            Minutes = plan.Seconds / 60,
+            Seconds = plan.Seconds % 60,
+            GiveReward = plan.GiveReward,
+            RewardLevels = Tiers(number),
+        };
+    }
+
+    /// <summary>Two reward tiers by remaining time; later levels pay more.</summary>
+    public static Reward_Data[] Tiers(int number) => new[]
+    {
+        Tier(0, 49, 100 + 25 * number),
+        Tier(50, 100, 250 + 50 * number),
+    };
+
+    private static Reward_Data Tier(int min, int max, int coins) => new()
+    {
+        MinTime = min,
+        MaxTime = max,
+        RewardInfo = new[] { new Reward_Info { RewardType = RewardTypes.Coins, RewardAmount = coins } },
+    };
+
+    private static void Activator(BuiltLevel level, ChaseCamera camera, GameplayUi ui)
+    {
+        var activator = level.LevelObject.AddComponent<LevelActivator>();
+        foreach (var flag in Enum.GetValues<ActivatorFlags>())
+            if (flag != ActivatorFlags.None && level.Plan.Setup.HasFlag(flag))
+                typeof(LevelActivator).GetField(flag.ToString())!.SetValue(activator, true);
+        activator.kit_Camera = camera;
+        activator.PlayerControls = ui.DrivingControls;
+        activator.LevelVehicle = level.Vehicle.Root;
+        activator.AdditionalVehicle = level.Additional?.Root;
+        activator.SpawnPoint = level.SpawnPoint;
+        activator.ObjectiveContainer = level.ObjectiveContainer;
+        activator.TagToCompare = level.UnitTag;
+        activator.No_Of_Rocks = level.Plan.UnitCount;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>The world's particle effects: falling snow over the snow world and the batching plant's cement chute.</summary>
+public static class Weather
+{
+    /// <summary>Snow drifting down over the play area; hidden until a snow mode shows it.</summary>
+    public static GameObject Snowfall(Transform parent)
+    {
+        var snow = Prefab.Node("SnowParticles", parent, new Vector3(0, 35f, 40f), new Vector3(90f, 0, 0));
+        var particles = snow.AddComponent<ParticleSystem>();
+        particles.rate = 250f;
+        particles.lifetime = 9f;
+        particles.speed = 2f;
+        particles.spread = 80f;
+        particles.gravity = 0.1f;
+        particles.startColor = Color.white;
+        particles.startSize = 0.25f;
+        snow.SetActive(false);
+        return snow;
+    }
+
+    /// <summary>The batching plant beside the road with its chute; the cement stream shows while a truck fills.</summary>
+    public static GameObject PlantChute(Transform parent)
+    {
+        var plant = Prefab.Node("Batching Plant", parent, new Vector3(-16f, 0, 10f));
+        Prefab.Cylinder("Silo", plant.transform, new Vector3(0, 6f, 0), 3.5f, 8f, Palette.Steel).Solid();
+        Prefab.Cone("Silo Funnel", plant.transform, new Vector3(0, 1.5f, 0), 3.5f, 2f, Palette.Steel, new Vector3(180f, 0, 0));
+        foreach (var x in new[] { -1.5f, 1.5f })
+            Prefab.Box("Leg", plant.transform, new Vector3(x, 1.5f, 0), new Vector3(0.3f, 3f, 0.3f), Palette.DarkSteel);
+        var stream = Prefab.Node("FallingCement", plant.transform, new Vector3(0, 0.5f, 0));
+        VehicleKit.Stream(stream, new Color(0.55f, 0.56f, 0.58f), 80f, collides: false).playOnAwake = true;
+        stream.SetActive(false);
+        return stream;
+    }
+}

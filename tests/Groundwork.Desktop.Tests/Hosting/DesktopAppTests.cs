@@ -1,0 +1,63 @@
+using Groundwork.Desktop.Hosting;
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Services;
+
+namespace Groundwork.Desktop.Tests.Hosting;
+
+public sealed class DesktopAppTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("groundwork-app-").FullName;
+
+    public DesktopAppTests() => GameLoop.ResetAll();
+
+    public void Dispose()
+    {
+        GameLoop.ResetAll();
+        Directory.Delete(dataDir, recursive: true);
+    }
+
+    private int RunHeadless(string scene, int frames) =>
+        DesktopApp.Run(new[] { "--headless", "--scene", scene, "--frames", $"{frames}", "--data-dir", dataDir });
+
+    private string LogFile => File.ReadAllText(Path.Combine(dataDir, FileLogSink.FileName));
+
+    [Fact]
+    public void AnExceptionEscapingAFrameIsLoggedWithItsStackAndEndsTheRunAsAFailure()
+    {
+        SceneManager.Register("Broken", 77, _ => new GameObject("Spawner").AddComponent<ThrowOnLoad>());
+        SceneManager.Register("Start", 78, _ => SceneManager.LoadScene("Broken"));
+
+        Assert.Equal(DesktopApp.CrashExitCode, RunHeadless("Start", 5));
+
+        Assert.Contains("[error] The game stopped on an unhandled exception: System.InvalidOperationException: the yard caved in", LogFile);
+        Assert.Contains("ThrowOnLoad.Awake()", LogFile);
+    }
+
+    [Fact]
+    public void PreferencesAreSavedOnTheWayOut()
+    {
+        SceneManager.Register("Settings", 79, _ => Preferences.SetInt("MusicVolume", 7));
+
+        Assert.Equal(0, RunHeadless("Settings", 2));
+
+        Assert.Contains("MusicVolume", File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
+    }
+
+    [Fact]
+    public void TheShowcaseRunsHeadlessWithoutErrors()
+    {
+        Assert.Equal(0, RunHeadless("Showcase", 120));
+        Assert.DoesNotContain("[error]", LogFile);
+    }
+
+    [Fact]
+    public void HelpPrintsTheUsage()
+    {
+        Assert.Equal(0, DesktopApp.Run(new[] { "--help" }));
+    }
+
+    private sealed class ThrowOnLoad : Behaviour
+    {
+        public override void Awake() => throw new InvalidOperationException("the yard caved in");
+    }
+}

@@ -1,0 +1,111 @@
+using Groundwork.Desktop.Input;
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Input;
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Tests.Input;
+
+public sealed class DeviceInputTests : IDisposable
+{
+    private readonly HashSet<KeyboardKey> keys = new();
+    private readonly HashSet<GamepadButton> pad = new();
+    private readonly Dictionary<GamepadAxis, float> sticks = new();
+    private readonly DeviceInput input;
+    private readonly HeadlessHost host = new();
+
+    public DeviceInputTests()
+    {
+        GameLoop.ResetAll();
+        input = new DeviceInput(new DeviceState(keys.Contains, pad.Contains, a => sticks.GetValueOrDefault(a)));
+    }
+
+    public void Dispose() => GameLoop.ResetAll();
+
+    private void Frame()
+    {
+        input.Poll();
+        host.Step();
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.W, "Vertical", 1f)]
+    [InlineData(KeyboardKey.Down, "Vertical", -1f)]
+    [InlineData(KeyboardKey.A, "Horizontal", -1f)]
+    [InlineData(KeyboardKey.Right, "Horizontal", 1f)]
+    [InlineData(KeyboardKey.O, "Bucket", 1f)]
+    [InlineData(KeyboardKey.L, "ForkLift", -1f)]
+    [InlineData(KeyboardKey.I, "CraneArm", 1f)]
+    [InlineData(KeyboardKey.Q, "Body", -1f)]
+    [InlineData(KeyboardKey.U, "CraneBase", 1f)]
+    public void KeysDriveTheirAxes(KeyboardKey key, string axis, float expected)
+    {
+        keys.Add(key);
+        input.Poll();
+        Assert.Equal(expected, ControlInput.GetAxis(axis));
+    }
+
+    [Fact]
+    public void OppositeKeysCancelAndTheStickAddsBeyondTheDeadZone()
+    {
+        keys.UnionWith(new[] { KeyboardKey.W, KeyboardKey.S });
+        sticks[GamepadAxis.LeftX] = 0.1f;
+        input.Poll();
+        Assert.Equal(0f, ControlInput.GetAxis("Vertical"));
+        Assert.Equal(0f, ControlInput.GetAxis("Horizontal"));
+
+        sticks[GamepadAxis.LeftY] = -0.6f;
+        input.Poll();
+        Assert.Equal(0.6f, ControlInput.GetAxis("Vertical"), 3);
+    }
+
+    [Fact]
+    public void ReleasingAKeyZeroesTheAxisOnceAndLeavesItToWidgetsAfterwards()
+    {
+        keys.Add(KeyboardKey.D);
+        Frame();
+        keys.Clear();
+        Frame();
+        Assert.Equal(0f, ControlInput.GetAxis("Horizontal"));
+
+        ControlInput.SetAxis("Horizontal", -0.5f);
+        Frame();
+        Assert.Equal(-0.5f, ControlInput.GetAxis("Horizontal"));
+    }
+
+    [Fact]
+    public void SpaceBrakesGGrabsDDrillsAndEveryFrameHasItsEdges()
+    {
+        keys.UnionWith(new[] { KeyboardKey.Space, KeyboardKey.G, KeyboardKey.D });
+        input.Poll();
+        Assert.True(ControlInput.GetButtonDown("Brake"));
+        Assert.True(ControlInput.GetButton("Grab") && ControlInput.GetKeyDown(KeyCode.G));
+        Assert.True(ControlInput.GetKey(KeyCode.D) && ControlInput.GetKey(KeyCode.Space));
+        host.Step();
+
+        input.Poll();
+        Assert.False(ControlInput.GetButtonDown("Brake"));
+        Assert.True(ControlInput.GetButton("Brake"));
+        host.Step();
+
+        keys.Clear();
+        input.Poll();
+        Assert.True(ControlInput.GetButtonUp("Brake") && ControlInput.GetKeyUp(KeyCode.D));
+    }
+
+    [Fact]
+    public void GamepadButtonsBackAndDrill()
+    {
+        pad.UnionWith(new[] { GamepadButton.RightFaceRight, GamepadButton.RightFaceUp });
+        input.Poll();
+        Assert.True(ControlInput.GetKeyDown(KeyCode.Escape));
+        Assert.True(ControlInput.GetKey(KeyCode.D));
+    }
+
+    [Fact]
+    public void OtherKeysReachTheGameAsKeyCodes()
+    {
+        keys.UnionWith(new[] { KeyboardKey.Enter, KeyboardKey.Seven, KeyboardKey.M });
+        input.Poll();
+        Assert.True(ControlInput.GetKey(KeyCode.Return) && ControlInput.GetKey(KeyCode.Alpha7) && ControlInput.GetKey(KeyCode.M));
+    }
+}

@@ -1,0 +1,57 @@
+using Groundwork.Game.Autoplay;
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests;
+
+public class DrillPatchesSkillTests : SkillFixture
+{
+    private readonly List<GameObject> patches = new();
+    private Excavator_Controller excavator;
+
+    private BuiltVehicle Drilling(ItemKind kind, params Vector3[] at) => BuildGround(VehicleCatalog.Excavator, v =>
+    {
+        excavator = v.Root.GetComponent<Excavator_Controller>();
+        excavator.DrillBtn = new GameObject("DrillBtn");
+        excavator.controls ??= new GameObject("Controls");
+        excavator.enabled = true;
+        excavator.ActiveFeature(1);
+        var level = new GameObject("Level");
+        patches.AddRange(at.Select(p => ItemFactory.Build(level.transform, new ItemPlan(kind, p))));
+        GameManager.Instance.LevelObjectives = at.Length;
+        GameManager.Instance.Objectives = 1;
+    });
+
+    [Fact]
+    public void Breaks_every_road_patch_ahead_and_reports_the_task()
+    {
+        var excavatorVehicle = Drilling(ItemKind.RoadPatch, new(0.5f, 0, 10f), new(0.5f, 0, 20f), new(0.5f, 0, 30f));
+
+        var took = Run(new DrillPatchesSkill(excavatorVehicle.Controller, excavator, patches), 90f);
+
+        Assert.True(took < 90f, $"{patches.Count(DrillPatchesSkill.Intact)} patches left");
+        Assert.All(patches, p => Assert.False(DrillPatchesSkill.Intact(p)));
+        Assert.Equal(0, GameManager.Instance.LevelObjectives);
+        Assert.Equal(0, GameManager.Instance.Objectives);
+    }
+
+    [Fact]
+    public void Breaks_a_rock_face_off_to_the_side()
+    {
+        var excavatorVehicle = Drilling(ItemKind.TunnelRock, new Vector3(-6f, 0, 14f));
+
+        var took = Run(new DrillPatchesSkill(excavatorVehicle.Controller, excavator, patches), 60f);
+
+        Assert.True(took < 60f);
+        Assert.False(DrillPatchesSkill.Intact(patches[0]));
+    }
+
+    [Fact]
+    public void The_drill_spins_while_the_skill_works()
+    {
+        var excavatorVehicle = Drilling(ItemKind.RoadPatch, new Vector3(0.5f, 0, 25f));
+
+        Run(new DrillPatchesSkill(excavatorVehicle.Controller, excavator, patches), 2f);
+
+        Assert.True(excavator.Driller.GetComponentInChildren<ObjectRotator>().RotarSpeed > 0f);
+    }
+}

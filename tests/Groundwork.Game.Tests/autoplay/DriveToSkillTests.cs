@@ -1,0 +1,61 @@
+using Groundwork.Game.Autoplay;
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests;
+
+public class DriveToSkillTests : SkillFixture
+{
+    [Theory]
+    [InlineData(0f, 40f)]     // straight ahead
+    [InlineData(25f, 30f)]    // ahead and to the right
+    [InlineData(-30f, 10f)]   // off to the left
+    [InlineData(6f, -15f)]    // behind: turn round or back up
+    public void A_truck_reaches_the_point_and_stands_there(float x, float z)
+    {
+        var truck = BuildGround(VehicleCatalog.DumpTruck);
+        var target = new Vector3(x, 0, z);
+
+        var took = Run(new DriveToSkill(truck.Controller, target, 1.5f, stop: true), 40f);
+
+        Assert.True(took < 40f, $"still {Steering.GroundDistance(truck.Root.transform.position, target):0.0} m away");
+        Assert.True(Steering.GroundDistance(truck.Root.transform.position, target) < 2.5f);
+        Assert.True(truck.Controller.speed < 0.5f);
+    }
+
+    [Fact]
+    public void Passing_a_point_does_not_stop_the_vehicle()
+    {
+        var truck = BuildGround(VehicleCatalog.DumpTruck);
+
+        var took = Run(new DriveToSkill(truck.Controller, new Vector3(0, 0, 25f), 1.5f, stop: false), 30f);
+
+        Assert.True(took < 30f);
+        Assert.True(truck.Controller.speed > 3f);
+    }
+
+    [Fact]
+    public void A_vehicle_against_a_wall_backs_out_and_goes_round()
+    {
+        var truck = BuildGround(VehicleCatalog.DumpTruck, _ =>
+        {
+            var wall = new GameObject("Wall");
+            wall.transform.position = new Vector3(0, 1.5f, 9f);
+            wall.AddComponent<BoxCollider>().size = new Vector3(6f, 3f, 1f);
+        });
+        var target = new Vector3(0, 0, 22f);
+
+        var took = Run(new DriveToSkill(truck.Controller, target, 2f, stop: true), 60f);
+
+        Assert.True(took < 60f, $"stuck at {truck.Root.transform.position}");
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 0f)]
+    [InlineData(1f, 0f, 90f)]
+    [InlineData(-1f, 0f, -90f)]
+    [InlineData(1f, 1f, 45f)]
+    public void Heading_error_is_positive_to_the_right(float x, float z, float expected)
+    {
+        Assert.Equal(expected, Steering.HeadingError(Vector3.UnitZ, new Vector3(x, 5f, z)), 3);
+    }
+}

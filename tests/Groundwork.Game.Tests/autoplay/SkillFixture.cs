@@ -1,0 +1,45 @@
+using Groundwork.Game.Autoplay;
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests;
+
+/// <summary>Skill tests: a flat ground with a real vehicle of the game on it, stepped at 60 frames per second.</summary>
+public abstract class SkillFixture : GameTestBase
+{
+    /// <summary>The host that steps the frames.</summary>
+    protected readonly HeadlessHost Host = new();
+
+    private SkillRunner runner;
+
+    /// <summary>Builds the scene: flat ground, the vehicle at the origin facing north, and whatever else the test adds.</summary>
+    protected BuiltVehicle BuildGround(VehicleKind kind, Action<BuiltVehicle> more = null)
+    {
+        BuiltVehicle vehicle = null;
+        Host.Load("Skills", _ =>
+        {
+            var ground = new GameObject("Ground");
+            var box = ground.AddComponent<BoxCollider>();
+            box.center = new Vector3(0, -0.5f, 0);
+            box.size = new Vector3(400f, 1f, 400f);
+            vehicle = kind.BuildStandard();
+            Players.Register(vehicle.Controller);
+            runner = new GameObject("Runner").AddComponent<SkillRunner>();
+            more?.Invoke(vehicle);
+        });
+        Host.StepSeconds(1f);
+        return vehicle;
+    }
+
+    /// <summary>Runs the skill until it reports that it is done or the seconds run out; the seconds it took.</summary>
+    protected float Run(AutoplaySkill skill, float maxSeconds)
+    {
+        runner.Skill = skill;
+        runner.Done = false;
+        runner.Elapsed = 0f;
+        Host.StepUntil(() => runner.Done, (int)(maxSeconds * 60f));
+        return runner.Done ? runner.Elapsed : float.PositiveInfinity;
+    }
+
+    /// <summary>Runs frames for that many seconds with the skill still working.</summary>
+    protected void Keep(float seconds) => Host.StepSeconds(seconds);
+}

@@ -1,0 +1,30 @@
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class GameplaySceneTests : GameTestBase
+{
+    [Theory]
+    [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
+    public void Every_level_starts_in_the_scene_with_its_vehicle_at_the_spawn_point(GameModes mode, int level)
+    {
+        GameManager.Instance.GameMode = mode;
+        GameManager.Instance.CurrentLevel = level;
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+
+        host.Load(GameplayScene.Name);
+        host.StepSeconds(2f);
+
+        Assert.Empty(Logged.Of(LogLevel.Error));
+        var controller = KVO_GameController.instance;
+        var activator = controller.Levels[level - 1].LevelObject.GetComponent<LevelActivator>();
+        var vehicle = activator.LevelVehicle;
+        Assert.True(vehicle.activeInHierarchy);
+        Assert.True(Vector3.Distance(vehicle.transform.position, activator.SpawnPoint.transform.position) < 3f);
+        Assert.Equal(controller.Levels[level - 1].Objectives.Length, GameManager.Instance.Objectives);
+        Assert.True(controller.Game_Elements.InstructionPanel.activeSelf);
+        Assert.True(controller.Levels[level - 1].Objectives[0].FinishPoint == null || controller.Levels[level - 1].Objectives[0].FinishPoint.activeSelf);
+        Assert.Single(controller.TableOf(mode), l => l.LevelObject.Exists());
+    }
+}
