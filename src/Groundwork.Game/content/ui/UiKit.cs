@@ -42,7 +42,7 @@ public static class UiKit
     public static Button Button(Transform parent, string name, string label, Vector2 position, Vector2 size, Color color)
     {
         var button = UiFactory.Button(parent, name, label, position, size, color);
-        var text = button.GetComponentInChildren<Text>();
+        var text = button.GetComponentInChildren<Text>(true);
         text.fontSize = UiStyle.ButtonText;
         text.color = color == UiStyle.Amber ? UiStyle.OnAmber : UiStyle.Ink;
         return button;
