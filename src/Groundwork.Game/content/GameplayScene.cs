@@ -27,7 +27,7 @@ public static class GameplayScene
         foreach (var vehicle in levels.Values.SelectMany(t => t).Select(l => l.Vehicle).Concat(garageVehicles))
             MachineControls.Bind(vehicle, ui);
         var controller = LevelControllerBuilder.Build(world, ui, levels, garage, camera);
-        ButtonWiring.Wire(ui, controller);
+        GameplayUiBinder.Bind(ui, controller);
         var gameplay = SceneScriptBuilder.Build(world, ui, controller, camera);
         return new GameplaySceneParts(world, ui, levels, controller, gameplay, camera);
     }
