@@ -18,11 +18,12 @@ public static class GameplayWorldBuilder
         HouseBuilder.Plot(t);
         var airport = AirportBuilder.Build(t);
         var props = PropBuilder.Build(t);
+        var camera = SkyBuilder.MainCamera(null);
         var world = new GameplayWorld
         {
             Root = root,
             env = new[] { green, snow },
-            snowParticles = Weather.Snowfall(t),
+            snowParticles = Weather.Snowfall(camera.transform),
             fallingCement = Weather.PlantChute(t),
             Road_Obj = RoadBuilder.NewRoad(t),
             Bridge_Obj = BridgeBuilder.Finished(t),
@@ -33,7 +34,7 @@ public static class GameplayWorldBuilder
             House_New = HouseBuilder.Finished(t),
             Snow_Tunnel = TunnelBuilder.Snowed(t),
             Sun = SkyBuilder.Sun(t),
-            MainCamera = SkyBuilder.MainCamera(null),
+            MainCamera = camera,
             Sounds = SoundObjects.Build(t),
         };
         foreach (var still in world.env.Concat(world.ConstructionObjects).Append(props).Append(airport))
