@@ -3,6 +3,7 @@ using System.Numerics;
 using Groundwork.Desktop.Audio;
 using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Input;
+using Groundwork.Desktop.Logging;
 using Groundwork.Desktop.Rendering;
 using Groundwork.Desktop.Ui;
 using Groundwork.Engine.Audio;
@@ -35,11 +36,11 @@ internal sealed class WindowLoop : IDisposable
     {
         this.options = options;
         this.frames = frames;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Groundwork");
         if (options.Fullscreen)
-            Raylib.ToggleFullscreen();
+            Raylib.ToggleBorderlessWindowed();
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         world = new WorldRenderer(Log.Warning);
@@ -62,6 +63,7 @@ internal sealed class WindowLoop : IDisposable
     /// <summary>Frees the GPU resources and closes the window.</summary>
     public void Dispose()
     {
+        Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame, {world.MeshCount} meshes on the GPU");
         if (audio != null)
         {
             AudioSystem.Backend = null;
@@ -79,7 +81,9 @@ internal sealed class WindowLoop : IDisposable
         {
             if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
                 break;
-            devices.Poll();
+            // While the bot plays, the keyboard and gamepad keep off its controls; the pointer still works the screen's buttons.
+            if (!options.Autoplay)
+                devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             frames.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             audio?.Update();
@@ -101,9 +105,12 @@ internal sealed class WindowLoop : IDisposable
         }
         else
         {
-            SceneReader.Read(scene);
-            world.Draw(scene, width, height);
-            ui.Draw(new Vector2(width, height));
+            frames.Guard(() =>
+            {
+                SceneReader.Read(scene);
+                world.Draw(scene, width, height);
+                ui.Draw(new Vector2(width, height));
+            });
         }
         if (capture && options.Screenshot != null)
             SaveScreenshot(options.Screenshot);

@@ -12,6 +12,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private const int InstancingThreshold = 4;
 
     private readonly MeshCache meshes = new();
+    private readonly MeshSpheres spheres = new();
     private readonly TextureLibrary textures;
     private readonly LitShader plain = new(instanced: false);
     private readonly LitShader instanced = new(instanced: true);
@@ -33,6 +34,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>The procedural textures, shared with the UI.</summary>
     public TextureLibrary Textures => textures;
 
+    /// <summary>Number of meshes uploaded to the GPU.</summary>
+    public int MeshCount => meshes.Count;
+
     /// <summary>Number of draw calls issued in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -46,16 +50,29 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var forward = Handedness.Direction(Vector3.Transform(Vector3.UnitZ, view.CameraRotation));
         var up = Handedness.Direction(Vector3.Transform(Vector3.UnitY, view.CameraRotation));
         Raylib.BeginMode3D(new Camera3D(eye, eye + forward, up, view.FieldOfView, CameraProjection.Perspective));
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(view.FieldOfView * MathF.PI / 180f, width / (double)Math.Max(1, height), view.Near, view.Far));
-        Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + forward, up));
+        try
+        {
+            Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(view.FieldOfView * MathF.PI / 180f, width / (double)Math.Max(1, height), view.Near, view.Far));
+            Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + forward, up));
+            DrawInView(scene, eye, width / (float)Math.Max(1, height));
+        }
+        finally
+        {
+            // Leave 3-D mode even when a draw fails, so the next thing drawn (the error screen) is drawn flat again.
+            Raylib.EndMode3D();
+        }
+    }
+
+    private void DrawInView(FrameScene scene, Vector3 eye, float aspect)
+    {
+        var view = scene.View;
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
         foreach (var shader in new[] { plain, instanced })
             shader.SetFrame(light, view.LightColor, view.Ambient, eye, view.FogColor, view.FogDensity);
-        Sort(scene.Items, view.CameraPosition);
+        Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, aspect, view.Near, view.Far));
         DrawOpaque();
         DrawTransparent();
         EffectsRenderer.Draw(scene, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
-        Raylib.EndMode3D();
     }
 
     /// <summary>Frees every GPU resource.</summary>
@@ -67,13 +84,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
         instanced.Dispose();
     }
 
-    private void Sort(IReadOnlyList<DrawItem> items, Vector3 eye)
+    // Splits the visible items into opaque batches and back-to-front transparent ones; items outside the view are dropped here.
+    private void Sort(IReadOnlyList<DrawItem> items, Vector3 eye, ViewFrustum frustum)
     {
         batches.Clear();
         transparent.Clear();
         foreach (var item in items)
         {
-            if (item.Look.Invisible || item.Mesh.vertices.Length == 0)
+            if (item.Look.Invisible || item.Mesh.vertices is not { Length: > 0 } || item.Mesh.triangles is not { Length: >= 3 })
+                continue;
+            var (centre, radius) = spheres.World(item.Mesh, item.LocalToWorld);
+            if (!frustum.MayShow(centre, radius))
                 continue;
             if (item.Look.Transparent)
             {

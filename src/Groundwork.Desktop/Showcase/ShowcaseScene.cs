@@ -56,12 +56,12 @@ internal static class ShowcaseScene
 
     private static void Yard()
     {
-        Props.Make("SandHeap", PrimitiveType.Sphere, new Vector3(-7, 0, 15), new Vector3(5, 2.4f, 5), Color.white, "sand");
+        Props.Make("SandHeap", PrimitiveType.Sphere, new Vector3(-6.5f, 0, 20), new Vector3(4, 2f, 4), Color.white, "sand");
         Props.Make("SnowBank", PrimitiveType.Cube, new Vector3(10, 0.6f, 22), new Vector3(5, 1.2f, 3), Color.white, "snow");
         var wall = Props.Make("BrickWall", PrimitiveType.Cube, new Vector3(9, 1.25f, 9), new Vector3(7, 2.5f, 0.6f), Color.white, "brick");
         Props.MaterialOf(wall).mainTextureScale = new Vector2(3.5f, 1.25f);
         for (var i = 0; i < 3; i++)
-            Props.Make($"Pipe{i}", PrimitiveType.Cylinder, new Vector3(-9 + i * 1.6f, 0.7f, 24), new Vector3(1.4f, 3f, 1.4f), new Color(0.72f, 0.72f, 0.7f), "",
+            Props.Make($"Pipe{i}", PrimitiveType.Cylinder, new Vector3(-13 + i * 1.6f, 0.7f, 26), new Vector3(1.4f, 3f, 1.4f), new Color(0.72f, 0.72f, 0.7f), "",
                 euler: new Vector3(90, 0, 0));
         for (var i = 0; i < 6; i++)
             Props.Make($"Cone{i}", PrimitiveType.Cone, new Vector3(4.6f, 0, 4 + i * 4), new Vector3(0.6f, 0.9f, 0.6f), new Color(1f, 0.45f, 0.05f));
@@ -74,10 +74,10 @@ internal static class ShowcaseScene
 
     private static void Effects()
     {
-        var hopper = Props.Make("Hopper", PrimitiveType.Cone, new Vector3(-7, 4.6f, 15), new Vector3(2.4f, 1.8f, 2.4f), new Color(0.5f, 0.52f, 0.55f), "metal",
+        var hopper = Props.Make("Hopper", PrimitiveType.Cone, new Vector3(-6.5f, 4.6f, 20), new Vector3(2.4f, 1.8f, 2.4f), new Color(0.5f, 0.52f, 0.55f), "metal",
             euler: new Vector3(180, 0, 0));
         var stream = new GameObject("SandStream");
-        stream.transform.localPosition = new Vector3(-7, 3.7f, 15);
+        stream.transform.localPosition = new Vector3(-6.5f, 3.7f, 20);
         stream.transform.localEulerAngles = new Vector3(90, 0, 0);
         var particles = stream.AddComponent<ParticleSystem>();
         particles.rate = 120f;
@@ -88,7 +88,7 @@ internal static class ShowcaseScene
         particles.startSize = 0.3f;
         particles.startColor = new Color(0.86f, 0.72f, 0.45f);
         var cable = hopper.AddComponent<LineRenderer>();
-        cable.SetPositions(new[] { new Vector3(-7, 5.5f, 15), new Vector3(-4, 7.5f, 17), new Vector3(0, 8.5f, 19) });
+        cable.SetPositions(new[] { new Vector3(-6.5f, 5.5f, 20), new Vector3(-3, 7.5f, 22), new Vector3(1, 8.5f, 24) });
         cable.startWidth = 0.12f;
         cable.endWidth = 0.05f;
         cable.startColor = new Color(0.15f, 0.15f, 0.15f);

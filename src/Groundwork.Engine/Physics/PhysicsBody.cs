@@ -19,6 +19,7 @@ internal sealed class PhysicsBody
     private Matrix4x4 syncedFrame;
     private bool needsRebuild;
     private Vector3 placedCenterOfMass;
+    private bool wasAwake;
 
     public PhysicsBody(PhysicsWorld world, Rigidbody rigidbody, Transform frame)
     {
@@ -128,16 +129,19 @@ internal sealed class PhysicsBody
     public void SyncBeforeStep(float dt)
     {
         var moved = !Frame.localToWorldMatrix.Equals(syncedFrame);
+        FollowColliders();
         if (Rigidbody != null && Rigidbody.isKinematic) SweepToFrame(dt);
         else if (moved) PlaceAtFrame();
         VelocityBeforeStep = Body.Velocity.ToNumerics();
-        FollowColliders();
     }
 
-    /// <summary>After a step: a moving dynamic body writes its pose to its frame.</summary>
+    /// <summary>After a step: a moving dynamic body writes its pose to its frame, once more in the step it falls asleep.</summary>
     public void SyncAfterStep()
     {
-        if (!IsDynamic || !Body.IsActive) return;
+        var awake = Body.IsActive;
+        var moving = awake || wasAwake;
+        wasAwake = awake;
+        if (!IsDynamic || !moving) return;
         var rotation = Body.Orientation.ToNumerics();
         Frame.rotation = rotation;
         Frame.position = Body.Position.ToNumerics() - Vector3.Transform(CenterOfMass, rotation);

@@ -152,4 +152,15 @@ public class QueryTests : PhysicsTestBase
         Assert.Equal(hits, PhysicsApi.Raycast(new Vector3(x, y, 0), -Vector3.UnitZ, out var hit));
         if (hits && x == 0f && y == 0f) Assert.Equal(kind == "capsule-z" ? 3f : 4.5f, hit.distance, 0.01f);
     }
+
+    [Fact]
+    public void AStaticColliderThatGrowsIsFoundAtItsNewSizeAfterTheNextStep()
+    {
+        var patch = Box("Patch", new Vector3(-5, 0, 0), dynamic: false);
+        Steps(1);
+        patch.transform.localScale = new Vector3(6, 1, 1);
+        Steps(1);
+        Assert.True(PhysicsApi.Raycast(new Vector3(-2.5f, 5, 0), -Vector3.UnitY, out var hit));
+        Assert.Same(patch.GetComponent<BoxCollider>(), hit.collider);
+    }
 }

@@ -270,4 +270,17 @@ public class RigidbodyTests : PhysicsTestBase
         Assert.Same(rock.GetComponent<BoxCollider>(), hit.collider);
         Assert.Equal(9.5f, hit.distance, 0.02f);
     }
+
+    [Fact]
+    public void ABodyTurnsAboutItsCentreOfMass()
+    {
+        var body = Floating();
+        body.angularDrag = 0f;
+        body.centerOfMass = new Vector3(1, 0, 0);
+        Steps(1);
+        body.angularVelocity = new Vector3(0, MathF.PI, 0);
+        Steps(50);
+        Assert.Equal(new Vector3(2, 10, 0), body.position, new Vector3Comparer(0.02f));
+        Assert.Equal(new Vector3(1, 10, 0), body.worldCenterOfMass, new Vector3Comparer(0.02f));
+    }
 }
