@@ -70,7 +70,7 @@ public static class HudBuilder
     {
         var screen = UiFactory.Panel(canvas, "LoadingScreen", Vector2.Zero, Vector2.One, new Color(0.05f, 0.06f, 0.08f));
         UiKit.Decor(screen.transform, "Stripe", UiKit.Centre, new Vector2(0f, -40f), new Vector2(640f, 12f), UiStyle.Amber);
-        UiKit.Label(screen.transform, "Loading", "LOADING...", UiKit.Centre, new Vector2(0f, 40f), new Vector2(900f, 110f), 80, UiStyle.Amber);
+        UiKit.Label(screen.transform, "Loading", "LOADING…", UiKit.Centre, new Vector2(0f, 40f), new Vector2(900f, 110f), 80, UiStyle.Amber);
         UiKit.Label(screen.transform, "Tip", "Getting the machines ready", UiKit.Centre, new Vector2(0f, -100f), new Vector2(900f, 60f), 34, UiStyle.Hint);
         d.LoadingScreen = UiKit.Hidden(screen).gameObject;
     }

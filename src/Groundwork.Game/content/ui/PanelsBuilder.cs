@@ -20,13 +20,13 @@ public static class PanelsBuilder
     {
         var d = ui.Dialogues;
         var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", 200f,
-            ("Complete Next", "NEXT LEVEL", UiStyle.Go), ("Complete Reward", "WATCH VIDEO: x2 COINS", UiStyle.Amber),
+            ("Complete Next", "NEXT LEVEL", UiStyle.Go), ("Complete Reward", "WATCH VIDEO: ×2 COINS", UiStyle.Amber),
             ("Complete Retry", "PLAY AGAIN", UiStyle.Neutral), ("Complete Menu", "MAIN MENU", UiStyle.Neutral));
         d.LevelComplete = complete.panel;
         ui.RewardText = Reward(complete.window, "RewardTxt");
         ui.RewardButton = ui.Buttons["Complete Reward"].gameObject;
         var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", 200f,
-            ("Final Reward", "WATCH VIDEO: x2 COINS", UiStyle.Amber), ("Final Retry", "PLAY AGAIN", UiStyle.Neutral), ("Final Menu", "MAIN MENU", UiStyle.Go));
+            ("Final Reward", "WATCH VIDEO: ×2 COINS", UiStyle.Amber), ("Final Retry", "PLAY AGAIN", UiStyle.Neutral), ("Final Menu", "MAIN MENU", UiStyle.Go));
         d.FinalComplete = final.panel;
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
         ui.FinalRewardButton = ui.Buttons["Final Reward"].gameObject;

@@ -10,7 +10,7 @@ public static class TutorialHints
     {
         var hand = UiKit.Box(parent, name + "Hand", UiKit.BottomRight, handSpot, HandSize, UiStyle.Amber);
         hand.GetComponent<Image>().raycastTarget = false;
-        UiKit.Label(hand.transform, "Arrow", "V", UiKit.Centre, Vector2.Zero, HandSize, 64, UiStyle.OnAmber);
+        UiKit.Label(hand.transform, "Arrow", "↓", UiKit.Centre, Vector2.Zero, HandSize, 72, UiStyle.OnAmber);
         hand.gameObject.AddComponent<Pulse>();
         var box = UiKit.Box(parent, name + "MsjText", UiKit.BottomRight, HintSpot, HintSize);
         box.GetComponent<Image>().raycastTarget = false;
