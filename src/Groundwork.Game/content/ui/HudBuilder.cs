@@ -52,6 +52,10 @@ public static class HudBuilder
         ui.ProgressBar.type = ImageType.Filled;
         ui.ProgressBar.fillMethod = FillMethod.Horizontal;
         ui.ProgressBar.fillAmount = 0f;
+        var percent = box.gameObject.AddComponent<FillPercent>();
+        percent.bar = ui.ProgressBar;
+        percent.label = UiKit.Label(box.transform, "Percent", "0%", UiKit.TopRight, new Vector2(-90f, -24f), new Vector2(140f, 30f),
+            UiStyle.KeyHint, UiStyle.Ink, TextAnchor.MiddleRight);
         ui.Progress = UiKit.Hidden(box).gameObject;
     }
 
