@@ -30,6 +30,10 @@ public static class PanelsBuilder
         d.FinalComplete = final.panel;
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
         ui.FinalRewardButton = ui.Buttons["Final Reward"].gameObject;
+        // The controller hides only the level-complete reward button once the bonus is paid; the final panel's follows it.
+        var mirror = final.window.gameObject.AddComponent<ActiveMirror>();
+        mirror.source = ui.RewardButton;
+        mirror.target = ui.FinalRewardButton;
         Failed(canvas, ui);
         d.PauseMenu = Window(canvas, ui, "PauseMenu", "PAUSED", 0f,
             ("Pause Resume", "RESUME", UiStyle.Go), ("Pause Retry", "RESTART LEVEL", UiStyle.Neutral),
