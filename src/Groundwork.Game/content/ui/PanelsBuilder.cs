@@ -81,7 +81,8 @@ public static class PanelsBuilder
         return (panel, window, text);
     }
 
-    // A modal window tall enough for its header, a body of the given height and its buttons, which stack at the bottom in order.
+    // A modal window tall enough for its header, a body of the given height and its buttons, which stack at the bottom in order;
+    // the confirming (green) one also answers the Enter key.
     private static (GameObject panel, RectTransform window) Window(Transform canvas, GameplayUi ui, string name, string title, float bodyHeight,
         params (string key, string label, Color color)[] buttons)
     {
@@ -92,7 +93,8 @@ public static class PanelsBuilder
         {
             var (key, label, color) = buttons[i];
             var y = top - ButtonStep * i - ButtonStep / 2f;
-            ui.Buttons[key] = UiKit.Button(window.transform, key + " Button", label, new Vector2(0f, y), ButtonSize, color);
+            var button = UiKit.Button(window.transform, key + " Button", label, new Vector2(0f, y), ButtonSize, color);
+            ui.Buttons[key] = color == UiStyle.Go ? UiKit.WithEnterKey(button) : button;
         }
         return (panel, window);
     }
