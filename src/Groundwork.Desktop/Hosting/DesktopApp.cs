@@ -12,7 +12,7 @@ namespace Groundwork.Desktop.Hosting;
 /// </summary>
 internal static class DesktopApp
 {
-    /// <summary>Exit code when the game stopped on an unhandled exception.</summary>
+    /// <summary>Exit code when the game stopped on an unhandled exception or could not open its window.</summary>
     public const int CrashExitCode = 1;
 
     /// <summary>Runs the game and returns the process exit code.</summary>
@@ -53,13 +53,10 @@ internal static class DesktopApp
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             var frames = new GameFrames();
             var stats = new FrameStats();
-            if (options.Headless)
-                HeadlessLoop.Run(options, scene, frames, stats);
-            else
-                WindowLoop.Run(options, scene, frames, stats);
-            if (options.FpsReport)
+            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats) : WindowLoop.Run(options, scene, frames, stats);
+            if (ran && options.FpsReport)
                 Console.Out.WriteLine(stats.Report());
-            return frames.Failure == null ? 0 : CrashExitCode;
+            return ran && frames.Failure == null ? 0 : CrashExitCode;
         }
         catch (Exception e)
         {
