@@ -39,6 +39,9 @@ internal sealed record LaunchOptions
     /// <summary>Extra lit primitives added to the scene for measuring the renderer.</summary>
     public int BenchPrimitives { get; init; }
 
+    /// <summary>The game's bot plays the level; a headless run ends when the level is decided.</summary>
+    public bool Autoplay { get; init; }
+
     /// <summary>Print the usage and quit.</summary>
     public bool Help { get; init; }
 }

@@ -3,6 +3,7 @@ using Groundwork.Desktop.Showcase;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Groundwork.Game;
+using Groundwork.Game.Autoplay;
 
 namespace Groundwork.Desktop.Hosting;
 
@@ -14,6 +15,12 @@ internal static class DesktopApp
 {
     /// <summary>Exit code when the game stopped on an unhandled exception or could not open its window.</summary>
     public const int CrashExitCode = 1;
+
+    /// <summary>Exit code of a headless autoplay run whose level was lost.</summary>
+    public const int AutoplayLostExitCode = 1;
+
+    /// <summary>Exit code of a headless autoplay run whose frames ran out before the level was decided.</summary>
+    public const int AutoplayUndecidedExitCode = 3;
 
     /// <summary>Runs the game and returns the process exit code.</summary>
     public static int Run(IReadOnlyList<string> args)
@@ -53,10 +60,14 @@ internal static class DesktopApp
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             var frames = new GameFrames();
             var stats = new FrameStats();
+            if (options.Autoplay)
+                AutoplaySwitch.Enable();
             var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats) : WindowLoop.Run(options, scene, frames, stats);
             if (ran && options.FpsReport)
                 Console.Out.WriteLine(stats.Report());
-            return ran && frames.Failure == null ? 0 : CrashExitCode;
+            if (!ran || frames.Failure != null)
+                return CrashExitCode;
+            return options.Autoplay && options.Headless ? AutoplayExitCode() : 0;
         }
         catch (Exception e)
         {
@@ -70,6 +81,14 @@ internal static class DesktopApp
             Log.RemoveSink(console);
         }
     }
+
+    // A headless autoplay run tells its caller how the level went: won, lost, or not decided when the frames ran out.
+    private static int AutoplayExitCode() => AutoplaySwitch.Outcome switch
+    {
+        LevelOutcome.Won => 0,
+        LevelOutcome.Lost => AutoplayLostExitCode,
+        _ => AutoplayUndecidedExitCode,
+    };
 
     private static void RegisterScenes()
     {

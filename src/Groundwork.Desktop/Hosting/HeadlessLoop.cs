@@ -1,10 +1,14 @@
 using System.Diagnostics;
 using Groundwork.Desktop.Cli;
 using Groundwork.Engine.Services;
+using Groundwork.Game.Autoplay;
 
 namespace Groundwork.Desktop.Hosting;
 
-/// <summary>Runs the game without a window: the same frames stepped at 1/60 s until the frame count is reached or the game quits.</summary>
+/// <summary>
+/// Runs the game without a window: the same frames stepped at 1/60 s until the frame count is reached or the game quits, or,
+/// with autoplay, until the level's outcome is decided.
+/// </summary>
 internal static class HeadlessLoop
 {
     /// <summary>The fixed frame length of a headless run.</summary>
@@ -19,7 +23,7 @@ internal static class HeadlessLoop
         var clock = Stopwatch.StartNew();
         for (var n = 0; options.Frames == null || n < options.Frames; n++)
         {
-            if (AppInfo.IsQuitRequested || frames.Failure != null)
+            if (AppInfo.IsQuitRequested || frames.Failure != null || options.Autoplay && AutoplaySwitch.Outcome != LevelOutcome.Undecided)
                 break;
             frames.Step(FrameSeconds);
             stats.Add(clock.Elapsed.TotalMilliseconds);

@@ -100,7 +100,9 @@ internal sealed class WindowLoop : IDisposable
         {
             if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
                 break;
-            devices.Poll();
+            // While the bot plays, the keyboard and gamepad keep off its controls; the pointer still works the screen's buttons.
+            if (!options.Autoplay)
+                devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             frames.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             audio?.Update();

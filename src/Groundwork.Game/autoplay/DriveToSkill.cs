@@ -14,6 +14,11 @@ public sealed class DriveToSkill : AutoplaySkill
     private const float BehindAngle = 120f;
     private const float BehindDistance = 10f;
     private const float StandingSpeed = 0.5f;
+    private const float ReachingTool = 1.5f;
+    private const float BackingTurnError = 25f;
+    private const float BackingTurnRoom = 3f;
+    private const float WideTurnError = 50f;
+    private const float WideTurnRoom = 15f;
 
     private readonly VehicleController vehicle;
     private readonly Vector3 target;
@@ -24,6 +29,7 @@ public sealed class DriveToSkill : AutoplaySkill
     private float stuckTime;
     private float backOutTime;
     private float backOutSteer;
+    private float backOutPedal;
     private float lastSteer;
     private float detourTime;
     private int backOuts;
@@ -56,7 +62,7 @@ public sealed class DriveToSkill : AutoplaySkill
         if (backOutTime > 0f)
         {
             backOutTime -= dt;
-            hands.Drive(-1f, backOutSteer);
+            hands.Drive(backOutPedal, backOutSteer);
             return false;
         }
         if (detourTime > 0f)
@@ -80,32 +86,54 @@ public sealed class DriveToSkill : AutoplaySkill
         return vehicle.speed < StandingSpeed;
     }
 
-    // Steers the vehicle so that its driven point lands on the target: the vehicle aims at where it must stand for that,
-    // drives forward, or backs up when that spot lies close behind. Returns the pedal given.
+    // Returns the pedal given. A tool reaching out ahead (drill, bucket, forks) is brought onto the target by facing the target
+    // from the tool's reach: forward while too far, back while too close, and a backing turn when the target is too far
+    // round to steer onto. Otherwise the vehicle aims at the spot where it must stand for its point to be on the target.
     private float Approach(BotHands hands)
     {
         var t = vehicle.transform;
-        var toAim = target + Steering.Flat(t.position - tool()) - t.position;
-        var error = Steering.HeadingError(t.forward, toAim);
-        var behind = MathF.Abs(error) > BehindAngle && Steering.Flat(toAim).Length() < BehindDistance;
-        var pedal = behind ? -0.6f : Steering.PedalFor(vehicle.speed, Steering.ApproachSpeed(Distance, error, cruise));
-        var steer = behind ? -Steering.SteerFor(Steering.HeadingError(-t.forward, toAim)) : Steering.SteerFor(error);
+        var reach = Vector3.Dot(Steering.Flat(tool() - t.position), Steering.Flat(t.forward));
+        var (pedal, steer) = reach > ReachingTool ? FaceFromReach(t, reach) : AimAtStand(t);
         hands.Drive(pedal, steer);
         lastSteer = steer;
         return pedal;
     }
 
+    private (float pedal, float steer) FaceFromReach(Transform t, float reach)
+    {
+        var toTarget = target - t.position;
+        var error = Steering.HeadingError(t.forward, toTarget);
+        var gap = Steering.Flat(toTarget).Length() - reach;
+        // Heavy machines turn wide: a target well round to the side is faced by backing round, not by circling it.
+        if (MathF.Abs(error) > BackingTurnError && gap < BackingTurnRoom || MathF.Abs(error) > WideTurnError && gap < WideTurnRoom)
+            return (-0.6f, -MathF.Sign(error));
+        if (gap < 0f)
+            return (-0.5f, -Steering.SteerFor(error));
+        return (Steering.PedalFor(Steering.ForwardSpeed(vehicle), Steering.ApproachSpeed(gap, error, cruise)), Steering.SteerFor(error));
+    }
+
+    private (float pedal, float steer) AimAtStand(Transform t)
+    {
+        var toAim = target + Steering.Flat(t.position - tool()) - t.position;
+        var error = Steering.HeadingError(t.forward, toAim);
+        if (MathF.Abs(error) > BehindAngle && Steering.Flat(toAim).Length() < BehindDistance)
+            return (-0.6f, -Steering.SteerFor(Steering.HeadingError(-t.forward, toAim)));
+        return (Steering.PedalFor(Steering.ForwardSpeed(vehicle), Steering.ApproachSpeed(Distance, error, cruise)), Steering.SteerFor(error));
+    }
+
+    // A vehicle held against something by the pedal gets out the other way. Going the other way with the wheels turned
+    // against the wanted turn swings the nose further into it; after backing out of a head-on stop a short straight run
+    // clears the obstacle's edge, and head-on the side alternates so that a second try goes round the other way.
     private void WatchForStuck(float pedal, float dt)
     {
-        stuckTime = pedal > 0.3f && vehicle.speed < StuckSpeed ? stuckTime + dt : 0f;
+        stuckTime = MathF.Abs(pedal) > 0.3f && vehicle.speed < StuckSpeed ? stuckTime + dt : 0f;
         if (stuckTime < StuckSeconds)
             return;
-        // Backing out with the wheels turned against the wanted turn swings the nose further into it; a short straight run
-        // then clears the obstacle's edge. Head-on, the side alternates so that a second try goes round the other way.
         stuckTime = 0f;
-        backOutTime = BackOutSeconds;
-        detourTime = DetourSeconds;
         backOuts++;
+        backOutTime = BackOutSeconds;
+        backOutPedal = -MathF.Sign(pedal);
+        detourTime = pedal > 0f ? DetourSeconds : 0f;
         backOutSteer = MathF.Abs(lastSteer) > 0.2f ? -MathF.Sign(lastSteer) : backOuts % 2 == 1 ? 1f : -1f;
     }
 }

@@ -46,13 +46,16 @@ public sealed class LevelView
         }
     }
 
-    /// <summary>The things of the level that carry the tag and are in sight, in scene order.</summary>
+    /// <summary>
+    /// The things in sight that carry the tag, in scene order, leaving out the player's own vehicle. The whole scene is looked
+    /// at: only the running level is left in it, and its parked vehicles stand at the top of the scene, outside the level.
+    /// </summary>
     public List<GameObject> Tagged(string tag)
     {
-        var level = Controller?.Levels[Controller.currentLevel - 1].LevelObject;
-        if (!level.Exists())
-            return new List<GameObject>();
-        return level.GetComponentsInChildren<Transform>(false).Where(n => n.CompareTag(tag)).Select(n => n.gameObject).ToList();
+        var own = Vehicle?.transform;
+        return GameObject.FindGameObjectsWithTag(tag)
+            .Where(t => t.activeInHierarchy && (own == null || t.transform.root != own.root))
+            .ToList();
     }
 
     /// <summary>The first component of the type on the player's vehicle that is switched on, or null.</summary>

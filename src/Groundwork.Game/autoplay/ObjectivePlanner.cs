@@ -42,6 +42,12 @@ public sealed class ObjectivePlanner
             var patches = view.Tagged("RoadPatch").Where(DrillPatchesSkill.Intact).ToList();
             return patches.Count > 0 ? new DrillPatchesSkill(vehicle, excavator, patches) : null;
         }
+        if (excavator != null)
+        {
+            var heap = view.Tagged("Sand").FirstOrDefault();
+            var load = view.Tagged("LoadSand").FirstOrDefault();
+            return heap != null && load != null ? new DigAndLoadSkill(vehicle, excavator, heap, load) : null;
+        }
         var patchesToCover = PatchTags.SelectMany(view.Tagged).ToList();
         var worker = WorkingPart(vehicle);
         if (patchesToCover.Count > 0 && worker != null)

@@ -34,7 +34,13 @@ public static class Steering
         return MathF.Max(crawl, MathF.Min(cruise, distance * 2f) * turning);
     }
 
-    /// <summary>The pedal that brings the speed (km/h) towards the wanted speed: drive while slower, brake when much faster.</summary>
+    /// <summary>The vehicle's speed along its heading in km/h: negative while it rolls backwards.</summary>
+    public static float ForwardSpeed(VehicleController vehicle) => Vector3.Dot(vehicle.rigid.velocity, vehicle.transform.forward) * 3.6f;
+
+    /// <summary>
+    /// The forward pedal that brings the speed along the heading (km/h) towards the wanted speed: drive while slower (which
+    /// first brakes a vehicle rolling backwards), brake when much faster.
+    /// </summary>
     public static float PedalFor(float speed, float wanted)
     {
         if (speed < wanted)

@@ -50,6 +50,18 @@ public sealed class DesktopAppTests : IDisposable
         Assert.DoesNotContain("[error]", LogFile);
     }
 
+    [Theory]
+    [InlineData(60000, 0)] // the bot drills road level 1 and wins long before the frames run out
+    [InlineData(30, DesktopApp.AutoplayUndecidedExitCode)]
+    public void AHeadlessAutoplayRunEndsWithTheLevelsOutcome(int frames, int exitCode)
+    {
+        var code = DesktopApp.Run(new[] { "--headless", "--autoplay", "--mode", "road", "--level", "1", "--frames", $"{frames}", "--data-dir", dataDir });
+
+        Assert.Equal(exitCode, code);
+        if (exitCode == 0)
+            Assert.Contains("Autoplay: objective 1, DrillPatchesSkill", LogFile);
+    }
+
     [Fact]
     public void HelpPrintsTheUsage()
     {

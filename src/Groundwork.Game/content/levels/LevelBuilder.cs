@@ -12,6 +12,7 @@ public static class LevelBuilder
         var spawn = Prefab.Node("SpawnPoint", root.transform, plan.Spawn, new Vector3(0, plan.Heading, 0));
         var vehicle = Place(plan.Vehicle, root.transform, plan.Spawn, plan.Heading);
         var additional = plan.Additional == null ? null : Place(plan.Additional, root.transform, plan.AdditionalPosition, plan.AdditionalHeading);
+        if (additional != null) additional.Controller.canControl = false;
         var finishes = Prefab.Node("Finish Points", root.transform);
         var container = plan.Units.Length == 0 ? null : Prefab.Node("Objectives", root.transform);
         var items = Prefab.Node("Items", root.transform);

@@ -22,10 +22,10 @@ public static class RoadLevels
             Spawn = new(0, 0, -20f),
             Objectives = new[]
             {
-                new ObjectivePlan("Lower the boom into the sand heap and curl the bucket to scoop, then swing the body over the dump truck and open the bucket to pour.", FinishKind.Marker, new(7f, 0, -20f)),
-                new ObjectivePlan("Nicely done! Pour a second bucket of sand into the truck.", FinishKind.Marker, new(7f, 0, -20f)),
+                new ObjectivePlan("Lower the boom into the sand heap and curl the bucket to scoop, then swing the body over the dump truck and open the bucket to pour.", FinishKind.Marker, new(6.2f, 0, -20f)),
+                new ObjectivePlan("Nicely done! Pour a second bucket of sand into the truck.", FinishKind.Marker, new(6.2f, 0, -20f)),
             },
-            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(0.5f, 0, -13.5f)), new ItemPlan(ItemKind.ParkedTruck, new(7f, 0, -20f)) },
+            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(0.5f, 0, -13.5f)), new ItemPlan(ItemKind.ParkedTruck, new(6.2f, 0, -20f)) },
             Seconds = 240,
         },
         new()
@@ -91,14 +91,14 @@ public static class RoadLevels
             Spawn = new(14f, 0, 95f),
             Objectives = new[]
             {
-                new ObjectivePlan("Swing the boom over the timber beam, lower the gripper onto it, hold Grab to lift it and let go over the green zone.", FinishKind.Marker, new(20f, 0, 100f)),
+                new ObjectivePlan("Swing the boom over the timber beam, lower the gripper onto it, hold Grab to lift it and let go over the green zone.", FinishKind.Marker, new(20f, 0, 92.5f)),
                 new ObjectivePlan("Drive the crane into the yellow parking bay by the tunnel.", FinishKind.CraneBay, new(14f, 0, 125f)),
                 new ObjectivePlan("Well parked! Watch the steel beam for the next job arrive.", FinishKind.CutScene, new(-20f, 0, 120f)),
             },
             Items = new[]
             {
-                new ItemPlan(ItemKind.Beam, new(14f, 0, 104f), 90f),
-                new ItemPlan(ItemKind.BeamZone, new(20f, 0, 100f)),
+                new ItemPlan(ItemKind.Beam, new(14f, 0, 102f), 90f),
+                new ItemPlan(ItemKind.BeamZone, new(20f, 0, 92.5f)),
                 new ItemPlan(ItemKind.DeliveryCutScene, new(-20f, 0, 120f)),
             },
             Seconds = 240,

@@ -1,0 +1,37 @@
+using Groundwork.Game.Autoplay;
+using Groundwork.Game.Content;
+using Xunit.Abstractions;
+
+namespace Groundwork.Game.Tests;
+
+public class ScratchTrace : GameTestBase
+{
+    private readonly ITestOutputHelper output;
+    public ScratchTrace(ITestOutputHelper output) => this.output = output;
+
+    [Theory]
+    [InlineData(GameModes.RoadConstruction, 2, 60)]
+    public void Trace(GameModes mode, int level, int seconds)
+    {
+        GameManager.Instance.GameMode = mode;
+        GameManager.Instance.CurrentLevel = level;
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        AutoplaySwitch.Enable();
+        for (var s = 0; s < seconds * 2; s++)
+        {
+            if (s > 50) break;
+        {
+            host.StepSeconds(0.5f);
+            var v = Players.Current;
+            var bot = EngineObject.FindObjectOfType<AutoplayBot>();
+            output.WriteLine($"{s / 2f:0.0}s {v?.name} pos {v?.transform.position} fwd {v?.transform.forward} spd {v?.speed:0.0} V {ControlInput.GetAxis("Vertical"):0.00} H {ControlInput.GetAxis("Horizontal"):0.00} skill {bot?.Skill?.Name} obj {KVO_GameController.instance.FinishCount} out {AutoplaySwitch.Outcome} {ExtraInfo()}");
+            if (AutoplaySwitch.Outcome != LevelOutcome.Undecided) break;
+        }
+        }
+        foreach (var m in Logged.Messages.Distinct()) output.WriteLine("LOG " + m);
+    }
+
+    private static string ExtraInfo() { var e = Players.Current?.GetComponent<Excavator_Controller>(); if (e == null) return ""; var b = e.Bucket.GetComponent<ExcavatorBucket>(); var view = new LevelView(); return $"load {view.Tagged("LoadSand")[0].GetComponent<Collider>().bounds.center} en {e.isActiveAndEnabled} sandN {view.Tagged("Sand").Count} loadN {view.Tagged("LoadSand").Count} mouth {b.filledView.transform.position} full {b.filledView.activeSelf} sand {b.sandObject?.name} B {ControlInput.GetAxis("Bucket")} Base {ControlInput.GetAxis("Base")} Arm {ControlInput.GetAxis("Arm")}"; }
+}
