@@ -10,7 +10,7 @@ public class ScratchTrace : GameTestBase
     public ScratchTrace(ITestOutputHelper output) => this.output = output;
 
     [Theory]
-    [InlineData(GameModes.RoadConstruction, 7, 90)]
+    [InlineData(GameModes.RoadConstruction, 8, 90)]
     public void Trace(GameModes mode, int level, int seconds)
     {
         GameManager.Instance.GameMode = mode;
@@ -33,5 +33,5 @@ public class ScratchTrace : GameTestBase
         foreach (var m in Logged.Messages.Distinct()) output.WriteLine("LOG " + m);
     }
 
-    private static string ExtraInfo() => string.Join(" ", GameObject.FindGameObjectsWithTag("Bricks").Concat(GameObject.FindGameObjectsWithTag("Untagged").Where(g => g.name == "Brick Pallet")).Select(r => r.transform.position.ToString("0.0") + "/" + r.transform.parent?.name + "/" + r.tag)) + " forks " + GameObject.FindObjectOfType<ForkLiftCollider>()?.transform.position.ToString("0.0");
+    private static string ExtraInfo() { var g = GameObject.FindObjectOfType<GrabRelease>(); var b = GameObject.FindGameObjectsWithTag("Wood").FirstOrDefault(); return $"beam {b?.transform.position:0.0}/{b?.transform.parent?.name} tip {g?.raycastPosition.position:0.0} cand {g?.grabbed_Object?.name} hold {g?.holdObject} body {g?.GetComponentInParent<Crane_Controller>()?.Crane_Body.transform.localEulerAngles:0} CB {ControlInput.GetAxis("CraneBody")} CL {ControlInput.GetAxis("CraneLift")} CA {ControlInput.GetAxis("CraneArm")} G {ControlInput.GetButton("Grab")}"; }
 }
