@@ -48,6 +48,16 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>Lets the Enter key press a window's main button, and says so on the button.</summary>
+    public static Button WithEnterKey(Button button)
+    {
+        button.gameObject.AddComponent<ButtonKey>().button = button;
+        var size = button.GetComponent<RectTransform>().sizeDelta;
+        Label(button.transform, "Key", "ENTER", new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(100f, size.Y), UiStyle.KeyHint,
+            new Color(1f, 1f, 1f, 0.6f));
+        return button;
+    }
+
     /// <summary>
     /// A modal window: a full-screen dim that keeps the pointer from the level's controls, and a centred backed window
     /// with an amber stripe and a title. Returns the full-screen object (the one shown and hidden) and the window.
@@ -55,7 +65,7 @@ public static class UiKit
     public static (GameObject panel, RectTransform window) Modal(Transform canvas, string name, string title, Vector2 size)
     {
         var panel = UiFactory.Panel(canvas, name, Vector2.Zero, Vector2.One, UiStyle.Shade);
-        var window = Box(panel.transform, "Window", Centre, Vector2.Zero, size);
+        var window = Box(panel.transform, "Window", Centre, Vector2.Zero, size, UiStyle.Window);
         Decor(window.transform, "Stripe", Top, new Vector2(0f, -StripeHeight / 2f), new Vector2(size.X, StripeHeight), UiStyle.Amber);
         Label(window.transform, "Title", title, Top, new Vector2(0f, -80f), new Vector2(size.X - 80f, 90f), UiStyle.Title, UiStyle.Amber);
         panel.gameObject.SetActive(false);
