@@ -14,7 +14,8 @@ internal sealed class FontLibrary : IDisposable
     {
         if (path != null)
         {
-            Font = Raylib.LoadFontEx(path, BaseSize, Codepoints(), 0);
+            var codepoints = Codepoints();
+            Font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
             owned = Raylib.IsFontValid(Font) && Font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
         }
         if (!owned)
@@ -47,7 +48,8 @@ internal sealed class FontLibrary : IDisposable
             Raylib.UnloadFont(Font);
     }
 
-    // Printable ASCII and Latin-1 plus a few symbols the game's texts use.
+    // Printable ASCII and Latin-1 plus the symbols the game's texts use: bullet, ellipsis, euro, arrows, minus, star, tick, triangles.
     private static int[] Codepoints() =>
-        Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).Concat(new[] { 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713 }).ToArray();
+        Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96))
+            .Concat(new[] { 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x2605, 0x2713, 0x25B2, 0x25B6, 0x25BC, 0x25C0 }).ToArray();
 }

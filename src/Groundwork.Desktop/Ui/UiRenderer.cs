@@ -88,9 +88,9 @@ internal sealed class UiRenderer
 
     private void DrawText(Text text, Rectangle box, float scale)
     {
-        if (text.text.Length == 0)
+        var size = text.fontSize * scale * HierarchyScale(text.transform);
+        if (text.text.Length == 0 || size < 1f)
             return;
-        var size = MathF.Max(1f, text.fontSize * scale);
         var alpha = text.DrawColor.a;
         if (alpha <= 0f)
             return;
@@ -109,6 +109,15 @@ internal sealed class UiRenderer
             }
             y += lineHeight;
         }
+    }
+
+    // Scaling a UI object scales its text with it (a button popping in from nothing shows no label until it has grown).
+    private static float HierarchyScale(Groundwork.Engine.Core.Transform node)
+    {
+        var scale = 1f;
+        for (var t = node; t != null && t.gameObject.GetComponent<Canvas>() == null; t = t.parent)
+            scale *= MathF.Abs(t.localScale.Y);
+        return scale;
     }
 
     // A tagged run keeps its colour but takes the button tint and the text's and canvas groups' fading.
