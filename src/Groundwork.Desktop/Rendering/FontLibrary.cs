@@ -21,7 +21,7 @@ internal sealed class FontLibrary : IDisposable
         if (!owned)
             Font = Raylib.GetFontDefault();
         else
-            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
+            Smooth(Font);
         Source = owned ? path : "built-in";
     }
 
@@ -40,6 +40,14 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>Draws a string with its top-left corner at <paramref name="position"/>.</summary>
     public void Draw(string text, Vector2 position, float size, Color color) =>
         Raylib.DrawTextEx(Font, text, position, size, Spacing(size), color);
+
+    // Mipmaps keep small text crisp when the large glyphs are drawn small.
+    private static void Smooth(Font font)
+    {
+        var texture = font.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+    }
 
     /// <summary>Frees the font when it was loaded from a file.</summary>
     public void Dispose()
