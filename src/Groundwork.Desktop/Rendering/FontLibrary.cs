@@ -14,6 +14,7 @@ internal sealed class FontLibrary : IDisposable
     {
         if (path != null)
         {
+            // The count must be given: with 0 only the first 95 codepoints (plain ASCII) would be rasterised.
             var codepoints = Codepoints();
             Font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
             owned = Raylib.IsFontValid(Font) && Font.Texture.Id != Raylib.GetFontDefault().Texture.Id;

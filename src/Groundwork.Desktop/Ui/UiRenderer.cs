@@ -46,7 +46,7 @@ internal sealed class UiRenderer
                         DrawImage(image, box);
                         break;
                     case Text text:
-                        DrawText(text, box, scale);
+                        DrawText(text, box, scale * ScaleBelowCanvas(text.transform));
                         break;
                 }
             }
@@ -88,9 +88,9 @@ internal sealed class UiRenderer
 
     private void DrawText(Text text, Rectangle box, float scale)
     {
-        var size = text.fontSize * scale * HierarchyScale(text.transform);
-        if (text.text.Length == 0 || size < 1f)
+        if (text.text.Length == 0 || box.Width <= 0f || box.Height <= 0f)
             return;
+        var size = MathF.Max(1f, text.fontSize * scale);
         var alpha = text.DrawColor.a;
         if (alpha <= 0f)
             return;
@@ -111,8 +111,8 @@ internal sealed class UiRenderer
         }
     }
 
-    // Scaling a UI object scales its text with it (a button popping in from nothing shows no label until it has grown).
-    private static float HierarchyScale(Groundwork.Engine.Core.Transform node)
+    // Scaled panels and pulsing buttons scale their labels too: the product of the vertical scales up to the canvas.
+    private static float ScaleBelowCanvas(Groundwork.Engine.Core.Transform node)
     {
         var scale = 1f;
         for (var t = node; t != null && t.gameObject.GetComponent<Canvas>() == null; t = t.parent)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Groundwork.Engine.Audio;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Effects;
 using Groundwork.Engine.Mathx;
