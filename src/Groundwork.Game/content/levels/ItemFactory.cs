@@ -73,7 +73,7 @@ public static class ItemFactory
 
     private static GameObject RockPit(Transform parent, ItemPlan item)
     {
-        var pit = Zone(parent, item, "Rock Pit", "Untagged", new Vector3(12f, 3f, 8f), Palette.Dirt);
+        var pit = Zone(parent, item, "Rock Pit", "Untagged", new Vector3(12f, 3f, 12f), Palette.Dirt);
         var collector = pit.AddComponent<StoneCollector>();
         collector.soundSource = Sounds.Attach(pit, Sounds.Rock, loop: false);
         collector.soundClip = Sounds.Rock;
@@ -117,7 +117,11 @@ public static class ItemFactory
     {
         var rock = Prefab.Sphere("Rock", parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), Palette.Rock).Tagged("Rock");
         rock.AddComponent<SphereCollider>();
-        rock.AddComponent<Rigidbody>().mass = 80f;
+        // Drag stands in for the rolling friction a round collider lacks, so that a pushed rock stops where the blade leaves it.
+        var body = rock.AddComponent<Rigidbody>();
+        body.mass = 80f;
+        body.drag = 1f;
+        body.angularDrag = 5f;
         return rock;
     }
 
