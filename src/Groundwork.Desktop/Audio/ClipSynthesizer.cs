@@ -8,7 +8,7 @@ internal static class ClipSynthesizer
 
     /// <summary>The recipe names the game's clips use.</summary>
     public static readonly string[] Recipes =
-        { "engine", "hydraulic", "rock", "drill", "brick", "chime", "click", "coins", "fanfare", "fail", "music" };
+        { "engine", "hydraulic", "rock", "drill", "brick", "chime", "click", "coins", "fanfare", "fail", "music", "shot" };
 
     /// <summary>True when the recipe loops seamlessly (its length holds whole cycles of every tone).</summary>
     public static bool IsLoop(string recipe) => recipe is "engine" or "hydraulic" or "drill" or "music";
@@ -27,6 +27,7 @@ internal static class ClipSynthesizer
         "fanfare" => Fanfare(),
         "fail" => Fail(),
         "music" => Music(),
+        "shot" => Shot(),
         _ => null,
     };
 
@@ -67,6 +68,10 @@ internal static class ClipSynthesizer
 
     // Fanfare: a rising major arpeggio ending on a held octave.
     private static float[] Fanfare() => Notes(new[] { 523.3f, 659.3f, 784f, 1046.5f }, new[] { 0.18f, 0.18f, 0.18f, 0.9f });
+
+    // Cannon shot: a sharp noise crack over a deep boom, both dying away.
+    private static float[] Shot() => Render(1.2f, t =>
+        Decay(t, 14f) * 0.7f * LowNoise(t, 4000) + Decay(t, 3f) * 0.5f * Sine((60f - 25f * t) * t));
 
     // Fail: a falling, wobbling tone.
     private static float[] Fail() => Render(1f, t =>

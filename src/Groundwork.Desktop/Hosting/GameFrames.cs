@@ -4,7 +4,7 @@ using Groundwork.Engine.Services;
 namespace Groundwork.Desktop.Hosting;
 
 /// <summary>
-/// Runs the engine's frames for a host and catches what escapes them: the first such exception is logged with its stack,
+/// Runs the engine's frames for a host, and the host's drawing of them, and catches what escapes: the first such exception is logged with its stack,
 /// kept as <see cref="Failure"/> and the game stands still from then on, so the host can show it instead of vanishing.
 /// </summary>
 internal sealed class GameFrames
@@ -22,7 +22,8 @@ internal sealed class GameFrames
     /// <summary>Runs one frame of the given real seconds, unless the game has stopped.</summary>
     public void Step(float seconds) => Guard(() => GameLoop.Step(seconds));
 
-    private void Guard(Action action)
+    /// <summary>Runs other per-frame work of the host (drawing the frame) under the same watch; nothing runs once the game has stopped.</summary>
+    public void Guard(Action action)
     {
         if (Failure != null)
             return;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Groundwork.Desktop.Audio;
 using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Input;
+using Groundwork.Desktop.Logging;
 using Groundwork.Desktop.Rendering;
 using Groundwork.Desktop.Ui;
 using Groundwork.Engine.Audio;
@@ -35,11 +36,8 @@ internal sealed class WindowLoop : IDisposable
     {
         this.options = options;
         this.frames = frames;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.Width, options.Height, "Groundwork");
         if (options.Fullscreen)
-            Raylib.ToggleFullscreen();
+            Raylib.ToggleBorderlessWindowed();
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         world = new WorldRenderer(Log.Warning);
@@ -51,17 +49,40 @@ internal sealed class WindowLoop : IDisposable
             AudioSystem.Backend = audio;
     }
 
-    /// <summary>Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.</summary>
-    public static void Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
+    /// <summary>
+    /// Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.
+    /// False, with the reason logged, when no window could be opened (no display, no OpenGL).
+    /// </summary>
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
     {
+        if (!OpenWindow(options))
+            return false;
         using var loop = new WindowLoop(options, frames);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
+        return true;
+    }
+
+    private static bool OpenWindow(LaunchOptions options)
+    {
+        var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"), File.Exists);
+        if (problem == null)
+        {
+            RaylibLog.Install();
+            Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(options.Width, options.Height, "Groundwork");
+            if (Raylib.IsWindowReady())
+                return true;
+            problem = "no OpenGL";
+        }
+        Log.Error($"Could not open a window ({problem}); run it in a desktop session, under xvfb-run, or with --headless");
+        return false;
     }
 
     /// <summary>Frees the GPU resources and closes the window.</summary>
     public void Dispose()
     {
+        Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame, {world.MeshCount} meshes on the GPU");
         if (audio != null)
         {
             AudioSystem.Backend = null;
@@ -103,9 +124,12 @@ internal sealed class WindowLoop : IDisposable
         }
         else
         {
-            SceneReader.Read(scene);
-            world.Draw(scene, width, height);
-            ui.Draw(new Vector2(width, height));
+            frames.Guard(() =>
+            {
+                SceneReader.Read(scene);
+                world.Draw(scene, width, height);
+                ui.Draw(new Vector2(width, height));
+            });
         }
         if (capture && options.Screenshot != null)
             SaveScreenshot(options.Screenshot);

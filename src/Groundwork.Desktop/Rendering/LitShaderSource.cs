@@ -21,7 +21,11 @@ internal static class LitShaderSource
             mat4 model = {{(instanced ? "instanceTransform" : "matModel")}};
             vec4 world = model * vec4(vertexPosition, 1.0);
             fragWorld = world.xyz;
-            fragNormal = transpose(inverse(mat3(model))) * vertexNormal;
+            // The cofactor matrix turns normals like the inverse transpose, without an inverse per vertex; the sign of the
+            // determinant keeps them pointing out through the mirrored model matrix.
+            mat3 m = mat3(model);
+            mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+            fragNormal = sign(dot(m[0], cofactor[0])) * (cofactor * vertexNormal);
             fragUv = vertexTexCoord * texTransform.zw + texTransform.xy;
             fragLocal = vertexPosition;
             gl_Position = {{(instanced ? "mvp * world" : "mvp * vec4(vertexPosition, 1.0)")}};

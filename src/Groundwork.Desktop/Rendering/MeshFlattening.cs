@@ -11,11 +11,12 @@ internal static class MeshFlattening
     /// <summary>The data ready for upload.</summary>
     internal sealed record Flat(Vector3[] Positions, Vector3[] Normals, Vector2[] Uv, int[] Indices, bool Indexed);
 
-    /// <summary>Prepares a mesh for upload.</summary>
+    /// <summary>Prepares a mesh for upload; triangles that point outside the vertex array are left out.</summary>
     public static Flat Prepare(MeshGeometry g)
     {
-        var indices = ReversedWinding(g.Triangles);
-        var normals = g.Normals != null && g.Normals.Length == g.Vertices.Length ? g.Normals : FaceNormals(g.Vertices, g.Triangles);
+        var triangles = ValidTriangles(g.Triangles, g.Vertices.Length);
+        var indices = ReversedWinding(triangles);
+        var normals = g.Normals != null && g.Normals.Length == g.Vertices.Length ? g.Normals : FaceNormals(g.Vertices, triangles);
         var uv = g.Uv != null && g.Uv.Length == g.Vertices.Length ? g.Uv : new Vector2[g.Vertices.Length];
         if (g.Vertices.Length <= ushort.MaxValue)
             return new Flat(g.Vertices, normals, uv, indices, true);
@@ -25,6 +26,24 @@ internal static class MeshFlattening
             indices.Select(i => uv[i]).ToArray(),
             indices,
             false);
+    }
+
+    /// <summary>
+    /// The complete triangles whose three corners all index the vertex array. The GPU would read past the vertex buffer for any
+    /// other, so a faulty mesh loses those triangles instead of taking the process down.
+    /// </summary>
+    public static int[] ValidTriangles(int[] triangles, int vertexCount)
+    {
+        var valid = new List<int>(triangles.Length);
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            if ((uint)triangles[i] >= vertexCount || (uint)triangles[i + 1] >= vertexCount || (uint)triangles[i + 2] >= vertexCount)
+                continue;
+            valid.Add(triangles[i]);
+            valid.Add(triangles[i + 1]);
+            valid.Add(triangles[i + 2]);
+        }
+        return valid.Count == triangles.Length ? triangles : valid.ToArray();
     }
 
     /// <summary>Swaps the last two corners of every triangle.</summary>

@@ -12,6 +12,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private const int InstancingThreshold = 4;
 
     private readonly MeshCache meshes = new();
+    private readonly MeshSpheres spheres = new();
     private readonly TextureLibrary textures;
     private readonly LitShader plain = new(instanced: false);
     private readonly LitShader instanced = new(instanced: true);
@@ -19,6 +20,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Material instancedMaterial;
     private readonly Dictionary<(Groundwork.Engine.Rendering.Mesh, SurfaceLook), List<Matrix4x4>> batches = new();
     private readonly List<(float distance, DrawItem item)> transparent = new();
+    private Matrix4x4[] models = new Matrix4x4[64];
 
     /// <summary>Compiles the shaders; <paramref name="warn"/> receives the renderer's warnings.</summary>
     public WorldRenderer(Action<string> warn)
@@ -33,6 +35,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>The procedural textures, shared with the UI.</summary>
     public TextureLibrary Textures => textures;
 
+    /// <summary>Number of meshes uploaded to the GPU.</summary>
+    public int MeshCount => meshes.Count;
+
     /// <summary>Number of draw calls issued in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -46,16 +51,30 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var forward = Handedness.Direction(Vector3.Transform(Vector3.UnitZ, view.CameraRotation));
         var up = Handedness.Direction(Vector3.Transform(Vector3.UnitY, view.CameraRotation));
         Raylib.BeginMode3D(new Camera3D(eye, eye + forward, up, view.FieldOfView, CameraProjection.Perspective));
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(view.FieldOfView * MathF.PI / 180f, width / (double)Math.Max(1, height), view.Near, view.Far));
-        Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + forward, up));
+        try
+        {
+            Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(view.FieldOfView * MathF.PI / 180f, width / (double)Math.Max(1, height), view.Near, view.Far));
+            Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + forward, up));
+            DrawInView(scene, eye, width / (float)Math.Max(1, height));
+        }
+        finally
+        {
+            // Leave 3-D mode even when a draw fails, so the next thing drawn (the error screen) is drawn flat again.
+            Raylib.EndMode3D();
+        }
+    }
+
+    private void DrawInView(FrameScene scene, Vector3 eye, float aspect)
+    {
+        var view = scene.View;
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
         foreach (var shader in new[] { plain, instanced })
             shader.SetFrame(light, view.LightColor, view.Ambient, eye, view.FogColor, view.FogDensity);
-        Sort(scene.Items, view.CameraPosition);
+        Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, aspect, view.Near, view.Far));
         DrawOpaque();
         DrawTransparent();
+        meshes.EndFrame();
         EffectsRenderer.Draw(scene, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
-        Raylib.EndMode3D();
     }
 
     /// <summary>Frees every GPU resource.</summary>
@@ -67,13 +86,22 @@ internal sealed unsafe class WorldRenderer : IDisposable
         instanced.Dispose();
     }
 
-    private void Sort(IReadOnlyList<DrawItem> items, Vector3 eye)
+    // Splits the visible items into opaque batches and back-to-front transparent ones; items outside the view are dropped here.
+    private void Sort(IReadOnlyList<DrawItem> items, Vector3 eye, ViewFrustum frustum)
     {
-        batches.Clear();
+        // Batches of meshes and looks that went out of sight are dropped; the others keep their lists, so a steady scene allocates nothing.
+        foreach (var (key, list) in batches)
+            if (list.Count == 0)
+                batches.Remove(key);
+            else
+                list.Clear();
         transparent.Clear();
         foreach (var item in items)
         {
-            if (item.Look.Invisible || item.Mesh.vertices.Length == 0)
+            if (item.Look.Invisible || item.Mesh.vertices is not { Length: > 0 } || item.Mesh.triangles is not { Length: >= 3 })
+                continue;
+            var (centre, radius) = spheres.World(item.Mesh, item.LocalToWorld);
+            if (!frustum.MayShow(centre, radius))
                 continue;
             if (item.Look.Transparent)
             {
@@ -92,6 +120,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         foreach (var ((source, look), matrices) in batches)
         {
+            if (matrices.Count == 0)
+                continue;
             var mesh = meshes.Get(source);
             if (matrices.Count >= InstancingThreshold && instanced.Valid)
                 DrawInstanced(mesh, look, matrices);
@@ -117,10 +147,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void DrawInstanced(Mesh mesh, SurfaceLook look, List<Matrix4x4> matrices)
     {
         Apply(instanced, instancedMaterial, look);
-        var models = new Matrix4x4[matrices.Count];
-        for (var i = 0; i < models.Length; i++)
+        if (models.Length < matrices.Count)
+            models = new Matrix4x4[Math.Max(matrices.Count, models.Length * 2)];
+        for (var i = 0; i < matrices.Count; i++)
             models[i] = Handedness.Model(matrices[i]);
-        Raylib.DrawMeshInstanced(mesh, instancedMaterial, models, models.Length);
+        Raylib.DrawMeshInstanced(mesh, instancedMaterial, models, matrices.Count);
         DrawCalls++;
     }
 

@@ -19,7 +19,8 @@ internal static class ShowcaseUi
         var canvas = UiFactory.Canvas("ShowcaseCanvas");
         var panel = UiFactory.Panel(canvas.transform, "InfoPanel", new Vector2(0.015f, 0.58f), new Vector2(0.36f, 0.97f), PanelColor);
         panel.gameObject.AddComponent<CanvasGroup>().alpha = 0.96f;
-        Label(panel, "Title", "GROUNDWORK YARD", 54, new Vector2(0.05f, 0.78f), new Vector2(0.95f, 0.97f), Color.white);
+        Label(panel, "Title", "GROUNDWORK YARD", 44, new Vector2(0.05f, 0.78f), new Vector2(0.82f, 0.97f), Color.white);
+        Timer(panel);
         Label(panel, "Help", "Drive with <color=#FFC61A>WASD</color> or the <color=#7FD0FF>arrows</color>, <color=#FF6A4D>Space</color> brakes.",
             30, new Vector2(0.05f, 0.5f), new Vector2(0.95f, 0.78f), new Color(0.88f, 0.9f, 0.92f));
         FuelBar(panel);
@@ -46,6 +47,17 @@ internal static class ShowcaseUi
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0.35f;
         Tweens.Fill(fill, 1f, 2.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    // A round countdown dial over a brick-textured badge.
+    private static void Timer(RectTransform panel)
+    {
+        var badge = UiFactory.Panel(panel.transform, "TimerBadge", new Vector2(0.83f, 0.79f), new Vector2(0.97f, 0.97f));
+        UiFactory.Image(badge.transform, "Badge", Color.white, new Sprite("Brick", "brick"));
+        var dial = UiFactory.Image(badge.transform, "Dial", new Color(0.3f, 0.85f, 1f, 0.9f));
+        dial.type = ImageType.Filled;
+        dial.fillMethod = FillMethod.Radial360;
+        Tweens.Fill(dial, 0f, 4f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     private static void HornButton(RectTransform panel, Text counter)

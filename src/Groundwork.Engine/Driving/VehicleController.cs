@@ -1,3 +1,4 @@
+using System.Numerics;
 using Groundwork.Engine.Audio;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Input;
@@ -100,7 +101,7 @@ public sealed class VehicleController : Behaviour
     /// <summary>The steering position, −1 full left … 1 full right.</summary>
     public float steerInput => steer;
 
-    private float ForwardSpeed => System.Numerics.Vector3.Dot(body.velocity, transform.forward);
+    private float ForwardSpeed => Vector3.Dot(body.velocity, transform.forward);
 
     /// <inheritdoc />
     public override void Awake() => _ = rigid;

@@ -24,6 +24,7 @@ internal sealed class VehicleWheel
     private float spinDegrees;
     private Vector3 origin, contact, suspension, tyre;
 
+    /// <summary>Takes the wheel's modelled place and turn as its rest pose on the vehicle.</summary>
     public VehicleWheel(WheelSetup setup, Transform vehicle)
     {
         this.setup = setup;
@@ -32,6 +33,7 @@ internal sealed class VehicleWheel
         radius = setup.radius > 0f ? setup.radius : MeasuredRadius(setup.transform) ?? FallbackRadius;
     }
 
+    /// <summary>True when the engine drives this wheel.</summary>
     public bool powered => setup.power;
 
     /// <summary>True when the wheel touched the ground in the last step.</summary>

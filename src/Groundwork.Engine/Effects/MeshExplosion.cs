@@ -86,7 +86,8 @@ public sealed class MeshExplosion : Behaviour
 
     private void Launch(Transform root, Vector3 position, Quaternion rotation, Vector3 scale, Material look, Vector3 centre)
     {
-        var go = new GameObject("Piece");
+        // Debris keeps out of ray casts, so wheels do not ride on it and grippers do not pick it up.
+        var go = new GameObject("Piece") { layer = LayerMask.NameToLayer("Ignore Raycast") };
         go.transform.SetParent(root);
         go.transform.position = position;
         go.transform.rotation = rotation;

@@ -10,15 +10,22 @@ internal sealed class PieceFader : Behaviour
     private readonly List<float> startAlphas = new();
     private float age;
 
+    /// <summary>The pieces' materials, one per exploded mesh.</summary>
     public readonly List<Material> materials = new();
+
+    /// <summary>Seconds before the fade starts.</summary>
     public float fadeDelay;
+
+    /// <summary>Seconds of the fade.</summary>
     public float fadeTime;
 
+    /// <inheritdoc />
     public override void Start()
     {
         foreach (var m in materials) startAlphas.Add(m.color.a);
     }
 
+    /// <inheritdoc />
     public override void Update()
     {
         age += Time.deltaTime;

@@ -27,19 +27,23 @@ public sealed class TankFire : Behaviour
     public int shotsFired { get; private set; }
 
     /// <inheritdoc />
-    public override void Awake()
+    public override void Awake() => EnsureParts();
+
+    /// <summary>Fires once: flash and sound (the sound only while the gun's object is active).</summary>
+    public void Fire()
+    {
+        EnsureParts();
+        shotsFired++;
+        flash.Emit(flashCount);
+        shotSound.PlayOneShot(shotClip);
+    }
+
+    // A gun asked to fire before its object was ever active has not awoken yet.
+    private void EnsureParts()
     {
         flash ??= MakeFlash(muzzle ?? transform);
         shotSound ??= GetComponent<AudioSource>() ?? AddSilentSource();
         shotClip ??= AudioClip.Synth("TankShot", "shot", 1.2f);
-    }
-
-    /// <summary>Fires once: flash and sound.</summary>
-    public void Fire()
-    {
-        shotsFired++;
-        flash.Emit(flashCount);
-        shotSound.PlayOneShot(shotClip);
     }
 
     private AudioSource AddSilentSource()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Groundwork.Engine.Physics;
 
 namespace Groundwork.Engine.Navigation;
 
@@ -11,9 +12,15 @@ internal static class NavGroundProbe
     public static Func<float, float, GroundSample?> For(float bottom, float top) => (x, z) =>
     {
         var origin = new Vector3(x, top + Margin, z);
-        foreach (var hit in Physics.Physics.RaycastAll(origin, -Vector3.UnitY, top - bottom + 2f * Margin))
+        var reach = top - bottom + 2f * Margin;
+        // One ray settles most spots; only a body lying on the ground needs the hits behind it.
+        if (!Physics.Physics.Raycast(origin, -Vector3.UnitY, out var nearest, reach)) return null;
+        if (nearest.rigidbody == null) return Sample(nearest);
+        foreach (var hit in Physics.Physics.RaycastAll(origin, -Vector3.UnitY, reach))
             if (hit.rigidbody == null)
-                return new GroundSample(hit.point.Y, hit.normal.Y);
+                return Sample(hit);
         return null;
     };
+
+    private static GroundSample Sample(RaycastHit hit) => new(hit.point.Y, hit.normal.Y);
 }

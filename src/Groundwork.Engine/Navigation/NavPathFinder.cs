@@ -3,12 +3,12 @@ using System.Numerics;
 namespace Groundwork.Engine.Navigation;
 
 /// <summary>
-/// A* over a <see cref="NavGrid"/> with eight neighbours (no cutting past blocked corners), followed by string
-/// pulling so that the route keeps only the corners where it has to turn.
+/// Routes over a <see cref="NavGrid"/>: downhill on the destination's distance field when the start can reach it,
+/// otherwise A* towards the reachable cell closest to the destination; then string pulling keeps only the
+/// corners where the route has to turn.
 /// </summary>
 internal static class NavPathFinder
 {
-    private const float Diagonal = 1.41421356f;
     private const int SnapRadiusCells = 8;
 
     /// <summary>The corners from start to end, empty when either end cannot be placed on the grid.</summary>
@@ -18,7 +18,9 @@ internal static class NavPathFinder
         var start = NearestWalkable(grid, from);
         var goal = NearestWalkable(grid, to);
         if (start < 0 || goal < 0) return new List<Vector3>();
-        var cells = Search(grid, start, goal, out complete);
+        var field = grid.LastField?.Goal == goal ? grid.LastField : grid.LastField = new NavDistanceField(grid, goal);
+        complete = field.Reaches(start);
+        var cells = complete ? field.Descend(grid, start) : SearchClosest(grid, start, goal);
         var corners = Pull(grid, cells);
         if (start == grid.CellOf(from)) corners[0] = OnCell(grid, from, start);
         if (complete && goal == grid.CellOf(to)) corners[^1] = OnCell(grid, to, goal);
@@ -48,8 +50,8 @@ internal static class NavPathFinder
         return best;
     }
 
-    // Cells from start to the target, or to the explored cell closest to it when it cannot be reached.
-    private static List<int> Search(NavGrid grid, int start, int target, out bool reached)
+    // A* from the start towards an unreachable target; ends at the explored cell closest to it.
+    private static List<int> SearchClosest(NavGrid grid, int start, int target)
     {
         var scratch = grid.Scratch;
         scratch.Begin();
@@ -58,9 +60,10 @@ internal static class NavPathFinder
         open.Enqueue(start, Estimate(grid, start, target));
         var closest = start;
         var closestEstimate = Estimate(grid, start, target);
+        Span<int> next = stackalloc int[8];
+        Span<float> step = stackalloc float[8];
         while (open.TryDequeue(out var cell, out var priority))
         {
-            if (cell == target) break;
             var estimate = Estimate(grid, cell, target);
             if (priority - estimate > scratch.Cost(cell) + 1e-4f) continue;
             if (estimate < closestEstimate)
@@ -68,27 +71,16 @@ internal static class NavPathFinder
                 closestEstimate = estimate;
                 closest = cell;
             }
-            Expand(grid, cell, target, scratch);
+            var count = grid.Neighbours(cell, next, step);
+            for (var i = 0; i < count; i++)
+            {
+                var newCost = scratch.Cost(cell) + step[i];
+                if (newCost >= scratch.Cost(next[i])) continue;
+                scratch.Reach(next[i], newCost, cell);
+                open.Enqueue(next[i], newCost + Estimate(grid, next[i], target));
+            }
         }
-        reached = !float.IsPositiveInfinity(scratch.Cost(target));
-        return Trace(scratch, reached ? target : closest);
-    }
-
-    private static void Expand(NavGrid grid, int cell, int target, NavSearchScratch scratch)
-    {
-        int x = grid.X(cell), z = grid.Z(cell);
-        for (var dz = -1; dz <= 1; dz++)
-        for (var dx = -1; dx <= 1; dx++)
-        {
-            if ((dx | dz) == 0 || !grid.Inside(x + dx, z + dz)) continue;
-            var next = grid.Index(x + dx, z + dz);
-            if (!grid.Connected(cell, next)) continue;
-            if (dx != 0 && dz != 0 && !(grid.Connected(cell, grid.Index(x + dx, z)) && grid.Connected(cell, grid.Index(x, z + dz)))) continue;
-            var newCost = scratch.Cost(cell) + (dx != 0 && dz != 0 ? Diagonal : 1f);
-            if (newCost >= scratch.Cost(next)) continue;
-            scratch.Reach(next, newCost, cell);
-            scratch.Open.Enqueue(next, newCost + Estimate(grid, next, target));
-        }
+        return Trace(scratch, closest);
     }
 
     // Octile distance in cells: exact on an open grid, never more than the true cost.
@@ -96,7 +88,7 @@ internal static class NavPathFinder
     {
         var dx = Math.Abs(grid.X(a) - grid.X(b));
         var dz = Math.Abs(grid.Z(a) - grid.Z(b));
-        return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+        return Math.Max(dx, dz) + (NavGrid.Diagonal - 1f) * Math.Min(dx, dz);
     }
 
     private static List<int> Trace(NavSearchScratch scratch, int end)
@@ -107,28 +99,38 @@ internal static class NavPathFinder
         return cells;
     }
 
-    // Keeps a cell only when the straight line from the last kept corner past it is blocked.
+    // From each corner, the farthest cell of the route still in straight sight becomes the next corner. The
+    // reach is probed in doubling strides and then narrowed, so long straight stretches cost few sight checks.
     private static List<Vector3> Pull(NavGrid grid, List<int> cells)
     {
         var corners = new List<Vector3> { grid.Center(cells[0]) };
         var anchor = 0;
-        for (var i = 2; i < cells.Count; i++)
+        while (anchor < cells.Count - 1)
         {
-            if (Visible(grid, cells[anchor], cells[i])) continue;
-            anchor = i - 1;
+            var seen = anchor + 1;
+            var stride = 1;
+            while (seen + stride < cells.Count && Visible(grid, cells[anchor], cells[seen + stride]))
+            {
+                seen += stride;
+                stride *= 2;
+            }
+            for (stride /= 2; stride > 0; stride /= 2)
+                if (seen + stride < cells.Count && Visible(grid, cells[anchor], cells[seen + stride]))
+                    seen += stride;
+            anchor = seen;
             corners.Add(grid.Center(cells[anchor]));
         }
-        corners.Add(grid.Center(cells[^1]));
+        if (corners.Count == 1) corners.Add(corners[0]);
         return corners;
     }
 
-    // Walks the segment between two cell centres in quarter-cell steps; every cell on it must connect to the last.
+    // Walks the segment between two cell centres in half-cell steps; every cell on it must connect to the last.
     private static bool Visible(NavGrid grid, int a, int b)
     {
         var pa = grid.Center(a);
         var pb = grid.Center(b);
         var length = Vector2.Distance(new Vector2(pa.X, pa.Z), new Vector2(pb.X, pb.Z));
-        var steps = Math.Max(1, (int)MathF.Ceiling(length / (grid.CellSize * 0.25f)));
+        var steps = Math.Max(1, (int)MathF.Ceiling(length / (grid.CellSize * 0.5f)));
         var previous = a;
         for (var s = 1; s <= steps; s++)
         {

@@ -11,6 +11,7 @@ internal sealed class NavSearchScratch
     private readonly int[] stamp;
     private int search;
 
+    /// <summary>Memory for a grid of the given number of cells.</summary>
     public NavSearchScratch(int cells)
     {
         cost = new float[cells];
@@ -18,18 +19,23 @@ internal sealed class NavSearchScratch
         stamp = new int[cells];
     }
 
+    /// <summary>The cells waiting to be expanded, by estimated route length.</summary>
     public PriorityQueue<int, float> Open { get; } = new();
 
+    /// <summary>Starts a new search: every cell is unreached again.</summary>
     public void Begin()
     {
         search++;
         Open.Clear();
     }
 
+    /// <summary>The route length to a cell found so far in this search; infinite when unreached.</summary>
     public float Cost(int cell) => stamp[cell] == search ? cost[cell] : float.PositiveInfinity;
 
+    /// <summary>The cell a reached cell was entered from; −1 for the start or an unreached cell.</summary>
     public int CameFrom(int cell) => stamp[cell] == search ? came[cell] : -1;
 
+    /// <summary>Records a shorter way to a cell.</summary>
     public void Reach(int cell, float newCost, int from)
     {
         stamp[cell] = search;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Groundwork.Engine.Core;
 
 namespace Groundwork.Engine.Rendering;
 

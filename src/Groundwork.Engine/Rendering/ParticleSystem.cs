@@ -14,7 +14,7 @@ namespace Groundwork.Engine.Rendering;
 /// </summary>
 public sealed class ParticleSystem : Behaviour
 {
-    private readonly List<Particle> live = new();
+    private readonly List<Particle> alive = new();
     private readonly List<GameObject> hitThisStep = new();
     private float cycleTime;
     private float owed;
@@ -69,10 +69,10 @@ public sealed class ParticleSystem : Behaviour
     public bool isPlaying { get; private set; }
 
     /// <summary>Number of live particles.</summary>
-    public int particleCount => live.Count;
+    public int particleCount => alive.Count;
 
     /// <summary>The live particles, for drawing.</summary>
-    public IReadOnlyList<Particle> particles => live;
+    public IReadOnlyList<Particle> particles => alive;
 
     /// <summary>Starts emitting from the beginning of a cycle and plays the object's audio source.</summary>
     public void Play()
@@ -94,15 +94,15 @@ public sealed class ParticleSystem : Behaviour
     }
 
     /// <summary>Removes every live particle.</summary>
-    public void Clear() => live.Clear();
+    public void Clear() => alive.Clear();
 
     /// <summary>Emits a number of particles at once from the object's position.</summary>
     public void Emit(int count)
     {
         var origin = transform.position;
         var rotation = transform.rotation;
-        for (var i = 0; i < count && live.Count < maxParticles; i++)
-            live.Add(new Particle
+        for (var i = 0; i < count && alive.Count < maxParticles; i++)
+            alive.Add(new Particle
             {
                 position = origin,
                 velocity = Vector3.Transform(ConeDirection(), rotation) * speed,
@@ -158,9 +158,9 @@ public sealed class ParticleSystem : Behaviour
     {
         var fall = Physics.Physics.gravity * gravity * dt;
         var kept = 0;
-        for (var i = 0; i < live.Count; i++)
+        for (var i = 0; i < alive.Count; i++)
         {
-            var p = live[i];
+            var p = alive[i];
             p.age += dt;
             if (p.age >= p.lifetime) continue;
             p.velocity += fall;
@@ -168,22 +168,28 @@ public sealed class ParticleSystem : Behaviour
             if (collides && HitsSomething(p.position, step)) continue;
             p.position += step;
             if (fadeOut) p.color = startColor.WithAlpha(startColor.a * (1f - p.NormalizedAge));
-            live[kept++] = p;
+            alive[kept++] = p;
         }
-        live.RemoveRange(kept, live.Count - kept);
+        alive.RemoveRange(kept, alive.Count - kept);
     }
 
+    // The nearest hit decides; only when that is the emitter's own collider are the hits behind it looked at.
     private bool HitsSomething(Vector3 from, Vector3 step)
     {
         var length = step.Length();
         if (length < 1e-6f) return false;
-        foreach (var hit in Physics.Physics.RaycastAll(from, step / length, length, collisionMask))
-        {
-            if (ParticleHits.IsOwn(this, hit.collider)) continue;
-            if (!hitThisStep.Contains(hit.collider.gameObject)) hitThisStep.Add(hit.collider.gameObject);
-            return true;
-        }
+        var direction = step / length;
+        if (!Physics.Physics.Raycast(from, direction, out var nearest, length, collisionMask)) return false;
+        if (!ParticleHits.IsOwn(this, nearest.collider)) return Hit(nearest.collider);
+        foreach (var hit in Physics.Physics.RaycastAll(from, direction, length, collisionMask))
+            if (!ParticleHits.IsOwn(this, hit.collider)) return Hit(hit.collider);
         return false;
+    }
+
+    private bool Hit(Physics.Collider collider)
+    {
+        if (!hitThisStep.Contains(collider.gameObject)) hitThisStep.Add(collider.gameObject);
+        return true;
     }
 
     // A direction uniformly spread over the spherical cap of the cone around +Z.

@@ -15,16 +15,19 @@ public static class GameplayScene
     /// <summary>Builds the scene's objects and returns the handles tests and tools use.</summary>
     public static GameplaySceneParts Compose()
     {
+        GameLayers.Configure();
         var world = GameplayWorldBuilder.Build();
         var ui = GameplayUiBuilder.Build();
         var camera = world.MainCamera.gameObject.AddComponent<ChaseCamera>();
-        Prefab.Node("Mesh Explosion").AddComponent<MeshExplosion>();
+        var explosion = Prefab.Node("Mesh Explosion").AddComponent<MeshExplosion>();
+        explosion.pieceSize = 1f;
+        explosion.maxPiecesPerAxis = 3;
         var levels = LevelTables.Build(null);
         var (garage, garageVehicles) = GarageVehicles.Build();
         foreach (var vehicle in levels.Values.SelectMany(t => t).Select(l => l.Vehicle).Concat(garageVehicles))
             MachineControls.Bind(vehicle, ui);
         var controller = LevelControllerBuilder.Build(world, ui, levels, garage, camera);
-        ButtonWiring.Wire(ui, controller);
+        GameplayUiBinder.Bind(ui, controller);
         var gameplay = SceneScriptBuilder.Build(world, ui, controller, camera);
         return new GameplaySceneParts(world, ui, levels, controller, gameplay, camera);
     }

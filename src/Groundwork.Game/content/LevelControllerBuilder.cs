@@ -11,13 +11,6 @@ public static class LevelControllerBuilder
     {
         var controller = Prefab.Node("GameController").Tagged("GameController").AddComponent<KVO_GameController>();
         controller.ProVehicles = garage;
-        controller.RewardBtn = ui.RewardButton;
-        controller.infoText = ui.InfoText;
-        controller.ModeDescTxt = ui.ModeDescription;
-        controller.RewardTxt = ui.RewardText;
-        controller.RewardTxt_f = ui.RewardTextFinal;
-        controller.ModeComepltePanel = ui.ModeCompletePanel;
-        controller.Game_Elements = ui.Dialogues;
         controller.SFX_Elements = new SFX_Objects
         {
             BGMusicLoops = world.Sounds.MusicLoops,

@@ -16,26 +16,26 @@ public class CameraShake : Behaviour
     /// <summary>The own position at start.</summary>
     public Vector3 initPos;
 
-    private SmoothNoise bigX, bigY, smallX, smallY;
+    private CameraShakeNoise bigX, bigY, smallX, smallY;
 
     /// <summary>Remembers the start position and creates the four noise sources.</summary>
     public override void Start()
     {
         myTransform = transform;
         initPos = myTransform.position;
-        bigX = new SmoothNoise(bigSpeed);
-        bigY = new SmoothNoise(bigSpeed);
-        smallX = new SmoothNoise(smallSpeed);
-        smallY = new SmoothNoise(smallSpeed);
+        bigX = new CameraShakeNoise(bigSpeed);
+        bigY = new CameraShakeNoise(bigSpeed);
+        smallX = new CameraShakeNoise(smallSpeed);
+        smallY = new CameraShakeNoise(smallSpeed);
     }
 
     /// <summary>Places the object at its start position plus this frame's shake.</summary>
     public override void Update()
     {
-        var bx = bigX.Read();
-        var sx = smallX.Read();
-        var by = bigY.Read();
-        var sy = smallY.Read();
+        var bx = bigX.Next(Time.deltaTime);
+        var sx = smallX.Next(Time.deltaTime);
+        var by = bigY.Next(Time.deltaTime);
+        var sy = smallY.Next(Time.deltaTime);
         myTransform.position = initPos + new Vector3(bx * bigRadius + sx * smallRadius, by * bigRadius + sy * smallRadius, 0f);
     }
 }

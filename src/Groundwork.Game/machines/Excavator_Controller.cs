@@ -1,6 +1,3 @@
-using Groundwork.Engine.Audio;
-using Groundwork.Engine.Input;
-
 namespace Groundwork.Game;
 
 /// <summary>

@@ -19,6 +19,17 @@ public class MeshFlatteningTests
         Assert.Equal(new[] { 0, 2, 1 }, MeshFlattening.ReversedWinding(new[] { 0, 1, 2, 3 }));
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 1, 2, 0, 1, 3 }, new[] { 0, 1, 2 })]
+    [InlineData(new[] { 0, -1, 2, 2, 1, 0 }, new[] { 2, 1, 0 })]
+    [InlineData(new[] { 5, 1, 2 }, new int[0])]
+    public void TrianglesOutsideTheVertexArrayAreLeftOut(int[] triangles, int[] kept)
+    {
+        Assert.Equal(kept, MeshFlattening.ValidTriangles(triangles, Triangle.Length));
+        var flat = MeshFlattening.Prepare(new MeshGeometry(Triangle, null, null, triangles));
+        Assert.All(flat.Indices, i => Assert.InRange(i, 0, Triangle.Length - 1));
+    }
+
     [Fact]
     public void MissingNormalsAndUvsAreFilledIn()
     {

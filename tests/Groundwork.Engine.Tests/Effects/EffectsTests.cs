@@ -1,5 +1,4 @@
 using System.Numerics;
-using Groundwork.Engine.Audio;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Effects;
 using Groundwork.Engine.Mathx;
@@ -46,6 +45,7 @@ public class EffectsTests
         Assert.Equal(4 * 1 * 2, bodies.Count);
         Assert.All(bodies, b => Assert.True(b.velocity.Y > 0f));
         Assert.All(bodies, b => Assert.NotNull(b.GetComponent<BoxCollider>()));
+        Assert.All(bodies, b => Assert.Equal(2, b.gameObject.layer));
         var look = pieces.GetComponentInChildren<MeshRenderer>().material;
         Assert.Equal("asphalt", look.texture);
         host.StepSeconds(kit.fadeDelay + kit.fadeTime * 0.5f);
@@ -87,6 +87,21 @@ public class EffectsTests
         Assert.Equal(0, gun.flash.particleCount);
         gun.Fire();
         Assert.Equal(2, gun.shotsFired);
+    }
+
+    [Fact]
+    public void AGunThatWasNeverActiveStillFires()
+    {
+        TankFire gun = null;
+        host.Load("Tank", _ =>
+        {
+            var tank = new GameObject("Tank2");
+            tank.SetActive(false);
+            gun = tank.AddComponent<TankFire>();
+        });
+        gun.Fire();
+        Assert.Equal(1, gun.shotsFired);
+        Assert.Equal(gun.flashCount, gun.flash.particleCount);
     }
 
     [Fact]

@@ -43,12 +43,32 @@ public class NavMeshTests
         Assert.Equal(to, path.corners[^1]);
         Assert.True(path.corners.Length >= 3);
         Assert.Contains(path.corners, c => c.Z > 15f);
+        AssertAvoidsWall(path);
+    }
+
+    private static void AssertAvoidsWall(NavMeshPath path)
+    {
         for (var i = 1; i < path.corners.Length; i++)
             for (var t = 0f; t <= 1f; t += 0.01f)
             {
                 var p = Vector3.Lerp(path.corners[i - 1], path.corners[i], t);
                 Assert.False(p.X is > 8.5f and < 11.5f && p.Z < 15.5f, $"route crosses the wall at {p}");
             }
+    }
+
+    [Fact]
+    public void RepeatedQueriesFollowAMovingStartAndAChangedDestination()
+    {
+        NavMesh.Build(Min, Max, 1f, WallAcross);
+        Query(new Vector3(3, 0, 5), new Vector3(17, 0, 5));
+        var moved = Query(new Vector3(5, 0, 17), new Vector3(17, 0, 5));
+        Assert.Equal(new Vector3(5, 0, 17), moved.corners[0]);
+        Assert.Equal(new Vector3(17, 0, 5), moved.corners[^1]);
+        AssertAvoidsWall(moved);
+        var back = Query(new Vector3(17, 0, 5), new Vector3(3, 0, 2));
+        Assert.Equal(new Vector3(3, 0, 2), back.corners[^1]);
+        Assert.Contains(back.corners, c => c.Z > 15f);
+        AssertAvoidsWall(back);
     }
 
     [Fact]

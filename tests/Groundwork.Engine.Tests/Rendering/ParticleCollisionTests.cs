@@ -65,4 +65,19 @@ public class ParticleCollisionTests
         host.StepSeconds(1f, 0.02f);
         Assert.Empty(load.GetComponent<ParticleHitLog>().Others);
     }
+
+    [Fact]
+    public void TheEmittersOwnBodyDoesNotStopItsStream()
+    {
+        var bucket = new GameObject("Bucket");
+        bucket.AddComponent<Rigidbody>().isKinematic = true;
+        var plate = new GameObject("Plate");
+        plate.transform.SetParent(bucket.transform);
+        plate.transform.position = new Vector3(0, 0, 1.5f);
+        plate.AddComponent<BoxCollider>().size = new Vector3(3, 3, 0.2f);
+        stream.transform.SetParent(bucket.transform);
+        host.StepSeconds(1f, 0.02f);
+        Assert.NotEmpty(load.GetComponent<ParticleHitLog>().Others);
+        Assert.All(stream.GetComponent<ParticleHitLog>().Others, o => Assert.Same(load, o));
+    }
 }

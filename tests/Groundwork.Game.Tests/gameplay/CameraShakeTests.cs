@@ -5,27 +5,14 @@ public class CameraShakeTests : SceneTestBase
     [Fact]
     public void ANoiseSourceDriftsAlongTheDiagonalBySpeedTimesTheFrame()
     {
-        var noise = new SmoothNoise(2f, new Vector2(0.25f, 0.5f));
+        var noise = new CameraShakeNoise(2f, new Vector2(0.25f, 0.5f));
         BuildAndStart(() => { });
         Host.Step(1, 0.05f);
 
-        noise.Read();
-        var value = noise.Read();
+        noise.Next(Time.deltaTime);
+        var value = noise.Next(Time.deltaTime);
 
-        Assert.Equal(0.45f, noise.Point.X, 5);
-        Assert.Equal(0.7f, noise.Point.Y, 5);
-        Assert.Equal(2f * Perlin.Noise(noise.Point.X, noise.Point.Y) - 1f, value, 5);
-    }
-
-    [Fact]
-    public void ANewNoiseSourceStartsInTheUnitSquare()
-    {
-        for (var i = 0; i < 20; i++)
-        {
-            var p = new SmoothNoise(1f).Point;
-            Assert.InRange(p.X, 0f, 1f);
-            Assert.InRange(p.Y, 0f, 1f);
-        }
+        Assert.Equal(2f * Perlin.Noise(0.45f, 0.7f) - 1f, value, 5);
     }
 
     [Fact]

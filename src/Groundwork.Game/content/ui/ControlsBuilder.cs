@@ -1,51 +1,82 @@
-using Groundwork.Engine.Input;
-
 namespace Groundwork.Game.Content;
 
-/// <summary>The on-screen controls: driving on the left and bottom, each machine's panel on the right; all bound to the input kit's names.</summary>
+/// <summary>The on-screen controls: driving on the left, each machine's panel of sliders on the right, all bound to the input kit's names.</summary>
 public static class ControlsBuilder
 {
-    private static readonly Vector2 BottomLeft = new(0f, 0f), BottomRight = new(1f, 0f), Right = new(1f, 0.5f);
+    private const float Margin = 40f, SliderStep = 160f, ButtonRowY = 560f;
+
+    /// <summary>The excavator's sliders, left to right; the tutorial counts on the boom being second and the arm third.</summary>
+    public static readonly AxisControl[] Excavator =
+    {
+        new("Body", "SWING", "E", "Q"), new("Base", "BOOM", "U", "J"), new("Arm", "ARM", "I", "K"), new("Bucket", "BUCKET", "O", "L"),
+    };
+
+    /// <summary>The crane's sliders, left to right.</summary>
+    public static readonly AxisControl[] Crane =
+    {
+        new("CraneBody", "SWING", "E", "Q"), new("CraneBase", "BOOM", "U", "J"), new("CraneArm", "HOOK", "I", "K"), new("CraneLift", "EXTEND", "O", "L"),
+    };
+
+    /// <summary>The forklift's slider.</summary>
+    public static readonly AxisControl[] Forklift = { new("ForkLift", "FORKS", "O", "L") };
+
+    private static readonly AxisControl Steering = new("Horizontal", "STEER", "D →", "← A");
+    private static readonly AxisControl Throttle = new("Vertical", "GAS", "↑ W", "↓ S");
 
     /// <summary>Builds the driving controls and every machine panel into <paramref name="ui"/>; the machine panels start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
     {
-        ui.DrivingControls = UiKit.Box(canvas, "PlayerControls", BottomLeft, new Vector2(0, 0), Vector2.Zero, new Color(0, 0, 0, 0)).gameObject;
-        ui.DrivingControls.GetComponent<Engine.UI.RectTransform>().Stretch();
-        var drive = ui.DrivingControls.transform;
-        UiKit.Slider(drive, "Steering", "Horizontal", "STEER", BottomLeft, new Vector2(260f, 120f), vertical: false);
-        UiKit.Slider(drive, "Throttle", "Vertical", "GAS", BottomLeft, new Vector2(560f, 240f), vertical: true);
-        UiKit.Hold(drive, "Brake", "BRAKE", BottomLeft, new Vector2(760f, 120f), button: "Brake");
-        Excavator(canvas, ui);
-        ui.CraneControls = MachinePanel(canvas, "Crane Controls", ("CraneLift", "BOOM"), ("CraneArm", "HOOK"), ("CraneBody", "SWING"), ("CraneBase", "LUFF"));
-        ui.GrabButton = UiKit.Hold(canvas, "Grab Button", "GRAB", BottomRight, new Vector2(-140f, 500f), button: "Grab");
-        ui.GrabButton.SetActive(false);
-        ui.ForkliftControls = MachinePanel(canvas, "Forklift Controls", ("ForkLift", "FORKS"));
+        Driving(canvas, ui);
+        ExcavatorPanel(canvas, ui);
+        var crane = MachinePanel(canvas, "Crane Controls", Crane);
+        ui.CraneControls = crane.panel;
+        ui.GrabButton = UiKit.Hidden(TouchControls.Hold(crane.panel.transform, "Grab Button", "GRAB", "G", UiKit.BottomRight,
+            ButtonSpot, button: "Grab")).gameObject;
+        ui.ForkliftControls = MachinePanel(canvas, "Forklift Controls", Forklift).panel;
     }
 
-    private static void Excavator(Transform canvas, GameplayUi ui)
+    private static void Driving(Transform canvas, GameplayUi ui)
     {
-        ui.ExcavatorControls = MachinePanel(canvas, "Excavator Controls", ("Body", "SWING"), ("Base", "BOOM"), ("Arm", "ARM"), ("Bucket", "BUCKET"));
-        var root = ui.ExcavatorControls.transform;
-        ui.ExcavatorPanels = Enumerable.Range(0, root.childCount).Select(i => root.GetChild(i).gameObject).ToArray();
-        ui.DrillButton = UiKit.Hold(root, "DrillBtn", "DRILL", BottomRight, new Vector2(-140f, 500f), key: KeyCode.D);
-        ui.DrillButton.SetActive(false);
-        ui.BaseHint = UiKit.Hint(root, "ExcavatorSlider", "Push the BOOM slider up to raise the boom.", BottomRight, new Vector2(-540f, 260f));
-        ui.BaseHintTunnel = UiKit.Hint(root, "ExcavatorSliderMode02", "Pull the BOOM slider down to lower the drill.", BottomRight, new Vector2(-540f, 260f));
-        ui.ArmHint = UiKit.Hint(root, "ExcavatorSliderArm", "Now push the ARM slider to reach in.", BottomRight, new Vector2(-400f, 260f));
+        var drive = UiFactory.Element(canvas, "PlayerControls");
+        var half = TouchControls.SliderWidth / 2f;
+        TouchControls.Slider(drive.transform, Steering, UiKit.BottomLeft, new Vector2(Margin + TouchControls.SliderLength / 2f, Margin + half), vertical: false);
+        var throttleX = Margin + TouchControls.SliderLength + 40f + half;
+        TouchControls.Slider(drive.transform, Throttle, UiKit.BottomLeft, new Vector2(throttleX, Margin + TouchControls.SliderLength / 2f), vertical: true);
+        TouchControls.Hold(drive.transform, "Brake", "BRAKE", "SPACE", UiKit.BottomLeft,
+            new Vector2(throttleX + half + 40f + TouchControls.HoldSize / 2f, Margin + TouchControls.HoldSize / 2f), button: "Brake");
+        ui.DrivingControls = drive.gameObject;
     }
 
-    /// <summary>A hidden panel on the right with one vertical slider per axis.</summary>
-    private static GameObject MachinePanel(Transform canvas, string name, params (string axis, string caption)[] sliders)
+    private static void ExcavatorPanel(Transform canvas, GameplayUi ui)
     {
-        var panel = UiKit.Box(canvas, name, Right, Vector2.Zero, Vector2.Zero, new Color(0, 0, 0, 0));
-        panel.Stretch();
-        for (var i = 0; i < sliders.Length; i++)
-        {
-            var holder = UiKit.Box(panel.transform, sliders[i].axis + " Panel", BottomRight, new Vector2(-130f - i * 140f, 240f), new Vector2(130f, 380f), new Color(0, 0, 0, 0));
-            UiKit.Slider(holder.transform, sliders[i].axis + " Slider", sliders[i].axis, sliders[i].caption, new Vector2(0.5f, 0.5f), Vector2.Zero, vertical: true);
-        }
+        var (panel, sliders) = MachinePanel(canvas, "Excavator Controls", Excavator);
+        ui.ExcavatorControls = panel;
+        ui.ExcavatorPanels = sliders;
+        ui.DrillButton = UiKit.Hidden(TouchControls.Hold(panel.transform, "DrillBtn", "DRILL", "D", UiKit.BottomRight,
+            ButtonSpot, key: KeyCode.D)).gameObject;
+        ui.BaseHint = TutorialHints.Build(panel.transform, "ExcavatorSlider", "Pull the BOOM slider down (or hold J)", SliderTop(1));
+        ui.BaseHintTunnel = TutorialHints.Build(panel.transform, "ExcavatorSliderMode02", "Push the BOOM slider up (or hold U)", SliderTop(1));
+        ui.ArmHint = TutorialHints.Build(panel.transform, "ExcavatorSliderArm", "Now push the ARM slider up (or hold I)", SliderTop(2));
+    }
+
+    /// <summary>A hidden full-screen panel with one slider per axis in a row at the bottom right; returns the panel and each slider's object.</summary>
+    private static (GameObject panel, GameObject[] sliders) MachinePanel(Transform canvas, string name, AxisControl[] controls)
+    {
+        var panel = UiFactory.Element(canvas, name);
+        var sliders = controls.Select((c, i) => TouchControls.Slider(panel.transform, c, UiKit.BottomRight, ColumnCentre(i, controls.Length), vertical: true).gameObject)
+            .ToArray();
         panel.gameObject.SetActive(false);
-        return panel.gameObject;
+        return (panel.gameObject, sliders);
     }
+
+    private static float SliderCentreY => Margin + TouchControls.SliderLength / 2f;
+
+    // The machine button's place: above the slider nearest the right edge.
+    private static Vector2 ButtonSpot => new(-Margin - TouchControls.SliderWidth / 2f, ButtonRowY);
+
+    // Centre of slider i of n, anchored at the bottom right: the last one nearest the edge.
+    private static Vector2 ColumnCentre(int i, int n) =>
+        new(-Margin - TouchControls.SliderWidth / 2f - (n - 1 - i) * SliderStep, SliderCentreY);
+
+    private static Vector2 SliderTop(int i) => ColumnCentre(i, Excavator.Length) + new Vector2(0f, TouchControls.SliderLength / 2f + 110f);
 }

@@ -1,27 +1,27 @@
-using Groundwork.Engine.UI;
-
 namespace Groundwork.Game.Content;
 
-/// <summary>The in-level screen: the level controller's elements, its buttons, and the control panels of each machine.</summary>
+/// <summary>The in-level screen as built: the level controller's elements, the scene's shared UI, every button by name and the machines' controls.</summary>
 public sealed class GameplayUi
 {
     /// <summary>The root canvas.</summary>
     public Canvas Canvas;
-    /// <summary>The controller's screen elements.</summary>
+    /// <summary>The level controller's screen elements.</summary>
     public Game_Dialogues Dialogues = new();
-    /// <summary>The task progress display and its fill bar.</summary>
+    /// <summary>The task progress display.</summary>
     public GameObject Progress;
-    /// <summary>The fill bar of <see cref="Progress"/>.</summary>
+    /// <summary>The filled bar of <see cref="Progress"/>.</summary>
     public Image ProgressBar;
-    /// <summary>The full-screen fade image.</summary>
+    /// <summary>The full-screen image the screen fader fades.</summary>
     public Image ScreenFade;
-    /// <summary>The black overlay the triggers show for a moment.</summary>
+    /// <summary>The black cover the vehicle triggers show for a moment.</summary>
     public GameObject Fader;
-    /// <summary>The reward-video button of the complete panels.</summary>
+    /// <summary>The reward-video button of the level-complete panel.</summary>
     public GameObject RewardButton;
-    /// <summary>The message line of the complete panels.</summary>
+    /// <summary>The reward-video button of the final-complete panel; shown and hidden with <see cref="RewardButton"/>.</summary>
+    public GameObject FinalRewardButton;
+    /// <summary>The fading message line.</summary>
     public Text InfoText;
-    /// <summary>The mode-complete panel and its text.</summary>
+    /// <summary>The mode-complete panel.</summary>
     public GameObject ModeCompletePanel;
     /// <summary>The text of the mode-complete panel.</summary>
     public Text ModeDescription;
@@ -29,21 +29,21 @@ public sealed class GameplayUi
     public Text RewardText;
     /// <summary>The reward amount on the final-complete panel.</summary>
     public Text RewardTextFinal;
-    /// <summary>Every button by its name, for wiring and tests.</summary>
+    /// <summary>Every button by its name ("Pause", "Complete Next", "Failed Retry"…).</summary>
     public readonly Dictionary<string, Button> Buttons = new();
     /// <summary>The on-screen driving controls.</summary>
     public GameObject DrivingControls;
-    /// <summary>The excavator's controls: the panels, its drill button and the tutorial hints.</summary>
+    /// <summary>The excavator's controls: its slider panels, the drill button and the tutorial's hints.</summary>
     public GameObject ExcavatorControls;
-    /// <summary>The excavator's slider panels: body, base, arm, bucket.</summary>
+    /// <summary>The excavator's slider panels in the order swing, boom, arm, bucket.</summary>
     public GameObject[] ExcavatorPanels;
     /// <summary>The drill button.</summary>
     public GameObject DrillButton;
-    /// <summary>Tutorial hands and hints: base, base (tunnel), arm.</summary>
+    /// <summary>The tutorial's pointing hands and hint texts: boom (road), boom (tunnel), arm.</summary>
     public (GameObject hand, GameObject hint) BaseHint, BaseHintTunnel, ArmHint;
     /// <summary>The crane's controls.</summary>
     public GameObject CraneControls;
-    /// <summary>The crane's grab button, shown while something is in reach.</summary>
+    /// <summary>The crane's grab button, shown while something can be gripped.</summary>
     public GameObject GrabButton;
     /// <summary>The forklift's controls.</summary>
     public GameObject ForkliftControls;

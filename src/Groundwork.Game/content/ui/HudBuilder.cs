@@ -1,50 +1,81 @@
-using Groundwork.Engine.UI;
-
 namespace Groundwork.Game.Content;
 
-/// <summary>The always-there part of the screen: countdown, progress bar, pause button, instruction panel, loading screen and the fades.</summary>
+/// <summary>The parts of the screen that are there while driving (countdown, progress bar, pause button), the instruction panel, and the covers built last.</summary>
 public static class HudBuilder
 {
-    private static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 InstructionSize = new(1100f, 540f);
 
-    /// <summary>Builds the HUD into <paramref name="ui"/>.</summary>
+    /// <summary>Builds the countdown, the progress bar and the pause button.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
     {
-        var d = ui.Dialogues;
-        d.Timer = UiKit.Box(canvas, "Timer", Top, new Vector2(0, -70f), new Vector2(260f, 100f)).gameObject;
-        d.Timer_txt = UiKit.Label(d.Timer.transform, "Timer_txt", "00:00", Centre, Vector2.Zero, new Vector2(260f, 100f), 64);
-        ui.Progress = UiKit.Box(canvas, "Progress", TopLeft, new Vector2(300f, -70f), new Vector2(480f, 50f)).gameObject;
-        ui.ProgressBar = UiFactory.Image(ui.Progress.transform, "progressBar", UiKit.Go);
-        ui.ProgressBar.type = ImageType.Filled;
-        ui.ProgressBar.fillMethod = FillMethod.Horizontal;
-        ui.ProgressBar.fillAmount = 0f;
-        UiKit.Label(ui.Progress.transform, "Caption", "PROGRESS", Centre, Vector2.Zero, new Vector2(480f, 50f), 28);
-        ui.Progress.SetActive(false);
-        ui.Buttons["Pause"] = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f));
-        ui.Buttons["Pause"].GetComponent<RectTransform>().Place(TopRight, new Vector2(-80f, -70f), new Vector2(110f, 110f));
-        Instruction(canvas, ui);
-        d.LoadingScreen = UiFactory.Panel(canvas, "LoadingScreen", Vector2.Zero, Vector2.One, new Color(0.05f, 0.06f, 0.08f)).gameObject;
-        UiKit.Label(d.LoadingScreen.transform, "Loading", "LOADING...", Centre, Vector2.Zero, new Vector2(800f, 120f), 72, UiKit.Amber);
-        d.LoadingScreen.SetActive(false);
+        Timer(canvas, ui.Dialogues);
+        Progress(canvas, ui);
+        var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
+        pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
+        pause.GetComponentInChildren<Text>().fontSize = 48;
+        ui.Buttons["Pause"] = pause;
     }
 
-    /// <summary>The full-screen fades, built last so that they cover everything.</summary>
-    public static void Fades(Transform canvas, GameplayUi ui)
+    /// <summary>Builds what covers everything else, in drawing order: the message line, the loading screen and the two fades.</summary>
+    public static void Covers(Transform canvas, GameplayUi ui)
     {
+        // The line's backing sits on the same object, drawn under its text, so it comes and goes with the message.
+        var line = UiKit.Box(canvas, "infoText", UiKit.Bottom, new Vector2(0f, 62f), new Vector2(1000f, 84f));
+        line.GetComponent<Image>().raycastTarget = false;
+        ui.InfoText = UiKit.Hidden(line.gameObject.AddComponent<Text>());
+        ui.InfoText.fontSize = 40;
+        Loading(canvas, ui.Dialogues);
         ui.Fader = UiFactory.Panel(canvas, "Fader", Vector2.Zero, Vector2.One, Color.black).gameObject;
         ui.Fader.SetActive(false);
-        ui.ScreenFade = UiFactory.Image(canvas, "Screen Fader", new Color(0f, 0f, 0f, 0f));
+        ui.ScreenFade = UiFactory.Image(canvas, "ScreenFader", Color.black);
         ui.ScreenFade.raycastTarget = false;
         ui.ScreenFade.gameObject.AddComponent<ScreenFader>();
     }
 
-    private static void Instruction(Transform canvas, GameplayUi ui)
+    private static void Timer(Transform canvas, Game_Dialogues d)
     {
-        var panel = UiKit.Box(canvas, "InstructionPanel", Centre, new Vector2(0, 60f), new Vector2(1100f, 460f));
-        UiKit.Label(panel.transform, "Title", "YOUR JOB", Top, new Vector2(0, -50f), new Vector2(1000f, 80f), 48, UiKit.Amber);
-        ui.Dialogues.InstructionText = UiKit.Label(panel.transform, "InstructionText", "", Centre, new Vector2(0, 10f), new Vector2(1000f, 220f), 38);
-        ui.Buttons["Close Instruction"] = UiKit.Button(panel.transform, "Close Button", "OK, LET'S GO", new Vector2(0, -160f), color: UiKit.Go);
-        ui.Dialogues.InstructionPanel = panel.gameObject;
-        panel.gameObject.SetActive(false);
+        var box = UiKit.Box(canvas, "Timer", UiKit.Top, new Vector2(0f, -75f), new Vector2(300f, 120f));
+        UiKit.Decor(box.transform, "Stripe", UiKit.Bottom, new Vector2(0f, 4f), new Vector2(300f, 8f), UiStyle.Amber);
+        UiKit.Label(box.transform, "Caption", "TIME LEFT", UiKit.Top, new Vector2(0f, -20f), new Vector2(280f, 30f), UiStyle.KeyHint, UiStyle.Hint);
+        d.Timer_txt = UiKit.Label(box.transform, "Timer_txt", "00:00", UiKit.Centre, new Vector2(0f, -12f), new Vector2(280f, 76f), 66);
+        d.Timer = box.gameObject;
+    }
+
+    private static void Progress(Transform canvas, GameplayUi ui)
+    {
+        var box = UiKit.Box(canvas, "Progress", UiKit.TopLeft, new Vector2(300f, -75f), new Vector2(520f, 100f));
+        UiKit.Label(box.transform, "Caption", "JOB PROGRESS", UiKit.TopLeft, new Vector2(150f, -24f), new Vector2(260f, 30f),
+            UiStyle.KeyHint, UiStyle.Hint, TextAnchor.MiddleLeft);
+        var track = UiKit.Decor(box.transform, "Track", UiKit.Bottom, new Vector2(0f, 32f), new Vector2(480f, 34f), UiStyle.Inset);
+        ui.ProgressBar = UiFactory.Image(track.transform, "progressBar", UiStyle.Go);
+        ui.ProgressBar.raycastTarget = false;
+        ui.ProgressBar.type = ImageType.Filled;
+        ui.ProgressBar.fillMethod = FillMethod.Horizontal;
+        ui.ProgressBar.fillAmount = 0f;
+        var percent = box.gameObject.AddComponent<FillPercent>();
+        percent.bar = ui.ProgressBar;
+        percent.label = UiKit.Label(box.transform, "Percent", "0%", UiKit.TopRight, new Vector2(-90f, -24f), new Vector2(140f, 30f),
+            UiStyle.KeyHint, UiStyle.Ink, TextAnchor.MiddleRight);
+        ui.Progress = UiKit.Hidden(box).gameObject;
+    }
+
+    /// <summary>Builds the instruction panel, a modal window drawn over the controls.</summary>
+    public static void Instruction(Transform canvas, GameplayUi ui)
+    {
+        var (panel, window) = UiKit.Modal(canvas, "InstructionPanel", "YOUR TASK", InstructionSize);
+        ui.Dialogues.InstructionText = UiKit.Label(window.transform, "InstructionText", "", UiKit.Centre, new Vector2(0f, 20f),
+            new Vector2(InstructionSize.X - 120f, 240f), 42);
+        ui.Buttons["Close Instruction"] = UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
+            new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(480f, 100f), UiStyle.Go);
+        ui.Dialogues.InstructionPanel = panel;
+    }
+
+    private static void Loading(Transform canvas, Game_Dialogues d)
+    {
+        var screen = UiFactory.Panel(canvas, "LoadingScreen", Vector2.Zero, Vector2.One, new Color(0.05f, 0.06f, 0.08f));
+        UiKit.Decor(screen.transform, "Stripe", UiKit.Centre, new Vector2(0f, -40f), new Vector2(640f, 12f), UiStyle.Amber);
+        UiKit.Label(screen.transform, "Loading", "LOADING…", UiKit.Centre, new Vector2(0f, 40f), new Vector2(900f, 110f), 80, UiStyle.Amber);
+        UiKit.Label(screen.transform, "Tip", "Getting the machines ready", UiKit.Centre, new Vector2(0f, -100f), new Vector2(900f, 60f), 34, UiStyle.Hint);
+        d.LoadingScreen = UiKit.Hidden(screen).gameObject;
     }
 }

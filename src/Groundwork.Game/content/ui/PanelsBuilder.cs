@@ -1,67 +1,95 @@
-using Groundwork.Engine.UI;
-
 namespace Groundwork.Game.Content;
 
-/// <summary>The level's end and pause panels with their buttons.</summary>
+/// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons.</summary>
 public static class PanelsBuilder
 {
-    private static readonly Vector2 Centre = new(0.5f, 0.5f), Top = new(0.5f, 1f);
-    private static readonly Vector2 PanelSize = new(1000f, 880f);
+    private const float WindowWidth = 1000f, ButtonStep = 106f, HeaderHeight = 170f, FooterHeight = 50f;
+    private static readonly Vector2 ButtonSize = new(560f, 90f);
+
+    private const string Key = "<color=#FAB81A>", End = "</color>";
+
+    private const string HelpText =
+        Key + "DRIVE" + End + "  arrow keys or W A S D,  " + Key + "BRAKE" + End + "  SPACE\n" +
+        Key + "SWING" + End + "  Q E     " + Key + "BOOM" + End + "  U J     " + Key + "ARM, HOOK" + End + "  I K\n" +
+        Key + "BUCKET, EXTEND, FORKS" + End + "  O L\n" +
+        Key + "DRILL" + End + "  D     " + Key + "GRAB" + End + "  G\n\n" +
+        "Or touch the controls: driving on the left, the machine on the right.";
 
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
     {
         var d = ui.Dialogues;
-        d.LevelComplete = Panel(canvas, "LevelComplete", "LEVEL COMPLETE!");
-        ui.RewardText = Reward(d.LevelComplete.transform, "RewardTxt");
-        ui.InfoText = UiKit.Label(d.LevelComplete.transform, "infoText", "", Centre, new Vector2(0, 40f), new Vector2(900f, 60f), 32);
-        ui.RewardButton = Buttons(ui, d.LevelComplete.transform, "Complete", ("Next", "NEXT LEVEL", UiKit.Go), ("Reward", "WATCH VIDEO: x2 COINS", UiKit.Amber), ("Retry", "RETRY", UiKit.Neutral), ("Menu", "MAIN MENU", UiKit.Neutral))[1];
-        d.FinalComplete = Panel(canvas, "FinalComplete", "MODE FINISHED!");
-        ui.RewardTextFinal = Reward(d.FinalComplete.transform, "RewardTxt_f");
-        Buttons(ui, d.FinalComplete.transform, "Final", ("Reward", "WATCH VIDEO: x2 COINS", UiKit.Amber), ("Retry", "RETRY", UiKit.Neutral), ("Menu", "MAIN MENU", UiKit.Go));
-        d.LevelFailed = Panel(canvas, "LevelFailed", "LEVEL FAILED");
-        Reason(d);
-        Buttons(ui, d.LevelFailed.transform, "Failed", ("Retry", "RETRY", UiKit.Go), ("Menu", "MAIN MENU", UiKit.Neutral));
-        d.PauseMenu = Panel(canvas, "PauseMenu", "PAUSED");
-        Buttons(ui, d.PauseMenu.transform, "Pause", ("Resume", "RESUME", UiKit.Go), ("Retry", "RETRY", UiKit.Neutral), ("Menu", "MAIN MENU", UiKit.Neutral));
-        d.GameExit = Panel(canvas, "GameExit", "LEAVE THE LEVEL?");
-        Buttons(ui, d.GameExit.transform, "Exit", ("Yes", "YES", UiKit.Neutral), ("No", "NO", UiKit.Go));
-        d.HelpScreen = Panel(canvas, "HelpScreen", "HOW TO PLAY");
-        UiKit.Label(d.HelpScreen.transform, "Help", "Drive with the arrow keys or the left controls.\nWork the machine with its sliders, or the keys shown on them.",
-            Centre, new Vector2(0, 60f), new Vector2(900f, 260f), 34);
-        Buttons(ui, d.HelpScreen.transform, "Help", ("Close", "CLOSE", UiKit.Go));
-        ui.ModeCompletePanel = Panel(canvas, "ModeComepltePanel", "NEW MODE UNLOCKED");
-        ui.ModeDescription = UiKit.Label(ui.ModeCompletePanel.transform, "ModeDescTxt", "", Centre, new Vector2(0, 40f), new Vector2(900f, 300f), 40);
-        Buttons(ui, ui.ModeCompletePanel.transform, "Mode", ("OK", "GREAT!", UiKit.Go));
+        var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", 200f,
+            ("Complete Next", "NEXT LEVEL", UiStyle.Go), ("Complete Reward", "WATCH VIDEO: ×2 COINS", UiStyle.Amber),
+            ("Complete Retry", "PLAY AGAIN", UiStyle.Neutral), ("Complete Menu", "MAIN MENU", UiStyle.Neutral));
+        d.LevelComplete = complete.panel;
+        ui.RewardText = Reward(complete.window, "RewardTxt");
+        ui.RewardButton = ui.Buttons["Complete Reward"].gameObject;
+        var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", 200f,
+            ("Final Reward", "WATCH VIDEO: ×2 COINS", UiStyle.Amber), ("Final Retry", "PLAY AGAIN", UiStyle.Neutral), ("Final Menu", "MAIN MENU", UiStyle.Go));
+        d.FinalComplete = final.panel;
+        ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
+        ui.FinalRewardButton = ui.Buttons["Final Reward"].gameObject;
+        Failed(canvas, ui);
+        d.PauseMenu = Window(canvas, ui, "PauseMenu", "PAUSED", 0f,
+            ("Pause Resume", "RESUME", UiStyle.Go), ("Pause Retry", "RESTART LEVEL", UiStyle.Neutral),
+            ("Pause Help", "HOW TO PLAY", UiStyle.Neutral), ("Pause Menu", "MAIN MENU", UiStyle.Neutral)).panel;
+        d.GameExit = Message(canvas, ui, "GameExit", "LEAVE THE LEVEL?", "The work on this level will be lost.", 120f,
+            ("Exit No", "KEEP PLAYING", UiStyle.Go), ("Exit Yes", "LEAVE", UiStyle.Neutral)).panel;
+        d.HelpScreen = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", HelpText, 330f, ("Help Close", "GOT IT", UiStyle.Go)).panel;
+        var mode = Message(canvas, ui, "ModeComepltePanel", "NEW MODE UNLOCKED", "", 230f, ("Mode OK", "GREAT!", UiStyle.Go));
+        ui.ModeCompletePanel = mode.panel;
+        ui.ModeDescription = mode.body;
+        ui.ModeDescription.name = "ModeDescTxt";
     }
 
-    private static GameObject Panel(Transform canvas, string name, string title)
+    private static void Failed(Transform canvas, GameplayUi ui)
     {
-        var panel = UiKit.Box(canvas, name, Centre, Vector2.Zero, PanelSize);
-        UiKit.Label(panel.transform, "Title", title, Top, new Vector2(0, -70f), new Vector2(900f, 100f), 64, UiKit.Amber);
-        panel.gameObject.SetActive(false);
-        return panel.gameObject;
+        var d = ui.Dialogues;
+        var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", "So close! Have another go.", 290f,
+            ("Failed Retry", "TRY AGAIN", UiStyle.Go), ("Failed Menu", "MAIN MENU", UiStyle.Neutral));
+        failed.body.rectTransform.Place(UiKit.Top, new Vector2(0f, -HeaderHeight - 30f), new Vector2(WindowWidth - 100f, 60f));
+        var box = UiKit.Box(failed.window.transform, "ReasonObject", UiKit.Top, new Vector2(0f, -HeaderHeight - 170f), new Vector2(860f, 170f), UiStyle.Alarm);
+        // Amber with a mark until a reason brings its own picture.
+        d.GameOverLogo = UiFactory.Image(box.transform, "GameOverLogo", UiStyle.Amber);
+        d.GameOverLogo.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(95f, 0f), new Vector2(130f, 130f));
+        UiFactory.Text(d.GameOverLogo.transform, "Mark", "!", 96).color = UiStyle.OnAmber;
+        d.GameOverText = UiKit.Label(box.transform, "GameOverText", "", UiKit.Centre, new Vector2(80f, 0f), new Vector2(640f, 150f), 36);
+        d.ReasonObject = UiKit.Hidden(box).gameObject;
+        d.LevelFailed = failed.panel;
     }
 
-    private static Text Reward(Transform panel, string name) =>
-        UiKit.Label(panel, name, "0", Top, new Vector2(0, -190f), new Vector2(600f, 90f), 56, new Color(1f, 0.85f, 0.2f));
-
-    private static void Reason(Game_Dialogues d)
+    private static Text Reward(RectTransform window, string name)
     {
-        var box = UiKit.Box(d.LevelFailed.transform, "ReasonObject", Centre, new Vector2(0, 80f), new Vector2(860f, 200f), new Color(0.4f, 0.05f, 0.05f, 0.8f));
-        d.GameOverLogo = UiFactory.Image(box.transform, "GameOverLogo", Color.white);
-        d.GameOverLogo.GetComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2(110f, 0), new Vector2(160f, 160f));
-        d.GameOverText = UiKit.Label(box.transform, "GameOverText", "", Centre, new Vector2(90f, 0), new Vector2(620f, 180f), 36);
-        d.ReasonObject = box.gameObject;
-        box.gameObject.SetActive(false);
+        UiKit.Label(window.transform, "Reward Caption", "REWARD", UiKit.Top, new Vector2(0f, -HeaderHeight + 5f), new Vector2(600f, 40f), 30, UiStyle.Hint);
+        var amount = UiKit.Label(window.transform, name, "0", UiKit.Top, new Vector2(0f, -HeaderHeight - 70f), new Vector2(600f, 100f), 84, UiStyle.Amber);
+        UiKit.Label(window.transform, "Coins", "COINS", UiKit.Top, new Vector2(0f, -HeaderHeight - 140f), new Vector2(600f, 40f), 30, UiStyle.Ink);
+        return amount;
     }
 
-    /// <summary>A column of buttons at the bottom of a panel, registered as "<c>panel</c> <c>key</c>"; returns their objects in order.</summary>
-    private static GameObject[] Buttons(GameplayUi ui, Transform panel, string panelKey, params (string key, string label, Color color)[] buttons) =>
-        buttons.Select((b, i) =>
+    // A window with a body text under its title.
+    private static (GameObject panel, RectTransform window, Text body) Message(Transform canvas, GameplayUi ui, string name, string title, string body,
+        float bodyHeight, params (string key, string label, Color color)[] buttons)
+    {
+        var (panel, window) = Window(canvas, ui, name, title, bodyHeight, buttons);
+        var text = UiKit.Label(window.transform, "Body", body, UiKit.Top, new Vector2(0f, -HeaderHeight - bodyHeight / 2f + 10f),
+            new Vector2(WindowWidth - 100f, bodyHeight - 20f), 36);
+        return (panel, window, text);
+    }
+
+    // A modal window tall enough for its header, a body of the given height and its buttons, which stack at the bottom in order.
+    private static (GameObject panel, RectTransform window) Window(Transform canvas, GameplayUi ui, string name, string title, float bodyHeight,
+        params (string key, string label, Color color)[] buttons)
+    {
+        var height = HeaderHeight + bodyHeight + buttons.Length * ButtonStep + FooterHeight;
+        var (panel, window) = UiKit.Modal(canvas, name, title, new Vector2(WindowWidth, height));
+        var top = height / 2f - HeaderHeight - bodyHeight;
+        for (var i = 0; i < buttons.Length; i++)
         {
-            var button = UiKit.Button(panel, b.key + " Button", b.label, new Vector2(0, -60f - i * 105f), new Vector2(520f, 90f), b.color);
-            ui.Buttons[panelKey + " " + b.key] = button;
-            return button.gameObject;
-        }).ToArray();
+            var (key, label, color) = buttons[i];
+            var y = top - ButtonStep * i - ButtonStep / 2f;
+            ui.Buttons[key] = UiKit.Button(window.transform, key + " Button", label, new Vector2(0f, y), ButtonSize, color);
+        }
+        return (panel, window);
+    }
 }

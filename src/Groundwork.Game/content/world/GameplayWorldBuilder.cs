@@ -16,9 +16,9 @@ public static class GameplayWorldBuilder
         RoadBuilder.OldRoad(t);
         TunnelBuilder.Hill(t);
         HouseBuilder.Plot(t);
-        AirportBuilder.Build(t);
-        PropBuilder.Build(t);
-        return new GameplayWorld
+        var airport = AirportBuilder.Build(t);
+        var props = PropBuilder.Build(t);
+        var world = new GameplayWorld
         {
             Root = root,
             env = new[] { green, snow },
@@ -36,5 +36,8 @@ public static class GameplayWorldBuilder
             MainCamera = SkyBuilder.MainCamera(null),
             Sounds = SoundObjects.Build(t),
         };
+        foreach (var still in world.env.Concat(world.ConstructionObjects).Append(props).Append(airport))
+            StaticBatch.Merge(still);
+        return world;
     }
 }

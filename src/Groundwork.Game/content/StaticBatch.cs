@@ -1,0 +1,55 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>
+/// Merges the still parts under a root into one mesh per look, so that a forest or a wall draws in a few calls instead of
+/// hundreds. The parts keep their objects and colliders; only their own renderers are switched off.
+/// </summary>
+public static class StaticBatch
+{
+    /// <summary>Merges every enabled renderer below <paramref name="root"/> into "Batch" children of the root; returns how many were merged.</summary>
+    public static int Merge(GameObject root)
+    {
+        var toRoot = root.transform.worldToLocalMatrix;
+        var groups = root.GetComponentsInChildren<MeshRenderer>(true)
+            .Where(r => r.enabled && r.gameObject != root)
+            .GroupBy(r => (r.material.color, r.material.texture, r.material.mainTextureScale, r.material.emission))
+            .ToList();
+        var merged = 0;
+        foreach (var group in groups)
+        {
+            var parts = group.ToList();
+            if (parts.Count < 2) continue;
+            var batch = Prefab.Custom("Batch", root.transform, Combine(parts, toRoot), default);
+            var renderer = batch.GetComponent<MeshRenderer>();
+            renderer.material = new Material(parts[0].material);
+            renderer.castShadows = parts[0].castShadows;
+            foreach (var part in parts) part.enabled = false;
+            merged += parts.Count;
+        }
+        return merged;
+    }
+
+    private static Mesh Combine(List<MeshRenderer> parts, Matrix4x4 toRoot)
+    {
+        var vertices = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        var triangles = new List<int>();
+        foreach (var part in parts)
+        {
+            var matrix = part.transform.localToWorldMatrix * toRoot;
+            Matrix4x4.Invert(matrix, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            var mesh = part.mesh;
+            var offset = vertices.Count;
+            for (var i = 0; i < mesh.vertices.Length; i++)
+            {
+                vertices.Add(Vector3.Transform(mesh.vertices[i], matrix));
+                normals.Add(Vector3.Normalize(Vector3.TransformNormal(mesh.normals[i], normalMatrix)));
+                uvs.Add(i < mesh.uv.Length ? mesh.uv[i] : Vector2.Zero);
+            }
+            triangles.AddRange(mesh.triangles.Select(t => t + offset));
+        }
+        return new Mesh { name = "Batch", vertices = vertices.ToArray(), normals = normals.ToArray(), uv = uvs.ToArray(), triangles = triangles.ToArray() };
+    }
+}

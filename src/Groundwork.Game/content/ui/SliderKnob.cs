@@ -1,0 +1,19 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>Moves a slider's knob along its track to show the slider's value; at rest the knob sits in the middle.</summary>
+public class SliderKnob : Behaviour
+{
+    /// <summary>The slider shown.</summary>
+    public AxisSlider slider;
+    /// <summary>The knob moved.</summary>
+    public RectTransform knob;
+    /// <summary>Canvas units from the middle to either end of the knob's travel.</summary>
+    public float travel;
+
+    /// <inheritdoc />
+    public override void LateUpdate()
+    {
+        var offset = slider.value * travel;
+        knob.anchoredPosition = slider.vertical ? new Vector2(0f, offset) : new Vector2(offset, 0f);
+    }
+}

@@ -1,0 +1,95 @@
+using Groundwork.Engine.Input;
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class GameplayUiTests : GameTestBase
+{
+    private readonly HeadlessHost host = new();
+
+    private GameplaySceneParts Start(GameModes mode = GameModes.RoadConstruction, int level = 3)
+    {
+        GameManager.Instance.GameMode = mode;
+        GameManager.Instance.CurrentLevel = level;
+        GameplaySceneParts parts = null;
+        host.Load("Gameplay Under Test", _ => parts = GameplayScene.Compose());
+        host.StepSeconds(2f);
+        return parts;
+    }
+
+    [Fact]
+    public void Closing_the_instruction_hides_it_and_resumes_the_countdown()
+    {
+        var parts = Start();
+        Assert.True(parts.Controller.TimerPaused);
+
+        parts.Ui.Buttons["Close Instruction"].onClick.Invoke();
+
+        Assert.False(parts.Ui.Dialogues.InstructionPanel.activeSelf);
+        Assert.False(parts.Controller.TimerPaused);
+        Assert.False(string.IsNullOrEmpty(parts.Ui.Dialogues.InstructionText.text));
+    }
+
+    [Fact]
+    public void Pause_freezes_the_level_behind_its_menu_and_resume_brings_it_back()
+    {
+        var parts = Start();
+
+        parts.Ui.Buttons["Pause"].onClick.Invoke();
+        Assert.True(parts.Ui.Dialogues.PauseMenu.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+
+        parts.Ui.Buttons["Pause Resume"].onClick.Invoke();
+        Assert.False(parts.Ui.Dialogues.PauseMenu.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_countdown_shows_the_level_time_and_the_progress_bar_starts_empty()
+    {
+        var parts = Start();
+
+        Assert.True(parts.Ui.Dialogues.Timer.activeSelf);
+        Assert.Matches(@"^\d\d:\d\d$", parts.Ui.Dialogues.Timer_txt.text);
+        Assert.True(parts.Ui.Progress.activeSelf);
+        Assert.Equal(0f, parts.Ui.ProgressBar.fillAmount);
+    }
+
+    [Fact]
+    public void Every_button_has_its_action_and_every_slider_writes_a_machine_axis()
+    {
+        var parts = Start();
+
+        Assert.All(parts.Ui.Buttons.Values, b => Assert.True(b.onClick.PersistentCount >= 1));
+        var axes = parts.Ui.Canvas.GetComponentsInChildren<AxisSlider>(true).Select(s => s.axisName).ToHashSet();
+        foreach (var axis in new[] { "Horizontal", "Vertical", "Bucket", "Arm", "Base", "Body", "CraneLift", "CraneArm", "CraneBody", "CraneBase", "ForkLift" })
+            Assert.Contains(axis, axes);
+        Assert.Equal(KeyCode.D, parts.Ui.DrillButton.GetComponent<HoldButton>().key);
+        Assert.Equal("Grab", parts.Ui.GrabButton.GetComponent<HoldButton>().buttonName);
+    }
+
+    [Fact]
+    public void An_excavator_level_shows_the_excavator_panel_and_hides_the_others()
+    {
+        var parts = Start(GameModes.TunnelConstruction, 3);
+
+        Assert.True(parts.Ui.ExcavatorControls.activeSelf);
+        Assert.False(parts.Ui.CraneControls.activeSelf);
+        Assert.False(parts.Ui.ForkliftControls.activeSelf);
+        Assert.Equal(4, parts.Ui.ExcavatorPanels.Length);
+        Assert.Equal("Base Slider", parts.Ui.ExcavatorPanels[1].name);
+        Assert.Equal("Arm Slider", parts.Ui.ExcavatorPanels[2].name);
+    }
+
+    [Theory]
+    [InlineData(GameModes.RoadConstruction, "Road_Obj", false, "Tunnel_Rocks", true)]
+    [InlineData(GameModes.TunnelConstruction, "Road_Obj", true, "Tunnel_Rocks", false)]
+    public void The_world_is_dressed_for_the_mode(GameModes mode, string first, bool firstShown, string second, bool secondShown)
+    {
+        var parts = Start(mode, 1);
+
+        Assert.Equal(firstShown, parts.World.Root.transform.Find(first).gameObject.activeSelf);
+        Assert.Equal(secondShown, parts.World.Root.transform.Find(second).gameObject.activeSelf);
+        Assert.True(parts.World.env[0].activeSelf);
+    }
+}

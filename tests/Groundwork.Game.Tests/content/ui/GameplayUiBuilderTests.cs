@@ -1,0 +1,78 @@
+using System.Reflection;
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class GameplayUiBuilderTests : GameTestBase
+{
+    [Fact]
+    public void Every_screen_element_the_controller_and_scene_read_is_built()
+    {
+        var ui = GameplayUiBuilder.Build();
+
+        AssertNoNullFields(ui.Dialogues);
+        AssertNoNullFields(ui);
+        Assert.NotNull(ui.ScreenFade.GetComponent<ScreenFader>());
+        Assert.Equal(ImageType.Filled, ui.ProgressBar.type);
+        Assert.Equal(0f, ui.ProgressBar.fillAmount);
+        Assert.All(new (GameObject hand, GameObject hint)[] { ui.BaseHint, ui.BaseHintTunnel, ui.ArmHint },
+            h => Assert.True(h.hand != null && h.hint != null));
+    }
+
+    [Fact]
+    public void Panels_and_machine_controls_start_hidden_and_the_driving_hud_shows()
+    {
+        var ui = GameplayUiBuilder.Build();
+        var d = ui.Dialogues;
+
+        GameObject[] hidden =
+        {
+            d.LevelComplete, d.FinalComplete, d.LevelFailed, d.ReasonObject, d.GameExit, d.PauseMenu, d.HelpScreen, d.LoadingScreen,
+            d.InstructionPanel, ui.ModeCompletePanel, ui.Progress, ui.Fader, ui.InfoText.gameObject,
+            ui.ExcavatorControls, ui.CraneControls, ui.ForkliftControls, ui.DrillButton, ui.GrabButton,
+        };
+        Assert.All(hidden, o => Assert.False(o.activeSelf, o.name));
+        Assert.All(new[] { d.Timer, ui.DrivingControls, ui.Buttons["Pause"].gameObject }, o => Assert.True(o.activeInHierarchy, o.name));
+    }
+
+    [Fact]
+    public void The_tutorial_finds_the_boom_and_arm_sliders_where_it_expects_them()
+    {
+        var ui = GameplayUiBuilder.Build();
+
+        var axes = ui.ExcavatorPanels.Select(p => p.GetComponent<AxisSlider>().axisName).ToArray();
+
+        Assert.Equal(new[] { "Body", "Base", "Arm", "Bucket" }, axes);
+        Assert.DoesNotContain(ui.DrillButton, ui.ExcavatorPanels);
+    }
+
+    [Fact]
+    public void Controls_do_not_overlap_each_other_or_the_hud()
+    {
+        var ui = GameplayUiBuilder.Build();
+        var screen = new Vector2(1920f, 1080f);
+        ui.ExcavatorControls.SetActive(true);
+        ui.DrillButton.SetActive(true);
+
+        List<(string name, Rect rect)> widgets = ui.DrivingControls.GetComponentsInChildren<Behaviour>(true)
+            .Concat(ui.ExcavatorControls.GetComponentsInChildren<Behaviour>(true))
+            .Where(b => b is AxisSlider or HoldButton)
+            .Select(b => (b.name, b.GetComponent<RectTransform>().GetScreenRect(screen)))
+            .Append(("Timer", ui.Dialogues.Timer.GetComponent<RectTransform>().GetScreenRect(screen)))
+            .Append(("Pause", ui.Buttons["Pause"].GetComponent<RectTransform>().GetScreenRect(screen)))
+            .ToList();
+
+        Assert.All(widgets, w => Assert.True(w.rect.x >= 0 && w.rect.y >= 0 && w.rect.max.X <= screen.X && w.rect.max.Y <= screen.Y, w.name));
+        for (var i = 0; i < widgets.Count; i++)
+        for (var j = i + 1; j < widgets.Count; j++)
+            Assert.False(Overlap(widgets[i].rect, widgets[j].rect), widgets[i].name + " overlaps " + widgets[j].name);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.x < b.max.X && b.x < a.max.X && a.y < b.max.Y && b.y < a.max.Y;
+
+    private static void AssertNoNullFields(object record)
+    {
+        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => !f.FieldType.IsValueType))
+            Assert.True(field.GetValue(record) != null, field.Name + " is not built");
+    }
+}

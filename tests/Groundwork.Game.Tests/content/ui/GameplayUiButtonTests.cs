@@ -1,0 +1,242 @@
+namespace Groundwork.Game.Tests.Content;
+
+public class GameplayUiButtonTests : GameTestBase
+{
+    private static GameManager State => GameManager.Instance;
+
+    private static UiLevelScene Play(int level = 2)
+    {
+        State.CurrentLevel = level;
+        return new UiLevelScene().Start();
+    }
+
+    [Fact]
+    public void Closing_the_instruction_hides_it_and_resumes_the_countdown()
+    {
+        var scene = Play();
+        var panel = scene.Ui.Dialogues.InstructionPanel;
+        Assert.True(panel.activeSelf);
+        Assert.True(scene.Controller.TimerPaused);
+
+        Assert.True(scene.Click("Close Instruction"));
+
+        Assert.False(panel.activeSelf);
+        Assert.False(scene.Controller.TimerPaused);
+        Assert.Equal("Drive there", scene.Ui.Dialogues.InstructionText.text);
+    }
+
+    [Fact]
+    public void An_open_instruction_keeps_the_pointer_from_the_controls_under_it()
+    {
+        var scene = Play();
+        var steering = UiInput.CenterOf(scene.Ui.DrivingControls.GetComponentInChildren<AxisSlider>());
+
+        Assert.False(scene.Click("Pause"));
+        Assert.Null(UiInput.PointerDown(steering));
+        Assert.False(scene.Ui.Dialogues.PauseMenu.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void Pause_freezes_the_level_behind_the_menu_and_resume_lets_it_run()
+    {
+        var scene = Play();
+        scene.Click("Close Instruction");
+
+        Assert.True(scene.Click("Pause"));
+        var paused = (scene.Ui.Dialogues.PauseMenu.activeSelf, Time.timeScale, AudioListener.pause);
+        Assert.True(scene.Click("Pause Resume"));
+
+        Assert.Equal((true, 0f, true), paused);
+        Assert.False(scene.Ui.Dialogues.PauseMenu.activeSelf);
+        Assert.Equal((1f, false), (Time.timeScale, AudioListener.pause));
+    }
+
+    [Fact]
+    public void Help_opens_from_the_pause_menu_and_closes_back_to_it()
+    {
+        var scene = Play();
+        scene.Click("Close Instruction");
+        scene.Click("Pause");
+
+        Assert.True(scene.Click("Pause Help"));
+        Assert.True(scene.Ui.Dialogues.HelpScreen.activeSelf);
+        Assert.True(scene.Click("Help Close"));
+
+        Assert.False(scene.Ui.Dialogues.HelpScreen.activeSelf);
+        Assert.True(scene.Ui.Dialogues.PauseMenu.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("Pause Retry")]
+    [InlineData("Complete Retry")]
+    [InlineData("Failed Retry")]
+    public void Retry_buttons_reload_the_same_level(string button)
+    {
+        var scene = Play();
+        scene.Click("Close Instruction");
+        OpenPanelOf(scene, button);
+
+        Assert.True(scene.Click(button));
+        Assert.True(scene.Ui.Dialogues.LoadingScreen.activeSelf);
+        scene.Level.Host.Step(2);
+
+        Assert.Equal(2, scene.Builds);
+        Assert.Equal(2, scene.Controller.currentLevel);
+        Assert.Contains("gameplay_to_replay_level", Events);
+    }
+
+    [Fact]
+    public void Next_level_on_the_complete_panel_loads_the_following_level()
+    {
+        var scene = Play();
+        scene.Click("Close Instruction");
+        scene.Win();
+        Assert.True(scene.Ui.Dialogues.LevelComplete.activeSelf);
+
+        Assert.True(scene.Click("Complete Next"));
+        scene.Level.Host.Step(2);
+
+        Assert.Equal(2, scene.Builds);
+        Assert.Equal(3, scene.Controller.currentLevel);
+    }
+
+    [Theory]
+    [InlineData("Pause Menu")]
+    [InlineData("Complete Menu")]
+    [InlineData("Failed Menu")]
+    [InlineData("Exit Yes")]
+    public void Main_menu_buttons_leave_for_the_menu_and_keep_the_level_usable_while_it_is_missing(string button)
+    {
+        var scene = Play();
+        scene.Click("Close Instruction");
+        OpenPanelOf(scene, button);
+
+        Assert.True(scene.Click(button));
+        scene.Level.Host.Step(2);
+
+        Assert.Contains("gameplay_to_main_menu", Events);
+        Assert.Contains(Logged.Of(LogLevel.Error), l => l.Contains("MainMenu"));
+        Assert.Equal(1, scene.Builds);
+        Assert.False(scene.Ui.Dialogues.LoadingScreen.activeSelf);
+    }
+
+    [Fact]
+    public void Main_menu_keeps_its_loading_screen_when_the_menu_exists()
+    {
+        SceneManager.Register(nameof(Scenes.MainMenu), (int)Scenes.MainMenu, _ => { });
+        var scene = Play();
+        scene.Click("Close Instruction");
+        scene.Click("Pause");
+
+        scene.Click("Pause Menu");
+
+        Assert.True(scene.Ui.Dialogues.LoadingScreen.activeSelf);
+        scene.Level.Host.Step(2);
+        Assert.Equal(nameof(Scenes.MainMenu), SceneManager.GetActiveScene().name);
+    }
+
+    [Theory]
+    [InlineData("Complete Reward")]
+    [InlineData("Final Reward")]
+    public void Reward_video_without_an_ad_says_so_on_the_message_line(string button)
+    {
+        var scene = Play(button == "Final Reward" ? LevelTestScene.LevelsPerMode : 2);
+        scene.Click("Close Instruction");
+        scene.Win();
+
+        Assert.True(scene.Click(button));
+
+        Assert.True(scene.Ui.InfoText.gameObject.activeSelf);
+        Assert.Equal("No Rewarded Video Available Right Now!", scene.Ui.InfoText.text);
+    }
+
+    [Fact]
+    public void The_final_panels_reward_button_goes_with_the_bonus_paid()
+    {
+        var scene = Play(LevelTestScene.LevelsPerMode);
+        scene.Click("Close Instruction");
+        scene.Win();
+        Assert.True(scene.Ui.FinalRewardButton.activeInHierarchy);
+
+        scene.Controller.VideoCompleted();
+        scene.Level.Host.Step();
+
+        Assert.False(scene.Ui.FinalRewardButton.activeSelf);
+        Assert.False(scene.Click("Final Reward"));
+    }
+
+    [Fact]
+    public void Leaving_nothing_on_the_exit_panel_resumes_the_level()
+    {
+        var scene = Play();
+        scene.Click("Close Instruction");
+        scene.Controller.PauseGame();
+        scene.Ui.Dialogues.GameExit.SetActive(true);
+
+        Assert.True(scene.Click("Exit No"));
+
+        Assert.False(scene.Ui.Dialogues.GameExit.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_mode_complete_panel_closes_with_its_button()
+    {
+        var scene = Play();
+        scene.Click("Close Instruction");
+        scene.Ui.ModeCompletePanel.SetActive(true);
+
+        Assert.True(scene.Click("Mode OK"));
+
+        Assert.False(scene.Ui.ModeCompletePanel.activeSelf);
+    }
+
+    [Fact]
+    public void The_back_key_asks_to_leave_and_a_second_press_goes_on()
+    {
+        var scene = Play();
+        scene.Click("Close Instruction");
+
+        PressBack(scene);
+        var asked = (scene.Ui.Dialogues.GameExit.activeSelf, Time.timeScale);
+        PressBack(scene);
+
+        Assert.Equal((true, 0f), asked);
+        Assert.False(scene.Ui.Dialogues.GameExit.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_over_another_panel()
+    {
+        var scene = Play();
+
+        PressBack(scene);
+
+        Assert.True(scene.Ui.Dialogues.InstructionPanel.activeSelf);
+        Assert.False(scene.Ui.Dialogues.GameExit.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    private static void PressBack(UiLevelScene scene)
+    {
+        ControlInput.SetKey(KeyCode.Escape, true);
+        scene.Level.Host.Step();
+        ControlInput.SetKey(KeyCode.Escape, false);
+        scene.Level.Host.Step();
+    }
+
+    // Brings up the panel that holds the button: pause menu, complete panel (a win) or failed panel (the countdown runs out).
+    private static void OpenPanelOf(UiLevelScene scene, string button)
+    {
+        if (button.StartsWith("Pause"))
+            scene.Click("Pause");
+        else if (button.StartsWith("Complete"))
+            scene.Win();
+        else if (button.StartsWith("Failed"))
+            scene.Level.Seconds(62f);
+        else if (button.StartsWith("Exit"))
+            scene.Ui.Dialogues.GameExit.SetActive(true);
+    }
+}

@@ -1,0 +1,58 @@
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class GameplayUiSceneTests : GameTestBase
+{
+    private static GameplaySceneParts Load(GameModes mode, int level, HeadlessHost host)
+    {
+        GameManager.Instance.GameMode = mode;
+        GameManager.Instance.CurrentLevel = level;
+        GameplaySceneParts parts = null;
+        host.Load(GameplayScene.Name, _ => parts = GameplayScene.Compose());
+        host.StepSeconds(2f);
+        return parts;
+    }
+
+    [Fact]
+    public void The_road_tutorial_runs_on_the_screen_from_the_pulsing_drill_button_to_the_boom_hint()
+    {
+        var host = new HeadlessHost();
+        var ui = Load(GameModes.RoadConstruction, 1, host).Ui;
+        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons["Close Instruction"])));
+        host.StepSeconds(3f);
+
+        var drill = UiInput.CenterOf(ui.DrillButton.transform);
+        var beforeDrilling = (ui.DrivingControls.activeSelf, ui.DrillButton.activeInHierarchy, ui.ExcavatorPanels.Any(p => p.activeSelf));
+        Assert.NotNull(UiInput.PointerDown(drill));
+        host.Step();
+        UiInput.PointerUp(drill);
+        host.Step();
+
+        Assert.Equal((false, true, false), beforeDrilling);
+        Assert.True(ui.ExcavatorPanels[1].activeInHierarchy);
+        Assert.True(ui.BaseHint.hand.activeInHierarchy && ui.BaseHint.hint.activeInHierarchy);
+        Assert.Equal(0f, ui.DrillButton.transform.localScale.X);
+        Assert.Empty(Logged.Of(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_level_started_in_the_scene_shows_its_countdown_and_instruction_and_counts_on_after_closing()
+    {
+        var host = new HeadlessHost();
+        var parts = Load(GameModes.RoadConstruction, 2, host);
+        var d = parts.Ui.Dialogues;
+        Assert.True(d.InstructionPanel.activeInHierarchy);
+        Assert.False(string.IsNullOrEmpty(d.InstructionText.text));
+        var shown = d.Timer_txt.text;
+
+        UiInput.Click(UiInput.CenterOf(parts.Ui.Buttons["Close Instruction"]));
+        host.StepSeconds(2.5f);
+
+        Assert.Equal(parts.Controller.isTimerEnabled, d.Timer.activeSelf);
+        if (parts.Controller.isTimerEnabled)
+            Assert.NotEqual(shown, d.Timer_txt.text);
+        Assert.True(parts.Ui.DrivingControls.activeInHierarchy);
+        Assert.Empty(Logged.Of(LogLevel.Error));
+    }
+}

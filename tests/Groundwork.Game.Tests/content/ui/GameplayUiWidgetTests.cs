@@ -1,0 +1,93 @@
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class GameplayUiWidgetTests : GameTestBase
+{
+    public static TheoryData<string, string> Sliders()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var (panel, controls) in new[] { ("Excavator Controls", ControlsBuilder.Excavator), ("Crane Controls", ControlsBuilder.Crane), ("Forklift Controls", ControlsBuilder.Forklift) })
+            foreach (var control in controls)
+                data.Add(panel, control.Axis);
+        data.Add("PlayerControls", "Horizontal");
+        data.Add("PlayerControls", "Vertical");
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Sliders))]
+    public void A_slider_pressed_near_its_positive_end_writes_its_axis_and_springs_back(string panel, string axis)
+    {
+        var host = new HeadlessHost();
+        var ui = GameplayUiBuilder.Build();
+        var root = Helper.FindChildByName(ui.Canvas.gameObject, panel);
+        root.SetActive(true);
+        var slider = root.GetComponentsInChildren<AxisSlider>().Single(s => s.axisName == axis);
+        var rect = slider.GetComponent<RectTransform>().GetScreenRect(UiInput.ScreenSize);
+        var nearEnd = slider.vertical ? new Vector2(rect.center.X, rect.y + rect.height * 0.1f) : new Vector2(rect.x + rect.width * 0.9f, rect.center.Y);
+
+        UiInput.PointerDown(nearEnd);
+        host.Step();
+        var knob = slider.transform.Find("Knob").GetComponent<RectTransform>().anchoredPosition;
+
+        Assert.True(ControlInput.GetAxis(axis) > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
+        Assert.True((slider.vertical ? knob.Y : knob.X) > 50f, "knob at " + knob);
+        UiInput.PointerUp(nearEnd);
+        Assert.Equal(0f, ControlInput.GetAxis(axis));
+    }
+
+    [Theory]
+    [InlineData("Brake", "Brake", KeyCode.None)]
+    [InlineData("Grab Button", "Grab", KeyCode.None)]
+    [InlineData("DrillBtn", null, KeyCode.D)]
+    public void A_hold_button_holds_its_input_while_pressed(string name, string button, KeyCode key)
+    {
+        var ui = GameplayUiBuilder.Build();
+        ui.ExcavatorControls.SetActive(true);
+        ui.CraneControls.SetActive(true);
+        var hold = Helper.FindChildByName(ui.Canvas.gameObject, name);
+        hold.SetActive(true);
+        var centre = UiInput.CenterOf(hold.transform);
+
+        UiInput.PointerDown(centre);
+        var held = button != null ? ControlInput.GetButton(button) : ControlInput.GetKey(key);
+        UiInput.PointerUp(centre);
+
+        Assert.True(held);
+        Assert.False(button != null ? ControlInput.GetButton(button) : ControlInput.GetKey(key));
+    }
+
+    [Fact]
+    public void The_progress_display_writes_its_fill_as_a_percentage()
+    {
+        var host = new HeadlessHost();
+        var ui = GameplayUiBuilder.Build();
+        ui.Progress.SetActive(true);
+
+        ui.ProgressBar.fillAmount = 0.4f;
+        host.Step();
+
+        Assert.Equal("40%", ui.Progress.transform.Find("Percent").GetComponent<Text>().text);
+    }
+
+    [Fact]
+    public void A_tutorial_hand_pulses_only_while_shown()
+    {
+        var host = new HeadlessHost();
+        var ui = GameplayUiBuilder.Build();
+        var hand = ui.ArmHint.hand;
+        ui.ExcavatorControls.SetActive(true);
+        var idle = Tweens.ActiveCount;
+
+        hand.SetActive(true);
+        host.StepSeconds(0.2f);
+        var pulsing = (Tweens.ActiveCount, hand.transform.localScale.X);
+        hand.SetActive(false);
+
+        Assert.Equal(idle + 1, pulsing.Item1);
+        Assert.True(pulsing.Item2 > 1.01f);
+        Assert.Equal(idle, Tweens.ActiveCount);
+        Assert.Equal(Vector3.One, hand.transform.localScale);
+    }
+}
