@@ -73,7 +73,7 @@ public static class ItemFactory
 
     private static GameObject RockPit(Transform parent, ItemPlan item)
     {
-        var pit = Zone(parent, item, "Rock Pit", "Untagged", new Vector3(12f, 3f, 12f), Palette.Dirt);
+        var pit = Zone(parent, item, "Rock Pit", "Untagged", new Vector3(6f, 2f, 6f), Palette.Dirt);
         var collector = pit.AddComponent<StoneCollector>();
         collector.soundSource = Sounds.Attach(pit, Sounds.Rock, loop: false);
         collector.soundClip = Sounds.Rock;

@@ -20,10 +20,10 @@ public static class TunnelLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.RockCleaner | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, 140f),
-            Objectives = new[] { new ObjectivePlan("Push the broken rocks through the tunnel with the front blade and into the pit at the far end.", FinishKind.Marker, new(0, 0, 204f)) },
+            Objectives = new[] { new ObjectivePlan("Push the broken rocks through the tunnel with the front blade and into the pit at the far end.", FinishKind.Marker, new(0, 0, 207f)) },
             UnitCount = 3,
             Items = ItemPlan.At(ItemKind.Rock, new(0, 0, 150f), new(0.8f, 0, 158f), new(-0.8f, 0, 166f))
-                .Append(new ItemPlan(ItemKind.RockPit, new(0, 0, 204f))).ToArray(),
+                .Append(new ItemPlan(ItemKind.RockPit, new(0, 0, 207f))).ToArray(),
             Seconds = 180,
         },
         new()
