@@ -13,7 +13,7 @@ namespace Groundwork.Desktop.Hosting;
 /// </summary>
 internal static class DesktopApp
 {
-    /// <summary>Exit code when the game stopped on an unhandled exception.</summary>
+    /// <summary>Exit code when the game stopped on an unhandled exception or could not open its window.</summary>
     public const int CrashExitCode = 1;
 
     /// <summary>Exit code of a headless autoplay run whose level was lost.</summary>
@@ -62,13 +62,12 @@ internal static class DesktopApp
             var stats = new FrameStats();
             if (options.Autoplay)
                 AutoplaySwitch.Enable();
-            if (options.Headless)
-                HeadlessLoop.Run(options, scene, frames, stats);
-            else
-                WindowLoop.Run(options, scene, frames, stats);
-            if (options.FpsReport)
+            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats) : WindowLoop.Run(options, scene, frames, stats);
+            if (ran && options.FpsReport)
                 Console.Out.WriteLine(stats.Report());
-            return frames.Failure != null ? CrashExitCode : options.Autoplay && options.Headless ? AutoplayExitCode() : 0;
+            if (!ran || frames.Failure != null)
+                return CrashExitCode;
+            return options.Autoplay && options.Headless ? AutoplayExitCode() : 0;
         }
         catch (Exception e)
         {

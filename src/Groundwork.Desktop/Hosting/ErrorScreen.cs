@@ -22,8 +22,9 @@ internal static class ErrorScreen
         }
         Line("Something went wrong and the game has stopped.", 40, Color.White);
         Line($"{failure.GetType().Name}: {failure.Message}", 24, new Color(255, 200, 120, 255));
+        // Source paths make the lines too long for the screen; the log has them.
         foreach (var frame in (failure.StackTrace ?? "").Split('\n').Take(MaxStackLines))
-            Line(frame.Trim(), 16, new Color(220, 200, 200, 255));
+            Line(frame.Split(" in ")[0].Trim(), 16, new Color(220, 200, 200, 255));
         y += 20f * scale;
         Line($"The full report is in {logPath}", 22, Color.White);
         Line("Press Escape or close the window to quit.", 22, Color.White);

@@ -14,8 +14,8 @@ internal static class HeadlessLoop
     /// <summary>The fixed frame length of a headless run.</summary>
     public const float FrameSeconds = 1f / 60f;
 
-    /// <summary>Loads the scene and steps frames.</summary>
-    public static void Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
+    /// <summary>Loads the scene and steps frames; always true, a headless run needs nothing it could lack.</summary>
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
     {
         if (options.Screenshot != null)
             Log.Warning("No screenshot in a headless run: there is no picture");
@@ -29,5 +29,6 @@ internal static class HeadlessLoop
             stats.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
+        return true;
     }
 }

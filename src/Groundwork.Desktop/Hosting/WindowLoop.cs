@@ -36,9 +36,6 @@ internal sealed class WindowLoop : IDisposable
     {
         this.options = options;
         this.frames = frames;
-        RaylibLog.Install();
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.Width, options.Height, "Groundwork");
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
         // Escape is the game's back key, not a way out of the window.
@@ -52,12 +49,34 @@ internal sealed class WindowLoop : IDisposable
             AudioSystem.Backend = audio;
     }
 
-    /// <summary>Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.</summary>
-    public static void Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
+    /// <summary>
+    /// Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.
+    /// False, with the reason logged, when no window could be opened (no display, no OpenGL).
+    /// </summary>
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
     {
+        if (!OpenWindow(options))
+            return false;
         using var loop = new WindowLoop(options, frames);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
+        return true;
+    }
+
+    private static bool OpenWindow(LaunchOptions options)
+    {
+        var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"), File.Exists);
+        if (problem == null)
+        {
+            RaylibLog.Install();
+            Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(options.Width, options.Height, "Groundwork");
+            if (Raylib.IsWindowReady())
+                return true;
+            problem = "no OpenGL";
+        }
+        Log.Error($"Could not open a window ({problem}); run it in a desktop session, under xvfb-run, or with --headless");
+        return false;
     }
 
     /// <summary>Frees the GPU resources and closes the window.</summary>

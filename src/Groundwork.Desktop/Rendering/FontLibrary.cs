@@ -14,7 +14,9 @@ internal sealed class FontLibrary : IDisposable
     {
         if (path != null)
         {
-            Font = Raylib.LoadFontEx(path, BaseSize, Codepoints(), 0);
+            // The count must be given: with 0 only the first 95 codepoints (plain ASCII) would be rasterised.
+            var codepoints = Codepoints();
+            Font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
             owned = Raylib.IsFontValid(Font) && Font.Texture.Id != Raylib.GetFontDefault().Texture.Id;
         }
         if (!owned)

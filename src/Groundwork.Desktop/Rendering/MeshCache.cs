@@ -6,11 +6,16 @@ namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
 /// Uploads each engine mesh to the GPU once and hands back the Raylib mesh, keyed by the engine mesh's identity.
-/// A mesh marked changed, or whose vertex or triangle arrays were replaced, is uploaded again.
+/// A mesh marked changed, or whose vertex or triangle arrays were replaced, is uploaded again; a mesh not drawn for
+/// <see cref="IdleFrames"/> frames (the pieces of a finished explosion, a level left behind) is freed.
 /// </summary>
 internal sealed class MeshCache : IDisposable
 {
+    /// <summary>Frames a mesh may go undrawn before its GPU copy is freed.</summary>
+    public const int IdleFrames = 600;
+
     private readonly Dictionary<EngineMesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private long frame;
 
     /// <summary>Number of meshes currently on the GPU.</summary>
     public int Count => entries.Count;
@@ -21,12 +26,30 @@ internal sealed class MeshCache : IDisposable
         if (entries.TryGetValue(source, out var entry))
         {
             if (entry.Version == source.Version && ReferenceEquals(entry.Vertices, source.vertices) && ReferenceEquals(entry.Triangles, source.triangles))
+            {
+                entry.LastUsed = frame;
                 return entry.Mesh;
+            }
             Raylib.UnloadMesh(entry.Mesh);
         }
         var mesh = Upload(new MeshGeometry(source.vertices, source.normals, source.uv, source.triangles));
-        entries[source] = new Entry(mesh, source.Version, source.vertices, source.triangles);
+        entries[source] = new Entry(mesh, source.Version, source.vertices, source.triangles) { LastUsed = frame };
         return mesh;
+    }
+
+    /// <summary>Ends a frame: frees the meshes that have not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % IdleFrames != 0)
+            return;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed < IdleFrames)
+                continue;
+            Raylib.UnloadMesh(entry.Mesh);
+            entries.Remove(key);
+        }
     }
 
     /// <summary>Frees every uploaded mesh.</summary>
@@ -58,5 +81,8 @@ internal sealed class MeshCache : IDisposable
         return mesh;
     }
 
-    private sealed record Entry(Mesh Mesh, int Version, Vector3[] Vertices, int[] Triangles);
+    private sealed record Entry(Mesh Mesh, int Version, Vector3[] Vertices, int[] Triangles)
+    {
+        public long LastUsed { get; set; }
+    }
 }

@@ -1,12 +1,16 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using EngineMesh = Groundwork.Engine.Rendering.Mesh;
 
 namespace Groundwork.Desktop.Rendering;
 
-/// <summary>A bounding sphere per engine mesh in its own space, worked out once per mesh version, and placed in the world for culling.</summary>
+/// <summary>
+/// A bounding sphere per engine mesh in its own space, worked out once per mesh version, and placed in the world for culling.
+/// The spheres are held weakly, so meshes the game lets go of take their sphere with them.
+/// </summary>
 internal sealed class MeshSpheres
 {
-    private readonly Dictionary<EngineMesh, (int version, Vector3[] vertices, Vector3 centre, float radius)> spheres = new(ReferenceEqualityComparer.Instance);
+    private readonly ConditionalWeakTable<EngineMesh, Sphere> spheres = new();
 
     /// <summary>The world-space sphere around the mesh drawn with <paramref name="localToWorld"/>.</summary>
     public (Vector3 centre, float radius) World(EngineMesh mesh, Matrix4x4 localToWorld)
@@ -19,14 +23,15 @@ internal sealed class MeshSpheres
 
     private (Vector3 centre, float radius) Local(EngineMesh mesh)
     {
-        if (spheres.TryGetValue(mesh, out var s) && s.version == mesh.Version && ReferenceEquals(s.vertices, mesh.vertices))
-            return (s.centre, s.radius);
+        if (spheres.TryGetValue(mesh, out var s) && s.Version == mesh.Version && ReferenceEquals(s.Vertices, mesh.vertices))
+            return (s.Centre, s.Radius);
         var (min, max) = mesh.Bounds();
-        var centre = (min + max) * 0.5f;
-        var radius = (max - min).Length() * 0.5f;
-        spheres[mesh] = (mesh.Version, mesh.vertices, centre, radius);
-        return (centre, radius);
+        var sphere = new Sphere(mesh.Version, mesh.vertices, (min + max) * 0.5f, (max - min).Length() * 0.5f);
+        spheres.AddOrUpdate(mesh, sphere);
+        return (sphere.Centre, sphere.Radius);
     }
 
     private static float Row(float x, float y, float z) => MathF.Sqrt(x * x + y * y + z * z);
+
+    private sealed record Sphere(int Version, Vector3[] Vertices, Vector3 Centre, float Radius);
 }

@@ -20,6 +20,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Material instancedMaterial;
     private readonly Dictionary<(Groundwork.Engine.Rendering.Mesh, SurfaceLook), List<Matrix4x4>> batches = new();
     private readonly List<(float distance, DrawItem item)> transparent = new();
+    private Matrix4x4[] models = new Matrix4x4[64];
 
     /// <summary>Compiles the shaders; <paramref name="warn"/> receives the renderer's warnings.</summary>
     public WorldRenderer(Action<string> warn)
@@ -72,6 +73,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, aspect, view.Near, view.Far));
         DrawOpaque();
         DrawTransparent();
+        meshes.EndFrame();
         EffectsRenderer.Draw(scene, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
     }
 
@@ -87,7 +89,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
     // Splits the visible items into opaque batches and back-to-front transparent ones; items outside the view are dropped here.
     private void Sort(IReadOnlyList<DrawItem> items, Vector3 eye, ViewFrustum frustum)
     {
-        batches.Clear();
+        // Batches of meshes and looks that went out of sight are dropped; the others keep their lists, so a steady scene allocates nothing.
+        foreach (var (key, list) in batches)
+            if (list.Count == 0)
+                batches.Remove(key);
+            else
+                list.Clear();
         transparent.Clear();
         foreach (var item in items)
         {
@@ -113,6 +120,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         foreach (var ((source, look), matrices) in batches)
         {
+            if (matrices.Count == 0)
+                continue;
             var mesh = meshes.Get(source);
             if (matrices.Count >= InstancingThreshold && instanced.Valid)
                 DrawInstanced(mesh, look, matrices);
@@ -138,10 +147,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void DrawInstanced(Mesh mesh, SurfaceLook look, List<Matrix4x4> matrices)
     {
         Apply(instanced, instancedMaterial, look);
-        var models = new Matrix4x4[matrices.Count];
-        for (var i = 0; i < models.Length; i++)
+        if (models.Length < matrices.Count)
+            models = new Matrix4x4[Math.Max(matrices.Count, models.Length * 2)];
+        for (var i = 0; i < matrices.Count; i++)
             models[i] = Handedness.Model(matrices[i]);
-        Raylib.DrawMeshInstanced(mesh, instancedMaterial, models, models.Length);
+        Raylib.DrawMeshInstanced(mesh, instancedMaterial, models, matrices.Count);
         DrawCalls++;
     }
 

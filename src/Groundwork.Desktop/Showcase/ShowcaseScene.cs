@@ -1,11 +1,8 @@
 using System.Numerics;
-using Groundwork.Engine.Audio;
 using Groundwork.Engine.Core;
-using Groundwork.Engine.Driving;
-using Groundwork.Engine.Physics;
 using Groundwork.Engine.Mathx;
+using Groundwork.Engine.Physics;
 using Groundwork.Engine.Rendering;
-using Groundwork.Engine.Tweening;
 
 namespace Groundwork.Desktop.Showcase;
 
@@ -29,9 +26,8 @@ internal static class ShowcaseScene
         Sun();
         Ground();
         Yard();
-        Effects();
-        Vehicle();
-        ViewCamera();
+        ShowcaseEffects.Build();
+        ShowcaseVehicle.Build();
         ShowcaseUi.Build();
     }
 
@@ -70,81 +66,5 @@ internal static class ShowcaseScene
         Props.MaterialOf(glass).emission = new Color(0.05f, 0.08f, 0.12f);
         Props.Make("DissolvingBlock", PrimitiveType.Cube, new Vector3(6.5f, 1, 14), new Vector3(2, 2, 2), new Color(0.35f, 0.8f, 0.4f))
             .AddComponent<DissolvePulse>();
-    }
-
-    private static void Effects()
-    {
-        var hopper = Props.Make("Hopper", PrimitiveType.Cone, new Vector3(-6.5f, 4.6f, 20), new Vector3(2.4f, 1.8f, 2.4f), new Color(0.5f, 0.52f, 0.55f), "metal",
-            euler: new Vector3(180, 0, 0));
-        var stream = new GameObject("SandStream");
-        stream.transform.localPosition = new Vector3(-6.5f, 3.7f, 20);
-        stream.transform.localEulerAngles = new Vector3(90, 0, 0);
-        var particles = stream.AddComponent<ParticleSystem>();
-        particles.rate = 120f;
-        particles.lifetime = 1.1f;
-        particles.speed = 1.5f;
-        particles.spread = 12f;
-        particles.gravity = 1f;
-        particles.startSize = 0.3f;
-        particles.startColor = new Color(0.86f, 0.72f, 0.45f);
-        var cable = hopper.AddComponent<LineRenderer>();
-        cable.SetPositions(new[] { new Vector3(-6.5f, 5.5f, 20), new Vector3(-3, 7.5f, 22), new Vector3(1, 8.5f, 24) });
-        cable.startWidth = 0.12f;
-        cable.endWidth = 0.05f;
-        cable.startColor = new Color(0.15f, 0.15f, 0.15f);
-        cable.endColor = new Color(0.4f, 0.4f, 0.4f);
-        var belt = Props.Make("Conveyor", PrimitiveType.Cube, new Vector3(-6.5f, 0.4f, 12), new Vector3(1.2f, 0.3f, 5f), Color.white, "tracks",
-            euler: new Vector3(0, 20, 0));
-        Props.MaterialOf(belt).mainTextureScale = new Vector2(1, 4);
-        belt.AddComponent<TrackScroller>();
-        var crate = Props.Make("FloatingCrate", PrimitiveType.Cube, new Vector3(-1.5f, 1.2f, 12), new Vector3(1.2f, 1.2f, 1.2f), Color.white, "wood");
-        Tweens.LocalMove(crate.transform, new Vector3(-1.5f, 2.8f, 12), 1.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        Tweens.LocalRotate(crate.transform, new Vector3(0, 90, 0), 1.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Incremental);
-    }
-
-    // A box on four ray-cast wheels that the player drives; the chase camera follows it.
-    private static void Vehicle()
-    {
-        var root = new GameObject("Vehicle");
-        root.transform.localPosition = new Vector3(0, 0.1f, 2);
-        var body = root.AddComponent<Rigidbody>();
-        body.mass = 1500f;
-        body.drag = 0.05f;
-        body.angularDrag = 0.5f;
-        body.centerOfMass = new Vector3(0, 0.5f, 0);
-        var hull = root.AddComponent<BoxCollider>();
-        hull.center = new Vector3(0, 1.1f, 0);
-        hull.size = new Vector3(2.2f, 1.1f, 4f);
-        var controller = root.AddComponent<VehicleController>();
-        controller.maxSpeed = 35f;
-        controller.engineTorque = 1500f * 2.5f;
-        controller.brakeTorque = 1500f * 4f;
-        controller.cameraSettings = new ChaseCameraSettings { distance = 10f, height = 4.5f, pitch = 14f, smoothing = 4f };
-        controller.engineSound = root.AddComponent<AudioSource>();
-        controller.engineSound.clip = AudioClip.Synth("Engine", "engine", 1f);
-        controller.engineSound.volume = 0.5f;
-        Props.Make("Body", PrimitiveType.Cube, new Vector3(0, 1.1f, 0), new Vector3(2.2f, 1.1f, 4f), new Color(1f, 0.78f, 0.1f), "", root.transform);
-        Props.Make("Cab", PrimitiveType.Cube, new Vector3(0, 2.1f, -0.6f), new Vector3(1.8f, 0.9f, 1.6f), new Color(0.25f, 0.3f, 0.35f), "metal", root.transform);
-        foreach (var z in new[] { -1.4f, 1.4f })
-        foreach (var x in new[] { -1.2f, 1.2f })
-        {
-            var wheel = new GameObject("Wheel");
-            wheel.transform.SetParent(root.transform, false);
-            wheel.transform.localPosition = new Vector3(x, 0.45f, z);
-            Props.Make("Tyre", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.9f, 0.4f, 0.9f), new Color(0.12f, 0.12f, 0.13f), "", wheel.transform,
-                new Vector3(0, 0, 90));
-            controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = z > 0, power = z < 0, radius = 0.45f });
-        }
-        Players.Register(controller);
-    }
-
-    private static void ViewCamera()
-    {
-        var camera = new GameObject("Main Camera");
-        camera.transform.localPosition = new Vector3(0, 6f, -9f);
-        camera.AddComponent<Camera>();
-        var chase = camera.AddComponent<ChaseCamera>();
-        var vehicle = Players.Current;
-        chase.SetTarget(vehicle.transform, vehicle.cameraSettings);
     }
 }

@@ -46,7 +46,7 @@ internal sealed class UiRenderer
                         DrawImage(image, box);
                         break;
                     case Text text:
-                        DrawText(text, box, scale);
+                        DrawText(text, box, scale * ScaleBelowCanvas(text.transform));
                         break;
                 }
             }
@@ -88,7 +88,7 @@ internal sealed class UiRenderer
 
     private void DrawText(Text text, Rectangle box, float scale)
     {
-        if (text.text.Length == 0)
+        if (text.text.Length == 0 || box.Width <= 0f || box.Height <= 0f)
             return;
         var size = MathF.Max(1f, text.fontSize * scale);
         var alpha = text.DrawColor.a;
@@ -109,6 +109,15 @@ internal sealed class UiRenderer
             }
             y += lineHeight;
         }
+    }
+
+    // Scaled panels and pulsing buttons scale their labels too: the product of the vertical scales up to the canvas.
+    private static float ScaleBelowCanvas(Groundwork.Engine.Core.Transform node)
+    {
+        var scale = 1f;
+        for (var t = node; t != null && t.gameObject.GetComponent<Canvas>() == null; t = t.parent)
+            scale *= MathF.Abs(t.localScale.Y);
+        return scale;
     }
 
     // A tagged run keeps its colour but takes the button tint and the text's and canvas groups' fading.

@@ -52,12 +52,14 @@ internal sealed class VehicleWheel
         var reach = travel + radius;
         grounded = Ground(origin, -up, reach, body, out var hit);
         var rollSpeed = grounded ? Vector3.Dot(body.GetPointVelocity(origin), t.forward) : 0f;
-        if (setup.transform != t) Animate(up, grounded ? hit.distance - radius : travel, setup.steer ? steerDegrees : 0f, rollSpeed, dt);
+        // Steered wheels behind the middle (a forklift's) turn the other way, so that the vehicle still turns the way it is steered.
+        var wheelAngle = setup.steer ? (restCentre.Z < 0f ? -steerDegrees : steerDegrees) : 0f;
+        if (setup.transform != t) Animate(up, grounded ? hit.distance - radius : travel, wheelAngle, rollSpeed, dt);
         if (!grounded) return;
 
         var share = body.mass / Math.Max(1, vehicle.wheels.Count);
         var load = SuspensionLoad(vehicle, body, up, share, reach - hit.distance, hit.point);
-        var heading = Vector3.Transform(t.forward, Rotations.AngleAxis(setup.steer ? steerDegrees : 0f, up));
+        var heading = Vector3.Transform(t.forward, Rotations.AngleAxis(wheelAngle, up));
         var forward = Vectors.SafeNormalize(Vectors.ProjectOnPlane(heading, hit.normal));
         var right = Vector3.Cross(hit.normal, forward);
         contact = hit.point;

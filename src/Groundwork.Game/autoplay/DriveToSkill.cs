@@ -121,9 +121,10 @@ public sealed class DriveToSkill : AutoplaySkill
         return (Steering.PedalFor(Steering.ForwardSpeed(vehicle), Steering.ApproachSpeed(Distance, error, cruise)), Steering.SteerFor(error));
     }
 
-    // A vehicle held against something by the pedal gets out the other way. Going the other way with the wheels turned
-    // against the wanted turn swings the nose further into it; after backing out of a head-on stop a short straight run
-    // clears the obstacle's edge, and head-on the side alternates so that a second try goes round the other way.
+    // A vehicle held against something by the pedal gets out the other way. Backing out of a forward stop keeps the wheels
+    // turned as they were, which swings the nose away from the obstacle it was turning into, and a short straight run then
+    // clears the obstacle's edge; head-on, the side alternates so that a second try goes round the other way. Pulling out of
+    // a stop while backing round turns the wheels over, so the nose keeps swinging the way the backing turn swung it.
     private void WatchForStuck(float pedal, float dt)
     {
         stuckTime = MathF.Abs(pedal) > 0.3f && vehicle.speed < StuckSpeed ? stuckTime + dt : 0f;
@@ -134,6 +135,7 @@ public sealed class DriveToSkill : AutoplaySkill
         backOutTime = BackOutSeconds;
         backOutPedal = -MathF.Sign(pedal);
         detourTime = pedal > 0f ? DetourSeconds : 0f;
-        backOutSteer = MathF.Abs(lastSteer) > 0.2f ? -MathF.Sign(lastSteer) : backOuts % 2 == 1 ? 1f : -1f;
+        var side = MathF.Abs(lastSteer) > 0.2f ? MathF.Sign(lastSteer) : backOuts % 2 == 1 ? 1f : -1f;
+        backOutSteer = pedal > 0f ? side : -side;
     }
 }

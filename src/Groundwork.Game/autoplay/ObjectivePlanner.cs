@@ -48,12 +48,44 @@ public sealed class ObjectivePlanner
             var load = view.Tagged("LoadSand").FirstOrDefault();
             return heap != null && load != null ? new DigAndLoadSkill(vehicle, excavator, heap, load) : null;
         }
+        var carry = CarryJob(vehicle, finish);
+        if (carry != null)
+            return carry;
+        var blade = vehicle.GetComponentInChildren<BucketDetect>(false);
+        var pit = PitInSight();
+        if (blade != null && pit != null && view.Tagged("Rock").Count > 0)
+            return new PushRocksSkill(vehicle, blade.transform, pit);
         var patchesToCover = PatchTags.SelectMany(view.Tagged).ToList();
         var worker = WorkingPart(vehicle);
         if (patchesToCover.Count > 0 && worker != null)
             return new DriveOverPatchesSkill(vehicle, worker, patchesToCover);
         return null;
     }
+
+    // A load to lift and set down where the objective's marker stands: bricks on the forks, a beam in the crane's gripper.
+    private AutoplaySkill CarryJob(VehicleController vehicle, GameObject finish)
+    {
+        var forks = vehicle.GetComponentInChildren<ForkLiftCollider>(false);
+        var bricks = view.Tagged("Bricks").Concat(LoadOn(forks, "Bricks")).FirstOrDefault();
+        if (view.Machine<ForkLift_Controller>() != null && forks != null && bricks != null && finish != null)
+            return new ForkliftCarrySkill(vehicle, forks.transform, bricks, finish.transform.position);
+        var crane = view.Machine<Crane_Controller>();
+        var gripper = vehicle.GetComponentInChildren<GrabRelease>(false);
+        var beam = view.Tagged("Wood").Concat(LoadOn(gripper, "Wood")).FirstOrDefault();
+        if (crane != null && gripper != null && beam != null && finish != null)
+            return new CraneCarrySkill(vehicle, crane, gripper, beam, finish.transform.position);
+        return null;
+    }
+
+    // What the machine's own part is holding, by tag.
+    private static IEnumerable<GameObject> LoadOn(Component part, string tag) => part == null
+        ? Enumerable.Empty<GameObject>()
+        : part.GetComponentsInChildren<Transform>(false).Where(t => t != part.transform && t.CompareTag(tag)).Select(t => t.gameObject);
+
+    // The zone that collects pushed rocks, not a collector riding on a truck.
+    private static Collider PitInSight() => EngineObject.FindObjectsOfType<StoneCollector>()
+        .Where(c => c.isActiveAndEnabled && c.GetComponentInParent<VehicleController>() == null)
+        .Select(c => c.GetComponent<Collider>()).FirstOrDefault(c => c != null);
 
     // The part of the vehicle that works a patch when it passes over it.
     private static Transform WorkingPart(VehicleController vehicle)

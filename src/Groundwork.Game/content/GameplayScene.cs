@@ -15,6 +15,7 @@ public static class GameplayScene
     /// <summary>Builds the scene's objects and returns the handles tests and tools use.</summary>
     public static GameplaySceneParts Compose()
     {
+        GameLayers.Configure();
         var world = GameplayWorldBuilder.Build();
         var ui = GameplayUiBuilder.Build();
         var camera = world.MainCamera.gameObject.AddComponent<ChaseCamera>();

@@ -29,6 +29,20 @@ public sealed class ShowcaseSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheVehicleDrivesOnThrottleUnderTheChaseCamera()
+    {
+        host.StepSeconds(1f);
+        var vehicle = GameObject.Find("Vehicle").transform;
+        var start = vehicle.position;
+
+        Groundwork.Engine.Input.ControlInput.SetAxis("Vertical", 1f);
+        host.StepSeconds(3f);
+
+        Assert.True(vehicle.position.Z - start.Z > 3f, $"moved from {start} to {vehicle.position}");
+        Assert.True(Vector3.Distance(Camera.main.transform.position, vehicle.position) < 16f, "the camera should follow the vehicle");
+    }
+
+    [Fact]
     public void TweenedCrateKeepsARigidTransform()
     {
         for (var frame = 0; frame < 200; frame++)

@@ -22,9 +22,13 @@ internal static class GameProcess
     /// <summary>Runs the game directly.</summary>
     public static Result RunDirect(params string[] args) => Run(Executable, args);
 
-    private static Result Run(string file, IEnumerable<string> args)
+    /// <summary>Runs the game directly with no X display to talk to.</summary>
+    public static Result RunWithoutDisplay(params string[] args) => Run(Executable, args, start => start.Environment.Remove("DISPLAY"));
+
+    private static Result Run(string file, IEnumerable<string> args, Action<ProcessStartInfo> adjust = null)
     {
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
+        adjust?.Invoke(start);
         foreach (var a in args)
             start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;

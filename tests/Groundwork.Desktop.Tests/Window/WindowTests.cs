@@ -53,6 +53,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void WithoutADisplayTheGameSaysSoAndFailsInsteadOfCrashing()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var run = GameProcess.RunWithoutDisplay("--data-dir", dataDir, "--scene", "Showcase", "--frames", "3");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("[error] Could not open a window (no display: DISPLAY is not set)", run.Output);
+    }
+
+    [Fact]
     public void HeadlessRunStepsTheFramesWithoutAWindow()
     {
         var run = GameProcess.RunDirect("--data-dir", dataDir, "--scene", "Showcase", "--headless", "--frames", "30", "--fps-report");

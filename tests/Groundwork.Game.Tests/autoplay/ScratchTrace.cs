@@ -10,7 +10,7 @@ public class ScratchTrace : GameTestBase
     public ScratchTrace(ITestOutputHelper output) => this.output = output;
 
     [Theory]
-    [InlineData(GameModes.RoadConstruction, 2, 60)]
+    [InlineData(GameModes.RoadConstruction, 8, 90)]
     public void Trace(GameModes mode, int level, int seconds)
     {
         GameManager.Instance.GameMode = mode;
@@ -21,7 +21,7 @@ public class ScratchTrace : GameTestBase
         AutoplaySwitch.Enable();
         for (var s = 0; s < seconds * 2; s++)
         {
-            if (s > 50) break;
+            if (s > 400) break;
         {
             host.StepSeconds(0.5f);
             var v = Players.Current;
@@ -33,5 +33,5 @@ public class ScratchTrace : GameTestBase
         foreach (var m in Logged.Messages.Distinct()) output.WriteLine("LOG " + m);
     }
 
-    private static string ExtraInfo() { var e = Players.Current?.GetComponent<Excavator_Controller>(); if (e == null) return ""; var b = e.Bucket.GetComponent<ExcavatorBucket>(); var view = new LevelView(); return $"load {view.Tagged("LoadSand")[0].GetComponent<Collider>().bounds.center} en {e.isActiveAndEnabled} sandN {view.Tagged("Sand").Count} loadN {view.Tagged("LoadSand").Count} mouth {b.filledView.transform.position} full {b.filledView.activeSelf} sand {b.sandObject?.name} B {ControlInput.GetAxis("Bucket")} Base {ControlInput.GetAxis("Base")} Arm {ControlInput.GetAxis("Arm")}"; }
+    private static string ExtraInfo() { var g = GameObject.FindObjectOfType<GrabRelease>(); var b = GameObject.FindGameObjectsWithTag("Wood").FirstOrDefault(); return $"beam {b?.transform.position:0.0}/{b?.transform.parent?.name} tip {g?.raycastPosition.position:0.0} cand {g?.grabbed_Object?.name} hold {g?.holdObject} body {g?.GetComponentInParent<Crane_Controller>()?.Crane_Body.transform.localEulerAngles:0} CB {ControlInput.GetAxis("CraneBody")} CL {ControlInput.GetAxis("CraneLift")} CA {ControlInput.GetAxis("CraneArm")} G {ControlInput.GetButton("Grab")}"; }
 }

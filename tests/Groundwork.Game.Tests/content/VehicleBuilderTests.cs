@@ -96,4 +96,19 @@ public class VehicleBuilderTests : GameTestBase
         Assert.Equal("Load Centre", forks.GetChild(0).name);
         Assert.Same(forklift.Node("Fork_Lift"), forks.parent);
     }
+
+    [Theory]
+    [MemberData(nameof(Slots))]
+    public void A_drive_in_bay_meets_each_vehicle_through_its_hull_alone(int slot)
+    {
+        GameLayers.Configure();
+        var vehicle = VehicleCatalog.Garage[slot].BuildStandard();
+
+        var meetsBays = vehicle.Root.GetComponentsInChildren<Collider>(true)
+            .Where(c => !Physics.GetIgnoreLayerCollision(c.gameObject.layer, GameLayers.Bays)).ToList();
+
+        Assert.Single(meetsBays);
+        Assert.Same(vehicle.Root, meetsBays[0].gameObject);
+        Assert.False(meetsBays[0].isTrigger);
+    }
 }

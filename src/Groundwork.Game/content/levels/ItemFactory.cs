@@ -17,11 +17,11 @@ public static class ItemFactory
         [ItemKind.RockPit] = RockPit,
         [ItemKind.ParkedTruck] = ParkedTruck,
         [ItemKind.BrickPallet] = BrickPallet,
-        [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", "Untagged", new Vector3(3f, 1.5f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f))),
+        [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", "Untagged", new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
         [ItemKind.Beam] = Beam,
         [ItemKind.BeamZone] = BeamZone,
-        [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", "CraneParking", new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)),
-        [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", "Open", new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)),
+        [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", "CraneParking", new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
+        [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", "Open", new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
         [ItemKind.ParkedCrane] = ParkedCrane,
         [ItemKind.DeliveryCutScene] = DeliveryCutScene,
     };
@@ -137,7 +137,8 @@ public static class ItemFactory
 
     private static GameObject Beam(Transform parent, ItemPlan item)
     {
-        var beam = Prefab.Box("Beam", parent, item.Position + new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 4f), Palette.Wood, new Vector3(0, item.Heading, 0)).Tagged("Wood");
+        // Long along X, so that the gripper, which turns what it holds by (90, 90, 0), carries it level.
+        var beam = Prefab.Box("Beam", parent, item.Position + new Vector3(0, 0.25f, 0), new Vector3(4f, 0.5f, 0.5f), Palette.Wood, new Vector3(0, item.Heading, 0)).Tagged("Wood");
         beam.AddComponent<BoxCollider>();
         beam.AddComponent<Rigidbody>().mass = 150f;
         return beam;

@@ -22,10 +22,10 @@ public static class RoadLevels
             Spawn = new(0, 0, -20f),
             Objectives = new[]
             {
-                new ObjectivePlan("Lower the boom into the sand heap and curl the bucket to scoop, then swing the body over the dump truck and open the bucket to pour.", FinishKind.Marker, new(6.2f, 0, -20f)),
-                new ObjectivePlan("Nicely done! Pour a second bucket of sand into the truck.", FinishKind.Marker, new(6.2f, 0, -20f)),
+                new ObjectivePlan("Swing left to the sand heap, lower the boom and curl the bucket to scoop, then lift, swing right over the dump truck and open the bucket to pour.", FinishKind.Marker, new(6.2f, 0, -19f)),
+                new ObjectivePlan("Nicely done! Pour a second bucket of sand into the truck.", FinishKind.Marker, new(6.2f, 0, -19f)),
             },
-            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(0.5f, 0, -13.5f)), new ItemPlan(ItemKind.ParkedTruck, new(6.2f, 0, -20f)) },
+            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(-5.3f, 0, -19.5f)), new ItemPlan(ItemKind.ParkedTruck, new(6.2f, 0, -19f)) },
             Seconds = 240,
         },
         new()
@@ -71,17 +71,17 @@ public static class RoadLevels
         new()
         {
             Vehicle = VehicleCatalog.ForkLift, Setup = ActivatorFlags.ForkLifter,
-            Spawn = new(-14f, 0, -45f),
+            Spawn = new(-24f, 0, -58f),
             Objectives = new[]
             {
-                new ObjectivePlan("Lower the forks and drive them under the brick pallet to pick it up.", FinishKind.Marker, new(-14f, 0, -32f)),
-                new ObjectivePlan("Carry the bricks to the green zone and lower them onto it.", FinishKind.Marker, new(-24f, 0, -40f)),
+                new ObjectivePlan("Lower the forks and drive them under the brick pallet to pick it up.", FinishKind.Marker, new(-24f, 0, -46f)),
+                new ObjectivePlan("Lift the forks a little and carry the bricks straight on into the green zone to set them down.", FinishKind.Marker, new(-24f, 0, -34f)),
             },
             Items = new[]
             {
-                new ItemPlan(ItemKind.BrickPallet, new(-14f, 0, -32f)),
-                new ItemPlan(ItemKind.BrickZone, new(-24f, 0, -40f)),
-                new ItemPlan(ItemKind.ParkedCrane, new(-30f, 0, -70f)),
+                new ItemPlan(ItemKind.BrickPallet, new(-24f, 0, -46f)),
+                new ItemPlan(ItemKind.BrickZone, new(-24f, 0, -34f)),
+                new ItemPlan(ItemKind.ParkedCrane, new(-34f, 0, -78f)),
             },
             Seconds = 150,
         },
@@ -91,14 +91,14 @@ public static class RoadLevels
             Spawn = new(14f, 0, 95f),
             Objectives = new[]
             {
-                new ObjectivePlan("Swing the boom over the timber beam, lower the gripper onto it, hold Grab to lift it and let go over the green zone.", FinishKind.Marker, new(20f, 0, 92.5f)),
+                new ObjectivePlan("Run the boom out over the timber beam and hold Grab to pick it up, then swing right over the green zone, lower the hook into it and let go.", FinishKind.Marker, new(25.2f, 0, 92.5f)),
                 new ObjectivePlan("Drive the crane into the yellow parking bay by the tunnel.", FinishKind.CraneBay, new(14f, 0, 125f)),
                 new ObjectivePlan("Well parked! Watch the steel beam for the next job arrive.", FinishKind.CutScene, new(-20f, 0, 120f)),
             },
             Items = new[]
             {
-                new ItemPlan(ItemKind.Beam, new(14f, 0, 102f), 90f),
-                new ItemPlan(ItemKind.BeamZone, new(20f, 0, 92.5f)),
+                new ItemPlan(ItemKind.Beam, new(14f, 0, 103.7f)),
+                new ItemPlan(ItemKind.BeamZone, new(25.2f, 0, 92.5f)),
                 new ItemPlan(ItemKind.DeliveryCutScene, new(-20f, 0, 120f)),
             },
             Seconds = 240,

@@ -29,13 +29,13 @@ public static class TunnelLevels
         new()
         {
             Vehicle = VehicleCatalog.Excavator, Setup = ActivatorFlags.Excavator | ActivatorFlags.UseSandBucket,
-            Spawn = new(-1f, 0, 155f),
+            Spawn = new(0, 0, 155f),
             Objectives = new[]
             {
-                new ObjectivePlan("Scoop the rubble left by the drill and pour it into the dump truck beside you.", FinishKind.Marker, new(4.5f, 0, 155f)),
-                new ObjectivePlan("One more bucket and the bore is clear.", FinishKind.Marker, new(4.5f, 0, 155f)),
+                new ObjectivePlan("Swing left to the rubble the drill left, scoop it up, then swing right and pour it into the dump truck.", FinishKind.Marker, new(4.8f, 0, 156f)),
+                new ObjectivePlan("One more bucket and the bore is clear.", FinishKind.Marker, new(4.8f, 0, 156f)),
             },
-            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(-0.5f, 0, 161.5f)), new ItemPlan(ItemKind.ParkedTruck, new(4.5f, 0, 155f)) },
+            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(-5.3f, 0, 155.5f)), new ItemPlan(ItemKind.ParkedTruck, new(4.8f, 0, 156f)) },
             Seconds = 240,
         },
         new()

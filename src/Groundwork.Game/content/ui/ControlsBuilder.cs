@@ -20,7 +20,7 @@ public static class ControlsBuilder
     /// <summary>The forklift's slider.</summary>
     public static readonly AxisControl[] Forklift = { new("ForkLift", "FORKS", "O", "L") };
 
-    private static readonly AxisControl Steering = new("Horizontal", "STEER", "→ D", "← A");
+    private static readonly AxisControl Steering = new("Horizontal", "STEER", "D →", "← A");
     private static readonly AxisControl Throttle = new("Vertical", "GAS", "↑ W", "↓ S");
 
     /// <summary>Builds the driving controls and every machine panel into <paramref name="ui"/>; the machine panels start hidden.</summary>

@@ -19,6 +19,16 @@ public static class GameplayUiBinder
         mirror.target = ui.FinalRewardButton;
         foreach (var (button, call) in Calls(ui.Dialogues, ui, controller))
             ui.Buttons[button].onClick.AddPersistent(call);
+        BackKey(ui, controller);
+    }
+
+    private static void BackKey(GameplayUi ui, KVO_GameController controller)
+    {
+        var d = ui.Dialogues;
+        var back = ui.Canvas.gameObject.AddComponent<BackKeyExit>();
+        back.controller = controller;
+        back.exitPanel = d.GameExit;
+        back.otherPanels = new[] { d.LevelComplete, d.FinalComplete, d.LevelFailed, d.PauseMenu, d.HelpScreen, d.LoadingScreen, d.InstructionPanel, ui.ModeCompletePanel };
     }
 
     // Each button's calls in order. Leaving for a scene that is not there logs an error and keeps the level,

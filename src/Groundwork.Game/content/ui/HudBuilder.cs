@@ -1,11 +1,11 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>The parts of the screen that are there while driving: countdown, progress bar, pause button, instruction panel, and the covers built last.</summary>
+/// <summary>The parts of the screen that are there while driving (countdown, progress bar, pause button), the instruction panel, and the covers built last.</summary>
 public static class HudBuilder
 {
     private static readonly Vector2 InstructionSize = new(1100f, 540f);
 
-    /// <summary>Builds the countdown, the progress bar, the pause button and the instruction panel.</summary>
+    /// <summary>Builds the countdown, the progress bar and the pause button.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
     {
         Timer(canvas, ui.Dialogues);
@@ -14,13 +14,16 @@ public static class HudBuilder
         pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
         pause.GetComponentInChildren<Text>().fontSize = 48;
         ui.Buttons["Pause"] = pause;
-        Instruction(canvas, ui);
     }
 
     /// <summary>Builds what covers everything else, in drawing order: the message line, the loading screen and the two fades.</summary>
     public static void Covers(Transform canvas, GameplayUi ui)
     {
-        ui.InfoText = UiKit.Hidden(UiKit.Label(canvas, "infoText", "", UiKit.Bottom, new Vector2(0f, 60f), new Vector2(1100f, 80f), 44));
+        // The line's backing sits on the same object, drawn under its text, so it comes and goes with the message.
+        var line = UiKit.Box(canvas, "infoText", UiKit.Bottom, new Vector2(0f, 62f), new Vector2(1000f, 84f));
+        line.GetComponent<Image>().raycastTarget = false;
+        ui.InfoText = UiKit.Hidden(line.gameObject.AddComponent<Text>());
+        ui.InfoText.fontSize = 40;
         Loading(canvas, ui.Dialogues);
         ui.Fader = UiFactory.Panel(canvas, "Fader", Vector2.Zero, Vector2.One, Color.black).gameObject;
         ui.Fader.SetActive(false);
@@ -49,10 +52,15 @@ public static class HudBuilder
         ui.ProgressBar.type = ImageType.Filled;
         ui.ProgressBar.fillMethod = FillMethod.Horizontal;
         ui.ProgressBar.fillAmount = 0f;
+        var percent = box.gameObject.AddComponent<FillPercent>();
+        percent.bar = ui.ProgressBar;
+        percent.label = UiKit.Label(box.transform, "Percent", "0%", UiKit.TopRight, new Vector2(-90f, -24f), new Vector2(140f, 30f),
+            UiStyle.KeyHint, UiStyle.Ink, TextAnchor.MiddleRight);
         ui.Progress = UiKit.Hidden(box).gameObject;
     }
 
-    private static void Instruction(Transform canvas, GameplayUi ui)
+    /// <summary>Builds the instruction panel, a modal window drawn over the controls.</summary>
+    public static void Instruction(Transform canvas, GameplayUi ui)
     {
         var (panel, window) = UiKit.Modal(canvas, "InstructionPanel", "YOUR TASK", InstructionSize);
         ui.Dialogues.InstructionText = UiKit.Label(window.transform, "InstructionText", "", UiKit.Centre, new Vector2(0f, 20f),

@@ -3,13 +3,17 @@ namespace Groundwork.Game.Content;
 /// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons.</summary>
 public static class PanelsBuilder
 {
-    private const float WindowWidth = 1000f, ButtonStep = 112f, HeaderHeight = 170f, FooterHeight = 60f;
-    private static readonly Vector2 ButtonSize = new(560f, 96f);
+    private const float WindowWidth = 1000f, ButtonStep = 106f, HeaderHeight = 170f, FooterHeight = 50f;
+    private static readonly Vector2 ButtonSize = new(560f, 90f);
+
+    private const string Key = "<color=#FAB81A>", End = "</color>";
 
     private const string HelpText =
-        "Drive with the arrow keys or W A S D, brake with SPACE, or use the controls on the left.\n" +
-        "Work the machine with the sliders on the right or the keys written on them: Q E swing, U J boom, I K arm, O L bucket, hook or forks.\n" +
-        "D drills, G grabs.";
+        Key + "DRIVE" + End + "  arrow keys or W A S D,  " + Key + "BRAKE" + End + "  SPACE\n" +
+        Key + "SWING" + End + "  Q E     " + Key + "BOOM" + End + "  U J     " + Key + "ARM, HOOK" + End + "  I K\n" +
+        Key + "BUCKET, EXTEND, FORKS" + End + "  O L\n" +
+        Key + "DRILL" + End + "  D     " + Key + "GRAB" + End + "  G\n\n" +
+        "Or touch the controls: driving on the left, the machine on the right.";
 
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
@@ -42,12 +46,14 @@ public static class PanelsBuilder
     private static void Failed(Transform canvas, GameplayUi ui)
     {
         var d = ui.Dialogues;
-        var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", "Time ran out before the job was done.", 290f,
+        var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", "So close! Have another go.", 290f,
             ("Failed Retry", "TRY AGAIN", UiStyle.Go), ("Failed Menu", "MAIN MENU", UiStyle.Neutral));
         failed.body.rectTransform.Place(UiKit.Top, new Vector2(0f, -HeaderHeight - 30f), new Vector2(WindowWidth - 100f, 60f));
         var box = UiKit.Box(failed.window.transform, "ReasonObject", UiKit.Top, new Vector2(0f, -HeaderHeight - 170f), new Vector2(860f, 170f), UiStyle.Alarm);
-        d.GameOverLogo = UiFactory.Image(box.transform, "GameOverLogo", Color.white);
+        // Amber with a mark until a reason brings its own picture.
+        d.GameOverLogo = UiFactory.Image(box.transform, "GameOverLogo", UiStyle.Amber);
         d.GameOverLogo.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(95f, 0f), new Vector2(130f, 130f));
+        UiFactory.Text(d.GameOverLogo.transform, "Mark", "!", 96).color = UiStyle.OnAmber;
         d.GameOverText = UiKit.Label(box.transform, "GameOverText", "", UiKit.Centre, new Vector2(80f, 0f), new Vector2(640f, 150f), 36);
         d.ReasonObject = UiKit.Hidden(box).gameObject;
         d.LevelFailed = failed.panel;
@@ -55,11 +61,9 @@ public static class PanelsBuilder
 
     private static Text Reward(RectTransform window, string name)
     {
-        UiKit.Label(window.transform, "Reward Caption", "REWARD", UiKit.Top, new Vector2(0f, -HeaderHeight - 10f), new Vector2(600f, 40f), 30, UiStyle.Hint);
-        var amount = UiKit.Label(window.transform, name, "0", UiKit.Top, new Vector2(-50f, -HeaderHeight - 90f), new Vector2(400f, 100f), 84,
-            UiStyle.Amber, TextAnchor.MiddleRight);
-        UiKit.Label(window.transform, "Coins", "COINS", UiKit.Top, new Vector2(250f, -HeaderHeight - 100f), new Vector2(200f, 60f), 36,
-            UiStyle.Ink, TextAnchor.MiddleLeft);
+        UiKit.Label(window.transform, "Reward Caption", "REWARD", UiKit.Top, new Vector2(0f, -HeaderHeight + 5f), new Vector2(600f, 40f), 30, UiStyle.Hint);
+        var amount = UiKit.Label(window.transform, name, "0", UiKit.Top, new Vector2(0f, -HeaderHeight - 70f), new Vector2(600f, 100f), 84, UiStyle.Amber);
+        UiKit.Label(window.transform, "Coins", "COINS", UiKit.Top, new Vector2(0f, -HeaderHeight - 140f), new Vector2(600f, 40f), 30, UiStyle.Ink);
         return amount;
     }
 

@@ -55,7 +55,7 @@ public static class UiKit
     public static (GameObject panel, RectTransform window) Modal(Transform canvas, string name, string title, Vector2 size)
     {
         var panel = UiFactory.Panel(canvas, name, Vector2.Zero, Vector2.One, UiStyle.Shade);
-        var window = Box(panel.transform, "Window", Centre, Vector2.Zero, size);
+        var window = Box(panel.transform, "Window", Centre, Vector2.Zero, size, UiStyle.Window);
         Decor(window.transform, "Stripe", Top, new Vector2(0f, -StripeHeight / 2f), new Vector2(size.X, StripeHeight), UiStyle.Amber);
         Label(window.transform, "Title", title, Top, new Vector2(0f, -80f), new Vector2(size.X - 80f, 90f), UiStyle.Title, UiStyle.Amber);
         panel.gameObject.SetActive(false);

@@ -12,7 +12,7 @@ public static class CraneBuilder
     /// <summary>Retracted and extended local positions of the lift section along the boom.</summary>
     public static readonly Vector3 LiftIn = Vector3.Zero, LiftOut = new(0, 0, 5f);
     /// <summary>Highest and lowest local positions of the hook block under the boom tip.</summary>
-    public static readonly Vector3 HookUp = new(0, -1f, 6.2f), HookDown = new(0, -7.5f, 6.2f);
+    public static readonly Vector3 HookUp = new(0, -1f, 6.2f), HookDown = new(0, -2.7f, 6.2f);
 
     /// <summary>Builds a crane in the given trim.</summary>
     public static BuiltVehicle Build(Trim trim)

@@ -86,13 +86,13 @@ public static class ExcavatorBuilder
 
     private static void DiggingBucket(BuiltVehicle v, Transform arm)
     {
-        var bucket = v.Add("ex_bucket", Prefab.Custom("ex_bucket", arm, BucketMesh("Bucket", 1.1f), Palette.DarkSteel, ArmTip));
+        var bucket = v.Add("ex_bucket", Prefab.Custom("ex_bucket", arm, BucketMesh("Bucket", 1.1f), Palette.DarkSteel, ArmTip).AsTool());
         BucketLoad(bucket.transform, Palette.Sand, new Color(0.82f, 0.7f, 0.45f));
     }
 
     private static void SnowBucket(BuiltVehicle v, Transform arm)
     {
-        var bucket = v.Add("snow_bucket", Prefab.Custom("snow_bucket", arm, BucketMesh("Snow Bucket", 1.8f), Palette.Steel, ArmTip));
+        var bucket = v.Add("snow_bucket", Prefab.Custom("snow_bucket", arm, BucketMesh("Snow Bucket", 1.8f), Palette.Steel, ArmTip).AsTool());
         BucketLoad(bucket.transform, Palette.Snow.Tiled(1f), Color.white);
         bucket.SetActive(false);
     }
@@ -104,7 +104,7 @@ public static class ExcavatorBuilder
         var bit = v.Add("Drill Bit", Prefab.Node("Drill Bit", drill.transform, new Vector3(0, -0.8f, 0)));
         Prefab.Cone("Bit", bit.transform, new Vector3(0, -0.5f, 0), 0.35f, 1f, Palette.Steel, new Vector3(180f, 0, 0));
         bit.AddComponent<ObjectRotator>().RotateAxis = ObjectRotator.Axis.Y;
-        var tip = v.Add("Drill Tip", Prefab.Node("Drill Tip", bit.transform, new Vector3(0, -0.7f, 0)));
+        var tip = v.Add("Drill Tip", Prefab.Node("Drill Tip", bit.transform, new Vector3(0, -0.7f, 0)).AsTool());
         tip.AddComponent<DrillerCollider>();
         var trigger = tip.AddComponent<SphereCollider>();
         trigger.radius = 0.6f;

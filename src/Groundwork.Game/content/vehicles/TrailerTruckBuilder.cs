@@ -15,29 +15,18 @@ public static class TrailerTruckBuilder
     public static BuiltVehicle Build(Trim trim)
     {
         var v = TruckChassis.Build(Name, trim, Length, 14000f);
-        LowerHull(v);
         var deck = Prefab.Node("Deck", v.Root.transform, new Vector3(0, DeckTop, DeckCentre));
         Prefab.Box("Deck Plate", deck.transform, new Vector3(0, -0.1f, 0), new Vector3(2.6f, 0.2f, DeckLength), Palette.Wood.Tiled(1f, 5f));
         Prefab.Box("Front Wall", deck.transform, new Vector3(0, 0.6f, DeckLength / 2 - 0.1f), new Vector3(2.6f, 1.2f, 0.2f), trim.Accent);
         Prefab.Box("Fixed Side", deck.transform, new Vector3(-1.25f, 0.35f, 0), new Vector3(0.1f, 0.7f, DeckLength), trim.Paint);
         v.Add("BackSlope", Prefab.Custom("BackSlope", deck.transform,
-            new BoxSet().Add(new Vector3(0, 1.4f, 0), new Vector3(2.4f, 2.8f, 0.15f)).ToMesh("Ramp"), Palette.Steel, new Vector3(0, 0, -DeckLength / 2))).Solid();
+            new BoxSet().Add(new Vector3(0, 1.4f, 0), new Vector3(2.4f, 2.8f, 0.15f)).ToMesh("Ramp"), Palette.Steel, new Vector3(0, 0, -DeckLength / 2))).Solid().AsTool();
         Sounds.Attach(v.Part("BackSlope"), Sounds.Brick, loop: false);
         v.Add("TrailerSide1", Prefab.Custom("TrailerSide1", deck.transform,
             new BoxSet().Add(new Vector3(0, 0.35f, 0), new Vector3(0.1f, 0.7f, DeckLength)).ToMesh("Side"), trim.Paint, new Vector3(1.25f, 0, 0)));
         foreach (var (key, build) in Cargos())
             v.Add(key, build(deck.transform)).SetActive(false);
         return VehicleKit.Finish(v);
-    }
-
-    /// <summary>The hull stops at the deck so that loads and vehicles can stand on it; the cab keeps its own box.</summary>
-    private static void LowerHull(BuiltVehicle v)
-    {
-        var hull = v.Root.GetComponent<BoxCollider>();
-        var bottom = VehicleKit.GroundClearance;
-        hull.center = new Vector3(0, (bottom + DeckTop - 0.2f) / 2, 0);
-        hull.size = new Vector3(2.5f, DeckTop - 0.2f - bottom, Length);
-        v.Part("Cab").transform.Find("Shell").gameObject.Solid();
     }
 
     private static IEnumerable<(string key, Func<Transform, GameObject> build)> Cargos()

@@ -6,6 +6,8 @@ public static class TruckChassis
     /// <summary>Height of the frame top, where bodies and tanks sit.</summary>
     public const float DeckHeight = 1.3f;
 
+    private const float FrameTop = 1.0f;
+
     /// <summary>A truck of the given length with its cab; returns the vehicle ready for its body.</summary>
     public static BuiltVehicle Build(string name, Trim trim, float length, float mass)
     {
@@ -19,6 +21,16 @@ public static class TruckChassis
         VehicleKit.Axle(v, "Middle", -half + 2.4f, 1.05f, 1.1f, 0.45f, steer: false, power: true);
         VehicleKit.Axle(v, "Rear", -half + 1.1f, 1.05f, 1.1f, 0.45f, steer: false, power: true);
         VehicleKit.TargetArrow(v, 4.5f);
+        LowerHull(v, length);
         return v;
+    }
+
+    /// <summary>The hull stops at the frame so that what rides on it (loads, tanks, vehicles) is free.</summary>
+    private static void LowerHull(BuiltVehicle v, float length)
+    {
+        var hull = v.Root.GetComponent<BoxCollider>();
+        var bottom = VehicleKit.GroundClearance;
+        hull.center = new Vector3(0, (bottom + FrameTop) / 2, 0);
+        hull.size = new Vector3(2.5f, FrameTop - bottom, length);
     }
 }

@@ -105,7 +105,7 @@ public static class VehicleKit
     /// <summary>A trigger volume on its own named object, registered under that name.</summary>
     public static GameObject Trigger(BuiltVehicle v, Transform parent, string name, Vector3 position, Vector3 size)
     {
-        var zone = v.Add(name, Prefab.Node(name, parent, position));
+        var zone = v.Add(name, Prefab.Node(name, parent, position)).AsTool();
         var box = zone.AddComponent<BoxCollider>();
         box.size = size;
         box.isTrigger = true;

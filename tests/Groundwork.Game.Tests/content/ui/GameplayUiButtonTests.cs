@@ -29,8 +29,10 @@ public class GameplayUiButtonTests : GameTestBase
     public void An_open_instruction_keeps_the_pointer_from_the_controls_under_it()
     {
         var scene = Play();
+        var steering = UiInput.CenterOf(scene.Ui.DrivingControls.GetComponentInChildren<AxisSlider>());
 
         Assert.False(scene.Click("Pause"));
+        Assert.Null(UiInput.PointerDown(steering));
         Assert.False(scene.Ui.Dialogues.PauseMenu.activeSelf);
         Assert.Equal(1f, Time.timeScale);
     }
@@ -188,6 +190,41 @@ public class GameplayUiButtonTests : GameTestBase
         Assert.True(scene.Click("Mode OK"));
 
         Assert.False(scene.Ui.ModeCompletePanel.activeSelf);
+    }
+
+    [Fact]
+    public void The_back_key_asks_to_leave_and_a_second_press_goes_on()
+    {
+        var scene = Play();
+        scene.Click("Close Instruction");
+
+        PressBack(scene);
+        var asked = (scene.Ui.Dialogues.GameExit.activeSelf, Time.timeScale);
+        PressBack(scene);
+
+        Assert.Equal((true, 0f), asked);
+        Assert.False(scene.Ui.Dialogues.GameExit.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_over_another_panel()
+    {
+        var scene = Play();
+
+        PressBack(scene);
+
+        Assert.True(scene.Ui.Dialogues.InstructionPanel.activeSelf);
+        Assert.False(scene.Ui.Dialogues.GameExit.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    private static void PressBack(UiLevelScene scene)
+    {
+        ControlInput.SetKey(KeyCode.Escape, true);
+        scene.Level.Host.Step();
+        ControlInput.SetKey(KeyCode.Escape, false);
+        scene.Level.Host.Step();
     }
 
     // Brings up the panel that holds the button: pause menu, complete panel (a win) or failed panel (the countdown runs out).

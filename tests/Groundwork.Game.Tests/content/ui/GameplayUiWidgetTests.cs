@@ -59,6 +59,19 @@ public class GameplayUiWidgetTests : GameTestBase
     }
 
     [Fact]
+    public void The_progress_display_writes_its_fill_as_a_percentage()
+    {
+        var host = new HeadlessHost();
+        var ui = GameplayUiBuilder.Build();
+        ui.Progress.SetActive(true);
+
+        ui.ProgressBar.fillAmount = 0.4f;
+        host.Step();
+
+        Assert.Equal("40%", ui.Progress.transform.Find("Percent").GetComponent<Text>().text);
+    }
+
+    [Fact]
     public void A_tutorial_hand_pulses_only_while_shown()
     {
         var host = new HeadlessHost();
