@@ -1,8 +1,6 @@
-using Groundwork.Engine.Audio;
+namespace Groundwork.Engine.Audio;
 
-namespace Groundwork.Engine.Tests.Audio;
-
-/// <summary>A backend that remembers what it was told about each voice.</summary>
+/// <summary>A backend that makes no sound and remembers what it was told about each voice; for tests.</summary>
 public sealed class RecordingAudioBackend : IAudioBackend
 {
     /// <summary>What the backend was last told about one voice.</summary>
