@@ -26,6 +26,7 @@ public sealed class DriveToSkill : AutoplaySkill
     private readonly bool stop;
     private readonly Func<Vector3> tool;
     private readonly float cruise;
+    private readonly bool backUp;
     private float stuckTime;
     private float backOutTime;
     private float backOutSteer;
@@ -36,8 +37,12 @@ public sealed class DriveToSkill : AutoplaySkill
     private bool arrived;
 
     /// <summary>A drive of the vehicle's <paramref name="tool"/> point (default: the vehicle itself) to within <paramref name="radius"/> of the target.</summary>
-    public DriveToSkill(VehicleController vehicle, Vector3 target, float radius, bool stop, Func<Vector3> tool = null, float cruise = 14f)
+    /// <param name="backUp">When set, a target anywhere behind is reached by backing up to it rather than by turning round:
+    /// the way to go back down a tunnel.</param>
+    public DriveToSkill(VehicleController vehicle, Vector3 target, float radius, bool stop, Func<Vector3> tool = null, float cruise = 14f,
+        bool backUp = false)
     {
+        this.backUp = backUp;
         this.vehicle = vehicle;
         this.target = target;
         this.radius = radius;
@@ -116,7 +121,7 @@ public sealed class DriveToSkill : AutoplaySkill
     {
         var toAim = target + Steering.Flat(t.position - tool()) - t.position;
         var error = Steering.HeadingError(t.forward, toAim);
-        if (MathF.Abs(error) > BehindAngle && Steering.Flat(toAim).Length() < BehindDistance)
+        if (MathF.Abs(error) > BehindAngle && (backUp || Steering.Flat(toAim).Length() < BehindDistance))
             return (-0.6f, -Steering.SteerFor(Steering.HeadingError(-t.forward, toAim)));
         return (Steering.PedalFor(Steering.ForwardSpeed(vehicle), Steering.ApproachSpeed(Distance, error, cruise)), Steering.SteerFor(error));
     }
