@@ -10,7 +10,7 @@ public sealed class PushRocksSkill : AutoplaySkill
     private const float BladeGap = 1.5f;
     private const float RunUp = 4f;
     private const float Clearance = 2.3f;
-    private const float PushTolerance = 1.5f;
+    private const float PushTolerance = 3f;
     private const float AimBeyond = 2f;
     private const float PushSpeed = 6f;
     private const float Inside = 0.3f;
@@ -51,8 +51,15 @@ public sealed class PushRocksSkill : AutoplaySkill
                 return true;
             Plan();
         }
+        // A rock left behind at the pit's edge has most likely dropped in; if it has not, the next round finds it again.
         if (pushing && OffTheLine())
-            Plan();
+        {
+            if (InPit(rock.transform.position, Edge))
+                delivered.Add(rock);
+            else
+                Plan();
+            return false;
+        }
         if (!pushing && InBlade(rock))
             (pushing, drive) = (true, null);
         if (pushing)

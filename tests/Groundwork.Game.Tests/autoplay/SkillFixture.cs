@@ -30,6 +30,18 @@ public abstract class SkillFixture : GameTestBase
         return vehicle;
     }
 
+    /// <summary>Gives the vehicle's operator controllers the in-level screen's control panels and buttons, as the scene does.</summary>
+    protected static void Operated(BuiltVehicle vehicle) => MachineControls.Bind(vehicle, GameplayUiBuilder.Build());
+
+    /// <summary>Switches on the vehicle's operator controller, as the level activator does.</summary>
+    protected static T Enabled<T>(BuiltVehicle vehicle) where T : Behaviour
+    {
+        Operated(vehicle);
+        var machine = vehicle.Root.GetComponent<T>();
+        machine.enabled = true;
+        return machine;
+    }
+
     /// <summary>Runs the skill until it reports that it is done or the seconds run out; the seconds it took.</summary>
     protected float Run(AutoplaySkill skill, float maxSeconds)
     {
