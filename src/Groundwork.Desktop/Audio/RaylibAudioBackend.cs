@@ -86,12 +86,17 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
+    /// <summary>Stops every voice, for when the game has stopped and nothing will ever stop them.</summary>
+    public void StopAll()
+    {
+        foreach (var id in voices.Keys.ToList())
+            StopVoice(id);
+    }
+
     /// <summary>Unloads everything and closes the device.</summary>
     public void Dispose()
     {
-        foreach (var v in voices.Values)
-            v.Unload();
-        voices.Clear();
+        StopAll();
         foreach (var s in sounds.Values)
             Raylib.UnloadSound(s);
         sounds.Clear();

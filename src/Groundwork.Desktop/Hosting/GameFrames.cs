@@ -4,8 +4,9 @@ using Groundwork.Engine.Services;
 namespace Groundwork.Desktop.Hosting;
 
 /// <summary>
-/// Runs the engine's frames for a host, and the host's drawing of them, and catches what escapes: the first such exception is logged with its stack,
-/// kept as <see cref="Failure"/> and the game stands still from then on, so the host can show it instead of vanishing.
+/// Runs the engine's frames for a host, and the host's drawing of them, and catches what escapes: the first such exception
+/// is logged with its stack, kept as <see cref="Failure"/> and the game stands still from then on, so the host can show it
+/// instead of vanishing.
 /// </summary>
 internal sealed class GameFrames
 {

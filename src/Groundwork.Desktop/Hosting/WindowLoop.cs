@@ -105,6 +105,8 @@ internal sealed class WindowLoop : IDisposable
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             frames.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            if (frames.Failure != null)
+                audio?.StopAll();
             audio?.Update();
             DrawFrame(capture: n + 1 == options.Frames);
             stats.Add(clock.Elapsed.TotalMilliseconds);

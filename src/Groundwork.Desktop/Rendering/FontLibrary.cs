@@ -22,7 +22,7 @@ internal sealed class FontLibrary : IDisposable
         if (!owned)
             Font = Raylib.GetFontDefault();
         else
-            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
+            Smooth(Font);
         Source = owned ? path : "built-in";
     }
 
@@ -42,6 +42,14 @@ internal sealed class FontLibrary : IDisposable
     public void Draw(string text, Vector2 position, float size, Color color) =>
         Raylib.DrawTextEx(Font, text, position, size, Spacing(size), color);
 
+    // Mipmaps keep small text crisp when the large glyphs are drawn small.
+    private static void Smooth(Font font)
+    {
+        var texture = font.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+    }
+
     /// <summary>Frees the font when it was loaded from a file.</summary>
     public void Dispose()
     {
@@ -49,7 +57,8 @@ internal sealed class FontLibrary : IDisposable
             Raylib.UnloadFont(Font);
     }
 
-    // Printable ASCII and Latin-1 plus a few symbols the game's texts use.
+    // Printable ASCII and Latin-1 plus the symbols the game's texts use: bullet, ellipsis, euro, arrows, minus, star, tick, triangles.
     private static int[] Codepoints() =>
-        Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).Concat(new[] { 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713 }).ToArray();
+        Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96))
+            .Concat(new[] { 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x2605, 0x2713, 0x25B2, 0x25B6, 0x25BC, 0x25C0 }).ToArray();
 }

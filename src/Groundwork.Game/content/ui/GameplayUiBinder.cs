@@ -13,10 +13,6 @@ public static class GameplayUiBinder
         controller.RewardTxt = ui.RewardText;
         controller.RewardTxt_f = ui.RewardTextFinal;
         controller.ModeComepltePanel = ui.ModeCompletePanel;
-        // The bonus is paid once per level whichever complete panel offered it.
-        var mirror = ui.FinalRewardButton.transform.parent.gameObject.AddComponent<ActiveMirror>();
-        mirror.source = ui.RewardButton;
-        mirror.target = ui.FinalRewardButton;
         foreach (var (button, call) in Calls(ui.Dialogues, ui, controller))
             ui.Buttons[button].onClick.AddPersistent(call);
         BackKey(ui, controller);

@@ -30,6 +30,10 @@ public static class PanelsBuilder
         d.FinalComplete = final.panel;
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
         ui.FinalRewardButton = ui.Buttons["Final Reward"].gameObject;
+        // The controller hides only the level-complete reward button once the bonus is paid; the final panel's follows it.
+        var mirror = final.window.gameObject.AddComponent<ActiveMirror>();
+        mirror.source = ui.RewardButton;
+        mirror.target = ui.FinalRewardButton;
         Failed(canvas, ui);
         d.PauseMenu = Window(canvas, ui, "PauseMenu", "PAUSED", 0f,
             ("Pause Resume", "RESUME", UiStyle.Go), ("Pause Retry", "RESTART LEVEL", UiStyle.Neutral),
@@ -77,7 +81,8 @@ public static class PanelsBuilder
         return (panel, window, text);
     }
 
-    // A modal window tall enough for its header, a body of the given height and its buttons, which stack at the bottom in order.
+    // A modal window tall enough for its header, a body of the given height and its buttons, which stack at the bottom in order;
+    // the confirming (green) one also answers the Enter key.
     private static (GameObject panel, RectTransform window) Window(Transform canvas, GameplayUi ui, string name, string title, float bodyHeight,
         params (string key, string label, Color color)[] buttons)
     {
@@ -88,7 +93,8 @@ public static class PanelsBuilder
         {
             var (key, label, color) = buttons[i];
             var y = top - ButtonStep * i - ButtonStep / 2f;
-            ui.Buttons[key] = UiKit.Button(window.transform, key + " Button", label, new Vector2(0f, y), ButtonSize, color);
+            var button = UiKit.Button(window.transform, key + " Button", label, new Vector2(0f, y), ButtonSize, color);
+            ui.Buttons[key] = color == UiStyle.Go ? UiKit.WithEnterKey(button) : button;
         }
         return (panel, window);
     }

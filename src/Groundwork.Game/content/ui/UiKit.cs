@@ -48,6 +48,16 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>Lets the Enter key press a window's main button, and says so on the button.</summary>
+    public static Button WithEnterKey(Button button)
+    {
+        button.gameObject.AddComponent<ButtonKey>().button = button;
+        var size = button.GetComponent<RectTransform>().sizeDelta;
+        Label(button.transform, "Key", "ENTER", new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(100f, size.Y), UiStyle.KeyHint,
+            new Color(1f, 1f, 1f, 0.6f));
+        return button;
+    }
+
     /// <summary>
     /// A modal window: a full-screen dim that keeps the pointer from the level's controls, and a centred backed window
     /// with an amber stripe and a title. Returns the full-screen object (the one shown and hidden) and the window.

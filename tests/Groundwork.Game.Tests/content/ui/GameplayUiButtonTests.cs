@@ -219,11 +219,29 @@ public class GameplayUiButtonTests : GameTestBase
         Assert.Equal(1f, Time.timeScale);
     }
 
-    private static void PressBack(UiLevelScene scene)
+    [Fact]
+    public void Enter_presses_the_green_button_of_the_window_on_top_only()
     {
-        ControlInput.SetKey(KeyCode.Escape, true);
+        var scene = Play();
+        Press(scene, KeyCode.Return);
+        Assert.False(scene.Ui.Dialogues.InstructionPanel.activeSelf);
+        scene.Click("Pause");
+        scene.Click("Pause Help");
+
+        Press(scene, KeyCode.Return);
+
+        Assert.False(scene.Ui.Dialogues.HelpScreen.activeSelf);
+        Assert.True(scene.Ui.Dialogues.PauseMenu.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+    }
+
+    private static void PressBack(UiLevelScene scene) => Press(scene, KeyCode.Escape);
+
+    private static void Press(UiLevelScene scene, KeyCode key)
+    {
+        ControlInput.SetKey(key, true);
         scene.Level.Host.Step();
-        ControlInput.SetKey(KeyCode.Escape, false);
+        ControlInput.SetKey(key, false);
         scene.Level.Host.Step();
     }
 

@@ -1,0 +1,17 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>Presses its button when a key goes down, as long as the button is shown on top where a click would reach it.</summary>
+public class ButtonKey : Behaviour
+{
+    /// <summary>The button pressed.</summary>
+    public Button button;
+    /// <summary>The key that presses it.</summary>
+    public KeyCode key = KeyCode.Return;
+
+    /// <inheritdoc />
+    public override void Update()
+    {
+        if (ControlInput.GetKeyDown(key) && button.interactable && ReferenceEquals(UiInput.HandlerAt(UiInput.CenterOf(button)), button))
+            button.onClick.Invoke();
+    }
+}

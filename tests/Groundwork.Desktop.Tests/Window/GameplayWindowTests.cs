@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Groundwork.Desktop.Tests.Window;
+
+public sealed class GameplayWindowTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("groundwork-gameplay-").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+
+    [Fact]
+    public void ARoadLevelInTheWindowShowsTheWorldTheMachineTheCountdownAndAnInstruction()
+    {
+        var shot = Path.Combine(dataDir, "road1.png");
+        var run = GameProcess.RunInVirtualScreen(1280, 720, "--data-dir", dataDir, "--mode", "road", "--level", "1",
+            "--autoplay", "--frames", "600", "--screenshot", shot, "--width", "1280", "--height", "720");
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Contains("[info] Groundwork starting in scene \"GamePlay\"", run.Output);
+        var pixels = ScreenshotPixels.Load(shot);
+        Assert.True(pixels.DistinctColours() > 2000, $"only {pixels.DistinctColours()} colours: the picture is nearly flat");
+        // The countdown: light digits on its dark box at the top centre.
+        var digits = pixels.Count(0.42f, 0.0f, 0.58f, 0.13f, c => c.R > 200 && c.G > 200 && c.B > 200);
+        Assert.True(digits > 400, $"countdown digits missing: {digits} light pixels");
+        // The excavator's blue paint somewhere in the middle of the view.
+        var paint = pixels.Count(0.2f, 0.3f, 0.8f, 0.9f, c => c.B > 150 && c.B > c.R + 80 && c.B > c.G + 40);
+        Assert.True(paint > 2000, $"no machine in view: {paint} blue pixels");
+        // An instruction or hint line: yellow letters on a dark backing.
+        var hint = pixels.Count(0f, 0.1f, 1f, 0.6f, c => c.R > 200 && c.G > 150 && c.B < 80);
+        Assert.True(hint > 300, $"no instruction text: {hint} yellow pixels");
+    }
+
+    [Fact]
+    public void AHandEditedCoinCountIsDetectedAtTheNextStartAndAFreshRecordWritten()
+    {
+        var first = GameProcess.RunDirect("--data-dir", dataDir, "--headless", "--frames", "5");
+        Assert.True(first.ExitCode == 0, first.Output);
+        var path = Path.Combine(dataDir, "SavedGame.json");
+        var saved = File.ReadAllText(path);
+        using (var doc = JsonDocument.Parse(saved))
+        {
+            var keys = doc.RootElement.EnumerateObject().Select(p => p.Name).ToList();
+            Assert.Equal("UnlockModes", keys[0]);
+            Assert.Contains("Coins", keys);
+            Assert.Matches("^[0-9a-f]{64}$", doc.RootElement.GetProperty("hashOfSaveData").GetString());
+        }
+
+        File.WriteAllText(path, System.Text.RegularExpressions.Regex.Replace(saved, "\"Coins\": *\\d+", "\"Coins\": 999999"));
+        var second = GameProcess.RunDirect("--data-dir", dataDir, "--headless", "--frames", "5");
+
+        Assert.True(second.ExitCode == 0, second.Output);
+        Assert.Contains("[warning] Save file modification detected, Resetting your progress !", second.Output);
+        Assert.DoesNotContain("999999", File.ReadAllText(path));
+    }
+}
