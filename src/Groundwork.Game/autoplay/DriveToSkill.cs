@@ -2,8 +2,8 @@ namespace Groundwork.Game.Autoplay;
 
 /// <summary>
 /// Drives the vehicle until a point of it (its centre, or a tool such as the drill bit) is over a target: steers by the
-/// heading error, throttles by the distance, backs up towards a target close behind, reverses out when stuck and, when asked
-/// to stop, brakes on arrival until the vehicle stands.
+/// heading error, throttles by the distance, backs up towards a target close behind (or round onto one far to the side, as
+/// heavy machines must), reverses out when stuck and, when asked to stop, brakes on arrival until the vehicle stands.
 /// </summary>
 public sealed class DriveToSkill : AutoplaySkill
 {
@@ -42,13 +42,13 @@ public sealed class DriveToSkill : AutoplaySkill
     public DriveToSkill(VehicleController vehicle, Vector3 target, float radius, bool stop, Func<Vector3> tool = null, float cruise = 14f,
         bool backUp = false)
     {
-        this.backUp = backUp;
         this.vehicle = vehicle;
         this.target = target;
         this.radius = radius;
         this.stop = stop;
         this.tool = tool ?? (() => vehicle.transform.position);
         this.cruise = cruise;
+        this.backUp = backUp;
     }
 
     /// <summary>The point being driven to.</summary>

@@ -11,6 +11,9 @@ public abstract class SkillFixture : GameTestBase
 
     private SkillRunner runner;
 
+    // Particle streams scatter with the engine's random values; a fixed seed makes every run of a skill the same.
+    protected SkillFixture() => RandomValues.Seed(7);
+
     /// <summary>Builds the scene: flat ground, the vehicle at the origin facing north, and whatever else the test adds.</summary>
     protected BuiltVehicle BuildGround(VehicleKind kind, Action<BuiltVehicle> more = null)
     {
