@@ -14,10 +14,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly MeshSpheres spheres = new();
     private readonly TextureLibrary textures;
-    private readonly LitShader plain = new(instanced: false);
-    private readonly LitShader instanced = new(instanced: true);
-    private readonly Material plainMaterial;
-    private readonly Material instancedMaterial;
+    // Indexed by Variant: plain and instanced, each solid and dissolving.
+    private readonly LitShader[] shaders =
+    {
+        new(instanced: false, dissolving: false), new(instanced: true, dissolving: false),
+        new(instanced: false, dissolving: true), new(instanced: true, dissolving: true),
+    };
     private readonly Dictionary<(Groundwork.Engine.Rendering.Mesh, SurfaceLook), List<Matrix4x4>> batches = new();
     private readonly List<(float distance, DrawItem item)> transparent = new();
     private Matrix4x4[] models = new Matrix4x4[64];
@@ -26,10 +28,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public WorldRenderer(Action<string> warn)
     {
         textures = new TextureLibrary(warn);
-        if (!plain.Valid)
+        if (shaders.Any(s => !s.Valid))
             warn("World shader did not compile; drawing unlit");
-        plainMaterial = MakeMaterial(plain);
-        instancedMaterial = MakeMaterial(instanced);
     }
 
     /// <summary>The procedural textures, shared with the UI.</summary>
@@ -68,7 +68,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         var view = scene.View;
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
-        foreach (var shader in new[] { plain, instanced })
+        foreach (var shader in shaders)
             shader.SetFrame(light, view.LightColor, view.Ambient, eye, view.FogColor, view.FogDensity);
         Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, aspect, view.Near, view.Far));
         DrawOpaque();
@@ -82,8 +82,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
-        plain.Dispose();
-        instanced.Dispose();
+        foreach (var shader in shaders)
+            shader.Dispose();
     }
 
     // Splits the visible items into opaque batches and back-to-front transparent ones; items outside the view are dropped here.
@@ -116,18 +116,28 @@ internal sealed unsafe class WorldRenderer : IDisposable
         transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
     }
 
+    // Opaque surfaces replace what is behind them, so blending is switched off: a software rasteriser would otherwise read and mix
+    // every covered pixel for nothing.
     private void DrawOpaque()
     {
-        foreach (var ((source, look), matrices) in batches)
+        Rlgl.DisableColorBlend();
+        try
         {
-            if (matrices.Count == 0)
-                continue;
-            var mesh = meshes.Get(source);
-            if (matrices.Count >= InstancingThreshold && instanced.Valid)
-                DrawInstanced(mesh, look, matrices);
-            else
-                foreach (var m in matrices)
-                    DrawOne(mesh, look, m);
+            foreach (var ((source, look), matrices) in batches)
+            {
+                if (matrices.Count == 0)
+                    continue;
+                var mesh = meshes.Get(source);
+                if (matrices.Count >= InstancingThreshold && Variant(instancing: true, look).Valid)
+                    DrawInstanced(mesh, look, matrices);
+                else
+                    foreach (var m in matrices)
+                        DrawOne(mesh, look, m);
+            }
+        }
+        finally
+        {
+            Rlgl.EnableColorBlend();
         }
     }
 
@@ -139,33 +149,30 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void DrawOne(Mesh mesh, SurfaceLook look, Matrix4x4 localToWorld)
     {
-        Apply(plain, plainMaterial, look);
-        Raylib.DrawMesh(mesh, plainMaterial, Handedness.Model(localToWorld));
+        var shader = Apply(Variant(instancing: false, look), look);
+        Raylib.DrawMesh(mesh, shader.Material, Handedness.Model(localToWorld));
         DrawCalls++;
     }
 
     private void DrawInstanced(Mesh mesh, SurfaceLook look, List<Matrix4x4> matrices)
     {
-        Apply(instanced, instancedMaterial, look);
+        var shader = Apply(Variant(instancing: true, look), look);
         if (models.Length < matrices.Count)
             models = new Matrix4x4[Math.Max(matrices.Count, models.Length * 2)];
         for (var i = 0; i < matrices.Count; i++)
             models[i] = Handedness.Model(matrices[i]);
-        Raylib.DrawMeshInstanced(mesh, instancedMaterial, models, matrices.Count);
+        Raylib.DrawMeshInstanced(mesh, shader.Material, models, matrices.Count);
         DrawCalls++;
     }
 
-    private void Apply(LitShader shader, Material material, SurfaceLook look)
+    // Only dissolving surfaces pay for the noise and lose the early depth test to its discard.
+    private LitShader Variant(bool instancing, SurfaceLook look) => shaders[(instancing ? 1 : 0) + (look.Dissolve > 0f ? 2 : 0)];
+
+    private LitShader Apply(LitShader shader, SurfaceLook look)
     {
         shader.SetSurface(look.Offset, look.Scale, look.Dissolve, look.Emission);
-        material.Maps[(int)MaterialMapIndex.Diffuse].Color = Colors.FromVector(look.Color);
-        material.Maps[(int)MaterialMapIndex.Diffuse].Texture = textures.Get(look.Texture);
-    }
-
-    private static Material MakeMaterial(LitShader shader)
-    {
-        var material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
-        return material;
+        shader.Material.Maps[(int)MaterialMapIndex.Diffuse].Color = Colors.FromVector(look.Color);
+        shader.Material.Maps[(int)MaterialMapIndex.Diffuse].Texture = textures.Get(look.Texture);
+        return shader;
     }
 }
