@@ -20,7 +20,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         new(instanced: false, dissolving: false), new(instanced: true, dissolving: false),
         new(instanced: false, dissolving: true), new(instanced: true, dissolving: true),
     };
-    private readonly Dictionary<(Groundwork.Engine.Rendering.Mesh, SurfaceLook), List<Matrix4x4>> batches = new();
+    private readonly Dictionary<(Groundwork.Engine.Rendering.Mesh, SurfaceLook), OpaqueBatch> batches = new();
+    private readonly List<OpaqueBatch> opaque = new();
     private readonly List<(float distance, DrawItem item)> transparent = new();
     private Matrix4x4[] models = new Matrix4x4[64];
 
@@ -86,15 +87,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
             shader.Dispose();
     }
 
-    // Splits the visible items into opaque batches and back-to-front transparent ones; items outside the view are dropped here.
+    // Splits the visible items into opaque batches, near to far, and back-to-front transparent ones; items outside the view are dropped here.
     private void Sort(IReadOnlyList<DrawItem> items, Vector3 eye, ViewFrustum frustum)
     {
         // Batches of meshes and looks that went out of sight are dropped; the others keep their lists, so a steady scene allocates nothing.
-        foreach (var (key, list) in batches)
-            if (list.Count == 0)
+        foreach (var (key, batch) in batches)
+            if (batch.Matrices.Count == 0)
                 batches.Remove(key);
             else
-                list.Clear();
+                batch.Clear();
         transparent.Clear();
         foreach (var item in items)
         {
@@ -109,30 +110,34 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 continue;
             }
             var key = (item.Mesh, item.Look);
-            if (!batches.TryGetValue(key, out var list))
-                batches[key] = list = new List<Matrix4x4>();
-            list.Add(item.LocalToWorld);
+            if (!batches.TryGetValue(key, out var batch))
+                batches[key] = batch = new OpaqueBatch(item.Mesh, item.Look);
+            batch.Add(item.LocalToWorld, Vector3.Distance(centre, eye) + radius);
         }
         transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
+        opaque.Clear();
+        foreach (var batch in batches.Values)
+            if (batch.Matrices.Count > 0)
+                opaque.Add(batch);
+        opaque.Sort((a, b) => a.Reach.CompareTo(b.Reach));
     }
 
-    // Opaque surfaces replace what is behind them, so blending is switched off: a software rasteriser would otherwise read and mix
-    // every covered pixel for nothing.
+    // Near to far, so the depth test turns away most hidden pixels before they are shaded: the large ground and the merged scenery
+    // reach farthest and come last. Opaque surfaces replace what is behind them, so blending is switched off: a software rasteriser
+    // would otherwise read and mix every covered pixel for nothing.
     private void DrawOpaque()
     {
         Rlgl.DisableColorBlend();
         try
         {
-            foreach (var ((source, look), matrices) in batches)
+            foreach (var batch in opaque)
             {
-                if (matrices.Count == 0)
-                    continue;
-                var mesh = meshes.Get(source);
-                if (matrices.Count >= InstancingThreshold && Variant(instancing: true, look).Valid)
-                    DrawInstanced(mesh, look, matrices);
+                var mesh = meshes.Get(batch.Source);
+                if (batch.Matrices.Count >= InstancingThreshold && Variant(instancing: true, batch.Look).Valid)
+                    DrawInstanced(mesh, batch.Look, batch.Matrices);
                 else
-                    foreach (var m in matrices)
-                        DrawOne(mesh, look, m);
+                    foreach (var m in batch.Matrices)
+                        DrawOne(mesh, batch.Look, m);
             }
         }
         finally
