@@ -21,13 +21,21 @@ public struct Color : IEquatable<Color>
         this.a = a;
     }
 
+    /// <summary>Opaque white.</summary>
     public static Color white => new(1f, 1f, 1f);
+    /// <summary>Opaque black.</summary>
     public static Color black => new(0f, 0f, 0f);
+    /// <summary>Opaque red.</summary>
     public static Color red => new(1f, 0f, 0f);
+    /// <summary>Opaque green.</summary>
     public static Color green => new(0f, 1f, 0f);
+    /// <summary>Opaque blue.</summary>
     public static Color blue => new(0f, 0f, 1f);
+    /// <summary>Opaque yellow (1, 0.92, 0.016).</summary>
     public static Color yellow => new(1f, 0.92f, 0.016f);
+    /// <summary>Opaque middle grey.</summary>
     public static Color gray => new(0.5f, 0.5f, 0.5f);
+    /// <summary>Fully transparent black.</summary>
     public static Color clear => new(0f, 0f, 0f, 0f);
 
     /// <summary>Makes a colour from 0-255 components.</summary>
@@ -49,7 +57,9 @@ public struct Color : IEquatable<Color>
     /// <summary>Scales every component.</summary>
     public static Color operator *(Color x, float k) => new(x.r * k, x.g * k, x.b * k, x.a * k);
 
+    /// <summary>True when every component is equal.</summary>
     public static bool operator ==(Color x, Color y) => x.Equals(y);
+    /// <summary>True when any component differs.</summary>
     public static bool operator !=(Color x, Color y) => !x.Equals(y);
 
     /// <inheritdoc />

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
-using Jitter2.LinearMath;
 
 namespace Groundwork.Engine.Physics;
 

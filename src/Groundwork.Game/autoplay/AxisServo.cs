@@ -44,9 +44,6 @@ public sealed class AxisServo
         return false;
     }
 
-    /// <summary>Forgets the last reading, for a pause in pushing.</summary>
-    public void Rest() => last = float.NaN;
-
     // Compares the last frame's push with what the part did and turns the lever round after a few frames the wrong way.
     private void Learn(float value, float error)
     {

@@ -8,6 +8,9 @@ namespace Groundwork.Game.Autoplay;
 public sealed class CraneCarrySkill : AutoplaySkill
 {
     private const float Reach = 9f;
+    private const float MaxReach = 11.5f;
+    private const int EndOfTravel = 10;
+    private const float DropTolerance = 1f;
     private const float AimTolerance = 0.25f;
     private const float GrabClearance = 1.2f;
     private const float CarryHeight = 1.8f;
@@ -55,7 +58,7 @@ public sealed class CraneCarrySkill : AutoplaySkill
         switch (phase)
         {
             case Phase.ToLoad:
-                if (Over(hands, dt, load.transform.position, Top(load) + GrabClearance))
+                if (Over(hands, dt, load.transform.position, Top(load) + GrabClearance, AimTolerance))
                     phase = Phase.Grab;
                 break;
             case Phase.Grab:
@@ -69,7 +72,7 @@ public sealed class CraneCarrySkill : AutoplaySkill
                 break;
             case Phase.ToZone:
                 hands.Grab();
-                if (Over(hands, dt, zone, CarryHeight))
+                if (Over(hands, dt, zone, CarryHeight, DropTolerance))
                     phase = Phase.LetGo;
                 break;
             default:
@@ -80,11 +83,11 @@ public sealed class CraneCarrySkill : AutoplaySkill
         return false;
     }
 
-    // Brings the gripper over the point at the height: the vehicle closes in until the point is within the boom's reach,
-    // then the body, the boom and the hook each bring their share. True once all three are there.
-    private bool Over(BotHands hands, float dt, Vector3 point, float height)
+    // Brings the gripper over the point at the height: the vehicle closes in when the point is beyond the boom's reach, then
+    // the body, the boom and the hook each bring their share, the boom as far as it runs. True once the gripper is there.
+    private bool Over(BotHands hands, float dt, Vector3 point, float height, float tolerance)
     {
-        if (Steering.GroundDistance(pivot.position, point) > Reach + 2f || drive != null)
+        if (Steering.GroundDistance(pivot.position, point) > MaxReach || drive != null)
         {
             drive ??= new DriveToSkill(vehicle, point, Reach, stop: true, () => pivot.position, cruise: 8f);
             if (drive.Tick(hands, dt))
@@ -94,9 +97,9 @@ public sealed class CraneCarrySkill : AutoplaySkill
         hands.Brake();
         aim = point;
         var swung = slew.MoveTo(hands, 0f, 1f);
-        var reached = boom.MoveTo(hands, Steering.GroundDistance(pivot.position, point), AimTolerance);
+        var reached = boom.MoveTo(hands, Steering.GroundDistance(pivot.position, point), AimTolerance) || boom.StillFrames > EndOfTravel;
         var lowered = hook.MoveTo(hands, height, AimTolerance);
-        return swung && reached && lowered && Steering.GroundDistance(Tip, point) < AimTolerance * 2f;
+        return swung && reached && lowered && Steering.GroundDistance(Tip, point) < tolerance;
     }
 
     private static float Top(GameObject thing)

@@ -2,8 +2,8 @@ namespace Groundwork.Game.Autoplay;
 
 /// <summary>
 /// Drives the vehicle until a point of it (its centre, or a tool such as the drill bit) is over a target: steers by the
-/// heading error, throttles by the distance, backs up towards a target close behind, reverses out when stuck and, when asked
-/// to stop, brakes on arrival until the vehicle stands.
+/// heading error, throttles by the distance, backs up towards a target close behind (or round onto one far to the side, as
+/// heavy machines must), reverses out when stuck and, when asked to stop, brakes on arrival until the vehicle stands.
 /// </summary>
 public sealed class DriveToSkill : AutoplaySkill
 {
@@ -26,6 +26,7 @@ public sealed class DriveToSkill : AutoplaySkill
     private readonly bool stop;
     private readonly Func<Vector3> tool;
     private readonly float cruise;
+    private readonly bool backUp;
     private float stuckTime;
     private float backOutTime;
     private float backOutSteer;
@@ -36,7 +37,10 @@ public sealed class DriveToSkill : AutoplaySkill
     private bool arrived;
 
     /// <summary>A drive of the vehicle's <paramref name="tool"/> point (default: the vehicle itself) to within <paramref name="radius"/> of the target.</summary>
-    public DriveToSkill(VehicleController vehicle, Vector3 target, float radius, bool stop, Func<Vector3> tool = null, float cruise = 14f)
+    /// <param name="backUp">When set, a target anywhere behind is reached by backing up to it rather than by turning round:
+    /// the way to go back down a tunnel.</param>
+    public DriveToSkill(VehicleController vehicle, Vector3 target, float radius, bool stop, Func<Vector3> tool = null, float cruise = 14f,
+        bool backUp = false)
     {
         this.vehicle = vehicle;
         this.target = target;
@@ -44,6 +48,7 @@ public sealed class DriveToSkill : AutoplaySkill
         this.stop = stop;
         this.tool = tool ?? (() => vehicle.transform.position);
         this.cruise = cruise;
+        this.backUp = backUp;
     }
 
     /// <summary>The point being driven to.</summary>
@@ -116,7 +121,7 @@ public sealed class DriveToSkill : AutoplaySkill
     {
         var toAim = target + Steering.Flat(t.position - tool()) - t.position;
         var error = Steering.HeadingError(t.forward, toAim);
-        if (MathF.Abs(error) > BehindAngle && Steering.Flat(toAim).Length() < BehindDistance)
+        if (MathF.Abs(error) > BehindAngle && (backUp || Steering.Flat(toAim).Length() < BehindDistance))
             return (-0.6f, -Steering.SteerFor(Steering.HeadingError(-t.forward, toAim)));
         return (Steering.PedalFor(Steering.ForwardSpeed(vehicle), Steering.ApproachSpeed(Distance, error, cruise)), Steering.SteerFor(error));
     }

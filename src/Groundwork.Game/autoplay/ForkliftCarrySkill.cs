@@ -39,12 +39,13 @@ public sealed class ForkliftCarrySkill : AutoplaySkill
             case Phase.Pick:
                 hands.Hold("ForkLift", -1f);
                 if (Loaded)
-                    phase = Phase.Carry;
+                    (phase, drive) = (Phase.Carry, null);
                 else if (Reach(hands, dt, load.transform.position, 0.3f))
                     drive = null;
                 break;
             case Phase.Carry:
-                if (Reach(hands, dt, zone, 0.5f))
+                // The zone takes the load off the forks as soon as it is over it.
+                if (!Loaded || Reach(hands, dt, zone, 0.5f))
                     phase = Phase.SetDown;
                 break;
             default:

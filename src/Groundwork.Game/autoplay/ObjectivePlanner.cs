@@ -37,29 +37,38 @@ public sealed class ObjectivePlanner
     private AutoplaySkill MachineJob(VehicleController vehicle, GameObject finish)
     {
         var excavator = view.Machine<Excavator_Controller>();
-        if (excavator != null && excavator.Bucket == excavator.Driller)
+        return excavator != null
+            ? ExcavatorJob(vehicle, excavator)
+            : CarryJob(vehicle, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle);
+    }
+
+    // The drill breaks the patches still standing; the bucket fills the truck from the heap.
+    private AutoplaySkill ExcavatorJob(VehicleController vehicle, Excavator_Controller excavator)
+    {
+        if (excavator.Bucket == excavator.Driller)
         {
             var patches = view.Tagged("RoadPatch").Where(DrillPatchesSkill.Intact).ToList();
             return patches.Count > 0 ? new DrillPatchesSkill(vehicle, excavator, patches) : null;
         }
-        if (excavator != null)
-        {
-            var heap = view.Tagged("Sand").FirstOrDefault();
-            var load = view.Tagged("LoadSand").FirstOrDefault();
-            return heap != null && load != null ? new DigAndLoadSkill(vehicle, excavator, heap, load) : null;
-        }
-        var carry = CarryJob(vehicle, finish);
-        if (carry != null)
-            return carry;
+        var heap = view.Tagged("Sand").FirstOrDefault();
+        var load = view.Tagged("LoadSand").FirstOrDefault();
+        return heap != null && load != null ? new DigAndLoadSkill(vehicle, excavator, heap, load) : null;
+    }
+
+    // A blade and a pit with rocks about: the rocks go into the pit.
+    private AutoplaySkill ClearingJob(VehicleController vehicle)
+    {
         var blade = vehicle.GetComponentInChildren<BucketDetect>(false);
         var pit = PitInSight();
-        if (blade != null && pit != null && view.Tagged("Rock").Count > 0)
-            return new PushRocksSkill(vehicle, blade.transform, pit);
-        var patchesToCover = PatchTags.SelectMany(view.Tagged).ToList();
+        return blade != null && pit != null && view.Tagged("Rock").Count > 0 ? new PushRocksSkill(vehicle, blade.transform, pit) : null;
+    }
+
+    // Patches to roll, pour, paint or fill: the working part passes over each.
+    private AutoplaySkill CoveringJob(VehicleController vehicle)
+    {
+        var patches = PatchTags.SelectMany(view.Tagged).ToList();
         var worker = WorkingPart(vehicle);
-        if (patchesToCover.Count > 0 && worker != null)
-            return new DriveOverPatchesSkill(vehicle, worker, patchesToCover);
-        return null;
+        return patches.Count > 0 && worker != null ? new DriveOverPatchesSkill(vehicle, worker, patches) : null;
     }
 
     // A load to lift and set down where the objective's marker stands: bricks on the forks, a beam in the crane's gripper.

@@ -1,20 +1,33 @@
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
-/// Clears loose rocks into a pit with the front blade: for each rock still outside the pit, nearest first, the vehicle lines up
-/// behind it on the line from the pit, drives the blade into it and pushes on until the blade is over the pit.
+/// Clears loose rocks into a pit with the front blade, one rock at a time so that rocks never crowd the blade: the rock nearest
+/// the pit goes first, since nothing stands between it and the pit. The vehicle drives round the other rocks to a spot behind
+/// the rock on its line to the pit, then pushes it straight into the pit.
 /// </summary>
 public sealed class PushRocksSkill : AutoplaySkill
 {
-    private const float StagingDistance = 5f;
-    private const float LineTolerance = 1.2f;
+    private const float BladeGap = 1.5f;
+    private const float RunUp = 4f;
+    private const float Clearance = 2.3f;
+    private const float PushTolerance = 3f;
+    private const float AimBeyond = 2f;
+    private const float PushSpeed = 6f;
+    private const float Inside = 0.3f;
+    private const float Edge = 1.5f;
+    private const float StallSpeed = 1f;
+    private const float StallSeconds = 1f;
 
     private readonly VehicleController vehicle;
     private readonly Transform blade;
     private readonly Collider pit;
+    private readonly Queue<Vector3> approach = new();
+    private readonly HashSet<GameObject> delivered = new();
+    private float stalled;
     private GameObject rock;
     private DriveToSkill drive;
     private bool pushing;
+    private int cleared;
 
     /// <summary>A clearing round with the vehicle's blade into the pit.</summary>
     public PushRocksSkill(VehicleController vehicle, Transform blade, Collider pit)
@@ -24,58 +37,117 @@ public sealed class PushRocksSkill : AutoplaySkill
         this.pit = pit;
     }
 
-    /// <summary>True while the rock lies outside the pit.</summary>
-    public bool Loose(GameObject candidate) => candidate.Exists() && candidate.activeInHierarchy && !InPit(candidate.transform.position);
+    private float Reach => Vector3.Dot(Steering.Flat(blade.position - vehicle.transform.position), Steering.Flat(vehicle.transform.forward));
 
     /// <inheritdoc />
     public override bool Tick(BotHands hands, float dt)
     {
         if (rock == null || !Loose(rock))
         {
-            rock = NextRock();
+            if (rock != null)
+                cleared++;
+            rock = LooseRocks().OrderBy(r => Steering.GroundDistance(r.transform.position, pit.bounds.center)).FirstOrDefault();
             if (rock == null)
                 return true;
-            Stage();
+            Plan();
         }
+        // A rock left behind at the pit's edge has most likely dropped in; if it has not, the next round finds it again.
         if (pushing && OffTheLine())
-            Stage();
-        if (drive.Tick(hands, dt))
-            Advance();
+        {
+            if (InPit(rock.transform.position, Edge))
+                delivered.Add(rock);
+            else
+                Plan();
+            return false;
+        }
+        if (!pushing && InBlade(rock))
+            (pushing, drive) = (true, null);
+        if (pushing)
+            Push(hands);
+        else if (drive.Tick(hands, dt))
+            NextLeg();
         return false;
     }
 
-    private GameObject NextRock() => GameObject.FindGameObjectsWithTag("Rock").Where(Loose)
-        .OrderBy(r => Steering.GroundDistance(vehicle.transform.position, r.transform.position)).FirstOrDefault();
+    private bool Loose(GameObject candidate) =>
+        candidate.Exists() && candidate.activeInHierarchy && !delivered.Contains(candidate) && !InPit(candidate.transform.position, Inside);
 
-    // Lines up behind the rock, seen from the pit, unless the vehicle already stands on that line behind it.
-    private void Stage()
+    private IEnumerable<GameObject> LooseRocks() => GameObject.FindGameObjectsWithTag("Rock").Where(Loose);
+
+    // The way to the rock: round the other rocks to a run-up point behind it, then the spot behind it, then the push.
+    private void Plan()
     {
         pushing = false;
-        var away = Vectors.SafeNormalize(Steering.Flat(rock.transform.position - pit.bounds.center));
-        var behind = rock.transform.position + away * StagingDistance;
-        drive = new DriveToSkill(vehicle, behind, 1.5f, stop: false, cruise: 8f);
+        approach.Clear();
+        var line = Vectors.SafeNormalize(Steering.Flat(Landing() - rock.transform.position));
+        var stand = rock.transform.position - line * (Reach + BladeGap);
+        var others = LooseRocks().Select(r => r.transform.position).ToList();
+        var runUp = RunUpPoint(stand, line, others.Where(o => o != rock.transform.position));
+        foreach (var point in Lanes.Around(vehicle.transform.position, runUp, others, Clearance))
+            approach.Enqueue(point);
+        approach.Enqueue(stand);
+        NextLeg();
     }
 
-    private void Advance()
+    // Straight behind the stand when that is clear of the other rocks, otherwise a little to one side of it.
+    private static Vector3 RunUpPoint(Vector3 stand, Vector3 line, IEnumerable<Vector3> others)
     {
-        pushing = true;
-        drive = new DriveToSkill(vehicle, pit.bounds.center, 1f, stop: false, () => blade.position, cruise: 4f);
+        var across = Vector3.Cross(Vector3.UnitY, line);
+        var candidates = new[] { 0f, 2.5f, -2.5f }.Select(side => stand - line * RunUp + across * side);
+        return candidates.FirstOrDefault(c => others.All(o => Steering.GroundDistance(c, o) > Clearance), stand - line * RunUp);
     }
 
-    // The rock has slid off the blade's path to the pit.
+    private void NextLeg()
+    {
+        if (approach.Count > 0)
+        {
+            drive = new DriveToSkill(vehicle, approach.Dequeue(), approach.Count == 0 ? 2f : 1.2f, stop: false, cruise: 9f, backUp: true);
+            return;
+        }
+        pushing = true;
+    }
+
+    // Pushes the rock on at walking pace, steering at a point just beyond it on its way to the pit: a rock sliding along the
+    // blade pulls the steering after it, so it stays in the middle of the blade and the blade stays square to the push.
+    private void Push(BotHands hands)
+    {
+        // A rock at the pit's edge that will not move on has dropped in: the collector holds it.
+        stalled = vehicle.speed < StallSpeed ? stalled + Time.deltaTime : 0f;
+        if (stalled > StallSeconds && InPit(rock.transform.position, Edge))
+            delivered.Add(rock);
+        var t = vehicle.transform;
+        var position = rock.transform.position;
+        var aim = position + Vectors.SafeNormalize(Steering.Flat(Landing() - position)) * AimBeyond;
+        var error = Steering.HeadingError(t.forward, aim - t.position);
+        hands.Drive(Steering.PedalFor(Steering.ForwardSpeed(vehicle), PushSpeed), Steering.SteerFor(error));
+    }
+
+    // Where this rock is pushed to: the pit's middle, or beside the rocks already in it.
+    private Vector3 Landing()
+    {
+        var centre = pit.bounds.center;
+        var across = Vector3.Cross(Vector3.UnitY, Vectors.SafeNormalize(Steering.Flat(centre - vehicle.transform.position)));
+        var offsets = new[] { 0f, -1.6f, 1.6f };
+        return centre + across * offsets[cleared % offsets.Length];
+    }
+
+    // The rock is no longer ahead of the blade on its way to the pit.
     private bool OffTheLine()
     {
         var from = Steering.Flat(blade.position);
-        var to = Steering.Flat(pit.bounds.center) - from;
+        var way = Vectors.SafeNormalize(Steering.Flat(Landing()) - from);
         var r = Steering.Flat(rock.transform.position) - from;
-        var along = Vector3.Dot(r, Vectors.SafeNormalize(to));
-        var across = (r - Vectors.SafeNormalize(to) * along).Length();
-        return along < -1f || across > LineTolerance;
+        var along = Vector3.Dot(r, way);
+        return along < -0.5f || (r - way * along).Length() > PushTolerance;
     }
 
-    private bool InPit(Vector3 position)
+    // The rock is riding in the blade: the push can start wherever the vehicle stands.
+    private bool InBlade(GameObject candidate) => Hierarchy.IsUnder(candidate.transform, blade);
+
+    // The point lies over the pit, or within the margin of its edge.
+    private bool InPit(Vector3 position, float margin)
     {
         var b = pit.bounds;
-        return position.X >= b.min.X && position.X <= b.max.X && position.Z >= b.min.Z && position.Z <= b.max.Z;
+        return position.X >= b.min.X - margin && position.X <= b.max.X + margin && position.Z >= b.min.Z - margin && position.Z <= b.max.Z + margin;
     }
 }

@@ -124,7 +124,11 @@ public class KVO_GameController : Behaviour
         Time.timeScale = 1;
         AudioListener.pause = false;
         if (!ChooseLevel())
+        {
+            // The panels' buttons still read and write the save record, so it is loaded even without a level.
+            GameManager.LoadSaveOnce();
             return;
+        }
         isTimerEnabled = Current.isTimeBased;
         SetActive(Game_Elements.Timer, isTimerEnabled);
         GameManager.LoadSaveOnce();

@@ -3,6 +3,8 @@ namespace Groundwork.Game;
 /// <summary>Kinds of level reward; every kind is paid in coins.</summary>
 public enum RewardTypes
 {
+    /// <summary>Paid as coins.</summary>
     Coins = 0,
+    /// <summary>Any other reward; also paid as coins.</summary>
     Other = 1,
 }

@@ -54,8 +54,13 @@ public class CollisionHandlerFunctionCaller : Behaviour
     /// <summary>Restores the cached vehicle after the given seconds.</summary>
     public void MakeVehicleRigidBodyNormalAgain(float time) => ViaCh(h => h.MakeVehicleNormalAgainwithdelay(time));
 
-    /// <summary>Points the level's direction arrow at the given node.</summary>
-    public void SetTargetArrow(Transform node) => GamePlay.Instance.kvo_GameController.arrowIndicator.target = node;
+    /// <summary>Points the level's direction arrow at the given node; a level without an arrow ignores it.</summary>
+    public void SetTargetArrow(Transform node)
+    {
+        var arrow = GamePlay.Instance.kvo_GameController?.arrowIndicator;
+        if (arrow.Exists())
+            arrow.target = node;
+    }
 
     /// <summary>Shows the level's progress display.</summary>
     public void MakeProgressBarActive() => GamePlay.Instance.Progress.SetActive(true);

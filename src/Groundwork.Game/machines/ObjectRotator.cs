@@ -4,7 +4,15 @@ namespace Groundwork.Game;
 public class ObjectRotator : Behaviour
 {
     /// <summary>The local axes a part can spin about.</summary>
-    public enum Axis { X = 0, Y = 1, Z = 2 }
+    public enum Axis
+    {
+        /// <summary>The local X axis.</summary>
+        X = 0,
+        /// <summary>The local Y axis.</summary>
+        Y = 1,
+        /// <summary>The local Z axis.</summary>
+        Z = 2,
+    }
 
     /// <summary>The axis the part spins about.</summary>
     public Axis RotateAxis = Axis.X;

@@ -11,9 +11,11 @@ public sealed class GameplayWindowTests : IDisposable
     [Fact]
     public void ARoadLevelInTheWindowShowsTheWorldTheMachineTheCountdownAndAnInstruction()
     {
-        var shot = Path.Combine(dataDir, "road1.png");
-        var run = GameProcess.RunInVirtualScreen(1280, 720, "--data-dir", dataDir, "--mode", "road", "--level", "1",
-            "--autoplay", "--frames", "600", "--screenshot", shot, "--width", "1280", "--height", "720");
+        // The loading level runs well past the last frame even when a loaded machine stretches every frame to its cap,
+        // so the picture is always of the level in play rather than of its outcome.
+        var shot = Path.Combine(dataDir, "road2.png");
+        var run = GameProcess.RunInVirtualScreen(1280, 720, "--data-dir", dataDir, "--mode", "road", "--level", "2",
+            "--autoplay", "--frames", "400", "--screenshot", shot, "--width", "1280", "--height", "720");
 
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.Contains("[info] Groundwork starting in scene \"GamePlay\"", run.Output);
@@ -25,8 +27,8 @@ public sealed class GameplayWindowTests : IDisposable
         // The excavator's blue paint somewhere in the middle of the view.
         var paint = pixels.Count(0.2f, 0.3f, 0.8f, 0.9f, c => c.B > 150 && c.B > c.R + 80 && c.B > c.G + 40);
         Assert.True(paint > 2000, $"no machine in view: {paint} blue pixels");
-        // An instruction or hint line: yellow letters on a dark backing.
-        var hint = pixels.Count(0f, 0.1f, 1f, 0.6f, c => c.R > 200 && c.G > 150 && c.B < 80);
+        // The objective's line under the countdown: amber letters on a dark backing.
+        var hint = pixels.Count(0.2f, 0.12f, 0.8f, 0.23f, c => c.R > 200 && c.G > 150 && c.B < 80);
         Assert.True(hint > 300, $"no instruction text: {hint} yellow pixels");
     }
 

@@ -136,15 +136,21 @@ public class RoutineTests
         host.Step();
     }
 
+    /// <summary>A behaviour with methods to call later and an update that can be made to throw.</summary>
     public sealed class Probe : Behaviour
     {
+        /// <summary>How often Ping ran.</summary>
         public int Pings;
+        /// <summary>Makes the next updates throw.</summary>
         public bool Throw;
 
+        /// <summary>Counts one ping.</summary>
         public void Ping() => Pings++;
 
+        /// <summary>Does nothing; a second method name.</summary>
         public void Other() { }
 
+        /// <inheritdoc />
         public override void Update()
         {
             if (Throw) throw new ArithmeticException("boom");

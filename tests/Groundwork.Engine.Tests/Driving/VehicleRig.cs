@@ -12,10 +12,14 @@ namespace Groundwork.Engine.Tests.Driving;
 /// <summary>A three-tonne four-wheeled truck on a large static ground box, optionally tilted into a ramp.</summary>
 public sealed class VehicleRig
 {
+    /// <summary>The host that steps the frames.</summary>
     public readonly HeadlessHost Host = new();
+    /// <summary>The truck's controller.</summary>
     public VehicleController Truck;
+    /// <summary>The truck's rigid body.</summary>
     public Rigidbody Body => Truck.rigid;
 
+    /// <summary>Builds the ground, tilted by the ramp angle, and the truck; a tyre diameter gives the wheels tyre meshes to measure.</summary>
     public VehicleRig(float rampDegrees = 0f, float tyreDiameter = 0f)
     {
         Host.Load("Drive", _ =>
@@ -66,8 +70,10 @@ public sealed class VehicleRig
         tyre.AddComponent<MeshRenderer>().mesh = Mesh.Primitive(PrimitiveType.Cylinder);
     }
 
+    /// <summary>Lets the truck settle on its wheels for 2 s.</summary>
     public void Settle() => Host.StepSeconds(2f);
 
+    /// <summary>Holds the pedal and steering axes for a number of seconds.</summary>
     public void Drive(float vertical, float horizontal, float seconds)
     {
         ControlInput.SetAxis("Vertical", vertical);
@@ -75,5 +81,6 @@ public sealed class VehicleRig
         Host.StepSeconds(seconds);
     }
 
+    /// <summary>The truck's heading about the up axis, in degrees.</summary>
     public float Heading => Mathf.NormalizeAngle(MathF.Atan2(Truck.transform.forward.X, Truck.transform.forward.Z) * Mathf.Rad2Deg);
 }

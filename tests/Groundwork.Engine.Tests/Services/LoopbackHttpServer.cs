@@ -10,12 +10,14 @@ public sealed class LoopbackHttpServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
 
+    /// <summary>Starts listening on a free port.</summary>
     public LoopbackHttpServer()
     {
         listener.Start();
         _ = Task.Run(AcceptLoop);
     }
 
+    /// <summary>The address of a path on this server.</summary>
     public string UrlFor(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
     /// <summary>A port on 127.0.0.1 that nothing listens on.</summary>
@@ -28,6 +30,7 @@ public sealed class LoopbackHttpServer : IDisposable
         return port;
     }
 
+    /// <summary>Stops listening and lets a hanging answer go.</summary>
     public void Dispose()
     {
         stop.Cancel();

@@ -5,6 +5,7 @@ namespace Groundwork.Engine.Tests.Services;
 /// <summary>Fresh service statics, a private data folder and a log capture for every test.</summary>
 public abstract class ServiceTestBase : IDisposable
 {
+    /// <summary>Resets the services and points the data directory at a new private folder.</summary>
     protected ServiceTestBase()
     {
         EngineServices.ResetAll();
@@ -20,6 +21,7 @@ public abstract class ServiceTestBase : IDisposable
     /// <summary>Every line logged during the test.</summary>
     protected LogCapture Logged { get; }
 
+    /// <summary>Resets the services again and deletes the folder.</summary>
     public virtual void Dispose()
     {
         EngineServices.ResetAll();

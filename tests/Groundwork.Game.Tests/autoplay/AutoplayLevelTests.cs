@@ -10,6 +10,7 @@ public class AutoplayLevelTests : GameTestBase
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
     public void The_bot_wins_the_level_within_its_countdown(GameModes mode, int level)
     {
+        RandomValues.Seed(7);
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
         GameEntry.RegisterScenes();

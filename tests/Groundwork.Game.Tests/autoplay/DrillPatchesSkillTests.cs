@@ -10,10 +10,7 @@ public class DrillPatchesSkillTests : SkillFixture
 
     private BuiltVehicle Drilling(ItemKind kind, params Vector3[] at) => BuildGround(VehicleCatalog.Excavator, v =>
     {
-        excavator = v.Root.GetComponent<Excavator_Controller>();
-        excavator.DrillBtn = new GameObject("DrillBtn");
-        excavator.controls ??= new GameObject("Controls");
-        excavator.enabled = true;
+        excavator = Enabled<Excavator_Controller>(v);
         excavator.ActiveFeature(1);
         var level = new GameObject("Level");
         patches.AddRange(at.Select(p => ItemFactory.Build(level.transform, new ItemPlan(kind, p))));

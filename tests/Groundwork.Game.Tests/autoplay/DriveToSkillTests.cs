@@ -5,6 +5,27 @@ namespace Groundwork.Game.Tests;
 
 public class DriveToSkillTests : SkillFixture
 {
+    /// <summary>A small yard truck whose back wheels steer, as warehouse forklifts do.</summary>
+    private static readonly VehicleKind RearSteered = new("", trim =>
+    {
+        var v = VehicleKit.Begin("Rear Steered", trim, new VehicleSpec(4000f, new Vector3(0, 1f, 0), new Vector3(1.6f, 1.9f, 2.6f), 22f, 35f));
+        VehicleKit.Axle(v, "Front", 0.9f, 0.65f, 0.7f, 0.3f, steer: false, power: true);
+        VehicleKit.Axle(v, "Rear", -1.1f, 0.65f, 0.6f, 0.25f, steer: true, power: false);
+        return v;
+    }, VehicleCatalog.ForkLift.Standard, VehicleCatalog.ForkLift.Standard);
+
+    /// <summary>Holds the pedal and the steering where they are put.</summary>
+    private sealed class HoldPedals : AutoplaySkill
+    {
+        private readonly float pedal, steer;
+        public HoldPedals(float pedal, float steer) => (this.pedal, this.steer) = (pedal, steer);
+        public override bool Tick(BotHands hands, float dt)
+        {
+            hands.Drive(pedal, steer);
+            return false;
+        }
+    }
+
     [Theory]
     [InlineData(0f, 40f)]     // straight ahead
     [InlineData(25f, 30f)]    // ahead and to the right
@@ -47,6 +68,18 @@ public class DriveToSkillTests : SkillFixture
         var took = Run(new DriveToSkill(truck.Controller, target, 2f, stop: true), 60f);
 
         Assert.True(took < 60f, $"stuck at {truck.Root.transform.position}");
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_vehicle_steered_at_the_back_turns_the_way_it_is_steered(float steer)
+    {
+        var forklift = BuildGround(RearSteered);
+
+        Run(new HoldPedals(0.6f, steer), 2f);
+
+        Assert.True(Steering.HeadingError(Vector3.UnitZ, forklift.Root.transform.forward) * steer > 10f);
     }
 
     [Theory]

@@ -11,6 +11,9 @@ public abstract class SkillFixture : GameTestBase
 
     private SkillRunner runner;
 
+    // Particle streams scatter with the engine's random values; a fixed seed makes every run of a skill the same.
+    protected SkillFixture() => RandomValues.Seed(7);
+
     /// <summary>Builds the scene: flat ground, the vehicle at the origin facing north, and whatever else the test adds.</summary>
     protected BuiltVehicle BuildGround(VehicleKind kind, Action<BuiltVehicle> more = null)
     {
@@ -28,6 +31,18 @@ public abstract class SkillFixture : GameTestBase
         });
         Host.StepSeconds(1f);
         return vehicle;
+    }
+
+    /// <summary>Gives the vehicle's operator controllers the in-level screen's control panels and buttons, as the scene does.</summary>
+    protected static void Operated(BuiltVehicle vehicle) => MachineControls.Bind(vehicle, GameplayUiBuilder.Build());
+
+    /// <summary>Switches on the vehicle's operator controller, as the level activator does.</summary>
+    protected static T Enabled<T>(BuiltVehicle vehicle) where T : Behaviour
+    {
+        Operated(vehicle);
+        var machine = vehicle.Root.GetComponent<T>();
+        machine.enabled = true;
+        return machine;
     }
 
     /// <summary>Runs the skill until it reports that it is done or the seconds run out; the seconds it took.</summary>

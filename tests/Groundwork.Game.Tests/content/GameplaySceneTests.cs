@@ -27,4 +27,26 @@ public class GameplaySceneTests : GameTestBase
         Assert.True(controller.Levels[level - 1].Objectives[0].FinishPoint == null || controller.Levels[level - 1].Objectives[0].FinishPoint.activeSelf);
         Assert.Single(controller.TableOf(mode), l => l.LevelObject.Exists());
     }
+
+    [Fact]
+    public void An_owned_garage_excavator_replaces_the_scene_one_at_the_spawn_point()
+    {
+        StartUpLoad();
+        SaveData.Instance.Excavator = true;
+        GameManager.Instance.GameMode = GameModes.RoadConstruction;
+        GameManager.Instance.CurrentLevel = 1;
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+
+        host.Load(GameplayScene.Name);
+        host.StepSeconds(1f);
+
+        var controller = KVO_GameController.instance;
+        var activator = controller.Levels[0].LevelObject.GetComponent<LevelActivator>();
+        Assert.Same(controller.ProVehicles.Excavator, activator.LevelVehicle);
+        Assert.True(activator.LevelVehicle.activeInHierarchy);
+        Assert.Contains("Excavator Blue", activator.LevelVehicle.name);
+        Assert.True(Vector3.Distance(activator.LevelVehicle.transform.position, activator.SpawnPoint.transform.position) < 3f);
+        Assert.Same(activator.LevelVehicle.GetComponent<VehicleController>(), Players.Current);
+    }
 }

@@ -28,16 +28,33 @@ public class GameplayWorldTests : GameTestBase
     [InlineData("Wall_New")]
     [InlineData("House_New")]
     [InlineData("Snow_Tunnel")]
+    public void Construction_objects_are_named_as_the_scene_script_knows_them(string name)
+    {
+        var world = GameplayWorldBuilder.Build();
+
+        Assert.Contains(world.ConstructionObjects, o => o.name == name);
+    }
+
+    [Theory]
     [InlineData("StonePickSound")]
     [InlineData("CranePickSound")]
     [InlineData("RoadBreakSound")]
     [InlineData("HouseBreakSound")]
     [InlineData("ItemDropSound")]
-    public void World_objects_are_found_by_their_names(string name)
+    public void Named_sounds_are_found_by_name_with_their_source(string name)
     {
         GameplayWorldBuilder.Build();
 
-        Assert.NotNull(GameObject.Find(name));
+        Assert.NotNull(GameObject.Find(name).GetComponent<Engine.Audio.AudioSource>().clip);
+    }
+
+    [Fact]
+    public void As_placed_the_world_is_finished_so_a_mode_that_leaves_an_object_alone_shows_it_done()
+    {
+        var world = GameplayWorldBuilder.Build();
+
+        Assert.All(new[] { world.Road_Obj, world.Bridge_Obj, world.Tunnel_New, world.Wall_New, world.House_New }, o => Assert.True(o.activeSelf, o.name));
+        Assert.All(new[] { world.Tunnel_Rocks, world.Wall_Old, world.Snow_Tunnel }, o => Assert.False(o.activeSelf, o.name));
     }
 
     [Fact]

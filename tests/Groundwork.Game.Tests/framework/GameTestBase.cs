@@ -12,6 +12,7 @@ public abstract class GameTestBase : IDisposable
     /// <summary>The analytics events raised during this test, by name.</summary>
     protected readonly List<string> Events = new();
 
+    /// <summary>Clears every static, points the data directory at this test's folder and starts capturing logs and events.</summary>
     protected GameTestBase()
     {
         ResetStatics();
@@ -34,6 +35,7 @@ public abstract class GameTestBase : IDisposable
     // Engine statics, services and every game singleton registered with the one reset path.
     private static void ResetStatics() => GameLoop.ResetAll();
 
+    /// <summary>Clears every static again and deletes the data directory.</summary>
     public void Dispose()
     {
         ResetStatics();

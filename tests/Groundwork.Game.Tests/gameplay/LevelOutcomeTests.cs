@@ -163,7 +163,8 @@ public class LevelOutcomeTests : GameTestBase
     [Fact]
     public void ReportsAfterTheWinPayNoSecondRewardAndPlayNoSecondSound()
     {
-        var audio = RecordingAudioBackend.Install();
+        var audio = new RecordingAudioBackend();
+        AudioSystem.Backend = audio;
         var scene = PlayQuietLevel();
         var music = scene.Controller.SFX_Elements.BGMusicLoops[0];
         CompleteAll();
@@ -174,21 +175,22 @@ public class LevelOutcomeTests : GameTestBase
 
         Assert.Equal(0, State.Objectives);
         Assert.Equal(300, SaveData.Instance.Coins);
-        Assert.Equal(new[] { "Complete" }, audio.Started);
+        Assert.Equal(new[] { "Complete" }, audio.Voices.Values.Select(v => v.Clip));
         Assert.False(music.activeSelf);
     }
 
     [Fact]
     public void TheFailedSoundPlaysOnceAlsoWhenReportsFollowTheLoss()
     {
-        var audio = RecordingAudioBackend.Install();
+        var audio = new RecordingAudioBackend();
+        AudioSystem.Backend = audio;
         var scene = PlayQuietLevel(c => c.GameLooseDelay = 1f);
         scene.Seconds(59.5f);
 
         State.TaskComplete();
         scene.Seconds(0.8f);
 
-        Assert.Equal(new[] { "Failed" }, audio.Started);
+        Assert.Equal(new[] { "Failed" }, audio.Voices.Values.Select(v => v.Clip));
         Assert.True(scene.Controller.Game_Elements.LevelFailed.activeSelf);
         Assert.Single(Events, e => e.EndsWith("_failed"));
     }

@@ -163,4 +163,13 @@ public class LevelSetUpTests : GameTestBase
         Assert.Contains("Level 7 of TunnelConstruction does not exist in the inspector !", Logged.Of(LogLevel.Error));
         Assert.All(scene.Controller.TunnelLevelData, l => Assert.False(l.LevelObject.activeSelf));
     }
+
+    [Fact]
+    public void ALevelOutsideTheTableStillLoadsTheSaveSoTheMenuButtonWorks()
+    {
+        var scene = Play(GameModes.RoadConstruction, LevelTestScene.LevelsPerMode + 1);
+
+        Assert.NotNull(SaveData.Instance);
+        Assert.Null(Record.Exception(scene.Controller.MainMenu));
+    }
 }

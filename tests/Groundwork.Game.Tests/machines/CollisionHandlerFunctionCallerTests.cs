@@ -112,4 +112,15 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         Assert.True(Scene.Progress.activeSelf);
         Assert.DoesNotContain("Ch is null", Logged.Messages);
     }
+
+    [Fact]
+    public void PointingTheArrowInALevelWithoutOneDoesNothing()
+    {
+        BuildCaller();
+        Scene.kvo_GameController.arrowIndicator = null;
+
+        var node = Obj("Next finish").transform;
+
+        Assert.Null(Record.Exception(() => caller.SetTargetArrow(node)));
+    }
 }

@@ -4,6 +4,7 @@ namespace Groundwork.Game.Tests;
 
 public class ExcavatorTutorialHookTests : MachineFixture
 {
+    /// <summary>The tutorial step a case expects to be ended, if any.</summary>
     public enum Step { None, Base, TunnelEnd, Drill }
 
     private static TutorialHandler Tutorial()

@@ -24,6 +24,13 @@ public class LoadingTests : MachineFixture
         return look.AddComponent<DissolveSphere>();
     }
 
+    private static DumpTruckContainerColission DumpContainer()
+    {
+        var container = Part("Container").AddComponent<DumpTruckContainerColission>();
+        container.SandObject = Part("Load").transform;
+        return container;
+    }
+
     [Fact]
     public void APourCountsOncePerThreeSecondsAndGrowsTheLoad()
     {
@@ -116,8 +123,7 @@ public class LoadingTests : MachineFixture
         DissolveSphere patch = null;
         GameplayScene(() =>
         {
-            container = Part("Container").AddComponent<DumpTruckContainerColission>();
-            container.SandObject = Part("Load").transform;
+            container = DumpContainer();
             patch = Patch("Patch", 1f);
         });
         GameManager.Instance.LevelObjectives = 1;
@@ -142,8 +148,7 @@ public class LoadingTests : MachineFixture
         DissolveSphere patch = null;
         GameplayScene(() =>
         {
-            container = Part("Container").AddComponent<DumpTruckContainerColission>();
-            container.SandObject = Part("Load").transform;
+            container = DumpContainer();
             patch = Patch("Patch", 0.999f);
         });
         GameManager.Instance.LevelObjectives = 2;
@@ -162,8 +167,7 @@ public class LoadingTests : MachineFixture
         GameObject ground = null;
         GameplayScene(() =>
         {
-            container = Part("Container").AddComponent<DumpTruckContainerColission>();
-            container.SandObject = Part("Load").transform;
+            container = DumpContainer();
             ground = Tagged("Ground", "SandPatch").gameObject;
         });
         GameManager.Instance.LevelObjectives = 0;

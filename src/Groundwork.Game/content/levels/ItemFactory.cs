@@ -117,7 +117,11 @@ public static class ItemFactory
     {
         var rock = Prefab.Sphere("Rock", parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), Palette.Rock).Tagged("Rock");
         rock.AddComponent<SphereCollider>();
-        rock.AddComponent<Rigidbody>().mass = 80f;
+        // A lump of rock tumbles to a stop; without drag its round collider would roll on like a ball after every nudge.
+        var body = rock.AddComponent<Rigidbody>();
+        body.mass = 80f;
+        body.drag = 2f;
+        body.angularDrag = 8f;
         return rock;
     }
 

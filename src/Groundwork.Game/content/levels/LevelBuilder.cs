@@ -4,6 +4,7 @@ namespace Groundwork.Game.Content;
 public static class LevelBuilder
 {
     private static readonly Color Glow = new(0.2f, 1f, 0.35f);
+    private const float ColumnAlpha = 0.35f;
 
     /// <summary>Builds a level under <paramref name="parent"/>; the level starts inactive.</summary>
     public static BuiltLevel Build(Transform parent, string name, LevelPlan plan)
@@ -58,7 +59,11 @@ public static class LevelBuilder
     private static GameObject Beacon(Transform parent, string name, Vector3 position)
     {
         var beacon = Prefab.Node(name, parent, position);
-        Prefab.Cylinder("Light Column", beacon.transform, new Vector3(0, 6f, 0), 0.6f, 12f, new Look(Glow).Faded(0.35f)).Material().emission = Glow;
+        var column = Prefab.Cylinder("Light Column", beacon.transform, new Vector3(0, 6f, 0), 0.6f, 12f, new Look(Glow).Faded(ColumnAlpha)).Material();
+        column.emission = Glow;
+        var fade = beacon.AddComponent<BeaconFade>();
+        fade.column = column;
+        fade.farAlpha = ColumnAlpha;
         Prefab.Cone("Pointer", beacon.transform, new Vector3(0, 13.5f, 0), 1.6f, 1.5f, new Look(Glow), new Vector3(180f, 0, 0)).Material().emission = Glow;
         return beacon;
     }

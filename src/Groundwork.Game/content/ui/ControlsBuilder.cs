@@ -4,6 +4,7 @@ namespace Groundwork.Game.Content;
 public static class ControlsBuilder
 {
     private const float Margin = 40f, SliderStep = 160f, ButtonRowY = 560f;
+    private static readonly Vector2 HintSpot = new(-420f, 760f);
 
     /// <summary>The excavator's sliders, left to right; the tutorial counts on the boom being second and the arm third.</summary>
     public static readonly AxisControl[] Excavator =
@@ -54,10 +55,14 @@ public static class ControlsBuilder
         ui.ExcavatorPanels = sliders;
         ui.DrillButton = UiKit.Hidden(TouchControls.Hold(panel.transform, "DrillBtn", "DRILL", "D", UiKit.BottomRight,
             ButtonSpot, key: KeyCode.D)).gameObject;
-        ui.BaseHint = TutorialHints.Build(panel.transform, "ExcavatorSlider", "Pull the BOOM slider down (or hold J)", SliderTop(1));
-        ui.BaseHintTunnel = TutorialHints.Build(panel.transform, "ExcavatorSliderMode02", "Push the BOOM slider up (or hold U)", SliderTop(1));
-        ui.ArmHint = TutorialHints.Build(panel.transform, "ExcavatorSliderArm", "Now push the ARM slider up (or hold I)", SliderTop(2));
+        ui.BaseHint = Hint(sliders, 1, "ExcavatorSlider", "Pull the BOOM slider down (or hold J)");
+        ui.BaseHintTunnel = Hint(sliders, 1, "ExcavatorSliderMode02", "Push the BOOM slider up (or hold U)");
+        ui.ArmHint = Hint(sliders, 2, "ExcavatorSliderArm", "Now push the ARM slider up (or hold I)");
     }
+
+    // A tutorial pointer on excavator slider i; every hint line sits at the same place over the machine panel.
+    private static (GameObject hand, GameObject hint) Hint(GameObject[] sliders, int i, string name, string text) =>
+        TutorialHints.Build(sliders[i].GetComponent<RectTransform>(), name, text, HintSpot - ColumnCentre(i, Excavator.Length));
 
     /// <summary>A hidden full-screen panel with one slider per axis in a row at the bottom right; returns the panel and each slider's object.</summary>
     private static (GameObject panel, GameObject[] sliders) MachinePanel(Transform canvas, string name, AxisControl[] controls)
@@ -77,6 +82,4 @@ public static class ControlsBuilder
     // Centre of slider i of n, anchored at the bottom right: the last one nearest the edge.
     private static Vector2 ColumnCentre(int i, int n) =>
         new(-Margin - TouchControls.SliderWidth / 2f - (n - 1 - i) * SliderStep, SliderCentreY);
-
-    private static Vector2 SliderTop(int i) => ColumnCentre(i, Excavator.Length) + new Vector2(0f, TouchControls.SliderLength / 2f + 110f);
 }

@@ -9,6 +9,7 @@ public static class HudBuilder
     public static void Build(Transform canvas, GameplayUi ui)
     {
         Timer(canvas, ui.Dialogues);
+        Banner(canvas);
         Progress(canvas, ui);
         var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
         pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
@@ -68,6 +69,20 @@ public static class HudBuilder
         ui.Buttons["Close Instruction"] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
             new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
         ui.Dialogues.InstructionPanel = panel;
+        var banner = canvas.GetComponent<TaskBanner>();
+        banner.panel = panel;
+        banner.source = ui.Dialogues.InstructionText;
+    }
+
+    // The objective stays readable under the countdown after its panel is closed; drawn early, under every panel.
+    private static void Banner(Transform canvas)
+    {
+        var box = UiKit.Box(canvas, "Task Banner", UiKit.Top, new Vector2(0f, -190f), new Vector2(1000f, 90f));
+        box.GetComponent<Image>().raycastTarget = false;
+        var banner = canvas.gameObject.AddComponent<TaskBanner>();
+        banner.backing = box.gameObject;
+        banner.label = UiKit.Label(box.transform, "Task", "", UiKit.Centre, Vector2.Zero, new Vector2(960f, 84f), 26, UiStyle.Amber);
+        box.gameObject.SetActive(false);
     }
 
     private static void Loading(Transform canvas, Game_Dialogues d)

@@ -1,6 +1,9 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>Moves a slider's knob along its track to show the slider's value; at rest the knob sits in the middle.</summary>
+/// <summary>
+/// Moves a slider's knob along its track to show its axis, whoever moves it (touch, keyboard, gamepad or the bot), so a
+/// player on the keys sees the same knob move; at rest the knob sits in the middle.
+/// </summary>
 public class SliderKnob : Behaviour
 {
     /// <summary>The slider shown.</summary>
@@ -13,7 +16,7 @@ public class SliderKnob : Behaviour
     /// <inheritdoc />
     public override void LateUpdate()
     {
-        var offset = slider.value * travel;
+        var offset = Math.Clamp(ControlInput.GetAxis(slider.axisName), -1f, 1f) * travel;
         knob.anchoredPosition = slider.vertical ? new Vector2(0f, offset) : new Vector2(offset, 0f);
     }
 }

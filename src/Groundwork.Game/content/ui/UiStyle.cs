@@ -5,8 +5,8 @@ public static class UiStyle
 {
     /// <summary>Dark translucent backing of panels and the HUD.</summary>
     public static readonly Color Panel = new(0.07f, 0.09f, 0.12f, 0.86f);
-    /// <summary>Near-opaque backing of modal windows, so the controls under them do not show through.</summary>
-    public static readonly Color Window = new(0.07f, 0.09f, 0.12f, 0.97f);
+    /// <summary>Opaque backing of modal windows, so the controls and hints under them do not show through.</summary>
+    public static readonly Color Window = new(0.07f, 0.09f, 0.12f, 1f);
     /// <summary>Lighter backing of controls and boxes inside panels.</summary>
     public static readonly Color Inset = new(0.16f, 0.19f, 0.24f, 0.9f);
     /// <summary>The dim laid over the level behind a modal panel.</summary>

@@ -20,8 +20,7 @@ public static class DumpTruckBuilder
         v.Add("SandObject", Load(container.transform, "Sand Load", Palette.Sand));
         v.Add("SnowObject", Load(container.transform, "Snow Load", Palette.Snow.Tiled(1f)));
         var heap = v.Add("LoadSand", Prefab.Box("Load Heap", container.transform, new Vector3(0, 0.35f, 2.4f), new Vector3(2f, 0.3f, 4f), Palette.Sand).Tagged("LoadSand").AsTool());
-        // The truck's hull box reaches above the container floor, so the load's collider stands up to just above the hull's
-        // top: material poured from above lands on the load, not on the hull.
+        // The load's collider stands up over the container so that a pour from a bucket above is caught by the load.
         var catcher = heap.AddComponent<BoxCollider>();
         catcher.center = new Vector3(0, 1.5f, 0);
         catcher.size = new Vector3(1f, 4f, 1f);

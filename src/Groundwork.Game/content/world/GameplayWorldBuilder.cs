@@ -3,7 +3,7 @@ namespace Groundwork.Game.Content;
 /// <summary>Builds the shared gameplay world: ground, variants, road, hill and tunnel, wall, house, bridge, airport, props, sky and sounds.</summary>
 public static class GameplayWorldBuilder
 {
-    /// <summary>Builds the world in its scene-configured state (every construction object present, the green world on).</summary>
+    /// <summary>Builds the world in its scene-configured state: finished constructions, the green world on.</summary>
     public static GameplayWorld Build()
     {
         var root = Prefab.Node("World");
@@ -18,11 +18,12 @@ public static class GameplayWorldBuilder
         HouseBuilder.Plot(t);
         var airport = AirportBuilder.Build(t);
         var props = PropBuilder.Build(t);
+        var camera = SkyBuilder.MainCamera(null);
         var world = new GameplayWorld
         {
             Root = root,
             env = new[] { green, snow },
-            snowParticles = Weather.Snowfall(t),
+            snowParticles = Weather.Snowfall(camera.transform),
             fallingCement = Weather.PlantChute(t),
             Road_Obj = RoadBuilder.NewRoad(t),
             Bridge_Obj = BridgeBuilder.Finished(t),
@@ -33,11 +34,14 @@ public static class GameplayWorldBuilder
             House_New = HouseBuilder.Finished(t),
             Snow_Tunnel = TunnelBuilder.Snowed(t),
             Sun = SkyBuilder.Sun(t),
-            MainCamera = SkyBuilder.MainCamera(null),
+            MainCamera = camera,
             Sounds = SoundObjects.Build(t),
         };
         foreach (var still in world.env.Concat(world.ConstructionObjects).Append(props).Append(airport))
             StaticBatch.Merge(still);
+        // As placed, the world is finished and green; the scene script switches each mode's states from there.
+        foreach (var undone in new[] { world.Tunnel_Rocks, world.Wall_Old, world.Snow_Tunnel })
+            undone.SetActive(false);
         return world;
     }
 }

@@ -20,7 +20,8 @@ public static class TreeBuilder
     public static GameObject Tree(Transform parent, Vector3 position, float height, Look foliage)
     {
         var tree = Prefab.Node("Tree", parent, position);
-        Prefab.Cylinder("Trunk", tree.transform, new Vector3(0, height * 0.15f, 0), height * 0.08f, height * 0.3f, Palette.Wood).Solid();
+        // A box is a far cheaper solid than a round trunk, and nobody drives close enough to tell.
+        Prefab.Cylinder("Trunk", tree.transform, new Vector3(0, height * 0.15f, 0), height * 0.08f, height * 0.3f, Palette.Wood).AddComponent<BoxCollider>();
         Prefab.Cone("Crown Low", tree.transform, new Vector3(0, height * 0.5f, 0), height * 0.45f, height * 0.5f, foliage);
         Prefab.Cone("Crown High", tree.transform, new Vector3(0, height * 0.78f, 0), height * 0.3f, height * 0.35f, foliage);
         return tree;

@@ -3,13 +3,13 @@ namespace Groundwork.Game.Content;
 /// <summary>The world's particle effects: falling snow over the snow world and the batching plant's cement chute.</summary>
 public static class Weather
 {
-    /// <summary>Snow drifting down over the play area; hidden until a snow mode shows it.</summary>
-    public static GameObject Snowfall(Transform parent)
+    /// <summary>Snow drifting down around the camera, wherever it follows the player; hidden until a snow mode shows it.</summary>
+    public static GameObject Snowfall(Transform camera)
     {
-        var snow = Prefab.Node("SnowParticles", parent, new Vector3(0, 35f, 40f), new Vector3(90f, 0, 0));
+        var snow = Prefab.Node("SnowParticles", camera, new Vector3(0, 18f, 12f), new Vector3(90f, 0, 0));
         var particles = snow.AddComponent<ParticleSystem>();
         particles.rate = 250f;
-        particles.lifetime = 9f;
+        particles.lifetime = 7f;
         particles.speed = 2f;
         particles.spread = 80f;
         particles.gravity = 0.1f;

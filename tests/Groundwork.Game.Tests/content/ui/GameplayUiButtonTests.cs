@@ -26,6 +26,21 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
+    public void The_closed_instructions_text_stays_in_view_under_the_countdown()
+    {
+        var scene = Play();
+        var banner = scene.Ui.Canvas.GetComponent<Groundwork.Game.Content.TaskBanner>();
+        scene.Level.Host.Step();
+        Assert.False(banner.backing.activeSelf);
+
+        scene.Click("Close Instruction");
+        scene.Level.Host.Step();
+
+        Assert.True(banner.backing.activeSelf);
+        Assert.Equal("Drive there", banner.label.text);
+    }
+
+    [Fact]
     public void An_open_instruction_keeps_the_pointer_from_the_controls_under_it()
     {
         var scene = Play();

@@ -37,6 +37,25 @@ public class GameplayUiSceneTests : GameTestBase
     }
 
     [Fact]
+    public void In_the_tunnel_tutorial_the_boom_pointer_goes_with_its_slider_when_the_arm_step_begins()
+    {
+        var host = new HeadlessHost();
+        var ui = Load(GameModes.TunnelConstruction, 1, host).Ui;
+        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons["Close Instruction"])));
+        host.StepSeconds(3f);
+
+        TutorialHandler.instance.StopDrillBtn();
+        host.Step();
+        var boomStep = (ui.BaseHintTunnel.hand.activeInHierarchy, ui.BaseHintTunnel.hint.activeInHierarchy);
+        TutorialHandler.instance.StopArmTutorial_Mode2();
+        host.Step();
+
+        Assert.Equal((true, true), boomStep);
+        Assert.False(ui.BaseHintTunnel.hand.activeInHierarchy || ui.BaseHintTunnel.hint.activeInHierarchy);
+        Assert.True(ui.ArmHint.hand.activeInHierarchy && ui.ArmHint.hint.activeInHierarchy);
+    }
+
+    [Fact]
     public void A_level_started_in_the_scene_shows_its_countdown_and_instruction_and_counts_on_after_closing()
     {
         var host = new HeadlessHost();

@@ -1,6 +1,6 @@
 using Groundwork.Engine.Core;
 
-namespace Groundwork.Engine.Tests.UI;
+namespace Groundwork.Engine.Tests.Core;
 
 public class SceneEventTests
 {

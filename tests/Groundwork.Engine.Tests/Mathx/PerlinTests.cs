@@ -1,6 +1,6 @@
 using Groundwork.Engine.Mathx;
 
-namespace Groundwork.Engine.Tests.Services;
+namespace Groundwork.Engine.Tests.Mathx;
 
 public class PerlinTests
 {

@@ -1,0 +1,26 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>
+/// Keeps the current objective in view once its instruction panel is closed: a slim line under the countdown that
+/// repeats the panel's text, hidden while the panel itself is up or there is nothing to say.
+/// </summary>
+public class TaskBanner : Behaviour
+{
+    /// <summary>The instruction panel whose text is repeated.</summary>
+    public GameObject panel;
+    /// <summary>The panel's text.</summary>
+    public Text source;
+    /// <summary>The backing shown with the line.</summary>
+    public GameObject backing;
+    /// <summary>The line written.</summary>
+    public Text label;
+
+    /// <inheritdoc />
+    public override void LateUpdate()
+    {
+        var show = !panel.activeSelf && !string.IsNullOrEmpty(source.text);
+        backing.SetActive(show);
+        if (show)
+            label.text = source.text;
+    }
+}

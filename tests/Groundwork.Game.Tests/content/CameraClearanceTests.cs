@@ -1,0 +1,45 @@
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class CameraClearanceTests : GameTestBase
+{
+    private static (HeadlessHost host, Transform camera) Chase()
+    {
+        var host = new HeadlessHost();
+        var target = Prefab.Node("Machine", null, Vector3.Zero);
+        var camera = Prefab.Node("Camera");
+        var chase = camera.AddComponent<ChaseCamera>();
+        chase.SetTarget(target.transform, new ChaseCameraSettings { distance = 10f, height = 2f, pitch = 10f });
+        camera.AddComponent<CameraClearance>().chase = chase;
+        return (host, camera.transform);
+    }
+
+    [Fact]
+    public void A_wall_between_the_machine_and_the_camera_pulls_the_camera_in_front_of_it_and_it_eases_back_once_clear()
+    {
+        var (host, camera) = Chase();
+        var wall = Prefab.Box("Rock Face", null, new Vector3(0, 2, -5f), new Vector3(12f, 6f, 1f), Palette.Rock).Solid();
+        host.StepSeconds(0.2f);
+        var blocked = camera.position.Z;
+
+        EngineObject.Destroy(wall);
+        host.Step();
+        var justCleared = camera.position.Z;
+        host.StepSeconds(4f);
+
+        Assert.InRange(blocked, -4.5f, -2f);
+        Assert.InRange(justCleared, -6f, -2f);
+        Assert.Equal(-10f, camera.position.Z, 1);
+    }
+
+    [Fact]
+    public void A_thin_pole_on_the_line_does_not_move_the_camera()
+    {
+        var (host, camera) = Chase();
+        Prefab.Cylinder("Pole", null, new Vector3(0, 3, -5f), 0.15f, 6f, Palette.DarkSteel).Solid();
+        host.StepSeconds(0.2f);
+
+        Assert.Equal(-10f, camera.position.Z, 2);
+    }
+}
