@@ -3,15 +3,15 @@ using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
 
-/// <summary>One compiled variant of the world shader with its uniform locations; falls back to Raylib's default shader when compiling fails.</summary>
+/// <summary>One compiled variant of the world shader with its uniform locations and the material that draws with it; falls back to Raylib's default shader when compiling fails.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int texTransform, lightDir, lightColor, ambient, viewPos, fogColor, fogDensity, dissolve, emission;
 
-    /// <summary>Compiles the plain or instanced variant.</summary>
-    public LitShader(bool instanced)
+    /// <summary>Compiles the plain or instanced, solid or dissolving variant.</summary>
+    public LitShader(bool instanced, bool dissolving)
     {
-        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(instanced), LitShaderSource.Fragment);
+        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(instanced, dissolving), LitShaderSource.Fragment(dissolving));
         Valid = Shader.Id != Rlgl.GetShaderIdDefault() && Raylib.IsShaderValid(Shader);
         if (instanced && Valid)
             Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
@@ -24,10 +24,16 @@ internal sealed unsafe class LitShader : IDisposable
         fogDensity = Location("fogDensity");
         dissolve = Location("dissolve");
         emission = Location("emission");
+        var material = Raylib.LoadMaterialDefault();
+        material.Shader = Shader;
+        Material = material;
     }
 
     /// <summary>The Raylib shader.</summary>
     public Shader Shader { get; }
+
+    /// <summary>The material drawing with this shader; its diffuse map is set per draw.</summary>
+    public Material Material { get; }
 
     /// <summary>False when the GPU rejected our sources and Raylib's default shader stands in.</summary>
     public bool Valid { get; }

@@ -1,10 +1,14 @@
 namespace Groundwork.Desktop.Rendering;
 
-/// <summary>GLSL 330 sources of the world shader: ambient plus one directional light, texture times colour plus emission, fog towards the sky and a noise dissolve.</summary>
+/// <summary>
+/// GLSL 330 sources of the world shader: ambient plus one directional light, texture times colour plus emission, fog towards the sky,
+/// and in its dissolving variant a noise dissolve. The light has no highlight, so it is worked out per vertex: on the flat faces of our
+/// meshes that gives the same picture, and a software rasteriser spends its time per pixel.
+/// </summary>
 internal static class LitShaderSource
 {
-    /// <summary>Vertex stage; the instanced variant takes the model matrix from a per-instance attribute.</summary>
-    public static string Vertex(bool instanced) => $$"""
+    /// <summary>Vertex stage; the instanced variant takes the model matrix from a per-instance attribute, the dissolving one passes the local position on.</summary>
+    public static string Vertex(bool instanced, bool dissolving) => $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -12,45 +16,60 @@ internal static class LitShaderSource
         {{(instanced ? "in mat4 instanceTransform;" : "uniform mat4 matModel;")}}
         uniform mat4 mvp;
         uniform vec4 texTransform;
-        out vec3 fragWorld;
-        out vec3 fragNormal;
-        out vec2 fragUv;
-        out vec3 fragLocal;
-        void main()
-        {
-            mat4 model = {{(instanced ? "instanceTransform" : "matModel")}};
-            vec4 world = model * vec4(vertexPosition, 1.0);
-            fragWorld = world.xyz;
-            // The cofactor matrix turns normals like the inverse transpose, without an inverse per vertex; the sign of the
-            // determinant keeps them pointing out through the mirrored model matrix.
-            mat3 m = mat3(model);
-            mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
-            fragNormal = sign(dot(m[0], cofactor[0])) * (cofactor * vertexNormal);
-            fragUv = vertexTexCoord * texTransform.zw + texTransform.xy;
-            fragLocal = vertexPosition;
-            gl_Position = {{(instanced ? "mvp * world" : "mvp * vec4(vertexPosition, 1.0)")}};
-        }
-        """;
-
-    /// <summary>Fragment stage.</summary>
-    public const string Fragment = """
-        #version 330
-        in vec3 fragWorld;
-        in vec3 fragNormal;
-        in vec2 fragUv;
-        in vec3 fragLocal;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         uniform vec3 viewPos;
+        out vec3 fragEye;
+        out vec3 fragLight;
+        out vec2 fragUv;
+        {{(dissolving ? "out vec3 fragLocal;" : "")}}
+        void main()
+        {
+            mat4 model = {{(instanced ? "instanceTransform" : "matModel")}};
+            vec4 world = model * vec4(vertexPosition, 1.0);
+            // The offset from the eye is linear across a triangle, so the fragment stage gets the exact distance for its fog.
+            fragEye = world.xyz - viewPos;
+            // The cofactor matrix turns normals like the inverse transpose, without an inverse per vertex; the sign of the
+            // determinant keeps them pointing out through the mirrored model matrix.
+            mat3 m = mat3(model);
+            mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+            vec3 normal = normalize(sign(dot(m[0], cofactor[0])) * (cofactor * vertexNormal));
+            float diffuse = max(dot(normal, -lightDir), 0.0);
+            float sky = 0.8 + 0.2 * normal.y;
+            fragLight = ambientColor * sky + lightColor * diffuse;
+            fragUv = vertexTexCoord * texTransform.zw + texTransform.xy;
+            {{(dissolving ? "fragLocal = vertexPosition;" : "")}}
+            gl_Position = {{(instanced ? "mvp * world" : "mvp * vec4(vertexPosition, 1.0)")}};
+        }
+        """;
+
+    /// <summary>Fragment stage; only the dissolving variant discards, so every other surface keeps the rasteriser's early depth test.</summary>
+    public static string Fragment(bool dissolving) => $$"""
+        #version 330
+        in vec3 fragEye;
+        in vec3 fragLight;
+        in vec2 fragUv;
+        {{(dissolving ? "in vec3 fragLocal;" : "")}}
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
         uniform vec3 fogColor;
         uniform float fogDensity;
         uniform float dissolve;
         uniform vec3 emission;
         out vec4 finalColor;
+        {{(dissolving ? Noise : "")}}
+        void main()
+        {
+            vec4 base = texture(texture0, fragUv) * colDiffuse;
+            vec3 lit = base.rgb * fragLight + emission;
+            {{(dissolving ? DissolveEdge : "")}}
+            float fog = 1.0 - exp(-fogDensity * fogDensity * dot(fragEye, fragEye));
+            finalColor = vec4(mix(lit, fogColor, fog), base.a);
+        }
+        """;
 
+    private const string Noise = """
         float hash(vec3 p)
         {
             p = fract(p * 0.3183099 + 0.1);
@@ -68,25 +87,12 @@ internal static class LitShaderSource
                        mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x),
                            mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
         }
+        """;
 
-        void main()
-        {
-            float edge = 0.0;
-            if (dissolve > 0.0)
-            {
-                float n = 0.7 * valueNoise(fragLocal * 7.0) + 0.3 * valueNoise(fragLocal * 19.0);
-                if (n < dissolve * 1.001) discard;
-                edge = 1.0 - smoothstep(0.0, 0.06, n - dissolve);
-            }
-            vec4 base = texture(texture0, fragUv) * colDiffuse;
-            vec3 normal = normalize(fragNormal);
-            float diffuse = max(dot(normal, -lightDir), 0.0);
-            float sky = 0.8 + 0.2 * normal.y;
-            vec3 lit = base.rgb * (ambientColor * sky + lightColor * diffuse);
-            lit = mix(lit + emission, vec3(1.0, 0.55, 0.15), edge);
-            float d = fogDensity * length(fragWorld - viewPos);
-            float fog = 1.0 - exp(-d * d);
-            finalColor = vec4(mix(lit, fogColor, fog), base.a);
-        }
+    // Burns the surface away where the noise is below the dissolve amount, with a glowing rim just above it.
+    private const string DissolveEdge = """
+        float n = 0.7 * valueNoise(fragLocal * 7.0) + 0.3 * valueNoise(fragLocal * 19.0);
+            if (n < dissolve * 1.001) discard;
+            lit = mix(lit, vec3(1.0, 0.55, 0.15), 1.0 - smoothstep(0.0, 0.06, n - dissolve));
         """;
 }

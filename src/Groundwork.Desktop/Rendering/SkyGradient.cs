@@ -10,9 +10,12 @@ internal static class SkyGradient
     public static void Draw(int width, int height, Vector3 top, Vector3 horizon)
     {
         // Clearing also empties the depth buffer; drawing over last frame's depth would cut moving objects out of the picture.
+        // The clear paints the horizon colour below the gradient, so only the upper part costs a pass over the pixels.
         Raylib.ClearBackground(Colors.FromVector(horizon));
-        var mid = (int)(height * 0.62f);
-        Raylib.DrawRectangleGradientV(0, 0, width, mid, Colors.FromVector(top), Colors.FromVector(horizon));
-        Raylib.DrawRectangle(0, mid, width, height - mid, Colors.FromVector(horizon));
+        // The sky is opaque: drawn unblended, the software rasteriser writes its pixels without reading them first.
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRectangleGradientV(0, 0, width, (int)(height * 0.62f), Colors.FromVector(top), Colors.FromVector(horizon));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 }

@@ -54,7 +54,11 @@ internal sealed class TextureLibrary : IDisposable
             };
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            // Far surfaces read the nearest mip level: the small tiling textures look the same as with blended levels, at about half the
+            // sampling cost under software OpenGL.
+            if (texture.Mipmaps > 1)
+                Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
             Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
             return texture;
         }

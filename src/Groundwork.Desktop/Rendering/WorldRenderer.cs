@@ -14,22 +14,23 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly MeshSpheres spheres = new();
     private readonly TextureLibrary textures;
-    private readonly LitShader plain = new(instanced: false);
-    private readonly LitShader instanced = new(instanced: true);
-    private readonly Material plainMaterial;
-    private readonly Material instancedMaterial;
-    private readonly Dictionary<(Groundwork.Engine.Rendering.Mesh, SurfaceLook), List<Matrix4x4>> batches = new();
-    private readonly List<(float distance, DrawItem item)> transparent = new();
+    // Indexed by Variant: plain and instanced, each solid and dissolving.
+    private readonly LitShader[] shaders =
+    {
+        new(instanced: false, dissolving: false), new(instanced: true, dissolving: false),
+        new(instanced: false, dissolving: true), new(instanced: true, dissolving: true),
+    };
+    private readonly Dictionary<(MeshPart, SurfaceLook), OpaqueBatch> batches = new();
+    private readonly List<OpaqueBatch> opaque = new();
+    private readonly List<(float distance, MeshPart part, DrawItem item)> transparent = new();
     private Matrix4x4[] models = new Matrix4x4[64];
 
     /// <summary>Compiles the shaders; <paramref name="warn"/> receives the renderer's warnings.</summary>
     public WorldRenderer(Action<string> warn)
     {
         textures = new TextureLibrary(warn);
-        if (!plain.Valid)
+        if (shaders.Any(s => !s.Valid))
             warn("World shader did not compile; drawing unlit");
-        plainMaterial = MakeMaterial(plain);
-        instancedMaterial = MakeMaterial(instanced);
     }
 
     /// <summary>The procedural textures, shared with the UI.</summary>
@@ -68,7 +69,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         var view = scene.View;
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
-        foreach (var shader in new[] { plain, instanced })
+        foreach (var shader in shaders)
             shader.SetFrame(light, view.LightColor, view.Ambient, eye, view.FogColor, view.FogDensity);
         Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, aspect, view.Near, view.Far));
         DrawOpaque();
@@ -82,90 +83,115 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
-        plain.Dispose();
-        instanced.Dispose();
+        foreach (var shader in shaders)
+            shader.Dispose();
     }
 
-    // Splits the visible items into opaque batches and back-to-front transparent ones; items outside the view are dropped here.
+    // Splits the visible items into opaque batches, near to far, and back-to-front transparent ones; items outside the view are dropped here.
     private void Sort(IReadOnlyList<DrawItem> items, Vector3 eye, ViewFrustum frustum)
     {
         // Batches of meshes and looks that went out of sight are dropped; the others keep their lists, so a steady scene allocates nothing.
-        foreach (var (key, list) in batches)
-            if (list.Count == 0)
+        foreach (var (key, batch) in batches)
+            if (batch.Matrices.Count == 0)
                 batches.Remove(key);
             else
-                list.Clear();
+                batch.Clear();
         transparent.Clear();
         foreach (var item in items)
         {
             if (item.Look.Invisible || item.Mesh.vertices is not { Length: > 0 } || item.Mesh.triangles is not { Length: >= 3 })
                 continue;
             var (centre, radius) = spheres.World(item.Mesh, item.LocalToWorld);
-            if (!frustum.MayShow(centre, radius))
+            if (frustum.MayShow(centre, radius))
+                AddParts(item, eye, frustum);
+        }
+        transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
+        opaque.Clear();
+        foreach (var batch in batches.Values)
+            if (batch.Matrices.Count > 0)
+                opaque.Add(batch);
+        opaque.Sort((a, b) => a.Reach.CompareTo(b.Reach));
+    }
+
+    // A mesh cut into cells is culled cell by cell; a whole one was already found in view.
+    private void AddParts(DrawItem item, Vector3 eye, ViewFrustum frustum)
+    {
+        var parts = meshes.Get(item.Mesh);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            var (centre, radius) = MeshSpheres.Place(part.Centre, part.Radius, item.LocalToWorld);
+            if (parts.Count > 1 && !frustum.MayShow(centre, radius))
                 continue;
             if (item.Look.Transparent)
             {
-                transparent.Add((Vector3.DistanceSquared(item.LocalToWorld.Translation, eye), item));
+                var at = parts.Count > 1 ? centre : item.LocalToWorld.Translation;
+                transparent.Add((Vector3.DistanceSquared(at, eye), part, item));
                 continue;
             }
-            var key = (item.Mesh, item.Look);
-            if (!batches.TryGetValue(key, out var list))
-                batches[key] = list = new List<Matrix4x4>();
-            list.Add(item.LocalToWorld);
+            var key = (part, item.Look);
+            if (!batches.TryGetValue(key, out var batch))
+                batches[key] = batch = new OpaqueBatch(part, item.Look);
+            batch.Add(item.LocalToWorld, Vector3.Distance(centre, eye) + radius);
         }
-        transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
     }
 
+    // Near to far, so the depth test turns away most hidden pixels before they are shaded: the large ground and the merged scenery
+    // reach farthest and come last. Opaque surfaces replace what is behind them, so blending is switched off: a software rasteriser
+    // would otherwise read and mix every covered pixel for nothing.
     private void DrawOpaque()
     {
-        foreach (var ((source, look), matrices) in batches)
+        Rlgl.DisableColorBlend();
+        try
         {
-            if (matrices.Count == 0)
-                continue;
-            var mesh = meshes.Get(source);
-            if (matrices.Count >= InstancingThreshold && instanced.Valid)
-                DrawInstanced(mesh, look, matrices);
-            else
-                foreach (var m in matrices)
-                    DrawOne(mesh, look, m);
+            foreach (var batch in opaque)
+            {
+                var mesh = batch.Part.Gpu;
+                if (batch.Matrices.Count >= InstancingThreshold && Variant(instancing: true, batch.Look).Valid)
+                    DrawInstanced(mesh, batch.Look, batch.Matrices);
+                else
+                    foreach (var m in batch.Matrices)
+                        DrawOne(mesh, batch.Look, m);
+            }
+        }
+        finally
+        {
+            Rlgl.EnableColorBlend();
         }
     }
 
     private void DrawTransparent()
     {
-        foreach (var (_, item) in transparent)
-            DrawOne(meshes.Get(item.Mesh), item.Look, item.LocalToWorld);
+        foreach (var (_, part, item) in transparent)
+            DrawOne(part.Gpu, item.Look, item.LocalToWorld);
     }
 
     private void DrawOne(Mesh mesh, SurfaceLook look, Matrix4x4 localToWorld)
     {
-        Apply(plain, plainMaterial, look);
-        Raylib.DrawMesh(mesh, plainMaterial, Handedness.Model(localToWorld));
+        var shader = Apply(Variant(instancing: false, look), look);
+        Raylib.DrawMesh(mesh, shader.Material, Handedness.Model(localToWorld));
         DrawCalls++;
     }
 
     private void DrawInstanced(Mesh mesh, SurfaceLook look, List<Matrix4x4> matrices)
     {
-        Apply(instanced, instancedMaterial, look);
+        var shader = Apply(Variant(instancing: true, look), look);
         if (models.Length < matrices.Count)
             models = new Matrix4x4[Math.Max(matrices.Count, models.Length * 2)];
         for (var i = 0; i < matrices.Count; i++)
             models[i] = Handedness.Model(matrices[i]);
-        Raylib.DrawMeshInstanced(mesh, instancedMaterial, models, matrices.Count);
+        Raylib.DrawMeshInstanced(mesh, shader.Material, models, matrices.Count);
         DrawCalls++;
     }
 
-    private void Apply(LitShader shader, Material material, SurfaceLook look)
+    // Only dissolving surfaces pay for the noise and lose the early depth test to its discard.
+    private LitShader Variant(bool instancing, SurfaceLook look) => shaders[(instancing ? 1 : 0) + (look.Dissolve > 0f ? 2 : 0)];
+
+    private LitShader Apply(LitShader shader, SurfaceLook look)
     {
         shader.SetSurface(look.Offset, look.Scale, look.Dissolve, look.Emission);
-        material.Maps[(int)MaterialMapIndex.Diffuse].Color = Colors.FromVector(look.Color);
-        material.Maps[(int)MaterialMapIndex.Diffuse].Texture = textures.Get(look.Texture);
-    }
-
-    private static Material MakeMaterial(LitShader shader)
-    {
-        var material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
-        return material;
+        shader.Material.Maps[(int)MaterialMapIndex.Diffuse].Color = Colors.FromVector(look.Color);
+        shader.Material.Maps[(int)MaterialMapIndex.Diffuse].Texture = textures.Get(look.Texture);
+        return shader;
     }
 }

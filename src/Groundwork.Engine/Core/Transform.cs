@@ -13,6 +13,7 @@ public class Transform : Component
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
+    private int worldVersion;
 
     // Told whenever a transform changes parent, so that systems keyed on the hierarchy (physics bodies) can follow.
     internal static Action<Transform> ParentChanged;
@@ -154,6 +155,16 @@ public class Transform : Component
         }
     }
 
+    /// <summary>Counts the recomputations of the world pose: equal readings mean the world pose has not changed in between.</summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            Refresh();
+            return worldVersion;
+        }
+    }
+
     /// <summary>World-to-local matrix.</summary>
     public Matrix4x4 worldToLocalMatrix => Matrix4x4.Invert(localToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
 
@@ -261,5 +272,6 @@ public class Transform : Component
             worldRotation = Quaternion.Normalize(parent.rotation * localRotationValue);
         }
         dirty = false;
+        worldVersion++;
     }
 }

@@ -102,17 +102,8 @@ internal sealed class VehicleWheel
         return force.Length() > limit ? Vector3.Normalize(force) * limit : force;
     }
 
-    private static bool Ground(Vector3 origin, Vector3 down, float reach, Rigidbody body, out RaycastHit ground)
-    {
-        foreach (var hit in Physics.Physics.RaycastAll(origin, down, reach, Physics.Physics.DefaultRaycastLayers))
-        {
-            if (hit.rigidbody == body) continue;
-            ground = hit;
-            return true;
-        }
-        ground = default;
-        return false;
-    }
+    private static bool Ground(Vector3 origin, Vector3 down, float reach, Rigidbody body, out RaycastHit ground) =>
+        PhysicsQueries.RaycastNearestApartFrom(origin, down, reach, Physics.Physics.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, body, out ground);
 
     // The visual hangs at the suspension's length below its mount, turned by the steering and spun by the rolling.
     private void Animate(Vector3 up, float drop, float steerDegrees, float rollSpeed, float dt)

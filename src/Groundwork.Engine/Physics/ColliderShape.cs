@@ -9,6 +9,7 @@ internal sealed class ColliderShape : TransformedShape
 {
     private readonly Matrix4x4 placement;
     private Matrix4x4 relative;
+    private int followedVersion = -1;
 
     public ColliderShape(Collider collider, PhysicsBody body, RigidBodyShape shape, Matrix4x4 placement, Matrix4x4 relative)
         : base(shape, relative.Translation.ToJ(), relative.LinearToJ())
@@ -35,9 +36,13 @@ internal sealed class ColliderShape : TransformedShape
     /// <summary>The collider placement in the body frame, from the collider's transform and the body frame's inverse.</summary>
     public Matrix4x4 RelativeTo(Matrix4x4 inverseBodyFrame) => placement * Collider.transform.localToWorldMatrix * inverseBodyFrame;
 
+    /// <summary>True when the collider's world pose may have changed since the last <see cref="Follow"/>.</summary>
+    public bool ColliderMayHaveMoved => Collider.transform.WorldVersion != followedVersion;
+
     /// <summary>Moves the shape within its body when the collider moved relative to the body, and says how it changed.</summary>
     public ShapeChange Follow(Matrix4x4 inverseBodyFrame)
     {
+        followedVersion = Collider.transform.WorldVersion;
         var now = RelativeTo(inverseBodyFrame);
         if (JitterMath.NearlyEqual(now, relative)) return ShapeChange.None;
         var resized = MathF.Abs(now.GetDeterminant() - relative.GetDeterminant()) > 1e-4f;

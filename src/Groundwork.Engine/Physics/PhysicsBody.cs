@@ -20,6 +20,8 @@ internal sealed class PhysicsBody
     private bool needsRebuild;
     private Vector3 placedCenterOfMass;
     private bool wasAwake;
+    private int followedFrameVersion = -1;
+    private Vector3 followedCenterOfMass;
 
     public PhysicsBody(PhysicsWorld world, Rigidbody rigidbody, Transform frame)
     {
@@ -195,19 +197,33 @@ internal sealed class PhysicsBody
     }
 
     // Child colliders move within the body when their parts move (an excavator arm, a bucket); a collider that
-    // changes size changes the mass properties, so the body is rebuilt.
+    // changes size changes the mass properties, so the body is rebuilt. Shapes whose collider and body frame kept
+    // their world poses since the last look are skipped: most bodies are static scenery that never moves.
     private void FollowColliders()
     {
         if (Shapes.Count == 0) return;
-        var inverse = InverseBodyFrame();
+        var frameMoved = FrameMayHaveMoved();
+        Matrix4x4? inverse = null;
         var moved = false;
         foreach (var shape in Shapes)
         {
-            var change = shape.Follow(inverse);
+            if (!frameMoved && !shape.ColliderMayHaveMoved) continue;
+            inverse ??= InverseBodyFrame();
+            var change = shape.Follow(inverse.Value);
             moved |= change != ShapeChange.None;
             if (change == ShapeChange.Resized && Rigidbody != null) NeedsRebuild = true;
         }
         if (moved && IsDynamic) Body.SetActivationState(true);
+    }
+
+    private bool FrameMayHaveMoved()
+    {
+        var version = Frame.WorldVersion;
+        var centerOfMass = CenterOfMass;
+        if (version == followedFrameVersion && centerOfMass == followedCenterOfMass) return false;
+        followedFrameVersion = version;
+        followedCenterOfMass = centerOfMass;
+        return true;
     }
 
     private Matrix4x4 InverseBodyFrame()

@@ -7,6 +7,10 @@ namespace Groundwork.Engine.Physics;
 /// <summary>Ray casts and overlap tests against the colliders in the physics world, as of the last step.</summary>
 internal static class PhysicsQueries
 {
+    // Reused by every ray query; the loop is single-threaded and no query runs inside another.
+    private static readonly List<IDynamicTreeProxy> RayCandidates = new();
+    private static readonly List<RaycastHit> RayHits = new();
+
     /// <summary>The nearest accepted hit along a ray; a ray that starts inside a collider does not hit it.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask, QueryTriggerInteraction triggers)
     {
@@ -24,25 +28,49 @@ internal static class PhysicsQueries
     }
 
     /// <summary>Every accepted hit along a ray, nearest first.</summary>
-    public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers)
+    public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers) =>
+        CollectHits(origin, direction, maxDistance, layerMask, triggers) ? RayHits.OrderBy(h => h.distance).ToArray() : Array.Empty<RaycastHit>();
+
+    /// <summary>
+    /// The nearest accepted hit along a ray on a collider that does not belong to the given body, without building
+    /// the list of every hit: the same hit the first such entry of <see cref="RaycastAll"/> would be.
+    /// </summary>
+    public static bool RaycastNearestApartFrom(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers,
+        Rigidbody apart, out RaycastHit hit)
     {
+        hit = default;
+        if (!CollectHits(origin, direction, maxDistance, layerMask, triggers)) return false;
+        var found = false;
+        foreach (var candidate in RayHits)
+        {
+            // Strictly nearer only, so that of equally near hits the first found wins, as in the sorted list.
+            if ((found && candidate.distance >= hit.distance) || candidate.rigidbody == apart) continue;
+            hit = candidate;
+            found = true;
+        }
+        return found;
+    }
+
+    // Fills the shared hit list with every accepted hit along the ray, in the order the tree yields them.
+    private static bool CollectHits(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers)
+    {
+        RayHits.Clear();
         var world = PhysicsWorld.Current;
-        if (world == null || !Ray(direction, maxDistance, out var unit)) return Array.Empty<RaycastHit>();
+        if (world == null || !Ray(direction, maxDistance, out var unit)) return false;
         world.Flush();
         var withTriggers = HitsTriggers(triggers);
-        var candidates = new List<IDynamicTreeProxy>();
         var jOrigin = origin.ToJ();
         var jDirection = unit.ToJ();
-        world.Jitter.DynamicTree.Query(candidates, in jOrigin, in jDirection);
-        var hits = new List<RaycastHit>();
-        foreach (var proxy in candidates)
+        RayCandidates.Clear();
+        world.Jitter.DynamicTree.Query(RayCandidates, in jOrigin, in jDirection);
+        foreach (var proxy in RayCandidates)
         {
             if (!Accepts(proxy, layerMask, withTriggers)) continue;
             var shape = (ColliderShape)proxy;
             if (shape.RayCast(in jOrigin, in jDirection, out var normal, out var lambda) && normal != JVector.Zero && lambda <= maxDistance)
-                hits.Add(Hit(shape, origin, unit, normal, lambda));
+                RayHits.Add(Hit(shape, origin, unit, normal, lambda));
         }
-        return hits.OrderBy(h => h.distance).ToArray();
+        return true;
     }
 
     /// <summary>Every accepted collider that overlaps a sphere.</summary>
