@@ -5,7 +5,7 @@ using EngineMesh = Groundwork.Engine.Rendering.Mesh;
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// Uploads each engine mesh to the GPU once and hands back the Raylib mesh, keyed by the engine mesh's identity.
+/// Uploads each engine mesh to the GPU once, cut into cells when it is large, and hands back its parts, keyed by the engine mesh's identity.
 /// A mesh marked changed, or whose vertex or triangle arrays were replaced, is uploaded again; a mesh not drawn for
 /// <see cref="IdleFrames"/> frames (the pieces of a finished explosion, a level left behind) is freed.
 /// </summary>
@@ -20,21 +20,21 @@ internal sealed class MeshCache : IDisposable
     /// <summary>Number of meshes currently on the GPU.</summary>
     public int Count => entries.Count;
 
-    /// <summary>The uploaded copy of <paramref name="source"/>, uploading it when it is new or changed.</summary>
-    public Mesh Get(EngineMesh source)
+    /// <summary>The uploaded parts of <paramref name="source"/>, uploading them when the mesh is new or changed.</summary>
+    public IReadOnlyList<MeshPart> Get(EngineMesh source)
     {
         if (entries.TryGetValue(source, out var entry))
         {
             if (entry.Version == source.Version && ReferenceEquals(entry.Vertices, source.vertices) && ReferenceEquals(entry.Triangles, source.triangles))
             {
                 entry.LastUsed = frame;
-                return entry.Mesh;
+                return entry.Parts;
             }
-            Raylib.UnloadMesh(entry.Mesh);
+            Unload(entry);
         }
-        var mesh = Upload(new MeshGeometry(source.vertices, source.normals, source.uv, source.triangles));
-        entries[source] = new Entry(mesh, source.Version, source.vertices, source.triangles) { LastUsed = frame };
-        return mesh;
+        var parts = MeshChunking.Split(new MeshGeometry(source.vertices, source.normals, source.uv, source.triangles)).Select(Part).ToArray();
+        entries[source] = new Entry(parts, source.Version, source.vertices, source.triangles) { LastUsed = frame };
+        return parts;
     }
 
     /// <summary>Ends a frame: frees the meshes that have not been drawn for a while.</summary>
@@ -47,7 +47,7 @@ internal sealed class MeshCache : IDisposable
         {
             if (frame - entry.LastUsed < IdleFrames)
                 continue;
-            Raylib.UnloadMesh(entry.Mesh);
+            Unload(entry);
             entries.Remove(key);
         }
     }
@@ -56,8 +56,20 @@ internal sealed class MeshCache : IDisposable
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            Raylib.UnloadMesh(entry.Mesh);
+            Unload(entry);
         entries.Clear();
+    }
+
+    private static void Unload(Entry entry)
+    {
+        foreach (var part in entry.Parts)
+            Raylib.UnloadMesh(part.Gpu);
+    }
+
+    private static MeshPart Part(MeshGeometry g)
+    {
+        var (min, max) = MeshChunking.Bounds(g.Vertices);
+        return new MeshPart(Upload(g), (min + max) * 0.5f, (max - min).Length() * 0.5f);
     }
 
     private static Mesh Upload(MeshGeometry g)
@@ -81,7 +93,7 @@ internal sealed class MeshCache : IDisposable
         return mesh;
     }
 
-    private sealed record Entry(Mesh Mesh, int Version, Vector3[] Vertices, int[] Triangles)
+    private sealed record Entry(MeshPart[] Parts, int Version, Vector3[] Vertices, int[] Triangles)
     {
         public long LastUsed { get; set; }
     }

@@ -16,6 +16,12 @@ internal sealed class MeshSpheres
     public (Vector3 centre, float radius) World(EngineMesh mesh, Matrix4x4 localToWorld)
     {
         var (centre, radius) = Local(mesh);
+        return Place(centre, radius, localToWorld);
+    }
+
+    /// <summary>A sphere given in a mesh's own space placed in the world by <paramref name="localToWorld"/>, grown by its largest scale.</summary>
+    public static (Vector3 centre, float radius) Place(Vector3 centre, float radius, Matrix4x4 localToWorld)
+    {
         var scale = MathF.Max(Row(localToWorld.M11, localToWorld.M12, localToWorld.M13),
             MathF.Max(Row(localToWorld.M21, localToWorld.M22, localToWorld.M23), Row(localToWorld.M31, localToWorld.M32, localToWorld.M33)));
         return (Vector3.Transform(centre, localToWorld), radius * scale);

@@ -3,20 +3,20 @@ using System.Numerics;
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// The visible copies of one mesh in one look this frame, and how far from the eye the nearest of them reaches (its distance plus its
+/// The visible copies of one mesh part in one look this frame, and how far from the eye the nearest of them reaches (its distance plus its
 /// radius), by which the batches are drawn near to far.
 /// </summary>
 internal sealed class OpaqueBatch
 {
-    /// <summary>A batch of the mesh in the look, empty until copies are added.</summary>
-    public OpaqueBatch(Groundwork.Engine.Rendering.Mesh source, SurfaceLook look)
+    /// <summary>A batch of the part in the look, empty until copies are added.</summary>
+    public OpaqueBatch(MeshPart part, SurfaceLook look)
     {
-        Source = source;
+        Part = part;
         Look = look;
     }
 
-    /// <summary>The engine mesh.</summary>
-    public Groundwork.Engine.Rendering.Mesh Source { get; }
+    /// <summary>The uploaded mesh part.</summary>
+    public MeshPart Part { get; }
 
     /// <summary>The surface look shared by every copy.</summary>
     public SurfaceLook Look { get; }

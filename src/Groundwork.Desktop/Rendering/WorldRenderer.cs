@@ -20,9 +20,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         new(instanced: false, dissolving: false), new(instanced: true, dissolving: false),
         new(instanced: false, dissolving: true), new(instanced: true, dissolving: true),
     };
-    private readonly Dictionary<(Groundwork.Engine.Rendering.Mesh, SurfaceLook), OpaqueBatch> batches = new();
+    private readonly Dictionary<(MeshPart, SurfaceLook), OpaqueBatch> batches = new();
     private readonly List<OpaqueBatch> opaque = new();
-    private readonly List<(float distance, DrawItem item)> transparent = new();
+    private readonly List<(float distance, MeshPart part, DrawItem item)> transparent = new();
     private Matrix4x4[] models = new Matrix4x4[64];
 
     /// <summary>Compiles the shaders; <paramref name="warn"/> receives the renderer's warnings.</summary>
@@ -102,17 +102,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (item.Look.Invisible || item.Mesh.vertices is not { Length: > 0 } || item.Mesh.triangles is not { Length: >= 3 })
                 continue;
             var (centre, radius) = spheres.World(item.Mesh, item.LocalToWorld);
-            if (!frustum.MayShow(centre, radius))
-                continue;
-            if (item.Look.Transparent)
-            {
-                transparent.Add((Vector3.DistanceSquared(item.LocalToWorld.Translation, eye), item));
-                continue;
-            }
-            var key = (item.Mesh, item.Look);
-            if (!batches.TryGetValue(key, out var batch))
-                batches[key] = batch = new OpaqueBatch(item.Mesh, item.Look);
-            batch.Add(item.LocalToWorld, Vector3.Distance(centre, eye) + radius);
+            if (frustum.MayShow(centre, radius))
+                AddParts(item, eye, frustum);
         }
         transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
         opaque.Clear();
@@ -120,6 +111,29 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (batch.Matrices.Count > 0)
                 opaque.Add(batch);
         opaque.Sort((a, b) => a.Reach.CompareTo(b.Reach));
+    }
+
+    // A mesh cut into cells is culled cell by cell; a whole one was already found in view.
+    private void AddParts(DrawItem item, Vector3 eye, ViewFrustum frustum)
+    {
+        var parts = meshes.Get(item.Mesh);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            var (centre, radius) = MeshSpheres.Place(part.Centre, part.Radius, item.LocalToWorld);
+            if (parts.Count > 1 && !frustum.MayShow(centre, radius))
+                continue;
+            if (item.Look.Transparent)
+            {
+                var at = parts.Count > 1 ? centre : item.LocalToWorld.Translation;
+                transparent.Add((Vector3.DistanceSquared(at, eye), part, item));
+                continue;
+            }
+            var key = (part, item.Look);
+            if (!batches.TryGetValue(key, out var batch))
+                batches[key] = batch = new OpaqueBatch(part, item.Look);
+            batch.Add(item.LocalToWorld, Vector3.Distance(centre, eye) + radius);
+        }
     }
 
     // Near to far, so the depth test turns away most hidden pixels before they are shaded: the large ground and the merged scenery
@@ -132,7 +146,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             foreach (var batch in opaque)
             {
-                var mesh = meshes.Get(batch.Source);
+                var mesh = batch.Part.Gpu;
                 if (batch.Matrices.Count >= InstancingThreshold && Variant(instancing: true, batch.Look).Valid)
                     DrawInstanced(mesh, batch.Look, batch.Matrices);
                 else
@@ -148,8 +162,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void DrawTransparent()
     {
-        foreach (var (_, item) in transparent)
-            DrawOne(meshes.Get(item.Mesh), item.Look, item.LocalToWorld);
+        foreach (var (_, part, item) in transparent)
+            DrawOne(part.Gpu, item.Look, item.LocalToWorld);
     }
 
     private void DrawOne(Mesh mesh, SurfaceLook look, Matrix4x4 localToWorld)

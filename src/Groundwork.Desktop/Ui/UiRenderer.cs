@@ -20,12 +20,16 @@ internal sealed class UiRenderer
     private readonly FontLibrary font;
     private readonly TextureLibrary textures;
     private readonly List<Graphic> graphics = new();
+    private readonly TextLayoutCache layouts = new();
+    private readonly Func<string, float, float> measure;
+    private readonly List<Vector4> colours = new();
 
     /// <summary>Draws with the given font and textures.</summary>
     public UiRenderer(FontLibrary font, TextureLibrary textures)
     {
         this.font = font;
         this.textures = textures;
+        measure = (s, size) => font.Measure(s, size).X;
     }
 
     /// <summary>Draws every enabled canvas for a window of the given size.</summary>
@@ -94,8 +98,10 @@ internal sealed class UiRenderer
         var alpha = text.DrawColor.a;
         if (alpha <= 0f)
             return;
-        var runs = text.Runs.Select(r => (r.text, RunColor(text, r.color, alpha)));
-        var lines = TextLayout.Wrap(runs, s => font.Measure(s, size).X, box.Width);
+        colours.Clear();
+        foreach (var run in text.Runs)
+            colours.Add(RunColor(text, run.color, alpha));
+        var lines = layouts.Get(text, colours, size, box.Width, measure);
         var lineHeight = size * LineSpacing;
         var (column, row) = Anchor(text.alignment);
         var y = box.Y + (box.Height - lines.Count * lineHeight) * row / 2f;

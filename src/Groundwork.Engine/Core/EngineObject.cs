@@ -39,13 +39,21 @@ public abstract class EngineObject
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (var go in World.AllObjects())
-        {
-            if (!includeInactive && !go.activeInHierarchy) continue;
-            foreach (var c in go.GetComponents<T>())
-                if (includeInactive || c is not Behaviour b || b.enabled) found.Add(c);
-        }
+        foreach (var root in World.Roots())
+            Collect(root, found, includeInactive);
         return found;
+    }
+
+    // Depth first, like AllObjects; the renderer asks every frame, so an inactive object skips its whole subtree at once and
+    // nothing is copied on the way.
+    private static void Collect<T>(GameObject go, List<T> found, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !go.activeSelf) return;
+        if (includeInactive || !go.IsDestroyed)
+            foreach (var c in go.ComponentList)
+                if (c is T t && !c.IsDestroyed && (includeInactive || c is not Behaviour b || b.enabled)) found.Add(t);
+        foreach (var child in go.transform.ChildList)
+            Collect(child.gameObject, found, includeInactive);
     }
 
     /// <inheritdoc />

@@ -24,13 +24,18 @@ internal static class World
     /// <summary>Every object of the loaded scenes, depth first.</summary>
     internal static IEnumerable<GameObject> AllObjects()
     {
+        foreach (var root in Roots())
+            foreach (var go in Descend(root))
+                yield return go;
+    }
+
+    /// <summary>The root objects of the loaded scenes, as they are now.</summary>
+    internal static IEnumerable<GameObject> Roots()
+    {
         foreach (var scene in new[] { ActiveScene, PersistentScene })
-        {
-            if (scene == null) continue;
-            foreach (var root in scene.Roots.ToArray())
-                foreach (var go in Descend(root))
-                    yield return go;
-        }
+            if (scene != null)
+                foreach (var root in scene.Roots.ToArray())
+                    yield return root;
     }
 
     internal static IEnumerable<GameObject> Descend(GameObject go)

@@ -13,6 +13,8 @@ public static class Palette
     public static readonly Look Asphalt = new(new Color(0.3f, 0.3f, 0.32f), "road", 1f, 1f);
     /// <summary>Worn, cracked road surface.</summary>
     public static readonly Look OldAsphalt = new(new Color(0.45f, 0.42f, 0.4f), "asphalt", 4f, 4f);
+    /// <summary>A broken-up slab of old road waiting for the drill: paler than the road round it and crazed with dark cracks, so it reads from afar.</summary>
+    public static readonly Look CrackedSlab = new(new Color(0.72f, 0.64f, 0.52f), "rock", 1f, 1f);
     /// <summary>Poured concrete.</summary>
     public static readonly Look Concrete = new(new Color(0.72f, 0.72f, 0.7f), "concrete", 2f, 2f);
     /// <summary>Wet cement.</summary>

@@ -105,4 +105,23 @@ public class TransformTests
         Assert.Null(GameObject.Find("bucket"));
         Assert.Same(root.transform, bucket.transform.root);
     }
+
+    [Fact]
+    public void FindObjectsOfTypeSkipsInactiveBranchesAndDisabledBehavioursUnlessAsked()
+    {
+        var root = new GameObject("root");
+        var arm = new GameObject("arm");
+        arm.transform.SetParent(root.transform);
+        var bucket = new GameObject("bucket");
+        bucket.transform.SetParent(arm.transform);
+        var onRoot = root.AddComponent<RoutineTests.Probe>();
+        var onBucket = bucket.AddComponent<RoutineTests.Probe>();
+        var switchedOff = bucket.AddComponent<RoutineTests.Probe>();
+        switchedOff.enabled = false;
+
+        Assert.Equal(new[] { onRoot, onBucket }, EngineObject.FindObjectsOfType<RoutineTests.Probe>());
+        arm.SetActive(false);
+        Assert.Equal(new[] { onRoot }, EngineObject.FindObjectsOfType<RoutineTests.Probe>());
+        Assert.Equal(new[] { onRoot, onBucket, switchedOff }, EngineObject.FindObjectsOfType<RoutineTests.Probe>(includeInactive: true));
+    }
 }

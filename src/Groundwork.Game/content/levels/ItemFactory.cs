@@ -5,7 +5,7 @@ public static class ItemFactory
 {
     private static readonly Dictionary<ItemKind, Func<Transform, ItemPlan, GameObject>> Builders = new()
     {
-        [ItemKind.RoadPatch] = (p, i) => Breakable(Patch(p, i, "Road Patch", "RoadPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(3f, 0.25f, 3f), shown: true)),
+        [ItemKind.RoadPatch] = (p, i) => Breakable(Patch(p, i, "Road Patch", "RoadPatch", Palette.CrackedSlab, new Vector3(3f, 0.25f, 3f), shown: true)),
         [ItemKind.TunnelRock] = (p, i) => Breakable(Patch(p, i, "Tunnel Rock", "RoadPatch", Palette.Rock, new Vector3(3.5f, 3f, 1.5f), shown: true)),
         [ItemKind.Pothole] = (p, i) => Patch(p, i, "Pothole", "SandPatch", Palette.Sand, new Vector3(3f, 0.12f, 3f), shown: false),
         [ItemKind.LooseGravel] = (p, i) => Patch(p, i, "Loose Gravel", "SandPatch", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.3f, 3.5f), shown: true),

@@ -5,6 +5,9 @@ public static class RoadLevels
 {
     private static readonly Vector3 North = new(0, 0, 10f);
 
+    // The crane level's delivery lands just ahead of the crane bay, where the camera is left looking once the crane is parked.
+    private static readonly Vector3 Delivery = new(22f, 0, 129f);
+
     /// <summary>The table; level n is element n − 1.</summary>
     public static readonly LevelPlan[] Table =
     {
@@ -92,14 +95,14 @@ public static class RoadLevels
             Objectives = new[]
             {
                 new ObjectivePlan("Run the boom out over the timber beam and hold Grab to pick it up, then swing right over the green zone, lower the hook into it and let go.", FinishKind.Marker, new(25.2f, 0, 92.5f)),
-                new ObjectivePlan("Drive the crane into the yellow parking bay by the tunnel.", FinishKind.CraneBay, new(14f, 0, 125f)),
-                new ObjectivePlan("Well parked! Watch the steel beam for the next job arrive.", FinishKind.CutScene, new(-20f, 0, 120f)),
+                new ObjectivePlan("Drive the crane into the yellow parking bay by the tunnel.", FinishKind.CraneBay, new(22f, 0, 125f)),
+                new ObjectivePlan("Well parked! Now watch the truck bring the steel beam for the next job.", FinishKind.CutScene, Delivery),
             },
             Items = new[]
             {
                 new ItemPlan(ItemKind.Beam, new(14f, 0, 103.7f)),
                 new ItemPlan(ItemKind.BeamZone, new(25.2f, 0, 92.5f)),
-                new ItemPlan(ItemKind.DeliveryCutScene, new(-20f, 0, 120f)),
+                new ItemPlan(ItemKind.DeliveryCutScene, Delivery),
             },
             Seconds = 240,
         },

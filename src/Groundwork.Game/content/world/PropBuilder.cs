@@ -8,7 +8,7 @@ public static class PropBuilder
     {
         var props = Prefab.Node("Props", parent);
         Cabin(props.transform, new Vector3(-14f, 0, -40f), 90f);
-        Cabin(props.transform, new Vector3(24f, 0, 132f), -90f);
+        Cabin(props.transform, new Vector3(38f, 0, 132f), -90f);
         for (var z = -80f; z <= 130f; z += 30f)
         {
             Cone(props.transform, new Vector3(-6.2f, 0, z));
