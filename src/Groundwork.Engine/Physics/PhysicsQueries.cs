@@ -29,7 +29,7 @@ internal static class PhysicsQueries
 
     /// <summary>Every accepted hit along a ray, nearest first.</summary>
     public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers) =>
-        CollectHits(origin, direction, maxDistance, layerMask, triggers) ? RayHits.OrderBy(h => h.distance).ToArray() : Array.Empty<RaycastHit>();
+        CollectHits(origin, direction, maxDistance, layerMask, triggers, null) ? RayHits.OrderBy(h => h.distance).ToArray() : Array.Empty<RaycastHit>();
 
     /// <summary>
     /// The nearest accepted hit along a ray on a collider that does not belong to the given body, without building
@@ -39,7 +39,7 @@ internal static class PhysicsQueries
         Rigidbody apart, out RaycastHit hit)
     {
         hit = default;
-        if (!CollectHits(origin, direction, maxDistance, layerMask, triggers)) return false;
+        if (!CollectHits(origin, direction, maxDistance, layerMask, triggers, apart)) return false;
         var found = false;
         foreach (var candidate in RayHits)
         {
@@ -51,8 +51,9 @@ internal static class PhysicsQueries
         return found;
     }
 
-    // Fills the shared hit list with every accepted hit along the ray, in the order the tree yields them.
-    private static bool CollectHits(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers)
+    // Fills the shared hit list with every accepted hit along the ray, in the order the tree yields them; the
+    // shapes of the body set apart (when there is one) are not even cast against.
+    private static bool CollectHits(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers, Rigidbody apart)
     {
         RayHits.Clear();
         var world = PhysicsWorld.Current;
@@ -67,6 +68,7 @@ internal static class PhysicsQueries
         {
             if (!Accepts(proxy, layerMask, withTriggers)) continue;
             var shape = (ColliderShape)proxy;
+            if (apart != null && shape.Body.Rigidbody == apart) continue;
             if (shape.RayCast(in jOrigin, in jDirection, out var normal, out var lambda) && normal != JVector.Zero && lambda <= maxDistance)
                 RayHits.Add(Hit(shape, origin, unit, normal, lambda));
         }

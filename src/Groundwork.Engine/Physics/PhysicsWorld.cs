@@ -44,6 +44,7 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
         };
+        Jitter.DynamicTree.Filter = LayerCollisionFilter.MayPair;
     }
 
     /// <summary>The physics world if one exists.</summary>

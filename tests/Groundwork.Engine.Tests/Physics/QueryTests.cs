@@ -58,6 +58,19 @@ public class QueryTests : PhysicsTestBase
         Assert.Equal(new[] { "Near", "Far" }, hits.Select(h => h.collider.name));
     }
 
+    [Theory]
+    [InlineData(false, "Near", 4.5f)]
+    [InlineData(true, "Far", 9.5f)]
+    public void TheNearestRayHitApartFromABodySkipsOnlyThatBodysColliders(bool nearIsTheBody, string expected, float distance)
+    {
+        var body = nearIsTheBody ? GameObject.Find("Near").AddComponent<Rigidbody>() : Box("Other", new Vector3(5, 0, 0)).GetComponent<Rigidbody>();
+        Steps(1);
+        Assert.True(PhysicsQueries.RaycastNearestApartFrom(Vector3.Zero, Vector3.UnitZ, 100f, PhysicsApi.AllLayers, QueryTriggerInteraction.UseGlobal, body, out var hit));
+        Assert.Equal(expected, hit.collider.name);
+        Assert.Equal(distance, hit.distance, 0.001f);
+        Assert.Equal(PhysicsApi.RaycastAll(Vector3.Zero, Vector3.UnitZ).First(h => h.rigidbody != body), hit);
+    }
+
     [Fact]
     public void ALinecastStopsAtTheSegmentEnd()
     {
