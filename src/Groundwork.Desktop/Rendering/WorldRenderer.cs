@@ -39,7 +39,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Number of meshes uploaded to the GPU.</summary>
     public int MeshCount => meshes.Count;
 
-    /// <summary>Number of draw calls issued in the last frame.</summary>
+    /// <summary>Number of draw calls made in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>Draws the scene into the current frame buffer of the given size.</summary>

@@ -8,7 +8,7 @@ public class DriveToSkillTests : SkillFixture
     /// <summary>A small yard truck whose back wheels steer, as warehouse forklifts do.</summary>
     private static readonly VehicleKind RearSteered = new("", trim =>
     {
-        var v = VehicleKit.Begin("Rear Steered", trim, new VehicleSpec(4000f, new Vector3(0, 1f, 0), new Vector3(1.6f, 1.9f, 2.6f), 22f, 35f));
+        var v = VehicleKit.Begin("Rear Steered", trim, new VehicleFigures(4000f, new Vector3(0, 1f, 0), new Vector3(1.6f, 1.9f, 2.6f), 22f, 35f));
         VehicleKit.Axle(v, "Front", 0.9f, 0.65f, 0.7f, 0.3f, steer: false, power: true);
         VehicleKit.Axle(v, "Rear", -1.1f, 0.65f, 0.6f, 0.25f, steer: true, power: false);
         return v;

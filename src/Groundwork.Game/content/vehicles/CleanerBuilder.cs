@@ -11,12 +11,12 @@ public static class CleanerBuilder
     /// <summary>Name of the bulldozer unloaded from a trailer.</summary>
     public const string BulldozerName = "Bulldozer";
 
-    private static readonly VehicleSpec Spec = new(7000f, new Vector3(0, 1.2f, 0), new Vector3(2.4f, 2.2f, 4.6f), 28f, 30f);
+    private static readonly VehicleFigures Figures = new(7000f, new Vector3(0, 1.2f, 0), new Vector3(2.4f, 2.2f, 4.6f), 28f, 30f);
 
     /// <summary>Builds the cleaner in the given trim, its blade shown and its painter bar hidden.</summary>
     public static BuiltVehicle Build(Trim trim)
     {
-        var v = VehicleKit.Begin(Name, trim, Spec);
+        var v = VehicleKit.Begin(Name, trim, Figures);
         Prefab.Box("Chassis", v.Root.transform, new Vector3(0, 1.1f, -0.4f), new Vector3(2f, 1f, 3.2f), trim.Paint);
         VehicleKit.Cab(v, v.Root.transform, new Vector3(0, 1.6f, -0.6f), new Vector3(1.7f, 1.6f, 1.5f));
         VehicleKit.Axle(v, "Front", 1.3f, 1f, 1.2f, 0.45f, steer: true, power: true);
@@ -36,7 +36,7 @@ public static class CleanerBuilder
     /// <summary>Builds the tracked bulldozer, blade down.</summary>
     public static BuiltVehicle BuildBulldozer(Trim trim)
     {
-        var v = VehicleKit.Begin(BulldozerName, trim, Spec with { MaxSpeed = 15f });
+        var v = VehicleKit.Begin(BulldozerName, trim, Figures with { MaxSpeed = 15f });
         foreach (var side in new[] { -1f, 1f })
             Prefab.Box("Track", v.Root.transform, new Vector3(side * 1f, 0.45f, 0), new Vector3(0.6f, 0.9f, 3.6f), Palette.Tracks.Tiled(1f, 4f));
         Prefab.Box("Hull", v.Root.transform, new Vector3(0, 1.2f, -0.3f), new Vector3(1.6f, 1f, 2.8f), trim.Paint);

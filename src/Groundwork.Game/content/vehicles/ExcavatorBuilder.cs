@@ -9,14 +9,14 @@ public static class ExcavatorBuilder
     /// <summary>Base name, matched by the garage's name table.</summary>
     public const string Name = "Excavator Blue";
 
-    private static readonly VehicleSpec Spec = new(12000f, new Vector3(0, 1.2f, 0), new Vector3(3f, 2.4f, 4.2f), 18f, 25f);
+    private static readonly VehicleFigures Figures = new(12000f, new Vector3(0, 1.2f, 0), new Vector3(3f, 2.4f, 4.2f), 18f, 25f);
     private static readonly Vector3 BoomTip = new(0, 1.6f, 2.77f);
     private static readonly Vector3 ArmTip = new(0, -1.84f, 1.54f);
 
     /// <summary>Builds an excavator in the given trim.</summary>
     public static BuiltVehicle Build(Trim trim)
     {
-        var v = VehicleKit.Begin(Name, trim, Spec);
+        var v = VehicleKit.Begin(Name, trim, Figures);
         Undercarriage(v);
         var body = v.Add("Body", Prefab.Node("Body", v.Root.transform, new Vector3(0, 1.05f, 0)));
         Upper(v, body.transform);

@@ -9,12 +9,12 @@ public static class ForkliftBuilder
     /// <summary>Lowest and highest local position of the fork carriage.</summary>
     public static readonly Vector3 CarriageDown = new(0, 0.15f, 1.55f), CarriageUp = new(0, 2.6f, 1.55f);
 
-    private static readonly VehicleSpec Spec = new(4000f, new Vector3(0, 1f, -0.2f), new Vector3(1.6f, 1.9f, 2.6f), 22f, 35f);
+    private static readonly VehicleFigures Figures = new(4000f, new Vector3(0, 1f, -0.2f), new Vector3(1.6f, 1.9f, 2.6f), 22f, 35f);
 
     /// <summary>Builds a forklift in the given trim.</summary>
     public static BuiltVehicle Build(Trim trim)
     {
-        var v = VehicleKit.Begin(Name, trim, Spec);
+        var v = VehicleKit.Begin(Name, trim, Figures);
         Prefab.Box("Chassis", v.Root.transform, new Vector3(0, 0.8f, -0.2f), new Vector3(1.4f, 0.8f, 2.4f), trim.Paint);
         Prefab.Box("Counterweight", v.Root.transform, new Vector3(0, 1f, -1.5f), new Vector3(1.5f, 1f, 0.5f), trim.Accent);
         Prefab.Box("Overhead Guard", v.Root.transform, new Vector3(0, 2.3f, -0.1f), new Vector3(1.3f, 0.08f, 1.4f), Palette.DarkSteel);

@@ -6,12 +6,12 @@ public static class RoadMakerBuilder
     /// <summary>Base name, matched by the garage's name table.</summary>
     public const string Name = "Road Maker";
 
-    private static readonly VehicleSpec Spec = new(10000f, new Vector3(0, 1.2f, 0), new Vector3(3f, 2.2f, 5.5f), 16f, 22f);
+    private static readonly VehicleFigures Figures = new(10000f, new Vector3(0, 1.2f, 0), new Vector3(3f, 2.2f, 5.5f), 16f, 22f);
 
     /// <summary>Builds a road maker in the given trim.</summary>
     public static BuiltVehicle Build(Trim trim)
     {
-        var v = VehicleKit.Begin(Name, trim, Spec);
+        var v = VehicleKit.Begin(Name, trim, Figures);
         Prefab.Custom("Hopper", v.Root.transform, new BoxSet()
             .Add(new Vector3(0, 0.2f, 0), new Vector3(2.8f, 0.1f, 1.6f))
             .Add(new Vector3(-1.4f, 0.6f, 0), new Vector3(0.1f, 0.8f, 1.6f), new Vector3(0, 0, -20f))

@@ -11,8 +11,8 @@ public static class TruckChassis
     /// <summary>A truck of the given length with its cab; returns the vehicle ready for its body.</summary>
     public static BuiltVehicle Build(string name, Trim trim, float length, float mass)
     {
-        var spec = new VehicleSpec(mass, new Vector3(0, 1.4f, 0), new Vector3(2.5f, 2.2f, length), 45f);
-        var v = VehicleKit.Begin(name, trim, spec);
+        var figures = new VehicleFigures(mass, new Vector3(0, 1.4f, 0), new Vector3(2.5f, 2.2f, length), 45f);
+        var v = VehicleKit.Begin(name, trim, figures);
         var half = length / 2;
         Prefab.Box("Frame", v.Root.transform, new Vector3(0, 1f, 0), new Vector3(1.2f, 0.4f, length - 0.4f), Palette.DarkSteel);
         Prefab.Box("Bumper", v.Root.transform, new Vector3(0, 0.8f, half - 0.1f), new Vector3(2.5f, 0.35f, 0.2f), trim.Accent);

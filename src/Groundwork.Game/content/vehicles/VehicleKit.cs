@@ -9,24 +9,24 @@ public static class VehicleKit
     public const float GroundClearance = 0.5f;
 
     /// <summary>A vehicle root with its rigid body, hull collider, vehicle controller and engine sound.</summary>
-    public static BuiltVehicle Begin(string name, Trim trim, VehicleSpec spec)
+    public static BuiltVehicle Begin(string name, Trim trim, VehicleFigures figures)
     {
         var root = Prefab.Node(trim.Name(name));
         var body = root.AddComponent<Rigidbody>();
-        body.mass = spec.Mass;
+        body.mass = figures.Mass;
         body.drag = 0.05f;
         body.angularDrag = 0.5f;
-        body.centerOfMass = new Vector3(0, spec.HullSize.Y * 0.3f, 0);
+        body.centerOfMass = new Vector3(0, figures.HullSize.Y * 0.3f, 0);
         var hull = root.AddComponent<BoxCollider>();
         // The wheels carry the vehicle: the hull keeps clear of the ground by the bottom of its box.
-        hull.center = spec.HullCenter + new Vector3(0, GroundClearance / 2, 0);
-        hull.size = spec.HullSize - new Vector3(0, GroundClearance, 0);
+        hull.center = figures.HullCenter + new Vector3(0, GroundClearance / 2, 0);
+        hull.size = figures.HullSize - new Vector3(0, GroundClearance, 0);
         var controller = root.AddComponent<VehicleController>();
-        controller.maxSpeed = spec.MaxSpeed * trim.Performance;
-        controller.engineTorque = spec.Mass * 2.5f * trim.Performance;
-        controller.brakeTorque = spec.Mass * 4f;
-        controller.steerAngle = spec.SteerAngle;
-        controller.cameraSettings = new ChaseCameraSettings { distance = spec.HullSize.Z + 6f, height = spec.HullSize.Y + 2.5f, pitch = 14f, smoothing = 4f };
+        controller.maxSpeed = figures.MaxSpeed * trim.Performance;
+        controller.engineTorque = figures.Mass * 2.5f * trim.Performance;
+        controller.brakeTorque = figures.Mass * 4f;
+        controller.steerAngle = figures.SteerAngle;
+        controller.cameraSettings = new ChaseCameraSettings { distance = figures.HullSize.Z + 6f, height = figures.HullSize.Y + 2.5f, pitch = 14f, smoothing = 4f };
         var vehicle = new BuiltVehicle { Root = root, Controller = controller, Body = body, Trim = trim, Handler = root.AddComponent<CollisionHandler>() };
         controller.engineSound = Sound(vehicle, "EngineSound", Sounds.Engine, loop: true);
         return vehicle;
