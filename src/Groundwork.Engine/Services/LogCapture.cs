@@ -28,6 +28,12 @@ public sealed class LogCapture : ILogSink
         lock (entries) entries.Add((level, message));
     }
 
+    /// <summary>The captured messages in order, without their levels.</summary>
+    public List<string> Messages => Entries.Select(e => e.Message).ToList();
+
+    /// <summary>The captured messages of one level, in order.</summary>
+    public List<string> Of(LogLevel level) => Entries.Where(e => e.Level == level).Select(e => e.Message).ToList();
+
     /// <summary>True when any captured message contains the text.</summary>
     public bool Contains(string text) => Entries.Any(e => e.Message.Contains(text, StringComparison.Ordinal));
 

@@ -11,7 +11,7 @@ public class LevelTableTests : GameTestBase
         var plan = LevelTables.Plans[mode][number - 1];
         var level = LevelBuilder.Build(null, $"{mode} Level {number}", plan);
 
-        Assert.Empty(Logged.Lines);
+        Assert.Empty(Logged.Entries);
         Assert.False(level.LevelObject.activeSelf);
         Assert.Same(level.LevelObject.transform, level.Vehicle.Root.transform.parent);
         Assert.Equal(plan.Spawn, level.SpawnPoint.transform.position);

@@ -38,7 +38,7 @@ public class SaveFileTests : GameTestBase
         };
         KVO_SaveLoad.SaveProgress();
         SaveData.Instance = null;
-        Logged.Lines.Clear();
+        Logged.Clear();
     }
 
     private void AssertFreshValidFile()
@@ -65,7 +65,7 @@ public class SaveFileTests : GameTestBase
         Assert.Equal(new[] { "New Game Creation Successful --> " + SavePath }, Logged.Messages);
 
         SaveData.Instance = null;
-        Logged.Lines.Clear();
+        Logged.Clear();
         StartUpLoad();
         Assert.Empty(Logged.Of(LogLevel.Warning));
         Assert.Equal(new[] { "Game Load Successful --> " + SavePath }, Logged.Messages);
@@ -111,7 +111,7 @@ public class SaveFileTests : GameTestBase
         Assert.Equal(1, SaveData.Instance.TunnelLevel);
         Assert.Empty(SaveData.Instance.Players);
         Assert.Equal(new[] { TamperWarning, "Game Load Successful --> " + SavePath }, Logged.Messages);
-        Assert.Equal(LogLevel.Warning, Logged.Lines[0].Level);
+        Assert.Equal(LogLevel.Warning, Logged.Entries[0].Level);
         AssertFreshValidFile();
     }
 
@@ -150,7 +150,7 @@ public class SaveFileTests : GameTestBase
         json.Remove("Coins");
         json.Remove("TunnelLevel");
         WriteFile(json);
-        Logged.Lines.Clear();
+        Logged.Clear();
 
         StartUpLoad();
 
@@ -208,7 +208,7 @@ public class SaveFileTests : GameTestBase
     {
         SaveProgressThenRestart();
         StartUpLoad();
-        Logged.Lines.Clear();
+        Logged.Clear();
 
         SaveData.Instance = null;
         KVO_SaveLoad.DeleteProgress();

@@ -24,7 +24,7 @@ public class GameStartTests : GameTestBase
 
         first["Coins"] = 99999;
         File.WriteAllText(SavePath, first.ToJsonString());
-        Logged.Lines.Clear();
+        Logged.Clear();
         StartProcess();
 
         Assert.Contains("Save file modification detected, Resetting your progress !", Logged.Of(LogLevel.Warning));
