@@ -7,22 +7,14 @@ namespace Groundwork.Desktop.Rendering;
 /// One uploaded piece of an engine mesh (the whole mesh unless it was cut into cells) with its bounding sphere in the mesh's own space.
 /// Compared by identity, as the key of its draw batch.
 /// </summary>
-internal sealed class MeshPart
+internal sealed class MeshPart(Mesh gpu, Vector3 centre, float radius)
 {
-    /// <summary>A part uploaded as <paramref name="gpu"/> with the given sphere.</summary>
-    public MeshPart(Mesh gpu, Vector3 centre, float radius)
-    {
-        Gpu = gpu;
-        Centre = centre;
-        Radius = radius;
-    }
-
     /// <summary>The Raylib mesh on the GPU.</summary>
-    public Mesh Gpu { get; }
+    public Mesh Gpu { get; } = gpu;
 
     /// <summary>Centre of the bounding sphere.</summary>
-    public Vector3 Centre { get; }
+    public Vector3 Centre { get; } = centre;
 
     /// <summary>Radius of the bounding sphere.</summary>
-    public float Radius { get; }
+    public float Radius { get; } = radius;
 }
