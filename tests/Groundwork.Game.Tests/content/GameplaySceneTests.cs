@@ -29,6 +29,26 @@ public class GameplaySceneTests : GameTestBase
     }
 
     [Fact]
+    public void In_the_tunnel_the_tutorial_side_view_stays_inside_the_bore()
+    {
+        GameManager.Instance.GameMode = GameModes.TunnelConstruction;
+        GameManager.Instance.CurrentLevel = 1;
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        host.StepSeconds(2f);
+        var vehicle = KVO_GameController.instance.Levels[0].LevelObject.GetComponent<LevelActivator>().LevelVehicle;
+
+        vehicle.transform.position = new Vector3(0f, 0.5f, (WorldLayout.TunnelSouth + WorldLayout.TunnelNorth) / 2f);
+        host.StepSeconds(1f);
+
+        var camera = Camera.main.transform.position;
+        Assert.True(EngineObject.FindObjectOfType<ChaseCamera>().sideView);
+        Assert.InRange(camera.X, -WorldLayout.TunnelHalfWidth, WorldLayout.TunnelHalfWidth);
+        Assert.InRange(camera.Y, 0f, WorldLayout.TunnelHeight);
+    }
+
+    [Fact]
     public void An_owned_garage_excavator_replaces_the_scene_one_at_the_spawn_point()
     {
         StartUpLoad();

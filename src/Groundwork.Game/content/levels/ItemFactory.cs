@@ -3,6 +3,8 @@ namespace Groundwork.Game.Content;
 /// <summary>Builds each kind of level item: its look, tag, collider and the state the task colliders expect.</summary>
 public static class ItemFactory
 {
+    private static readonly Color LinePaint = new(0.97f, 0.85f, 0.25f);
+
     private static readonly Dictionary<ItemKind, Func<Transform, ItemPlan, GameObject>> Builders = new()
     {
         [ItemKind.RoadPatch] = (p, i) => Breakable(Patch(p, i, "Road Patch", "RoadPatch", Palette.CrackedSlab, new Vector3(3f, 0.25f, 3f), shown: true)),
@@ -11,7 +13,7 @@ public static class ItemFactory
         [ItemKind.LooseGravel] = (p, i) => Patch(p, i, "Loose Gravel", "SandPatch", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.3f, 3.5f), shown: true),
         [ItemKind.CementPatch] = (p, i) => Patch(p, i, "Cement Patch", "SandPatch", Palette.Cement, new Vector3(3.5f, 0.1f, 3.5f), shown: false),
         [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", "WetSand", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
-        [ItemKind.PaintLine] = (p, i) => Patch(p, i, "Paint Line", "SandPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true),
+        [ItemKind.PaintLine] = (p, i) => FreshLineUnder(Patch(p, i, "Paint Line", "SandPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true)),
         [ItemKind.SandHeap] = SandHeap,
         [ItemKind.Rock] = Rock,
         [ItemKind.RockPit] = RockPit,
@@ -55,6 +57,16 @@ public static class ItemFactory
         surface.Material().SetFloat(Material.DissolveAmount, shown ? 0f : 1f);
         surface.AddComponent<DissolveSphere>();
         Prefab.Plane("Ground Mark", patch.transform, new Vector3(0, 0.02f, 0), new Vector2(size.X + 0.6f, size.Z + 0.6f), Palette.Paint(0.35f, 0.3f, 0.25f)).Flat();
+        return patch;
+    }
+
+    /// <summary>
+    /// Makes a paint line's ground mark the new centre line itself: the worn cover over it dissolves under the paint bar and
+    /// leaves the bright line, while until then the mark's edge outlines the section still to paint.
+    /// </summary>
+    private static GameObject FreshLineUnder(GameObject patch)
+    {
+        patch.transform.GetChild(1).gameObject.Material().color = LinePaint;
         return patch;
     }
 

@@ -12,7 +12,8 @@ public static class PanelsBuilder
         Key + "DRIVE" + End + "  arrow keys or W A S D,  " + Key + "BRAKE" + End + "  SPACE\n" +
         Key + "SWING" + End + "  Q E     " + Key + "BOOM" + End + "  U J     " + Key + "ARM, HOOK" + End + "  I K\n" +
         Key + "BUCKET, EXTEND, FORKS" + End + "  O L\n" +
-        Key + "DRILL" + End + "  D     " + Key + "GRAB" + End + "  G\n\n" +
+        Key + "DRILL" + End + "  D     " + Key + "GRAB" + End + "  G\n" +
+        "D also steers right: drill with the arrow keys.\n\n" +
         "Or touch the controls: driving on the left, the machine on the right.";
 
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>
@@ -40,7 +41,7 @@ public static class PanelsBuilder
             ("Pause Help", "HOW TO PLAY", UiStyle.Neutral), ("Pause Menu", "MAIN MENU", UiStyle.Neutral)).panel;
         d.GameExit = Message(canvas, ui, "GameExit", "LEAVE THE LEVEL?", "The work on this level will be lost.", 120f,
             ("Exit No", "KEEP PLAYING", UiStyle.Go), ("Exit Yes", "LEAVE", UiStyle.Neutral)).panel;
-        d.HelpScreen = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", HelpText, 330f, ("Help Close", "GOT IT", UiStyle.Go)).panel;
+        d.HelpScreen = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", HelpText, 400f, ("Help Close", "GOT IT", UiStyle.Go)).panel;
         var mode = Message(canvas, ui, "ModeComepltePanel", "NEW MODE UNLOCKED", "", 230f, ("Mode OK", "GREAT!", UiStyle.Go));
         ui.ModeCompletePanel = mode.panel;
         ui.ModeDescription = mode.body;

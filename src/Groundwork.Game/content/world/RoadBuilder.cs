@@ -3,8 +3,6 @@ namespace Groundwork.Game.Content;
 /// <summary>The main road: the worn old road that is always there, and the new road (markings included) laid on top of it.</summary>
 public static class RoadBuilder
 {
-    private const float DashLength = 4f, DashGap = 6f;
-
     /// <summary>The old, cracked road with its side tracks to the house and the wall gate.</summary>
     public static GameObject OldRoad(Transform parent)
     {
@@ -16,7 +14,7 @@ public static class RoadBuilder
         return road;
     }
 
-    /// <summary>The finished road from the river to the tunnel, with centre dashes and edge lines.</summary>
+    /// <summary>The finished road from the river to the tunnel, with edge lines; its surface texture lays the dashed centre line.</summary>
     public static GameObject NewRoad(Transform parent)
     {
         var road = Prefab.Node("Road_Obj", parent);
@@ -25,8 +23,6 @@ public static class RoadBuilder
         var middle = (WorldLayout.TunnelSouth + WorldLayout.RoadSouth) / 2;
         foreach (var side in new[] { -1f, 1f })
             Prefab.Box("Edge Line", road.transform, new Vector3(side * (WorldLayout.RoadWidth / 2 - 0.4f), 0.04f, middle), new Vector3(0.2f, 0.02f, length), Palette.White).Flat();
-        for (var z = WorldLayout.RoadSouth + DashGap; z < WorldLayout.TunnelSouth; z += DashLength + DashGap)
-            Prefab.Box("Centre Dash", road.transform, new Vector3(0, 0.04f, z), new Vector3(0.25f, 0.02f, DashLength), Palette.White).Flat();
         return road;
     }
 
