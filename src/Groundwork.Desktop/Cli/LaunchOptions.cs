@@ -42,6 +42,9 @@ internal sealed record LaunchOptions
     /// <summary>The game's bot plays the level; a headless run ends when the level is decided.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>The window steps the game by 1/60 s a frame whatever the real frame took, so a run of N frames always covers the same game time.</summary>
+    public bool FixedStep { get; init; }
+
     /// <summary>Print the usage and quit.</summary>
     public bool Help { get; init; }
 }

@@ -104,7 +104,7 @@ internal sealed class WindowLoop : IDisposable
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-            frames.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            frames.Step(options.FixedStep ? HeadlessLoop.FrameSeconds : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             if (frames.Failure != null)
                 audio?.StopAll();
             audio?.Update();

@@ -56,9 +56,11 @@ public class TutorialHandler : Behaviour
         Invoke(StartTutorial, StartDelay);
     }
 
-    /// <summary>Shows the drill button alone and makes it pulse.</summary>
+    /// <summary>Shows the drill button alone and makes it pulse; a player who drilled already is past this step.</summary>
     public void StartTutorial()
     {
+        // Drilling before the button is shown (key D) has moved the tutorial on; hiding the sliders now would strand it.
+        if (isDrillCalled) return;
         SetDrillScale(1f);
         KitCanvasController.SetActive(false);
         drillPulse = Tweens.Scale(DrillBtn.transform, Vector3.One * PulseScale, PulseTime).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);

@@ -11,11 +11,11 @@ public sealed class GameplayWindowTests : IDisposable
     [Fact]
     public void ARoadLevelInTheWindowShowsTheWorldTheMachineTheCountdownAndAnInstruction()
     {
-        // The loading level runs well past the last frame even when a loaded machine stretches every frame to its cap,
-        // so the picture is always of the level in play rather than of its outcome.
+        // Fixed steps make the 400 frames the same seven seconds of play however loaded the machine is: the instruction
+        // has been closed and the bot is at the heap.
         var shot = Path.Combine(dataDir, "road2.png");
         var run = GameProcess.RunInVirtualScreen(1280, 720, "--data-dir", dataDir, "--mode", "road", "--level", "2",
-            "--autoplay", "--frames", "400", "--screenshot", shot, "--width", "1280", "--height", "720");
+            "--autoplay", "--fixed-step", "--frames", "400", "--screenshot", shot, "--width", "1280", "--height", "720");
 
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.Contains("[info] Groundwork starting in scene \"GamePlay\"", run.Output);

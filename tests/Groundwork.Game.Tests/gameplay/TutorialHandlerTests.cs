@@ -59,6 +59,17 @@ public class TutorialHandlerTests : SceneTestBase
     }
 
     [Fact]
+    public void DrillingBeforeTheButtonIsShownLeavesTheFirstSliderInPlace()
+    {
+        BuildTutorial(GameModes.RoadConstruction, 1);
+
+        tutorial.StopDrillBtn();
+        Seconds(4.5f);
+
+        Assert.Equal(("010", 0f, "110000"), (Panels, DrillScale, Hints));
+    }
+
+    [Fact]
     public void TheTunnelTutorialAddsTheArmStep()
     {
         BuildTutorial(GameModes.TunnelConstruction, 1);
