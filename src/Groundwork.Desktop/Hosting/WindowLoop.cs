@@ -104,7 +104,8 @@ internal sealed class WindowLoop : IDisposable
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-            frames.Step(options.FixedStep ? HeadlessLoop.FrameSeconds : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            // The bot plays the window in the same fixed steps as its headless runs, so what a viewer watches is the run the tests prove.
+            frames.Step(options.FixedStep || options.Autoplay ? HeadlessLoop.FrameSeconds : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             if (frames.Failure != null)
                 audio?.StopAll();
             audio?.Update();
