@@ -154,24 +154,30 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         return sound;
     }
 
+    /// <summary>One playing sound: a one-shot alias of a loaded sound, or a looping music stream.</summary>
     private sealed class Voice
     {
         private Sound sound;
         private Music music;
         private bool isLoop;
 
+        /// <summary>True while paused.</summary>
         public bool Paused { get; private set; }
 
+        /// <summary>True while the device is still playing it.</summary>
         public bool Sounding => isLoop ? Raylib.IsMusicStreamPlaying(music) : Raylib.IsSoundPlaying(sound);
 
+        /// <summary>A one-shot voice.</summary>
         public static Voice Shot(Sound s) => new() { sound = s };
 
+        /// <summary>A looping voice.</summary>
         public static Voice Loop(Music m)
         {
             m.Looping = true;
             return new Voice { music = m, isLoop = true };
         }
 
+        /// <summary>Starts playing.</summary>
         public void Start()
         {
             if (isLoop)
@@ -180,9 +186,11 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
                 Raylib.PlaySound(sound);
         }
 
+        /// <summary>Sets the volume, clamped to 0..1.</summary>
         public void SetVolume(float volume) =>
             Apply(Math.Clamp(volume, 0f, 1f), Raylib.SetMusicVolume, Raylib.SetSoundVolume);
 
+        /// <summary>Sets the pitch, clamped to what the device plays.</summary>
         public void SetPitch(float pitch) =>
             Apply(Math.Clamp(pitch, 0.05f, 4f), Raylib.SetMusicPitch, Raylib.SetSoundPitch);
 
@@ -194,6 +202,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
                 onSound(sound, value);
         }
 
+        /// <summary>Pauses or resumes.</summary>
         public void SetPaused(bool paused)
         {
             if (paused == Paused)
@@ -211,12 +220,14 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             }
         }
 
+        /// <summary>Tops up a looping stream's buffers; called every frame.</summary>
         public void Feed()
         {
             if (isLoop)
                 Raylib.UpdateMusicStream(music);
         }
 
+        /// <summary>Frees what the voice holds on the device.</summary>
         public void Unload()
         {
             if (isLoop)

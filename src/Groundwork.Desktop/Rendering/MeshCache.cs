@@ -95,6 +95,7 @@ internal sealed class MeshCache : IDisposable
 
     private sealed record Entry(MeshPart[] Parts, int Version, Vector3[] Vertices, int[] Triangles)
     {
+        /// <summary>The frame the entry was last drawn in.</summary>
         public long LastUsed { get; set; }
     }
 }

@@ -25,6 +25,7 @@ internal sealed class TextLayoutCache
     // A countdown builds a new string every frame; the same characters still give the same lines.
     private sealed record Entry(string Source, bool Rich, Vector4[] Colours, float Size, float Width, List<TextLayout.Line> Lines)
     {
+        /// <summary>True when the text would lay out to the same lines.</summary>
         public bool Matches(Text text, IReadOnlyList<Vector4> colours, float size, float width)
         {
             if (text.text != Source || text.supportRichText != Rich || size != Size || width != Width || colours.Count != Colours.Length)

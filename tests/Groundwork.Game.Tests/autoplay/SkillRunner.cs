@@ -7,10 +7,14 @@ internal sealed class SkillRunner : Behaviour
 {
     private readonly BotHands hands = new();
 
+    /// <summary>The skill run; none leaves the hands idle.</summary>
     public AutoplaySkill Skill;
+    /// <summary>True once the skill has reported that it is finished.</summary>
     public bool Done;
+    /// <summary>Seconds the skill has run so far.</summary>
     public float Elapsed;
 
+    /// <inheritdoc />
     public override void Update()
     {
         hands.Release();
