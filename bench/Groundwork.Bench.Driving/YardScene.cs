@@ -8,11 +8,15 @@ namespace Groundwork.Bench.Driving;
 /// <summary>A 300 m square yard with scattered static blocks, a sand stream pouring onto a load, and nothing else.</summary>
 public static class YardScene
 {
+    /// <summary>Side of the square yard, in metres.</summary>
     public const float Size = 300f;
+    /// <summary>How many static blocks are scattered over the yard.</summary>
     public const int Blocks = 80;
 
+    /// <summary>The sand stream, with colliding particles.</summary>
     public static ParticleSystem Stream { get; private set; }
 
+    /// <summary>Builds the scene.</summary>
     public static void Build(Scene _)
     {
         Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(Size, 1, Size));

@@ -7,8 +7,16 @@ namespace Groundwork.Bench;
 /// <summary>Builds the measured scene: objects in small trees, some with a per-frame script, some with an endless tween.</summary>
 public static class FrameScene
 {
-    public const int Objects = 2000, Updating = 500, Tweening = 200, ChildrenPerRoot = 9;
+    /// <summary>Objects in the scene.</summary>
+    public const int Objects = 2000;
+    /// <summary>Objects with a per-frame script.</summary>
+    public const int Updating = 500;
+    /// <summary>Objects with an endless tween.</summary>
+    public const int Tweening = 200;
+    /// <summary>Children under each root object.</summary>
+    public const int ChildrenPerRoot = 9;
 
+    /// <summary>Builds the scene.</summary>
     public static void Build(Scene scene)
     {
         var all = new List<GameObject>(Objects);

@@ -10,7 +10,7 @@ internal static class ErrorScreen
     private const int MaxStackLines = 12;
 
     /// <summary>Draws the screen for <paramref name="failure"/>.</summary>
-    public static void Draw(Exception failure, FontLibrary font, string logPath, int width, int height)
+    public static void Draw(Exception failure, FontLibrary font, string logPath, int height)
     {
         Raylib.ClearBackground(new Color(40, 18, 22, 255));
         var scale = height / 720f;

@@ -123,7 +123,7 @@ internal sealed class WindowLoop : IDisposable
         Raylib.BeginDrawing();
         if (frames.Failure != null)
         {
-            ErrorScreen.Draw(frames.Failure, font, Path.Combine(DataDirectory.Path, FileLogSink.FileName), width, height);
+            ErrorScreen.Draw(frames.Failure, font, Path.Combine(DataDirectory.Path, FileLogSink.FileName), height);
         }
         else
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Groundwork.Engine.Mathx;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
@@ -42,8 +43,8 @@ internal static class EffectsRenderer
         {
             var (a, b) = (line.Points[i], line.Points[i + 1]);
             var (ta, tb) = (i / (float)last, (i + 1) / (float)last);
-            var sideA = Side(a, b, eye) * (Lerp(line.StartWidth, line.EndWidth, ta) * 0.5f);
-            var sideB = Side(a, b, eye) * (Lerp(line.StartWidth, line.EndWidth, tb) * 0.5f);
+            var sideA = Side(a, b, eye) * (Mathf.LerpUnclamped(line.StartWidth, line.EndWidth, ta) * 0.5f);
+            var sideB = Side(a, b, eye) * (Mathf.LerpUnclamped(line.StartWidth, line.EndWidth, tb) * 0.5f);
             var ca = Vector4.Lerp(line.StartColor, line.EndColor, ta);
             var cb = Vector4.Lerp(line.StartColor, line.EndColor, tb);
             Quad(a - sideA, b - sideB, b + sideB, a + sideA, ca, cb);
@@ -56,8 +57,6 @@ internal static class EffectsRenderer
         var side = Vector3.Cross(b - a, eye - (a + b) * 0.5f);
         return side.LengthSquared() < 1e-12f ? Vector3.UnitY : Vector3.Normalize(side);
     }
-
-    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
     // Corners a, b, c, d go round the quad; a and d take the first colour, b and c the second.
     private static void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector4 first, Vector4 second)

@@ -1,3 +1,5 @@
+using Groundwork.Engine.Mathx;
+
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>Deterministic tileable value noise for the procedural textures, so every run paints the same pictures.</summary>
@@ -23,9 +25,9 @@ internal static class TextureNoise
         var fx = Fade(u - x0);
         var fy = Fade(v - y0);
         float At(int x, int y) => Hash(Wrap(x, period), Wrap(y, period), seed);
-        var top = Lerp(At(x0, y0), At(x0 + 1, y0), fx);
-        var bottom = Lerp(At(x0, y0 + 1), At(x0 + 1, y0 + 1), fx);
-        return Lerp(top, bottom, fy);
+        var top = Mathf.LerpUnclamped(At(x0, y0), At(x0 + 1, y0), fx);
+        var bottom = Mathf.LerpUnclamped(At(x0, y0 + 1), At(x0 + 1, y0 + 1), fx);
+        return Mathf.LerpUnclamped(top, bottom, fy);
     }
 
     /// <summary>Two octaves of <see cref="Smooth"/> for a grainier look, still tileable.</summary>
@@ -35,6 +37,4 @@ internal static class TextureNoise
     private static int Wrap(int i, int period) => ((i % period) + period) % period;
 
     private static float Fade(float t) => t * t * (3f - 2f * t);
-
-    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
 }

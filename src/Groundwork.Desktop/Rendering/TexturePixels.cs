@@ -24,9 +24,9 @@ internal sealed class TexturePixels
     public void Set(int x, int y, float r, float g, float b)
     {
         var i = (y * Width + x) * 4;
-        Rgba[i] = ToByte(r);
-        Rgba[i + 1] = ToByte(g);
-        Rgba[i + 2] = ToByte(b);
+        Rgba[i] = Colors.ToByte(r);
+        Rgba[i + 1] = Colors.ToByte(g);
+        Rgba[i + 2] = Colors.ToByte(b);
         Rgba[i + 3] = 255;
     }
 
@@ -38,6 +38,4 @@ internal sealed class TexturePixels
             seen.Add(BitConverter.ToInt32(Rgba, i));
         return seen.Count;
     }
-
-    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

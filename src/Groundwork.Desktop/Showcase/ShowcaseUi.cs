@@ -1,6 +1,5 @@
 using System.Numerics;
 using Groundwork.Engine.Audio;
-using Groundwork.Engine.Core;
 using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Tweening;
 using Groundwork.Engine.UI;

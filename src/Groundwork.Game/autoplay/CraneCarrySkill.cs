@@ -58,7 +58,7 @@ public sealed class CraneCarrySkill : AutoplaySkill
         switch (phase)
         {
             case Phase.ToLoad:
-                if (Over(hands, dt, load.transform.position, Top(load) + GrabClearance, AimTolerance))
+                if (Over(hands, dt, load.transform.position, Extent.Top(load) + GrabClearance, AimTolerance))
                     phase = Phase.Grab;
                 break;
             case Phase.Grab:
@@ -100,11 +100,5 @@ public sealed class CraneCarrySkill : AutoplaySkill
         var reached = boom.MoveTo(hands, Steering.GroundDistance(pivot.position, point), AimTolerance) || boom.StillFrames > EndOfTravel;
         var lowered = hook.MoveTo(hands, height, AimTolerance);
         return swung && reached && lowered && Steering.GroundDistance(Tip, point) < tolerance;
-    }
-
-    private static float Top(GameObject thing)
-    {
-        var collider = thing.GetComponent<Collider>();
-        return collider != null ? collider.bounds.max.Y : thing.transform.position.Y;
     }
 }

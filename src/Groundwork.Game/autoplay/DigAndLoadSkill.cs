@@ -62,10 +62,10 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 break;
             case Phase.Raise:
                 hands.Brake();
-                if (Lift(hands, Top(load) + PourClearance)) Enter(Phase.ReachLoad, Drive(load, 0.5f));
+                if (Lift(hands, Extent.Top(load) + PourClearance)) Enter(Phase.ReachLoad, Drive(load, 0.5f));
                 break;
             case Phase.ReachLoad:
-                Lift(hands, Top(load) + PourClearance);
+                Lift(hands, Extent.Top(load) + PourClearance);
                 if (drive.Tick(hands, dt)) Enter(Phase.Pour);
                 break;
             case Phase.Pour:
@@ -97,13 +97,5 @@ public sealed class DigAndLoadSkill : AutoplaySkill
     }
 
     private DriveToSkill Drive(GameObject target, float reach) =>
-        new(vehicle, Centre(target), reach, stop: true, () => Mouth, cruise: 6f);
-
-    private static Vector3 Centre(GameObject thing) => thing.GetComponent<Collider>()?.bounds.center ?? thing.transform.position;
-
-    private static float Top(GameObject thing)
-    {
-        var collider = thing.GetComponent<Collider>();
-        return collider != null ? collider.bounds.max.Y : thing.transform.position.Y;
-    }
+        new(vehicle, Extent.Centre(target), reach, stop: true, () => Mouth, cruise: 6f);
 }

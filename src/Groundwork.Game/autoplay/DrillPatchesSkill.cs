@@ -42,7 +42,7 @@ public sealed class DrillPatchesSkill : AutoplaySkill
         hands.Drill();
         if (!NextPatch())
             return true;
-        var height = Centre(patch).Y;
+        var height = Extent.Centre(patch).Y;
         var lowered = boom.StillFrames > 10 ? arm.MoveTo(hands, height, HeightTolerance) : boom.MoveTo(hands, height, HeightTolerance);
         if (!lowered && MathF.Abs(bit.position.Y - height) > 1.5f)
         {
@@ -68,7 +68,5 @@ public sealed class DrillPatchesSkill : AutoplaySkill
         return true;
     }
 
-    private DriveToSkill Drive(GameObject target) => new(vehicle, Centre(target), Reach, stop: false, () => bit.position, cruise: 5f);
-
-    private static Vector3 Centre(GameObject patch) => patch.GetComponent<Collider>()?.bounds.center ?? patch.transform.position;
+    private DriveToSkill Drive(GameObject target) => new(vehicle, Extent.Centre(target), Reach, stop: false, () => bit.position, cruise: 5f);
 }

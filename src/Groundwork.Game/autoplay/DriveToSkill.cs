@@ -37,6 +37,12 @@ public sealed class DriveToSkill : AutoplaySkill
     private bool arrived;
 
     /// <summary>A drive of the vehicle's <paramref name="tool"/> point (default: the vehicle itself) to within <paramref name="radius"/> of the target.</summary>
+    /// <param name="vehicle">The vehicle driven.</param>
+    /// <param name="target">The point to reach.</param>
+    /// <param name="radius">How near, in metres, counts as arrived.</param>
+    /// <param name="stop">When set, the vehicle brakes on arrival until it stands.</param>
+    /// <param name="tool">The point brought to the target; by default the vehicle itself.</param>
+    /// <param name="cruise">Top speed on the way, in km/h.</param>
     /// <param name="backUp">When set, a target anywhere behind is reached by backing up to it rather than by turning round:
     /// the way to go back down a tunnel.</param>
     public DriveToSkill(VehicleController vehicle, Vector3 target, float radius, bool stop, Func<Vector3> tool = null, float cruise = 14f,

@@ -1,5 +1,3 @@
-using Groundwork.Engine.Audio;
-
 namespace Groundwork.Game.Content;
 
 /// <summary>The synthesised clips of the game, by the recipe the desktop's synthesiser plays.</summary>

@@ -1,4 +1,3 @@
-using Groundwork.Engine.Input;
 using Groundwork.Game.Content;
 
 namespace Groundwork.Game.Tests.Content;

@@ -1,5 +1,3 @@
-using Groundwork.Engine.Audio;
-
 namespace Groundwork.Game.Content;
 
 /// <summary>The shared pieces of every vehicle: the driven root, wheels and axles, cab with driver, sounds and the guidance arrow.</summary>

@@ -1,5 +1,3 @@
-using Groundwork.Engine.Audio;
-
 namespace Groundwork.Game.Content;
 
 /// <summary>The scene objects that carry the shared sounds; machines and task colliders look several of them up by name.</summary>
