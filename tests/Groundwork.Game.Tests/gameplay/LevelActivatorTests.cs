@@ -28,6 +28,9 @@ public class LevelActivatorTests : SceneTestBase
         handler.CementTank = Obj("CementTank", vehicle);
         handler.Bricks = Obj("Bricks", vehicle, active: false);
         handler.Gate = Obj("Gate", vehicle, active: false);
+        handler.FallingCement = Obj("FallingCement", vehicle, active: false);
+        handler.SandObject = Obj("SandObject", vehicle, active: false).transform;
+        handler.Cleaner = Obj("Cleaner", vehicle, active: false);
         handler.TrailerSide1 = Obj("TrailerSide1", vehicle).transform;
         handler.BackSlope = Obj("BackSlope", vehicle).transform;
         AddExcavatorRig(vehicle);
@@ -214,6 +217,49 @@ public class LevelActivatorTests : SceneTestBase
 
         Assert.Equal(cement, HandlerOf(activator).CementTank.activeSelf);
         Assert.Equal(water, HandlerOf(activator).WaterTank.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("RockCleaner", "FrontCleaner")]
+    [InlineData("RoadMaker", "FallingCement")]
+    [InlineData("SandTruck", "SandObject")]
+    [InlineData("Trailer_Bulldozer", "Cleaner")]
+    [InlineData("Trailer_Bricks", "Bricks")]
+    [InlineData("Trailer_Gate", "Gate")]
+    public void AShowFlagShowsItsPartOfTheVehicle(string flag, string part)
+    {
+        var activator = BuildLevel("Truck", a => typeof(LevelActivator).GetField(flag).SetValue(a, true));
+
+        Assert.True(activator.LevelVehicle.transform.Find(part).gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ABulldozerLevelOpensTheBackRampOfTheTrailerThatCarriesIt()
+    {
+        GameObject trailer = null;
+        BuildLevel("Bulldozer", a =>
+        {
+            a.Bulldozer = true;
+            a.AdditionalVehicle = trailer = Vehicle("Trailer Truck", level);
+        });
+        Seconds(3.5f);
+
+        var ramp = trailer.GetComponent<CollisionHandler>().BackSlope.localRotation;
+        Assert.True(Rotations.Angle(ramp, Rotations.FromEuler(new Vector3(-113, 0, 0))) < 1f);
+    }
+
+    [Fact]
+    public void ACraneLevelEnablesTheCraneControls()
+    {
+        var activator = BuildLevel("Crane", a =>
+        {
+            var crane = a.LevelVehicle.AddComponent<Crane_Controller>();
+            crane.enabled = false;
+            crane.controls = Obj("CraneControls", active: false);
+            a.Crane = true;
+        });
+
+        Assert.True(activator.LevelVehicle.GetComponent<Crane_Controller>().enabled);
     }
 
     [Fact]
