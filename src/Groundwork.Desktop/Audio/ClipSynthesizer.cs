@@ -6,30 +6,32 @@ internal static class ClipSynthesizer
     /// <summary>Sample rate of every synthesised clip.</summary>
     public const int SampleRate = 22050;
 
+    // Each recipe name with the synthesiser that renders it.
+    private static readonly Dictionary<string, Func<float[]>> Makers = new()
+    {
+        ["engine"] = Engine,
+        ["hydraulic"] = Hydraulic,
+        ["rock"] = Rock,
+        ["drill"] = Drill,
+        ["brick"] = BrickDrop,
+        ["chime"] = Chime,
+        ["click"] = Click,
+        ["coins"] = Coins,
+        ["fanfare"] = Fanfare,
+        ["fail"] = Fail,
+        ["music"] = Music,
+        ["shot"] = Shot,
+    };
+
     /// <summary>The recipe names the game's clips use.</summary>
-    public static readonly string[] Recipes =
-        { "engine", "hydraulic", "rock", "drill", "brick", "chime", "click", "coins", "fanfare", "fail", "music", "shot" };
+    public static readonly string[] Recipes = Makers.Keys.ToArray();
 
     /// <summary>True when the recipe loops seamlessly (its length holds whole cycles of every tone).</summary>
     public static bool IsLoop(string recipe) => recipe is "engine" or "hydraulic" or "drill" or "music";
 
     /// <summary>Synthesises a recipe; an unknown recipe gives null so the caller can stay silent and say so once.</summary>
-    public static float[] Synthesize(string recipe) => recipe switch
-    {
-        "engine" => Engine(),
-        "hydraulic" => Hydraulic(),
-        "rock" => Rock(),
-        "drill" => Drill(),
-        "brick" => BrickDrop(),
-        "chime" => Chime(),
-        "click" => Click(),
-        "coins" => Coins(),
-        "fanfare" => Fanfare(),
-        "fail" => Fail(),
-        "music" => Music(),
-        "shot" => Shot(),
-        _ => null,
-    };
+    public static float[] Synthesize(string recipe) =>
+        recipe != null && Makers.TryGetValue(recipe, out var make) ? make() : null;
 
     // Diesel idle: a 55 Hz pulse with its harmonics and a little rumble; one second holds whole cycles so it loops without a click.
     private static float[] Engine() => Render(1f, t =>
