@@ -20,7 +20,7 @@ public static class StackScene
     public static List<Rigidbody> Bodies { get; } = new();
 
     /// <summary>Builds the scene.</summary>
-    public static void Build(Scene scene)
+    public static void Build(Scene _)
     {
         Bodies.Clear();
         var ground = new GameObject("Ground");

@@ -17,7 +17,7 @@ public static class FrameScene
     public const int ChildrenPerRoot = 9;
 
     /// <summary>Builds the scene.</summary>
-    public static void Build(Scene scene)
+    public static void Build(Scene _)
     {
         var all = new List<GameObject>(Objects);
         while (all.Count < Objects)
