@@ -36,6 +36,16 @@ public static class PrefabExtensions
         return obj;
     }
 
+    /// <summary>Gives the object a box trigger of the given size standing on its origin and returns the object.</summary>
+    public static GameObject StandingTrigger(this GameObject obj, Vector3 size)
+    {
+        var trigger = obj.AddComponent<BoxCollider>();
+        trigger.center = new Vector3(0, size.Y / 2, 0);
+        trigger.size = size;
+        trigger.isTrigger = true;
+        return obj;
+    }
+
     /// <summary>Makes a primitive part solid with the collider of its own shape (a custom mesh gets its convex hull) and returns it.</summary>
     public static GameObject Solid(this GameObject part)
     {

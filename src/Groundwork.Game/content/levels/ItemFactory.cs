@@ -48,11 +48,7 @@ public static class ItemFactory
     /// <summary>A patch: a trigger over the ground whose first child is the surface a dissolve shows or hides, the second a ground mark.</summary>
     private static GameObject Patch(Transform parent, ItemPlan item, string name, string tag, Look look, Vector3 size, bool shown)
     {
-        var patch = Place(parent, item, name).Tagged(tag);
-        var trigger = patch.AddComponent<BoxCollider>();
-        trigger.center = new Vector3(0, Math.Max(size.Y, 0.6f) / 2, 0);
-        trigger.size = new Vector3(size.X, Math.Max(size.Y, 0.6f), size.Z);
-        trigger.isTrigger = true;
+        var patch = Place(parent, item, name).Tagged(tag).StandingTrigger(new Vector3(size.X, Math.Max(size.Y, 0.6f), size.Z));
         var surface = Prefab.Box("Surface", patch.transform, new Vector3(0, size.Y / 2, 0), size, look);
         surface.Material().SetFloat(Material.DissolveAmount, shown ? 0f : 1f);
         surface.AddComponent<DissolveSphere>();
@@ -109,11 +105,7 @@ public static class ItemFactory
 
     private static GameObject Zone(Transform parent, ItemPlan item, string name, string tag, Vector3 size, Look look)
     {
-        var zone = Place(parent, item, name).Tagged(tag);
-        var trigger = zone.AddComponent<BoxCollider>();
-        trigger.center = new Vector3(0, size.Y / 2, 0);
-        trigger.size = size;
-        trigger.isTrigger = true;
+        var zone = Place(parent, item, name).Tagged(tag).StandingTrigger(size);
         Prefab.Plane("Bay Paint", zone.transform, new Vector3(0, 0.03f, 0), new Vector2(size.X, size.Z), look.Faded(0.6f)).Flat();
         return zone;
     }

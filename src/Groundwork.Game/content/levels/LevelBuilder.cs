@@ -71,11 +71,7 @@ public static class LevelBuilder
     /// <summary>A drive-in bay: a trigger with the given tag, a glowing ring on the ground and a beacon.</summary>
     private static GameObject Bay(Transform parent, string name, Vector3 position, string tag)
     {
-        var bay = Beacon(parent, name, position).Tagged(tag).AsBay();
-        var trigger = bay.AddComponent<BoxCollider>();
-        trigger.center = new Vector3(0, 1.5f, 0);
-        trigger.size = new Vector3(6f, 3f, 6f);
-        trigger.isTrigger = true;
+        var bay = Beacon(parent, name, position).Tagged(tag).AsBay().StandingTrigger(new Vector3(6f, 3f, 6f));
         Prefab.Cylinder("Ring", bay.transform, new Vector3(0, 0.05f, 0), 6f, 0.1f, new Look(Glow).Faded(0.5f)).Flat().Material().emission = Glow;
         return bay;
     }
