@@ -178,13 +178,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
 
         /// <summary>Starts playing.</summary>
-        public void Start()
-        {
-            if (isLoop)
-                Raylib.PlayMusicStream(music);
-            else
-                Raylib.PlaySound(sound);
-        }
+        public void Start() => Apply(Raylib.PlayMusicStream, Raylib.PlaySound);
 
         /// <summary>Sets the volume, clamped to 0..1.</summary>
         public void SetVolume(float volume) =>
@@ -194,6 +188,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         public void SetPitch(float pitch) =>
             Apply(Math.Clamp(pitch, 0.05f, 4f), Raylib.SetMusicPitch, Raylib.SetSoundPitch);
 
+        // Volume and pitch can change every frame (an engine note follows its speed), so the value is passed, not captured.
         private void Apply(float value, Action<Music, float> onMusic, Action<Sound, float> onSound)
         {
             if (isLoop)
@@ -202,22 +197,24 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
                 onSound(sound, value);
         }
 
+        private void Apply(Action<Music> onMusic, Action<Sound> onSound)
+        {
+            if (isLoop)
+                onMusic(music);
+            else
+                onSound(sound);
+        }
+
         /// <summary>Pauses or resumes.</summary>
         public void SetPaused(bool paused)
         {
             if (paused == Paused)
                 return;
             Paused = paused;
-            if (isLoop)
-            {
-                if (paused) Raylib.PauseMusicStream(music);
-                else Raylib.ResumeMusicStream(music);
-            }
+            if (paused)
+                Apply(Raylib.PauseMusicStream, Raylib.PauseSound);
             else
-            {
-                if (paused) Raylib.PauseSound(sound);
-                else Raylib.ResumeSound(sound);
-            }
+                Apply(Raylib.ResumeMusicStream, Raylib.ResumeSound);
         }
 
         /// <summary>Tops up a looping stream's buffers; called every frame.</summary>
@@ -228,12 +225,6 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
 
         /// <summary>Frees what the voice holds on the device.</summary>
-        public void Unload()
-        {
-            if (isLoop)
-                Raylib.UnloadMusicStream(music);
-            else
-                Raylib.UnloadSoundAlias(sound);
-        }
+        public void Unload() => Apply(Raylib.UnloadMusicStream, Raylib.UnloadSoundAlias);
     }
 }
