@@ -35,7 +35,7 @@ internal sealed unsafe class LitShader : IDisposable
     /// <summary>The material drawing with this shader; its diffuse map is set per draw.</summary>
     public Material Material { get; }
 
-    /// <summary>False when the GPU rejected our sources and Raylib's default shader stands in.</summary>
+    /// <summary>False when the GPU rejected our sources and Raylib's default shader draws instead.</summary>
     public bool Valid { get; }
 
     /// <summary>Sets the per-frame light, fog and eye uniforms (already in Raylib's space).</summary>
