@@ -27,8 +27,9 @@ public sealed class GameplayWindowTests : IDisposable
         // The excavator's blue paint somewhere in the middle of the view.
         var paint = pixels.Count(0.2f, 0.3f, 0.8f, 0.9f, c => c.B > 150 && c.B > c.R + 80 && c.B > c.G + 40);
         Assert.True(paint > 2000, $"no machine in view: {paint} blue pixels");
-        // The objective's line under the countdown: amber letters on a dark backing.
-        var hint = pixels.Count(0.2f, 0.12f, 0.8f, 0.23f, c => c.R > 200 && c.G > 150 && c.B < 80);
+        // The objective's line under the countdown: amber letters on a dark backing. The band starts below the
+        // countdown's own amber stripe, which would otherwise pass for text.
+        var hint = pixels.Count(0.2f, 0.14f, 0.8f, 0.22f, c => c.R > 200 && c.G > 150 && c.B < 80);
         Assert.True(hint > 300, $"no instruction text: {hint} yellow pixels");
     }
 

@@ -180,6 +180,30 @@ public class LevelOutcomeTests : GameTestBase
     }
 
     [Fact]
+    public void AWonLevelSilencesTheVehicleItsActivatorHandedOver()
+    {
+        AudioSource hum = null;
+        var scene = PlayQuietLevel(c =>
+        {
+            // The activator has done its work already; only the vehicle it handed over matters here.
+            var activator = c.RoadLevelData[0].LevelObject.AddComponent<LevelActivator>();
+            activator.enabled = false;
+            activator.LevelVehicle = new GameObject("Roller");
+            activator.LevelVehicle.AddComponent<VehicleController>().startEngineOnStart = false;
+            hum = activator.LevelVehicle.AddComponent<AudioSource>();
+            hum.clip = AudioClip.Synth("hum", "engine", 10f);
+            hum.loop = true;
+        });
+        hum.Play();
+        Assert.True(hum.isPlaying);
+
+        CompleteAll();
+
+        Assert.False(hum.isPlaying);
+        Assert.True(hum.mute);
+    }
+
+    [Fact]
     public void TheFailedSoundPlaysOnceAlsoWhenReportsFollowTheLoss()
     {
         var audio = new RecordingAudioBackend();
