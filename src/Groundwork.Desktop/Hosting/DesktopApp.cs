@@ -60,11 +60,14 @@ internal static class DesktopApp
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             var frames = new GameFrames();
             var stats = new FrameStats();
+            var profile = new FrameProfile();
             if (options.Autoplay)
                 AutoplaySwitch.Enable();
-            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats) : WindowLoop.Run(options, scene, frames, stats);
+            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats, profile) : WindowLoop.Run(options, scene, frames, stats, profile);
             if (ran && options.FpsReport)
                 Console.Out.WriteLine(stats.Report());
+            if (ran && options.Profile)
+                Console.Out.WriteLine(profile.Report());
             if (!ran || frames.Failure != null)
                 return CrashExitCode;
             return options.Autoplay && options.Headless ? AutoplayExitCode() : 0;

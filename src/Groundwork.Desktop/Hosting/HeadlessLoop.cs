@@ -15,7 +15,7 @@ internal static class HeadlessLoop
     public const float FrameSeconds = 1f / 60f;
 
     /// <summary>Loads the scene and steps frames; always true, a headless run needs nothing it could lack.</summary>
-    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats, FrameProfile profile)
     {
         if (options.Screenshot != null)
             Log.Warning("No screenshot in a headless run: there is no picture");
@@ -25,7 +25,10 @@ internal static class HeadlessLoop
         {
             if (AppInfo.IsQuitRequested || frames.Failure != null || options.Autoplay && AutoplaySwitch.Outcome != LevelOutcome.Undecided)
                 break;
+            profile.BeginFrame();
             frames.Step(FrameSeconds);
+            profile.Lap(FramePhase.GameStep);
+            profile.EndFrame();
             stats.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
