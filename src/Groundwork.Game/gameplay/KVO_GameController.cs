@@ -432,6 +432,8 @@ public class KVO_GameController : Behaviour
         }
         for (var i = 0; i < Current.RewardLevels.Length; i++)
             CalculateRewardAmount(i);
+        // A replay of an earlier level saves nothing else, and coins must not wait for a later save that may never come.
+        KVO_SaveLoad.SaveProgress();
     }
 
     /// <summary>Pays tier <paramref name="index"/> when the remaining-time percentage lies in its range.</summary>
@@ -453,7 +455,7 @@ public class KVO_GameController : Behaviour
         reward = info.RewardAmount;
         ShowReward(reward);
         Log.Info("coins are " + SaveData.Instance.Coins);
-        SaveData.Instance.Coins += info.RewardAmount;
+        SaveData.Instance.AddCoins(info.RewardAmount);
         Log.Info("coins are " + SaveData.Instance.Coins);
         Log.Info("Reward # " + entry + "-> " + info.RewardAmount + " " + info.RewardType);
     }
@@ -506,7 +508,7 @@ public class KVO_GameController : Behaviour
     public void VideoCompleted()
     {
         SetActive(RewardBtn, false);
-        SaveData.Instance.Coins += 2 * reward;
+        SaveData.Instance.AddCoins(2L * reward);
         KVO_SaveLoad.SaveProgress();
         UpdateCurrency();
     }
