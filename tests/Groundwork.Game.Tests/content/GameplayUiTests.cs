@@ -22,7 +22,7 @@ public class GameplayUiTests : GameTestBase
         var parts = Start();
         Assert.True(parts.Controller.TimerPaused);
 
-        parts.Ui.Buttons["Close Instruction"].onClick.Invoke();
+        parts.Ui.Buttons[ButtonNames.CloseInstruction].onClick.Invoke();
 
         Assert.False(parts.Ui.Dialogues.InstructionPanel.activeSelf);
         Assert.False(parts.Controller.TimerPaused);
@@ -34,11 +34,11 @@ public class GameplayUiTests : GameTestBase
     {
         var parts = Start();
 
-        parts.Ui.Buttons["Pause"].onClick.Invoke();
+        parts.Ui.Buttons[ButtonNames.Pause].onClick.Invoke();
         Assert.True(parts.Ui.Dialogues.PauseMenu.activeSelf);
         Assert.Equal(0f, Time.timeScale);
 
-        parts.Ui.Buttons["Pause Resume"].onClick.Invoke();
+        parts.Ui.Buttons[ButtonNames.PauseResume].onClick.Invoke();
         Assert.False(parts.Ui.Dialogues.PauseMenu.activeSelf);
         Assert.Equal(1f, Time.timeScale);
     }

@@ -32,7 +32,7 @@ public class GameplayUiBuilderTests : GameTestBase
             ui.ExcavatorControls, ui.CraneControls, ui.ForkliftControls, ui.DrillButton, ui.GrabButton,
         };
         Assert.All(hidden, o => Assert.False(o.activeSelf, o.name));
-        Assert.All(new[] { d.Timer, ui.DrivingControls, ui.Buttons["Pause"].gameObject }, o => Assert.True(o.activeInHierarchy, o.name));
+        Assert.All(new[] { d.Timer, ui.DrivingControls, ui.Buttons[ButtonNames.Pause].gameObject }, o => Assert.True(o.activeInHierarchy, o.name));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class GameplayUiBuilderTests : GameTestBase
             .Where(b => b is AxisSlider or HoldButton)
             .Select(b => (b.name, b.GetComponent<RectTransform>().GetScreenRect(screen)))
             .Append(("Timer", ui.Dialogues.Timer.GetComponent<RectTransform>().GetScreenRect(screen)))
-            .Append(("Pause", ui.Buttons["Pause"].GetComponent<RectTransform>().GetScreenRect(screen)))
+            .Append(("Pause", ui.Buttons[ButtonNames.Pause].GetComponent<RectTransform>().GetScreenRect(screen)))
             .ToList();
 
         Assert.All(widgets, w => Assert.True(w.rect.x >= 0 && w.rect.y >= 0 && w.rect.max.X <= screen.X && w.rect.max.Y <= screen.Y, w.name));

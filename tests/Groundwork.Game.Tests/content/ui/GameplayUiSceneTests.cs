@@ -19,7 +19,7 @@ public class GameplayUiSceneTests : GameTestBase
     {
         var host = new HeadlessHost();
         var ui = Load(GameModes.RoadConstruction, 1, host).Ui;
-        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons["Close Instruction"])));
+        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons[ButtonNames.CloseInstruction])));
         host.StepSeconds(3f);
 
         var drill = UiInput.CenterOf(ui.DrillButton.transform);
@@ -41,7 +41,7 @@ public class GameplayUiSceneTests : GameTestBase
     {
         var host = new HeadlessHost();
         var ui = Load(GameModes.TunnelConstruction, 1, host).Ui;
-        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons["Close Instruction"])));
+        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons[ButtonNames.CloseInstruction])));
         host.StepSeconds(3f);
 
         TutorialHandler.instance.StopDrillBtn();
@@ -65,7 +65,7 @@ public class GameplayUiSceneTests : GameTestBase
         Assert.False(string.IsNullOrEmpty(d.InstructionText.text));
         var shown = d.Timer_txt.text;
 
-        UiInput.Click(UiInput.CenterOf(parts.Ui.Buttons["Close Instruction"]));
+        UiInput.Click(UiInput.CenterOf(parts.Ui.Buttons[ButtonNames.CloseInstruction]));
         host.StepSeconds(2.5f);
 
         Assert.Equal(parts.Controller.isTimerEnabled, d.Timer.activeSelf);
