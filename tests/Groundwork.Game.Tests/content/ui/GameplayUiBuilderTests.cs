@@ -6,7 +6,7 @@ namespace Groundwork.Game.Tests.Content;
 public class GameplayUiBuilderTests : GameTestBase
 {
     [Fact]
-    public void Every_screen_element_the_controller_and_scene_read_is_built()
+    public void EveryScreenElementTheControllerAndSceneReadIsBuilt()
     {
         var ui = GameplayUiBuilder.Build();
 
@@ -20,7 +20,7 @@ public class GameplayUiBuilderTests : GameTestBase
     }
 
     [Fact]
-    public void Panels_and_machine_controls_start_hidden_and_the_driving_hud_shows()
+    public void PanelsAndMachineControlsStartHiddenAndTheDrivingHudShows()
     {
         var ui = GameplayUiBuilder.Build();
         var d = ui.Dialogues;
@@ -36,7 +36,7 @@ public class GameplayUiBuilderTests : GameTestBase
     }
 
     [Fact]
-    public void The_tutorial_finds_the_boom_and_arm_sliders_where_it_expects_them()
+    public void TheTutorialFindsTheBoomAndArmSlidersWhereItExpectsThem()
     {
         var ui = GameplayUiBuilder.Build();
 
@@ -47,7 +47,7 @@ public class GameplayUiBuilderTests : GameTestBase
     }
 
     [Fact]
-    public void Controls_do_not_overlap_each_other_or_the_hud()
+    public void ControlsDoNotOverlapEachOtherOrTheHud()
     {
         var ui = GameplayUiBuilder.Build();
         var screen = new Vector2(1920f, 1080f);

@@ -13,7 +13,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Closing_the_instruction_hides_it_and_resumes_the_countdown()
+    public void ClosingTheInstructionHidesItAndResumesTheCountdown()
     {
         var scene = Play();
         var panel = scene.Ui.Dialogues.InstructionPanel;
@@ -28,7 +28,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void The_closed_instructions_text_stays_in_view_under_the_countdown()
+    public void TheClosedInstructionsTextStaysInViewUnderTheCountdown()
     {
         var scene = Play();
         var banner = scene.Ui.Canvas.GetComponent<Groundwork.Game.Content.TaskBanner>();
@@ -43,7 +43,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void An_open_instruction_keeps_the_pointer_from_the_controls_under_it()
+    public void AnOpenInstructionKeepsThePointerFromTheControlsUnderIt()
     {
         var scene = Play();
         var steering = UiInput.CenterOf(scene.Ui.DrivingControls.GetComponentInChildren<AxisSlider>());
@@ -55,7 +55,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Pause_freezes_the_level_behind_the_menu_and_resume_lets_it_run()
+    public void PauseFreezesTheLevelBehindTheMenuAndResumeLetsItRun()
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
@@ -70,7 +70,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Help_opens_from_the_pause_menu_and_closes_back_to_it()
+    public void HelpOpensFromThePauseMenuAndClosesBackToIt()
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
@@ -88,7 +88,7 @@ public class GameplayUiButtonTests : GameTestBase
     [InlineData(ButtonNames.PauseRetry)]
     [InlineData(ButtonNames.CompleteRetry)]
     [InlineData(ButtonNames.FailedRetry)]
-    public void Retry_buttons_reload_the_same_level(string button)
+    public void RetryButtonsReloadTheSameLevel(string button)
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
@@ -104,7 +104,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Next_level_on_the_complete_panel_loads_the_following_level()
+    public void NextLevelOnTheCompletePanelLoadsTheFollowingLevel()
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
@@ -123,7 +123,7 @@ public class GameplayUiButtonTests : GameTestBase
     [InlineData(ButtonNames.CompleteMenu)]
     [InlineData(ButtonNames.FailedMenu)]
     [InlineData(ButtonNames.ExitYes)]
-    public void Main_menu_buttons_leave_for_the_menu_and_keep_the_level_usable_while_it_is_missing(string button)
+    public void MainMenuButtonsLeaveForTheMenuAndKeepTheLevelUsableWhileItIsMissing(string button)
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
@@ -139,7 +139,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Main_menu_keeps_its_loading_screen_when_the_menu_exists()
+    public void MainMenuKeepsItsLoadingScreenWhenTheMenuExists()
     {
         SceneManager.Register(nameof(Scenes.MainMenu), (int)Scenes.MainMenu, _ => { });
         var scene = Play();
@@ -156,7 +156,7 @@ public class GameplayUiButtonTests : GameTestBase
     [Theory]
     [InlineData(ButtonNames.CompleteReward)]
     [InlineData(ButtonNames.FinalReward)]
-    public void Reward_video_without_an_ad_says_so_on_the_message_line(string button)
+    public void RewardVideoWithoutAnAdSaysSoOnTheMessageLine(string button)
     {
         var scene = Play(button == ButtonNames.FinalReward ? LevelTestScene.LevelsPerMode : 2);
         scene.Click(ButtonNames.CloseInstruction);
@@ -169,7 +169,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void The_final_panels_reward_button_goes_with_the_bonus_paid()
+    public void TheFinalPanelsRewardButtonGoesWithTheBonusPaid()
     {
         var scene = Play(LevelTestScene.LevelsPerMode);
         scene.Click(ButtonNames.CloseInstruction);
@@ -184,7 +184,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Leaving_nothing_on_the_exit_panel_resumes_the_level()
+    public void LeavingNothingOnTheExitPanelResumesTheLevel()
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
@@ -198,7 +198,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void The_mode_complete_panel_closes_with_its_button()
+    public void TheModeCompletePanelClosesWithItsButton()
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
@@ -210,7 +210,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void The_back_key_asks_to_leave_and_a_second_press_goes_on()
+    public void TheBackKeyAsksToLeaveAndASecondPressGoesOn()
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
@@ -225,7 +225,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void The_back_key_does_nothing_over_another_panel()
+    public void TheBackKeyDoesNothingOverAnotherPanel()
     {
         var scene = Play();
 
@@ -237,7 +237,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Enter_presses_the_green_button_of_the_window_on_top_only()
+    public void EnterPressesTheGreenButtonOfTheWindowOnTopOnly()
     {
         var scene = Play();
         Press(scene, KeyCode.Return);

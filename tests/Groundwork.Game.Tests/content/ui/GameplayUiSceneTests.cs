@@ -15,7 +15,7 @@ public class GameplayUiSceneTests : GameTestBase
     }
 
     [Fact]
-    public void The_road_tutorial_runs_on_the_screen_from_the_pulsing_drill_button_to_the_boom_hint()
+    public void TheRoadTutorialRunsOnTheScreenFromThePulsingDrillButtonToTheBoomHint()
     {
         var host = new HeadlessHost();
         var ui = Load(GameModes.RoadConstruction, 1, host).Ui;
@@ -37,7 +37,7 @@ public class GameplayUiSceneTests : GameTestBase
     }
 
     [Fact]
-    public void In_the_tunnel_tutorial_the_boom_pointer_goes_with_its_slider_when_the_arm_step_begins()
+    public void InTheTunnelTutorialTheBoomPointerGoesWithItsSliderWhenTheArmStepBegins()
     {
         var host = new HeadlessHost();
         var ui = Load(GameModes.TunnelConstruction, 1, host).Ui;
@@ -56,7 +56,7 @@ public class GameplayUiSceneTests : GameTestBase
     }
 
     [Fact]
-    public void A_level_started_in_the_scene_shows_its_countdown_and_instruction_and_counts_on_after_closing()
+    public void ALevelStartedInTheSceneShowsItsCountdownAndInstructionAndCountsOnAfterClosing()
     {
         var host = new HeadlessHost();
         var parts = Load(GameModes.RoadConstruction, 2, host);
