@@ -17,7 +17,7 @@ public class GameplayUiWidgetTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Sliders))]
-    public void A_slider_pressed_near_its_positive_end_writes_its_axis_and_springs_back(string panel, string axis)
+    public void A_slider_pressed_near_its_upper_end_writes_its_up_value_and_springs_back(string panel, string axis)
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -31,7 +31,7 @@ public class GameplayUiWidgetTests : GameTestBase
         host.Step();
         var knob = slider.transform.Find("Knob").GetComponent<RectTransform>().anchoredPosition;
 
-        Assert.True(ControlInput.GetAxis(axis) > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
+        Assert.True(ControlInput.GetAxis(axis) * slider.upValue > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
         Assert.True((slider.vertical ? knob.Y : knob.X) > 50f, "knob at " + knob);
         UiInput.PointerUp(nearEnd);
         Assert.Equal(0f, ControlInput.GetAxis(axis));
@@ -40,7 +40,6 @@ public class GameplayUiWidgetTests : GameTestBase
     [Theory]
     [InlineData("Brake", "Brake", KeyCode.None)]
     [InlineData("Grab Button", "Grab", KeyCode.None)]
-    [InlineData("DrillBtn", null, KeyCode.D)]
     public void A_hold_button_holds_its_input_while_pressed(string name, string button, KeyCode key)
     {
         var ui = GameplayUiBuilder.Build();
@@ -56,6 +55,26 @@ public class GameplayUiWidgetTests : GameTestBase
 
         Assert.True(held);
         Assert.False(button != null ? ControlInput.GetButton(button) : ControlInput.GetKey(key));
+    }
+
+    [Fact]
+    public void The_drill_button_stays_on_from_one_tap_to_the_next_and_lights_up_meanwhile()
+    {
+        var host = new HeadlessHost();
+        var ui = GameplayUiBuilder.Build();
+        ui.ExcavatorControls.SetActive(true);
+        ui.DrillButton.SetActive(true);
+        var centre = UiInput.CenterOf(ui.DrillButton.transform);
+
+        UiInput.Click(centre);
+        host.Step();
+        var afterOneTap = (ControlInput.GetButton(Excavator_Controller.DrillButton), ui.DrillButton.GetComponent<Image>().color);
+        UiInput.Click(centre);
+        host.Step();
+
+        Assert.Equal((true, UiStyle.Go), afterOneTap);
+        Assert.False(ControlInput.GetButton(Excavator_Controller.DrillButton));
+        Assert.Equal(UiStyle.Amber, ui.DrillButton.GetComponent<Image>().color);
     }
 
     [Fact]
