@@ -24,9 +24,9 @@ public static class MainMenuScene
         menu.ProBrakes = GarageSpec.Column(2, true);
         menu.ProSpeeds = GarageSpec.Column(3, true);
         var canvas = ScreenKit.Canvas("Main Menu Canvas");
-        menu.Coins = ScreenKit.CoinBadge(canvas);
         MainPanel(canvas, menu);
         GaragePanel(canvas, menu);
+        menu.Coins = ScreenKit.CoinBadge(canvas);
         menu.infoText = ScreenKit.MessageLine(canvas);
         menu.ExitDialogue = Dialogue(canvas, "Exit Dialogue", "LEAVE THE YARD?", "Your progress is saved. See you soon!", "QUIT", menu.Exit);
         menu.ResetDialogue = Dialogue(canvas, "Reset Dialogue", "START OVER?",
@@ -102,15 +102,15 @@ public static class MainMenuScene
 
     private static void Specs(Transform panel, KVO_MainMenu menu)
     {
-        var box = UiKit.Box(panel, "Specs", new Vector2(0f, 0.5f), new Vector2(300f, -30f), new Vector2(520f, 620f)).transform;
+        var box = UiKit.Box(panel, "Specs", new Vector2(0f, 0.5f), new Vector2(300f, -30f), new Vector2(520f, 680f)).transform;
         menu.FreeSpecsFillBars = Group(box, "STANDARD", 0f, UiStyle.Hint);
-        menu.ProSpecsFillBars = Group(box, "PRO", -300f, UiStyle.Amber);
+        menu.ProSpecsFillBars = Group(box, "PRO", -335f, UiStyle.Amber);
     }
 
     private static Image[] Group(Transform box, string title, float top, Color color)
     {
         UiKit.Label(box, title, title, UiKit.TopLeft, new Vector2(260f, top - 36f), new Vector2(460f, 44f), UiStyle.Caption, color, TextAnchor.MiddleLeft);
-        return SpecNames.Select((name, i) => ScreenKit.Bar(box, name, new Vector2(30f, top - 66f - i * 58f), 460f, color)).ToArray();
+        return SpecNames.Select((name, i) => ScreenKit.Bar(box, name, new Vector2(30f, top - 76f - i * 64f), 460f, color)).ToArray();
     }
 
     private static GameObject Dialogue(Transform canvas, string name, string title, string text, string confirm, Action action)
