@@ -16,7 +16,7 @@ public static class HudBuilder
         pause.GetComponentInChildren<Text>().fontSize = 48;
         // Escape (pad B) pauses; the d-pad works the machine while driving, so it must not wander onto this button.
         pause.navigable = false;
-        ui.Buttons["Pause"] = pause;
+        ui.Buttons[ButtonNames.Pause] = pause;
     }
 
     /// <summary>Builds what covers everything else, in drawing order: the message line, the loading screen and the two fades.</summary>
@@ -68,7 +68,7 @@ public static class HudBuilder
         var (panel, window) = UiKit.Modal(canvas, "InstructionPanel", "YOUR TASK", InstructionSize);
         ui.Dialogues.InstructionText = UiKit.Label(window.transform, "InstructionText", "", UiKit.Centre, new Vector2(0f, 20f),
             new Vector2(InstructionSize.X - 120f, 240f), 42);
-        ui.Buttons["Close Instruction"] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
+        ui.Buttons[ButtonNames.CloseInstruction] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
             new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
         ui.Dialogues.InstructionPanel = panel;
         var banner = canvas.GetComponent<TaskBanner>();
