@@ -7,9 +7,6 @@ namespace Groundwork.Game;
 /// </summary>
 public class Excavator_Controller : Behaviour
 {
-    /// <summary>The input button that spins the drill: its on-screen button, its own key and a pad button hold it.</summary>
-    public const string DrillButton = "Drill";
-
     private const float DrillViewRise = 3f, DrillViewCloser = 2f, DrillViewPitch = 28f, DrillViewTurn = -35f;
     private const float DrillTopSpeed = 5000f;
     private const float DrillSpinUpPerFrame = 20f;
@@ -135,13 +132,13 @@ public class Excavator_Controller : Behaviour
     public override void Update()
     {
         var dt = Time.deltaTime;
-        var baseAxis = ControlInput.GetAxis("Base");
-        MoveBucket(ControlInput.GetAxis("Bucket"), dt);
-        MoveArm(ControlInput.GetAxis("Arm"), baseAxis, dt);
+        var baseAxis = ControlInput.GetAxis(ControlNames.Base);
+        MoveBucket(ControlInput.GetAxis(ControlNames.Bucket), dt);
+        MoveArm(ControlInput.GetAxis(ControlNames.Arm), baseAxis, dt);
         MoveBase(baseAxis, dt);
-        BodySoundHandler(PartMotion.SwingBody(Body, ControlInput.GetAxis("Body"), playerSpeed, turningRate,
+        BodySoundHandler(PartMotion.SwingBody(Body, ControlInput.GetAxis(ControlNames.Body), playerSpeed, turningRate,
             Body_Rotation_Range_positive, Body_Rotation_Range_negative, dt));
-        SpinDrill(ControlInput.GetButton(DrillButton));
+        SpinDrill(ControlInput.GetButton(ControlNames.Drill));
         playerSpeed = PartMotion.SmoothSpeed(playerSpeed, playerCar.speed, dt);
     }
 

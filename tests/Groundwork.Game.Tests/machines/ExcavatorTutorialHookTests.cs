@@ -53,7 +53,7 @@ public class ExcavatorTutorialHookTests : MachineFixture
         var part = control == "Arm" ? rig.Controller.Moving_Arm : rig.Controller.Rotating_Base;
         part.transform.localRotation = Rotations.FromEuler(startAngle, 0f, 0f);
         if (control == "Drill")
-            ControlInput.SetButton(Excavator_Controller.DrillButton, true);
+            ControlInput.SetButton(ControlNames.Drill, true);
         else
             ControlInput.SetAxis(control, value);
         Frames(1);
@@ -70,7 +70,7 @@ public class ExcavatorTutorialHookTests : MachineFixture
         rig.Controller.ActiveFeature(0);
         ControlInput.SetAxis("Arm", 1f);
         ControlInput.SetAxis("Base", 1f);
-        ControlInput.SetButton(Excavator_Controller.DrillButton, true);
+        ControlInput.SetButton(ControlNames.Drill, true);
         Frames(3);
         Assert.True(rig.Controller.ArmSoundUp.isPlaying);
     }

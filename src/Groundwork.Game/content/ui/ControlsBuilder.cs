@@ -15,23 +15,25 @@ public static class ControlsBuilder
     /// <summary>The excavator's sliders: swing across, then boom, arm and bucket upright; the tutorial counts on the boom being second and the arm third.</summary>
     public static readonly AxisControl[] Excavator =
     {
-        new("Body", "SWING", "E", "Q"), new("Base", "BOOM", "U", "J"), new("Arm", "ARM", "I", "K"), new("Bucket", "BUCKET", "O", "L", Up: -1f),
+        new(ControlNames.Body, "SWING", "E", "Q"), new(ControlNames.Base, "BOOM", "U", "J"), new(ControlNames.Arm, "ARM", "I", "K"),
+        new(ControlNames.Bucket, "BUCKET", "O", "L", Up: -1f),
     };
 
     /// <summary>The crane's sliders: swing across, then boom, hook and extension upright.</summary>
     public static readonly AxisControl[] Crane =
     {
-        new("CraneBody", "SWING", "E", "Q"), new("CraneBase", "BOOM", "U", "J"), new("CraneArm", "HOOK", "I", "K"), new("CraneLift", "EXTEND", "O", "L"),
+        new(ControlNames.CraneBody, "SWING", "E", "Q"), new(ControlNames.CraneBase, "BOOM", "U", "J"), new(ControlNames.CraneArm, "HOOK", "I", "K"),
+        new(ControlNames.CraneLift, "EXTEND", "O", "L"),
     };
 
     /// <summary>The forklift's slider.</summary>
-    public static readonly AxisControl[] Forklift = { new("ForkLift", "FORKS", "O", "L") };
+    public static readonly AxisControl[] Forklift = { new(ControlNames.ForkLift, "FORKS", "O", "L") };
 
     /// <summary>The steering slider.</summary>
-    public static readonly AxisControl Steering = new("Horizontal", "STEER", "D →", "← A");
+    public static readonly AxisControl Steering = new(ControlNames.Steering, "STEER", "D →", "← A");
 
     /// <summary>The throttle slider.</summary>
-    public static readonly AxisControl Throttle = new("Vertical", "GAS", "↑ W", "↓ S");
+    public static readonly AxisControl Throttle = new(ControlNames.Throttle, "GAS", "↑ W", "↓ S");
 
     /// <summary>Builds the driving controls and every machine panel into <paramref name="ui"/>; the machine panels start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
@@ -41,7 +43,7 @@ public static class ControlsBuilder
         var crane = MachinePanel(canvas, "Crane Controls", Crane);
         ui.CraneControls = crane.panel;
         ui.GrabButton = UiKit.Hidden(TouchControls.Hold(crane.panel.transform, "Grab Button", "GRAB", "G", UiKit.BottomRight,
-            ButtonSpot, button: "Grab")).gameObject;
+            ButtonSpot, button: ControlNames.Grab)).gameObject;
         ui.ForkliftControls = MachinePanel(canvas, "Forklift Controls", Forklift).panel;
     }
 
@@ -52,7 +54,7 @@ public static class ControlsBuilder
         var steerX = Margin + TouchControls.SliderWidth + Gap + TouchControls.SliderLength / 2f;
         TouchControls.Slider(drive.transform, Throttle, UiKit.BottomLeft, new Vector2(Margin + TouchControls.SliderWidth / 2f, UprightY), vertical: true);
         TouchControls.Slider(drive.transform, Steering, UiKit.BottomLeft, new Vector2(steerX, AcrossY), vertical: false);
-        TouchControls.Hold(drive.transform, "Brake", "BRAKE", "SPACE", UiKit.BottomLeft, new Vector2(steerX, HoldY), button: "Brake");
+        TouchControls.Hold(drive.transform, "Brake", "BRAKE", "SPACE", UiKit.BottomLeft, new Vector2(steerX, HoldY), button: ControlNames.Brake);
         ui.DrivingControls = drive.gameObject;
     }
 
@@ -62,7 +64,7 @@ public static class ControlsBuilder
         ui.ExcavatorControls = panel;
         ui.ExcavatorPanels = sliders;
         ui.DrillButton = UiKit.Hidden(TouchControls.Hold(panel.transform, "DrillBtn", "DRILL", DrillKey, UiKit.BottomRight,
-            ButtonSpot, button: Excavator_Controller.DrillButton, latching: true)).gameObject;
+            ButtonSpot, button: ControlNames.Drill, latching: true)).gameObject;
         ui.BaseHint = Hint(sliders, 1, "ExcavatorSlider", "Pull", down: true, " to lower the drill onto the road");
         ui.BaseHintTunnel = Hint(sliders, 1, "ExcavatorSliderMode02", "Push", down: false, "");
         ui.ArmHint = Hint(sliders, 2, "ExcavatorSliderArm", "Now push", down: false, "");

@@ -28,7 +28,7 @@ public class ControlDirectionTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_upper_end_of_each_slider_moves_its_part_up(string machine, string axis, string direction)
+    public void TheUpperEndOfEachSliderMovesItsPartUp(string machine, string axis, string direction)
     {
         var host = new HeadlessHost();
         BuiltVehicle vehicle = null;
@@ -57,7 +57,7 @@ public class ControlDirectionTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_key_printed_at_the_upper_end_is_the_one_the_hint_names_for_up(string machine, string axis, string direction)
+    public void TheKeyPrintedAtTheUpperEndIsTheUpKeyOfItsControl(string machine, string axis, string direction)
     {
         var control = ControlsBuilder.Excavator.Concat(ControlsBuilder.Crane).Concat(ControlsBuilder.Forklift).First(c => c.Axis == axis);
         var ui = GameplayUiBuilder.Build();

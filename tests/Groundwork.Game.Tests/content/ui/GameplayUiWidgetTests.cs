@@ -17,7 +17,7 @@ public class GameplayUiWidgetTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Sliders))]
-    public void A_slider_pressed_near_its_upper_end_writes_its_up_value_and_springs_back(string panel, string axis)
+    public void ASliderPressedNearItsUpperEndWritesItsUpValueAndSpringsBack(string panel, string axis)
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -40,7 +40,7 @@ public class GameplayUiWidgetTests : GameTestBase
     [Theory]
     [InlineData("Brake", "Brake", KeyCode.None)]
     [InlineData("Grab Button", "Grab", KeyCode.None)]
-    public void A_hold_button_holds_its_input_while_pressed(string name, string button, KeyCode key)
+    public void AHoldButtonHoldsItsInputWhilePressed(string name, string button, KeyCode key)
     {
         var ui = GameplayUiBuilder.Build();
         ui.ExcavatorControls.SetActive(true);
@@ -58,7 +58,7 @@ public class GameplayUiWidgetTests : GameTestBase
     }
 
     [Fact]
-    public void The_drill_button_stays_on_from_one_tap_to_the_next_and_lights_up_meanwhile()
+    public void TheDrillButtonStaysOnFromOneTapToTheNextAndLightsUpMeanwhile()
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -68,17 +68,17 @@ public class GameplayUiWidgetTests : GameTestBase
 
         UiInput.Click(centre);
         host.Step();
-        var afterOneTap = (ControlInput.GetButton(Excavator_Controller.DrillButton), ui.DrillButton.GetComponent<Image>().color);
+        var afterOneTap = (ControlInput.GetButton(ControlNames.Drill), ui.DrillButton.GetComponent<Image>().color);
         UiInput.Click(centre);
         host.Step();
 
         Assert.Equal((true, UiStyle.Go), afterOneTap);
-        Assert.False(ControlInput.GetButton(Excavator_Controller.DrillButton));
+        Assert.False(ControlInput.GetButton(ControlNames.Drill));
         Assert.Equal(UiStyle.Amber, ui.DrillButton.GetComponent<Image>().color);
     }
 
     [Fact]
-    public void The_progress_display_writes_its_fill_as_a_percentage()
+    public void TheProgressDisplayWritesItsFillAsAPercentage()
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -91,7 +91,7 @@ public class GameplayUiWidgetTests : GameTestBase
     }
 
     [Fact]
-    public void A_tutorial_hand_pulses_only_while_shown()
+    public void ATutorialHandPulsesOnlyWhileShown()
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
