@@ -52,6 +52,7 @@ public static class LevelBuilder
         FinishKind.Checkpoint => Bay(parent, $"Checkpoint {index + 1}", objective.Position, "ParkingCP"),
         FinishKind.ArrowPoint => Bay(parent, $"Arrow Point {index + 1}", objective.Position, "ArrowPoint"),
         FinishKind.CraneBay => Bay(parent, $"Crane Bay {index + 1}", objective.Position, "CraneParking"),
+        FinishKind.Parking => Bay(parent, $"Parking {index + 1}", objective.Position, "Parking"),
         _ => Prefab.Node($"Cut Scene Start {index + 1}", parent, objective.Position),
     };
 
