@@ -7,9 +7,9 @@ namespace Groundwork.Game.Autoplay;
 /// </summary>
 public sealed class ObjectivePlanner
 {
-    private static readonly string[] BayTags = { "ParkingCP", "ArrowPoint", "CraneParking", "Parking" };
-    private static readonly string[] PatchTags = { "SandPatch", "WetSand", "HouseDigPatch" };
-    private static readonly string[] DrillTags = { "RoadPatch", "House" };
+    private static readonly string[] BayTags = { Tags.ParkingCP, Tags.ArrowPoint, Tags.CraneParking, Tags.Parking };
+    private static readonly string[] PatchTags = { Tags.SandPatch, Tags.WetSand, Tags.HouseDigPatch };
+    private static readonly string[] DrillTags = { Tags.RoadPatch, Tags.House };
 
     private readonly LevelView view;
 
@@ -51,8 +51,8 @@ public sealed class ObjectivePlanner
             var patches = DrillTags.SelectMany(view.Tagged).Where(DrillPatchesSkill.Intact).ToList();
             return patches.Count > 0 ? new DrillPatchesSkill(vehicle, excavator, patches) : null;
         }
-        var heap = view.Tagged("Sand").FirstOrDefault();
-        var load = view.Tagged("LoadSand").FirstOrDefault();
+        var heap = view.Tagged(Tags.Sand).FirstOrDefault();
+        var load = view.Tagged(Tags.LoadSand).FirstOrDefault();
         return heap != null && load != null ? new DigAndLoadSkill(vehicle, excavator, heap, load) : null;
     }
 
@@ -61,7 +61,7 @@ public sealed class ObjectivePlanner
     {
         var blade = vehicle.GetComponentInChildren<BucketDetect>(false);
         var pit = PitInSight();
-        return blade != null && pit != null && view.Tagged("Rock").Count > 0 ? new PushRocksSkill(vehicle, blade.transform, pit) : null;
+        return blade != null && pit != null && view.Tagged(Tags.Rock).Count > 0 ? new PushRocksSkill(vehicle, blade.transform, pit) : null;
     }
 
     // Patches to roll, pour, paint or fill: the working part passes over each.
@@ -77,12 +77,12 @@ public sealed class ObjectivePlanner
     private AutoplaySkill CarryJob(VehicleController vehicle, GameObject finish)
     {
         var forks = vehicle.GetComponentInChildren<ForkLiftCollider>(false);
-        var bricks = LoadOn(forks, "Bricks").Concat(NearestTo(finish, view.Tagged("Bricks"))).FirstOrDefault();
+        var bricks = LoadOn(forks, Tags.Bricks).Concat(NearestTo(finish, view.Tagged(Tags.Bricks))).FirstOrDefault();
         if (view.Machine<ForkLift_Controller>() != null && forks != null && bricks != null && finish != null)
             return new ForkliftCarrySkill(vehicle, forks.transform, bricks, finish.transform.position);
         var crane = view.Machine<Crane_Controller>();
         var gripper = vehicle.GetComponentInChildren<GrabRelease>(false);
-        var beam = LoadOn(gripper, "Wood").Concat(NearestTo(finish, view.Tagged("Wood"))).FirstOrDefault();
+        var beam = LoadOn(gripper, Tags.Wood).Concat(NearestTo(finish, view.Tagged(Tags.Wood))).FirstOrDefault();
         if (crane != null && gripper != null && beam != null && finish != null)
             return new CraneCarrySkill(vehicle, crane, gripper, beam, finish.transform.position);
         return null;

@@ -90,23 +90,23 @@ public class CollisionHandler : Behaviour
     {
         switch (other.tag)
         {
-            case "ArrowPoint":
+            case Tags.ArrowPoint:
                 GameManager.Instance.ArrowPoint = true;
                 GameManager.Instance.TaskComplete();
                 break;
-            case "Open":
+            case Tags.Open:
                 Log.Info("in open");
                 OpenTrailerBack();
                 break;
-            case "Parking":
+            case Tags.Parking:
                 other.gameObject.SetActive(false);
                 GamePlay.Instance.checkPoint.Play();
                 break;
-            case "ParkingCP":
+            case Tags.ParkingCP:
                 GamePlay.Instance.checkPoint.Play();
                 GameManager.Instance.TaskComplete();
                 break;
-            case "CraneParking":
+            case Tags.CraneParking:
                 StopVehicle(4f);
                 TargetArrow.gameObject.SetActive(false);
                 StartCoroutine(CraneAnimation());
@@ -123,9 +123,11 @@ public class CollisionHandler : Behaviour
     /// <summary>Lowers the trailer's rear ramp.</summary>
     public void OpenTrailerBack() => Tweens.LocalRotate(BackSlope, SlopeOpen, 3f);
 
-    /// <summary>Raises the rear ramp and plays its sound 2.5 s later.</summary>
+    /// <summary>Raises the rear ramp and plays its sound 2.5 s later; a vehicle without a ramp has nothing to raise.</summary>
     public void CloseTrailerBack()
     {
+        if (BackSlope == null)
+            return;
         Tweens.LocalRotate(BackSlope, Vector3.Zero, 1.5f);
         StartCoroutine(PlayAfter(BackSlope.GetComponent<AudioSource>(), 2.5f));
     }

@@ -6,13 +6,10 @@ public static class VehicleKit
     /// <summary>Height of the hull collider's underside above the ground, so that only the wheels touch it.</summary>
     public const float GroundClearance = 0.5f;
 
-    /// <summary>The tag of every vehicle's root, by which level zones tell a vehicle from anything else entering them.</summary>
-    public const string PlayerTag = "Player";
-
     /// <summary>A vehicle root with its rigid body, hull collider, vehicle controller and engine sound.</summary>
     public static BuiltVehicle Begin(string name, Trim trim, VehicleFigures figures)
     {
-        var root = Prefab.Node(trim.Name(name)).Tagged(PlayerTag);
+        var root = Prefab.Node(trim.Name(name)).Tagged(Tags.Player);
         var body = root.AddComponent<Rigidbody>();
         body.mass = figures.Mass;
         body.drag = 0.05f;
