@@ -40,6 +40,7 @@ public static class LevelRecords
         foreach (var flag in Enum.GetValues<ActivatorFlags>())
             if (flag != ActivatorFlags.None && level.Plan.Setup.HasFlag(flag))
                 typeof(LevelActivator).GetField(flag.ToString())!.SetValue(activator, true);
+        activator.ShowIndicator |= level.Plan.HasTargets;
         activator.kit_Camera = camera;
         activator.PlayerControls = ui.DrivingControls;
         activator.LevelVehicle = level.Vehicle.Root;
