@@ -29,4 +29,6 @@ public static class ControlNames
     public const string ForkLift = "ForkLift";
     /// <summary>The gripper's grab button.</summary>
     public const string Grab = "Grab";
+    /// <summary>The key that spins the excavator's drill.</summary>
+    public const KeyCode DrillKey = KeyCode.D;
 }

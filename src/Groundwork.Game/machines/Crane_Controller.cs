@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 /// Operator control of the mobile crane: slides the lift and the upper arm, turns the body and the base from the
 /// crane axes, each with its looping sound. The vehicle itself is driven by the driving kit beside it.
 /// </summary>
-public class Crane_Controller : Behaviour
+public class Crane_Controller : OperatorController
 {
     /// <summary>The lift, slid by "CraneLift".</summary>
     public GameObject Crane_Lift;
@@ -48,8 +48,6 @@ public class Crane_Controller : Behaviour
     public VehicleController playerCar;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     public GameObject Crane_Bucket;
-    /// <summary>The on-screen crane control panel.</summary>
-    public GameObject controls;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     public GameObject DrillBtn;
     /// <summary>Lift sound.</summary>

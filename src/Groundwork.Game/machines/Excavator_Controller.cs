@@ -5,7 +5,7 @@ namespace Groundwork.Game;
 /// base and the upper body from the touch axes, spins the drill on key D, and picks up or drops material at the
 /// bucket's pick and drop angles. The vehicle itself is driven by the driving kit beside it.
 /// </summary>
-public class Excavator_Controller : Behaviour
+public class Excavator_Controller : OperatorController
 {
     private const float DrillTopSpeed = 5000f;
     private const float DrillSpinUpPerFrame = 20f;
@@ -64,8 +64,6 @@ public class Excavator_Controller : Behaviour
     public ExcavatorTyre excavatorTyre;
     /// <summary>The bucket logic of the current attachment.</summary>
     public ExcavatorBucket excavatorBucket;
-    /// <summary>The on-screen excavator control panel.</summary>
-    public GameObject controls;
     /// <summary>The on-screen drill button.</summary>
     public GameObject DrillBtn;
     /// <summary>Bucket movement sound.</summary>
@@ -139,7 +137,7 @@ public class Excavator_Controller : Behaviour
         MoveBase(baseAxis, dt);
         BodySoundHandler(PartMotion.SwingBody(Body, ControlInput.GetAxis(ControlNames.Body), playerSpeed, turningRate,
             Body_Rotation_Range_positive, Body_Rotation_Range_negative, dt));
-        SpinDrill(ControlInput.GetKey(KeyCode.D));
+        SpinDrill(ControlInput.GetKey(ControlNames.DrillKey));
         playerSpeed = PartMotion.SmoothSpeed(playerSpeed, playerCar.speed, dt);
     }
 

@@ -15,6 +15,8 @@ public sealed class BuiltVehicle
     public CollisionHandler Handler { get; init; }
     /// <summary>The finish it was built with.</summary>
     public Trim Trim { get; init; }
+    /// <summary>The kind it was built as.</summary>
+    public VehicleKind Kind { get; internal set; }
 
     /// <summary>The named parts, keyed by the name the game's components know them by.</summary>
     public IReadOnlyDictionary<string, GameObject> Parts => parts;
