@@ -45,10 +45,13 @@ public class Crane_Controller : OperatorController
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
+    [NotAPart]
     public VehicleController playerCar;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
+    [NotAPart]
     public GameObject Crane_Bucket;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
+    [NotAPart]
     public GameObject DrillBtn;
     /// <summary>Lift sound.</summary>
     public AudioSource LiftSound;

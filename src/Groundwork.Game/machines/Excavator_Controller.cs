@@ -59,12 +59,14 @@ public class Excavator_Controller : OperatorController
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
+    [NotAPart]
     public VehicleController playerCar;
     /// <summary>The track scroller of this vehicle.</summary>
     public ExcavatorTyre excavatorTyre;
     /// <summary>The bucket logic of the current attachment.</summary>
     public ExcavatorBucket excavatorBucket;
     /// <summary>The on-screen drill button.</summary>
+    [NotAPart]
     public GameObject DrillBtn;
     /// <summary>Bucket movement sound.</summary>
     public AudioSource BucketSound;
@@ -83,6 +85,7 @@ public class Excavator_Controller : OperatorController
     /// <summary>Drill spinning sound.</summary>
     public AudioSource DrillSound;
     /// <summary>The drill bit's rotator.</summary>
+    [NotAPart]
     public ObjectRotator rotater;
 
     /// <summary>Fits an attachment: 0 digging bucket, 1 drill, 2 snow bucket; other values change nothing.</summary>

@@ -18,8 +18,10 @@ public class ForkLift_Controller : OperatorController
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
+    [NotAPart]
     public VehicleController playerCar;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
+    [NotAPart]
     public GameObject Bucket;
     /// <summary>Raising sound.</summary>
     public AudioSource BaseSoundUp;

@@ -4,5 +4,6 @@ namespace Groundwork.Game;
 public abstract class OperatorController : Behaviour
 {
     /// <summary>The machine's on-screen control panel, shown when the controller starts.</summary>
+    [NotAPart]
     public GameObject controls;
 }

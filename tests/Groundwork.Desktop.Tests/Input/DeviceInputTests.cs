@@ -108,4 +108,20 @@ public sealed class DeviceInputTests : IDisposable
         input.Poll();
         Assert.True(ControlInput.GetKey(KeyCode.Return) && ControlInput.GetKey(KeyCode.Alpha7) && ControlInput.GetKey(KeyCode.M));
     }
+
+    [Fact]
+    public void EveryAxisTheGameBindsIsDrivenByItsKeysOnTheDesktop()
+    {
+        foreach (var binding in Groundwork.Game.Content.ControlBindings.Axes)
+        {
+            foreach (var (code, expected) in binding.Positive.Select(k => (k, 1f)).Concat(binding.Negative.Select(k => (k, -1f))))
+            {
+                keys.Add(DeviceCodes.Of(code));
+                Frame();
+                Assert.Equal((binding.Axis, code, expected), (binding.Axis, code, ControlInput.GetAxis(binding.Axis)));
+                keys.Clear();
+                Frame();
+            }
+        }
+    }
 }

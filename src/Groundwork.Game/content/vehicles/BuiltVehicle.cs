@@ -18,6 +18,9 @@ public sealed class BuiltVehicle
     /// <summary>The kind it was built as.</summary>
     public VehicleKind Kind { get; internal set; }
 
+    /// <summary>The components whose references were bound from the named parts.</summary>
+    internal List<Component> Bound { get; } = new();
+
     /// <summary>The named parts, keyed by the name the game's components know them by.</summary>
     public IReadOnlyDictionary<string, GameObject> Parts => parts;
 

@@ -29,6 +29,7 @@ public sealed record VehicleKind(string GarageSlot, Func<Trim, BuiltVehicle> Bui
     private BuiltVehicle Made(BuiltVehicle vehicle)
     {
         vehicle.Kind = this;
+        PartBinder.Report(vehicle);
         return vehicle;
     }
 }
