@@ -31,7 +31,8 @@ internal sealed class DeviceInput
             var held = binding.Keys.Any(KeyDown) || binding.Pad.Any(PadDown);
             if (binding.Button != null)
                 Write(lastButtons, binding.Button, held, ControlInput.SetButton);
-            Write(lastKeys, binding.Key, held, ControlInput.SetKey);
+            if (binding.Key != KeyCode.None)
+                Write(lastKeys, binding.Key, held, ControlInput.SetKey);
         }
         foreach (var (key, code) in InputBindings.Keys)
             Write(lastKeys, code, device.KeyDown(key), ControlInput.SetKey);

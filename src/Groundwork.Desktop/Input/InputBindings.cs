@@ -4,8 +4,8 @@ using Groundwork.Game.Content;
 namespace Groundwork.Desktop.Input;
 
 /// <summary>
-/// The desktop's control layout: the game's own bindings (the same ones the on-screen captions print), plus every other key the
-/// game can read as a key code.
+/// The desktop's control layout: the game's own bindings (the same ones the on-screen captions print) with the screens' focus
+/// keys, plus every other key the game can read as a key code.
 /// </summary>
 internal static class InputBindings
 {
@@ -13,7 +13,7 @@ internal static class InputBindings
     public static readonly AxisBinding[] Axes = ControlBindings.Axes.DistinctBy(b => b.Axis).ToArray();
 
     /// <summary>Named buttons and key codes fed from keys and pad buttons.</summary>
-    public static readonly ButtonBinding[] Buttons = ControlBindings.Buttons;
+    public static readonly ButtonBinding[] Buttons = ControlBindings.Buttons.Concat(ControlBindings.Navigation).ToArray();
 
     /// <summary>Every keyboard key the game can read as a key code, besides the bound ones.</summary>
     public static readonly (Raylib_cs.KeyboardKey key, KeyCode code)[] Keys = DeviceCodes.Keys

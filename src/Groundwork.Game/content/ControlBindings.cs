@@ -4,8 +4,8 @@ namespace Groundwork.Game.Content;
 /// The game's whole control layout as data, read by the desktop's keyboard and gamepad, the on-screen captions and the bot.
 /// Driving: arrows or WASD and the left stick, Space or A brakes. Machine parts share keys across machines (only the machine in
 /// use reads its axes): Q/E swing the body, U/J the base, I/K the arm, O/L the bucket, hook or forks. D drills, G grabs, Escape
-/// goes back. On the pad: right stick swings and moves the arm, bumpers the bucket, d-pad up/down the base, X grabs, Y drills,
-/// B goes back.
+/// goes back; on the screens arrows and Tab move the focus and Enter presses. On the pad: right stick swings and moves the arm,
+/// bumpers the bucket, d-pad up/down the base, X grabs, Y drills, B goes back; on the screens the d-pad moves the focus and A presses.
 /// </summary>
 public static class ControlBindings
 {
@@ -48,6 +48,17 @@ public static class ControlBindings
     public static IEnumerable<AxisBinding> Axes =>
         new[] { Steering, Throttle }.Concat(VehicleCatalog.All.SelectMany(k => k.Controls)).Select(c => c.Binding);
 
-    /// <summary>Every button binding.</summary>
+    /// <summary>Every button binding of play.</summary>
     public static readonly ButtonBinding[] Buttons = { Brake, Grab, Drill, Back };
+
+    /// <summary>Focus on the screens: arrows or the d-pad move it, Tab steps through, Enter or A presses.</summary>
+    public static readonly ButtonBinding[] Navigation =
+    {
+        new(UiNavigation.Submit, KeyCode.None, new[] { KeyCode.Return, KeyCode.KeypadEnter }, new[] { PadButton.FaceDown }),
+        new(UiNavigation.Up, KeyCode.None, new[] { KeyCode.UpArrow }, new[] { PadButton.DpadUp }),
+        new(UiNavigation.Down, KeyCode.None, new[] { KeyCode.DownArrow }, new[] { PadButton.DpadDown }),
+        new(UiNavigation.Left, KeyCode.None, new[] { KeyCode.LeftArrow }, new[] { PadButton.DpadLeft }),
+        new(UiNavigation.Right, KeyCode.None, new[] { KeyCode.RightArrow }, new[] { PadButton.DpadRight }),
+        new(UiNavigation.Next, KeyCode.None, new[] { KeyCode.Tab }, Array.Empty<PadButton>()),
+    };
 }
