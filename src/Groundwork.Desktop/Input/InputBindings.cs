@@ -4,13 +4,13 @@ using Groundwork.Game.Content;
 namespace Groundwork.Desktop.Input;
 
 /// <summary>
-/// The desktop's control layout: the game's own bindings (the same ones the on-screen captions print) with the screens' focus
-/// keys, plus every other key the game can read as a key code.
+/// The desktop's control layout: the game's own bindings (the same ones the on-screen captions print) with looking around and
+/// the screens' focus keys, plus every other key the game can read as a key code.
 /// </summary>
 internal static class InputBindings
 {
     /// <summary>Axes fed from keys and the pad, one binding per axis.</summary>
-    public static readonly AxisBinding[] Axes = ControlBindings.Axes.DistinctBy(b => b.Axis).ToArray();
+    public static readonly AxisBinding[] Axes = ControlBindings.Axes.Append(ControlBindings.Look).DistinctBy(b => b.Axis).ToArray();
 
     /// <summary>Named buttons and key codes fed from keys and pad buttons.</summary>
     public static readonly ButtonBinding[] Buttons = ControlBindings.Buttons.Concat(ControlBindings.Navigation).ToArray();

@@ -15,11 +15,11 @@ public static class VehicleCatalog
     public static readonly VehicleKind Excavator = Kind("Excavator", ExcavatorBuilder.Build, (0.15f, 0.35f, 0.8f), (0.1f, 0.1f, 0.12f), (0.9f, 0.45f, 0.05f), (0.1f, 0.1f, 0.1f)) with
     {
         Operator = typeof(Excavator_Controller), Panel = "Excavator Controls", Job = BotJob.Dig,
-        // The tutorial counts on the boom being the second slider and the arm the third.
+        // Swing lies across, the others stand upright; the tutorial counts on the boom being the second slider and the arm the third.
         Controls = new AxisControl[]
         {
             new("SWING", Swing.For(ControlNames.Body)), new("BOOM", Boom.For(ControlNames.Base)),
-            new("ARM", Reach.For(ControlNames.Arm)), new("BUCKET", Tool.For(ControlNames.Bucket)),
+            new("ARM", Reach.For(ControlNames.Arm)), new("BUCKET", Curl.For(ControlNames.Bucket), Up: -1f),
         },
         SetUps = new VehicleSetUp[] { new(ActivatorFlags.Driller, VehicleSetup.Drill), new(ActivatorFlags.Excavator, VehicleSetup.Dig) },
     };
@@ -61,7 +61,7 @@ public static class VehicleCatalog
     public static readonly VehicleKind ForkLift = Kind("ForkLift", ForkliftBuilder.Build, (0.95f, 0.75f, 0.1f), (0.15f, 0.15f, 0.15f), (0.8f, 0.1f, 0.15f), (0.95f, 0.95f, 0.95f)) with
     {
         Operator = typeof(ForkLift_Controller), Panel = "Forklift Controls", Job = BotJob.CarryOnForks,
-        Controls = new AxisControl[] { new("FORKS", Tool.For(ControlNames.ForkLift)) },
+        Controls = new AxisControl[] { new("FORKS", Lift.For(ControlNames.ForkLift)) },
         SetUps = new VehicleSetUp[] { new(ActivatorFlags.ForkLifter, VehicleSetup.Operator<ForkLift_Controller>) },
     };
     /// <summary>The truck crane.</summary>
@@ -71,7 +71,7 @@ public static class VehicleCatalog
         Controls = new AxisControl[]
         {
             new("SWING", Swing.For(ControlNames.CraneBody)), new("BOOM", Boom.For(ControlNames.CraneBase)),
-            new("HOOK", Reach.For(ControlNames.CraneArm)), new("EXTEND", Tool.For(ControlNames.CraneLift)),
+            new("HOOK", Reach.For(ControlNames.CraneArm)), new("EXTEND", Lift.For(ControlNames.CraneLift)),
         },
         SetUps = new VehicleSetUp[] { new(ActivatorFlags.Crane, VehicleSetup.Operator<Crane_Controller>) },
     };
