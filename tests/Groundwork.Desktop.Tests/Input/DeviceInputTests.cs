@@ -2,6 +2,7 @@ using Groundwork.Desktop.Input;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Driving;
 using Groundwork.Engine.Input;
+using Groundwork.Engine.UI;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Tests.Input;
@@ -102,7 +103,7 @@ public sealed class DeviceInputTests : IDisposable
 
         Assert.Equal(1f, ControlInput.GetAxis("Horizontal"));
         Assert.False(ControlInput.GetButton("Drill"));
-        var moved = InputBindings.Axes.SelectMany(b => b.Axes).Where(a => ControlInput.GetAxis(a) != 0f);
+        var moved = InputBindings.Axes.Select(b => b.Axis).Where(a => ControlInput.GetAxis(a) != 0f);
         Assert.Equal(new[] { "Horizontal" }, moved);
     }
 
@@ -132,5 +133,37 @@ public sealed class DeviceInputTests : IDisposable
         keys.UnionWith(new[] { KeyboardKey.Enter, KeyboardKey.Seven, KeyboardKey.M });
         input.Poll();
         Assert.True(ControlInput.GetKey(KeyCode.Return) && ControlInput.GetKey(KeyCode.Alpha7) && ControlInput.GetKey(KeyCode.M));
+    }
+
+    [Fact]
+    public void EveryAxisTheGameBindsIsDrivenByItsKeysOnTheDesktop()
+    {
+        foreach (var binding in Groundwork.Game.Content.ControlBindings.Axes)
+        {
+            foreach (var (code, expected) in binding.Positive.Select(k => (k, 1f)).Concat(binding.Negative.Select(k => (k, -1f))))
+            {
+                keys.Add(DeviceCodes.Of(code));
+                Frame();
+                Assert.Equal((binding.Axis, code, expected), (binding.Axis, code, ControlInput.GetAxis(binding.Axis)));
+                keys.Clear();
+                Frame();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.Enter, null, UiNavigation.Submit)]
+    [InlineData(KeyboardKey.Tab, null, UiNavigation.Next)]
+    [InlineData(KeyboardKey.Up, null, UiNavigation.Up)]
+    [InlineData(KeyboardKey.Left, null, UiNavigation.Left)]
+    [InlineData(null, GamepadButton.RightFaceDown, UiNavigation.Submit)]
+    [InlineData(null, GamepadButton.LeftFaceRight, UiNavigation.Right)]
+    [InlineData(null, GamepadButton.LeftFaceDown, UiNavigation.Down)]
+    public void KeysAndThePadMoveAndPressTheScreensFocus(KeyboardKey? key, GamepadButton? button, string control)
+    {
+        if (key is { } k) keys.Add(k);
+        if (button is { } b) pad.Add(b);
+        input.Poll();
+        Assert.True(ControlInput.GetButtonDown(control));
     }
 }
