@@ -1,4 +1,5 @@
 using Groundwork.Engine.Input;
+using Groundwork.Game;
 using Raylib_cs;
 using static Raylib_cs.KeyboardKey;
 
@@ -20,15 +21,15 @@ internal static class InputBindings
     /// <summary>Axes fed from keys and the pad.</summary>
     public static readonly AxisBinding[] Axes =
     {
-        new(new[] { "Horizontal" }, new[] { Left, A }, new[] { Right, D }) { PadAxis = GamepadAxis.LeftX },
-        new(new[] { "Vertical" }, new[] { Down, S }, new[] { Up, W }) { PadAxis = GamepadAxis.LeftY, InvertPad = true },
-        new(new[] { "Body", "CraneBody" }, new[] { Q }, new[] { E }) { PadAxis = GamepadAxis.RightX },
-        new(new[] { "Base", "CraneBase" }, new[] { J }, new[] { U })
+        new(new[] { ControlNames.Steering }, new[] { Left, A }, new[] { Right, D }) { PadAxis = GamepadAxis.LeftX },
+        new(new[] { ControlNames.Throttle }, new[] { Down, S }, new[] { Up, W }) { PadAxis = GamepadAxis.LeftY, InvertPad = true },
+        new(new[] { ControlNames.Body, ControlNames.CraneBody }, new[] { Q }, new[] { E }) { PadAxis = GamepadAxis.RightX },
+        new(new[] { ControlNames.Base, ControlNames.CraneBase }, new[] { J }, new[] { U })
         {
             PadNegative = new[] { GamepadButton.LeftFaceDown }, PadPositive = new[] { GamepadButton.LeftFaceUp },
         },
-        new(new[] { "Arm", "CraneArm" }, new[] { K }, new[] { I }) { PadAxis = GamepadAxis.RightY, InvertPad = true },
-        new(new[] { "Bucket", "CraneLift", "ForkLift" }, new[] { L }, new[] { O })
+        new(new[] { ControlNames.Arm, ControlNames.CraneArm }, new[] { K }, new[] { I }) { PadAxis = GamepadAxis.RightY, InvertPad = true },
+        new(new[] { ControlNames.Bucket, ControlNames.CraneLift, ControlNames.ForkLift }, new[] { L }, new[] { O })
         {
             PadNegative = new[] { GamepadButton.LeftTrigger1 }, PadPositive = new[] { GamepadButton.RightTrigger1 },
         },
@@ -37,8 +38,8 @@ internal static class InputBindings
     /// <summary>Named buttons and key codes fed from keys and pad buttons.</summary>
     public static readonly ButtonBinding[] Buttons =
     {
-        new("Brake", KeyCode.Space, new[] { Space }, new[] { PadA }),
-        new("Grab", KeyCode.G, new[] { G }, new[] { PadX }),
+        new(ControlNames.Brake, KeyCode.Space, new[] { Space }, new[] { PadA }),
+        new(ControlNames.Grab, KeyCode.G, new[] { G }, new[] { PadX }),
         new(null, KeyCode.D, new[] { D }, new[] { PadY }),
         new(null, KeyCode.Escape, new[] { Escape }, new[] { PadB }),
     };

@@ -7,7 +7,7 @@ namespace Groundwork.Engine.Input;
 public sealed class AxisSlider : Behaviour, IPointerHandler
 {
     /// <summary>The axis written.</summary>
-    public string axisName = "Vertical";
+    public string axisName = DrivingInput.Throttle;
 
     /// <summary>True: the slider runs bottom (−1) to top (+1); otherwise left (−1) to right (+1).</summary>
     public bool vertical = true;

@@ -9,7 +9,8 @@ public sealed class BotHands
     /// <summary>Every axis the bot may move.</summary>
     public static readonly string[] Axes =
     {
-        "Vertical", "Horizontal", "Bucket", "Arm", "Base", "Body", "CraneLift", "CraneArm", "CraneBody", "CraneBase", "ForkLift",
+        ControlNames.Throttle, ControlNames.Steering, ControlNames.Bucket, ControlNames.Arm, ControlNames.Base, ControlNames.Body,
+        ControlNames.CraneLift, ControlNames.CraneArm, ControlNames.CraneBody, ControlNames.CraneBase, ControlNames.ForkLift,
     };
 
     /// <summary>Lets go of every control.</summary>
@@ -17,23 +18,23 @@ public sealed class BotHands
     {
         foreach (var axis in Axes)
             ControlInput.SetAxis(axis, 0f);
-        ControlInput.SetButton("Brake", false);
-        ControlInput.SetButton("Grab", false);
+        ControlInput.SetButton(ControlNames.Brake, false);
+        ControlInput.SetButton(ControlNames.Grab, false);
         ControlInput.SetKey(KeyCode.D, false);
     }
 
     /// <summary>Pedal (−1 reverse … 1 forward) and steering (−1 left … 1 right).</summary>
     public void Drive(float pedal, float steer)
     {
-        ControlInput.SetAxis("Vertical", pedal);
-        ControlInput.SetAxis("Horizontal", steer);
+        ControlInput.SetAxis(ControlNames.Throttle, pedal);
+        ControlInput.SetAxis(ControlNames.Steering, steer);
     }
 
     /// <summary>Pulls the handbrake with the pedal released.</summary>
     public void Brake()
     {
         Drive(0f, 0f);
-        ControlInput.SetButton("Brake", true);
+        ControlInput.SetButton(ControlNames.Brake, true);
     }
 
     /// <summary>Holds a machine axis at a value.</summary>
@@ -43,5 +44,5 @@ public sealed class BotHands
     public void Drill() => ControlInput.SetKey(KeyCode.D, true);
 
     /// <summary>Holds the grab button.</summary>
-    public void Grab() => ControlInput.SetButton("Grab", true);
+    public void Grab() => ControlInput.SetButton(ControlNames.Grab, true);
 }

@@ -7,8 +7,8 @@ namespace Groundwork.Game.Autoplay;
 /// </summary>
 public sealed class ObjectivePlanner
 {
-    private static readonly string[] BayTags = { "ParkingCP", "ArrowPoint", "CraneParking", "Parking" };
-    private static readonly string[] PatchTags = { "SandPatch", "WetSand" };
+    private static readonly string[] BayTags = { Tags.ParkingCP, Tags.ArrowPoint, Tags.CraneParking, Tags.Parking };
+    private static readonly string[] PatchTags = { Tags.SandPatch, Tags.WetSand };
 
     private readonly LevelView view;
 
@@ -47,11 +47,11 @@ public sealed class ObjectivePlanner
     {
         if (excavator.Bucket == excavator.Driller)
         {
-            var patches = view.Tagged("RoadPatch").Where(DrillPatchesSkill.Intact).ToList();
+            var patches = view.Tagged(Tags.RoadPatch).Where(DrillPatchesSkill.Intact).ToList();
             return patches.Count > 0 ? new DrillPatchesSkill(vehicle, excavator, patches) : null;
         }
-        var heap = view.Tagged("Sand").FirstOrDefault();
-        var load = view.Tagged("LoadSand").FirstOrDefault();
+        var heap = view.Tagged(Tags.Sand).FirstOrDefault();
+        var load = view.Tagged(Tags.LoadSand).FirstOrDefault();
         return heap != null && load != null ? new DigAndLoadSkill(vehicle, excavator, heap, load) : null;
     }
 
@@ -60,7 +60,7 @@ public sealed class ObjectivePlanner
     {
         var blade = vehicle.GetComponentInChildren<BucketDetect>(false);
         var pit = PitInSight();
-        return blade != null && pit != null && view.Tagged("Rock").Count > 0 ? new PushRocksSkill(vehicle, blade.transform, pit) : null;
+        return blade != null && pit != null && view.Tagged(Tags.Rock).Count > 0 ? new PushRocksSkill(vehicle, blade.transform, pit) : null;
     }
 
     // Patches to roll, pour, paint or fill: the working part passes over each.
@@ -75,12 +75,12 @@ public sealed class ObjectivePlanner
     private AutoplaySkill CarryJob(VehicleController vehicle, GameObject finish)
     {
         var forks = vehicle.GetComponentInChildren<ForkLiftCollider>(false);
-        var bricks = view.Tagged("Bricks").Concat(LoadOn(forks, "Bricks")).FirstOrDefault();
+        var bricks = view.Tagged(Tags.Bricks).Concat(LoadOn(forks, Tags.Bricks)).FirstOrDefault();
         if (view.Machine<ForkLift_Controller>() != null && forks != null && bricks != null && finish != null)
             return new ForkliftCarrySkill(vehicle, forks.transform, bricks, finish.transform.position);
         var crane = view.Machine<Crane_Controller>();
         var gripper = vehicle.GetComponentInChildren<GrabRelease>(false);
-        var beam = view.Tagged("Wood").Concat(LoadOn(gripper, "Wood")).FirstOrDefault();
+        var beam = view.Tagged(Tags.Wood).Concat(LoadOn(gripper, Tags.Wood)).FirstOrDefault();
         if (crane != null && gripper != null && beam != null && finish != null)
             return new CraneCarrySkill(vehicle, crane, gripper, beam, finish.transform.position);
         return null;

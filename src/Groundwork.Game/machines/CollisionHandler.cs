@@ -90,23 +90,23 @@ public class CollisionHandler : Behaviour
     {
         switch (other.tag)
         {
-            case "ArrowPoint":
+            case Tags.ArrowPoint:
                 GameManager.Instance.ArrowPoint = true;
                 GameManager.Instance.TaskComplete();
                 break;
-            case "Open":
+            case Tags.Open:
                 Log.Info("in open");
                 OpenTrailerBack();
                 break;
-            case "Parking":
+            case Tags.Parking:
                 other.gameObject.SetActive(false);
                 GamePlay.Instance.checkPoint.Play();
                 break;
-            case "ParkingCP":
+            case Tags.ParkingCP:
                 GamePlay.Instance.checkPoint.Play();
                 GameManager.Instance.TaskComplete();
                 break;
-            case "CraneParking":
+            case Tags.CraneParking:
                 StopVehicle(4f);
                 TargetArrow.gameObject.SetActive(false);
                 StartCoroutine(CraneAnimation());

@@ -97,20 +97,20 @@ public class Crane_Controller : Behaviour
     {
         var dt = Time.deltaTime;
         var slide = dt * turningRate * 0.5f;
-        var lift = ControlInput.GetAxis("CraneLift");
+        var lift = ControlInput.GetAxis(ControlNames.CraneLift);
         if (lift != 0f)
             PartMotion.SlideTowards(Crane_Lift, lift < 0f ? CraneLift_Y_Pos_Range_negative : CraneLift_Y_Pos_Range_positive, slide);
         LiftSoundHandler(lift != 0f);
 
-        var arm = ControlInput.GetAxis("CraneArm");
+        var arm = ControlInput.GetAxis(ControlNames.CraneArm);
         if (arm != 0f)
             PartMotion.SlideTowards(Crane_UpperArm, arm < 0f ? CraneUpperArm_Y_Pos_Range_negative : CraneUpperArm_Y_Pos_Range_positive, slide);
         MachineSounds.Pair(arm, ArmSoundUp, ArmSoundDown);
 
-        BodySoundHandler(PartMotion.SwingBody(Crane_Body, ControlInput.GetAxis("CraneBody"), playerSpeed, turningRate,
+        BodySoundHandler(PartMotion.SwingBody(Crane_Body, ControlInput.GetAxis(ControlNames.CraneBody), playerSpeed, turningRate,
             Body_Rotation_Range_positive, Body_Rotation_Range_negative, dt));
 
-        var turn = ControlInput.GetAxis("CraneBase");
+        var turn = ControlInput.GetAxis(ControlNames.CraneBase);
         if (turn != 0f)
             PartMotion.LerpTowards(Crane_Base, turn < 0f ? Base_Rotation_Range_positive : Base_Rotation_Range_negative, slide);
         MachineSounds.Pair(turn, BaseSoundUp, BaseSoundDown);

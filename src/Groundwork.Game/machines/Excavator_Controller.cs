@@ -133,11 +133,11 @@ public class Excavator_Controller : Behaviour
     public override void Update()
     {
         var dt = Time.deltaTime;
-        var baseAxis = ControlInput.GetAxis("Base");
-        MoveBucket(ControlInput.GetAxis("Bucket"), dt);
-        MoveArm(ControlInput.GetAxis("Arm"), baseAxis, dt);
+        var baseAxis = ControlInput.GetAxis(ControlNames.Base);
+        MoveBucket(ControlInput.GetAxis(ControlNames.Bucket), dt);
+        MoveArm(ControlInput.GetAxis(ControlNames.Arm), baseAxis, dt);
         MoveBase(baseAxis, dt);
-        BodySoundHandler(PartMotion.SwingBody(Body, ControlInput.GetAxis("Body"), playerSpeed, turningRate,
+        BodySoundHandler(PartMotion.SwingBody(Body, ControlInput.GetAxis(ControlNames.Body), playerSpeed, turningRate,
             Body_Rotation_Range_positive, Body_Rotation_Range_negative, dt));
         SpinDrill(ControlInput.GetKey(KeyCode.D));
         playerSpeed = PartMotion.SmoothSpeed(playerSpeed, playerCar.speed, dt);

@@ -49,7 +49,7 @@ public class ForkLift_Controller : Behaviour
     public override void Update()
     {
         var dt = Time.deltaTime;
-        var axis = ControlInput.GetAxis("ForkLift");
+        var axis = ControlInput.GetAxis(ControlNames.ForkLift);
         if (axis != 0f)
         {
             Log.Info(axis < 0f ? "lifting down" : "lifting up");

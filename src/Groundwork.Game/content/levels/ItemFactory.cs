@@ -7,23 +7,23 @@ public static class ItemFactory
 
     private static readonly Dictionary<ItemKind, Func<Transform, ItemPlan, GameObject>> Builders = new()
     {
-        [ItemKind.RoadPatch] = (p, i) => Breakable(Patch(p, i, "Road Patch", "RoadPatch", Palette.CrackedSlab, new Vector3(3f, 0.25f, 3f), shown: true)),
-        [ItemKind.TunnelRock] = (p, i) => Breakable(Patch(p, i, "Tunnel Rock", "RoadPatch", Palette.Rock, new Vector3(3.5f, 3f, 1.5f), shown: true)),
-        [ItemKind.Pothole] = (p, i) => Patch(p, i, "Pothole", "SandPatch", Palette.Sand, new Vector3(3f, 0.12f, 3f), shown: false),
-        [ItemKind.LooseGravel] = (p, i) => Patch(p, i, "Loose Gravel", "SandPatch", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.3f, 3.5f), shown: true),
-        [ItemKind.CementPatch] = (p, i) => Patch(p, i, "Cement Patch", "SandPatch", Palette.Cement, new Vector3(3.5f, 0.1f, 3.5f), shown: false),
-        [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", "WetSand", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
-        [ItemKind.PaintLine] = (p, i) => FreshLineUnder(Patch(p, i, "Paint Line", "SandPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true)),
+        [ItemKind.RoadPatch] = (p, i) => Breakable(Patch(p, i, "Road Patch", Tags.RoadPatch, Palette.CrackedSlab, new Vector3(3f, 0.25f, 3f), shown: true)),
+        [ItemKind.TunnelRock] = (p, i) => Breakable(Patch(p, i, "Tunnel Rock", Tags.RoadPatch, Palette.Rock, new Vector3(3.5f, 3f, 1.5f), shown: true)),
+        [ItemKind.Pothole] = (p, i) => Patch(p, i, "Pothole", Tags.SandPatch, Palette.Sand, new Vector3(3f, 0.12f, 3f), shown: false),
+        [ItemKind.LooseGravel] = (p, i) => Patch(p, i, "Loose Gravel", Tags.SandPatch, Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.3f, 3.5f), shown: true),
+        [ItemKind.CementPatch] = (p, i) => Patch(p, i, "Cement Patch", Tags.SandPatch, Palette.Cement, new Vector3(3.5f, 0.1f, 3.5f), shown: false),
+        [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", Tags.WetSand, Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
+        [ItemKind.PaintLine] = (p, i) => FreshLineUnder(Patch(p, i, "Paint Line", Tags.SandPatch, Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true)),
         [ItemKind.SandHeap] = SandHeap,
         [ItemKind.Rock] = Rock,
         [ItemKind.RockPit] = RockPit,
         [ItemKind.ParkedTruck] = ParkedTruck,
         [ItemKind.BrickPallet] = BrickPallet,
-        [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", "Untagged", new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
+        [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", Tags.Untagged, new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
         [ItemKind.Beam] = Beam,
         [ItemKind.BeamZone] = BeamZone,
-        [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", "CraneParking", new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
-        [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", "Open", new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
+        [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", Tags.CraneParking, new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
+        [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", Tags.Open, new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
         [ItemKind.ParkedCrane] = ParkedCrane,
         [ItemKind.DeliveryCutScene] = DeliveryCutScene,
     };
@@ -34,12 +34,12 @@ public static class ItemFactory
     /// <summary>The tag that the activator counts for a kind of task unit.</summary>
     public static string UnitTag(ItemKind kind) => kind switch
     {
-        ItemKind.RoadPatch or ItemKind.TunnelRock => "RoadPatch",
-        ItemKind.DryPatch => "WetSand",
-        ItemKind.Rock => "Rock",
-        ItemKind.BrickPallet => "Bricks",
-        ItemKind.Beam => "Wood",
-        _ => "SandPatch",
+        ItemKind.RoadPatch or ItemKind.TunnelRock => Tags.RoadPatch,
+        ItemKind.DryPatch => Tags.WetSand,
+        ItemKind.Rock => Tags.Rock,
+        ItemKind.BrickPallet => Tags.Bricks,
+        ItemKind.Beam => Tags.Wood,
+        _ => Tags.SandPatch,
     };
 
     private static GameObject Place(Transform parent, ItemPlan item, string name) =>
@@ -81,7 +81,7 @@ public static class ItemFactory
 
     private static GameObject RockPit(Transform parent, ItemPlan item)
     {
-        var pit = Zone(parent, item, "Rock Pit", "Untagged", new Vector3(6f, 2f, 6f), Palette.Dirt);
+        var pit = Zone(parent, item, "Rock Pit", Tags.Untagged, new Vector3(6f, 2f, 6f), Palette.Dirt);
         var collector = pit.AddComponent<StoneCollector>();
         collector.soundSource = Sounds.Attach(pit, Sounds.Rock, loop: false);
         collector.soundClip = Sounds.Rock;
@@ -91,9 +91,9 @@ public static class ItemFactory
     /// <summary>A zone that reports one task the first time a beam ("Wood") is set into it.</summary>
     private static GameObject BeamZone(Transform parent, ItemPlan item)
     {
-        var zone = Zone(parent, item, "Beam Zone", "Untagged", new Vector3(5f, 2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
+        var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
         var trigger = zone.AddComponent<EventTriggerer>();
-        trigger.TagToCompare = "Wood";
+        trigger.TagToCompare = Tags.Wood;
         var collider = zone.GetComponent<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
@@ -112,14 +112,14 @@ public static class ItemFactory
 
     private static GameObject SandHeap(Transform parent, ItemPlan item)
     {
-        var heap = Prefab.Sphere("Sand Heap", parent, item.Position, new Vector3(4f, 2.6f, 4f), Palette.Sand).Tagged("Sand");
+        var heap = Prefab.Sphere("Sand Heap", parent, item.Position, new Vector3(4f, 2.6f, 4f), Palette.Sand).Tagged(Tags.Sand);
         heap.AddComponent<SphereCollider>().isTrigger = true;
         return heap;
     }
 
     private static GameObject Rock(Transform parent, ItemPlan item)
     {
-        var rock = Prefab.Sphere("Rock", parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), Palette.Rock).Tagged("Rock");
+        var rock = Prefab.Sphere("Rock", parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), Palette.Rock).Tagged(Tags.Rock);
         rock.AddComponent<SphereCollider>();
         // A lump of rock tumbles to a stop; without drag its round collider would roll on like a ball after every nudge.
         var body = rock.AddComponent<Rigidbody>();
@@ -131,7 +131,7 @@ public static class ItemFactory
 
     private static GameObject BrickPallet(Transform parent, ItemPlan item)
     {
-        var pallet = Place(parent, item, "Brick Pallet").Tagged("Bricks");
+        var pallet = Place(parent, item, "Brick Pallet").Tagged(Tags.Bricks);
         var box = pallet.AddComponent<BoxCollider>();
         box.center = new Vector3(0, 0.6f, 0);
         box.size = new Vector3(1.2f, 1.1f, 1.2f);
@@ -146,7 +146,7 @@ public static class ItemFactory
     private static GameObject Beam(Transform parent, ItemPlan item)
     {
         // Long along X, so that the gripper, which turns what it holds by (90, 90, 0), carries it level.
-        var beam = Prefab.Box("Beam", parent, item.Position + new Vector3(0, 0.25f, 0), new Vector3(4f, 0.5f, 0.5f), Palette.Wood, new Vector3(0, item.Heading, 0)).Tagged("Wood");
+        var beam = Prefab.Box("Beam", parent, item.Position + new Vector3(0, 0.25f, 0), new Vector3(4f, 0.5f, 0.5f), Palette.Wood, new Vector3(0, item.Heading, 0)).Tagged(Tags.Wood);
         beam.AddComponent<BoxCollider>();
         beam.AddComponent<Rigidbody>().mass = 150f;
         return beam;

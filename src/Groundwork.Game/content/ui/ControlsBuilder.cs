@@ -9,20 +9,20 @@ public static class ControlsBuilder
     /// <summary>The excavator's sliders, left to right; the tutorial counts on the boom being second and the arm third.</summary>
     public static readonly AxisControl[] Excavator =
     {
-        new("Body", "SWING", "E", "Q"), new("Base", "BOOM", "U", "J"), new("Arm", "ARM", "I", "K"), new("Bucket", "BUCKET", "O", "L"),
+        new(ControlNames.Body, "SWING", "E", "Q"), new(ControlNames.Base, "BOOM", "U", "J"), new(ControlNames.Arm, "ARM", "I", "K"), new(ControlNames.Bucket, "BUCKET", "O", "L"),
     };
 
     /// <summary>The crane's sliders, left to right.</summary>
     public static readonly AxisControl[] Crane =
     {
-        new("CraneBody", "SWING", "E", "Q"), new("CraneBase", "BOOM", "U", "J"), new("CraneArm", "HOOK", "I", "K"), new("CraneLift", "EXTEND", "O", "L"),
+        new(ControlNames.CraneBody, "SWING", "E", "Q"), new(ControlNames.CraneBase, "BOOM", "U", "J"), new(ControlNames.CraneArm, "HOOK", "I", "K"), new(ControlNames.CraneLift, "EXTEND", "O", "L"),
     };
 
     /// <summary>The forklift's slider.</summary>
-    public static readonly AxisControl[] Forklift = { new("ForkLift", "FORKS", "O", "L") };
+    public static readonly AxisControl[] Forklift = { new(ControlNames.ForkLift, "FORKS", "O", "L") };
 
-    private static readonly AxisControl Steering = new("Horizontal", "STEER", "D →", "← A");
-    private static readonly AxisControl Throttle = new("Vertical", "GAS", "↑ W", "↓ S");
+    private static readonly AxisControl Steering = new(ControlNames.Steering, "STEER", "D →", "← A");
+    private static readonly AxisControl Throttle = new(ControlNames.Throttle, "GAS", "↑ W", "↓ S");
 
     /// <summary>Builds the driving controls and every machine panel into <paramref name="ui"/>; the machine panels start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
@@ -32,7 +32,7 @@ public static class ControlsBuilder
         var crane = MachinePanel(canvas, "Crane Controls", Crane);
         ui.CraneControls = crane.panel;
         ui.GrabButton = UiKit.Hidden(TouchControls.Hold(crane.panel.transform, "Grab Button", "GRAB", "G", UiKit.BottomRight,
-            ButtonSpot, button: "Grab")).gameObject;
+            ButtonSpot, button: ControlNames.Grab)).gameObject;
         ui.ForkliftControls = MachinePanel(canvas, "Forklift Controls", Forklift).panel;
     }
 
@@ -44,7 +44,7 @@ public static class ControlsBuilder
         var throttleX = Margin + TouchControls.SliderLength + 40f + half;
         TouchControls.Slider(drive.transform, Throttle, UiKit.BottomLeft, new Vector2(throttleX, Margin + TouchControls.SliderLength / 2f), vertical: true);
         TouchControls.Hold(drive.transform, "Brake", "BRAKE", "SPACE", UiKit.BottomLeft,
-            new Vector2(throttleX + half + 40f + TouchControls.HoldSize / 2f, Margin + TouchControls.HoldSize / 2f), button: "Brake");
+            new Vector2(throttleX + half + 40f + TouchControls.HoldSize / 2f, Margin + TouchControls.HoldSize / 2f), button: ControlNames.Brake);
         ui.DrivingControls = drive.gameObject;
     }
 

@@ -7,7 +7,7 @@ namespace Groundwork.Game.Content;
 public static class CraneBuilder
 {
     /// <summary>Base name, matched by the garage's name table (and looked up by the forklift's forks).</summary>
-    public const string Name = "Crane";
+    public const string Name = SceneObjectNames.Crane;
 
     /// <summary>Retracted and extended local positions of the lift section along the boom.</summary>
     public static readonly Vector3 LiftIn = Vector3.Zero, LiftOut = new(0, 0, 5f);

@@ -17,7 +17,7 @@ public class GameplayUiWidgetTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Sliders))]
-    public void A_slider_pressed_near_its_positive_end_writes_its_axis_and_springs_back(string panel, string axis)
+    public void ASliderPressedNearItsPositiveEndWritesItsAxisAndSpringsBack(string panel, string axis)
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -41,7 +41,7 @@ public class GameplayUiWidgetTests : GameTestBase
     [InlineData("Brake", "Brake", KeyCode.None)]
     [InlineData("Grab Button", "Grab", KeyCode.None)]
     [InlineData("DrillBtn", null, KeyCode.D)]
-    public void A_hold_button_holds_its_input_while_pressed(string name, string button, KeyCode key)
+    public void AHoldButtonHoldsItsInputWhilePressed(string name, string button, KeyCode key)
     {
         var ui = GameplayUiBuilder.Build();
         ui.ExcavatorControls.SetActive(true);
@@ -59,7 +59,7 @@ public class GameplayUiWidgetTests : GameTestBase
     }
 
     [Fact]
-    public void The_progress_display_writes_its_fill_as_a_percentage()
+    public void TheProgressDisplayWritesItsFillAsAPercentage()
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -72,7 +72,7 @@ public class GameplayUiWidgetTests : GameTestBase
     }
 
     [Fact]
-    public void A_tutorial_hand_pulses_only_while_shown()
+    public void ATutorialHandPulsesOnlyWhileShown()
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();

@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.Audio;
+namespace Groundwork.TestSupport;
 
 /// <summary>A backend that makes no sound and remembers what it was told about each voice; for tests.</summary>
 public sealed class RecordingAudioBackend : IAudioBackend

@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.Services;
+namespace Groundwork.TestSupport;
 
 /// <summary>A sink that keeps every line in memory so tests can assert on what was logged.</summary>
 public sealed class LogCapture : ILogSink

@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.Services;
+namespace Groundwork.TestSupport;
 
 /// <summary>A reachability answer set by hand; for tests and the offline command line.</summary>
 public sealed class FixedReachability : IReachability

@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.Services;
+namespace Groundwork.TestSupport;
 
 /// <summary>A preference store that lives in memory only; for tests and tools.</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore

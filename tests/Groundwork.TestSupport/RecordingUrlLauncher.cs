@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.Services;
+namespace Groundwork.TestSupport;
 
 /// <summary>An opener that only remembers what it was asked to open; for tests.</summary>
 public sealed class RecordingUrlLauncher : IUrlLauncher

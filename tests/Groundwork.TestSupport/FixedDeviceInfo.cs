@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.Services;
+namespace Groundwork.TestSupport;
 
 /// <summary>Device facts set by hand; for tests.</summary>
 public sealed class FixedDeviceInfo : IDeviceInfo

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Groundwork.Engine.Services;
+namespace Groundwork.TestSupport;
 
 /// <summary>A clock that stands still until told otherwise; for tests.</summary>
 public sealed class FakeClock : IClock

@@ -1,4 +1,4 @@
-namespace Groundwork.Engine.Services;
+namespace Groundwork.TestSupport;
 
 /// <summary>A requester answering from a table of links; unknown links get 0 (no response). For tests.</summary>
 public sealed class FakeWebRequester : IWebRequester
