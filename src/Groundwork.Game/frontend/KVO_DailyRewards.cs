@@ -182,8 +182,8 @@ public class KVO_DailyRewards : Behaviour
             var card = rewards[i].rewardUiObject;
             if (card == null)
                 continue;
-            SetText(card, "Text Day", "DAY " + (i + 1));
-            SetText(card, "Text Reward", CardText(rewards[i]));
+            SetText(card, SceneObjectNames.TextDay, "DAY " + (i + 1));
+            SetText(card, SceneObjectNames.TextReward, CardText(rewards[i]));
         }
     }
 
@@ -193,12 +193,12 @@ public class KVO_DailyRewards : Behaviour
         if (rewardCollectPanel == null)
             return;
         rewardCollectPanel.SetActive(true);
-        var picture = Helper.FindChildByName(rewardCollectPanel, "Image Reward")?.GetComponent<Image>();
+        var picture = Helper.FindChildByName(rewardCollectPanel, SceneObjectNames.ImageReward)?.GetComponent<Image>();
         if (picture != null)
             picture.sprite = card.rewardImage;
         var info = CollectText(card);
         if (info != null)
-            SetText(rewardCollectPanel, "Text Info", info);
+            SetText(rewardCollectPanel, SceneObjectNames.TextInfo, info);
     }
 
     /// <summary>The amount as the card shows it, with its fraction.</summary>
