@@ -33,7 +33,8 @@ internal sealed class DeviceInput
             var held = binding.Keys.Any(device.KeyDown) || binding.PadButtons.Any(device.PadDown);
             if (binding.Button != null)
                 Write(lastButtons, binding.Button, held, ControlInput.SetButton);
-            Write(lastKeys, binding.Key, held, ControlInput.SetKey);
+            if (binding.Key != KeyCode.None)
+                Write(lastKeys, binding.Key, held, ControlInput.SetKey);
         }
         foreach (var (key, code) in InputBindings.Keys)
             Write(lastKeys, code, device.KeyDown(key), ControlInput.SetKey);

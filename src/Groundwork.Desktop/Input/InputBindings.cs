@@ -1,4 +1,5 @@
 using Groundwork.Engine.Input;
+using Groundwork.Engine.UI;
 using Groundwork.Game;
 using Raylib_cs;
 using static Raylib_cs.KeyboardKey;
@@ -8,8 +9,8 @@ namespace Groundwork.Desktop.Input;
 /// <summary>
 /// The desktop's control layout as data. Driving: arrows or WASD, Space brakes. Machine parts share keys across machines
 /// (only the machine in use reads its axes): Q/E swing the body, U/J the base, I/K the arm, O/L the bucket, hook or forks.
-/// D drills, G grabs, Escape goes back. Gamepad: left stick drives, right stick swings and moves the arm, bumpers the bucket,
-/// d-pad up/down the base, A brakes, X grabs, Y drills, B goes back.
+/// D drills, G grabs, Escape goes back; on the screens arrows and Tab move the focus and Enter presses. Gamepad: left stick drives, right stick swings and moves the arm, bumpers the bucket,
+/// d-pad up/down the base, A brakes, X grabs, Y drills, B goes back; on the screens the d-pad moves the focus and A presses.
 /// </summary>
 internal static class InputBindings
 {
@@ -42,6 +43,13 @@ internal static class InputBindings
         new(ControlNames.Grab, KeyCode.G, new[] { G }, new[] { PadX }),
         new(null, KeyCode.D, new[] { D }, new[] { PadY }),
         new(null, KeyCode.Escape, new[] { Escape }, new[] { PadB }),
+        // Focus on the screens: arrows or the d-pad move it, Tab steps through, Enter or A presses.
+        new(UiNavigation.Submit, KeyCode.None, new[] { Enter, KpEnter }, new[] { PadA }),
+        new(UiNavigation.Up, KeyCode.None, new[] { Up }, new[] { GamepadButton.LeftFaceUp }),
+        new(UiNavigation.Down, KeyCode.None, new[] { Down }, new[] { GamepadButton.LeftFaceDown }),
+        new(UiNavigation.Left, KeyCode.None, new[] { Left }, new[] { GamepadButton.LeftFaceLeft }),
+        new(UiNavigation.Right, KeyCode.None, new[] { Right }, new[] { GamepadButton.LeftFaceRight }),
+        new(UiNavigation.Next, KeyCode.None, new[] { Tab }, Array.Empty<GamepadButton>()),
     };
 
     /// <summary>Every keyboard key the game can read as a key code, besides the bound ones.</summary>
@@ -60,7 +68,7 @@ internal static class InputBindings
             table.Add((k, KeyCode.A + (k - KeyboardKey.A)));
         for (var k = KeyboardKey.Zero; k <= KeyboardKey.Nine; k++)
             table.Add((k, KeyCode.Alpha0 + (k - KeyboardKey.Zero)));
-        var bound = Buttons.Select(b => b.Key).ToHashSet();
+        var bound = Buttons.Select(b => b.Key).Where(k => k != KeyCode.None).ToHashSet();
         return table.Where(e => !bound.Contains(e.Item2)).ToArray();
     }
 }

@@ -7,7 +7,7 @@ public static class GameplayScene
     public static readonly string Name = nameof(Scenes.GamePlay);
 
     /// <summary>Registers the scene with the scene manager under its build index.</summary>
-    public static void Register() => SceneManager.Register(Name, (int)Scenes.GamePlay, Build);
+    public static void Register() => SceneManager.Register(Name, GameEntry.BuildIndex(Name), Build);
 
     /// <summary>Builds every object of the scene.</summary>
     public static void Build(Scene scene) => Compose();

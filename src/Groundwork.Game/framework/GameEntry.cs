@@ -6,8 +6,20 @@ namespace Groundwork.Game;
 /// </summary>
 public static class GameEntry
 {
+    /// <summary>The consent scene, first of the build and outside <see cref="Scenes"/>.</summary>
+    public const string ConsentScene = "Consent";
+
+    /// <summary>The game's scenes in build order; a scene's build index is its position here.</summary>
+    public static readonly string[] BuildOrder =
+    {
+        ConsentScene, nameof(Scenes.SplashScreen), nameof(Scenes.MainMenu), nameof(Scenes.PlayerSelection), nameof(Scenes.LevelSelection), nameof(Scenes.GamePlay),
+    };
+
     /// <summary>The scene a start without a scene choice opens: the first of the game's scenes that is registered, or null while none is.</summary>
-    public static string FirstScene => Enum.GetValues<Scenes>().Select(s => s.ToString()).FirstOrDefault(SceneManager.IsRegistered);
+    public static string FirstScene => BuildOrder.FirstOrDefault(SceneManager.IsRegistered);
+
+    /// <summary>The build index of one of the game's scenes.</summary>
+    public static int BuildIndex(string scene) => Array.IndexOf(BuildOrder, scene);
 
     /// <summary>The scene a direct start opens.</summary>
     public static string GamePlayScene => nameof(Scenes.GamePlay);
@@ -15,6 +27,7 @@ public static class GameEntry
     /// <summary>Registers every scene the game's content builds; scene builders add their registration here.</summary>
     public static void RegisterScenes()
     {
+        Content.ScreenScenes.Register();
         Content.GameplayScene.Register();
     }
 

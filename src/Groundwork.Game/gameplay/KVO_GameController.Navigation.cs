@@ -24,7 +24,7 @@ public partial class KVO_GameController
     public void VideoCompleted()
     {
         SetActive(RewardBtn, false);
-        SaveData.Instance.Coins += 2 * reward;
+        SaveData.Instance.AddCoins(2L * reward);
         KVO_SaveLoad.SaveProgress();
         UpdateCurrency();
     }

@@ -163,6 +163,8 @@ public partial class KVO_GameController
         }
         for (var i = 0; i < Current.RewardLevels.Length; i++)
             CalculateRewardAmount(i);
+        // A replay of an earlier level saves nothing else, and coins must not wait for a later save that may never come.
+        KVO_SaveLoad.SaveProgress();
     }
 
     /// <summary>Pays tier <paramref name="index"/> when the remaining-time percentage lies in its range.</summary>
@@ -184,7 +186,7 @@ public partial class KVO_GameController
         reward = info.RewardAmount;
         ShowReward(reward);
         Log.Info("coins are " + SaveData.Instance.Coins);
-        SaveData.Instance.Coins += info.RewardAmount;
+        SaveData.Instance.AddCoins(info.RewardAmount);
         Log.Info("coins are " + SaveData.Instance.Coins);
         Log.Info("Reward # " + entry + "-> " + info.RewardAmount + " " + info.RewardType);
     }

@@ -123,9 +123,11 @@ public class CollisionHandler : Behaviour
     /// <summary>Lowers the trailer's rear ramp.</summary>
     public void OpenTrailerBack() => Tweens.LocalRotate(BackSlope, SlopeOpen, 3f);
 
-    /// <summary>Raises the rear ramp and plays its sound 2.5 s later.</summary>
+    /// <summary>Raises the rear ramp and plays its sound 2.5 s later; a vehicle without a ramp has nothing to raise.</summary>
     public void CloseTrailerBack()
     {
+        if (BackSlope == null)
+            return;
         Tweens.LocalRotate(BackSlope, Vector3.Zero, 1.5f);
         StartCoroutine(PlayAfter(BackSlope.GetComponent<AudioSource>(), 2.5f));
     }

@@ -118,6 +118,43 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
+    public void AFolderNamedLikeTheKeptCopyMakesTheCopyTakeTheNextFreeName()
+    {
+        Directory.CreateDirectory(PrefsPath + ".corrupt");
+        File.WriteAllText(PrefsPath, "{ not json");
+
+        var store = new JsonPreferenceStore();
+        store.SetInt("Consent", 1);
+        store.Save();
+
+        Assert.Equal("{ not json", File.ReadAllText(PrefsPath + ".corrupt.1"));
+        Assert.True(Logged.Contains(LogLevel.Info, PrefsPath + ".corrupt.1"));
+        Assert.Equal(1, new JsonPreferenceStore().GetInt("Consent"));
+    }
+
+    [Fact]
+    public void AFileThatExistsButCannotBeReadIsNeverReplacedAndThePlayerIsTold()
+    {
+        File.WriteAllText(PrefsPath, "{\"ints\": {\"Consent\": 1}}");
+        var store = new JsonPreferenceStore();
+        using (new FileStream(PrefsPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            store.SetInt("MusicVolume", 3);
+            store.Save();
+        }
+
+        Assert.Equal("{\"ints\": {\"Consent\": 1}}", File.ReadAllText(PrefsPath));
+        Assert.True(store.HasUnsavedChanges);
+        Assert.True(Logged.Contains(LogLevel.Error, "Preferences were not saved"));
+        Assert.StartsWith("Settings cannot be saved: prefs.json exists but cannot be read", Assert.Single(StorageNotice.Messages));
+
+        store.Save();
+        Assert.Equal(1, new JsonPreferenceStore().GetInt("Consent"));
+        Assert.Equal(3, new JsonPreferenceStore().GetInt("MusicVolume"));
+        Assert.Empty(StorageNotice.Messages);
+    }
+
+    [Fact]
     public void AFileWithMissingMapsLoadsWhatItHas()
     {
         File.WriteAllText(PrefsPath, "{\"ints\": {\"Consent\": 1}, \"strings\": null}");

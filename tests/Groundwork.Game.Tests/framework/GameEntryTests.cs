@@ -34,6 +34,6 @@ public class GameEntryTests : GameTestBase
     {
         Assert.Null(GameEntry.FirstScene);
         GameEntry.RegisterScenes();
-        Assert.Equal("GamePlay", GameEntry.FirstScene);
+        Assert.Equal("Consent", GameEntry.FirstScene);
     }
 }

@@ -14,6 +14,8 @@ public static class HudBuilder
         var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
         pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
         pause.GetComponentInChildren<Text>().fontSize = 48;
+        // Escape (pad B) pauses; the d-pad works the machine while driving, so it must not wander onto this button.
+        pause.navigable = false;
         ui.Buttons[ButtonNames.Pause] = pause;
     }
 
