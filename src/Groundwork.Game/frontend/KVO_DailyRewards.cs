@@ -220,10 +220,13 @@ public class KVO_DailyRewards : Behaviour
         _ => null,
     };
 
+    // A vehicle card gives the garage vehicle it names, as its collect line says.
     private static void Grant(KVO_RewardItem card)
     {
         if (card.rewardType == RewardType.COINS)
-            SaveData.Instance.Coins += (int)card.rewardAmount;
+            SaveData.Instance.AddCoins((long)card.rewardAmount);
+        else if (card.rewardType == RewardType.PLAYER)
+            KVO_MainMenu.GiveVehicle(SaveData.Instance, card.playerIndexToUnlock);
     }
 
     // The saved claim time; a text that no form reads counts as a claim now, and is saved so, so that the wait ends a day later.

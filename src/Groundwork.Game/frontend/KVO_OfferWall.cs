@@ -46,7 +46,7 @@ public class KVO_OfferWall : Behaviour
         GameManager.Instance.SessionAd = true;
         if (SaveData.Instance != null)
         {
-            SaveData.Instance.Coins += RewardCoins;
+            SaveData.Instance.AddCoins(RewardCoins);
             KVO_SaveLoad.SaveProgress();
         }
         OfferWall?.SetActive(false);

@@ -9,7 +9,7 @@ public static class CrossPromotionPanel
     /// <summary>Size of the banner look.</summary>
     public static readonly Vector2 BannerSize = new(620f, 130f);
     /// <summary>Size of the frame look.</summary>
-    public static readonly Vector2 FrameSize = new(190f, 230f);
+    public static readonly Vector2 FrameSize = new(320f, 130f);
 
     /// <summary>Builds the promotion in the given look at a point of its parent; the component shows it once it has a game.</summary>
     public static KVO_CrossPromotion Build(Transform parent, Promo look, Vector2 anchor, Vector2 position)
@@ -30,20 +30,23 @@ public static class CrossPromotionPanel
         var banner = Tappable(parent, "Banner Panel", BannerSize, UiStyle.Panel, promo);
         UiKit.Decor(banner.transform, "Stripe", new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(8f, BannerSize.Y), UiStyle.Amber);
         var icon = UiKit.Decor(banner.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(78f, 0f), new Vector2(110f, 110f), Color.white);
-        UiKit.Label(banner.transform, "Caption", "TRY OUR OTHER GAMES", UiKit.TopLeft, new Vector2(355f, -32f), new Vector2(410f, 36f),
+        UiKit.Label(banner.transform, "Caption", "TRY OUR OTHER GAMES", UiKit.TopLeft, new Vector2(305f, -32f), new Vector2(310f, 36f),
             UiStyle.KeyHint, UiStyle.Hint, TextAnchor.MiddleLeft);
-        var name = UiKit.Label(banner.transform, "Name", "", UiKit.TopLeft, new Vector2(355f, -80f), new Vector2(410f, 56f), 40, UiStyle.Ink,
+        UiKit.Label(banner.transform, "Get", "GET ▶", UiKit.TopRight, new Vector2(-70f, -32f), new Vector2(110f, 36f), UiStyle.KeyHint, UiStyle.Amber,
+            TextAnchor.MiddleRight);
+        var name = UiKit.Label(banner.transform, "Name", "", UiKit.TopLeft, new Vector2(380f, -82f), new Vector2(460f, 56f), 38, UiStyle.Ink,
             TextAnchor.MiddleLeft);
-        UiKit.Label(banner.transform, "Get", "GET ▶", new Vector2(1f, 0.5f), new Vector2(-55f, 0f), new Vector2(100f, 50f), UiStyle.Caption, UiStyle.Amber);
         return (banner, icon, name);
     }
 
+    // An amber frame round a dark inset: the icon on the left, what a tap does on the right.
     private static (GameObject panel, Image icon) Frame(Transform parent, KVO_CrossPromotion promo)
     {
         var frame = Tappable(parent, "Frame Panel", FrameSize, UiStyle.Amber, promo);
-        var icon = UiKit.Decor(frame.transform, "Icon", UiKit.Top, new Vector2(0f, -90f), new Vector2(170f, 170f), Color.white);
-        UiKit.Label(frame.transform, "Caption", "PLAY FREE", UiKit.Bottom, new Vector2(0f, 25f), new Vector2(FrameSize.X, 40f), UiStyle.KeyHint,
-            UiStyle.OnAmber);
+        var inset = UiKit.Decor(frame.transform, "Inset", UiKit.Centre, Vector2.Zero, FrameSize - new Vector2(12f, 12f), UiStyle.Window);
+        var icon = UiKit.Decor(inset.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(62f, 0f), new Vector2(104f, 104f), Color.white);
+        UiKit.Label(inset.transform, "Caption", "NEW GAME", UiKit.TopRight, new Vector2(-85f, -38f), new Vector2(170f, 36f), UiStyle.KeyHint, UiStyle.Hint);
+        UiKit.Label(inset.transform, "Play", "PLAY ▶", UiKit.BottomRight, new Vector2(-85f, 38f), new Vector2(170f, 44f), UiStyle.Caption, UiStyle.Amber);
         return (frame, icon);
     }
 

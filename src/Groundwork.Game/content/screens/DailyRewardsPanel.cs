@@ -43,9 +43,9 @@ public static class DailyRewardsPanel
         daily.dailyRewardsPanel = panel;
         daily.rewards = Week.Select((day, i) => Card(window.transform, i, day)).ToArray();
         daily.timeDueText = UiKit.Label(window.transform, "Status", "", UiKit.Centre, new Vector2(0f, -230f), new Vector2(1500f, 70f), 42, UiStyle.Amber);
-        daily.claimBtn = Wire(UiKit.WithEnterKey(UiKit.Button(window.transform, "Claim", "CLAIM", new Vector2(-230f, -330f), new Vector2(420f, 100f), UiStyle.Go)),
+        daily.claimBtn = ScreenKit.Wire(UiKit.WithEnterKey(UiKit.Button(window.transform, "Claim", "CLAIM", new Vector2(-230f, -330f), new Vector2(420f, 100f), UiStyle.Go)),
             daily.ClaimReward);
-        Wire(UiKit.Button(window.transform, "Close", "CLOSE", new Vector2(230f, -330f), new Vector2(420f, 100f), UiStyle.Neutral), () => panel.SetActive(false));
+        ScreenKit.Wire(UiKit.Button(window.transform, "Close", "CLOSE", new Vector2(230f, -330f), new Vector2(420f, 100f), UiStyle.Neutral), () => panel.SetActive(false));
         daily.debugPanel = DebugClock(window.transform, daily);
         daily.rewardCollectPanel = CollectWindow(holder.transform, daily);
         return daily;
@@ -77,7 +77,7 @@ public static class DailyRewardsPanel
         var (panel, window) = UiKit.Modal(holder, "Reward Collect Panel", "REWARD COLLECTED!", new Vector2(900f, 640f));
         UiKit.Decor(window.transform, SceneObjectNames.ImageReward, UiKit.Centre, new Vector2(0f, 60f), new Vector2(200f, 200f), Color.white);
         UiKit.Label(window.transform, SceneObjectNames.TextInfo, "", UiKit.Centre, new Vector2(0f, -100f), new Vector2(820f, 80f), 48, UiStyle.Ink);
-        Wire(UiKit.WithEnterKey(UiKit.Button(window.transform, "Collect OK", "GREAT!", new Vector2(0f, -220f), new Vector2(420f, 100f), UiStyle.Go)), () =>
+        ScreenKit.Wire(UiKit.WithEnterKey(UiKit.Button(window.transform, "Collect OK", "GREAT!", new Vector2(0f, -220f), new Vector2(420f, 100f), UiStyle.Go)), () =>
         {
             panel.SetActive(false);
             daily.InitDailyRewards();
@@ -88,13 +88,7 @@ public static class DailyRewardsPanel
     private static GameObject DebugClock(Transform window, KVO_DailyRewards daily)
     {
         var box = UiKit.Box(window, "Debug Panel", UiKit.TopLeft, new Vector2(170f, -80f), new Vector2(260f, 100f), UiStyle.Alarm);
-        Wire(UiKit.Button(box.transform, "Advance Day", "+1 DAY", Vector2.Zero, new Vector2(230f, 76f), UiStyle.Neutral), daily.AdvanceOneDay);
+        ScreenKit.Wire(UiKit.Button(box.transform, "Advance Day", "+1 DAY", Vector2.Zero, new Vector2(230f, 76f), UiStyle.Neutral), daily.AdvanceOneDay);
         return UiKit.Hidden(box).gameObject;
-    }
-
-    private static Button Wire(Button button, Action action)
-    {
-        button.onClick.AddPersistent(action);
-        return button;
     }
 }
