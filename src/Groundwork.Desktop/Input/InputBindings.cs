@@ -8,9 +8,11 @@ namespace Groundwork.Desktop.Input;
 
 /// <summary>
 /// The desktop's control layout as data. Driving: arrows or WASD, Space brakes. Machine parts share keys across machines
-/// (only the machine in use reads its axes): Q/E swing the body, U/J the base, I/K the arm, O/L the bucket, hook or forks.
-/// D drills, G grabs, Escape goes back; on the screens arrows and Tab move the focus and Enter presses. Gamepad: left stick drives, right stick swings and moves the arm, bumpers the bucket,
-/// d-pad up/down the base, A brakes, X grabs, Y drills, B goes back; on the screens the d-pad moves the focus and A presses.
+/// (only the machine in use reads its axes), the upper key of each pair moving its part up: Q/E swing the body left/right,
+/// U/J the boom, I/K the arm or hook, O/L curl/open the bucket, extend/retract the crane or raise/lower the forks. H drills,
+/// G grabs, Escape goes back; on the screens arrows and Tab move the focus and Enter presses. Gamepad: left stick drives,
+/// right stick looks around the machine, d-pad left/right swings and up/down moves the boom, the triggers the arm, the
+/// bumpers the bucket, A brakes, X grabs, Y drills, B goes back; on the screens the d-pad moves the focus and A presses.
 /// </summary>
 internal static class InputBindings
 {
@@ -24,13 +26,25 @@ internal static class InputBindings
     {
         new(new[] { ControlNames.Steering }, new[] { Left, A }, new[] { Right, D }) { PadAxis = GamepadAxis.LeftX },
         new(new[] { ControlNames.Throttle }, new[] { Down, S }, new[] { Up, W }) { PadAxis = GamepadAxis.LeftY, InvertPad = true },
-        new(new[] { ControlNames.Body, ControlNames.CraneBody }, new[] { Q }, new[] { E }) { PadAxis = GamepadAxis.RightX },
+        new(new[] { ControlNames.CameraOrbit }, Array.Empty<KeyboardKey>(), Array.Empty<KeyboardKey>()) { PadAxis = GamepadAxis.RightX },
+        new(new[] { ControlNames.Body, ControlNames.CraneBody }, new[] { Q }, new[] { E })
+        {
+            PadNegative = new[] { GamepadButton.LeftFaceLeft }, PadPositive = new[] { GamepadButton.LeftFaceRight },
+        },
         new(new[] { ControlNames.Base, ControlNames.CraneBase }, new[] { J }, new[] { U })
         {
             PadNegative = new[] { GamepadButton.LeftFaceDown }, PadPositive = new[] { GamepadButton.LeftFaceUp },
         },
-        new(new[] { ControlNames.Arm, ControlNames.CraneArm }, new[] { K }, new[] { I }) { PadAxis = GamepadAxis.RightY, InvertPad = true },
-        new(new[] { ControlNames.Bucket, ControlNames.CraneLift, ControlNames.ForkLift }, new[] { L }, new[] { O })
+        new(new[] { ControlNames.Arm, ControlNames.CraneArm }, new[] { K }, new[] { I })
+        {
+            PadNegative = new[] { GamepadButton.LeftTrigger2 }, PadPositive = new[] { GamepadButton.RightTrigger2 },
+        },
+        // The bucket curls (its axis negative) on the upper key, as every other part's upper key moves it up.
+        new(new[] { ControlNames.Bucket }, new[] { O }, new[] { L })
+        {
+            PadNegative = new[] { GamepadButton.RightTrigger1 }, PadPositive = new[] { GamepadButton.LeftTrigger1 },
+        },
+        new(new[] { ControlNames.CraneLift, ControlNames.ForkLift }, new[] { L }, new[] { O })
         {
             PadNegative = new[] { GamepadButton.LeftTrigger1 }, PadPositive = new[] { GamepadButton.RightTrigger1 },
         },
@@ -41,7 +55,7 @@ internal static class InputBindings
     {
         new(ControlNames.Brake, KeyCode.Space, new[] { Space }, new[] { PadA }),
         new(ControlNames.Grab, KeyCode.G, new[] { G }, new[] { PadX }),
-        new(null, KeyCode.D, new[] { D }, new[] { PadY }),
+        new(ControlNames.Drill, KeyCode.None, new[] { H }, new[] { PadY }),
         new(null, KeyCode.Escape, new[] { Escape }, new[] { PadB }),
         // Focus on the screens: arrows or the d-pad move it, Tab steps through, Enter or A presses.
         new(UiNavigation.Submit, KeyCode.None, new[] { Enter, KpEnter }, new[] { PadA }),

@@ -33,17 +33,27 @@ public static class GameEntry
 
     /// <summary>
     /// Sets the mode and level the gameplay scene starts in. The mode is a <see cref="GameModes"/> name or its first word
-    /// ("Road", "snowtunnel"), any case; null keeps the current mode. Throws <see cref="ArgumentException"/> for an unknown mode or a level below 1.
+    /// ("Road", "snowtunnel"), any case; null keeps the current mode, and a null level keeps the current level. Throws
+    /// <see cref="ArgumentException"/> for an unknown mode, a level below 1 or a level the mode does not have; the message of
+    /// the last names every mode with its number of levels.
     /// </summary>
     public static void PrepareDirectStart(string mode, int? level)
     {
         if (level is < 1)
             throw new ArgumentException($"level must be 1 or more, got {level}");
-        if (mode != null)
-            GameManager.Instance.GameMode = ParseMode(mode);
-        if (level != null)
-            GameManager.Instance.CurrentLevel = level.Value;
+        var chosenMode = mode != null ? ParseMode(mode) : GameManager.Instance.GameMode;
+        var chosenLevel = level ?? GameManager.Instance.CurrentLevel;
+        if (chosenLevel > LevelCount(chosenMode))
+            throw new ArgumentException($"{chosenMode} has no level {chosenLevel}; levels per mode: {LevelCounts()}");
+        GameManager.Instance.GameMode = chosenMode;
+        GameManager.Instance.CurrentLevel = chosenLevel;
     }
+
+    /// <summary>How many levels the mode has; 0 for a mode without levels yet.</summary>
+    public static int LevelCount(GameModes mode) => Content.LevelTables.Plans.TryGetValue(mode, out var table) ? table.Length : 0;
+
+    // "RoadConstruction 8, TunnelConstruction 7, HouseConstruction 0, ...", in mode order.
+    private static string LevelCounts() => string.Join(", ", Enum.GetValues<GameModes>().Select(m => $"{m} {LevelCount(m)}"));
 
     /// <summary>The mode a command-line name stands for.</summary>
     public static GameModes ParseMode(string name)

@@ -1,5 +1,6 @@
 using Groundwork.Desktop.Input;
 using Groundwork.Engine.Core;
+using Groundwork.Engine.Driving;
 using Groundwork.Engine.Input;
 using Raylib_cs;
 
@@ -32,7 +33,8 @@ public sealed class DeviceInputTests : IDisposable
     [InlineData(KeyboardKey.Down, "Vertical", -1f)]
     [InlineData(KeyboardKey.A, "Horizontal", -1f)]
     [InlineData(KeyboardKey.Right, "Horizontal", 1f)]
-    [InlineData(KeyboardKey.O, "Bucket", 1f)]
+    [InlineData(KeyboardKey.O, "Bucket", -1f)]
+    [InlineData(KeyboardKey.O, "CraneLift", 1f)]
     [InlineData(KeyboardKey.L, "ForkLift", -1f)]
     [InlineData(KeyboardKey.I, "CraneArm", 1f)]
     [InlineData(KeyboardKey.Q, "Body", -1f)]
@@ -73,13 +75,13 @@ public sealed class DeviceInputTests : IDisposable
     }
 
     [Fact]
-    public void SpaceBrakesGGrabsDDrillsAndEveryFrameHasItsEdges()
+    public void SpaceBrakesGGrabsHDrillsAndEveryFrameHasItsEdges()
     {
-        keys.UnionWith(new[] { KeyboardKey.Space, KeyboardKey.G, KeyboardKey.D });
+        keys.UnionWith(new[] { KeyboardKey.Space, KeyboardKey.G, KeyboardKey.H });
         input.Poll();
         Assert.True(ControlInput.GetButtonDown("Brake"));
         Assert.True(ControlInput.GetButton("Grab") && ControlInput.GetKeyDown(KeyCode.G));
-        Assert.True(ControlInput.GetKey(KeyCode.D) && ControlInput.GetKey(KeyCode.Space));
+        Assert.True(ControlInput.GetButton("Drill") && ControlInput.GetKey(KeyCode.Space));
         host.Step();
 
         input.Poll();
@@ -89,7 +91,19 @@ public sealed class DeviceInputTests : IDisposable
 
         keys.Clear();
         input.Poll();
-        Assert.True(ControlInput.GetButtonUp("Brake") && ControlInput.GetKeyUp(KeyCode.D));
+        Assert.True(ControlInput.GetButtonUp("Brake") && ControlInput.GetButtonUp("Drill"));
+    }
+
+    [Fact]
+    public void DSteersRightAndNothingElse()
+    {
+        keys.Add(KeyboardKey.D);
+        input.Poll();
+
+        Assert.Equal(1f, ControlInput.GetAxis("Horizontal"));
+        Assert.False(ControlInput.GetButton("Drill"));
+        var moved = InputBindings.Axes.SelectMany(b => b.Axes).Where(a => ControlInput.GetAxis(a) != 0f);
+        Assert.Equal(new[] { "Horizontal" }, moved);
     }
 
     [Fact]
@@ -98,7 +112,18 @@ public sealed class DeviceInputTests : IDisposable
         pad.UnionWith(new[] { GamepadButton.RightFaceRight, GamepadButton.RightFaceUp });
         input.Poll();
         Assert.True(ControlInput.GetKeyDown(KeyCode.Escape));
-        Assert.True(ControlInput.GetKey(KeyCode.D));
+        Assert.True(ControlInput.GetButton("Drill"));
+    }
+
+    [Fact]
+    public void TheRightStickLooksAroundAndLeavesTheMachineAlone()
+    {
+        sticks[GamepadAxis.RightX] = 0.8f;
+        sticks[GamepadAxis.RightY] = -0.8f;
+        input.Poll();
+
+        Assert.Equal(0.8f, ControlInput.GetAxis(ChaseCamera.OrbitAxis), 3);
+        Assert.All(new[] { "Body", "Arm", "CraneBody", "CraneArm" }, a => Assert.Equal(0f, ControlInput.GetAxis(a)));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class GameplayUiWidgetTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Sliders))]
-    public void ASliderPressedNearItsPositiveEndWritesItsAxisAndSpringsBack(string panel, string axis)
+    public void ASliderPressedNearItsUpperEndWritesItsUpValueAndSpringsBack(string panel, string axis)
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -31,7 +31,7 @@ public class GameplayUiWidgetTests : GameTestBase
         host.Step();
         var knob = slider.transform.Find("Knob").GetComponent<RectTransform>().anchoredPosition;
 
-        Assert.True(ControlInput.GetAxis(axis) > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
+        Assert.True(ControlInput.GetAxis(axis) * slider.upValue > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
         Assert.True((slider.vertical ? knob.Y : knob.X) > 50f, "knob at " + knob);
         UiInput.PointerUp(nearEnd);
         Assert.Equal(0f, ControlInput.GetAxis(axis));
@@ -40,7 +40,6 @@ public class GameplayUiWidgetTests : GameTestBase
     [Theory]
     [InlineData("Brake", "Brake", KeyCode.None)]
     [InlineData("Grab Button", "Grab", KeyCode.None)]
-    [InlineData("DrillBtn", null, KeyCode.D)]
     public void AHoldButtonHoldsItsInputWhilePressed(string name, string button, KeyCode key)
     {
         var ui = GameplayUiBuilder.Build();
@@ -56,6 +55,26 @@ public class GameplayUiWidgetTests : GameTestBase
 
         Assert.True(held);
         Assert.False(button != null ? ControlInput.GetButton(button) : ControlInput.GetKey(key));
+    }
+
+    [Fact]
+    public void TheDrillButtonStaysOnFromOneTapToTheNextAndLightsUpMeanwhile()
+    {
+        var host = new HeadlessHost();
+        var ui = GameplayUiBuilder.Build();
+        ui.ExcavatorControls.SetActive(true);
+        ui.DrillButton.SetActive(true);
+        var centre = UiInput.CenterOf(ui.DrillButton.transform);
+
+        UiInput.Click(centre);
+        host.Step();
+        var afterOneTap = (ControlInput.GetButton(ControlNames.Drill), ui.DrillButton.GetComponent<Image>().color);
+        UiInput.Click(centre);
+        host.Step();
+
+        Assert.Equal((true, UiStyle.Go), afterOneTap);
+        Assert.False(ControlInput.GetButton(ControlNames.Drill));
+        Assert.Equal(UiStyle.Amber, ui.DrillButton.GetComponent<Image>().color);
     }
 
     [Fact]
