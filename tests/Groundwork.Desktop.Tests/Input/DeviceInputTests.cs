@@ -2,6 +2,7 @@ using Groundwork.Desktop.Input;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Driving;
 using Groundwork.Engine.Input;
+using Groundwork.Engine.UI;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Tests.Input;
@@ -132,5 +133,21 @@ public sealed class DeviceInputTests : IDisposable
         keys.UnionWith(new[] { KeyboardKey.Enter, KeyboardKey.Seven, KeyboardKey.M });
         input.Poll();
         Assert.True(ControlInput.GetKey(KeyCode.Return) && ControlInput.GetKey(KeyCode.Alpha7) && ControlInput.GetKey(KeyCode.M));
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.Enter, null, UiNavigation.Submit)]
+    [InlineData(KeyboardKey.Tab, null, UiNavigation.Next)]
+    [InlineData(KeyboardKey.Up, null, UiNavigation.Up)]
+    [InlineData(KeyboardKey.Left, null, UiNavigation.Left)]
+    [InlineData(null, GamepadButton.RightFaceDown, UiNavigation.Submit)]
+    [InlineData(null, GamepadButton.LeftFaceRight, UiNavigation.Right)]
+    [InlineData(null, GamepadButton.LeftFaceDown, UiNavigation.Down)]
+    public void KeysAndThePadMoveAndPressTheScreensFocus(KeyboardKey? key, GamepadButton? button, string control)
+    {
+        if (key is { } k) keys.Add(k);
+        if (button is { } b) pad.Add(b);
+        input.Poll();
+        Assert.True(ControlInput.GetButtonDown(control));
     }
 }
