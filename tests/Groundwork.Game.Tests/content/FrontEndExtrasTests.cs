@@ -41,7 +41,7 @@ public class FrontEndExtrasTests : GameTestBase
         ButtonNamed(daily.rewardCollectPanel, "Collect OK").onClick.Invoke();
         Assert.False(daily.rewardCollectPanel.activeSelf);
         Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", daily.timeDueText.text);
-        ButtonNamed(daily.dailyRewardsPanel, "Close").onClick.Invoke();
+        ButtonNamed(daily.dailyRewardsPanel, DailyRewardsPanel.CloseButton).onClick.Invoke();
         Assert.False(daily.dailyRewardsPanel.activeSelf);
     }
 

@@ -8,6 +8,8 @@ public static class DailyRewardsPanel
 {
     /// <summary>Preference key that switches the testing clock on (1) for a maintainer trying the week out.</summary>
     public const string DebugKey = "DailyRewards.Debug";
+    /// <summary>Name of the daily window's close button.</summary>
+    public const string CloseButton = "Daily Close";
     /// <summary>Name of the object holding the component; it stays active while its windows open and close.</summary>
     public const string Name = "Daily Rewards";
 
@@ -45,7 +47,7 @@ public static class DailyRewardsPanel
         daily.timeDueText = UiKit.Label(window.transform, "Status", "", UiKit.Centre, new Vector2(0f, -230f), new Vector2(1500f, 70f), 42, UiStyle.Amber);
         daily.claimBtn = ScreenKit.Wire(UiKit.WithEnterKey(UiKit.Button(window.transform, "Claim", "CLAIM", new Vector2(-230f, -330f), new Vector2(420f, 100f), UiStyle.Go)),
             daily.ClaimReward);
-        ScreenKit.Wire(UiKit.Button(window.transform, "Close", "CLOSE", new Vector2(230f, -330f), new Vector2(420f, 100f), UiStyle.Neutral), () => panel.SetActive(false));
+        ScreenKit.Wire(UiKit.Button(window.transform, CloseButton, "CLOSE", new Vector2(230f, -330f), new Vector2(420f, 100f), UiStyle.Neutral), () => panel.SetActive(false));
         daily.debugPanel = DebugClock(window.transform, daily);
         daily.rewardCollectPanel = CollectWindow(holder.transform, daily);
         return daily;
