@@ -7,9 +7,9 @@ public class GameplayUiWidgetTests : GameTestBase
     public static TheoryData<string, string> Sliders()
     {
         var data = new TheoryData<string, string>();
-        foreach (var (panel, controls) in new[] { ("Excavator Controls", ControlsBuilder.Excavator), ("Crane Controls", ControlsBuilder.Crane), ("Forklift Controls", ControlsBuilder.Forklift) })
-            foreach (var control in controls)
-                data.Add(panel, control.Axis);
+        foreach (var machine in VehicleCatalog.Machines)
+            foreach (var control in machine.Controls)
+                data.Add(machine.Panel, control.Axis);
         data.Add("PlayerControls", "Horizontal");
         data.Add("PlayerControls", "Vertical");
         return data;
