@@ -41,6 +41,8 @@ public static class Tags
     public const string Parking = "Parking";
     /// <summary>The crane's parking bay.</summary>
     public const string CraneParking = "CraneParking";
+    /// <summary>Every vehicle's root, by which level zones tell a vehicle from anything else entering them.</summary>
+    public const string Player = "Player";
     /// <summary>The zone that lowers a trailer's rear ramp.</summary>
     public const string Open = "Open";
 }

@@ -13,7 +13,7 @@ public class GameplayWorldTests : GameTestBase
         var scene = host.Load(GameplayScene.Name);
         host.Step(3);
 
-        Assert.Equal(4, SceneManager.GetActiveScene().buildIndex);
+        Assert.Equal(GameEntry.BuildIndex("GamePlay"), SceneManager.GetActiveScene().buildIndex);
         Assert.Equal("GamePlay", scene.name);
         Assert.NotNull(Camera.main);
         Assert.Empty(Logged.Of(LogLevel.Error));

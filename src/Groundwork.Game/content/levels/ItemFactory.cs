@@ -26,6 +26,9 @@ public static class ItemFactory
         [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", Tags.Open, new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
         [ItemKind.ParkedCrane] = ParkedCrane,
         [ItemKind.DeliveryCutScene] = DeliveryCutScene,
+        [ItemKind.OldShed] = OldShed,
+        [ItemKind.PaintMark] = (p, i) => Patch(p, i, "Paint Mark", Tags.HouseDigPatch, Palette.Paint(0.97f, 0.97f, 0.95f), new Vector3(0.8f, 0.05f, 3f), shown: false),
+        [ItemKind.PlantFill] = PlantFill,
     };
 
     /// <summary>Builds one item under <paramref name="parent"/>.</summary>
@@ -39,6 +42,8 @@ public static class ItemFactory
         ItemKind.Rock => Tags.Rock,
         ItemKind.BrickPallet => Tags.Bricks,
         ItemKind.Beam => Tags.Wood,
+        ItemKind.OldShed => Tags.House,
+        ItemKind.PaintMark => Tags.HouseDigPatch,
         _ => Tags.SandPatch,
     };
 
@@ -88,10 +93,13 @@ public static class ItemFactory
         return pit;
     }
 
-    /// <summary>A zone that reports one task the first time a beam ("Wood") is set into it.</summary>
+    /// <summary>
+    /// A zone that reports one task the first time a beam ("Wood") is set into it. It reaches only a little above the ground,
+    /// so a beam swung across it on the hook does not count: it has to be lowered in.
+    /// </summary>
     private static GameObject BeamZone(Transform parent, ItemPlan item)
     {
-        var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
+        var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 1.2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
         var trigger = zone.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Wood;
         var collider = zone.GetComponent<BoxCollider>();
@@ -167,6 +175,55 @@ public static class ItemFactory
         vehicle.Body.isKinematic = true;
         vehicle.Controller.canControl = false;
         return vehicle.Root;
+    }
+
+    /// <summary>
+    /// A shed of planks and a roof: its trigger, a little larger than the shed, is what the drill finds ("House"); the planks
+    /// are kinematic bodies that the drill sets falling.
+    /// </summary>
+    private static GameObject OldShed(Transform parent, ItemPlan item)
+    {
+        var shed = Place(parent, item, "Old Shed").Tagged(Tags.House).StandingTrigger(new Vector3(5f, 3.2f, 5f));
+        foreach (var (name, position, size) in new[]
+                 {
+                     ("Back Planks", new Vector3(0, 1.1f, 1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
+                     ("Front Planks", new Vector3(0, 1.1f, -1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
+                     ("Left Planks", new Vector3(-1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
+                     ("Right Planks", new Vector3(1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
+                     ("Tin Roof", new Vector3(0, 2.3f, 0), new Vector3(3f, 0.12f, 2.9f)),
+                 })
+        {
+            var piece = Prefab.Box(name, shed.transform, position, size, name == "Tin Roof" ? Palette.Steel : Palette.Wood.Tiled(2f, 1f));
+            piece.AddComponent<BoxCollider>();
+            var body = piece.AddComponent<Rigidbody>();
+            body.mass = 60f;
+            body.isKinematic = true;
+        }
+        return shed;
+    }
+
+    /// <summary>
+    /// The fill stand under the plant's chute. A truck whose hull drives in is held with its brakes on while the drum fills:
+    /// the stand's function caller takes the truck's handler, and its event list stops the truck, starts the fill (which
+    /// gives control back and reports the objective) and shows the cement in the drum. The stand then closes.
+    /// </summary>
+    private static GameObject PlantFill(Transform parent, ItemPlan item)
+    {
+        var stand = Zone(parent, item, "Plant Fill Stand", Tags.Untagged, new Vector3(4f, 3f, 6f), Palette.Paint(0.55f, 0.56f, 0.58f)).AsBay();
+        var caller = stand.AddComponent<CollisionHandlerFunctionCaller>();
+        caller.tagToCompare = Tags.Player;
+        var trigger = stand.AddComponent<EventTriggerer>();
+        trigger.TagToCompare = Tags.Player;
+        trigger.CompareRootTag = true;
+        var collider = stand.GetComponent<BoxCollider>();
+        trigger.onTriggerEnter.AddPersistent(() =>
+        {
+            collider.enabled = false;
+            caller.StopVehicleWithDrag(5f);
+            caller.StartFillingCementTruck();
+            caller.MakeCementObjectActive();
+        });
+        return stand;
     }
 
     private static GameObject DeliveryCutScene(Transform parent, ItemPlan item)
