@@ -22,6 +22,12 @@ internal static class DesktopApp
     /// <summary>Exit code of a headless autoplay run whose frames ran out before the level was decided.</summary>
     public const int AutoplayUndecidedExitCode = 3;
 
+    /// <summary>Exit code when the data directory cannot be used: not creatable, not writable, or held by another running game.</summary>
+    public const int DataDirectoryExitCode = 2;
+
+    /// <summary>The seed of the game's random numbers in a run that must repeat and names none.</summary>
+    public const int DefaultSeed = 7;
+
     /// <summary>Runs the game and returns the process exit code.</summary>
     public static int Run(IReadOnlyList<string> args)
     {
@@ -46,7 +52,26 @@ internal static class DesktopApp
             Console.Out.WriteLine(CommandLine.Usage);
             return CommandLine.UsageExitCode;
         }
-        return RunGame(options, scene);
+        DataDirectoryLock folderLock;
+        try
+        {
+            folderLock = DataDirectoryLock.Acquire(options.DataDir ?? DataDirectory.DefaultPath());
+        }
+        catch (DataDirectoryException e)
+        {
+            Refuse(options, e.Message);
+            return DataDirectoryExitCode;
+        }
+        using (folderLock)
+            return RunGame(options, scene);
+    }
+
+    // Nothing can be saved or logged in a folder the game cannot use, so the reason goes to the console and, with a window, on screen.
+    private static void Refuse(LaunchOptions options, string reason)
+    {
+        Console.Out.WriteLine($"Groundwork cannot start: {reason}.");
+        if (!options.Headless)
+            MessageWindow.Show(options, "Groundwork cannot start.", char.ToUpperInvariant(reason[0]) + reason[1..] + ".");
     }
 
     private static int RunGame(LaunchOptions options, string scene)
@@ -59,14 +84,16 @@ internal static class DesktopApp
         {
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             var frames = new GameFrames();
-            var stats = new FrameStats();
-            var profile = new FrameProfile();
+            // Frame times and their split are only gathered when a report was asked for.
+            var stats = options.FpsReport ? new FrameStats() : null;
+            var profile = options.Profile ? new FrameProfile() : null;
+            SeedRandomValues(options);
             if (options.Autoplay)
                 AutoplaySwitch.Enable();
             var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats, profile) : WindowLoop.Run(options, scene, frames, stats, profile);
-            if (ran && options.FpsReport)
+            if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());
-            if (ran && options.Profile)
+            if (ran && profile != null)
                 Console.Out.WriteLine(profile.Report());
             if (!ran || frames.Failure != null)
                 return CrashExitCode;
@@ -83,6 +110,15 @@ internal static class DesktopApp
             Log.RemoveSink(file);
             Log.RemoveSink(console);
         }
+    }
+
+    // Runs that must repeat (headless, the bot's, fixed-step) draw the same random numbers every time unless told otherwise;
+    // a player's window run plays differently each time.
+    private static void SeedRandomValues(LaunchOptions options)
+    {
+        var seed = options.Seed ?? (options.Headless || options.Autoplay || options.FixedStep ? DefaultSeed : null);
+        if (seed != null)
+            RandomValues.Seed(seed.Value);
     }
 
     // A headless autoplay run tells its caller how the level went: won, lost, or not decided when the frames ran out.

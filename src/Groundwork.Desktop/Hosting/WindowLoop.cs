@@ -65,7 +65,8 @@ internal sealed class WindowLoop : IDisposable
         return true;
     }
 
-    private static bool OpenWindow(LaunchOptions options)
+    /// <summary>Opens the game's window; false, with the reason logged, when there is no display or no OpenGL.</summary>
+    internal static bool OpenWindow(LaunchOptions options)
     {
         var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"), File.Exists);
         if (problem == null)
@@ -103,23 +104,23 @@ internal sealed class WindowLoop : IDisposable
             if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
                 break;
             // While the bot plays, the keyboard and gamepad keep off its controls; the pointer still works the screen's buttons.
-            profile.BeginFrame();
+            profile?.BeginFrame();
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             // The bot plays the window in the same fixed steps as its headless runs, so what a viewer watches is the run the tests prove.
-            profile.Lap(FramePhase.Other);
+            profile?.Lap(FramePhase.Other);
             frames.Step(options.FixedStep || options.Autoplay ? HeadlessLoop.FrameSeconds : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
-            profile.Lap(FramePhase.GameStep);
+            profile?.Lap(FramePhase.GameStep);
             if (frames.Failure != null)
                 audio?.StopAll();
             audio?.Update();
-            profile.Lap(FramePhase.Other);
+            profile?.Lap(FramePhase.Other);
             DrawFrame(capture: n + 1 == options.Frames);
-            profile.EndFrame();
-            if (n == 0 && options.Profile)
+            profile?.EndFrame();
+            if (n == 0 && profile != null)
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
-            stats.Add(clock.Elapsed.TotalMilliseconds);
+            stats?.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
         if (options.Screenshot != null && !screenshotTaken)
@@ -139,22 +140,29 @@ internal sealed class WindowLoop : IDisposable
             frames.Guard(() =>
             {
                 SceneReader.Read(scene);
-                profile.Lap(FramePhase.SceneRead);
+                profile?.Lap(FramePhase.SceneRead);
                 world.Draw(scene, width, height);
-                profile.Lap(FramePhase.WorldDraw);
+                profile?.Lap(FramePhase.WorldDraw);
                 ui.Draw(new Vector2(width, height));
-                profile.Lap(FramePhase.Ui);
+                NoticeStrip.Draw(StorageNotice.Messages, font, width, height);
+                profile?.Lap(FramePhase.Ui);
             });
         }
         if (capture && options.Screenshot != null)
             SaveScreenshot(options.Screenshot);
         Raylib.EndDrawing();
-        profile.Lap(FramePhase.Swap);
+        profile?.Lap(FramePhase.Swap);
     }
 
     private void SaveScreenshot(string path)
     {
         screenshotTaken = true;
+        ExportScreen(path);
+    }
+
+    /// <summary>Saves what has been drawn so far this frame as an opaque PNG, logging where it went.</summary>
+    internal static void ExportScreen(string path)
+    {
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         // The UI still sits in Raylib's draw batch; it must reach the frame buffer before the frame buffer is read.

@@ -55,6 +55,21 @@ internal sealed class UiRenderer
                 }
             }
         }
+        DrawFocus(screen);
+    }
+
+    // The keyboard and gamepad focus: a white frame with a dark edge, readable on light and dark buttons alike.
+    private static void DrawFocus(Vector2 screen)
+    {
+        var focused = UiNavigation.Focused;
+        if (focused == null || !focused.isActiveAndEnabled)
+            return;
+        var r = focused.GetComponent<RectTransform>().GetScreenRect(screen);
+        var width = MathF.Max(3f, screen.Y / 200f);
+        var inner = new Rectangle(r.x - width, r.y - width, r.width + 2 * width, r.height + 2 * width);
+        var outer = new Rectangle(inner.X - 2, inner.Y - 2, inner.Width + 4, inner.Height + 4);
+        Raylib.DrawRectangleLinesEx(outer, 2, new Color(20, 20, 20, 255));
+        Raylib.DrawRectangleLinesEx(inner, width, new Color(255, 255, 255, 255));
     }
 
     private void DrawImage(Image image, Rectangle box)
@@ -75,12 +90,13 @@ internal sealed class UiRenderer
             return;
         }
         var (dest, part) = FilledPart(box, fill, image.fillMethod);
-        if (string.IsNullOrEmpty(image.sprite?.texture))
+        var sprite = image.sprite;
+        if (string.IsNullOrEmpty(sprite?.file) && string.IsNullOrEmpty(sprite?.texture))
         {
             Raylib.DrawRectangleRec(dest, tint);
             return;
         }
-        var texture = textures.Get(image.sprite.texture);
+        var texture = string.IsNullOrEmpty(sprite.file) ? textures.Get(sprite.texture) : textures.GetFile(sprite.file);
         var source = new Rectangle(part.X * texture.Width, part.Y * texture.Height, part.Width * texture.Width, part.Height * texture.Height);
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
     }

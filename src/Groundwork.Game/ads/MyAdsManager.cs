@@ -16,4 +16,7 @@ public class MyAdsManager : Behaviour
 
     /// <summary>A rewarded video is ready to be shown.</summary>
     public bool IsAdmobRewardedVideoAvailable() => false;
+
+    /// <summary>Shows the loaded rewarded video; the reward action runs only when a reward is earned.</summary>
+    public void ShowRewardedVideo(Action rewardedFuction) { }
 }

@@ -6,7 +6,7 @@ public class GameplaySceneTests : GameTestBase
 {
     [Theory]
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
-    public void Every_level_starts_in_the_scene_with_its_vehicle_at_the_spawn_point(GameModes mode, int level)
+    public void EveryLevelStartsInTheSceneWithItsVehicleAtTheSpawnPoint(GameModes mode, int level)
     {
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
@@ -26,10 +26,36 @@ public class GameplaySceneTests : GameTestBase
         Assert.True(controller.Game_Elements.InstructionPanel.activeSelf);
         Assert.True(controller.Levels[level - 1].Objectives[0].FinishPoint == null || controller.Levels[level - 1].Objectives[0].FinishPoint.activeSelf);
         Assert.Single(controller.TableOf(mode), l => l.LevelObject.Exists());
+        var first = controller.Levels[level - 1].Objectives[0].FinishPoint;
+        if (LevelTables.Plans[mode][level - 1].HasTargets && first != null)
+        {
+            Assert.True(controller.arrowIndicator.Exists() && controller.arrowIndicator.gameObject.activeInHierarchy, "no direction arrow");
+            Assert.Same(first.transform, controller.arrowIndicator.target);
+        }
     }
 
     [Fact]
-    public void In_the_tunnel_the_tutorial_side_view_stays_inside_the_bore()
+    public void ATargetBehindTheCameraIsShownAtTheEdgeOfTheScreen()
+    {
+        GameManager.Instance.GameMode = GameModes.RoadConstruction;
+        GameManager.Instance.CurrentLevel = 3;
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        host.StepSeconds(2f);
+        var marker = EngineObject.FindObjectOfType<TargetEdgeMarker>();
+        var ahead = (marker.left.activeSelf, marker.right.activeSelf);
+        var vehicle = KVO_GameController.instance.Levels[2].LevelObject.GetComponent<LevelActivator>().LevelVehicle;
+
+        vehicle.transform.rotation = Rotations.FromEuler(0f, 200f, 0f);
+        host.StepSeconds(3f);
+
+        Assert.Equal((false, false), ahead);
+        Assert.True(marker.left.activeSelf ^ marker.right.activeSelf);
+    }
+
+    [Fact]
+    public void InTheTunnelTheTutorialSideViewStaysInsideTheBore()
     {
         GameManager.Instance.GameMode = GameModes.TunnelConstruction;
         GameManager.Instance.CurrentLevel = 1;
@@ -49,7 +75,7 @@ public class GameplaySceneTests : GameTestBase
     }
 
     [Fact]
-    public void An_owned_garage_excavator_replaces_the_scene_one_at_the_spawn_point()
+    public void AnOwnedGarageExcavatorReplacesTheSceneOneAtTheSpawnPoint()
     {
         StartUpLoad();
         SaveData.Instance.Excavator = true;

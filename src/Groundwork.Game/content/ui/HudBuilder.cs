@@ -10,11 +10,14 @@ public static class HudBuilder
     {
         Timer(canvas, ui.Dialogues);
         Banner(canvas);
+        EdgeMarkers(canvas);
         Progress(canvas, ui);
         var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
         pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
         pause.GetComponentInChildren<Text>().fontSize = 48;
-        ui.Buttons["Pause"] = pause;
+        // Escape (pad B) pauses; the d-pad works the machine while driving, so it must not wander onto this button.
+        pause.navigable = false;
+        ui.Buttons[ButtonNames.Pause] = pause;
     }
 
     /// <summary>Builds what covers everything else, in drawing order: the message line, the loading screen and the two fades.</summary>
@@ -66,7 +69,7 @@ public static class HudBuilder
         var (panel, window) = UiKit.Modal(canvas, "InstructionPanel", "YOUR TASK", InstructionSize);
         ui.Dialogues.InstructionText = UiKit.Label(window.transform, "InstructionText", "", UiKit.Centre, new Vector2(0f, 20f),
             new Vector2(InstructionSize.X - 120f, 240f), 42);
-        ui.Buttons["Close Instruction"] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
+        ui.Buttons[ButtonNames.CloseInstruction] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
             new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
         ui.Dialogues.InstructionPanel = panel;
         var banner = canvas.GetComponent<TaskBanner>();
@@ -83,6 +86,23 @@ public static class HudBuilder
         banner.backing = box.gameObject;
         banner.label = UiKit.Label(box.transform, "Task", "", UiKit.Centre, Vector2.Zero, new Vector2(960f, 84f), 26, UiStyle.Amber);
         box.gameObject.SetActive(false);
+    }
+
+    // The way to a target the camera does not see, at the edge of the screen on the side to turn to; drawn under every panel.
+    private static void EdgeMarkers(Transform canvas)
+    {
+        var marker = canvas.gameObject.AddComponent<TargetEdgeMarker>();
+        marker.left = EdgeMarker(canvas, "Target Left", "◀ TARGET", new Vector2(0f, 0.55f), 1f);
+        marker.right = EdgeMarker(canvas, "Target Right", "TARGET ▶", new Vector2(1f, 0.55f), -1f);
+    }
+
+    private static GameObject EdgeMarker(Transform canvas, string name, string text, Vector2 anchor, float inwards)
+    {
+        var size = new Vector2(220f, 70f);
+        var box = UiKit.Box(canvas, name, anchor, new Vector2(inwards * (size.X / 2f + 20f), 0f), size, UiStyle.Amber);
+        box.GetComponent<Image>().raycastTarget = false;
+        UiKit.Label(box.transform, "Text", text, UiKit.Centre, Vector2.Zero, size, UiStyle.Caption, UiStyle.OnAmber);
+        return UiKit.Hidden(box).gameObject;
     }
 
     private static void Loading(Transform canvas, Game_Dialogues d)
