@@ -92,6 +92,27 @@ public class KVO_DailyRewards : Behaviour
         InitDailyRewards();
     }
 
+    /// <summary>The back key: closes the collect window (refreshing the daily one) or else the daily window; false when neither was open.</summary>
+    public bool CloseWindow()
+    {
+        if (rewardCollectPanel != null && rewardCollectPanel.activeSelf)
+        {
+            CloseCollectPanel();
+            return true;
+        }
+        if (dailyRewardsPanel == null || !dailyRewardsPanel.activeSelf)
+            return false;
+        dailyRewardsPanel.SetActive(false);
+        return true;
+    }
+
+    /// <summary>Closes the collect window and refreshes the daily one, whose status line turns to the wait for the next reward.</summary>
+    public void CloseCollectPanel()
+    {
+        rewardCollectPanel?.SetActive(false);
+        InitDailyRewards();
+    }
+
     /// <summary>Pays the current card, marks it claimed, saves the claim time and shows the collect panel.</summary>
     public void ClaimReward()
     {
