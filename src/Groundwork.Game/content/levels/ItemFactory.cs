@@ -29,6 +29,9 @@ public static class ItemFactory
         [ItemKind.OldShed] = OldShed,
         [ItemKind.PaintMark] = (p, i) => Patch(p, i, "Paint Mark", Tags.HouseDigPatch, Palette.Paint(0.97f, 0.97f, 0.95f), new Vector3(0.8f, 0.05f, 3f), shown: false),
         [ItemKind.PlantFill] = PlantFill,
+        [ItemKind.HouseFoundation] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Foundation),
+        [ItemKind.HouseWalls] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Walls),
+        [ItemKind.HouseFinished] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Roof),
     };
 
     /// <summary>Builds one item under <paramref name="parent"/>.</summary>

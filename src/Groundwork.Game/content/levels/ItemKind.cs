@@ -45,6 +45,12 @@ public enum ItemKind
     OldShed,
     /// <summary>A chalk outline the painter fills in with paint ("HouseDigPatch").</summary>
     PaintMark,
+    /// <summary>The house so far: its poured foundation.</summary>
+    HouseFoundation,
+    /// <summary>The house so far: the brick walls on the foundation.</summary>
+    HouseWalls,
+    /// <summary>The house finished, roof and all.</summary>
+    HouseFinished,
     /// <summary>The stand under the batching plant's chute: a truck that drives in is held there while its drum fills.</summary>
     PlantFill,
 }
