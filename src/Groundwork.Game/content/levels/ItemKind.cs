@@ -51,6 +51,10 @@ public enum ItemKind
     HouseWalls,
     /// <summary>The house finished, roof and all.</summary>
     HouseFinished,
+    /// <summary>The bridge while it is built: piers and bare deck across the river.</summary>
+    BridgeDeck,
+    /// <summary>A concrete pier column lying ready for the crane's gripper ("Wood", the tag the gripper takes).</summary>
+    PierColumn,
     /// <summary>The stand under the batching plant's chute: a truck that drives in is held there while its drum fills.</summary>
     PlantFill,
 }
