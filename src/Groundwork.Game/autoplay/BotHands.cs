@@ -1,17 +1,15 @@
+using Groundwork.Game.Content;
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
 /// The bot's hands on the player's controls: every frame they start released, and the skill of the frame sets what it holds.
-/// They write only what a player's widgets and keys write: the named axes, the buttons "Brake" and "Grab" and the drill key.
+/// They write only what a player's widgets and keys write: the named axes, the buttons "Brake", "Grab" and "Drill".
 /// </summary>
 public sealed class BotHands
 {
-    /// <summary>Every axis the bot may move.</summary>
-    public static readonly string[] Axes =
-    {
-        ControlNames.Throttle, ControlNames.Steering, ControlNames.Bucket, ControlNames.Arm, ControlNames.Base, ControlNames.Body,
-        ControlNames.CraneLift, ControlNames.CraneArm, ControlNames.CraneBody, ControlNames.CraneBase, ControlNames.ForkLift,
-    };
+    /// <summary>Every axis the bot may move: the bound ones, as the player's keys and widgets move them.</summary>
+    public static readonly string[] Axes = ControlBindings.Axes.Select(b => b.Axis).Distinct().ToArray();
 
     /// <summary>Lets go of every control.</summary>
     public void Release()
@@ -20,7 +18,7 @@ public sealed class BotHands
             ControlInput.SetAxis(axis, 0f);
         ControlInput.SetButton(ControlNames.Brake, false);
         ControlInput.SetButton(ControlNames.Grab, false);
-        ControlInput.SetKey(KeyCode.D, false);
+        ControlInput.SetButton(ControlNames.Drill, false);
     }
 
     /// <summary>Pedal (−1 reverse … 1 forward) and steering (−1 left … 1 right).</summary>
@@ -41,7 +39,7 @@ public sealed class BotHands
     public void Hold(string axis, float value) => ControlInput.SetAxis(axis, value);
 
     /// <summary>Holds the drill button.</summary>
-    public void Drill() => ControlInput.SetKey(KeyCode.D, true);
+    public void Drill() => ControlInput.SetButton(ControlNames.Drill, true);
 
     /// <summary>Holds the grab button.</summary>
     public void Grab() => ControlInput.SetButton(ControlNames.Grab, true);

@@ -27,6 +27,10 @@ public static class ControlNames
     public const string CraneLift = "CraneLift";
     /// <summary>The forklift's fork carriage.</summary>
     public const string ForkLift = "ForkLift";
+    /// <summary>The excavator's drill button.</summary>
+    public const string Drill = "Drill";
+    /// <summary>The axis that looks around the machine with the chase camera.</summary>
+    public const string CameraOrbit = ChaseCamera.OrbitAxis;
     /// <summary>The gripper's grab button.</summary>
     public const string Grab = "Grab";
 }

@@ -63,7 +63,7 @@ public class GameplayUiTests : GameTestBase
         var axes = parts.Ui.Canvas.GetComponentsInChildren<AxisSlider>(true).Select(s => s.axisName).ToHashSet();
         foreach (var axis in new[] { "Horizontal", "Vertical", "Bucket", "Arm", "Base", "Body", "CraneLift", "CraneArm", "CraneBody", "CraneBase", "ForkLift" })
             Assert.Contains(axis, axes);
-        Assert.Equal(KeyCode.D, parts.Ui.DrillButton.GetComponent<HoldButton>().key);
+        Assert.Equal(ControlNames.Drill, parts.Ui.DrillButton.GetComponent<HoldButton>().buttonName);
         Assert.Equal("Grab", parts.Ui.GrabButton.GetComponent<HoldButton>().buttonName);
     }
 

@@ -8,12 +8,12 @@ public static class PanelsBuilder
 
     private const string Key = "<color=#FAB81A>", End = "</color>";
 
-    private const string HelpText =
+    private static readonly string HelpText =
         Key + "DRIVE" + End + "  arrow keys or W A S D,  " + Key + "BRAKE" + End + "  SPACE\n" +
         Key + "SWING" + End + "  Q E     " + Key + "BOOM" + End + "  U J     " + Key + "ARM, HOOK" + End + "  I K\n" +
         Key + "BUCKET, EXTEND, FORKS" + End + "  O L\n" +
-        Key + "DRILL" + End + "  D     " + Key + "GRAB" + End + "  G\n" +
-        "D also steers right: drill with the arrow keys.\n\n" +
+        Key + "DRILL" + End + "  hold " + ControlsBuilder.DrillKey + "     " + Key + "GRAB" + End + "  G     " + Key + "LOOK AROUND" + End + "  right mouse drag\n" +
+        "The upper key of each pair moves the part up (or swings right).\n\n" +
         "Or touch the controls: driving on the left, the machine on the right.";
 
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>

@@ -24,6 +24,8 @@ public class GDPRConsent : Behaviour
     /// <summary>The consent service asked.</summary>
     public IConsentService service;
 
+    private bool fallingBack;
+
     /// <inheritdoc />
     public override void Start()
     {
@@ -41,7 +43,7 @@ public class GDPRConsent : Behaviour
                 return;
             }
         }
-        Invoke(ShowLocalConsent, FallbackDelay);
+        FallBack();
     }
 
     /// <summary>True when the device reaches the internet.</summary>
@@ -60,7 +62,7 @@ public class GDPRConsent : Behaviour
         else
         {
             GameManager.CustomDebugLog("1");
-            Invoke(ShowLocalConsent, FallbackDelay);
+            FallBack();
         }
     }
 
@@ -71,17 +73,17 @@ public class GDPRConsent : Behaviour
         if (error != null)
         {
             GameManager.CustomDebugLog("A1");
-            Invoke(ShowLocalConsent, FallbackDelay);
+            FallBack();
             return;
         }
         form = loaded;
         if (service.Status == ConsentStatus.Obtained)
             LoadSplash();
-        // Two consent questions at once would confuse: once the local panel is up, the reloaded form waits behind it.
-        else if (service.Status == ConsentStatus.Required && !localConsent.activeSelf)
+        // Two consent questions at once would confuse: once the local panel is on its way, the reloaded form is only kept.
+        else if (service.Status == ConsentStatus.Required && !fallingBack)
             form.Show(OnShowForm);
         else if (service.Status != ConsentStatus.Required)
-            Invoke(ShowLocalConsent, FallbackDelay);
+            FallBack();
     }
 
     /// <summary>The form was closed.</summary>
@@ -90,7 +92,7 @@ public class GDPRConsent : Behaviour
         if (error == null && service.Status != ConsentStatus.Obtained)
         {
             GameManager.CustomDebugLog("3");
-            Invoke(ShowLocalConsent, FallbackDelay);
+            FallBack();
             LoadConsentForm();
             return;
         }
@@ -123,4 +125,10 @@ public class GDPRConsent : Behaviour
     public void TermsAndConditions() => UrlOpener.Open(termsAndConditionsUrl);
 
     private void LoadSplash() => SceneManager.LoadSceneAsync(SplashScreen);
+
+    private void FallBack()
+    {
+        fallingBack = true;
+        Invoke(ShowLocalConsent, FallbackDelay);
+    }
 }

@@ -32,7 +32,7 @@ public class GameplayUiSceneTests : GameTestBase
         Assert.Equal((false, true, false), beforeDrilling);
         Assert.True(ui.ExcavatorPanels[1].activeInHierarchy);
         Assert.True(ui.BaseHint.hand.activeInHierarchy && ui.BaseHint.hint.activeInHierarchy);
-        Assert.Equal(0f, ui.DrillButton.transform.localScale.X);
+        Assert.Equal(1f, ui.DrillButton.transform.localScale.X);
         Assert.Empty(Logged.Of(LogLevel.Error));
     }
 

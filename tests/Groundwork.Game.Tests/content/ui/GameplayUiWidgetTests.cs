@@ -7,9 +7,9 @@ public class GameplayUiWidgetTests : GameTestBase
     public static TheoryData<string, string> Sliders()
     {
         var data = new TheoryData<string, string>();
-        foreach (var (panel, controls) in new[] { ("Excavator Controls", ControlsBuilder.Excavator), ("Crane Controls", ControlsBuilder.Crane), ("Forklift Controls", ControlsBuilder.Forklift) })
-            foreach (var control in controls)
-                data.Add(panel, control.Axis);
+        foreach (var machine in VehicleCatalog.Machines)
+            foreach (var control in machine.Controls)
+                data.Add(machine.Panel, control.Axis);
         data.Add("PlayerControls", "Horizontal");
         data.Add("PlayerControls", "Vertical");
         return data;
@@ -17,7 +17,7 @@ public class GameplayUiWidgetTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Sliders))]
-    public void ASliderPressedNearItsPositiveEndWritesItsAxisAndSpringsBack(string panel, string axis)
+    public void ASliderPressedNearItsUpperEndWritesItsUpValueAndSpringsBack(string panel, string axis)
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -31,7 +31,7 @@ public class GameplayUiWidgetTests : GameTestBase
         host.Step();
         var knob = slider.transform.Find("Knob").GetComponent<RectTransform>().anchoredPosition;
 
-        Assert.True(ControlInput.GetAxis(axis) > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
+        Assert.True(ControlInput.GetAxis(axis) * slider.upValue > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
         Assert.True((slider.vertical ? knob.Y : knob.X) > 50f, "knob at " + knob);
         UiInput.PointerUp(nearEnd);
         Assert.Equal(0f, ControlInput.GetAxis(axis));
@@ -40,7 +40,6 @@ public class GameplayUiWidgetTests : GameTestBase
     [Theory]
     [InlineData("Brake", "Brake", KeyCode.None)]
     [InlineData("Grab Button", "Grab", KeyCode.None)]
-    [InlineData("DrillBtn", null, KeyCode.D)]
     public void AHoldButtonHoldsItsInputWhilePressed(string name, string button, KeyCode key)
     {
         var ui = GameplayUiBuilder.Build();
@@ -56,6 +55,40 @@ public class GameplayUiWidgetTests : GameTestBase
 
         Assert.True(held);
         Assert.False(button != null ? ControlInput.GetButton(button) : ControlInput.GetKey(key));
+    }
+
+    [Fact]
+    public void TheDrillButtonStaysOnFromOneTapToTheNextAndLightsUpMeanwhile()
+    {
+        var host = new HeadlessHost();
+        var ui = GameplayUiBuilder.Build();
+        ui.ExcavatorControls.SetActive(true);
+        ui.DrillButton.SetActive(true);
+        var centre = UiInput.CenterOf(ui.DrillButton.transform);
+
+        UiInput.Click(centre);
+        host.Step();
+        var afterOneTap = (ControlInput.GetButton(ControlNames.Drill), ui.DrillButton.GetComponent<Image>().color);
+        UiInput.Click(centre);
+        host.Step();
+
+        Assert.Equal((true, UiStyle.Go), afterOneTap);
+        Assert.False(ControlInput.GetButton(ControlNames.Drill));
+        Assert.Equal(UiStyle.Amber, ui.DrillButton.GetComponent<Image>().color);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 10f, 0)]
+    [InlineData(3f, 0f, 10f, 0)]
+    [InlineData(20f, 0f, 5f, 1)]
+    [InlineData(-20f, 0f, 5f, -1)]
+    [InlineData(2f, 0f, -10f, 1)]
+    [InlineData(-2f, 0f, -10f, -1)]
+    public void TheEdgeMarkerNamesTheSideToTurnToForATargetOutOfView(float x, float y, float z, int side)
+    {
+        var view = new GameObject("view").transform;
+
+        Assert.Equal(side, TargetEdgeMarker.SideOf(view, 45f, new Vector3(x, y, z)));
     }
 
     [Fact]
