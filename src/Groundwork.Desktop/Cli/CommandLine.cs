@@ -10,7 +10,7 @@ internal static class CommandLine
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
         "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] " +
-        "[--profile] [--help]";
+        "[--shadows off|low|high] [--profile] [--help]";
 
     /// <summary>Parses the arguments; throws <see cref="CommandLineException"/> for unknown options, missing or malformed values.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -43,12 +43,16 @@ internal static class CommandLine
                 "--fixed-step" => o with { FixedStep = true },
                 "--seed" => o with { Seed = Number(0) },
                 "--profile" => o with { Profile = true },
+                "--shadows" => o with { Render = o.Render with { Shadows = Shadows(Value()) } },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"unknown option \"{arg}\""),
             };
         }
         return o;
     }
+
+    private static Rendering.ShadowQuality Shadows(string name) => Rendering.RenderOptions.ParseShadows(name)
+        ?? throw new CommandLineException($"--shadows needs off, low or high, got \"{name}\"");
 
     private static string PngPath(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
         ? path

@@ -51,6 +51,9 @@ internal sealed record LaunchOptions
     /// <summary>Print where a frame's time goes (game step, scene read, world draw, UI, swap) as means at exit, and when the first frame was drawn.</summary>
     public bool Profile { get; init; }
 
+    /// <summary>How the world is drawn (shadow quality).</summary>
+    public Rendering.RenderOptions Render { get; init; } = new();
+
     /// <summary>Print the usage and quit.</summary>
     public bool Help { get; init; }
 }
