@@ -1,3 +1,5 @@
+using Groundwork.Engine.Services;
+
 namespace Groundwork.Desktop.Hosting;
 
 /// <summary>
@@ -24,13 +26,15 @@ internal sealed class DataDirectoryLock : IDisposable
         {
             throw new DataDirectoryException($"the data directory {folder} cannot be created: {e.Message}");
         }
-        var path = Path.Combine(folder, FileName);
+        string path = null;
         try
         {
             ProbeWriting(folder);
+            // A folder in the way of the lock file moves every game on to the same next name, so they still meet there.
+            path = DurableFile.FirstNameNotAFolder(Path.Combine(folder, FileName));
             return new DataDirectoryLock(Open(path));
         }
-        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException && File.Exists(path))
+        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException && path != null && File.Exists(path))
         {
             throw new DataDirectoryException($"another Groundwork is already running on the data directory {folder}; close it first");
         }
