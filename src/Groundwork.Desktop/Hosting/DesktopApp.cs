@@ -60,8 +60,12 @@ internal static class DesktopApp
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             var frames = new GameFrames();
             var stats = new FrameStats();
+            if (options.Offline)
+                Reachability.Probe = new FixedReachability(false);
             if (options.Autoplay)
                 AutoplaySwitch.Enable();
+            else
+                AdServices.UseHouseServices(AdSettingsOf(options));
             var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats) : WindowLoop.Run(options, scene, frames, stats);
             if (ran && options.FpsReport)
                 Console.Out.WriteLine(stats.Report());
@@ -76,10 +80,27 @@ internal static class DesktopApp
         }
         finally
         {
+            GameEntry.Shutdown();
             Preferences.Save();
             Log.RemoveSink(file);
             Log.RemoveSink(console);
         }
+    }
+
+    // The bot plays the level alone, so its runs carry no ads; everyone else gets the house network with the options' settings.
+    private static AdSettings AdSettingsOf(LaunchOptions options)
+    {
+        var defaults = new AdSettings();
+        return defaults with
+        {
+            AdType = options.LiveAds ? AdType.LiveAds : AdType.TestAds,
+            Live = AdIdentifiers.Load(AdContent.IdentifiersPath),
+            ProbeUrl = options.ProbeUrl ?? defaults.ProbeUrl,
+            RemoteConfig = options.RemoteConfig,
+            AdServer = options.AdServer,
+            LatencySeconds = options.AdLatency ?? defaults.LatencySeconds,
+            FillRate = options.AdFill ?? defaults.FillRate,
+        };
     }
 
     // A headless autoplay run tells its caller how the level went: won, lost, or not decided when the frames ran out.

@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
 
-/// <summary>The GPU textures of the procedural surfaces, painted and uploaded on first use; "" (no texture) maps to plain white.</summary>
+/// <summary>
+/// The GPU textures of the procedural surfaces, painted and uploaded on first use; "" (no texture) maps to plain white, and a
+/// name starting with <see cref="Groundwork.Engine.UI.Sprite.FilePrefix"/> is a picture file read from disk.
+/// </summary>
 internal sealed class TextureLibrary : IDisposable
 {
     private readonly Dictionary<string, Texture2D> textures = new();
@@ -18,10 +21,32 @@ internal sealed class TextureLibrary : IDisposable
         name ??= "";
         if (textures.TryGetValue(name, out var texture))
             return texture;
+        texture = name.StartsWith(Groundwork.Engine.UI.Sprite.FilePrefix, StringComparison.Ordinal) ? LoadFile(name) : Paint(name);
+        textures[name] = texture;
+        return texture;
+    }
+
+    private Texture2D Paint(string name)
+    {
         if (name != "" && !ProceduralTextures.IsKnown(name) && reportedUnknown.Add(name))
             warn($"Unknown texture \"{name}\", drawing a checker instead");
-        texture = name == "" ? Upload(White()) : Upload(ProceduralTextures.Paint(name));
-        textures[name] = texture;
+        return name == "" ? Upload(White()) : Upload(ProceduralTextures.Paint(name));
+    }
+
+    // A picture that cannot be read is drawn as the checker of an unknown texture rather than stopping the frame.
+    private Texture2D LoadFile(string name)
+    {
+        var path = name.Substring(Groundwork.Engine.UI.Sprite.FilePrefix.Length);
+        var image = File.Exists(path) ? Raylib.LoadImage(path) : default;
+        if (!Raylib.IsImageValid(image))
+        {
+            warn($"Picture \"{path}\" could not be read, drawing a checker instead");
+            return Upload(ProceduralTextures.Paint(name));
+        }
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 

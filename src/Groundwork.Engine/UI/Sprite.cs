@@ -13,6 +13,12 @@ public sealed class Sprite
         this.color = color ?? Color.white;
     }
 
+    /// <summary>The texture-name prefix of a picture read from a file: "file:" followed by the file's path.</summary>
+    public const string FilePrefix = "file:";
+
+    /// <summary>A sprite showing a picture file (PNG) from disk.</summary>
+    public static Sprite FromFile(string name, string path) => new(name, FilePrefix + path);
+
     /// <summary>The sprite's name (icons are looked up by it).</summary>
     public string name;
 

@@ -169,7 +169,7 @@ public class KVO_GameController : Behaviour
     {
         KVO_AdsManager.HideAdaptiveBanner();
         MyAdsManager.Instance?.RequestRewardedVideo();
-        MyAdsManager.Instance?.RequestAdmobRewardedInterstitial();
+        MyAdsManager.Instance?.RequestRewardedInterstitial();
     }
 
     /// <summary>The level table field of a mode.</summary>
@@ -496,7 +496,7 @@ public class KVO_GameController : Behaviour
     public void ShowRewardVideo()
     {
         var ads = MyAdsManager.Instance;
-        if (ads == null || !ads.IsAdmobRewardedVideoAvailable())
+        if (ads == null || !ads.IsRewardedVideoAvailable())
             Helper.ShowMessage(infoText, "No Rewarded Video Available Right Now!", new Color(1, 0, 0, 1), 1f);
         else
             KVO_AdsManager.ShowRewardedVideo(VideoCompleted);
