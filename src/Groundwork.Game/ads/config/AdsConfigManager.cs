@@ -173,6 +173,9 @@ public class AdsConfigManager : Behaviour
     /// <summary>Takes the fetched values (a missing key turns its flag off) and stores them; the response itself is not inspected.</summary>
     public void ApplyConfig(RemoteConfigResponse response)
     {
+        // A fetch may finish after this component has gone (the game is closing); its values are not this run's to store.
+        if (Instance != this || subscribed == null)
+            return;
         foreach (var flag in Flags.Where(f => f.RemoteKey != null))
             flag.Set(this, subscribed.GetBool(flag.RemoteKey, false));
         CustomAdIndex = subscribed.GetInt(CustomAdIndexKey, 0);

@@ -7,17 +7,22 @@ namespace Groundwork.Game;
 /// </summary>
 public sealed class HttpRemoteConfig : IRemoteConfig
 {
-    /// <summary>How long a fetch may take before it counts as failed.</summary>
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
+    /// <summary>How long a fetch may take before it counts as failed, unless the service is given another time-out.</summary>
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(3);
 
     /// <summary>The longest body read.</summary>
     public const int MaxBytes = 64 * 1024;
 
     private readonly string source;
+    private readonly TimeSpan timeout;
     private RemoteConfigValues values = RemoteConfigValues.Empty;
 
-    /// <summary>A service fetching from the address or file path.</summary>
-    public HttpRemoteConfig(string source) => this.source = source ?? throw new ArgumentNullException(nameof(source));
+    /// <summary>A service fetching from the address or file path, giving up after the time-out (a few seconds by default).</summary>
+    public HttpRemoteConfig(string source, TimeSpan? timeout = null)
+    {
+        this.source = source ?? throw new ArgumentNullException(nameof(source));
+        this.timeout = timeout ?? DefaultTimeout;
+    }
 
     /// <inheritdoc />
     public event Action<RemoteConfigResponse> FetchCompleted;
@@ -52,7 +57,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
 
     private async Task<RemoteConfigValues> FetchWeb()
     {
-        var answer = await WebRequests.GetTextAsync(source, Timeout, MaxBytes).ConfigureAwait(false);
+        var answer = await WebRequests.GetTextAsync(source, timeout, MaxBytes).ConfigureAwait(false);
         if (answer.IsOk)
             return Parse(answer.Body);
         Log.Warning($"Remote configuration could not be fetched from {source} (status {answer.Status})");

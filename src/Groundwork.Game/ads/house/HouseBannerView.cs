@@ -33,7 +33,12 @@ public sealed class HouseBannerView : IBannerView
     public event Action Opened;
 
     /// <inheritdoc />
-    public event Action Closed;
+    /// <remarks>A click hands the page to the platform's opener, so no content of the banner ever closes over the game.</remarks>
+    public event Action Closed
+    {
+        add { }
+        remove { }
+    }
 
     /// <inheritdoc />
     public event Action<AdValue> Paid;
