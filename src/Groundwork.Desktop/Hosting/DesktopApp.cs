@@ -22,6 +22,9 @@ internal static class DesktopApp
     /// <summary>Exit code of a headless autoplay run whose frames ran out before the level was decided.</summary>
     public const int AutoplayUndecidedExitCode = 3;
 
+    /// <summary>Exit code when the data directory cannot be used: not creatable, not writable, or held by another running game.</summary>
+    public const int DataDirectoryExitCode = 2;
+
     /// <summary>Runs the game and returns the process exit code.</summary>
     public static int Run(IReadOnlyList<string> args)
     {
@@ -46,7 +49,26 @@ internal static class DesktopApp
             Console.Out.WriteLine(CommandLine.Usage);
             return CommandLine.UsageExitCode;
         }
-        return RunGame(options, scene);
+        DataDirectoryLock folderLock;
+        try
+        {
+            folderLock = DataDirectoryLock.Acquire(options.DataDir ?? DataDirectory.DefaultPath());
+        }
+        catch (DataDirectoryException e)
+        {
+            Refuse(options, e.Message);
+            return DataDirectoryExitCode;
+        }
+        using (folderLock)
+            return RunGame(options, scene);
+    }
+
+    // Nothing can be saved or logged in a folder the game cannot use, so the reason goes to the console and, with a window, on screen.
+    private static void Refuse(LaunchOptions options, string reason)
+    {
+        Console.Out.WriteLine($"Groundwork cannot start: {reason}.");
+        if (!options.Headless)
+            MessageWindow.Show(options, "Groundwork cannot start.", char.ToUpperInvariant(reason[0]) + reason[1..] + ".");
     }
 
     private static int RunGame(LaunchOptions options, string scene)
@@ -61,7 +83,7 @@ internal static class DesktopApp
             var frames = new GameFrames();
             var stats = new FrameStats();
             if (options.Offline)
-                Reachability.Probe = new FixedReachability(false);
+                Reachability.Probe = new OfflineReachability();
             if (options.Autoplay)
                 AutoplaySwitch.Enable();
             else

@@ -63,7 +63,8 @@ internal sealed class WindowLoop : IDisposable
         return true;
     }
 
-    private static bool OpenWindow(LaunchOptions options)
+    /// <summary>Opens the game's window; false, with the reason logged, when there is no display or no OpenGL.</summary>
+    internal static bool OpenWindow(LaunchOptions options)
     {
         var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"), File.Exists);
         if (problem == null)
@@ -132,6 +133,7 @@ internal sealed class WindowLoop : IDisposable
                 SceneReader.Read(scene);
                 world.Draw(scene, width, height);
                 ui.Draw(new Vector2(width, height));
+                NoticeStrip.Draw(StorageNotice.Messages, font, width, height);
             });
         }
         if (capture && options.Screenshot != null)
@@ -142,6 +144,12 @@ internal sealed class WindowLoop : IDisposable
     private void SaveScreenshot(string path)
     {
         screenshotTaken = true;
+        ExportScreen(path);
+    }
+
+    /// <summary>Saves what has been drawn so far this frame as an opaque PNG, logging where it went.</summary>
+    internal static void ExportScreen(string path)
+    {
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         // The UI still sits in Raylib's draw batch; it must reach the frame buffer before the frame buffer is read.

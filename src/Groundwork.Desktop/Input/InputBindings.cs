@@ -1,65 +1,21 @@
 using Groundwork.Engine.Input;
-using Raylib_cs;
-using static Raylib_cs.KeyboardKey;
+using Groundwork.Game.Content;
 
 namespace Groundwork.Desktop.Input;
 
 /// <summary>
-/// The desktop's control layout as data. Driving: arrows or WASD, Space brakes. Machine parts share keys across machines
-/// (only the machine in use reads its axes): Q/E swing the body, U/J the base, I/K the arm, O/L the bucket, hook or forks.
-/// D drills, G grabs, Escape goes back. Gamepad: left stick drives, right stick swings and moves the arm, bumpers the bucket,
-/// d-pad up/down the base, A brakes, X grabs, Y drills, B goes back.
+/// The desktop's control layout: the game's own bindings (the same ones the on-screen captions print) with looking around and
+/// the screens' focus keys, plus every other key the game can read as a key code.
 /// </summary>
 internal static class InputBindings
 {
-    private const GamepadButton PadA = GamepadButton.RightFaceDown;
-    private const GamepadButton PadB = GamepadButton.RightFaceRight;
-    private const GamepadButton PadX = GamepadButton.RightFaceLeft;
-    private const GamepadButton PadY = GamepadButton.RightFaceUp;
-
-    /// <summary>Axes fed from keys and the pad.</summary>
-    public static readonly AxisBinding[] Axes =
-    {
-        new(new[] { "Horizontal" }, new[] { Left, A }, new[] { Right, D }) { PadAxis = GamepadAxis.LeftX },
-        new(new[] { "Vertical" }, new[] { Down, S }, new[] { Up, W }) { PadAxis = GamepadAxis.LeftY, InvertPad = true },
-        new(new[] { "Body", "CraneBody" }, new[] { Q }, new[] { E }) { PadAxis = GamepadAxis.RightX },
-        new(new[] { "Base", "CraneBase" }, new[] { J }, new[] { U })
-        {
-            PadNegative = new[] { GamepadButton.LeftFaceDown }, PadPositive = new[] { GamepadButton.LeftFaceUp },
-        },
-        new(new[] { "Arm", "CraneArm" }, new[] { K }, new[] { I }) { PadAxis = GamepadAxis.RightY, InvertPad = true },
-        new(new[] { "Bucket", "CraneLift", "ForkLift" }, new[] { L }, new[] { O })
-        {
-            PadNegative = new[] { GamepadButton.LeftTrigger1 }, PadPositive = new[] { GamepadButton.RightTrigger1 },
-        },
-    };
+    /// <summary>Axes fed from keys and the pad, one binding per axis.</summary>
+    public static readonly AxisBinding[] Axes = ControlBindings.Axes.Append(ControlBindings.Look).DistinctBy(b => b.Axis).ToArray();
 
     /// <summary>Named buttons and key codes fed from keys and pad buttons.</summary>
-    public static readonly ButtonBinding[] Buttons =
-    {
-        new("Brake", KeyCode.Space, new[] { Space }, new[] { PadA }),
-        new("Grab", KeyCode.G, new[] { G }, new[] { PadX }),
-        new(null, KeyCode.D, new[] { D }, new[] { PadY }),
-        new(null, KeyCode.Escape, new[] { Escape }, new[] { PadB }),
-    };
+    public static readonly ButtonBinding[] Buttons = ControlBindings.Buttons.Concat(ControlBindings.Navigation).ToArray();
 
     /// <summary>Every keyboard key the game can read as a key code, besides the bound ones.</summary>
-    public static readonly (KeyboardKey key, KeyCode code)[] Keys = BuildKeyTable();
-
-    private static (KeyboardKey, KeyCode)[] BuildKeyTable()
-    {
-        var table = new List<(KeyboardKey, KeyCode)>
-        {
-            (Enter, KeyCode.Return), (Tab, KeyCode.Tab), (Backspace, KeyCode.Backspace), (Delete, KeyCode.Delete),
-            (Up, KeyCode.UpArrow), (Down, KeyCode.DownArrow), (Left, KeyCode.LeftArrow), (Right, KeyCode.RightArrow),
-            (LeftShift, KeyCode.LeftShift), (RightShift, KeyCode.RightShift), (LeftControl, KeyCode.LeftControl), (RightControl, KeyCode.RightControl),
-        };
-        // Raylib numbers letters by their capitals and digits by ASCII; the game's key codes use lower-case letters.
-        for (var k = KeyboardKey.A; k <= KeyboardKey.Z; k++)
-            table.Add((k, KeyCode.A + (k - KeyboardKey.A)));
-        for (var k = KeyboardKey.Zero; k <= KeyboardKey.Nine; k++)
-            table.Add((k, KeyCode.Alpha0 + (k - KeyboardKey.Zero)));
-        var bound = Buttons.Select(b => b.Key).ToHashSet();
-        return table.Where(e => !bound.Contains(e.Item2)).ToArray();
-    }
+    public static readonly (Raylib_cs.KeyboardKey key, KeyCode code)[] Keys = DeviceCodes.Keys
+        .Where(e => Buttons.All(b => b.Key != e.code)).ToArray();
 }

@@ -55,6 +55,21 @@ internal sealed class UiRenderer
                 }
             }
         }
+        DrawFocus(screen);
+    }
+
+    // The keyboard and gamepad focus: a white frame with a dark edge, readable on light and dark buttons alike.
+    private static void DrawFocus(Vector2 screen)
+    {
+        var focused = UiNavigation.Focused;
+        if (focused == null || !focused.isActiveAndEnabled)
+            return;
+        var r = focused.GetComponent<RectTransform>().GetScreenRect(screen);
+        var width = MathF.Max(3f, screen.Y / 200f);
+        var inner = new Rectangle(r.x - width, r.y - width, r.width + 2 * width, r.height + 2 * width);
+        var outer = new Rectangle(inner.X - 2, inner.Y - 2, inner.Width + 4, inner.Height + 4);
+        Raylib.DrawRectangleLinesEx(outer, 2, new Color(20, 20, 20, 255));
+        Raylib.DrawRectangleLinesEx(inner, width, new Color(255, 255, 255, 255));
     }
 
     private void DrawImage(Image image, Rectangle box)

@@ -39,6 +39,7 @@ public static class GameLoop
         Time.BeginFrame(realDeltaSeconds);
         Services.MainThreadQueue.RunPending();
         World.FlushStarts();
+        UI.UiNavigation.Tick();
         RunFixedSteps();
         World.FlushStarts();
         World.RunUpdate();

@@ -20,8 +20,11 @@ public sealed class GameObject : EngineObject
     /// <summary>The object's transform.</summary>
     public Transform transform { get; }
 
-    /// <summary>The object's tag; "Untagged" by default.</summary>
-    public string tag { get; set; } = "Untagged";
+    /// <summary>The tag of an object nobody tagged.</summary>
+    public const string Untagged = "Untagged";
+
+    /// <summary>The object's tag; <see cref="Untagged"/> by default.</summary>
+    public string tag { get; set; } = Untagged;
 
     /// <summary>The object's physics and rendering layer, 0 to 31.</summary>
     public int layer { get; set; }

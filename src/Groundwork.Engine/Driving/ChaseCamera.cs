@@ -1,17 +1,25 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
+using Groundwork.Engine.Input;
 using Groundwork.Engine.Mathx;
 
 namespace Groundwork.Engine.Driving;
 
 /// <summary>
 /// Third-person camera that trails a vehicle: it eases its heading toward the target's and sits behind and above
-/// it by the target's settings. While <see cref="sideView"/> is set the view turns 100° about the vertical.
+/// it by the target's settings. While <see cref="sideView"/> is set the view turns 100° about the vertical. The axis
+/// <see cref="OrbitAxis"/> turns it further round the target (−1 … 1 is half a turn either way); at 0 it eases back.
 /// </summary>
 public sealed class ChaseCamera : Behaviour
 {
     /// <summary>How far the side view turns the view about the vertical, in degrees.</summary>
     public const float SideViewAngle = 100f;
+
+    /// <summary>The input axis that looks around the target: the right mouse button's drag or the right stick.</summary>
+    public const string OrbitAxis = "CameraOrbit";
+
+    /// <summary>How far a full orbit axis turns the view, in degrees.</summary>
+    public const float OrbitAngle = 180f;
 
     private bool snapNext = true;
     private float yaw;
@@ -41,7 +49,7 @@ public sealed class ChaseCamera : Behaviour
     public override void LateUpdate()
     {
         if (!target.Exists() || settings == null) return;
-        var wantedYaw = HeadingOf(target) + (sideView ? SideViewAngle : 0f);
+        var wantedYaw = HeadingOf(target) + settings.yaw + (sideView ? SideViewAngle : 0f) + ControlInput.GetAxis(OrbitAxis) * OrbitAngle;
         var wantedLift = target.position.Y + settings.height;
         if (snapNext)
         {

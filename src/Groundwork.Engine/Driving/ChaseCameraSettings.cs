@@ -1,6 +1,6 @@
 namespace Groundwork.Engine.Driving;
 
-/// <summary>How a chase camera frames one vehicle: distance behind, height above, downward pitch and follow smoothing.</summary>
+/// <summary>How a chase camera frames one vehicle: distance behind, height above, downward pitch, turn from behind and follow smoothing.</summary>
 [Serializable]
 public sealed class ChaseCameraSettings
 {
@@ -12,6 +12,9 @@ public sealed class ChaseCameraSettings
 
     /// <summary>Downward pitch of the view, in degrees.</summary>
     public float pitch = 12f;
+
+    /// <summary>Turn of the view about the vertical from straight behind, in degrees (positive: from behind the right side).</summary>
+    public float yaw;
 
     /// <summary>Follow rate per second: higher follows more tightly.</summary>
     public float smoothing = 4f;

@@ -157,7 +157,7 @@ public sealed class VehicleController : Behaviour
         if (body == null || body.isKinematic || running.Count == 0) return;
         var dt = Time.fixedDeltaTime;
         var command = Spool(ReadCommand(), dt);
-        steer = Mathf.MoveTowards(steer, canControl ? Mathf.Clamp(ControlInput.GetAxis("Horizontal"), -1f, 1f) : 0f, steerSpeed * dt);
+        steer = Mathf.MoveTowards(steer, canControl ? Mathf.Clamp(ControlInput.GetAxis(DrivingInput.Steering), -1f, 1f) : 0f, steerSpeed * dt);
         var steerDegrees = steer * steerAngle * Mathf.Lerp(1f, highSpeedSteer, speed / MathF.Max(1f, maxSpeed));
         var driveTorque = DriveTorquePerWheel(command);
         if (command.Drive != 0f) body.WakeUp();
@@ -168,8 +168,8 @@ public sealed class VehicleController : Behaviour
     private DriveCommand ReadCommand()
     {
         if (!canControl) return DriveCommand.Coast(coastBrake);
-        var pedal = engineRunning ? Mathf.Clamp(ControlInput.GetAxis("Vertical"), -1f, 1f) : 0f;
-        return DriveCommand.FromPedal(pedal, ControlInput.GetButton("Brake"), ForwardSpeed);
+        var pedal = engineRunning ? Mathf.Clamp(ControlInput.GetAxis(DrivingInput.Throttle), -1f, 1f) : 0f;
+        return DriveCommand.FromPedal(pedal, ControlInput.GetButton(DrivingInput.Brake), ForwardSpeed);
     }
 
     // A heavy engine takes a moment to come up to the pedal, but drops off it at once.

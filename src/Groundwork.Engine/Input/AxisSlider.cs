@@ -7,10 +7,13 @@ namespace Groundwork.Engine.Input;
 public sealed class AxisSlider : Behaviour, IPointerHandler
 {
     /// <summary>The axis written.</summary>
-    public string axisName = "Vertical";
+    public string axisName = DrivingInput.Throttle;
 
     /// <summary>True: the slider runs bottom (−1) to top (+1); otherwise left (−1) to right (+1).</summary>
     public bool vertical = true;
+
+    /// <summary>The axis value written at the top (or right) end: +1, or −1 for a part whose axis moves it up when negative.</summary>
+    public float upValue = 1f;
 
     /// <summary>The current value, −1…1.</summary>
     public float value { get; private set; }
@@ -33,7 +36,7 @@ public sealed class AxisSlider : Behaviour, IPointerHandler
     private void Follow(PointerEventData pointer)
     {
         var offset = WidgetGeometry.Offset(this, pointer.position);
-        Write(vertical ? offset.Y : offset.X);
+        Write((vertical ? offset.Y : offset.X) * upValue);
     }
 
     private void Write(float v)

@@ -8,10 +8,10 @@ namespace Groundwork.Engine.Input;
 public sealed class Joystick : Behaviour, IPointerHandler
 {
     /// <summary>The axis fed by sideways motion.</summary>
-    public string horizontalAxis = "Horizontal";
+    public string horizontalAxis = DrivingInput.Steering;
 
     /// <summary>The axis fed by up/down motion (up positive).</summary>
-    public string verticalAxis = "Vertical";
+    public string verticalAxis = DrivingInput.Throttle;
 
     /// <summary>The current deflection, length at most 1.</summary>
     public Vector2 value { get; private set; }

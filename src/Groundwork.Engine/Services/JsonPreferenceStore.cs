@@ -10,11 +10,14 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     /// <summary>The file name inside the data directory.</summary>
     public const string FileName = "prefs.json";
 
+    private const string NoticeKey = "prefs";
+
     private readonly string directory;
     private readonly Dictionary<string, Action<PreferenceData>> pendingByKey = new();
     private bool pendingDeleteAll;
     private PreferenceData data;
     private PreferenceFile.Stamp loadedStamp;
+    private string keepOffReason;
 
     /// <summary>Creates a store in the given folder, or in the data directory (resolved at each use) when none is given.</summary>
     public JsonPreferenceStore(string directory = null) => this.directory = directory;
@@ -58,13 +61,20 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     }
 
     /// <summary>Merges the unsaved changes into the file as it is on disk now and writes it atomically; a failed write is logged and retried by the next Save.</summary>
+    /// <remarks>A file that exists but could not be read (or kept when damaged) is never written over; the changes stay unsaved.</remarks>
     public void Save()
     {
-        var path = FilePath;
-        Reload(path);
         try
         {
+            var path = FilePath;
+            Reload(path);
+            if (keepOffReason != null)
+            {
+                Log.Error($"Preferences were not saved: {keepOffReason}");
+                return;
+            }
             PreferenceFile.Write(path, data);
+            loadedStamp = PreferenceFile.StampOf(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -73,7 +83,6 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         }
         pendingByKey.Clear();
         pendingDeleteAll = false;
-        loadedStamp = PreferenceFile.StampOf(path);
     }
 
     private PreferenceData Current()
@@ -87,7 +96,11 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     private void Reload(string path)
     {
         loadedStamp = PreferenceFile.StampOf(path);
-        data = PreferenceFile.Read(path);
+        (data, keepOffReason) = PreferenceFile.Read(path);
+        if (keepOffReason == null)
+            StorageNotice.Clear(NoticeKey);
+        else
+            StorageNotice.Report(NoticeKey, $"Settings cannot be saved: {keepOffReason}. See game.log.");
         if (pendingDeleteAll)
             data.Clear();
         foreach (var change in pendingByKey.Values)

@@ -27,26 +27,31 @@ internal static class PreferenceFile
         return info.Exists ? new Stamp(true, info.LastWriteTimeUtc, info.Length, saves) : new Stamp(false, default, 0, saves);
     }
 
-    /// <summary>The stored preferences; empty when the file is missing, and empty with a warning when it is damaged or unreadable.</summary>
-    public static PreferenceData Read(string path)
+    /// <summary>What reading the file gave: the preferences, and why the file must not be written over when it could not be read or kept.</summary>
+    internal readonly record struct Loaded(PreferenceData Data, string Problem);
+
+    /// <summary>
+    /// The stored preferences; empty when the file is missing, and empty with a warning when it is damaged (a copy is kept) or
+    /// unreadable. A file that cannot be read, or damaged and not copied, comes back with the problem that forbids replacing it.
+    /// </summary>
+    public static Loaded Read(string path)
     {
-        if (!File.Exists(path))
-            return new PreferenceData();
+        if (!File.Exists(path) && !Directory.Exists(path))
+            return new Loaded(new PreferenceData(), null);
         try
         {
             var data = JsonSerializer.Deserialize<PreferenceData>(File.ReadAllText(path), Options);
-            return data?.Normalised() ?? new PreferenceData();
+            return new Loaded(data?.Normalised() ?? new PreferenceData(), null);
         }
         catch (JsonException e)
         {
             Log.Warning($"Preferences file is corrupt, starting with empty preferences: {e.Message}");
-            KeepCopyOfDamaged(path);
-            return new PreferenceData();
+            return new Loaded(new PreferenceData(), KeepCopyOfDamaged(path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Preferences file could not be read, starting with empty preferences: {e.Message}");
-            return new PreferenceData();
+            return new Loaded(new PreferenceData(), $"{System.IO.Path.GetFileName(path)} exists but cannot be read");
         }
     }
 
@@ -54,36 +59,23 @@ internal static class PreferenceFile
     /// <exception cref="IOException">When the folder is not writable.</exception>
     public static void Write(string path, PreferenceData data)
     {
-        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
-        Directory.CreateDirectory(folder);
-        var temp = System.IO.Path.Combine(folder, $"{System.IO.Path.GetFileName(path)}.{Guid.NewGuid():N}.tmp");
-        try
-        {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write))
-            {
-                JsonSerializer.Serialize(stream, data, Options);
-                stream.Flush(true);
-            }
-            File.Move(temp, path, overwrite: true);
-            SaveCounts.AddOrUpdate(System.IO.Path.GetFullPath(path), 1, (_, n) => n + 1);
-        }
-        finally
-        {
-            if (File.Exists(temp))
-                File.Delete(temp);
-        }
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path)));
+        DurableFile.WriteReplacing(path, JsonSerializer.SerializeToUtf8Bytes(data, Options));
+        SaveCounts.AddOrUpdate(System.IO.Path.GetFullPath(path), 1, (_, n) => n + 1);
     }
 
-    // The damaged file is overwritten by the next save; a copy lets a player or developer look at it.
-    private static void KeepCopyOfDamaged(string path)
+    // The damaged file is overwritten by the next save; a copy lets a player or developer look at it. Without one it stays.
+    private static string KeepCopyOfDamaged(string path)
     {
         try
         {
-            File.Copy(path, path + ".corrupt", overwrite: true);
+            Log.Info($"The corrupt preferences file is kept as {DurableFile.CopyAside(path, ".corrupt")}");
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not keep a copy of the corrupt preferences file: {e.Message}");
+            return $"{System.IO.Path.GetFileName(path)} is damaged and no copy of it could be kept";
         }
     }
 }

@@ -24,6 +24,9 @@ public sealed class Button : Behaviour, IPointerHandler
     /// <summary>Tint while not interactable.</summary>
     public Color disabledColor = new(0.78f, 0.78f, 0.78f, 0.5f);
 
+    /// <summary>False: keyboard and gamepad focus skip this button (on-screen driving controls that have keys of their own).</summary>
+    public bool navigable = true;
+
     /// <summary>False: the button ignores the pointer and shows its disabled tint.</summary>
     public bool interactable
     {

@@ -54,6 +54,7 @@ public static class UiInput
     public static IPointerHandler PointerDown(Vector2 screenPos, int pointerId = 0)
     {
         if (Pressed.ContainsKey(pointerId)) PointerUp(screenPos, pointerId);
+        UiNavigation.PointerUsed();
         var handler = HandlerAt(screenPos);
         if (handler == null) return null;
         var pointer = new PointerEventData { pointerId = pointerId, position = screenPos, pressPosition = screenPos };

@@ -6,8 +6,6 @@ namespace Groundwork.Game.Autoplay;
 /// </summary>
 public static class AutoplaySwitch
 {
-    private const string Lost = "Loose";
-
     static AutoplaySwitch() => Statics.OnReset(() => Enabled = false);
 
     /// <summary>True once autoplay has been switched on.</summary>
@@ -33,7 +31,7 @@ public static class AutoplaySwitch
             if (!controller.Exists() || controller.Levels == null)
                 return LevelOutcome.Undecided;
             var state = GameManager.Instance;
-            if (state.GameStatus == Lost)
+            if (state.IsLost)
                 return LevelOutcome.Lost;
             return state.Objectives == 0 ? LevelOutcome.Won : LevelOutcome.Undecided;
         }

@@ -41,9 +41,9 @@ public sealed class CraneCarrySkill : AutoplaySkill
         this.gripper = gripper;
         this.load = load;
         this.zone = zone;
-        slew = new AxisServo("CraneBody", () => Steering.HeadingError(Tip - pivot.position, aim - pivot.position));
-        boom = new AxisServo("CraneLift", () => Steering.GroundDistance(pivot.position, Tip));
-        hook = new AxisServo("CraneArm", () => Tip.Y);
+        slew = new AxisServo(ControlNames.CraneBody, () => Steering.HeadingError(Tip - pivot.position, aim - pivot.position));
+        boom = new AxisServo(ControlNames.CraneLift, () => Steering.GroundDistance(pivot.position, Tip));
+        hook = new AxisServo(ControlNames.CraneArm, () => Tip.Y);
     }
 
     private Vector3 Tip => gripper.raycastPosition.position;

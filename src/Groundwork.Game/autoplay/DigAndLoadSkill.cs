@@ -32,8 +32,8 @@ public sealed class DigAndLoadSkill : AutoplaySkill
         bucket = excavator.Bucket.GetComponent<ExcavatorBucket>() ?? excavator.excavatorBucket;
         this.heap = heap;
         this.load = load;
-        boom = new AxisServo("Base", () => Mouth.Y);
-        arm = new AxisServo("Arm", () => Mouth.Y);
+        boom = new AxisServo(ControlNames.Base, () => Mouth.Y);
+        arm = new AxisServo(ControlNames.Arm, () => Mouth.Y);
         phase = Full ? Phase.Raise : Phase.Lower;
     }
 
@@ -56,7 +56,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 if (drive.Tick(hands, dt)) Enter(Phase.Scoop);
                 break;
             case Phase.Scoop:
-                hands.Hold("Bucket", -1f);
+                hands.Hold(ControlNames.Bucket, -1f);
                 if (Full) Enter(Phase.Raise);
                 else if (phaseTime > ScoopSeconds) Enter(Phase.ReachHeap, Drive(heap, 0.4f));
                 break;
@@ -70,7 +70,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 break;
             case Phase.Pour:
                 hands.Brake();
-                hands.Hold("Bucket", 1f);
+                hands.Hold(ControlNames.Bucket, 1f);
                 if (!Full) Enter(Phase.Settle);
                 break;
             default:

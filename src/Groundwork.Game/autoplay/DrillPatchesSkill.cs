@@ -23,8 +23,8 @@ public sealed class DrillPatchesSkill : AutoplaySkill
         this.vehicle = vehicle;
         bit = excavator.Driller.GetComponentInChildren<DrillerCollider>(true)?.transform ?? excavator.Driller.transform;
         this.patches = new Queue<GameObject>(Route.NearestFirst(bit.position, patches));
-        boom = new AxisServo("Base", () => bit.position.Y);
-        arm = new AxisServo("Arm", () => bit.position.Y);
+        boom = new AxisServo(ControlNames.Base, () => bit.position.Y);
+        arm = new AxisServo(ControlNames.Arm, () => bit.position.Y);
     }
 
     /// <summary>True while a patch still stands to be broken: it is in sight and its trigger has not been spent.</summary>

@@ -37,7 +37,7 @@ public sealed class ForkliftCarrySkill : AutoplaySkill
         switch (phase)
         {
             case Phase.Pick:
-                hands.Hold("ForkLift", -1f);
+                hands.Hold(ControlNames.ForkLift, -1f);
                 if (Loaded)
                     (phase, drive) = (Phase.Carry, null);
                 else if (Reach(hands, dt, load.transform.position, 0.3f))
@@ -50,7 +50,7 @@ public sealed class ForkliftCarrySkill : AutoplaySkill
                 break;
             default:
                 hands.Brake();
-                hands.Hold("ForkLift", -1f);
+                hands.Hold(ControlNames.ForkLift, -1f);
                 settle += dt;
                 return settle > SetDownSeconds;
         }

@@ -1,14 +1,17 @@
+using Groundwork.Game.Content;
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
-/// Chooses the bot's next skill from what the objective on screen shows: an open instruction panel is closed first; a drive-in
-/// bay is driven into; otherwise the vehicle's machine and the level's tagged things decide (patches to drill or to cover, a
+/// Chooses the bot's next skill from what the objective on screen shows: an open instruction panel is closed first; a vehicle
+/// the level holds still (filling up, parked) is left alone; a drive-in bay is driven into; otherwise the vehicle's machine and the level's tagged things decide (patches to drill or to cover, a
 /// heap and a truck to load, bricks or a beam to carry); a bare marker is driven to, and a level playing on its own is watched.
 /// </summary>
 public sealed class ObjectivePlanner
 {
-    private static readonly string[] BayTags = { "ParkingCP", "ArrowPoint", "CraneParking", "Parking" };
-    private static readonly string[] PatchTags = { "SandPatch", "WetSand" };
+    private static readonly string[] BayTags = { Tags.ParkingCP, Tags.ArrowPoint, Tags.CraneParking, Tags.Parking };
+    private static readonly string[] PatchTags = { Tags.SandPatch, Tags.WetSand, Tags.HouseDigPatch };
+    private static readonly string[] DrillTags = { Tags.RoadPatch, Tags.House };
 
     private readonly LevelView view;
 
@@ -22,7 +25,7 @@ public sealed class ObjectivePlanner
         if (panel != null)
             return new CloseInstructionSkill(panel);
         var vehicle = view.Vehicle;
-        if (vehicle == null || view.ObjectiveIndex < 0)
+        if (vehicle == null || view.ObjectiveIndex < 0 || !vehicle.canControl)
             return new WaitSkill(0.25f);
         var finish = view.FinishPoint;
         if (finish != null && BayTags.Any(finish.CompareTag))
@@ -33,13 +36,19 @@ public sealed class ObjectivePlanner
                 : new WaitSkill(0.5f, vehicle));
     }
 
-    // The job the vehicle's working part does on the level's things, or null when nothing in sight needs it.
+    // The job the vehicle's working part does on the level's things, or null when nothing in sight needs it. The machine in
+    // use, found by its switched-on operator controller, names the job in its catalog row.
     private AutoplaySkill MachineJob(VehicleController vehicle, GameObject finish)
     {
-        var excavator = view.Machine<Excavator_Controller>();
-        return excavator != null
-            ? ExcavatorJob(vehicle, excavator)
-            : CarryJob(vehicle, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle);
+        var machine = view.Machine<OperatorController>();
+        var job = machine == null ? BotJob.ClearOrCover : VehicleCatalog.Machines.First(k => k.Operator == machine.GetType()).Job;
+        return job switch
+        {
+            BotJob.Dig => ExcavatorJob(vehicle, (Excavator_Controller)machine),
+            BotJob.CarryOnForks => ForkliftJob(vehicle, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle),
+            BotJob.CarryInGripper => CraneJob(vehicle, (Crane_Controller)machine, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle),
+            _ => ClearingJob(vehicle) ?? CoveringJob(vehicle),
+        };
     }
 
     // The drill breaks the patches still standing; the bucket fills the truck from the heap.
@@ -47,11 +56,11 @@ public sealed class ObjectivePlanner
     {
         if (excavator.Bucket == excavator.Driller)
         {
-            var patches = view.Tagged("RoadPatch").Where(DrillPatchesSkill.Intact).ToList();
+            var patches = DrillTags.SelectMany(view.Tagged).Where(DrillPatchesSkill.Intact).ToList();
             return patches.Count > 0 ? new DrillPatchesSkill(vehicle, excavator, patches) : null;
         }
-        var heap = view.Tagged("Sand").FirstOrDefault();
-        var load = view.Tagged("LoadSand").FirstOrDefault();
+        var heap = view.Tagged(Tags.Sand).FirstOrDefault();
+        var load = view.Tagged(Tags.LoadSand).FirstOrDefault();
         return heap != null && load != null ? new DigAndLoadSkill(vehicle, excavator, heap, load) : null;
     }
 
@@ -60,31 +69,41 @@ public sealed class ObjectivePlanner
     {
         var blade = vehicle.GetComponentInChildren<BucketDetect>(false);
         var pit = PitInSight();
-        return blade != null && pit != null && view.Tagged("Rock").Count > 0 ? new PushRocksSkill(vehicle, blade.transform, pit) : null;
+        return blade != null && pit != null && view.Tagged(Tags.Rock).Count > 0 ? new PushRocksSkill(vehicle, blade.transform, pit) : null;
     }
 
     // Patches to roll, pour, paint or fill: the working part passes over each.
     private AutoplaySkill CoveringJob(VehicleController vehicle)
     {
-        var patches = PatchTags.SelectMany(view.Tagged).ToList();
+        var patches = PatchTags.SelectMany(view.Tagged).Where(p => !DriveOverPatchesSkill.Worked(p)).ToList();
         var worker = WorkingPart(vehicle);
         return patches.Count > 0 && worker != null ? new DriveOverPatchesSkill(vehicle, worker, patches) : null;
     }
 
-    // A load to lift and set down where the objective's marker stands: bricks on the forks, a beam in the crane's gripper.
-    private AutoplaySkill CarryJob(VehicleController vehicle, GameObject finish)
+    // Bricks on the forks, lifted and set down where the objective's marker stands. A load already carried comes first;
+    // otherwise the one nearest the marker.
+    private AutoplaySkill ForkliftJob(VehicleController vehicle, GameObject finish)
     {
         var forks = vehicle.GetComponentInChildren<ForkLiftCollider>(false);
-        var bricks = view.Tagged("Bricks").Concat(LoadOn(forks, "Bricks")).FirstOrDefault();
-        if (view.Machine<ForkLift_Controller>() != null && forks != null && bricks != null && finish != null)
-            return new ForkliftCarrySkill(vehicle, forks.transform, bricks, finish.transform.position);
-        var crane = view.Machine<Crane_Controller>();
-        var gripper = vehicle.GetComponentInChildren<GrabRelease>(false);
-        var beam = view.Tagged("Wood").Concat(LoadOn(gripper, "Wood")).FirstOrDefault();
-        if (crane != null && gripper != null && beam != null && finish != null)
-            return new CraneCarrySkill(vehicle, crane, gripper, beam, finish.transform.position);
-        return null;
+        var bricks = LoadOn(forks, Tags.Bricks).Concat(NearestTo(finish, view.Tagged(Tags.Bricks))).FirstOrDefault();
+        return forks != null && bricks != null && finish != null
+            ? new ForkliftCarrySkill(vehicle, forks.transform, bricks, finish.transform.position)
+            : null;
     }
+
+    // A beam in the crane's gripper, lifted and set down where the objective's marker stands; carried or nearest first.
+    private AutoplaySkill CraneJob(VehicleController vehicle, Crane_Controller crane, GameObject finish)
+    {
+        var gripper = vehicle.GetComponentInChildren<GrabRelease>(false);
+        var beam = LoadOn(gripper, Tags.Wood).Concat(NearestTo(finish, view.Tagged(Tags.Wood))).FirstOrDefault();
+        return gripper != null && beam != null && finish != null
+            ? new CraneCarrySkill(vehicle, crane, gripper, beam, finish.transform.position)
+            : null;
+    }
+
+    private static IEnumerable<GameObject> NearestTo(GameObject finish, IEnumerable<GameObject> things) => finish == null
+        ? things
+        : things.OrderBy(t => Steering.GroundDistance(t.transform.position, finish.transform.position));
 
     // What the machine's own part is holding, by tag.
     private static IEnumerable<GameObject> LoadOn(Component part, string tag) => part == null

@@ -72,7 +72,7 @@ public sealed class PushRocksSkill : AutoplaySkill
     private bool Loose(GameObject candidate) =>
         candidate.Exists() && candidate.activeInHierarchy && !delivered.Contains(candidate) && !InPit(candidate.transform.position, Inside);
 
-    private IEnumerable<GameObject> LooseRocks() => GameObject.FindGameObjectsWithTag("Rock").Where(Loose);
+    private IEnumerable<GameObject> LooseRocks() => GameObject.FindGameObjectsWithTag(Tags.Rock).Where(Loose);
 
     // The way to the rock: round the other rocks to a run-up point behind it, then the spot behind it, then the push.
     private void Plan()

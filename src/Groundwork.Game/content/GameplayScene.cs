@@ -7,7 +7,7 @@ public static class GameplayScene
     public static readonly string Name = nameof(Scenes.GamePlay);
 
     /// <summary>Registers the scene with the scene manager under its build index.</summary>
-    public static void Register() => SceneManager.Register(Name, (int)Scenes.GamePlay, Build);
+    public static void Register() => SceneManager.Register(Name, GameEntry.BuildIndex(Name), Build);
 
     /// <summary>Builds every object of the scene.</summary>
     public static void Build(Scene scene) => Compose();
@@ -27,7 +27,11 @@ public static class GameplayScene
         var levels = LevelTables.Build(null);
         var (garage, garageVehicles) = GarageVehicles.Build();
         foreach (var vehicle in levels.Values.SelectMany(t => t).Select(l => l.Vehicle).Concat(garageVehicles))
+        {
             MachineControls.Bind(vehicle, ui);
+            vehicle.Handler.AnimationCrane_House = world.AnimationCrane_House;
+            vehicle.Handler.AnimationCrane_Airport = world.AnimationCrane_Airport;
+        }
         var controller = LevelControllerBuilder.Build(world, ui, levels, garage, camera);
         GameplayUiBinder.Bind(ui, controller);
         var gameplay = SceneScriptBuilder.Build(world, ui, controller, camera);

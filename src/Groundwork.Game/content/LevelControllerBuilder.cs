@@ -9,7 +9,7 @@ public static class LevelControllerBuilder
     /// <summary>Builds the controller; the level records are made from the built tables.</summary>
     public static KVO_GameController Build(GameplayWorld world, GameplayUi ui, IReadOnlyDictionary<GameModes, BuiltLevel[]> levels, Vehicles garage, ChaseCamera camera)
     {
-        var controller = Prefab.Node("GameController").Tagged("GameController").AddComponent<KVO_GameController>();
+        var controller = Prefab.Node("GameController").Tagged(Tags.GameController).AddComponent<KVO_GameController>();
         controller.ProVehicles = garage;
         controller.SFX_Elements = new SFX_Objects
         {

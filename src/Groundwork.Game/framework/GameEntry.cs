@@ -6,8 +6,20 @@ namespace Groundwork.Game;
 /// </summary>
 public static class GameEntry
 {
+    /// <summary>The consent scene, first of the build and outside <see cref="Scenes"/>.</summary>
+    public const string ConsentScene = "Consent";
+
+    /// <summary>The game's scenes in build order; a scene's build index is its position here.</summary>
+    public static readonly string[] BuildOrder =
+    {
+        ConsentScene, nameof(Scenes.SplashScreen), nameof(Scenes.MainMenu), nameof(Scenes.PlayerSelection), nameof(Scenes.LevelSelection), nameof(Scenes.GamePlay),
+    };
+
     /// <summary>The scene a start without a scene choice opens: the first of the game's scenes that is registered, or null while none is.</summary>
-    public static string FirstScene => Enum.GetValues<Scenes>().Select(s => s.ToString()).FirstOrDefault(SceneManager.IsRegistered);
+    public static string FirstScene => BuildOrder.FirstOrDefault(SceneManager.IsRegistered);
+
+    /// <summary>The build index of one of the game's scenes.</summary>
+    public static int BuildIndex(string scene) => Array.IndexOf(BuildOrder, scene);
 
     /// <summary>The scene a direct start opens.</summary>
     public static string GamePlayScene => nameof(Scenes.GamePlay);
@@ -15,6 +27,7 @@ public static class GameEntry
     /// <summary>Registers every scene the game's content builds; scene builders add their registration here.</summary>
     public static void RegisterScenes()
     {
+        Content.ScreenScenes.Register();
         Content.GameplayScene.Register();
     }
 
@@ -27,17 +40,27 @@ public static class GameEntry
 
     /// <summary>
     /// Sets the mode and level the gameplay scene starts in. The mode is a <see cref="GameModes"/> name or its first word
-    /// ("Road", "snowtunnel"), any case; null keeps the current mode. Throws <see cref="ArgumentException"/> for an unknown mode or a level below 1.
+    /// ("Road", "snowtunnel"), any case; null keeps the current mode, and a null level keeps the current level. Throws
+    /// <see cref="ArgumentException"/> for an unknown mode, a level below 1 or a level the mode does not have; the message of
+    /// the last names every mode with its number of levels.
     /// </summary>
     public static void PrepareDirectStart(string mode, int? level)
     {
         if (level is < 1)
             throw new ArgumentException($"level must be 1 or more, got {level}");
-        if (mode != null)
-            GameManager.Instance.GameMode = ParseMode(mode);
-        if (level != null)
-            GameManager.Instance.CurrentLevel = level.Value;
+        var chosenMode = mode != null ? ParseMode(mode) : GameManager.Instance.GameMode;
+        var chosenLevel = level ?? GameManager.Instance.CurrentLevel;
+        if (chosenLevel > LevelCount(chosenMode))
+            throw new ArgumentException($"{chosenMode} has no level {chosenLevel}; levels per mode: {LevelCounts()}");
+        GameManager.Instance.GameMode = chosenMode;
+        GameManager.Instance.CurrentLevel = chosenLevel;
     }
+
+    /// <summary>How many levels the mode has; 0 for a mode without levels yet.</summary>
+    public static int LevelCount(GameModes mode) => Content.LevelTables.Plans.TryGetValue(mode, out var table) ? table.Length : 0;
+
+    // "RoadConstruction 8, TunnelConstruction 7, HouseConstruction 0, ...", in mode order.
+    private static string LevelCounts() => string.Join(", ", Enum.GetValues<GameModes>().Select(m => $"{m} {LevelCount(m)}"));
 
     /// <summary>The mode a command-line name stands for.</summary>
     public static GameModes ParseMode(string name)

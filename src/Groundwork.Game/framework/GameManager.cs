@@ -3,7 +3,9 @@ namespace Groundwork.Game;
 /// <summary>The process-wide game state: the front end's choices, the counters of the running level and the task and failure facade.</summary>
 public class GameManager
 {
-    private const string Lost = "Loose";
+    /// <summary>The game status of a lost level.</summary>
+    public const string Lost = "Loose";
+
     private static GameManager instance;
 
     static GameManager() => Statics.OnReset(() => instance = null);
@@ -27,6 +29,8 @@ public class GameManager
     public float dividerBar;
     /// <summary>Absent while a level runs; "Loose" once it is lost.</summary>
     public string GameStatus;
+    /// <summary>True once the running level is lost.</summary>
+    public bool IsLost => GameStatus == Lost;
     /// <summary>Objectives still to complete in the level; never below 0.</summary>
     public int Objectives;
     /// <summary>The offer wall's rewarded video has been watched this session.</summary>
@@ -56,7 +60,7 @@ public class GameManager
     /// <summary>The level is lost for the reason of that index; a second loss in the same level is refused.</summary>
     public void GameLoose(int reasonIndex)
     {
-        if (GameStatus == Lost)
+        if (IsLost)
         {
             Log.Warning("Game loose being called multiple times !");
             return;
@@ -89,5 +93,5 @@ public class GameManager
 
     // Outside the gameplay scene there is no controller, and the reports have no receiver.
     private static KVO_GameController FindController() =>
-        GameObject.FindWithTag("GameController")?.GetComponent<KVO_GameController>();
+        GameObject.FindWithTag(Tags.GameController)?.GetComponent<KVO_GameController>();
 }

@@ -1,11 +1,26 @@
 namespace Groundwork.Game;
 
-/// <summary>A selectable vehicle of the vehicle-selection screen, as far as the roster reads and writes it.</summary>
+/// <summary>A selectable vehicle of the vehicle-selection screen: its name, texts, display model, specification, lock and price.</summary>
 public class PlayerAttributes
 {
     /// <summary>The vehicle's name, matched against the saved roster.</summary>
     public string Name;
 
+    /// <summary>Text shown while the vehicle is locked.</summary>
+    public string Info;
+
+    /// <summary>Display model, shown only while the vehicle is current.</summary>
+    public GameObject PlayerObject;
+
+    /// <summary>Specification values 0…100, shown as bars.</summary>
+    public int Speed, Handling, Acceleration;
+
     /// <summary>The vehicle is locked; the scene's value is its state in a new game.</summary>
     public bool Locked;
+
+    /// <summary>The vehicle can be bought for coins.</summary>
+    public bool UnlockThroughCoins;
+
+    /// <summary>Its price in coins.</summary>
+    public int CoinsPrice;
 }

@@ -98,6 +98,26 @@ public class SaveData
         Players = new List<PlayerStats>();
     }
 
+    /// <summary>Adds coins (a negative amount spends them), stopping at 0 and at the largest balance instead of wrapping round.</summary>
+    public void AddCoins(long amount) => Coins = (int)Math.Clamp(Coins + amount, 0L, int.MaxValue);
+
+    /// <summary>Raises level counters below 1 to 1 and a negative balance to 0; one line for each value it changed.</summary>
+    public List<string> RaiseOutOfRangeValues()
+    {
+        var repairs = new List<string>();
+        foreach (var mode in Enum.GetValues<GameModes>())
+        {
+            ref var counter = ref ModeProgress.LevelCounter(this, mode);
+            if (counter < 1)
+                repairs.Add($"{mode} level counter {counter} raised to 1");
+            counter = Math.Max(counter, 1);
+        }
+        if (Coins < 0)
+            repairs.Add($"coins {Coins} raised to 0");
+        Coins = Math.Max(Coins, 0);
+        return repairs;
+    }
+
     /// <summary>The digest projection: a new game carrying the given road level, coins, roster (same list) and daily rewards.</summary>
     public SaveData(int levels, int coins, List<PlayerStats> _players, KVO_DailyRewardsSaveableData dailyRewardsData) : this()
     {

@@ -83,7 +83,7 @@ public class LevelActivator : Behaviour
     /// <inheritdoc />
     public override void Start()
     {
-        Controller = GameObject.FindWithTag("GameController");
+        Controller = GameObject.FindWithTag(Tags.GameController);
         CalculateObjectives();
         ActivateVehicle();
     }

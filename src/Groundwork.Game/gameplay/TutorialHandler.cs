@@ -75,10 +75,10 @@ public class TutorialHandler : Behaviour
         else if (GameManager.Instance.GameMode == GameModes.TunnelConstruction) StopDrillMode02Btn();
     }
 
-    /// <summary>Road drill step, once: the drill button goes and the first slider appears with its hand and hint.</summary>
+    /// <summary>Road drill step, once: the drill button stops pulsing and the first slider appears with its hand and hint.</summary>
     public void StopDrillMode01Btn() => DrillStep(ExcavatorSliderHand, ExcavatorSliderMsjText);
 
-    /// <summary>Tunnel drill step, once: the drill button goes and the first slider appears with its hand and hint.</summary>
+    /// <summary>Tunnel drill step, once: the drill button stops pulsing and the first slider appears with its hand and hint.</summary>
     public void StopDrillMode02Btn() => DrillStep(ExcavatorSliderMode02Hand, ExcavatorSliderMsjMode02Text);
 
     /// <summary>The road tutorial's end, once: every control is shown and the camera looks ahead again.</summary>
@@ -123,7 +123,8 @@ public class TutorialHandler : Behaviour
         if (isDrillCalled) return;
         isDrillCalled = true;
         drillPulse?.Kill();
-        SetDrillScale(0f);
+        // The drill stays at hand: the player who just switched it on must be able to switch it off, and the work needs it next.
+        SetDrillScale(1f);
         ExcevatorControls[1].SetActive(true);
         hand.SetActive(true);
         hint.SetActive(true);

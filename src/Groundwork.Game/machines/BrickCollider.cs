@@ -27,12 +27,12 @@ public class BrickCollider : Behaviour
     public GameObject PlacementReference;
 
     /// <inheritdoc />
-    public override void Start() => ItemDrop = GameObject.Find("ItemDropSound")?.GetComponent<AudioSource>();
+    public override void Start() => ItemDrop = GameObject.Find(SceneObjectNames.ItemDropSound)?.GetComponent<AudioSource>();
 
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Bricks"))
+        if (!other.CompareTag(Tags.Bricks))
             return;
         ItemDrop?.Play();
         SetDown(other.gameObject);
@@ -49,7 +49,7 @@ public class BrickCollider : Behaviour
     private void SetDown(GameObject bricks)
     {
         parent = bricks.transform.parent?.gameObject;
-        bricks.tag = "Untagged";
+        bricks.tag = Tags.Untagged;
         bricks.GetComponent<BoxCollider>().isTrigger = false;
         bricks.transform.SetParent(null);
         bricks.GetComponent<Rigidbody>().isKinematic = false;

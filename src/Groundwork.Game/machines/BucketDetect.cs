@@ -3,7 +3,7 @@ namespace Groundwork.Game;
 /// <summary>On a bucket or blade: a rock that gets in is carried along until it falls out.</summary>
 public class BucketDetect : Behaviour
 {
-    private const string RockTag = "Rock";
+    private const string RockTag = Tags.Rock;
 
     /// <summary>The rock pick-up sound, the scene's "StonePickSound".</summary>
     public AudioSource RockSound;
@@ -11,7 +11,7 @@ public class BucketDetect : Behaviour
     public GameObject oldParent;
 
     /// <inheritdoc />
-    public override void Start() => RockSound = GameObject.Find("StonePickSound")?.GetComponent<AudioSource>();
+    public override void Start() => RockSound = GameObject.Find(SceneObjectNames.StonePickSound)?.GetComponent<AudioSource>();
 
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)

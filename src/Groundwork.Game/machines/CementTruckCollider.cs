@@ -13,9 +13,9 @@ public class CementTruckCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("SandPatch"))
+        if (other.CompareTag(Tags.SandPatch))
             Pour(other.gameObject, expectDissolved: true);
-        else if (other.CompareTag("WetSand"))
+        else if (other.CompareTag(Tags.WetSand))
             Pour(other.gameObject, expectDissolved: false);
     }
 

@@ -9,16 +9,16 @@ public class CharcoalTruckCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("SandPatch"))
+        if (other.CompareTag(Tags.SandPatch))
             Cover(other);
-        else if (other.CompareTag("SandContainer"))
+        else if (other.CompareTag(Tags.SandContainer))
             StartSound(rollerSound);
     }
 
     /// <inheritdoc />
     public override void OnTriggerExit(Collider other)
     {
-        if (other.CompareTag("SandContainer"))
+        if (other.CompareTag(Tags.SandContainer))
             StopSound(rollerSound);
     }
 

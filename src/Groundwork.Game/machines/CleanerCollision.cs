@@ -11,7 +11,7 @@ public class CleanerCollision : Behaviour
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("Rock"))
+        if (other.CompareTag(Tags.Rock))
             soundSource?.PlayOneShot(soundClip);
     }
 }

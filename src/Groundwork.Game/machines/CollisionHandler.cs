@@ -6,6 +6,7 @@ namespace Groundwork.Game;
 /// The player vehicle's trigger handler: turns entries into tagged level zones into task reports, holds the vehicle's
 /// payloads and moving parts, and offers the vehicle operations level objects apply (stop with drag, restore, ramps, tipping, cement).
 /// </summary>
+[PartsPerVehicle]
 public class CollisionHandler : Behaviour
 {
     private static readonly Vector3 CleanerUp = new(-30f, 0f, 0f), SideOpen = new(0f, 0f, -170f), SlopeOpen = new(-113f, 0f, 0f);
@@ -90,23 +91,23 @@ public class CollisionHandler : Behaviour
     {
         switch (other.tag)
         {
-            case "ArrowPoint":
+            case Tags.ArrowPoint:
                 GameManager.Instance.ArrowPoint = true;
                 GameManager.Instance.TaskComplete();
                 break;
-            case "Open":
+            case Tags.Open:
                 Log.Info("in open");
                 OpenTrailerBack();
                 break;
-            case "Parking":
+            case Tags.Parking:
                 other.gameObject.SetActive(false);
                 GamePlay.Instance.checkPoint.Play();
                 break;
-            case "ParkingCP":
+            case Tags.ParkingCP:
                 GamePlay.Instance.checkPoint.Play();
                 GameManager.Instance.TaskComplete();
                 break;
-            case "CraneParking":
+            case Tags.CraneParking:
                 StopVehicle(4f);
                 TargetArrow.gameObject.SetActive(false);
                 StartCoroutine(CraneAnimation());
@@ -123,9 +124,11 @@ public class CollisionHandler : Behaviour
     /// <summary>Lowers the trailer's rear ramp.</summary>
     public void OpenTrailerBack() => Tweens.LocalRotate(BackSlope, SlopeOpen, 3f);
 
-    /// <summary>Raises the rear ramp and plays its sound 2.5 s later.</summary>
+    /// <summary>Raises the rear ramp and plays its sound 2.5 s later; a vehicle without a ramp has nothing to raise.</summary>
     public void CloseTrailerBack()
     {
+        if (BackSlope == null)
+            return;
         Tweens.LocalRotate(BackSlope, Vector3.Zero, 1.5f);
         StartCoroutine(PlayAfter(BackSlope.GetComponent<AudioSource>(), 2.5f));
     }

@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 /// Operator control of the mobile crane: slides the lift and the upper arm, turns the body and the base from the
 /// crane axes, each with its looping sound. The vehicle itself is driven by the driving kit beside it.
 /// </summary>
-public class Crane_Controller : Behaviour
+public class Crane_Controller : OperatorController
 {
     /// <summary>The lift, slid by "CraneLift".</summary>
     public GameObject Crane_Lift;
@@ -45,12 +45,13 @@ public class Crane_Controller : Behaviour
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
+    [NotAPart]
     public VehicleController playerCar;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
+    [NotAPart]
     public GameObject Crane_Bucket;
-    /// <summary>The on-screen crane control panel.</summary>
-    public GameObject controls;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
+    [NotAPart]
     public GameObject DrillBtn;
     /// <summary>Lift sound.</summary>
     public AudioSource LiftSound;
@@ -97,20 +98,20 @@ public class Crane_Controller : Behaviour
     {
         var dt = Time.deltaTime;
         var slide = dt * turningRate * 0.5f;
-        var lift = ControlInput.GetAxis("CraneLift");
+        var lift = ControlInput.GetAxis(ControlNames.CraneLift);
         if (lift != 0f)
             PartMotion.SlideTowards(Crane_Lift, lift < 0f ? CraneLift_Y_Pos_Range_negative : CraneLift_Y_Pos_Range_positive, slide);
         LiftSoundHandler(lift != 0f);
 
-        var arm = ControlInput.GetAxis("CraneArm");
+        var arm = ControlInput.GetAxis(ControlNames.CraneArm);
         if (arm != 0f)
             PartMotion.SlideTowards(Crane_UpperArm, arm < 0f ? CraneUpperArm_Y_Pos_Range_negative : CraneUpperArm_Y_Pos_Range_positive, slide);
         MachineSounds.Pair(arm, ArmSoundUp, ArmSoundDown);
 
-        BodySoundHandler(PartMotion.SwingBody(Crane_Body, ControlInput.GetAxis("CraneBody"), playerSpeed, turningRate,
+        BodySoundHandler(PartMotion.SwingBody(Crane_Body, ControlInput.GetAxis(ControlNames.CraneBody), playerSpeed, turningRate,
             Body_Rotation_Range_positive, Body_Rotation_Range_negative, dt));
 
-        var turn = ControlInput.GetAxis("CraneBase");
+        var turn = ControlInput.GetAxis(ControlNames.CraneBase);
         if (turn != 0f)
             PartMotion.LerpTowards(Crane_Base, turn < 0f ? Base_Rotation_Range_positive : Base_Rotation_Range_negative, slide);
         MachineSounds.Pair(turn, BaseSoundUp, BaseSoundDown);

@@ -19,8 +19,8 @@ public class DrillerCollider : TaskCollider
     public override void Start()
     {
         rotater = transform.parent?.GetComponent<ObjectRotator>();
-        Roadbreak = SceneSound("RoadBreakSound");
-        Housebreak = SceneSound("HouseBreakSound");
+        Roadbreak = SceneSound(SceneObjectNames.RoadBreakSound);
+        Housebreak = SceneSound(SceneObjectNames.HouseBreakSound);
     }
 
     /// <inheritdoc />
@@ -33,9 +33,9 @@ public class DrillerCollider : TaskCollider
     {
         if (rotater == null || rotater.RotarSpeed <= 0f)
             return;
-        if (item.CompareTag("RoadPatch"))
+        if (item.CompareTag(Tags.RoadPatch))
             BreakRoadPatch(item);
-        else if (item.CompareTag("House"))
+        else if (item.CompareTag(Tags.House))
             BreakHouse(item, houseBreakDelay);
     }
 

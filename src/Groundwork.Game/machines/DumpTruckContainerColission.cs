@@ -6,7 +6,7 @@ namespace Groundwork.Game;
 /// </summary>
 public class DumpTruckContainerColission : Behaviour
 {
-    private const string PatchTag = "SandPatch";
+    private const string PatchTag = Tags.SandPatch;
     private const float LowestLoad = 0.01f;
     private const float ShrinkSeconds = 0.5f;
     private const float ReportDelay = 0.5f;

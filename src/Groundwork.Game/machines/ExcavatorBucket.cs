@@ -3,7 +3,7 @@ namespace Groundwork.Game;
 /// <summary>A bucket attachment's material handling: notices the heap it is in, fills on a pickup and pours on a drop.</summary>
 public class ExcavatorBucket : Behaviour
 {
-    private const string HeapTag = "Sand";
+    private const string HeapTag = Tags.Sand;
     private const float DentDepth = 0.01f;
     private const float DentSeconds = 3f;
 

@@ -2,17 +2,15 @@ namespace Groundwork.Game;
 
 /// <summary>
 /// Operator control of the excavators: moves the attachment (bucket, drill or snow bucket), the arm, the rotating
-/// base and the upper body from the touch axes, spins the drill on key D, and picks up or drops material at the
+/// base and the upper body from the touch axes, spins the drill while its button is held, and picks up or drops material at the
 /// bucket's pick and drop angles. The vehicle itself is driven by the driving kit beside it.
 /// </summary>
-public class Excavator_Controller : Behaviour
+public class Excavator_Controller : OperatorController
 {
+    private const float DrillViewRise = 3f, DrillViewCloser = 2f, DrillViewPitch = 28f, DrillViewTurn = -35f;
     private const float DrillTopSpeed = 5000f;
     private const float DrillSpinUpPerFrame = 20f;
     private const float DrillSpinDownPerFrame = 50f;
-    private const float ArmTutorialAngle = 305f;
-    private const float BaseTunnelTutorialAngle = 320f;
-    private const float BaseRoadTutorialAngle = 340f;
 
     /// <summary>The drill attachment; its child 1 carries the drill bit's rotator.</summary>
     public GameObject Driller;
@@ -59,14 +57,14 @@ public class Excavator_Controller : Behaviour
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
+    [NotAPart]
     public VehicleController playerCar;
     /// <summary>The track scroller of this vehicle.</summary>
     public ExcavatorTyre excavatorTyre;
     /// <summary>The bucket logic of the current attachment.</summary>
     public ExcavatorBucket excavatorBucket;
-    /// <summary>The on-screen excavator control panel.</summary>
-    public GameObject controls;
     /// <summary>The on-screen drill button.</summary>
+    [NotAPart]
     public GameObject DrillBtn;
     /// <summary>Bucket movement sound.</summary>
     public AudioSource BucketSound;
@@ -85,6 +83,7 @@ public class Excavator_Controller : Behaviour
     /// <summary>Drill spinning sound.</summary>
     public AudioSource DrillSound;
     /// <summary>The drill bit's rotator.</summary>
+    [NotAPart]
     public ObjectRotator rotater;
 
     /// <summary>Fits an attachment: 0 digging bucket, 1 drill, 2 snow bucket; other values change nothing.</summary>
@@ -99,6 +98,7 @@ public class Excavator_Controller : Behaviour
                 Bucket_Rotation_Range_positive = Drill_Rotation_Range_positive;
                 Bucket_Rotation_Range_negative = Drill_Rotation_Range_negative;
                 Fit(Driller, drillButton: true);
+                LookOverTheHouse();
                 break;
             case 2:
                 Fit(snow_bucket, drillButton: false);
@@ -133,13 +133,13 @@ public class Excavator_Controller : Behaviour
     public override void Update()
     {
         var dt = Time.deltaTime;
-        var baseAxis = ControlInput.GetAxis("Base");
-        MoveBucket(ControlInput.GetAxis("Bucket"), dt);
-        MoveArm(ControlInput.GetAxis("Arm"), baseAxis, dt);
+        var baseAxis = ControlInput.GetAxis(ControlNames.Base);
+        MoveBucket(ControlInput.GetAxis(ControlNames.Bucket), dt);
+        MoveArm(ControlInput.GetAxis(ControlNames.Arm), baseAxis, dt);
         MoveBase(baseAxis, dt);
-        BodySoundHandler(PartMotion.SwingBody(Body, ControlInput.GetAxis("Body"), playerSpeed, turningRate,
+        BodySoundHandler(PartMotion.SwingBody(Body, ControlInput.GetAxis(ControlNames.Body), playerSpeed, turningRate,
             Body_Rotation_Range_positive, Body_Rotation_Range_negative, dt));
-        SpinDrill(ControlInput.GetKey(KeyCode.D));
+        SpinDrill(ControlInput.GetButton(ControlNames.Drill));
         playerSpeed = PartMotion.SmoothSpeed(playerSpeed, playerCar.speed, dt);
     }
 
@@ -148,6 +148,20 @@ public class Excavator_Controller : Behaviour
         attachment.SetActive(true);
         DrillBtn.SetActive(drillButton);
         Bucket = attachment;
+    }
+
+    // The drill works low in front of the machine, where a camera straight behind sees only the house and the boom: the
+    // drill's view rises and looks past the cab's side at the bit.
+    private void LookOverTheHouse()
+    {
+        var car = GetComponent<VehicleController>();
+        if (car?.cameraSettings == null) return;
+        var view = car.cameraSettings.Clone();
+        view.height += DrillViewRise;
+        view.distance -= DrillViewCloser;
+        view.yaw = DrillViewTurn;
+        view.pitch = DrillViewPitch;
+        car.cameraSettings = view;
     }
 
     private void MoveBucket(float axis, float dt)
@@ -175,7 +189,7 @@ public class Excavator_Controller : Behaviour
 
     private void MoveArm(float axis, float baseAxis, float dt)
     {
-        if (axis > 0f && PartMotion.LocalX(Moving_Arm) < ArmTutorialAngle)
+        if (axis > 0f)
             TutorialOf(GameModes.TunnelConstruction)?.StopBaseTutorial_Mode02();
         // The arm's hydraulics keep sounding while the base still moves.
         if (axis == 0f && baseAxis != 0f)
@@ -187,10 +201,11 @@ public class Excavator_Controller : Behaviour
 
     private void MoveBase(float axis, float dt)
     {
-        var angle = PartMotion.LocalX(Rotating_Base);
-        if (axis < 0f && angle > BaseRoadTutorialAngle)
+        // A tutorial step ends on the first move the way its hint asks (road: lower the boom, tunnel: raise it), wherever the
+        // boom stands: a player who tried the keys before the hint appeared must not be left waiting for a pose already passed.
+        if (axis < 0f)
             TutorialOf(GameModes.RoadConstruction)?.StopArmTutorial();
-        if (axis > 0f && angle < BaseTunnelTutorialAngle)
+        if (axis > 0f)
             TutorialOf(GameModes.TunnelConstruction)?.StopArmTutorial_Mode2();
         if (axis != 0f)
             PartMotion.LerpTowards(Rotating_Base, axis < 0f ? Base_Rotation_Range_positive : Base_Rotation_Range_negative, turningRate * 0.5f * dt);

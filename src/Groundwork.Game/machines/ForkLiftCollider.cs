@@ -10,7 +10,7 @@ public class ForkLiftCollider : Behaviour
     public AudioSource CranePick;
 
     /// <inheritdoc />
-    public override void Start() => CranePick = GameObject.Find("CranePickSound")?.GetComponent<AudioSource>();
+    public override void Start() => CranePick = GameObject.Find(SceneObjectNames.CranePickSound)?.GetComponent<AudioSource>();
 
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
@@ -19,14 +19,14 @@ public class ForkLiftCollider : Behaviour
         // Several loads can touch the forks in the same physics step; only the first is taken.
         if (!pickup.enabled)
             return;
-        if (other.CompareTag("Bricks"))
+        if (other.CompareTag(Tags.Bricks))
         {
             Take(other.gameObject, pickup);
             CentreOnForks(other.transform);
-            GameObject.Find("Crane").GetComponent<VehicleController>().canControl = true;
+            GameObject.Find(SceneObjectNames.Crane).GetComponent<VehicleController>().canControl = true;
             GameManager.Instance.TaskComplete();
         }
-        else if (other.CompareTag("Pillar"))
+        else if (other.CompareTag(Tags.Pillar))
         {
             Take(other.gameObject, pickup);
             GameManager.Instance.TaskComplete();

@@ -8,13 +8,15 @@ namespace Groundwork.Game;
 /// </summary>
 public class GrabRelease : Behaviour
 {
-    private const string GraspableTag = "Wood";
+    private const string GraspableTag = Tags.Wood;
     private const float SearchPauseSeconds = 4f;
     private static readonly Vector3 HeldPose = new(90f, 90f, 0f);
 
     /// <summary>The object in reach or being held; none when nothing is in reach.</summary>
+    [NotAPart]
     public GameObject grabbed_Object;
     /// <summary>The on-screen grab button, shown while an object is in reach.</summary>
+    [NotAPart]
     public GameObject grabButton;
     /// <summary>An object is being held.</summary>
     public bool holdObject;
@@ -44,14 +46,14 @@ public class GrabRelease : Behaviour
     {
         if (!holdObject && !raycastDelay)
             Search();
-        if (ControlInput.GetButton("Grab") && grabbed_Object.Exists())
+        if (ControlInput.GetButton(ControlNames.Grab) && grabbed_Object.Exists())
         {
             if (!holdObject)
                 Grab();
             SetJaws(holderLeftClose, holderRightClose);
             return;
         }
-        if (holdObject && !ControlInput.GetButton("Grab"))
+        if (holdObject && !ControlInput.GetButton(ControlNames.Grab))
             Release();
         if (!holdObject)
             SetJaws(holderLeftOpen, holderRightOpen);

@@ -12,9 +12,9 @@ public class PainterCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("SandPatch"))
+        if (other.CompareTag(Tags.SandPatch))
             PaintPatch(other.gameObject);
-        else if (other.CompareTag("HouseDigPatch"))
+        else if (other.CompareTag(Tags.HouseDigPatch))
             FillHousePatch(other);
     }
 

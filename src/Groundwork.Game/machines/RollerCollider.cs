@@ -14,7 +14,7 @@ public class RollerCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("SandPatch"))
+        if (other.CompareTag(Tags.SandPatch))
         {
             SwitchPatch(other.gameObject, expectDissolved: false);
             UpdateBar();
@@ -22,14 +22,14 @@ public class RollerCollider : TaskCollider
             if (ItemsDone)
                 ScheduleCompletion();
         }
-        else if (other.CompareTag("SandContainer"))
+        else if (other.CompareTag(Tags.SandContainer))
             StartSound(rollerSound);
     }
 
     /// <inheritdoc />
     public override void OnTriggerExit(Collider other)
     {
-        if (other.CompareTag("SandContainer"))
+        if (other.CompareTag(Tags.SandContainer))
             StopSound(rollerSound);
     }
 }

@@ -5,7 +5,7 @@ namespace Groundwork.Game;
 /// <summary>On a material stream: a hit on a truck's load grows the load and counts one task, once per pour.</summary>
 public class SandCollision : Behaviour
 {
-    private const string LoadTag = "LoadSand";
+    private const string LoadTag = Tags.LoadSand;
     private const float PourSeconds = 3f;
 
     /// <summary>How much a counted hit grows the load's height scale.</summary>

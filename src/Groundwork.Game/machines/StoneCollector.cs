@@ -16,11 +16,11 @@ public class StoneCollector : TaskCollider
     public override void OnCollisionEnter(Collision collision)
     {
         var rock = collision.gameObject;
-        if (rock == null || !rock.CompareTag("Rock"))
+        if (rock == null || !rock.CompareTag(Tags.Rock))
             return;
         PlayPickup();
         // An untagged rock counts no more, however often it bumps into the collector.
-        rock.tag = "Untagged";
+        rock.tag = Tags.Untagged;
         if (IsDumpTruck)
             Carry(rock);
         Collect();
@@ -29,7 +29,7 @@ public class StoneCollector : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Rock"))
+        if (!other.CompareTag(Tags.Rock))
             return;
         Log.Info("in trigger");
         PlayPickup();

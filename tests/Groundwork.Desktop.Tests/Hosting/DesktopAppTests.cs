@@ -63,6 +63,57 @@ public sealed class DesktopAppTests : IDisposable
     }
 
     [Fact]
+    public void ASecondGameOnTheSameDataDirectoryIsTurnedAwayWithTwo()
+    {
+        using var first = DataDirectoryLock.Acquire(dataDir);
+
+        var (code, output) = RunCapturing("--headless", "--frames", "2", "--data-dir", dataDir);
+
+        Assert.Equal(DesktopApp.DataDirectoryExitCode, code);
+        Assert.Contains("already running on the data directory " + dataDir, output);
+        Assert.False(File.Exists(Path.Combine(dataDir, "SavedGame.json")));
+    }
+
+    [Fact]
+    public void TheDataDirectoryIsFreeAgainOnceARunEnds()
+    {
+        Assert.Equal(0, RunHeadless("Showcase", 2));
+        using var next = DataDirectoryLock.Acquire(dataDir);
+    }
+
+    [Theory]
+    [InlineData("/dev/null", "cannot be created")]
+    [InlineData("{file}/data", "cannot be created")]
+    [InlineData("{lockdir}", "cannot be written")]
+    public void ADataDirectoryThatCannotBeUsedIsReportedAndExitsWithTwo(string folder, string reason)
+    {
+        var file = Path.Combine(dataDir, "a-file");
+        File.WriteAllText(file, "");
+        Directory.CreateDirectory(Path.Combine(dataDir, "locked", DataDirectoryLock.FileName));
+        folder = folder.Replace("{file}", file).Replace("{lockdir}", Path.Combine(dataDir, "locked"));
+
+        var (code, output) = RunCapturing("--headless", "--frames", "2", "--data-dir", folder);
+
+        Assert.Equal(DesktopApp.DataDirectoryExitCode, code);
+        Assert.Contains("Groundwork cannot start: the data directory " + folder + " " + reason, output);
+    }
+
+    private static (int Code, string Output) RunCapturing(params string[] args)
+    {
+        var original = Console.Out;
+        using var output = new StringWriter();
+        Console.SetOut(output);
+        try
+        {
+            return (DesktopApp.Run(args), output.ToString());
+        }
+        finally
+        {
+            Console.SetOut(original);
+        }
+    }
+
+    [Fact]
     public void HelpPrintsTheUsage()
     {
         Assert.Equal(0, DesktopApp.Run(new[] { "--help" }));

@@ -1,6 +1,8 @@
 using Groundwork.Desktop.Input;
 using Groundwork.Engine.Core;
+using Groundwork.Engine.Driving;
 using Groundwork.Engine.Input;
+using Groundwork.Engine.UI;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Tests.Input;
@@ -32,7 +34,8 @@ public sealed class DeviceInputTests : IDisposable
     [InlineData(KeyboardKey.Down, "Vertical", -1f)]
     [InlineData(KeyboardKey.A, "Horizontal", -1f)]
     [InlineData(KeyboardKey.Right, "Horizontal", 1f)]
-    [InlineData(KeyboardKey.O, "Bucket", 1f)]
+    [InlineData(KeyboardKey.O, "Bucket", -1f)]
+    [InlineData(KeyboardKey.O, "CraneLift", 1f)]
     [InlineData(KeyboardKey.L, "ForkLift", -1f)]
     [InlineData(KeyboardKey.I, "CraneArm", 1f)]
     [InlineData(KeyboardKey.Q, "Body", -1f)]
@@ -73,13 +76,13 @@ public sealed class DeviceInputTests : IDisposable
     }
 
     [Fact]
-    public void SpaceBrakesGGrabsDDrillsAndEveryFrameHasItsEdges()
+    public void SpaceBrakesGGrabsHDrillsAndEveryFrameHasItsEdges()
     {
-        keys.UnionWith(new[] { KeyboardKey.Space, KeyboardKey.G, KeyboardKey.D });
+        keys.UnionWith(new[] { KeyboardKey.Space, KeyboardKey.G, KeyboardKey.H });
         input.Poll();
         Assert.True(ControlInput.GetButtonDown("Brake"));
         Assert.True(ControlInput.GetButton("Grab") && ControlInput.GetKeyDown(KeyCode.G));
-        Assert.True(ControlInput.GetKey(KeyCode.D) && ControlInput.GetKey(KeyCode.Space));
+        Assert.True(ControlInput.GetButton("Drill") && ControlInput.GetKey(KeyCode.Space));
         host.Step();
 
         input.Poll();
@@ -89,7 +92,19 @@ public sealed class DeviceInputTests : IDisposable
 
         keys.Clear();
         input.Poll();
-        Assert.True(ControlInput.GetButtonUp("Brake") && ControlInput.GetKeyUp(KeyCode.D));
+        Assert.True(ControlInput.GetButtonUp("Brake") && ControlInput.GetButtonUp("Drill"));
+    }
+
+    [Fact]
+    public void DSteersRightAndNothingElse()
+    {
+        keys.Add(KeyboardKey.D);
+        input.Poll();
+
+        Assert.Equal(1f, ControlInput.GetAxis("Horizontal"));
+        Assert.False(ControlInput.GetButton("Drill"));
+        var moved = InputBindings.Axes.Select(b => b.Axis).Where(a => ControlInput.GetAxis(a) != 0f);
+        Assert.Equal(new[] { "Horizontal" }, moved);
     }
 
     [Fact]
@@ -98,7 +113,18 @@ public sealed class DeviceInputTests : IDisposable
         pad.UnionWith(new[] { GamepadButton.RightFaceRight, GamepadButton.RightFaceUp });
         input.Poll();
         Assert.True(ControlInput.GetKeyDown(KeyCode.Escape));
-        Assert.True(ControlInput.GetKey(KeyCode.D));
+        Assert.True(ControlInput.GetButton("Drill"));
+    }
+
+    [Fact]
+    public void TheRightStickLooksAroundAndLeavesTheMachineAlone()
+    {
+        sticks[GamepadAxis.RightX] = 0.8f;
+        sticks[GamepadAxis.RightY] = -0.8f;
+        input.Poll();
+
+        Assert.Equal(0.8f, ControlInput.GetAxis(ChaseCamera.OrbitAxis), 3);
+        Assert.All(new[] { "Body", "Arm", "CraneBody", "CraneArm" }, a => Assert.Equal(0f, ControlInput.GetAxis(a)));
     }
 
     [Fact]
@@ -107,5 +133,37 @@ public sealed class DeviceInputTests : IDisposable
         keys.UnionWith(new[] { KeyboardKey.Enter, KeyboardKey.Seven, KeyboardKey.M });
         input.Poll();
         Assert.True(ControlInput.GetKey(KeyCode.Return) && ControlInput.GetKey(KeyCode.Alpha7) && ControlInput.GetKey(KeyCode.M));
+    }
+
+    [Fact]
+    public void EveryAxisTheGameBindsIsDrivenByItsKeysOnTheDesktop()
+    {
+        foreach (var binding in Groundwork.Game.Content.ControlBindings.Axes)
+        {
+            foreach (var (code, expected) in binding.Positive.Select(k => (k, 1f)).Concat(binding.Negative.Select(k => (k, -1f))))
+            {
+                keys.Add(DeviceCodes.Of(code));
+                Frame();
+                Assert.Equal((binding.Axis, code, expected), (binding.Axis, code, ControlInput.GetAxis(binding.Axis)));
+                keys.Clear();
+                Frame();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.Enter, null, UiNavigation.Submit)]
+    [InlineData(KeyboardKey.Tab, null, UiNavigation.Next)]
+    [InlineData(KeyboardKey.Up, null, UiNavigation.Up)]
+    [InlineData(KeyboardKey.Left, null, UiNavigation.Left)]
+    [InlineData(null, GamepadButton.RightFaceDown, UiNavigation.Submit)]
+    [InlineData(null, GamepadButton.LeftFaceRight, UiNavigation.Right)]
+    [InlineData(null, GamepadButton.LeftFaceDown, UiNavigation.Down)]
+    public void KeysAndThePadMoveAndPressTheScreensFocus(KeyboardKey? key, GamepadButton? button, string control)
+    {
+        if (key is { } k) keys.Add(k);
+        if (button is { } b) pad.Add(b);
+        input.Poll();
+        Assert.True(ControlInput.GetButtonDown(control));
     }
 }

@@ -36,7 +36,7 @@ public sealed class GameplayWindowTests : IDisposable
     [Fact]
     public void AHandEditedCoinCountIsDetectedAtTheNextStartAndAFreshRecordWritten()
     {
-        var first = GameProcess.RunDirect("--data-dir", dataDir, "--headless", "--frames", "5");
+        var first = GameProcess.RunDirect("--data-dir", dataDir, "--scene", "SplashScreen", "--headless", "--frames", "5");
         Assert.True(first.ExitCode == 0, first.Output);
         var path = Path.Combine(dataDir, "SavedGame.json");
         var saved = File.ReadAllText(path);
@@ -49,7 +49,7 @@ public sealed class GameplayWindowTests : IDisposable
         }
 
         File.WriteAllText(path, System.Text.RegularExpressions.Regex.Replace(saved, "\"Coins\": *\\d+", "\"Coins\": 999999"));
-        var second = GameProcess.RunDirect("--data-dir", dataDir, "--headless", "--frames", "5");
+        var second = GameProcess.RunDirect("--data-dir", dataDir, "--scene", "SplashScreen", "--headless", "--frames", "5");
 
         Assert.True(second.ExitCode == 0, second.Output);
         Assert.Contains("[warning] Save file modification detected, Resetting your progress !", second.Output);

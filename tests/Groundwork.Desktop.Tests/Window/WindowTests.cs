@@ -43,6 +43,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--frames", "x")]
     [InlineData("--scene", "NoSuchScene", "--headless", "--frames", "1")]
     [InlineData("--mode", "Underwater", "--headless", "--frames", "1")]
+    [InlineData("--mode", "road", "--level", "99", "--headless", "--frames", "1")]
     [InlineData("--screenshot", "shot.bmp")]
     public void BadArgumentsPrintTheUsageAndExitWithTwo(params string[] args)
     {

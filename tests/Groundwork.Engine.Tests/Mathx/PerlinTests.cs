@@ -5,7 +5,7 @@ namespace Groundwork.Engine.Tests.Mathx;
 public class PerlinTests
 {
     [Fact]
-    public void Values_stay_in_range_and_vary()
+    public void ValuesStayInRangeAndVary()
     {
         float min = 1, max = 0;
         for (var i = 0; i < 200; i++)
@@ -21,7 +21,7 @@ public class PerlinTests
     }
 
     [Fact]
-    public void Small_steps_give_small_changes()
+    public void SmallStepsGiveSmallChanges()
     {
         const float step = 0.001f;
         for (var i = 0; i < 5000; i++)
@@ -34,7 +34,7 @@ public class PerlinTests
     }
 
     [Fact]
-    public void Noise_is_deterministic_and_one_half_on_the_lattice()
+    public void NoiseIsDeterministicAndOneHalfOnTheLattice()
     {
         Assert.Equal(Perlin.Noise(1.23f, 4.56f), Perlin.Noise(1.23f, 4.56f));
         Assert.Equal(0.5f, Perlin.Noise(3f, -8f));

@@ -6,7 +6,7 @@ namespace Groundwork.Engine.Tests.Services;
 public class EnvironmentServicesTests : ServiceTestBase
 {
     [Fact]
-    public void A_fake_clock_drives_now_utc_and_the_culture_text()
+    public void AFakeClockDrivesNowUtcAndTheCultureText()
     {
         var clock = new FakeClock(new DateTime(2026, 12, 23, 9, 30, 0), TimeSpan.FromHours(2), DottedDateCulture());
         Clock.Source = clock;
@@ -21,7 +21,7 @@ public class EnvironmentServicesTests : ServiceTestBase
     }
 
     [Fact]
-    public void The_system_clock_is_back_after_reset()
+    public void TheSystemClockIsBackAfterReset()
     {
         Clock.Source = new FakeClock(new DateTime(2000, 1, 1));
         Clock.Reset();
@@ -31,7 +31,7 @@ public class EnvironmentServicesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Reachability_and_memory_can_be_set_for_a_test()
+    public void ReachabilityAndMemoryCanBeSetForATest()
     {
         Reachability.Probe = new FixedReachability(false);
         DeviceInfo.Source = new FixedDeviceInfo(1536);
@@ -41,7 +41,7 @@ public class EnvironmentServicesTests : ServiceTestBase
     }
 
     [Fact]
-    public void The_operating_system_reports_some_memory()
+    public void TheOperatingSystemReportsSomeMemory()
     {
         Assert.True(DeviceInfo.SystemMemoryMB > 0);
     }
@@ -51,13 +51,13 @@ public class EnvironmentServicesTests : ServiceTestBase
     [InlineData("MemFree:  1 kB\nMemTotal:  2097152 kB\n", 2048L)]
     [InlineData("MemFree:  1 kB\n", null)]
     [InlineData("MemTotal: lots kB\n", null)]
-    public void Meminfo_total_is_read_in_megabytes(string text, long? expected)
+    public void MeminfoTotalIsReadInMegabytes(string text, long? expected)
     {
         Assert.Equal(expected, OsDeviceInfo.ParseMemInfoMB(text));
     }
 
     [Fact]
-    public void Quit_raises_the_request_once_per_call_and_reset_clears_it()
+    public void QuitRaisesTheRequestOncePerCallAndResetClearsIt()
     {
         var raised = 0;
         AppInfo.QuitRequested += () => raised++;
@@ -72,7 +72,7 @@ public class EnvironmentServicesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Bundle_identifier_and_sleep_time_out_are_settings_with_defaults()
+    public void BundleIdentifierAndSleepTimeOutAreSettingsWithDefaults()
     {
         Assert.Equal("com.groundwork.game", AppInfo.BundleIdentifier);
         AppInfo.BundleIdentifier = "com.example.other";

@@ -5,7 +5,7 @@ namespace Groundwork.Engine.Tests.Services;
 public class LogSinkTests : ServiceTestBase
 {
     [Fact]
-    public void The_file_sink_appends_prefixed_lines_that_are_on_disk_at_once()
+    public void TheFileSinkAppendsPrefixedLinesThatAreOnDiskAtOnce()
     {
         using var sink = new FileLogSink();
         Log.AddSink(sink);
@@ -20,7 +20,7 @@ public class LogSinkTests : ServiceTestBase
     }
 
     [Fact]
-    public void The_file_sink_appends_to_an_earlier_log()
+    public void TheFileSinkAppendsToAnEarlierLog()
     {
         File.WriteAllText(Path.Combine(DataFolder, FileLogSink.FileName), "[info] earlier run\n");
         using var sink = new FileLogSink();
@@ -31,7 +31,7 @@ public class LogSinkTests : ServiceTestBase
     }
 
     [Fact]
-    public void The_file_sink_survives_an_unwritable_folder()
+    public void TheFileSinkSurvivesAnUnwritableFolder()
     {
         var blocked = Path.Combine(DataFolder, "blocked");
         File.WriteAllText(blocked, "a file where the folder should be");
@@ -44,7 +44,7 @@ public class LogSinkTests : ServiceTestBase
     }
 
     [Fact]
-    public void The_console_sink_prints_the_prefixed_line()
+    public void TheConsoleSinkPrintsThePrefixedLine()
     {
         var original = Console.Out;
         var output = new StringWriter();
@@ -62,7 +62,7 @@ public class LogSinkTests : ServiceTestBase
     }
 
     [Fact]
-    public void The_capture_keeps_levels_and_matches_by_text()
+    public void TheCaptureKeepsLevelsAndMatchesByText()
     {
         Log.Info("Already Rated");
         Log.Error("Ad failed to load");

@@ -5,7 +5,7 @@ namespace Groundwork.Engine.Tests.Services;
 public class MainThreadQueueTests : ServiceTestBase
 {
     [Fact]
-    public void Actions_run_in_order_and_ones_queued_during_a_run_wait_for_the_next()
+    public void ActionsRunInOrderAndOnesQueuedDuringARunWaitForTheNext()
     {
         var order = new List<string>();
         MainThreadQueue.Enqueue(() => order.Add("a"));
@@ -23,7 +23,7 @@ public class MainThreadQueueTests : ServiceTestBase
     }
 
     [Fact]
-    public void A_failing_action_is_logged_and_the_rest_still_run()
+    public void AFailingActionIsLoggedAndTheRestStillRun()
     {
         var ran = false;
         MainThreadQueue.Enqueue(() => throw new InvalidOperationException("broken callback"));

@@ -7,7 +7,7 @@ public class PreferencesTests : ServiceTestBase
     private string PrefsPath => Path.Combine(DataFolder, JsonPreferenceStore.FileName);
 
     [Fact]
-    public void Saved_values_of_every_type_survive_into_a_new_store()
+    public void SavedValuesOfEveryTypeSurviveIntoANewStore()
     {
         var first = new JsonPreferenceStore();
         first.SetInt("Consent", 1);
@@ -22,7 +22,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Two_stores_on_one_folder_see_each_others_saves_both_ways()
+    public void TwoStoresOnOneFolderSeeEachOthersSavesBothWays()
     {
         var a = new JsonPreferenceStore();
         var b = new JsonPreferenceStore();
@@ -38,7 +38,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Saving_merges_unsaved_changes_with_what_another_store_saved()
+    public void SavingMergesUnsavedChangesWithWhatAnotherStoreSaved()
     {
         var a = new JsonPreferenceStore();
         var b = new JsonPreferenceStore();
@@ -54,7 +54,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Unsaved_changes_are_not_on_disk()
+    public void UnsavedChangesAreNotOnDisk()
     {
         var a = new JsonPreferenceStore();
         a.SetInt("IsFirsttime", 1);
@@ -64,7 +64,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Missing_keys_and_keys_of_another_type_give_the_default()
+    public void MissingKeysAndKeysOfAnotherTypeGiveTheDefault()
     {
         Preferences.SetString("Name", "crane");
         Assert.Equal(7, Preferences.GetInt("Name", 7));
@@ -77,7 +77,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Deleted_keys_stay_deleted_after_save()
+    public void DeletedKeysStayDeletedAfterSave()
     {
         Preferences.SetInt("A", 1);
         Preferences.SetInt("B", 2);
@@ -103,7 +103,7 @@ public class PreferencesTests : ServiceTestBase
     [InlineData("{ not json")]
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"ints\": {\"Consent\": \"yes\"}}")]
-    public void A_corrupt_file_is_logged_and_replaced_by_an_empty_store(string content)
+    public void ACorruptFileIsLoggedAndReplacedByAnEmptyStore(string content)
     {
         File.WriteAllText(PrefsPath, content);
 
@@ -118,7 +118,44 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void A_file_with_missing_maps_loads_what_it_has()
+    public void AFolderNamedLikeTheKeptCopyMakesTheCopyTakeTheNextFreeName()
+    {
+        Directory.CreateDirectory(PrefsPath + ".corrupt");
+        File.WriteAllText(PrefsPath, "{ not json");
+
+        var store = new JsonPreferenceStore();
+        store.SetInt("Consent", 1);
+        store.Save();
+
+        Assert.Equal("{ not json", File.ReadAllText(PrefsPath + ".corrupt.1"));
+        Assert.True(Logged.Contains(LogLevel.Info, PrefsPath + ".corrupt.1"));
+        Assert.Equal(1, new JsonPreferenceStore().GetInt("Consent"));
+    }
+
+    [Fact]
+    public void AFileThatExistsButCannotBeReadIsNeverReplacedAndThePlayerIsTold()
+    {
+        File.WriteAllText(PrefsPath, "{\"ints\": {\"Consent\": 1}}");
+        var store = new JsonPreferenceStore();
+        using (new FileStream(PrefsPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            store.SetInt("MusicVolume", 3);
+            store.Save();
+        }
+
+        Assert.Equal("{\"ints\": {\"Consent\": 1}}", File.ReadAllText(PrefsPath));
+        Assert.True(store.HasUnsavedChanges);
+        Assert.True(Logged.Contains(LogLevel.Error, "Preferences were not saved"));
+        Assert.StartsWith("Settings cannot be saved: prefs.json exists but cannot be read", Assert.Single(StorageNotice.Messages));
+
+        store.Save();
+        Assert.Equal(1, new JsonPreferenceStore().GetInt("Consent"));
+        Assert.Equal(3, new JsonPreferenceStore().GetInt("MusicVolume"));
+        Assert.Empty(StorageNotice.Messages);
+    }
+
+    [Fact]
+    public void AFileWithMissingMapsLoadsWhatItHas()
     {
         File.WriteAllText(PrefsPath, "{\"ints\": {\"Consent\": 1}, \"strings\": null}");
 
@@ -129,7 +166,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Saving_replaces_the_file_without_leaving_temporary_files()
+    public void SavingReplacesTheFileWithoutLeavingTemporaryFiles()
     {
         Preferences.SetInt("X", 1);
         Preferences.Save();
@@ -140,7 +177,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void A_failed_save_is_logged_keeps_the_values_and_is_retried()
+    public void AFailedSaveIsLoggedKeepsTheValuesAndIsRetried()
     {
         var folder = Path.Combine(DataFolder, "blocked");
         File.WriteAllText(folder, "a file where the folder should be");
@@ -159,7 +196,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Non_finite_floats_round_trip()
+    public void NonFiniteFloatsRoundTrip()
     {
         Preferences.SetFloat("Inf", float.PositiveInfinity);
         Preferences.Save();
@@ -168,7 +205,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void The_facade_follows_a_data_directory_chosen_after_start()
+    public void TheFacadeFollowsADataDirectoryChosenAfterStart()
     {
         Preferences.SetInt("Early", 1);
         var other = Path.Combine(DataFolder, "other");
@@ -180,7 +217,7 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
-    public void A_test_store_replaces_the_file()
+    public void ATestStoreReplacesTheFile()
     {
         var memory = new MemoryPreferenceStore();
         Preferences.Store = memory;

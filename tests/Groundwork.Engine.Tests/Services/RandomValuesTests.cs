@@ -5,7 +5,7 @@ namespace Groundwork.Engine.Tests.Services;
 public class RandomValuesTests : ServiceTestBase
 {
     [Fact]
-    public void A_seed_repeats_the_sequence()
+    public void ASeedRepeatsTheSequence()
     {
         RandomValues.Seed(42);
         var first = Enumerable.Range(0, 10).Select(_ => RandomValues.Range(0, 1000)).ToArray();
@@ -16,7 +16,7 @@ public class RandomValuesTests : ServiceTestBase
     }
 
     [Fact]
-    public void Ranges_keep_their_bounds()
+    public void RangesKeepTheirBounds()
     {
         RandomValues.Seed(7);
         var ints = Enumerable.Range(0, 2000).Select(_ => RandomValues.Range(3, 6)).ToHashSet();
@@ -33,7 +33,7 @@ public class RandomValuesTests : ServiceTestBase
     [Theory]
     [InlineData(5, 5)]
     [InlineData(5, 2)]
-    public void An_empty_integer_range_gives_its_minimum(int min, int max)
+    public void AnEmptyIntegerRangeGivesItsMinimum(int min, int max)
     {
         Assert.Equal(min, RandomValues.Range(min, max));
     }

@@ -16,7 +16,7 @@ public class UrlOpenerTests : ServiceTestBase
     [InlineData("market://details?id=com.groundwork.game", "https://play.google.com/store/apps/details?id=com.groundwork.game")]
     [InlineData("market://details?id=com.x.y&hl=de", "https://play.google.com/store/apps/details?id=com.x.y&hl=de")]
     [InlineData("market://dev?id=12345", "https://play.google.com/store/apps/dev?id=12345")]
-    public void Allowed_links_are_handed_to_the_opener(string url, string launched)
+    public void AllowedLinksAreHandedToTheOpener(string url, string launched)
     {
         Assert.True(UrlOpener.Open(url));
 
@@ -39,7 +39,7 @@ public class UrlOpenerTests : ServiceTestBase
     [InlineData("market://details")]
     [InlineData("market://search?q=crane")]
     [InlineData("market://details/extra?id=x")]
-    public void Other_links_are_refused_with_a_warning(string url)
+    public void OtherLinksAreRefusedWithAWarning(string url)
     {
         Assert.False(UrlOpener.Open(url));
 
@@ -48,7 +48,7 @@ public class UrlOpenerTests : ServiceTestBase
     }
 
     [Fact]
-    public void The_desktop_opener_passes_the_link_as_one_argument_without_a_shell()
+    public void TheDesktopOpenerPassesTheLinkAsOneArgumentWithoutAShell()
     {
         const string url = "https://example.com/a?b=1&c=2;rm -rf";
 

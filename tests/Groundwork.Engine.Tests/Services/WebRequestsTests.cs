@@ -10,13 +10,13 @@ public class WebRequestsTests : ServiceTestBase
     [Theory]
     [InlineData("/ok", 200)]
     [InlineData("/missing", 404)]
-    public async Task Get_reports_the_status_code(string path, int expected)
+    public async Task GetReportsTheStatusCode(string path, int expected)
     {
         Assert.Equal(expected, await WebRequests.GetAsync(server.UrlFor(path), Timeout));
     }
 
     [Fact]
-    public async Task An_unreachable_port_gives_zero()
+    public async Task AnUnreachablePortGivesZero()
     {
         var url = $"http://127.0.0.1:{LoopbackHttpServer.ClosedPort()}/ok";
 
@@ -25,7 +25,7 @@ public class WebRequestsTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task A_server_that_never_answers_times_out_with_zero()
+    public async Task AServerThatNeverAnswersTimesOutWithZero()
     {
         Assert.Equal(0, await WebRequests.GetAsync(server.UrlFor("/hang"), TimeSpan.FromMilliseconds(200)));
         Assert.True(Logged.Contains(LogLevel.Warning, "timed out"));
@@ -36,7 +36,7 @@ public class WebRequestsTests : ServiceTestBase
     [InlineData("ftp://127.0.0.1/")]
     [InlineData("not a link")]
     [InlineData(null)]
-    public async Task Non_web_links_are_not_fetched(string url)
+    public async Task NonWebLinksAreNotFetched(string url)
     {
         var fake = new FakeWebRequester();
         WebRequests.Requester = fake;
@@ -47,7 +47,7 @@ public class WebRequestsTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task The_callback_form_delivers_on_the_main_thread_run()
+    public async Task TheCallbackFormDeliversOnTheMainThreadRun()
     {
         var statuses = new List<int>();
         WebRequests.Get(server.UrlFor("/ok"), Timeout, statuses.Add);
@@ -61,7 +61,7 @@ public class WebRequestsTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task A_fake_requester_answers_from_its_table()
+    public async Task AFakeRequesterAnswersFromItsTable()
     {
         var fake = new FakeWebRequester { Responses = { ["https://example.com/"] = 200 } };
         WebRequests.Requester = fake;

@@ -5,7 +5,7 @@ namespace Groundwork.Engine.Tests.Services;
 public class XmlReadingTests : ServiceTestBase
 {
     [Fact]
-    public void A_plain_document_is_read()
+    public void APlainDocumentIsRead()
     {
         var doc = XmlReading.Load("<?xml version=\"1.0\"?><games><game><name>Crane</name><bundleid>com.a</bundleid></game></games>");
 
@@ -18,7 +18,7 @@ public class XmlReadingTests : ServiceTestBase
     [InlineData("<!DOCTYPE lolz [<!ENTITY a \"aaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;&a;&a;\">]><lolz>&b;</lolz>")]
     [InlineData("<!DOCTYPE games SYSTEM \"file:///etc/passwd\"><games/>")]
     [InlineData("<!DOCTYPE games [<!ENTITY ext SYSTEM \"http://127.0.0.1:1/x\">]><games>&ext;</games>")]
-    public void A_document_with_a_dtd_is_refused_with_an_error(string text)
+    public void ADocumentWithADtdIsRefusedWithAnError(string text)
     {
         Assert.Null(XmlReading.Load(text));
 
@@ -29,7 +29,7 @@ public class XmlReadingTests : ServiceTestBase
     [InlineData("<games><game></games>")]
     [InlineData("")]
     [InlineData(null)]
-    public void Malformed_or_empty_text_gives_null_and_an_error(string text)
+    public void MalformedOrEmptyTextGivesNullAndAnError(string text)
     {
         Assert.Null(XmlReading.Load(text));
 

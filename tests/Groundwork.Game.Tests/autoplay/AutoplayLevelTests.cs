@@ -8,7 +8,7 @@ public class AutoplayLevelTests : GameTestBase
 {
     [Theory]
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
-    public void The_bot_wins_the_level_within_its_countdown(GameModes mode, int level)
+    public void TheBotWinsTheLevelWithinItsCountdown(GameModes mode, int level)
     {
         RandomValues.Seed(7);
         GameManager.Instance.GameMode = mode;

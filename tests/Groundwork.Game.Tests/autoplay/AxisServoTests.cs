@@ -16,7 +16,7 @@ public class AxisServoTests : GameTestBase
     [InlineData(1f, 3f)]
     [InlineData(-1f, 3f)]
     [InlineData(-1f, -2f)]
-    public void The_part_reaches_its_height_whichever_way_the_lever_is_wired(float wiring, float target)
+    public void ThePartReachesItsHeightWhicheverWayTheLeverIsWired(float wiring, float target)
     {
         var host = new HeadlessHost();
         Lever lever = null;

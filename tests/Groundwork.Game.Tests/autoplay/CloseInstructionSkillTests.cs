@@ -6,7 +6,7 @@ namespace Groundwork.Game.Tests;
 public class CloseInstructionSkillTests : GameTestBase
 {
     [Fact]
-    public void A_tap_on_the_close_button_hides_the_panel_and_lets_the_countdown_run()
+    public void ATapOnTheCloseButtonHidesThePanelAndLetsTheCountdownRun()
     {
         var scene = new UiLevelScene().Start();
         var panel = scene.Controller.Game_Elements.InstructionPanel;
@@ -19,7 +19,7 @@ public class CloseInstructionSkillTests : GameTestBase
     }
 
     [Fact]
-    public void A_panel_already_closed_needs_nothing()
+    public void APanelAlreadyClosedNeedsNothing()
     {
         var panel = new GameObject("Panel");
         panel.SetActive(false);

@@ -19,7 +19,7 @@ public class DrillPatchesSkillTests : SkillFixture
     });
 
     [Fact]
-    public void Breaks_every_road_patch_ahead_and_reports_the_task()
+    public void BreaksEveryRoadPatchAheadAndReportsTheTask()
     {
         var excavatorVehicle = Drilling(ItemKind.RoadPatch, new(0.5f, 0, 10f), new(0.5f, 0, 20f), new(0.5f, 0, 30f));
 
@@ -32,7 +32,7 @@ public class DrillPatchesSkillTests : SkillFixture
     }
 
     [Fact]
-    public void Breaks_a_rock_face_off_to_the_side()
+    public void BreaksARockFaceOffToTheSide()
     {
         var excavatorVehicle = Drilling(ItemKind.TunnelRock, new Vector3(-6f, 0, 14f));
 
@@ -43,7 +43,7 @@ public class DrillPatchesSkillTests : SkillFixture
     }
 
     [Fact]
-    public void The_drill_spins_while_the_skill_works()
+    public void TheDrillSpinsWhileTheSkillWorks()
     {
         var excavatorVehicle = Drilling(ItemKind.RoadPatch, new Vector3(0.5f, 0, 25f));
 

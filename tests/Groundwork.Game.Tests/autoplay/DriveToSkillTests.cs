@@ -31,7 +31,7 @@ public class DriveToSkillTests : SkillFixture
     [InlineData(25f, 30f)]    // ahead and to the right
     [InlineData(-30f, 10f)]   // off to the left
     [InlineData(6f, -15f)]    // behind: turn round or back up
-    public void A_truck_reaches_the_point_and_stands_there(float x, float z)
+    public void ATruckReachesThePointAndStandsThere(float x, float z)
     {
         var truck = BuildGround(VehicleCatalog.DumpTruck);
         var target = new Vector3(x, 0, z);
@@ -44,7 +44,7 @@ public class DriveToSkillTests : SkillFixture
     }
 
     [Fact]
-    public void Passing_a_point_does_not_stop_the_vehicle()
+    public void PassingAPointDoesNotStopTheVehicle()
     {
         var truck = BuildGround(VehicleCatalog.DumpTruck);
 
@@ -55,7 +55,7 @@ public class DriveToSkillTests : SkillFixture
     }
 
     [Fact]
-    public void A_vehicle_against_a_wall_backs_out_and_goes_round()
+    public void AVehicleAgainstAWallBacksOutAndGoesRound()
     {
         var truck = BuildGround(VehicleCatalog.DumpTruck, _ =>
         {
@@ -73,7 +73,7 @@ public class DriveToSkillTests : SkillFixture
     [Theory]
     [InlineData(1f)]
     [InlineData(-1f)]
-    public void A_vehicle_steered_at_the_back_turns_the_way_it_is_steered(float steer)
+    public void AVehicleSteeredAtTheBackTurnsTheWayItIsSteered(float steer)
     {
         var forklift = BuildGround(RearSteered);
 
@@ -87,7 +87,7 @@ public class DriveToSkillTests : SkillFixture
     [InlineData(1f, 0f, 90f)]
     [InlineData(-1f, 0f, -90f)]
     [InlineData(1f, 1f, 45f)]
-    public void Heading_error_is_positive_to_the_right(float x, float z, float expected)
+    public void HeadingErrorIsPositiveToTheRight(float x, float z, float expected)
     {
         Assert.Equal(expected, Steering.HeadingError(Vector3.UnitZ, new Vector3(x, 5f, z)), 3);
     }

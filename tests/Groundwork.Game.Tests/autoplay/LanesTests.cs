@@ -5,7 +5,7 @@ namespace Groundwork.Game.Tests;
 public class LanesTests : GameTestBase
 {
     [Fact]
-    public void A_clear_way_is_driven_straight()
+    public void AClearWayIsDrivenStraight()
     {
         var way = Lanes.Around(Vector3.Zero, new Vector3(0, 0, 20f), new[] { new Vector3(5f, 0, 10f) }, 2f);
 
@@ -13,7 +13,7 @@ public class LanesTests : GameTestBase
     }
 
     [Fact]
-    public void Things_in_the_way_are_passed_in_a_lane_that_keeps_clear_of_all_of_them()
+    public void ThingsInTheWayArePassedInALaneThatKeepsClearOfAllOfThem()
     {
         var rocks = new[] { new Vector3(0.8f, 0, 8f), new Vector3(-0.8f, 0, 16f) };
 

@@ -18,7 +18,7 @@ public class MachineSkillTests : SkillFixture
     });
 
     [Fact]
-    public void The_roller_presses_every_patch_of_gravel_in_one_round()
+    public void TheRollerPressesEveryPatchOfGravelInOneRound()
     {
         var patches = new List<GameObject>();
         var roller = Site(VehicleCatalog.Roller, _ =>
@@ -37,7 +37,7 @@ public class MachineSkillTests : SkillFixture
     }
 
     [Fact]
-    public void The_excavator_scoops_from_the_heap_and_pours_into_the_truck()
+    public void TheExcavatorScoopsFromTheHeapAndPoursIntoTheTruck()
     {
         Excavator_Controller excavator = null;
         GameObject heap = null, truck = null;
@@ -62,7 +62,7 @@ public class MachineSkillTests : SkillFixture
     }
 
     [Fact]
-    public void The_forklift_takes_the_pallet_and_sets_it_down_on_the_zone()
+    public void TheForkliftTakesThePalletAndSetsItDownOnTheZone()
     {
         GameObject pallet = null;
         var zone = new Vector3(-8f, 0, 6f);
@@ -84,7 +84,7 @@ public class MachineSkillTests : SkillFixture
     }
 
     [Fact]
-    public void The_crane_lifts_the_beam_over_the_zone_and_lets_go()
+    public void TheCraneLiftsTheBeamOverTheZoneAndLetsGo()
     {
         Crane_Controller crane = null;
         GameObject beam = null;
@@ -106,7 +106,7 @@ public class MachineSkillTests : SkillFixture
     }
 
     [Fact]
-    public void The_cleaner_pushes_each_rock_into_the_pit()
+    public void TheCleanerPushesEachRockIntoThePit()
     {
         var rocks = new List<GameObject>();
         Collider pit = null;

@@ -5,7 +5,7 @@ namespace Groundwork.Game.Tests.Content;
 public class BeaconFadeTests : GameTestBase
 {
     [Fact]
-    public void The_light_column_thins_while_the_machine_is_beside_it_and_comes_back_when_it_drives_off()
+    public void TheLightColumnThinsWhileTheMachineIsBesideItAndComesBackWhenItDrivesOff()
     {
         var host = new HeadlessHost();
         var beacon = Prefab.Node("Marker", null, new Vector3(0, 0, 50f));

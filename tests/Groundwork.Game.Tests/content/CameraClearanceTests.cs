@@ -16,7 +16,7 @@ public class CameraClearanceTests : GameTestBase
     }
 
     [Fact]
-    public void A_wall_between_the_machine_and_the_camera_pulls_the_camera_in_front_of_it_and_it_eases_back_once_clear()
+    public void AWallBetweenTheMachineAndTheCameraPullsTheCameraInFrontOfItAndItEasesBackOnceClear()
     {
         var (host, camera) = Chase();
         var wall = Prefab.Box("Rock Face", null, new Vector3(0, 2, -5f), new Vector3(12f, 6f, 1f), Palette.Rock).Solid();
@@ -34,7 +34,7 @@ public class CameraClearanceTests : GameTestBase
     }
 
     [Fact]
-    public void A_thin_pole_on_the_line_does_not_move_the_camera()
+    public void AThinPoleOnTheLineDoesNotMoveTheCamera()
     {
         var (host, camera) = Chase();
         Prefab.Cylinder("Pole", null, new Vector3(0, 3, -5f), 0.15f, 6f, Palette.DarkSteel).Solid();

@@ -6,7 +6,7 @@ public class GameplaySceneTests : GameTestBase
 {
     [Theory]
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
-    public void Every_level_starts_in_the_scene_with_its_vehicle_at_the_spawn_point(GameModes mode, int level)
+    public void EveryLevelStartsInTheSceneWithItsVehicleAtTheSpawnPoint(GameModes mode, int level)
     {
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
@@ -29,7 +29,7 @@ public class GameplaySceneTests : GameTestBase
     }
 
     [Fact]
-    public void In_the_tunnel_the_tutorial_side_view_stays_inside_the_bore()
+    public void InTheTunnelTheTutorialSideViewStaysInsideTheBore()
     {
         GameManager.Instance.GameMode = GameModes.TunnelConstruction;
         GameManager.Instance.CurrentLevel = 1;
@@ -49,7 +49,7 @@ public class GameplaySceneTests : GameTestBase
     }
 
     [Fact]
-    public void An_owned_garage_excavator_replaces_the_scene_one_at_the_spawn_point()
+    public void AnOwnedGarageExcavatorReplacesTheSceneOneAtTheSpawnPoint()
     {
         StartUpLoad();
         SaveData.Instance.Excavator = true;

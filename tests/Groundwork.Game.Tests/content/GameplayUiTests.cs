@@ -17,12 +17,12 @@ public class GameplayUiTests : GameTestBase
     }
 
     [Fact]
-    public void Closing_the_instruction_hides_it_and_resumes_the_countdown()
+    public void ClosingTheInstructionHidesItAndResumesTheCountdown()
     {
         var parts = Start();
         Assert.True(parts.Controller.TimerPaused);
 
-        parts.Ui.Buttons["Close Instruction"].onClick.Invoke();
+        parts.Ui.Buttons[ButtonNames.CloseInstruction].onClick.Invoke();
 
         Assert.False(parts.Ui.Dialogues.InstructionPanel.activeSelf);
         Assert.False(parts.Controller.TimerPaused);
@@ -30,21 +30,21 @@ public class GameplayUiTests : GameTestBase
     }
 
     [Fact]
-    public void Pause_freezes_the_level_behind_its_menu_and_resume_brings_it_back()
+    public void PauseFreezesTheLevelBehindItsMenuAndResumeBringsItBack()
     {
         var parts = Start();
 
-        parts.Ui.Buttons["Pause"].onClick.Invoke();
+        parts.Ui.Buttons[ButtonNames.Pause].onClick.Invoke();
         Assert.True(parts.Ui.Dialogues.PauseMenu.activeSelf);
         Assert.Equal(0f, Time.timeScale);
 
-        parts.Ui.Buttons["Pause Resume"].onClick.Invoke();
+        parts.Ui.Buttons[ButtonNames.PauseResume].onClick.Invoke();
         Assert.False(parts.Ui.Dialogues.PauseMenu.activeSelf);
         Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]
-    public void The_countdown_shows_the_level_time_and_the_progress_bar_starts_empty()
+    public void TheCountdownShowsTheLevelTimeAndTheProgressBarStartsEmpty()
     {
         var parts = Start();
 
@@ -55,7 +55,7 @@ public class GameplayUiTests : GameTestBase
     }
 
     [Fact]
-    public void Every_button_has_its_action_and_every_slider_writes_a_machine_axis()
+    public void EveryButtonHasItsActionAndEverySliderWritesAMachineAxis()
     {
         var parts = Start();
 
@@ -63,12 +63,12 @@ public class GameplayUiTests : GameTestBase
         var axes = parts.Ui.Canvas.GetComponentsInChildren<AxisSlider>(true).Select(s => s.axisName).ToHashSet();
         foreach (var axis in new[] { "Horizontal", "Vertical", "Bucket", "Arm", "Base", "Body", "CraneLift", "CraneArm", "CraneBody", "CraneBase", "ForkLift" })
             Assert.Contains(axis, axes);
-        Assert.Equal(KeyCode.D, parts.Ui.DrillButton.GetComponent<HoldButton>().key);
+        Assert.Equal(ControlNames.Drill, parts.Ui.DrillButton.GetComponent<HoldButton>().buttonName);
         Assert.Equal("Grab", parts.Ui.GrabButton.GetComponent<HoldButton>().buttonName);
     }
 
     [Fact]
-    public void An_excavator_level_shows_the_excavator_panel_and_hides_the_others()
+    public void AnExcavatorLevelShowsTheExcavatorPanelAndHidesTheOthers()
     {
         var parts = Start(GameModes.TunnelConstruction, 3);
 
@@ -83,7 +83,7 @@ public class GameplayUiTests : GameTestBase
     [Theory]
     [InlineData(GameModes.RoadConstruction, "Road_Obj", false, "Tunnel_Rocks", true)]
     [InlineData(GameModes.TunnelConstruction, "Road_Obj", true, "Tunnel_Rocks", false)]
-    public void The_world_is_dressed_for_the_mode(GameModes mode, string first, bool firstShown, string second, bool secondShown)
+    public void TheWorldIsDressedForTheMode(GameModes mode, string first, bool firstShown, string second, bool secondShown)
     {
         var parts = Start(mode, 1);
 

@@ -5,7 +5,7 @@ namespace Groundwork.Game.Tests.Content;
 public class GameplayWorldTests : GameTestBase
 {
     [Fact]
-    public void Gameplay_scene_loads_headless_under_its_build_index()
+    public void GameplaySceneLoadsHeadlessUnderItsBuildIndex()
     {
         GameplayScene.Register();
         var host = new HeadlessHost();
@@ -13,7 +13,7 @@ public class GameplayWorldTests : GameTestBase
         var scene = host.Load(GameplayScene.Name);
         host.Step(3);
 
-        Assert.Equal(4, SceneManager.GetActiveScene().buildIndex);
+        Assert.Equal(GameEntry.BuildIndex("GamePlay"), SceneManager.GetActiveScene().buildIndex);
         Assert.Equal("GamePlay", scene.name);
         Assert.NotNull(Camera.main);
         Assert.Empty(Logged.Of(LogLevel.Error));
@@ -28,7 +28,7 @@ public class GameplayWorldTests : GameTestBase
     [InlineData("Wall_New")]
     [InlineData("House_New")]
     [InlineData("Snow_Tunnel")]
-    public void Construction_objects_are_named_as_the_scene_script_knows_them(string name)
+    public void ConstructionObjectsAreNamedAsTheSceneScriptKnowsThem(string name)
     {
         var world = GameplayWorldBuilder.Build();
 
@@ -41,7 +41,7 @@ public class GameplayWorldTests : GameTestBase
     [InlineData("RoadBreakSound")]
     [InlineData("HouseBreakSound")]
     [InlineData("ItemDropSound")]
-    public void Named_sounds_are_found_by_name_with_their_source(string name)
+    public void NamedSoundsAreFoundByNameWithTheirSource(string name)
     {
         GameplayWorldBuilder.Build();
 
@@ -49,7 +49,7 @@ public class GameplayWorldTests : GameTestBase
     }
 
     [Fact]
-    public void As_placed_the_world_is_finished_so_a_mode_that_leaves_an_object_alone_shows_it_done()
+    public void AsPlacedTheWorldIsFinishedSoAModeThatLeavesAnObjectAloneShowsItDone()
     {
         var world = GameplayWorldBuilder.Build();
 
@@ -58,7 +58,7 @@ public class GameplayWorldTests : GameTestBase
     }
 
     [Fact]
-    public void World_offers_both_variants_and_every_construction_state()
+    public void WorldOffersBothVariantsAndEveryConstructionState()
     {
         var world = GameplayWorldBuilder.Build();
 

@@ -6,7 +6,7 @@ public class LevelTableTests : GameTestBase
 {
     [Theory]
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
-    public void Every_level_builds_with_its_units_finish_points_and_vehicle(GameModes mode, int number)
+    public void EveryLevelBuildsWithItsUnitsFinishPointsAndVehicle(GameModes mode, int number)
     {
         var plan = LevelTables.Plans[mode][number - 1];
         var level = LevelBuilder.Build(null, $"{mode} Level {number}", plan);
@@ -27,7 +27,7 @@ public class LevelTableTests : GameTestBase
     [InlineData(FinishKind.Checkpoint, "ParkingCP")]
     [InlineData(FinishKind.ArrowPoint, "ArrowPoint")]
     [InlineData(FinishKind.CraneBay, "CraneParking")]
-    public void Drive_in_finish_points_are_triggers_with_their_tag(FinishKind kind, string tag)
+    public void DriveInFinishPointsAreTriggersWithTheirTag(FinishKind kind, string tag)
     {
         var plan = RoadLevels.Table[0] with { Objectives = new[] { new ObjectivePlan("Drive here.", kind, new Vector3(3, 0, 4)) } };
 
@@ -39,7 +39,7 @@ public class LevelTableTests : GameTestBase
     }
 
     [Fact]
-    public void Both_modes_have_six_or_more_levels_and_open_with_the_drill_tutorial()
+    public void BothModesHaveSixOrMoreLevelsAndOpenWithTheDrillTutorial()
     {
         foreach (var mode in new[] { GameModes.RoadConstruction, GameModes.TunnelConstruction })
         {
@@ -51,7 +51,7 @@ public class LevelTableTests : GameTestBase
     }
 
     [Fact]
-    public void Levels_together_use_the_road_and_tunnel_machines()
+    public void LevelsTogetherUseTheRoadAndTunnelMachines()
     {
         var flags = LevelTables.Plans.Values.SelectMany(t => t).Aggregate(ActivatorFlags.None, (all, p) => all | p.Setup);
 
@@ -62,7 +62,7 @@ public class LevelTableTests : GameTestBase
     }
 
     [Fact]
-    public void A_forklift_level_has_a_crane_to_hand_control_to()
+    public void AForkliftLevelHasACraneToHandControlTo()
     {
         var plan = RoadLevels.Table.Single(p => p.Setup.HasFlag(ActivatorFlags.ForkLifter));
 

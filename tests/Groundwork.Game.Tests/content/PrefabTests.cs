@@ -5,7 +5,7 @@ namespace Groundwork.Game.Tests.Content;
 public class PrefabTests : GameTestBase
 {
     [Fact]
-    public void Parts_hang_below_unscaled_pivots_and_own_their_material()
+    public void PartsHangBelowUnscaledPivotsAndOwnTheirMaterial()
     {
         var root = Prefab.Node("Arm", null, new Vector3(0, 2, 0), new Vector3(-30, 0, 0));
         var a = Prefab.Box("Plate A", root.transform, new Vector3(0, 0, 1), new Vector3(1, 0.2f, 2), Palette.Steel);
@@ -20,7 +20,7 @@ public class PrefabTests : GameTestBase
     }
 
     [Fact]
-    public void Looks_carry_tiling_and_transparency()
+    public void LooksCarryTilingAndTransparency()
     {
         var plane = Prefab.Plane("Ground", null, Vector3.Zero, new Vector2(50, 50), Palette.Grass.Tiled(8));
         var glass = Prefab.Box("Window", null, Vector3.Zero, Vector3.One, Palette.Glass);

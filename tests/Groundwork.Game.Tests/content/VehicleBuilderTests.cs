@@ -20,7 +20,7 @@ public class VehicleBuilderTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(GarageKinds))]
-    public void Garage_kinds_carry_their_name_and_named_parts(int slot, string nameText, string parts)
+    public void GarageKindsCarryTheirNameAndNamedParts(int slot, string nameText, string parts)
     {
         var kind = VehicleCatalog.Garage[slot];
         foreach (var vehicle in new[] { kind.BuildStandard(), kind.BuildGarage() })
@@ -42,7 +42,7 @@ public class VehicleBuilderTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Slots))]
-    public void Garage_versions_look_distinct_and_drive_better(int slot)
+    public void GarageVersionsLookDistinctAndDriveBetter(int slot)
     {
         var kind = VehicleCatalog.Garage[slot];
         var standard = kind.BuildStandard();
@@ -55,7 +55,7 @@ public class VehicleBuilderTests : GameTestBase
     }
 
     [Fact]
-    public void Excavator_joints_rest_at_zero_without_scale_and_the_drill_bit_is_child_one()
+    public void ExcavatorJointsRestAtZeroWithoutScaleAndTheDrillBitIsChildOne()
     {
         var excavator = VehicleCatalog.Excavator.BuildStandard();
 
@@ -73,7 +73,7 @@ public class VehicleBuilderTests : GameTestBase
     }
 
     [Fact]
-    public void Bucket_tip_reaches_the_ground_when_the_boom_is_lowered()
+    public void BucketTipReachesTheGroundWhenTheBoomIsLowered()
     {
         var excavator = VehicleCatalog.Excavator.BuildStandard();
         var bucket = excavator.Node("ex_bucket");
@@ -87,7 +87,7 @@ public class VehicleBuilderTests : GameTestBase
     }
 
     [Fact]
-    public void Forks_take_loads_with_a_box_trigger_and_a_load_marker_first()
+    public void ForksTakeLoadsWithABoxTriggerAndALoadMarkerFirst()
     {
         var forklift = VehicleCatalog.ForkLift.BuildStandard();
         var forks = forklift.Node("Forks");
@@ -99,7 +99,7 @@ public class VehicleBuilderTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Slots))]
-    public void A_drive_in_bay_meets_each_vehicle_through_its_hull_alone(int slot)
+    public void ADriveInBayMeetsEachVehicleThroughItsHullAlone(int slot)
     {
         GameLayers.Configure();
         var vehicle = VehicleCatalog.Garage[slot].BuildStandard();

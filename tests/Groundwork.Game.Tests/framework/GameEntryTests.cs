@@ -24,9 +24,39 @@ public class GameEntryTests : GameTestBase
     [Fact]
     public void DirectStartSetsTheModeAndLevelTheGameplaySceneReads()
     {
-        GameEntry.PrepareDirectStart("bridge", 4);
+        GameEntry.PrepareDirectStart("tunnel", 4);
 
-        Assert.Equal((GameModes.BridgeConstruction, 4), (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel));
+        Assert.Equal((GameModes.TunnelConstruction, 4), (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel));
+    }
+
+    [Fact]
+    public void A_level_past_the_last_of_its_mode_is_rejected_with_every_mode_and_its_level_count()
+    {
+        foreach (var mode in Enum.GetValues<GameModes>())
+        {
+            var level = GameEntry.LevelCount(mode) + 1;
+
+            var error = Assert.Throws<ArgumentException>(() => GameEntry.PrepareDirectStart(mode.ToString(), level));
+
+            Assert.Contains($"{mode} has no level {level}", error.Message);
+            foreach (var m in Enum.GetValues<GameModes>())
+                Assert.Contains($"{m} {GameEntry.LevelCount(m)}", error.Message);
+            Assert.Equal((GameModes.RoadConstruction, 1), (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel));
+        }
+    }
+
+    [Fact]
+    public void A_level_alone_is_checked_against_the_current_mode()
+    {
+        Assert.Throws<ArgumentException>(() => GameEntry.PrepareDirectStart(null, GameEntry.LevelCount(GameModes.RoadConstruction) + 1));
+    }
+
+    [Fact]
+    public void A_mode_alone_keeps_the_current_level_when_the_mode_has_it()
+    {
+        GameEntry.PrepareDirectStart("tunnel", null);
+
+        Assert.Equal((GameModes.TunnelConstruction, 1), (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel));
     }
 
     [Fact]
@@ -34,6 +64,6 @@ public class GameEntryTests : GameTestBase
     {
         Assert.Null(GameEntry.FirstScene);
         GameEntry.RegisterScenes();
-        Assert.Equal("GamePlay", GameEntry.FirstScene);
+        Assert.Equal("Consent", GameEntry.FirstScene);
     }
 }

@@ -110,8 +110,24 @@ public class SaveFileTests : GameTestBase
         Assert.Equal(0, SaveData.Instance.Coins);
         Assert.Equal(1, SaveData.Instance.TunnelLevel);
         Assert.Empty(SaveData.Instance.Players);
-        Assert.Equal(new[] { TamperWarning, "Game Load Successful --> " + SavePath }, Logged.Messages);
+        Assert.Equal(new[] { TamperWarning, "The rejected save file is kept as " + SavePath + ".corrupt", "Game Load Successful --> " + SavePath },
+            Logged.Messages);
         Assert.Equal(LogLevel.Warning, Logged.Entries[0].Level);
+        AssertFreshValidFile();
+    }
+
+    [Fact]
+    public void ARejectedFileIsKeptByteForByteBesideTheNewOne()
+    {
+        SaveProgressThenRestart();
+        var json = ReadFile();
+        json["Players"][0]["Name"] = "Bagger \uFFFD";
+        WriteFile(json);
+        var rejected = File.ReadAllBytes(SavePath);
+
+        StartUpLoad();
+
+        Assert.Equal(rejected, File.ReadAllBytes(SavePath + ".corrupt"));
         AssertFreshValidFile();
     }
 
@@ -252,7 +268,8 @@ public class SaveFileTests : GameTestBase
         SaveProgressThenRestart();
         StartUpLoad();
         var before = File.ReadAllText(SavePath);
-        Directory.CreateDirectory(SavePath + ".tmp");
+        var blockers = TemporaryNames().ToList();
+        blockers.ForEach(b => Directory.CreateDirectory(b));
         SaveData.Instance.Coins = 900;
 
         KVO_SaveLoad.SaveProgress();
@@ -260,11 +277,158 @@ public class SaveFileTests : GameTestBase
         Assert.Single(Logged.Of(LogLevel.Error));
         Assert.Equal(before, File.ReadAllText(SavePath));
         Assert.Equal(900, SaveData.Instance.Coins);
+        Assert.Contains(StorageNotice.Messages, m => m.StartsWith("Progress could not be saved"));
 
-        Directory.Delete(SavePath + ".tmp");
+        blockers.ForEach(b => Directory.Delete(b));
         KVO_SaveLoad.SaveProgress();
         Assert.Equal(900, (int)ReadFile()["Coins"]);
         Assert.False(File.Exists(SavePath + ".tmp"));
+        Assert.Empty(StorageNotice.Messages);
+    }
+
+    private IEnumerable<string> TemporaryNames() => Enumerable.Range(0, 101).Select(n => SavePath + ".tmp" + (n == 0 ? "" : "." + n));
+
+    [Fact]
+    public void AFolderNamedLikeTheTemporaryFileDoesNotStopSaving()
+    {
+        SaveProgressThenRestart();
+        StartUpLoad();
+        Directory.CreateDirectory(SavePath + ".tmp");
+        SaveData.Instance.Coins = 900;
+
+        KVO_SaveLoad.SaveProgress();
+
+        Assert.Empty(Logged.Of(LogLevel.Error));
+        Assert.Equal(900, (int)ReadFile()["Coins"]);
+        Assert.True(Directory.Exists(SavePath + ".tmp"));
+    }
+
+    [Fact]
+    public void AFolderNamedLikeTheKeptCopyMakesTheCopyTakeTheNextFreeName()
+    {
+        Directory.CreateDirectory(SavePath + ".corrupt");
+        File.WriteAllText(SavePath, "not json at all");
+
+        StartUpLoad();
+
+        Assert.Equal("not json at all", File.ReadAllText(SavePath + ".corrupt.1"));
+        Assert.Contains(SavePath + ".corrupt.1", Assert.Single(Logged.Of(LogLevel.Warning)));
+        AssertFreshValidFile();
+    }
+
+    [Fact]
+    public void AFileThatCannotBeKeptAsideIsNeverWrittenOver()
+    {
+        foreach (var n in Enumerable.Range(0, 101))
+            Directory.CreateDirectory(SavePath + ".corrupt" + (n == 0 ? "" : "." + n));
+        File.WriteAllText(SavePath, "not json at all");
+
+        StartUpLoad();
+        SaveData.Instance.Coins = 300;
+        KVO_SaveLoad.SaveProgress();
+
+        Assert.Equal("not json at all", File.ReadAllText(SavePath));
+        Assert.Empty(Logged.Of(LogLevel.Warning));
+        Assert.NotNull(KVO_SaveLoad.SavingOffReason);
+        Assert.Contains(StorageNotice.Messages, m => m.StartsWith("Progress cannot be saved"));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheSaveFileIsMovedAsideAndANewGameSaved()
+    {
+        Directory.CreateDirectory(SavePath);
+
+        StartUpLoad();
+
+        Assert.True(Directory.Exists(SavePath + ".corrupt"));
+        AssertFreshValidFile();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACompleteNewerTemporaryFileLeftByAKillBeforeTheMoveIsTakenAtStart(bool olderMainFileLeft)
+    {
+        SaveProgressThenRestart();
+        var older = File.ReadAllText(SavePath);
+        StartUpLoad();
+        SaveData.Instance.Coins = 900;
+        KVO_SaveLoad.SaveProgress();
+        File.Move(SavePath, SavePath + ".tmp");
+        if (olderMainFileLeft)
+        {
+            File.WriteAllText(SavePath, older);
+            File.SetLastWriteTimeUtc(SavePath, DateTime.UtcNow.AddMinutes(-5));
+        }
+        SaveData.Instance = null;
+
+        StartUpLoad();
+
+        Assert.Equal(900, SaveData.Instance.Coins);
+        Assert.Equal(900, (int)ReadFile()["Coins"]);
+        Assert.False(File.Exists(SavePath + ".tmp"));
+        Assert.Empty(Logged.Of(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("older")]
+    [InlineData("tampered")]
+    [InlineData("truncated")]
+    public void ATemporaryFileThatIsOlderOrIncompleteIsNotTaken(string kind)
+    {
+        SaveProgressThenRestart();
+        StartUpLoad();
+        SaveData.Instance.Coins = 900;
+        KVO_SaveLoad.SaveProgress();
+        var newer = File.ReadAllText(SavePath);
+        var json = ReadFile();
+        json["Coins"] = 5000;
+        var text = kind switch { "tampered" => json.ToJsonString(), "truncated" => newer[..(newer.Length / 2)], _ => newer };
+        File.WriteAllText(SavePath + ".tmp", text.Replace("900", kind == "older" ? "100" : "900"));
+        File.SetLastWriteTimeUtc(SavePath + ".tmp", kind == "older" ? DateTime.UtcNow.AddMinutes(-5) : DateTime.UtcNow.AddMinutes(5));
+        SaveData.Instance = null;
+
+        StartUpLoad();
+
+        Assert.Equal(900, SaveData.Instance.Coins);
+        Assert.Empty(Logged.Of(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("RoadLevel", 0, 1)]
+    [InlineData("RoadLevel", -7, 1)]
+    [InlineData("SnowDriveLevel", 0, 1)]
+    [InlineData("Coins", -5, 0)]
+    [InlineData("Coins", int.MinValue, 0)]
+    public void OutOfRangeValuesWithAValidDigestAreRaisedWithAWarningAndSaved(string key, int stored, int loaded)
+    {
+        StartUpLoad();
+        SaveData.Instance.Coins = 40;
+        var field = typeof(SaveData).GetField(key);
+        field.SetValue(SaveData.Instance, stored);
+        KVO_SaveLoad.SaveProgress();
+        SaveData.Instance = null;
+        Logged.Clear();
+
+        StartUpLoad();
+
+        Assert.Equal(loaded, (int)field.GetValue(SaveData.Instance));
+        Assert.Contains("raised to " + loaded, Assert.Single(Logged.Of(LogLevel.Warning)));
+        Assert.Equal(loaded, (int)ReadFile()[key]);
+        Assert.Equal(KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()), (string)ReadFile()["hashOfSaveData"]);
+    }
+
+    [Theory]
+    [InlineData(100, 300, 400)]
+    [InlineData(int.MaxValue, 300, int.MaxValue)]
+    [InlineData(int.MaxValue - 1, 2L * int.MaxValue, int.MaxValue)]
+    [InlineData(100, -300, 0)]
+    [InlineData(0, long.MinValue / 2, 0)]
+    public void AddingCoinsStopsAtTheEndsOfTheBalance(int balance, long amount, int expected)
+    {
+        var record = new SaveData { Coins = balance };
+        record.AddCoins(amount);
+        Assert.Equal(expected, record.Coins);
     }
 
     [Fact]
@@ -280,17 +444,25 @@ public class SaveFileTests : GameTestBase
     }
 
     [Fact]
-    public void ReadErrorIsLoggedAndPlayGoesOnWithTheRecordInMemory()
+    public void AFileThatExistsButCannotBeReadIsNeverReplacedAndThePlayerIsTold()
     {
         SaveProgressThenRestart();
+        var before = File.ReadAllBytes(SavePath);
         using (new FileStream(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             StartUpLoad();
 
-            Assert.Single(Logged.Of(LogLevel.Error));
+            Assert.Contains(Logged.Of(LogLevel.Error), m => m.StartsWith("Could not read the save file"));
             Assert.Empty(Logged.Of(LogLevel.Warning));
-            Assert.NotNull(SaveData.Instance);
             Assert.Equal(0, SaveData.Instance.Coins);
+            SaveData.Instance.Coins = 300;
+            KVO_SaveLoad.SaveProgress();
+            KVO_SaveLoad.DeleteProgress();
         }
+
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.Equal(new[] { SavePath }, Directory.GetFiles(DataDir, "SavedGame.json*"));
+        Assert.Contains("cannot be read", KVO_SaveLoad.SavingOffReason);
+        Assert.StartsWith("Progress cannot be saved: the save file exists but cannot be read", Assert.Single(StorageNotice.Messages));
     }
 }

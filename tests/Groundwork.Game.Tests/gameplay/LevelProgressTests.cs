@@ -75,14 +75,25 @@ public class LevelProgressTests : GameTestBase
     }
 
     [Fact]
-    public void AReplayOfAnEarlierLevelPaysButNeitherAdvancesNorSaves()
+    public void AReplayOfAnEarlierLevelSavesItsCoinsAtOnceButDoesNotAdvance()
     {
         var scene = WinLevel(GameModes.RoadConstruction, 3, record => record.RoadLevel = 7);
 
         scene.Seconds(3f);
 
         Assert.Equal((7, 300), (SaveData.Instance.RoadLevel, SaveData.Instance.Coins));
-        Assert.Equal(0, (int)SavedFile()["Coins"]);
+        Assert.Equal((7, 300), ((int)SavedFile()["RoadLevel"], (int)SavedFile()["Coins"]));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MaxValue - 100)]
+    public void ARewardStopsAtTheLargestBalanceInsteadOfWrappingRound(int balance)
+    {
+        WinLevel(GameModes.RoadConstruction, 3, record => record.Coins = balance);
+
+        Assert.Equal(int.MaxValue, SaveData.Instance.Coins);
+        Assert.Equal(int.MaxValue, (int)SavedFile()["Coins"]);
     }
 
     [Theory]

@@ -165,6 +165,18 @@ public class LevelSetUpTests : GameTestBase
     }
 
     [Fact]
+    public void AnUnknownModeIsRejectedRatherThanPlayedAsSnowDrive()
+    {
+        var scene = Play((GameModes)8, 1);
+
+        scene.Seconds(1f);
+
+        Assert.Contains("Mode 8 does not exist in the inspector !", Logged.Of(LogLevel.Error));
+        Assert.All(scene.Controller.SnowDriveLevelData, l => Assert.False(l.LevelObject.activeSelf));
+        Assert.Throws<ArgumentOutOfRangeException>(() => scene.Controller.TableOf((GameModes)8));
+    }
+
+    [Fact]
     public void ALevelOutsideTheTableStillLoadsTheSaveSoTheMenuButtonWorks()
     {
         var scene = Play(GameModes.RoadConstruction, LevelTestScene.LevelsPerMode + 1);

@@ -48,7 +48,7 @@ public class TutorialHandlerTests : SceneTestBase
         tutorial.StopDrillBtn();
         tutorial.StopDrillBtn();
         Seconds(0.5f);
-        Assert.Equal(("010", 0f, "110000"), (Panels, DrillScale, Hints));
+        Assert.Equal(("010", 1f, "110000"), (Panels, DrillScale, Hints));
 
         tutorial.StopArmTutorial();
         Assert.Equal(("111", 1f, "000000", true, false), (Panels, DrillScale, Hints, tutorial.KitCanvasController.activeSelf, tutorial.kitCamera.sideView));
@@ -66,7 +66,7 @@ public class TutorialHandlerTests : SceneTestBase
         tutorial.StopDrillBtn();
         Seconds(4.5f);
 
-        Assert.Equal(("010", 0f, "110000"), (Panels, DrillScale, Hints));
+        Assert.Equal(("010", 1f, "110000"), (Panels, DrillScale, Hints));
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class TutorialHandlerTests : SceneTestBase
         Seconds(4.2f);
 
         tutorial.StopDrillBtn();
-        Assert.Equal(("010", 0f, "001100"), (Panels, DrillScale, Hints));
+        Assert.Equal(("010", 1f, "001100"), (Panels, DrillScale, Hints));
         tutorial.StopArmTutorial_Mode2();
         Assert.Equal(("001", "001111", false), (Panels, Hints, tutorial.kitCamera.sideView));
         tutorial.StopBaseTutorial_Mode02();

@@ -7,7 +7,7 @@ public class VehicleActivatorTests : SceneTestBase
     private ChaseCamera chaseCamera;
     private KVO_GameController controller;
 
-    private void BuildScene() => BuildAndStart(() =>
+    private void BuildScene(bool withRamp = true) => BuildAndStart(() =>
     {
         var scene = With<GamePlay>("GamePlay");
         chaseCamera = With<ChaseCamera>("Kit camera");
@@ -23,9 +23,12 @@ public class VehicleActivatorTests : SceneTestBase
         carrier = truck.AddComponent<VehicleController>();
         carrier.canControl = false;
         var handler = truck.AddComponent<CollisionHandler>();
-        handler.BackSlope = Obj("BackSlope", truck).transform;
-        handler.BackSlope.localRotation = Rotations.FromEuler(new Vector3(-113, 0, 0));
-        Sound("Ramp", handler.BackSlope.gameObject);
+        if (withRamp)
+        {
+            handler.BackSlope = Obj("BackSlope", truck).transform;
+            handler.BackSlope.localRotation = Rotations.FromEuler(new Vector3(-113, 0, 0));
+            Sound("Ramp", handler.BackSlope.gameObject);
+        }
 
         activator = With<VehicleActivator>("Hand-over");
         activator.VehicleObj = truck;
@@ -50,6 +53,19 @@ public class VehicleActivatorTests : SceneTestBase
         Assert.True(controller.arrowIndicator.gameObject.activeSelf);
         Seconds(3.5f);
         Assert.True(Rotations.Angle(carrier.GetComponent<CollisionHandler>().BackSlope.localRotation, Quaternion.Identity) < 1f);
+    }
+
+    [Fact]
+    public void AVehicleWithoutABackRampIsStillHandedOver()
+    {
+        BuildScene(withRamp: false);
+
+        activator.MakeVehicleActivate();
+        Seconds(1f);
+
+        Assert.True(carrier.canControl);
+        Assert.Same(carrier, Players.Current);
+        Assert.True(controller.arrowIndicator.gameObject.activeSelf);
     }
 
     [Fact]

@@ -234,14 +234,14 @@ public class ExcavatorControllerTests : MachineFixture
     {
         Start(feature: 1);
         var bit = Excavator.rotater;
-        ControlInput.SetKey(KeyCode.D, true);
+        ControlInput.SetButton(ControlNames.Drill, true);
         Frames(250);
         Assert.Equal(5000f, bit.RotarSpeed);
         Assert.True(Excavator.DrillSound.isPlaying);
         Frames(20);
         Assert.Equal(5000f, bit.RotarSpeed);
 
-        ControlInput.SetKey(KeyCode.D, false);
+        ControlInput.SetButton(ControlNames.Drill, false);
         Frames(100);
         Assert.Equal(0f, bit.RotarSpeed);
         Assert.True(Excavator.DrillSound.isPlaying);
@@ -253,9 +253,9 @@ public class ExcavatorControllerTests : MachineFixture
     public void TheDrillSpeedUndershootsZeroForOneFrame()
     {
         Start(feature: 1);
-        ControlInput.SetKey(KeyCode.D, true);
+        ControlInput.SetButton(ControlNames.Drill, true);
         Frames(1);
-        ControlInput.SetKey(KeyCode.D, false);
+        ControlInput.SetButton(ControlNames.Drill, false);
         Frames(1);
         Assert.Equal(-30f, Excavator.rotater.RotarSpeed);
         Assert.True(Excavator.DrillSound.isPlaying);

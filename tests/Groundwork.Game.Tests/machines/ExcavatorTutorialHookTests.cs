@@ -25,13 +25,16 @@ public class ExcavatorTutorialHookTests : MachineFixture
 
     [Theory]
     [InlineData(GameModes.RoadConstruction, 1, "Base", -1f, 350f, Step.Base)]
-    [InlineData(GameModes.RoadConstruction, 1, "Base", -1f, 330f, Step.None)]
+    [InlineData(GameModes.RoadConstruction, 1, "Base", -1f, 0f, Step.Base)]
+    [InlineData(GameModes.RoadConstruction, 1, "Base", -1f, 20f, Step.Base)]
     [InlineData(GameModes.RoadConstruction, 2, "Base", -1f, 350f, Step.None)]
     [InlineData(GameModes.TunnelConstruction, 1, "Base", 1f, 0f, Step.Base)]
-    [InlineData(GameModes.TunnelConstruction, 1, "Base", 1f, 330f, Step.None)]
+    [InlineData(GameModes.TunnelConstruction, 1, "Base", 1f, 340f, Step.Base)]
+    [InlineData(GameModes.TunnelConstruction, 1, "Base", -1f, 0f, Step.None)]
     [InlineData(GameModes.RoadConstruction, 1, "Base", 1f, 0f, Step.None)]
     [InlineData(GameModes.TunnelConstruction, 1, "Arm", 1f, 0f, Step.TunnelEnd)]
-    [InlineData(GameModes.TunnelConstruction, 1, "Arm", 1f, 310f, Step.None)]
+    [InlineData(GameModes.TunnelConstruction, 1, "Arm", 1f, 330f, Step.TunnelEnd)]
+    [InlineData(GameModes.TunnelConstruction, 1, "Arm", -1f, 0f, Step.None)]
     [InlineData(GameModes.RoadConstruction, 1, "Arm", 1f, 0f, Step.None)]
     [InlineData(GameModes.RoadConstruction, 1, "Drill", 1f, 0f, Step.Drill)]
     [InlineData(GameModes.RoadConstruction, 2, "Drill", 1f, 0f, Step.None)]
@@ -50,7 +53,7 @@ public class ExcavatorTutorialHookTests : MachineFixture
         var part = control == "Arm" ? rig.Controller.Moving_Arm : rig.Controller.Rotating_Base;
         part.transform.localRotation = Rotations.FromEuler(startAngle, 0f, 0f);
         if (control == "Drill")
-            ControlInput.SetKey(KeyCode.D, true);
+            ControlInput.SetButton(ControlNames.Drill, true);
         else
             ControlInput.SetAxis(control, value);
         Frames(1);
@@ -67,7 +70,7 @@ public class ExcavatorTutorialHookTests : MachineFixture
         rig.Controller.ActiveFeature(0);
         ControlInput.SetAxis("Arm", 1f);
         ControlInput.SetAxis("Base", 1f);
-        ControlInput.SetKey(KeyCode.D, true);
+        ControlInput.SetButton(ControlNames.Drill, true);
         Frames(3);
         Assert.True(rig.Controller.ArmSoundUp.isPlaying);
     }

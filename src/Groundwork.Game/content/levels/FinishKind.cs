@@ -11,6 +11,8 @@ public enum FinishKind
     Checkpoint,
     /// <summary>A check-point that skips the next instruction panel ("ArrowPoint").</summary>
     ArrowPoint,
+    /// <summary>A plain parking bay ("Parking"): it hides itself when the vehicle drives in; what waits there reports the objective.</summary>
+    Parking,
     /// <summary>The crane's parking bay ("CraneParking"): it stops the crane and reports the objective.</summary>
     CraneBay,
     /// <summary>Starts the level's cut scene when its objective comes up; the cut scene reports the objective.</summary>

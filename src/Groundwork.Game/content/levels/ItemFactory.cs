@@ -7,25 +7,28 @@ public static class ItemFactory
 
     private static readonly Dictionary<ItemKind, Func<Transform, ItemPlan, GameObject>> Builders = new()
     {
-        [ItemKind.RoadPatch] = (p, i) => Breakable(Patch(p, i, "Road Patch", "RoadPatch", Palette.CrackedSlab, new Vector3(3f, 0.25f, 3f), shown: true)),
-        [ItemKind.TunnelRock] = (p, i) => Breakable(Patch(p, i, "Tunnel Rock", "RoadPatch", Palette.Rock, new Vector3(3.5f, 3f, 1.5f), shown: true)),
-        [ItemKind.Pothole] = (p, i) => Patch(p, i, "Pothole", "SandPatch", Palette.Sand, new Vector3(3f, 0.12f, 3f), shown: false),
-        [ItemKind.LooseGravel] = (p, i) => Patch(p, i, "Loose Gravel", "SandPatch", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.3f, 3.5f), shown: true),
-        [ItemKind.CementPatch] = (p, i) => Patch(p, i, "Cement Patch", "SandPatch", Palette.Cement, new Vector3(3.5f, 0.1f, 3.5f), shown: false),
-        [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", "WetSand", Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
-        [ItemKind.PaintLine] = (p, i) => FreshLineUnder(Patch(p, i, "Paint Line", "SandPatch", Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true)),
+        [ItemKind.RoadPatch] = (p, i) => Breakable(Patch(p, i, "Road Patch", Tags.RoadPatch, Palette.CrackedSlab, new Vector3(3f, 0.25f, 3f), shown: true)),
+        [ItemKind.TunnelRock] = (p, i) => Breakable(Patch(p, i, "Tunnel Rock", Tags.RoadPatch, Palette.Rock, new Vector3(3.5f, 3f, 1.5f), shown: true)),
+        [ItemKind.Pothole] = (p, i) => Patch(p, i, "Pothole", Tags.SandPatch, Palette.Sand, new Vector3(3f, 0.12f, 3f), shown: false),
+        [ItemKind.LooseGravel] = (p, i) => Patch(p, i, "Loose Gravel", Tags.SandPatch, Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.3f, 3.5f), shown: true),
+        [ItemKind.CementPatch] = (p, i) => Patch(p, i, "Cement Patch", Tags.SandPatch, Palette.Cement, new Vector3(3.5f, 0.1f, 3.5f), shown: false),
+        [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", Tags.WetSand, Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
+        [ItemKind.PaintLine] = (p, i) => FreshLineUnder(Patch(p, i, "Paint Line", Tags.SandPatch, Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true)),
         [ItemKind.SandHeap] = SandHeap,
         [ItemKind.Rock] = Rock,
         [ItemKind.RockPit] = RockPit,
         [ItemKind.ParkedTruck] = ParkedTruck,
         [ItemKind.BrickPallet] = BrickPallet,
-        [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", "Untagged", new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
+        [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", Tags.Untagged, new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
         [ItemKind.Beam] = Beam,
         [ItemKind.BeamZone] = BeamZone,
-        [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", "CraneParking", new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
-        [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", "Open", new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
+        [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", Tags.CraneParking, new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
+        [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", Tags.Open, new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
         [ItemKind.ParkedCrane] = ParkedCrane,
         [ItemKind.DeliveryCutScene] = DeliveryCutScene,
+        [ItemKind.OldShed] = OldShed,
+        [ItemKind.PaintMark] = (p, i) => Patch(p, i, "Paint Mark", Tags.HouseDigPatch, Palette.Paint(0.97f, 0.97f, 0.95f), new Vector3(0.8f, 0.05f, 3f), shown: false),
+        [ItemKind.PlantFill] = PlantFill,
     };
 
     /// <summary>Builds one item under <paramref name="parent"/>.</summary>
@@ -34,12 +37,14 @@ public static class ItemFactory
     /// <summary>The tag that the activator counts for a kind of task unit.</summary>
     public static string UnitTag(ItemKind kind) => kind switch
     {
-        ItemKind.RoadPatch or ItemKind.TunnelRock => "RoadPatch",
-        ItemKind.DryPatch => "WetSand",
-        ItemKind.Rock => "Rock",
-        ItemKind.BrickPallet => "Bricks",
-        ItemKind.Beam => "Wood",
-        _ => "SandPatch",
+        ItemKind.RoadPatch or ItemKind.TunnelRock => Tags.RoadPatch,
+        ItemKind.DryPatch => Tags.WetSand,
+        ItemKind.Rock => Tags.Rock,
+        ItemKind.BrickPallet => Tags.Bricks,
+        ItemKind.Beam => Tags.Wood,
+        ItemKind.OldShed => Tags.House,
+        ItemKind.PaintMark => Tags.HouseDigPatch,
+        _ => Tags.SandPatch,
     };
 
     private static GameObject Place(Transform parent, ItemPlan item, string name) =>
@@ -81,19 +86,22 @@ public static class ItemFactory
 
     private static GameObject RockPit(Transform parent, ItemPlan item)
     {
-        var pit = Zone(parent, item, "Rock Pit", "Untagged", new Vector3(6f, 2f, 6f), Palette.Dirt);
+        var pit = Zone(parent, item, "Rock Pit", Tags.Untagged, new Vector3(6f, 2f, 6f), Palette.Dirt);
         var collector = pit.AddComponent<StoneCollector>();
         collector.soundSource = Sounds.Attach(pit, Sounds.Rock, loop: false);
         collector.soundClip = Sounds.Rock;
         return pit;
     }
 
-    /// <summary>A zone that reports one task the first time a beam ("Wood") is set into it.</summary>
+    /// <summary>
+    /// A zone that reports one task the first time a beam ("Wood") is set into it. It reaches only a little above the ground,
+    /// so a beam swung across it on the hook does not count: it has to be lowered in.
+    /// </summary>
     private static GameObject BeamZone(Transform parent, ItemPlan item)
     {
-        var zone = Zone(parent, item, "Beam Zone", "Untagged", new Vector3(5f, 2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
+        var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 1.2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
         var trigger = zone.AddComponent<EventTriggerer>();
-        trigger.TagToCompare = "Wood";
+        trigger.TagToCompare = Tags.Wood;
         var collider = zone.GetComponent<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
@@ -112,14 +120,14 @@ public static class ItemFactory
 
     private static GameObject SandHeap(Transform parent, ItemPlan item)
     {
-        var heap = Prefab.Sphere("Sand Heap", parent, item.Position, new Vector3(4f, 2.6f, 4f), Palette.Sand).Tagged("Sand");
+        var heap = Prefab.Sphere("Sand Heap", parent, item.Position, new Vector3(4f, 2.6f, 4f), Palette.Sand).Tagged(Tags.Sand);
         heap.AddComponent<SphereCollider>().isTrigger = true;
         return heap;
     }
 
     private static GameObject Rock(Transform parent, ItemPlan item)
     {
-        var rock = Prefab.Sphere("Rock", parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), Palette.Rock).Tagged("Rock");
+        var rock = Prefab.Sphere("Rock", parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), Palette.Rock).Tagged(Tags.Rock);
         rock.AddComponent<SphereCollider>();
         // A lump of rock tumbles to a stop; without drag its round collider would roll on like a ball after every nudge.
         var body = rock.AddComponent<Rigidbody>();
@@ -131,7 +139,7 @@ public static class ItemFactory
 
     private static GameObject BrickPallet(Transform parent, ItemPlan item)
     {
-        var pallet = Place(parent, item, "Brick Pallet").Tagged("Bricks");
+        var pallet = Place(parent, item, "Brick Pallet").Tagged(Tags.Bricks);
         var box = pallet.AddComponent<BoxCollider>();
         box.center = new Vector3(0, 0.6f, 0);
         box.size = new Vector3(1.2f, 1.1f, 1.2f);
@@ -146,7 +154,7 @@ public static class ItemFactory
     private static GameObject Beam(Transform parent, ItemPlan item)
     {
         // Long along X, so that the gripper, which turns what it holds by (90, 90, 0), carries it level.
-        var beam = Prefab.Box("Beam", parent, item.Position + new Vector3(0, 0.25f, 0), new Vector3(4f, 0.5f, 0.5f), Palette.Wood, new Vector3(0, item.Heading, 0)).Tagged("Wood");
+        var beam = Prefab.Box("Beam", parent, item.Position + new Vector3(0, 0.25f, 0), new Vector3(4f, 0.5f, 0.5f), Palette.Wood, new Vector3(0, item.Heading, 0)).Tagged(Tags.Wood);
         beam.AddComponent<BoxCollider>();
         beam.AddComponent<Rigidbody>().mass = 150f;
         return beam;
@@ -167,6 +175,55 @@ public static class ItemFactory
         vehicle.Body.isKinematic = true;
         vehicle.Controller.canControl = false;
         return vehicle.Root;
+    }
+
+    /// <summary>
+    /// A shed of planks and a roof: its trigger, a little larger than the shed, is what the drill finds ("House"); the planks
+    /// are kinematic bodies that the drill sets falling.
+    /// </summary>
+    private static GameObject OldShed(Transform parent, ItemPlan item)
+    {
+        var shed = Place(parent, item, "Old Shed").Tagged(Tags.House).StandingTrigger(new Vector3(5f, 3.2f, 5f));
+        foreach (var (name, position, size) in new[]
+                 {
+                     ("Back Planks", new Vector3(0, 1.1f, 1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
+                     ("Front Planks", new Vector3(0, 1.1f, -1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
+                     ("Left Planks", new Vector3(-1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
+                     ("Right Planks", new Vector3(1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
+                     ("Tin Roof", new Vector3(0, 2.3f, 0), new Vector3(3f, 0.12f, 2.9f)),
+                 })
+        {
+            var piece = Prefab.Box(name, shed.transform, position, size, name == "Tin Roof" ? Palette.Steel : Palette.Wood.Tiled(2f, 1f));
+            piece.AddComponent<BoxCollider>();
+            var body = piece.AddComponent<Rigidbody>();
+            body.mass = 60f;
+            body.isKinematic = true;
+        }
+        return shed;
+    }
+
+    /// <summary>
+    /// The fill stand under the plant's chute. A truck whose hull drives in is held with its brakes on while the drum fills:
+    /// the stand's function caller takes the truck's handler, and its event list stops the truck, starts the fill (which
+    /// gives control back and reports the objective) and shows the cement in the drum. The stand then closes.
+    /// </summary>
+    private static GameObject PlantFill(Transform parent, ItemPlan item)
+    {
+        var stand = Zone(parent, item, "Plant Fill Stand", Tags.Untagged, new Vector3(4f, 3f, 6f), Palette.Paint(0.55f, 0.56f, 0.58f)).AsBay();
+        var caller = stand.AddComponent<CollisionHandlerFunctionCaller>();
+        caller.tagToCompare = Tags.Player;
+        var trigger = stand.AddComponent<EventTriggerer>();
+        trigger.TagToCompare = Tags.Player;
+        trigger.CompareRootTag = true;
+        var collider = stand.GetComponent<BoxCollider>();
+        trigger.onTriggerEnter.AddPersistent(() =>
+        {
+            collider.enabled = false;
+            caller.StopVehicleWithDrag(5f);
+            caller.StartFillingCementTruck();
+            caller.MakeCementObjectActive();
+        });
+        return stand;
     }
 
     private static GameObject DeliveryCutScene(Transform parent, ItemPlan item)

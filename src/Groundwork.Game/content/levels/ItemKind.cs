@@ -41,4 +41,10 @@ public enum ItemKind
     ParkedCrane,
     /// <summary>A cut scene with a crane and a truck bringing a beam.</summary>
     DeliveryCutScene,
+    /// <summary>An old shed standing in the way, which the drill knocks down ("House").</summary>
+    OldShed,
+    /// <summary>A chalk outline the painter fills in with paint ("HouseDigPatch").</summary>
+    PaintMark,
+    /// <summary>The stand under the batching plant's chute: a truck that drives in is held there while its drum fills.</summary>
+    PlantFill,
 }

@@ -49,9 +49,10 @@ public static class LevelBuilder
     {
         FinishKind.None => null,
         FinishKind.Marker => Beacon(parent, $"Marker {index + 1}", objective.Position),
-        FinishKind.Checkpoint => Bay(parent, $"Checkpoint {index + 1}", objective.Position, "ParkingCP"),
-        FinishKind.ArrowPoint => Bay(parent, $"Arrow Point {index + 1}", objective.Position, "ArrowPoint"),
-        FinishKind.CraneBay => Bay(parent, $"Crane Bay {index + 1}", objective.Position, "CraneParking"),
+        FinishKind.Checkpoint => Bay(parent, $"Checkpoint {index + 1}", objective.Position, Tags.ParkingCP),
+        FinishKind.ArrowPoint => Bay(parent, $"Arrow Point {index + 1}", objective.Position, Tags.ArrowPoint),
+        FinishKind.CraneBay => Bay(parent, $"Crane Bay {index + 1}", objective.Position, Tags.CraneParking),
+        FinishKind.Parking => Bay(parent, $"Parking {index + 1}", objective.Position, Tags.Parking),
         _ => Prefab.Node($"Cut Scene Start {index + 1}", parent, objective.Position),
     };
 

@@ -8,6 +8,7 @@ public static class LevelTables
     {
         [GameModes.RoadConstruction] = RoadLevels.Table,
         [GameModes.TunnelConstruction] = TunnelLevels.Table,
+        [GameModes.HouseConstruction] = HouseLevels.Table,
     };
 
     /// <summary>Builds every table; each level object is named after its mode and number and starts inactive.</summary>

@@ -11,7 +11,8 @@ public class ButtonKey : Behaviour
     /// <inheritdoc />
     public override void Update()
     {
-        if (ControlInput.GetKeyDown(key) && button.interactable && ReferenceEquals(UiInput.HandlerAt(UiInput.CenterOf(button)), button))
+        // While the focus is shown, Enter presses the focused button instead.
+        if (ControlInput.GetKeyDown(key) && UiNavigation.Focused == null && button.interactable && ReferenceEquals(UiInput.HandlerAt(UiInput.CenterOf(button)), button))
             button.onClick.Invoke();
     }
 }

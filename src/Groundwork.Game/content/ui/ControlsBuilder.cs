@@ -1,85 +1,98 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>The on-screen controls: driving on the left, each machine's panel of sliders on the right, all bound to the input kit's names.</summary>
+/// <summary>
+/// The on-screen controls: driving in the bottom-left corner, each machine's panel in the bottom-right corner, all bound to the
+/// input kit's names. Both corners stay low and narrow so the middle of the view, where the work is, stays clear.
+/// </summary>
 public static class ControlsBuilder
 {
-    private const float Margin = 40f, SliderStep = 160f, ButtonRowY = 560f;
-    private static readonly Vector2 HintSpot = new(-420f, 760f);
+    /// <summary>The caption of the key that holds the drill, printed on its button, in the help sheet and the first instructions.</summary>
+    public static string DrillKey => BindingCaptions.Of(ControlBindings.Drill.Keys);
 
-    /// <summary>The excavator's sliders, left to right; the tutorial counts on the boom being second and the arm third.</summary>
-    public static readonly AxisControl[] Excavator =
-    {
-        new("Body", "SWING", "E", "Q"), new("Base", "BOOM", "U", "J"), new("Arm", "ARM", "I", "K"), new("Bucket", "BUCKET", "O", "L"),
-    };
-
-    /// <summary>The crane's sliders, left to right.</summary>
-    public static readonly AxisControl[] Crane =
-    {
-        new("CraneBody", "SWING", "E", "Q"), new("CraneBase", "BOOM", "U", "J"), new("CraneArm", "HOOK", "I", "K"), new("CraneLift", "EXTEND", "O", "L"),
-    };
-
-    /// <summary>The forklift's slider.</summary>
-    public static readonly AxisControl[] Forklift = { new("ForkLift", "FORKS", "O", "L") };
-
-    private static readonly AxisControl Steering = new("Horizontal", "STEER", "D →", "← A");
-    private static readonly AxisControl Throttle = new("Vertical", "GAS", "↑ W", "↓ S");
+    private const float Margin = 36f, Gap = 24f, CaptionSpace = 40f;
+    private static readonly Vector2 HintSpot = new(-560f, 760f);
 
     /// <summary>Builds the driving controls and every machine panel into <paramref name="ui"/>; the machine panels start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
     {
         Driving(canvas, ui);
-        ExcavatorPanel(canvas, ui);
-        var crane = MachinePanel(canvas, "Crane Controls", Crane);
-        ui.CraneControls = crane.panel;
-        ui.GrabButton = UiKit.Hidden(TouchControls.Hold(crane.panel.transform, "Grab Button", "GRAB", "G", UiKit.BottomRight,
-            ButtonSpot, button: "Grab")).gameObject;
-        ui.ForkliftControls = MachinePanel(canvas, "Forklift Controls", Forklift).panel;
+        var sliders = new Dictionary<VehicleKind, GameObject[]>();
+        foreach (var machine in VehicleCatalog.Machines)
+            (ui.MachinePanels[machine], sliders[machine]) = MachinePanel(canvas, machine.Panel, machine.Controls);
+        ExcavatorExtras(ui, sliders[VehicleCatalog.Excavator]);
+        ui.GrabButton = UiKit.Hidden(Hold(ui.CraneControls.transform, "Grab Button", "GRAB", ControlBindings.Grab)).gameObject;
     }
 
+    // Gas upright in the corner, steering across beside it, the brake above the steering.
     private static void Driving(Transform canvas, GameplayUi ui)
     {
         var drive = UiFactory.Element(canvas, "PlayerControls");
-        var half = TouchControls.SliderWidth / 2f;
-        TouchControls.Slider(drive.transform, Steering, UiKit.BottomLeft, new Vector2(Margin + TouchControls.SliderLength / 2f, Margin + half), vertical: false);
-        var throttleX = Margin + TouchControls.SliderLength + 40f + half;
-        TouchControls.Slider(drive.transform, Throttle, UiKit.BottomLeft, new Vector2(throttleX, Margin + TouchControls.SliderLength / 2f), vertical: true);
-        TouchControls.Hold(drive.transform, "Brake", "BRAKE", "SPACE", UiKit.BottomLeft,
-            new Vector2(throttleX + half + 40f + TouchControls.HoldSize / 2f, Margin + TouchControls.HoldSize / 2f), button: "Brake");
+        var steerX = Margin + TouchControls.SliderWidth + Gap + TouchControls.SliderLength / 2f;
+        TouchControls.Slider(drive.transform, ControlBindings.Throttle, UiKit.BottomLeft, new Vector2(Margin + TouchControls.SliderWidth / 2f, UprightY), vertical: true);
+        TouchControls.Slider(drive.transform, ControlBindings.Steering, UiKit.BottomLeft, new Vector2(steerX, AcrossY), vertical: false);
+        TouchControls.Hold(drive.transform, "Brake", "BRAKE", BindingCaptions.Of(ControlBindings.Brake.Keys), UiKit.BottomLeft,
+            new Vector2(steerX, HoldY), button: ControlBindings.Brake.Button);
         ui.DrivingControls = drive.gameObject;
     }
 
-    private static void ExcavatorPanel(Transform canvas, GameplayUi ui)
+    // The drill button and the tutorial's pointers on the excavator's panel.
+    private static void ExcavatorExtras(GameplayUi ui, GameObject[] sliders)
     {
-        var (panel, sliders) = MachinePanel(canvas, "Excavator Controls", Excavator);
-        ui.ExcavatorControls = panel;
         ui.ExcavatorPanels = sliders;
-        ui.DrillButton = UiKit.Hidden(TouchControls.Hold(panel.transform, "DrillBtn", "DRILL", "D", UiKit.BottomRight,
-            ButtonSpot, key: KeyCode.D)).gameObject;
-        ui.BaseHint = Hint(sliders, 1, "ExcavatorSlider", "Pull the BOOM slider down (or hold J)");
-        ui.BaseHintTunnel = Hint(sliders, 1, "ExcavatorSliderMode02", "Push the BOOM slider up (or hold U)");
-        ui.ArmHint = Hint(sliders, 2, "ExcavatorSliderArm", "Now push the ARM slider up (or hold I)");
+        ui.DrillButton = UiKit.Hidden(Hold(ui.ExcavatorControls.transform, "DrillBtn", "DRILL", ControlBindings.Drill, latching: true)).gameObject;
+        ui.BaseHint = Hint(sliders, 1, "ExcavatorSlider", "Pull", down: true, " to lower the drill onto the road");
+        ui.BaseHintTunnel = Hint(sliders, 1, "ExcavatorSliderMode02", "Push", down: false, "");
+        ui.ArmHint = Hint(sliders, 2, "ExcavatorSliderArm", "Now push", down: false, "");
     }
 
-    // A tutorial pointer on excavator slider i; every hint line sits at the same place over the machine panel.
-    private static (GameObject hand, GameObject hint) Hint(GameObject[] sliders, int i, string name, string text) =>
-        TutorialHints.Build(sliders[i].GetComponent<RectTransform>(), name, text, HintSpot - ColumnCentre(i, Excavator.Length));
+    // A tutorial pointer on excavator slider i: its arrow and its words name the same end of the slider and the key printed
+    // there. Every hint line sits at the same place over the machine panel.
+    private static (GameObject hand, GameObject hint) Hint(GameObject[] sliders, int i, string name, string verb, bool down, string purpose)
+    {
+        var control = VehicleCatalog.Excavator.Controls[i];
+        var text = $"{verb} the {control.Caption} slider {(down ? "down" : "up")} (or hold {(down ? control.DownKey : control.UpKey)}){purpose}";
+        var slider = sliders[i].GetComponent<RectTransform>();
+        return TutorialHints.Build(slider, name, text, down, HintSpot - slider.anchoredPosition);
+    }
 
-    /// <summary>A hidden full-screen panel with one slider per axis in a row at the bottom right; returns the panel and each slider's object.</summary>
+    // A machine button above the swing slider with its binding's keys printed on it; it holds the binding's named button, or
+    // its key code when the game reads the control as a key.
+    private static HoldButton Hold(Transform panel, string name, string caption, ButtonBinding binding, bool latching = false) =>
+        TouchControls.Hold(panel, name, caption, BindingCaptions.Of(binding.Keys), UiKit.BottomRight, ButtonSpot,
+            button: binding.Button, key: binding.Button == null ? binding.Key : KeyCode.None, latching: latching);
+
+    /// <summary>A hidden full-screen panel with the machine's sliders in the bottom-right corner; returns the panel and each slider's object.</summary>
     private static (GameObject panel, GameObject[] sliders) MachinePanel(Transform canvas, string name, AxisControl[] controls)
     {
         var panel = UiFactory.Element(canvas, name);
-        var sliders = controls.Select((c, i) => TouchControls.Slider(panel.transform, c, UiKit.BottomRight, ColumnCentre(i, controls.Length), vertical: true).gameObject)
-            .ToArray();
+        var sliders = controls.Select((c, i) => MachineSlider(panel.transform, c, i, controls.Length).gameObject).ToArray();
         panel.gameObject.SetActive(false);
         return (panel.gameObject, sliders);
     }
 
-    private static float SliderCentreY => Margin + TouchControls.SliderLength / 2f;
+    // A swing (the first of several controls) lies across, left of the upright ones; every other slider stands upright,
+    // the last one nearest the edge.
+    private static AxisSlider MachineSlider(Transform panel, AxisControl control, int i, int n)
+    {
+        var across = n > 1 && i == 0;
+        var position = across ? new Vector2(SwingX(n), AcrossY) : new Vector2(UprightX(i, n), UprightY);
+        return TouchControls.Slider(panel, control, UiKit.BottomRight, position, vertical: !across);
+    }
 
-    // The machine button's place: above the slider nearest the right edge.
-    private static Vector2 ButtonSpot => new(-Margin - TouchControls.SliderWidth / 2f, ButtonRowY);
+    private static float UprightY => Margin + TouchControls.SliderLength / 2f;
 
-    // Centre of slider i of n, anchored at the bottom right: the last one nearest the edge.
-    private static Vector2 ColumnCentre(int i, int n) =>
-        new(-Margin - TouchControls.SliderWidth / 2f - (n - 1 - i) * SliderStep, SliderCentreY);
+    private static float AcrossY => Margin + TouchControls.SliderWidth / 2f;
+
+    private static float HoldY => Margin + TouchControls.SliderWidth + CaptionSpace + Gap + TouchControls.HoldSize / 2f;
+
+    // Centre of upright slider i of n, anchored at the bottom right.
+    private static float UprightX(int i, int n) =>
+        -Margin - TouchControls.SliderWidth / 2f - (n - 1 - i) * (TouchControls.SliderWidth + Gap);
+
+    // Centre of the swing slider: left of the n − 1 upright ones.
+    private static float SwingX(int n) =>
+        -Margin - (n - 1) * (TouchControls.SliderWidth + Gap) - TouchControls.SliderLength / 2f;
+
+    // The machine button's place: above the swing slider, or above the only slider of a one-slider machine.
+    private static Vector2 ButtonSpot => new(SwingX(VehicleCatalog.Excavator.Controls.Length), HoldY);
 }

@@ -35,16 +35,16 @@ public static class GameplayUiBinder
         Action stayForMenu = () => KeepPlayableUnless(c.PreviousScene, d), stayForNext = () => KeepPlayableUnless(c.NextScene, d);
         return new (string, Action)[]
         {
-            ("Pause", Show(d.PauseMenu)), ("Pause", c.PauseGame),
-            ("Pause Resume", Hide(d.PauseMenu)), ("Pause Resume", c.ResumeGame),
-            ("Pause Retry", c.RetryLevel), ("Pause Help", Show(d.HelpScreen)), ("Pause Menu", menu), ("Pause Menu", stayForMenu),
-            ("Close Instruction", Hide(d.InstructionPanel)), ("Close Instruction", c.Resumetime),
-            ("Complete Next", next), ("Complete Next", stayForNext), ("Complete Reward", c.ShowRewardVideo),
-            ("Complete Retry", c.RetryLevel), ("Complete Menu", menu), ("Complete Menu", stayForMenu),
-            ("Final Reward", c.ShowRewardVideo), ("Final Retry", c.RetryLevel), ("Final Menu", menu), ("Final Menu", stayForMenu),
-            ("Failed Retry", c.RetryLevel), ("Failed Menu", menu), ("Failed Menu", stayForMenu),
-            ("Exit Yes", menu), ("Exit Yes", stayForMenu), ("Exit No", Hide(d.GameExit)), ("Exit No", c.ResumeGame),
-            ("Help Close", Hide(d.HelpScreen)), ("Mode OK", Hide(ui.ModeCompletePanel)),
+            (ButtonNames.Pause, Show(d.PauseMenu)), (ButtonNames.Pause, c.PauseGame),
+            (ButtonNames.PauseResume, Hide(d.PauseMenu)), (ButtonNames.PauseResume, c.ResumeGame),
+            (ButtonNames.PauseRetry, c.RetryLevel), (ButtonNames.PauseHelp, Show(d.HelpScreen)), (ButtonNames.PauseMenu, menu), (ButtonNames.PauseMenu, stayForMenu),
+            (ButtonNames.CloseInstruction, Hide(d.InstructionPanel)), (ButtonNames.CloseInstruction, c.Resumetime),
+            (ButtonNames.CompleteNext, next), (ButtonNames.CompleteNext, stayForNext), (ButtonNames.CompleteReward, c.ShowRewardVideo),
+            (ButtonNames.CompleteRetry, c.RetryLevel), (ButtonNames.CompleteMenu, menu), (ButtonNames.CompleteMenu, stayForMenu),
+            (ButtonNames.FinalReward, c.ShowRewardVideo), (ButtonNames.FinalRetry, c.RetryLevel), (ButtonNames.FinalMenu, menu), (ButtonNames.FinalMenu, stayForMenu),
+            (ButtonNames.FailedRetry, c.RetryLevel), (ButtonNames.FailedMenu, menu), (ButtonNames.FailedMenu, stayForMenu),
+            (ButtonNames.ExitYes, menu), (ButtonNames.ExitYes, stayForMenu), (ButtonNames.ExitNo, Hide(d.GameExit)), (ButtonNames.ExitNo, c.ResumeGame),
+            (ButtonNames.HelpClose, Hide(d.HelpScreen)), (ButtonNames.ModeOk, Hide(ui.ModeCompletePanel)),
         };
     }
 

@@ -14,7 +14,9 @@ public static class HudBuilder
         var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
         pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
         pause.GetComponentInChildren<Text>().fontSize = 48;
-        ui.Buttons["Pause"] = pause;
+        // Escape (pad B) pauses; the d-pad works the machine while driving, so it must not wander onto this button.
+        pause.navigable = false;
+        ui.Buttons[ButtonNames.Pause] = pause;
     }
 
     /// <summary>Builds what covers everything else, in drawing order: the message line, the loading screen and the two fades.</summary>
@@ -66,7 +68,7 @@ public static class HudBuilder
         var (panel, window) = UiKit.Modal(canvas, "InstructionPanel", "YOUR TASK", InstructionSize);
         ui.Dialogues.InstructionText = UiKit.Label(window.transform, "InstructionText", "", UiKit.Centre, new Vector2(0f, 20f),
             new Vector2(InstructionSize.X - 120f, 240f), 42);
-        ui.Buttons["Close Instruction"] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
+        ui.Buttons[ButtonNames.CloseInstruction] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
             new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
         ui.Dialogues.InstructionPanel = panel;
         var banner = canvas.GetComponent<TaskBanner>();

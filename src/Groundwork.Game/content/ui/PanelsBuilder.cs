@@ -8,12 +8,12 @@ public static class PanelsBuilder
 
     private const string Key = "<color=#FAB81A>", End = "</color>";
 
-    private const string HelpText =
+    private static readonly string HelpText =
         Key + "DRIVE" + End + "  arrow keys or W A S D,  " + Key + "BRAKE" + End + "  SPACE\n" +
         Key + "SWING" + End + "  Q E     " + Key + "BOOM" + End + "  U J     " + Key + "ARM, HOOK" + End + "  I K\n" +
         Key + "BUCKET, EXTEND, FORKS" + End + "  O L\n" +
-        Key + "DRILL" + End + "  D     " + Key + "GRAB" + End + "  G\n" +
-        "D also steers right: drill with the arrow keys.\n\n" +
+        Key + "DRILL" + End + "  hold " + ControlsBuilder.DrillKey + "     " + Key + "GRAB" + End + "  G     " + Key + "LOOK AROUND" + End + "  right mouse drag\n" +
+        "The upper key of each pair moves the part up (or swings right).\n\n" +
         "Or touch the controls: driving on the left, the machine on the right.";
 
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>
@@ -21,28 +21,28 @@ public static class PanelsBuilder
     {
         var d = ui.Dialogues;
         var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", 200f,
-            ("Complete Next", "NEXT LEVEL", UiStyle.Go), ("Complete Reward", "WATCH VIDEO: ×2 COINS", UiStyle.Amber),
-            ("Complete Retry", "PLAY AGAIN", UiStyle.Neutral), ("Complete Menu", "MAIN MENU", UiStyle.Neutral));
+            (ButtonNames.CompleteNext, "NEXT LEVEL", UiStyle.Go), (ButtonNames.CompleteReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber),
+            (ButtonNames.CompleteRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.CompleteMenu, "MAIN MENU", UiStyle.Neutral));
         d.LevelComplete = complete.panel;
         ui.RewardText = Reward(complete.window, "RewardTxt");
-        ui.RewardButton = ui.Buttons["Complete Reward"].gameObject;
+        ui.RewardButton = ui.Buttons[ButtonNames.CompleteReward].gameObject;
         var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", 200f,
-            ("Final Reward", "WATCH VIDEO: ×2 COINS", UiStyle.Amber), ("Final Retry", "PLAY AGAIN", UiStyle.Neutral), ("Final Menu", "MAIN MENU", UiStyle.Go));
+            (ButtonNames.FinalReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
         d.FinalComplete = final.panel;
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
-        ui.FinalRewardButton = ui.Buttons["Final Reward"].gameObject;
+        ui.FinalRewardButton = ui.Buttons[ButtonNames.FinalReward].gameObject;
         // The controller hides only the level-complete reward button once the bonus is paid; the final panel's follows it.
         var mirror = final.window.gameObject.AddComponent<ActiveMirror>();
         mirror.source = ui.RewardButton;
         mirror.target = ui.FinalRewardButton;
         Failed(canvas, ui);
         d.PauseMenu = Window(canvas, ui, "PauseMenu", "PAUSED", 0f,
-            ("Pause Resume", "RESUME", UiStyle.Go), ("Pause Retry", "RESTART LEVEL", UiStyle.Neutral),
-            ("Pause Help", "HOW TO PLAY", UiStyle.Neutral), ("Pause Menu", "MAIN MENU", UiStyle.Neutral)).panel;
+            (ButtonNames.PauseResume, "RESUME", UiStyle.Go), (ButtonNames.PauseRetry, "RESTART LEVEL", UiStyle.Neutral),
+            (ButtonNames.PauseHelp, "HOW TO PLAY", UiStyle.Neutral), (ButtonNames.PauseMenu, "MAIN MENU", UiStyle.Neutral)).panel;
         d.GameExit = Message(canvas, ui, "GameExit", "LEAVE THE LEVEL?", "The work on this level will be lost.", 120f,
-            ("Exit No", "KEEP PLAYING", UiStyle.Go), ("Exit Yes", "LEAVE", UiStyle.Neutral)).panel;
-        d.HelpScreen = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", HelpText, 400f, ("Help Close", "GOT IT", UiStyle.Go)).panel;
-        var mode = Message(canvas, ui, "ModeComepltePanel", "NEW MODE UNLOCKED", "", 230f, ("Mode OK", "GREAT!", UiStyle.Go));
+            (ButtonNames.ExitNo, "KEEP PLAYING", UiStyle.Go), (ButtonNames.ExitYes, "LEAVE", UiStyle.Neutral)).panel;
+        d.HelpScreen = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", HelpText, 400f, (ButtonNames.HelpClose, "GOT IT", UiStyle.Go)).panel;
+        var mode = Message(canvas, ui, "ModeComepltePanel", "NEW MODE UNLOCKED", "", 230f, (ButtonNames.ModeOk, "GREAT!", UiStyle.Go));
         ui.ModeCompletePanel = mode.panel;
         ui.ModeDescription = mode.body;
         ui.ModeDescription.name = "ModeDescTxt";
@@ -52,7 +52,7 @@ public static class PanelsBuilder
     {
         var d = ui.Dialogues;
         var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", "So close! Have another go.", 290f,
-            ("Failed Retry", "TRY AGAIN", UiStyle.Go), ("Failed Menu", "MAIN MENU", UiStyle.Neutral));
+            (ButtonNames.FailedRetry, "TRY AGAIN", UiStyle.Go), (ButtonNames.FailedMenu, "MAIN MENU", UiStyle.Neutral));
         failed.body.rectTransform.Place(UiKit.Top, new Vector2(0f, -HeaderHeight - 30f), new Vector2(WindowWidth - 100f, 60f));
         var box = UiKit.Box(failed.window.transform, "ReasonObject", UiKit.Top, new Vector2(0f, -HeaderHeight - 170f), new Vector2(860f, 170f), UiStyle.Alarm);
         // Amber with a mark until a reason brings its own picture.

@@ -16,7 +16,7 @@ public class SliderKnob : Behaviour
     /// <inheritdoc />
     public override void LateUpdate()
     {
-        var offset = Math.Clamp(ControlInput.GetAxis(slider.axisName), -1f, 1f) * travel;
+        var offset = Math.Clamp(ControlInput.GetAxis(slider.axisName) * slider.upValue, -1f, 1f) * travel;
         knob.anchoredPosition = slider.vertical ? new Vector2(0f, offset) : new Vector2(offset, 0f);
     }
 }

@@ -6,15 +6,18 @@ namespace Groundwork.Game.Content;
 /// </summary>
 public static class TutorialHints
 {
-    private static readonly Vector2 HandSize = new(96f, 96f), HintSize = new(760f, 90f);
+    private static readonly Vector2 HandSize = new(84f, 84f), HintSize = new(900f, 80f);
 
-    /// <summary>Builds the hand just above <paramref name="slider"/> and its hint at <paramref name="hintOffset"/> from the slider's centre; returns both, hidden.</summary>
-    public static (GameObject hand, GameObject hint) Build(RectTransform slider, string name, string hint, Vector2 hintOffset)
+    /// <summary>
+    /// Builds the hand just above <paramref name="slider"/>, its arrow pointing the way the hint asks the slider to go, and the
+    /// hint at <paramref name="hintOffset"/> from the slider's centre; returns both, hidden.
+    /// </summary>
+    public static (GameObject hand, GameObject hint) Build(RectTransform slider, string name, string hint, bool down, Vector2 hintOffset)
     {
-        var handSpot = new Vector2(0f, slider.sizeDelta.Y / 2f + 110f);
+        var handSpot = new Vector2(0f, slider.sizeDelta.Y / 2f + 100f);
         var hand = UiKit.Box(slider.transform, name + "Hand", UiKit.Centre, handSpot, HandSize, UiStyle.Amber);
         hand.GetComponent<Image>().raycastTarget = false;
-        UiKit.Label(hand.transform, "Arrow", "↓", UiKit.Centre, Vector2.Zero, HandSize, 72, UiStyle.OnAmber);
+        UiKit.Label(hand.transform, "Arrow", down ? "↓" : "↑", UiKit.Centre, Vector2.Zero, HandSize, 72, UiStyle.OnAmber);
         hand.gameObject.AddComponent<Pulse>();
         var box = UiKit.Box(slider.transform, name + "MsjText", UiKit.Centre, hintOffset, HintSize);
         box.GetComponent<Image>().raycastTarget = false;

@@ -5,7 +5,8 @@ public static class UiKit
 {
     /// <summary>Anchor points of a rectangle, as fractions of the parent.</summary>
     public static readonly Vector2 Centre = new(0.5f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f),
-        TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomLeft = Vector2.Zero, BottomRight = new(1f, 0f);
+        TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomLeft = Vector2.Zero, BottomRight = new(1f, 0f),
+        Left = new(0f, 0.5f), Right = new(1f, 0.5f);
 
     private const float StripeHeight = 10f;
 

@@ -9,6 +9,8 @@ public static class UiStyle
     public static readonly Color Window = new(0.07f, 0.09f, 0.12f, 1f);
     /// <summary>Lighter backing of controls and boxes inside panels.</summary>
     public static readonly Color Inset = new(0.16f, 0.19f, 0.24f, 0.9f);
+    /// <summary>See-through backing of the touch controls, which sit over the view of the work.</summary>
+    public static readonly Color SeeThrough = new(0.16f, 0.19f, 0.24f, 0.45f);
     /// <summary>The dim laid over the level behind a modal panel.</summary>
     public static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
     /// <summary>Construction-yellow accent: titles, captions, the machines' buttons.</summary>

@@ -7,7 +7,7 @@ namespace Groundwork.Game.Content;
 public static class CraneBuilder
 {
     /// <summary>Base name, matched by the garage's name table (and looked up by the forklift's forks).</summary>
-    public const string Name = "Crane";
+    public const string Name = SceneObjectNames.Crane;
 
     /// <summary>Retracted and extended local positions of the lift section along the boom.</summary>
     public static readonly Vector3 LiftIn = Vector3.Zero, LiftOut = new(0, 0, 5f);
@@ -44,8 +44,9 @@ public static class CraneBuilder
         controller.CraneLift_Y_Pos_Range_negative = LiftIn;
         controller.CraneUpperArm_Y_Pos_Range_positive = HookUp;
         controller.CraneUpperArm_Y_Pos_Range_negative = HookDown;
-        controller.Base_Rotation_Range_positive = new Vector3(345f, 0, 0);
-        controller.Base_Rotation_Range_negative = new Vector3(6f, 0, 0);
+        // A positive "CraneBase" axis (the upper end of the BOOM slider) raises the boom, a negative one lowers it.
+        controller.Base_Rotation_Range_positive = new Vector3(6f, 0, 0);
+        controller.Base_Rotation_Range_negative = new Vector3(345f, 0, 0);
         controller.Body_Rotation_Range_positive = new Vector3(0, 90f, 0);
         controller.Body_Rotation_Range_negative = new Vector3(0, 270f, 0);
     }

@@ -19,7 +19,7 @@ public static class DumpTruckBuilder
         v.Add("StoneObject", Load(container.transform, "Stones", Palette.Rock));
         v.Add("SandObject", Load(container.transform, "Sand Load", Palette.Sand));
         v.Add("SnowObject", Load(container.transform, "Snow Load", Palette.Snow.Tiled(1f)));
-        var heap = v.Add("LoadSand", Prefab.Box("Load Heap", container.transform, new Vector3(0, 0.35f, 2.4f), new Vector3(2f, 0.3f, 4f), Palette.Sand).Tagged("LoadSand").AsTool());
+        var heap = v.Add("LoadSand", Prefab.Box("Load Heap", container.transform, new Vector3(0, 0.35f, 2.4f), new Vector3(2f, 0.3f, 4f), Palette.Sand).Tagged(Tags.LoadSand).AsTool());
         // The load's collider stands up over the container so that a pour from a bucket above is caught by the load.
         var catcher = heap.AddComponent<BoxCollider>();
         catcher.center = new Vector3(0, 1.5f, 0);

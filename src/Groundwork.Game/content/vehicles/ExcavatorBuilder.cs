@@ -13,6 +13,9 @@ public static class ExcavatorBuilder
     private static readonly Vector3 BoomTip = new(0, 1.6f, 2.77f);
     private static readonly Vector3 ArmTip = new(0, -1.84f, 1.54f);
 
+    // The boom's lowest pitch: the drill bit, fully lowered, just reaches into the road surface instead of burying itself.
+    private const float BoomDown = 10f;
+
     /// <summary>Builds an excavator in the given trim.</summary>
     public static BuiltVehicle Build(Trim trim)
     {
@@ -53,10 +56,11 @@ public static class ExcavatorBuilder
         controller.Bucket_Rotation_Drop = 340f;
         controller.Drill_Rotation_Range_positive = new Vector3(330f, 0, 0);
         controller.Drill_Rotation_Range_negative = new Vector3(20f, 0, 0);
-        controller.Arm_Rotation_Range_positive = new Vector3(320f, 0, 0);
-        controller.Arm_Rotation_Range_negative = new Vector3(45f, 0, 0);
-        controller.Base_Rotation_Range_positive = new Vector3(335f, 0, 0);
-        controller.Base_Rotation_Range_negative = new Vector3(25f, 0, 0);
+        // A positive "Arm" or "Base" axis (the upper end of its slider and its upper key) raises the part, a negative one lowers it.
+        controller.Arm_Rotation_Range_positive = new Vector3(45f, 0, 0);
+        controller.Arm_Rotation_Range_negative = new Vector3(320f, 0, 0);
+        controller.Base_Rotation_Range_positive = new Vector3(BoomDown, 0, 0);
+        controller.Base_Rotation_Range_negative = new Vector3(335f, 0, 0);
         controller.Body_Rotation_Range_positive = new Vector3(0, 90f, 0);
         controller.Body_Rotation_Range_negative = new Vector3(0, 270f, 0);
     }

@@ -9,7 +9,7 @@ public static class VehicleKit
     /// <summary>A vehicle root with its rigid body, hull collider, vehicle controller and engine sound.</summary>
     public static BuiltVehicle Begin(string name, Trim trim, VehicleFigures figures)
     {
-        var root = Prefab.Node(trim.Name(name));
+        var root = Prefab.Node(trim.Name(name)).Tagged(Tags.Player);
         var body = root.AddComponent<Rigidbody>();
         body.mass = figures.Mass;
         body.drag = 0.05f;

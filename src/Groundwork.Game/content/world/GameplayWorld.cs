@@ -27,6 +27,10 @@ public sealed class GameplayWorld
     public GameObject House_New;
     /// <summary>The snowed-up tunnel of the snow modes.</summary>
     public GameObject Snow_Tunnel;
+    /// <summary>The tower crane that takes over at the house once the truck crane is parked there.</summary>
+    public GameObject AnimationCrane_House;
+    /// <summary>The tower crane that takes over at the airport once the truck crane is parked there.</summary>
+    public GameObject AnimationCrane_Airport;
     /// <summary>The sun.</summary>
     public Light Sun;
     /// <summary>The camera the chase rig drives.</summary>

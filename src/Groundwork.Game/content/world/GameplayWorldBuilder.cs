@@ -33,6 +33,8 @@ public static class GameplayWorldBuilder
             Wall_New = WallBuilder.New(t),
             House_New = HouseBuilder.Finished(t),
             Snow_Tunnel = TunnelBuilder.Snowed(t),
+            AnimationCrane_House = CraneAnimationBuilder.Build(t, "AnimationCrane_House", WorldLayout.House + new Vector3(-12f, 0, 10f), CraneAnimationBuilder.Trusses),
+            AnimationCrane_Airport = CraneAnimationBuilder.Build(t, "AnimationCrane_Airport", WorldLayout.Runway + new Vector3(20f, 0, 55f), CraneAnimationBuilder.Girder),
             Sun = SkyBuilder.Sun(t),
             MainCamera = camera,
             Sounds = SoundObjects.Build(t),

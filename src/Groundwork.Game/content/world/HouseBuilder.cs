@@ -1,22 +1,26 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>The house plot: its foundation, always there, and the finished house built on it.</summary>
+/// <summary>The house plot: bare ground staked out, always there, and the finished house with its foundation built on it.</summary>
 public static class HouseBuilder
 {
     private static readonly Vector3 Footprint = new(14f, 6f, 10f);
 
-    /// <summary>The concrete slab of the plot.</summary>
+    /// <summary>The plot as the builders find it: bare earth with a surveyor's stake at each corner of the footprint.</summary>
     public static GameObject Plot(Transform parent)
     {
         var plot = Prefab.Node("House Plot", parent, WorldLayout.House);
-        Prefab.Box("Foundation", plot.transform, new Vector3(0, 0.15f, 0), new Vector3(Footprint.X + 1f, 0.3f, Footprint.Z + 1f), Palette.Concrete);
+        Prefab.Plane("Bare Earth", plot.transform, new Vector3(0, 0.015f, 0), new Vector2(Footprint.X + 10f, Footprint.Z + 10f), Palette.Dirt).Flat();
+        foreach (var x in new[] { -1f, 1f })
+            foreach (var z in new[] { -1f, 1f })
+                Prefab.Box("Stake", plot.transform, new Vector3(x * (Footprint.X / 2 + 0.5f), 0.5f, z * (Footprint.Z / 2 + 0.5f)), new Vector3(0.12f, 1f, 0.12f), Palette.Overalls);
         return plot;
     }
 
-    /// <summary>The finished house: brick walls with a door and windows, and a pitched roof.</summary>
+    /// <summary>The finished house: on its concrete foundation, brick walls with a door and windows, and a pitched roof.</summary>
     public static GameObject Finished(Transform parent)
     {
         var house = Prefab.Node("House_New", parent, WorldLayout.House);
+        Prefab.Box("Foundation", house.transform, new Vector3(0, 0.15f, 0), new Vector3(Footprint.X + 1f, 0.3f, Footprint.Z + 1f), Palette.Concrete);
         var h = Footprint.Y;
         Prefab.Box("Back Wall", house.transform, new Vector3(0, h / 2, Footprint.Z / 2), new Vector3(Footprint.X, h, 0.4f), Palette.Brick).Solid();
         Prefab.Box("Front Wall", house.transform, new Vector3(0, h / 2, -Footprint.Z / 2), new Vector3(Footprint.X, h, 0.4f), Palette.Brick).Solid();

@@ -4,7 +4,11 @@ namespace Groundwork.Game.Content;
 public sealed class SoundObjects
 {
     /// <summary>Names of the sound objects looked up by name at run time.</summary>
-    public static readonly string[] NamedSounds = { "StonePickSound", "CranePickSound", "RoadBreakSound", "HouseBreakSound", "ItemDropSound" };
+    public static readonly string[] NamedSounds =
+    {
+        SceneObjectNames.StonePickSound, SceneObjectNames.CranePickSound, SceneObjectNames.RoadBreakSound, SceneObjectNames.HouseBreakSound,
+        SceneObjectNames.ItemDropSound,
+    };
 
     /// <summary>Root of the sound objects.</summary>
     public GameObject Root;

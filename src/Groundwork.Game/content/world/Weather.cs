@@ -19,15 +19,27 @@ public static class Weather
         return snow;
     }
 
-    /// <summary>The batching plant beside the road with its chute; the cement stream shows while a truck fills.</summary>
+    /// <summary>Where the batching plant stands beside the main road.</summary>
+    public static readonly Vector3 Plant = new(-16f, 0, 10f);
+
+    /// <summary>Where a truck stands to be filled: under the end of the plant's chute, towards the road.</summary>
+    public static readonly Vector3 PlantFill = Plant + new Vector3(ChuteReach, 0, 0);
+
+    private const float ChuteReach = 5.5f;
+
+    /// <summary>
+    /// The batching plant beside the road: its silo on legs and a chute reaching out over a truck's drum; the cement stream
+    /// falls from the chute's end while a truck fills.
+    /// </summary>
     public static GameObject PlantChute(Transform parent)
     {
-        var plant = Prefab.Node("Batching Plant", parent, new Vector3(-16f, 0, 10f));
+        var plant = Prefab.Node("Batching Plant", parent, Plant);
         Prefab.Cylinder("Silo", plant.transform, new Vector3(0, 6f, 0), 3.5f, 8f, Palette.Steel).Solid();
         Prefab.Cone("Silo Funnel", plant.transform, new Vector3(0, 1.5f, 0), 3.5f, 2f, Palette.Steel, new Vector3(180f, 0, 0));
         foreach (var x in new[] { -1.5f, 1.5f })
             Prefab.Box("Leg", plant.transform, new Vector3(x, 1.5f, 0), new Vector3(0.3f, 3f, 0.3f), Palette.DarkSteel);
-        var stream = Prefab.Node("FallingCement", plant.transform, new Vector3(0, 0.5f, 0));
+        Prefab.Box("Chute", plant.transform, new Vector3(ChuteReach / 2, 5.6f, 0), new Vector3(ChuteReach + 0.6f, 0.4f, 0.8f), Palette.DarkSteel, new Vector3(0, 0, 8f));
+        var stream = Prefab.Node("FallingCement", plant.transform, new Vector3(ChuteReach, 5.2f, 0));
         VehicleKit.Stream(stream, new Color(0.55f, 0.56f, 0.58f), 80f, collides: false).playOnAwake = true;
         stream.SetActive(false);
         return stream;

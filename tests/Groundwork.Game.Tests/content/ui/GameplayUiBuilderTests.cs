@@ -6,7 +6,7 @@ namespace Groundwork.Game.Tests.Content;
 public class GameplayUiBuilderTests : GameTestBase
 {
     [Fact]
-    public void Every_screen_element_the_controller_and_scene_read_is_built()
+    public void EveryScreenElementTheControllerAndSceneReadIsBuilt()
     {
         var ui = GameplayUiBuilder.Build();
 
@@ -20,7 +20,7 @@ public class GameplayUiBuilderTests : GameTestBase
     }
 
     [Fact]
-    public void Panels_and_machine_controls_start_hidden_and_the_driving_hud_shows()
+    public void PanelsAndMachineControlsStartHiddenAndTheDrivingHudShows()
     {
         var ui = GameplayUiBuilder.Build();
         var d = ui.Dialogues;
@@ -32,11 +32,11 @@ public class GameplayUiBuilderTests : GameTestBase
             ui.ExcavatorControls, ui.CraneControls, ui.ForkliftControls, ui.DrillButton, ui.GrabButton,
         };
         Assert.All(hidden, o => Assert.False(o.activeSelf, o.name));
-        Assert.All(new[] { d.Timer, ui.DrivingControls, ui.Buttons["Pause"].gameObject }, o => Assert.True(o.activeInHierarchy, o.name));
+        Assert.All(new[] { d.Timer, ui.DrivingControls, ui.Buttons[ButtonNames.Pause].gameObject }, o => Assert.True(o.activeInHierarchy, o.name));
     }
 
     [Fact]
-    public void The_tutorial_finds_the_boom_and_arm_sliders_where_it_expects_them()
+    public void TheTutorialFindsTheBoomAndArmSlidersWhereItExpectsThem()
     {
         var ui = GameplayUiBuilder.Build();
 
@@ -47,7 +47,7 @@ public class GameplayUiBuilderTests : GameTestBase
     }
 
     [Fact]
-    public void Controls_do_not_overlap_each_other_or_the_hud()
+    public void ControlsDoNotOverlapEachOtherOrTheHud()
     {
         var ui = GameplayUiBuilder.Build();
         var screen = new Vector2(1920f, 1080f);
@@ -59,7 +59,7 @@ public class GameplayUiBuilderTests : GameTestBase
             .Where(b => b is AxisSlider or HoldButton)
             .Select(b => (b.name, b.GetComponent<RectTransform>().GetScreenRect(screen)))
             .Append(("Timer", ui.Dialogues.Timer.GetComponent<RectTransform>().GetScreenRect(screen)))
-            .Append(("Pause", ui.Buttons["Pause"].GetComponent<RectTransform>().GetScreenRect(screen)))
+            .Append(("Pause", ui.Buttons[ButtonNames.Pause].GetComponent<RectTransform>().GetScreenRect(screen)))
             .ToList();
 
         Assert.All(widgets, w => Assert.True(w.rect.x >= 0 && w.rect.y >= 0 && w.rect.max.X <= screen.X && w.rect.max.Y <= screen.Y, w.name));

@@ -1,3 +1,5 @@
+using Groundwork.Game.Content;
+
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayUiButtonTests : GameTestBase
@@ -11,14 +13,14 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Closing_the_instruction_hides_it_and_resumes_the_countdown()
+    public void ClosingTheInstructionHidesItAndResumesTheCountdown()
     {
         var scene = Play();
         var panel = scene.Ui.Dialogues.InstructionPanel;
         Assert.True(panel.activeSelf);
         Assert.True(scene.Controller.TimerPaused);
 
-        Assert.True(scene.Click("Close Instruction"));
+        Assert.True(scene.Click(ButtonNames.CloseInstruction));
 
         Assert.False(panel.activeSelf);
         Assert.False(scene.Controller.TimerPaused);
@@ -26,14 +28,14 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void The_closed_instructions_text_stays_in_view_under_the_countdown()
+    public void TheClosedInstructionsTextStaysInViewUnderTheCountdown()
     {
         var scene = Play();
         var banner = scene.Ui.Canvas.GetComponent<Groundwork.Game.Content.TaskBanner>();
         scene.Level.Host.Step();
         Assert.False(banner.backing.activeSelf);
 
-        scene.Click("Close Instruction");
+        scene.Click(ButtonNames.CloseInstruction);
         scene.Level.Host.Step();
 
         Assert.True(banner.backing.activeSelf);
@@ -41,26 +43,26 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void An_open_instruction_keeps_the_pointer_from_the_controls_under_it()
+    public void AnOpenInstructionKeepsThePointerFromTheControlsUnderIt()
     {
         var scene = Play();
         var steering = UiInput.CenterOf(scene.Ui.DrivingControls.GetComponentInChildren<AxisSlider>());
 
-        Assert.False(scene.Click("Pause"));
+        Assert.False(scene.Click(ButtonNames.Pause));
         Assert.Null(UiInput.PointerDown(steering));
         Assert.False(scene.Ui.Dialogues.PauseMenu.activeSelf);
         Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]
-    public void Pause_freezes_the_level_behind_the_menu_and_resume_lets_it_run()
+    public void PauseFreezesTheLevelBehindTheMenuAndResumeLetsItRun()
     {
         var scene = Play();
-        scene.Click("Close Instruction");
+        scene.Click(ButtonNames.CloseInstruction);
 
-        Assert.True(scene.Click("Pause"));
+        Assert.True(scene.Click(ButtonNames.Pause));
         var paused = (scene.Ui.Dialogues.PauseMenu.activeSelf, Time.timeScale, AudioListener.pause);
-        Assert.True(scene.Click("Pause Resume"));
+        Assert.True(scene.Click(ButtonNames.PauseResume));
 
         Assert.Equal((true, 0f, true), paused);
         Assert.False(scene.Ui.Dialogues.PauseMenu.activeSelf);
@@ -68,28 +70,28 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Help_opens_from_the_pause_menu_and_closes_back_to_it()
+    public void HelpOpensFromThePauseMenuAndClosesBackToIt()
     {
         var scene = Play();
-        scene.Click("Close Instruction");
-        scene.Click("Pause");
+        scene.Click(ButtonNames.CloseInstruction);
+        scene.Click(ButtonNames.Pause);
 
-        Assert.True(scene.Click("Pause Help"));
+        Assert.True(scene.Click(ButtonNames.PauseHelp));
         Assert.True(scene.Ui.Dialogues.HelpScreen.activeSelf);
-        Assert.True(scene.Click("Help Close"));
+        Assert.True(scene.Click(ButtonNames.HelpClose));
 
         Assert.False(scene.Ui.Dialogues.HelpScreen.activeSelf);
         Assert.True(scene.Ui.Dialogues.PauseMenu.activeSelf);
     }
 
     [Theory]
-    [InlineData("Pause Retry")]
-    [InlineData("Complete Retry")]
-    [InlineData("Failed Retry")]
-    public void Retry_buttons_reload_the_same_level(string button)
+    [InlineData(ButtonNames.PauseRetry)]
+    [InlineData(ButtonNames.CompleteRetry)]
+    [InlineData(ButtonNames.FailedRetry)]
+    public void RetryButtonsReloadTheSameLevel(string button)
     {
         var scene = Play();
-        scene.Click("Close Instruction");
+        scene.Click(ButtonNames.CloseInstruction);
         OpenPanelOf(scene, button);
 
         Assert.True(scene.Click(button));
@@ -102,14 +104,14 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Next_level_on_the_complete_panel_loads_the_following_level()
+    public void NextLevelOnTheCompletePanelLoadsTheFollowingLevel()
     {
         var scene = Play();
-        scene.Click("Close Instruction");
+        scene.Click(ButtonNames.CloseInstruction);
         scene.Win();
         Assert.True(scene.Ui.Dialogues.LevelComplete.activeSelf);
 
-        Assert.True(scene.Click("Complete Next"));
+        Assert.True(scene.Click(ButtonNames.CompleteNext));
         scene.Level.Host.Step(2);
 
         Assert.Equal(2, scene.Builds);
@@ -117,14 +119,14 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Theory]
-    [InlineData("Pause Menu")]
-    [InlineData("Complete Menu")]
-    [InlineData("Failed Menu")]
-    [InlineData("Exit Yes")]
-    public void Main_menu_buttons_leave_for_the_menu_and_keep_the_level_usable_while_it_is_missing(string button)
+    [InlineData(ButtonNames.PauseMenu)]
+    [InlineData(ButtonNames.CompleteMenu)]
+    [InlineData(ButtonNames.FailedMenu)]
+    [InlineData(ButtonNames.ExitYes)]
+    public void MainMenuButtonsLeaveForTheMenuAndKeepTheLevelUsableWhileItIsMissing(string button)
     {
         var scene = Play();
-        scene.Click("Close Instruction");
+        scene.Click(ButtonNames.CloseInstruction);
         OpenPanelOf(scene, button);
 
         Assert.True(scene.Click(button));
@@ -137,14 +139,14 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Main_menu_keeps_its_loading_screen_when_the_menu_exists()
+    public void MainMenuKeepsItsLoadingScreenWhenTheMenuExists()
     {
         SceneManager.Register(nameof(Scenes.MainMenu), (int)Scenes.MainMenu, _ => { });
         var scene = Play();
-        scene.Click("Close Instruction");
-        scene.Click("Pause");
+        scene.Click(ButtonNames.CloseInstruction);
+        scene.Click(ButtonNames.Pause);
 
-        scene.Click("Pause Menu");
+        scene.Click(ButtonNames.PauseMenu);
 
         Assert.True(scene.Ui.Dialogues.LoadingScreen.activeSelf);
         scene.Level.Host.Step(2);
@@ -152,12 +154,12 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Theory]
-    [InlineData("Complete Reward")]
-    [InlineData("Final Reward")]
-    public void Reward_video_without_an_ad_says_so_on_the_message_line(string button)
+    [InlineData(ButtonNames.CompleteReward)]
+    [InlineData(ButtonNames.FinalReward)]
+    public void RewardVideoWithoutAnAdSaysSoOnTheMessageLine(string button)
     {
-        var scene = Play(button == "Final Reward" ? LevelTestScene.LevelsPerMode : 2);
-        scene.Click("Close Instruction");
+        var scene = Play(button == ButtonNames.FinalReward ? LevelTestScene.LevelsPerMode : 2);
+        scene.Click(ButtonNames.CloseInstruction);
         scene.Win();
 
         Assert.True(scene.Click(button));
@@ -167,10 +169,10 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void The_final_panels_reward_button_goes_with_the_bonus_paid()
+    public void TheFinalPanelsRewardButtonGoesWithTheBonusPaid()
     {
         var scene = Play(LevelTestScene.LevelsPerMode);
-        scene.Click("Close Instruction");
+        scene.Click(ButtonNames.CloseInstruction);
         scene.Win();
         Assert.True(scene.Ui.FinalRewardButton.activeInHierarchy);
 
@@ -178,40 +180,40 @@ public class GameplayUiButtonTests : GameTestBase
         scene.Level.Host.Step();
 
         Assert.False(scene.Ui.FinalRewardButton.activeSelf);
-        Assert.False(scene.Click("Final Reward"));
+        Assert.False(scene.Click(ButtonNames.FinalReward));
     }
 
     [Fact]
-    public void Leaving_nothing_on_the_exit_panel_resumes_the_level()
+    public void LeavingNothingOnTheExitPanelResumesTheLevel()
     {
         var scene = Play();
-        scene.Click("Close Instruction");
+        scene.Click(ButtonNames.CloseInstruction);
         scene.Controller.PauseGame();
         scene.Ui.Dialogues.GameExit.SetActive(true);
 
-        Assert.True(scene.Click("Exit No"));
+        Assert.True(scene.Click(ButtonNames.ExitNo));
 
         Assert.False(scene.Ui.Dialogues.GameExit.activeSelf);
         Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]
-    public void The_mode_complete_panel_closes_with_its_button()
+    public void TheModeCompletePanelClosesWithItsButton()
     {
         var scene = Play();
-        scene.Click("Close Instruction");
+        scene.Click(ButtonNames.CloseInstruction);
         scene.Ui.ModeCompletePanel.SetActive(true);
 
-        Assert.True(scene.Click("Mode OK"));
+        Assert.True(scene.Click(ButtonNames.ModeOk));
 
         Assert.False(scene.Ui.ModeCompletePanel.activeSelf);
     }
 
     [Fact]
-    public void The_back_key_asks_to_leave_and_a_second_press_goes_on()
+    public void TheBackKeyAsksToLeaveAndASecondPressGoesOn()
     {
         var scene = Play();
-        scene.Click("Close Instruction");
+        scene.Click(ButtonNames.CloseInstruction);
 
         PressBack(scene);
         var asked = (scene.Ui.Dialogues.GameExit.activeSelf, Time.timeScale);
@@ -223,7 +225,7 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void The_back_key_does_nothing_over_another_panel()
+    public void TheBackKeyDoesNothingOverAnotherPanel()
     {
         var scene = Play();
 
@@ -235,13 +237,13 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void Enter_presses_the_green_button_of_the_window_on_top_only()
+    public void EnterPressesTheGreenButtonOfTheWindowOnTopOnly()
     {
         var scene = Play();
         Press(scene, KeyCode.Return);
         Assert.False(scene.Ui.Dialogues.InstructionPanel.activeSelf);
-        scene.Click("Pause");
-        scene.Click("Pause Help");
+        scene.Click(ButtonNames.Pause);
+        scene.Click(ButtonNames.PauseHelp);
 
         Press(scene, KeyCode.Return);
 
@@ -264,7 +266,7 @@ public class GameplayUiButtonTests : GameTestBase
     private static void OpenPanelOf(UiLevelScene scene, string button)
     {
         if (button.StartsWith("Pause"))
-            scene.Click("Pause");
+            scene.Click(ButtonNames.Pause);
         else if (button.StartsWith("Complete"))
             scene.Win();
         else if (button.StartsWith("Failed"))

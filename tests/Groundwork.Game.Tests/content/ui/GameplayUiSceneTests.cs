@@ -15,11 +15,11 @@ public class GameplayUiSceneTests : GameTestBase
     }
 
     [Fact]
-    public void The_road_tutorial_runs_on_the_screen_from_the_pulsing_drill_button_to_the_boom_hint()
+    public void TheRoadTutorialRunsOnTheScreenFromThePulsingDrillButtonToTheBoomHint()
     {
         var host = new HeadlessHost();
         var ui = Load(GameModes.RoadConstruction, 1, host).Ui;
-        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons["Close Instruction"])));
+        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons[ButtonNames.CloseInstruction])));
         host.StepSeconds(3f);
 
         var drill = UiInput.CenterOf(ui.DrillButton.transform);
@@ -32,16 +32,16 @@ public class GameplayUiSceneTests : GameTestBase
         Assert.Equal((false, true, false), beforeDrilling);
         Assert.True(ui.ExcavatorPanels[1].activeInHierarchy);
         Assert.True(ui.BaseHint.hand.activeInHierarchy && ui.BaseHint.hint.activeInHierarchy);
-        Assert.Equal(0f, ui.DrillButton.transform.localScale.X);
+        Assert.Equal(1f, ui.DrillButton.transform.localScale.X);
         Assert.Empty(Logged.Of(LogLevel.Error));
     }
 
     [Fact]
-    public void In_the_tunnel_tutorial_the_boom_pointer_goes_with_its_slider_when_the_arm_step_begins()
+    public void InTheTunnelTutorialTheBoomPointerGoesWithItsSliderWhenTheArmStepBegins()
     {
         var host = new HeadlessHost();
         var ui = Load(GameModes.TunnelConstruction, 1, host).Ui;
-        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons["Close Instruction"])));
+        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons[ButtonNames.CloseInstruction])));
         host.StepSeconds(3f);
 
         TutorialHandler.instance.StopDrillBtn();
@@ -56,7 +56,7 @@ public class GameplayUiSceneTests : GameTestBase
     }
 
     [Fact]
-    public void A_level_started_in_the_scene_shows_its_countdown_and_instruction_and_counts_on_after_closing()
+    public void ALevelStartedInTheSceneShowsItsCountdownAndInstructionAndCountsOnAfterClosing()
     {
         var host = new HeadlessHost();
         var parts = Load(GameModes.RoadConstruction, 2, host);
@@ -65,7 +65,7 @@ public class GameplayUiSceneTests : GameTestBase
         Assert.False(string.IsNullOrEmpty(d.InstructionText.text));
         var shown = d.Timer_txt.text;
 
-        UiInput.Click(UiInput.CenterOf(parts.Ui.Buttons["Close Instruction"]));
+        UiInput.Click(UiInput.CenterOf(parts.Ui.Buttons[ButtonNames.CloseInstruction]));
         host.StepSeconds(2.5f);
 
         Assert.Equal(parts.Controller.isTimerEnabled, d.Timer.activeSelf);

@@ -7,9 +7,9 @@ public class GameplayUiWidgetTests : GameTestBase
     public static TheoryData<string, string> Sliders()
     {
         var data = new TheoryData<string, string>();
-        foreach (var (panel, controls) in new[] { ("Excavator Controls", ControlsBuilder.Excavator), ("Crane Controls", ControlsBuilder.Crane), ("Forklift Controls", ControlsBuilder.Forklift) })
-            foreach (var control in controls)
-                data.Add(panel, control.Axis);
+        foreach (var machine in VehicleCatalog.Machines)
+            foreach (var control in machine.Controls)
+                data.Add(machine.Panel, control.Axis);
         data.Add("PlayerControls", "Horizontal");
         data.Add("PlayerControls", "Vertical");
         return data;
@@ -17,7 +17,7 @@ public class GameplayUiWidgetTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Sliders))]
-    public void A_slider_pressed_near_its_positive_end_writes_its_axis_and_springs_back(string panel, string axis)
+    public void ASliderPressedNearItsUpperEndWritesItsUpValueAndSpringsBack(string panel, string axis)
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -31,7 +31,7 @@ public class GameplayUiWidgetTests : GameTestBase
         host.Step();
         var knob = slider.transform.Find("Knob").GetComponent<RectTransform>().anchoredPosition;
 
-        Assert.True(ControlInput.GetAxis(axis) > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
+        Assert.True(ControlInput.GetAxis(axis) * slider.upValue > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
         Assert.True((slider.vertical ? knob.Y : knob.X) > 50f, "knob at " + knob);
         UiInput.PointerUp(nearEnd);
         Assert.Equal(0f, ControlInput.GetAxis(axis));
@@ -40,8 +40,7 @@ public class GameplayUiWidgetTests : GameTestBase
     [Theory]
     [InlineData("Brake", "Brake", KeyCode.None)]
     [InlineData("Grab Button", "Grab", KeyCode.None)]
-    [InlineData("DrillBtn", null, KeyCode.D)]
-    public void A_hold_button_holds_its_input_while_pressed(string name, string button, KeyCode key)
+    public void AHoldButtonHoldsItsInputWhilePressed(string name, string button, KeyCode key)
     {
         var ui = GameplayUiBuilder.Build();
         ui.ExcavatorControls.SetActive(true);
@@ -59,7 +58,27 @@ public class GameplayUiWidgetTests : GameTestBase
     }
 
     [Fact]
-    public void The_progress_display_writes_its_fill_as_a_percentage()
+    public void TheDrillButtonStaysOnFromOneTapToTheNextAndLightsUpMeanwhile()
+    {
+        var host = new HeadlessHost();
+        var ui = GameplayUiBuilder.Build();
+        ui.ExcavatorControls.SetActive(true);
+        ui.DrillButton.SetActive(true);
+        var centre = UiInput.CenterOf(ui.DrillButton.transform);
+
+        UiInput.Click(centre);
+        host.Step();
+        var afterOneTap = (ControlInput.GetButton(ControlNames.Drill), ui.DrillButton.GetComponent<Image>().color);
+        UiInput.Click(centre);
+        host.Step();
+
+        Assert.Equal((true, UiStyle.Go), afterOneTap);
+        Assert.False(ControlInput.GetButton(ControlNames.Drill));
+        Assert.Equal(UiStyle.Amber, ui.DrillButton.GetComponent<Image>().color);
+    }
+
+    [Fact]
+    public void TheProgressDisplayWritesItsFillAsAPercentage()
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
@@ -72,7 +91,7 @@ public class GameplayUiWidgetTests : GameTestBase
     }
 
     [Fact]
-    public void A_tutorial_hand_pulses_only_while_shown()
+    public void ATutorialHandPulsesOnlyWhileShown()
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();

@@ -1,0 +1,51 @@
+using Groundwork.Game.Autoplay;
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests;
+
+public class ModeCompletionTests : GameTestBase
+{
+    private HeadlessHost host;
+
+    // Plays the real level with the bot over a save whose frontier is that level, and steps until it is won.
+    private KVO_GameController Win(GameModes mode, int level)
+    {
+        StartUpLoad();
+        ModeProgress.LevelCounter(SaveData.Instance, mode) = level;
+        KVO_SaveLoad.SaveProgress();
+        GameManager.Instance.GameMode = mode;
+        GameManager.Instance.CurrentLevel = level;
+        GameEntry.RegisterScenes();
+        host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        AutoplaySwitch.Enable();
+        host.StepUntil(() => AutoplaySwitch.Outcome != LevelOutcome.Undecided, 600 * 60);
+        Assert.Equal(LevelOutcome.Won, AutoplaySwitch.Outcome);
+        return KVO_GameController.instance;
+    }
+
+    [Theory]
+    [InlineData(GameModes.HouseConstruction)]
+    public void The_first_win_of_level_five_opens_the_next_mode_and_shows_the_mode_complete_panel(GameModes mode)
+    {
+        var controller = Win(mode, 5);
+
+        host.StepSeconds(6f);
+
+        Assert.True(ModeProgress.NextModeUnlocked(SaveData.Instance, mode));
+        Assert.True(controller.ModeComepltePanel.activeInHierarchy);
+        Assert.Equal(controller.ModeDescription[(int)mode], controller.ModeDescTxt.text);
+    }
+
+    [Theory]
+    [InlineData(GameModes.HouseConstruction)]
+    public void Winning_the_last_level_shows_the_final_panel(GameModes mode)
+    {
+        var controller = Win(mode, LevelTables.Plans[mode].Length);
+
+        host.StepSeconds(3f);
+
+        Assert.True(controller.Game_Elements.FinalComplete.activeInHierarchy);
+        Assert.False(controller.Game_Elements.LevelComplete.activeInHierarchy);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Groundwork.Game.Tests.Frontend;
+
+public class ConsentTests : ScreenTestBase
+{
+    [Fact]
+    public void AFirstStartShowsTheDialogAndYesIsRememberedOnTheWayToTheSplash()
+    {
+        Open(GameEntry.ConsentScene);
+        Assert.True(Shown("Dialog").activeSelf);
+
+        Assert.True(Click("Yes"));
+
+        Assert.Equal(1, Preferences.GetInt(ConsentKeys.IsFirsttime));
+        Assert.True(ReachScene("SplashScreen"));
+    }
+
+    [Fact]
+    public void NoGoesOnWithoutStoringAnything()
+    {
+        Open(GameEntry.ConsentScene);
+
+        Click("No");
+
+        Assert.False(Preferences.HasKey(ConsentKeys.IsFirsttime));
+        Assert.True(ReachScene("SplashScreen"));
+    }
+
+    [Fact]
+    public void OnceAcceptedTheDialogNeverShowsAndTheSplashLoadsAtOnce()
+    {
+        Preferences.SetInt(ConsentKeys.IsFirsttime, 1);
+
+        Host.Load(GameEntry.ConsentScene);
+        Host.Step(2);
+
+        Assert.Equal("SplashScreen", ActiveScene);
+    }
+
+    [Theory]
+    [InlineData("Privacy", "https://groundwork-game.example/privacy")]
+    [InlineData("Terms", "https://groundwork-game.example/terms")]
+    public void TheDialogsLinksOpenTheirPages(string button, string page)
+    {
+        Open(GameEntry.ConsentScene);
+
+        Click(button);
+
+        Assert.Equal(new[] { page }, Links.Launched);
+    }
+
+    [Fact]
+    public void TheServiceSettingPutsTheServiceComponentInTheScene()
+    {
+        Preferences.SetString(GameSettings.ConsentScreenKey, GameSettings.ConsentService);
+
+        Open(GameEntry.ConsentScene);
+
+        Assert.NotNull(Component<GDPRConsent>());
+        Assert.Empty(SceneManager.GetActiveScene().GetRootGameObjects().SelectMany(r => r.GetComponentsInChildren<KVO_ConsentScript>(true)));
+    }
+
+    [Fact]
+    public void OnTheLocalServiceTheFormAsksAndAgreeingGoesOnToTheSplash()
+    {
+        Reachability.Probe = new FixedReachability(true);
+        Preferences.SetString(GameSettings.ConsentScreenKey, GameSettings.ConsentService);
+        Open(GameEntry.ConsentScene);
+        Assert.True(Shown("Consent Form").activeSelf);
+
+        Click("Agree");
+
+        Assert.True(ReachScene("SplashScreen"));
+        Assert.False(Preferences.HasKey(ConsentKeys.Consent));
+        Assert.Equal(ConsentStatus.Obtained, new LocalConsentService().Status);
+    }
+}

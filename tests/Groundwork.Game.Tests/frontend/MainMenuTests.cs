@@ -1,0 +1,150 @@
+namespace Groundwork.Game.Tests.Frontend;
+
+public class MainMenuTests : ScreenTestBase
+{
+    private KVO_MainMenu OpenGarage(int coins = 0)
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Instance.Coins = coins;
+        Open("MainMenu");
+        Assert.True(Click("Play"));
+        return Component<KVO_MainMenu>();
+    }
+
+    [Fact]
+    public void OpeningTheMenuOnAFreshSaveSetsTheAllModesSwitchAndSavesIt()
+    {
+        Open("MainMenu");
+
+        Assert.True(SaveData.Instance.UnlockModes);
+        Assert.True(Reloaded().UnlockModes);
+    }
+
+    [Theory]
+    [InlineData("Next", 9, 0)]
+    [InlineData("Previous", 0, 9)]
+    [InlineData("Next", 3, 4)]
+    public void BrowsingWrapsAroundAndShowsOnlyThatVehiclesModel(string button, int from, int to)
+    {
+        var menu = OpenGarage();
+        menu.pointer = from;
+
+        Click(button);
+
+        Assert.Equal(to, menu.pointer);
+        Assert.Equal(new[] { to }, Enumerable.Range(0, 10).Where(i => menu.GarageVehicles[i].activeSelf));
+        Assert.Equal((2000 * (to + 1)).ToString(), menu.VehiclePriceText.text);
+    }
+
+    [Theory]
+    [InlineData(3999, false)]
+    [InlineData(4000, true)]
+    public void TheTrailerTruckSellsForExactlyItsPrice(int coins, bool sold)
+    {
+        var menu = OpenGarage(coins);
+        Click("Next");
+
+        Assert.Equal(sold, menu.GarageBuyBtn.GetComponent<Button>().interactable);
+        menu.GarageBuy();
+
+        Assert.Equal(sold, SaveData.Instance.Trailer);
+        Assert.Equal(sold ? 0 : coins, SaveData.Instance.Coins);
+        Assert.Equal(!sold, menu.GarageBuyBtn.activeSelf);
+        Assert.Equal(sold, Reloaded().Trailer);
+    }
+
+    [Fact]
+    public void AnOwnedVehicleShowsItsPriceAndOwnedButNoBuyButton()
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Instance.Excavator = true;
+        var menu = OpenGarage();
+
+        Assert.False(menu.GarageBuyBtn.activeSelf);
+        Assert.True(menu.OwnedBadge.activeSelf);
+        Assert.Equal("2000", menu.VehiclePriceText.text);
+    }
+
+    [Fact]
+    public void TheCoinVideoWithoutAnAdShowsTheNoticeAndItsRewardAddsOneThousand()
+    {
+        Open("MainMenu");
+        var menu = Component<KVO_MainMenu>();
+
+        Click("Coins Video");
+        Assert.True(menu.infoText.gameObject.activeSelf);
+        Assert.Equal(FrontEnd.NoVideo, menu.infoText.text);
+        Assert.Equal(0, SaveData.Instance.Coins);
+
+        menu.VideoCompleted();
+        Host.Step();
+        Assert.Equal("1000", menu.Coins.text);
+        Assert.Equal(1000, Reloaded().Coins);
+    }
+
+    [Fact]
+    public void TheResetAsksFirstThenClearsVehiclesAndCoinsAndTheAllModesSwitchUntilTheMenuOpensAgain()
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Instance.Coins = 5000;
+        SaveData.Instance.Crane = true;
+        Open("MainMenu");
+
+        Click("Reset");
+        Assert.True(Find("Reset Dialogue").activeSelf);
+        Click("Confirm");
+
+        Assert.False(SaveData.Instance.Crane);
+        Assert.False(SaveData.Instance.UnlockModes);
+        Assert.Equal(new SaveData().Coins, SaveData.Instance.Coins);
+        Open("MainMenu");
+        Assert.True(SaveData.Instance.UnlockModes);
+    }
+
+    [Theory]
+    [InlineData("More Games", "https://play.google.com/store/apps/dev?id=Groundwork+Works")]
+    [InlineData("Privacy", "https://groundwork-game.example/privacy")]
+    public void LinksGoThroughTheOpenersWhitelist(string button, string opened)
+    {
+        Open("MainMenu");
+
+        Click(button);
+
+        Assert.Equal(new[] { opened }, Links.Launched);
+    }
+
+    [Fact]
+    public void ALinkSettingWithAnUnsafeSchemeIsRefused()
+    {
+        Preferences.SetString(GameSettings.PrivacyPolicyKey, "file:///etc/passwd");
+        Open("MainMenu");
+
+        Click("Privacy");
+
+        Assert.Empty(Links.Launched);
+    }
+
+    [Fact]
+    public void EscapeLeavesTheGarageThenAsksBeforeQuittingAndTheQuitButtonQuits()
+    {
+        OpenGarage();
+
+        Press(KeyCode.Escape);
+        Assert.True(Find("MainMenuPanel").activeSelf);
+        Press(KeyCode.Escape);
+        Assert.True(Find("Exit Dialogue").activeSelf);
+        Click("Confirm");
+
+        Assert.True(AppInfo.IsQuitRequested);
+    }
+
+    [Fact]
+    public void TheGaragesPlayButtonOpensVehicleSelection()
+    {
+        OpenGarage();
+
+        Click("Garage Play");
+
+        Assert.True(ReachScene("PlayerSelection"));
+    }
+}

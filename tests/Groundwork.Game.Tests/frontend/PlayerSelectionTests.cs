@@ -1,0 +1,123 @@
+namespace Groundwork.Game.Tests.Frontend;
+
+public class PlayerSelectionTests : ScreenTestBase
+{
+    private KVO_PlayerSelection Screen => Component<KVO_PlayerSelection>();
+
+    private KVO_PlayerSelection OpenWith(int coins = 0)
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Instance.Coins = coins;
+        Open("PlayerSelection");
+        return Screen;
+    }
+
+    private int FirstLocked(KVO_PlayerSelection screen) => Array.FindIndex(screen.Players, p => p.Locked);
+
+    [Fact]
+    public void TheFirstVisitSavesTheRosterWithTheConfiguredLocks()
+    {
+        var screen = OpenWith();
+
+        var saved = Reloaded().Players;
+        Assert.Equal(screen.Players.Select(p => p.Name), saved.Select(p => p.Name));
+        Assert.Equal(screen.Players.Select(p => p.Locked), saved.Select(p => p.Lock));
+        Assert.True(screen.Players.Length >= 5);
+        Assert.Contains(screen.Players, p => !p.Locked);
+        Assert.Contains(screen.Players, p => p.Locked && p.UnlockThroughCoins);
+    }
+
+    [Fact]
+    public void PagingStopsAtBothEndsAndShowsOnlyTheCurrentModel()
+    {
+        var screen = OpenWith();
+        var ui = screen.Selection_UI;
+        Assert.False(ui.PrevBtn.activeSelf);
+        Assert.True(ui.NextBtn.activeSelf);
+
+        while (ui.NextBtn.activeSelf)
+            Click("Next");
+
+        Assert.Equal(screen.Players.Length - 1, screen.current);
+        Assert.True(ui.PrevBtn.activeSelf);
+        Assert.Equal(new[] { screen.current }, screen.Players.Select((p, i) => (p, i)).Where(e => e.p.PlayerObject.activeSelf).Select(e => e.i));
+    }
+
+    [Fact]
+    public void ALockedVehicleShowsItsInfoAndBuyButtonAndAPurchaseWithExactlyThePriceUnlocksItForGood()
+    {
+        var screen = OpenWith();
+        var locked = FirstLocked(screen);
+        var price = screen.Players[locked].CoinsPrice;
+        SaveData.Instance.Coins = price;
+        for (var i = 0; i < locked; i++)
+            Click("Next");
+        var ui = screen.Selection_UI;
+        Assert.Equal(screen.Players[locked].Info, ui.InfoText.text);
+        Assert.False(ui.PlayBtn.gameObject.activeSelf);
+
+        Assert.True(Click("Buy"));
+        Assert.True(ui.PurchaseDialog.activeSelf);
+        Assert.Equal(price.ToString(), ui.PurchaseButtonWithCoins.GetComponentInChildren<Text>().text);
+        Assert.True(Click("PurchaseButtonWithCoins"));
+
+        Assert.Equal(0, SaveData.Instance.Coins);
+        Assert.True(ui.PlayBtn.gameObject.activeSelf);
+        Assert.False(ui.PurchaseDialog.activeSelf);
+        Assert.False(Reloaded().Players[locked].Lock);
+    }
+
+    [Fact]
+    public void TooFewCoinsLeaveTheVehicleLockedAndTheDialogOpen()
+    {
+        var screen = OpenWith(coins: 1);
+        var locked = FirstLocked(screen);
+        for (var i = 0; i < locked; i++)
+            screen.Next();
+
+        Click("Buy");
+        Click("PurchaseButtonWithCoins");
+
+        Assert.True(screen.Selection_UI.PurchaseDialog.activeSelf);
+        Assert.True(screen.Players[locked].Locked);
+        Assert.Equal(1, SaveData.Instance.Coins);
+    }
+
+    [Fact]
+    public void PagingBackAndForthNeverAttachesAListenerTwice()
+    {
+        var screen = OpenWith();
+
+        for (var i = 0; i < 5; i++)
+        {
+            screen.Next();
+            screen.Previous();
+        }
+
+        Assert.Equal(1, screen.Selection_UI.BuyButton.onClick.ListenerCount);
+        Assert.Equal(1, screen.Selection_UI.PurchaseButtonWithCoins.onClick.ListenerCount);
+    }
+
+    [Fact]
+    public void PlayKeepsTheChoiceAndLoadsLevelSelectionAtOnce()
+    {
+        var screen = OpenWith();
+        Click("Next");
+
+        Click("Play");
+
+        Assert.Equal(1, GameManager.Instance.CurrentPlayer);
+        Assert.True(screen.Selection_UI.LoadingScreen.activeSelf);
+        Assert.True(ReachScene("LevelSelection"));
+    }
+
+    [Fact]
+    public void BackLeadsToTheMainMenu()
+    {
+        OpenWith();
+
+        Click("Back Button");
+
+        Assert.True(ReachScene("MainMenu"));
+    }
+}
