@@ -2,15 +2,15 @@ using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
 
-/// <summary>
-/// The GPU textures of the procedural surfaces, painted and uploaded on first use; "" (no texture) maps to plain white, and a
-/// name starting with <see cref="Groundwork.Engine.UI.Sprite.FilePrefix"/> is a picture file read from disk.
-/// </summary>
+/// <summary>The GPU textures of the procedural surfaces, painted and uploaded on first use; "" (no texture) maps to plain white.</summary>
 internal sealed class TextureLibrary : IDisposable
 {
     private readonly Dictionary<string, Texture2D> textures = new();
     private readonly HashSet<string> reportedUnknown = new();
     private readonly Action<string> warn;
+
+    // Keeps image files apart from the procedural names in the one cache.
+    private const string FilePrefix = "file:";
 
     /// <summary>Creates the library; <paramref name="warn"/> hears once about each unknown texture name.</summary>
     public TextureLibrary(Action<string> warn) => this.warn = warn;
@@ -21,32 +21,32 @@ internal sealed class TextureLibrary : IDisposable
         name ??= "";
         if (textures.TryGetValue(name, out var texture))
             return texture;
-        texture = name.StartsWith(Groundwork.Engine.UI.Sprite.FilePrefix, StringComparison.Ordinal) ? LoadFile(name) : Paint(name);
+        if (name != "" && !ProceduralTextures.IsKnown(name) && reportedUnknown.Add(name))
+            warn($"Unknown texture \"{name}\", drawing a checker instead");
+        texture = name == "" ? Upload(White()) : Upload(ProceduralTextures.Paint(name));
         textures[name] = texture;
         return texture;
     }
 
-    private Texture2D Paint(string name)
+    /// <summary>The texture of an image file, loaded on first use; a file that does not load draws plain white, with one warning.</summary>
+    public Texture2D GetFile(string path)
     {
-        if (name != "" && !ProceduralTextures.IsKnown(name) && reportedUnknown.Add(name))
-            warn($"Unknown texture \"{name}\", drawing a checker instead");
-        return name == "" ? Upload(White()) : Upload(ProceduralTextures.Paint(name));
-    }
-
-    // A picture that cannot be read is drawn as the checker of an unknown texture rather than stopping the frame.
-    private Texture2D LoadFile(string name)
-    {
-        var path = name.Substring(Groundwork.Engine.UI.Sprite.FilePrefix.Length);
-        var image = File.Exists(path) ? Raylib.LoadImage(path) : default;
-        if (!Raylib.IsImageValid(image))
+        var key = FilePrefix + path;
+        if (textures.TryGetValue(key, out var texture))
+            return texture;
+        texture = File.Exists(path) ? Raylib.LoadTexture(path) : default;
+        if (texture.Id == 0)
         {
-            warn($"Picture \"{path}\" could not be read, drawing a checker instead");
-            return Upload(ProceduralTextures.Paint(name));
+            warn($"Image file \"{path}\" did not load, drawing plain white instead");
+            texture = Upload(White());
         }
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        else
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        }
+        textures[key] = texture;
         return texture;
     }
 

@@ -13,17 +13,14 @@ public sealed class Sprite
         this.color = color ?? Color.white;
     }
 
-    /// <summary>The texture-name prefix of a picture read from a file: "file:" followed by the file's path.</summary>
-    public const string FilePrefix = "file:";
-
-    /// <summary>A sprite showing a picture file (PNG) from disk.</summary>
-    public static Sprite FromFile(string name, string path) => new(name, FilePrefix + path);
-
     /// <summary>The sprite's name (icons are looked up by it).</summary>
     public string name;
 
     /// <summary>Procedural texture name, or "" for a plain fill.</summary>
     public string texture;
+
+    /// <summary>Image file the renderer draws (a loaded resource), or "" for none; it takes the place of the procedural texture.</summary>
+    public string file = "";
 
     /// <summary>Base colour, multiplied with the image colour.</summary>
     public Color color;

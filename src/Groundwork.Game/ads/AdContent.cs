@@ -3,8 +3,8 @@ namespace Groundwork.Game;
 /// <summary>Where the ad layer's shipped files live: the creatives, their inventory, the default configuration and the identifiers.</summary>
 public static class AdContent
 {
-    /// <summary>The folder beside the executable that holds the shipped ad files.</summary>
-    public static string Folder => Path.Combine(AppContext.BaseDirectory, "content", "ads");
+    /// <summary>The game's resource folder that holds the shipped ad files.</summary>
+    public static string Folder => Path.Combine(Resources.Root, "Ads");
 
     /// <summary>The inventory of the shipped creatives.</summary>
     public static string InventoryPath => Path.Combine(Folder, "inventory.json");

@@ -64,6 +64,13 @@ public class KVO_MainMenu : Behaviour
     /// <summary>The price of garage vehicle <paramref name="index"/>.</summary>
     public static int Price(int index) => PriceStep * (index + 1);
 
+    /// <summary>Gives the save record the pro version of garage vehicle <paramref name="index"/>; an index outside the garage gives nothing.</summary>
+    public static void GiveVehicle(SaveData save, int index)
+    {
+        if (index >= 0 && index < Own.Length)
+            Own[index](save);
+    }
+
     /// <summary>True when the save record owns the pro version of garage vehicle <paramref name="index"/>.</summary>
     public static bool IsOwned(SaveData save, int index) => Owned[index](save);
 

@@ -157,7 +157,7 @@ public class HouseAdNetworkTests : AdTestBase
         var slot = house.Overlay.bannerSlot;
         Assert.True(slot.IsShown);
         Assert.Equal(AdFormat.Banner, slot.creative.Format);
-        Assert.StartsWith(Sprite.FilePrefix, slot.picture.sprite.texture);
+        Assert.True(File.Exists(slot.picture.sprite.file));
         Assert.Equal(new Vector2(320f, 50f) * AdOverlay.UnitsPerDp, slot.GetComponent<RectTransform>().sizeDelta);
         view.Hide();
         Assert.False(slot.IsShown);

@@ -10,7 +10,7 @@ public static class AdPicture
         var path = paths.Count > 0 ? paths[index % paths.Count] : null;
         if (path != null && File.Exists(path))
         {
-            image.sprite = Sprite.FromFile(creative.Id, path);
+            image.sprite = new Sprite(creative.Id) { file = path };
             image.color = Color.white;
         }
         else

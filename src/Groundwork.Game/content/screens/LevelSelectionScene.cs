@@ -39,6 +39,8 @@ public static class LevelSelectionScene
         LevelPanel(canvas, screen);
         screen.NoCoins = NoCoins(canvas);
         screen.infoText = ScreenKit.MessageLine(canvas);
+        CrossPromotionPanel.Build(canvas, Promo.Frame, UiKit.BottomRight, new Vector2(-200f, 80f));
+        OfferWallPanel.Build(canvas);
         (screen.LoadingScreen, screen.FillBar) = ScreenKit.LoadingScreen(canvas);
     }
 

@@ -31,7 +31,19 @@ public static class MainMenuScene
         menu.ExitDialogue = Dialogue(canvas, "Exit Dialogue", "LEAVE THE YARD?", "Your progress is saved. See you soon!", "QUIT", menu.Exit);
         menu.ResetDialogue = Dialogue(canvas, "Reset Dialogue", "START OVER?",
             "This deletes all your progress, coins and vehicles. It cannot be undone.", "DELETE PROGRESS", menu.ResetSaveData);
+        DailyRewards(canvas, menu);
+        CrossPromotionPanel.Build(menu.MainMenuPanel.transform, Promo.Banner, UiKit.Bottom, new Vector2(-25f, 80f));
         RatingPrompt.Build(canvas);
+    }
+
+    // The daily window opens by itself when a reward is due, and from its button under the coins; a claim shows at once in the garage.
+    private static void DailyRewards(Transform canvas, KVO_MainMenu menu)
+    {
+        var daily = DailyRewardsPanel.Build(canvas);
+        daily.OnRewardClaim.AddPersistent(menu.UpdateCurrency);
+        daily.OnRewardClaim.AddPersistent(menu.CheckVehicleLock);
+        ScreenKit.ButtonAt(menu.MainMenuPanel.transform, "Daily Reward", "DAILY REWARD", UiKit.TopRight, new Vector2(-200f, -180f),
+            new Vector2(320f, 84f), UiStyle.Amber, () => daily.ShowDailyRewardsPanel(true));
     }
 
     private static void MainPanel(Transform canvas, KVO_MainMenu menu)
