@@ -38,6 +38,7 @@ public static class LevelRecords
     {
         var activator = level.LevelObject.AddComponent<LevelActivator>();
         ActivatorFlagFields.Apply(activator, level.Plan.Setup);
+        activator.ShowIndicator |= level.Plan.HasTargets;
         activator.kit_Camera = camera;
         activator.PlayerControls = ui.DrivingControls;
         activator.LevelVehicle = level.Vehicle.Root;

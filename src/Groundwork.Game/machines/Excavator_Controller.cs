@@ -151,7 +151,7 @@ public class Excavator_Controller : OperatorController
     }
 
     // The drill works low in front of the machine, where a camera straight behind sees only the house and the boom: the
-    // drill's view rises and looks past the cab's side at the bit.
+    // drill's view rises and looks in from behind the machine's right side, past the house, at the bit.
     private void LookOverTheHouse()
     {
         var car = GetComponent<VehicleController>();

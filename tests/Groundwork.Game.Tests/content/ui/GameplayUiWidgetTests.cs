@@ -77,6 +77,20 @@ public class GameplayUiWidgetTests : GameTestBase
         Assert.Equal(UiStyle.Amber, ui.DrillButton.GetComponent<Image>().color);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 10f, 0)]
+    [InlineData(3f, 0f, 10f, 0)]
+    [InlineData(20f, 0f, 5f, 1)]
+    [InlineData(-20f, 0f, 5f, -1)]
+    [InlineData(2f, 0f, -10f, 1)]
+    [InlineData(-2f, 0f, -10f, -1)]
+    public void TheEdgeMarkerNamesTheSideToTurnToForATargetOutOfView(float x, float y, float z, int side)
+    {
+        var view = new GameObject("view").transform;
+
+        Assert.Equal(side, TargetEdgeMarker.SideOf(view, 45f, new Vector3(x, y, z)));
+    }
+
     [Fact]
     public void TheProgressDisplayWritesItsFillAsAPercentage()
     {
