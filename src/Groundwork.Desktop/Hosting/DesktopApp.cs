@@ -25,6 +25,9 @@ internal static class DesktopApp
     /// <summary>Exit code when the data directory cannot be used: not creatable, not writable, or held by another running game.</summary>
     public const int DataDirectoryExitCode = 2;
 
+    /// <summary>The seed of the game's random numbers in a run that must repeat and names none.</summary>
+    public const int DefaultSeed = 7;
+
     /// <summary>Runs the game and returns the process exit code.</summary>
     public static int Run(IReadOnlyList<string> args)
     {
@@ -81,7 +84,9 @@ internal static class DesktopApp
         {
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             var frames = new GameFrames();
-            var stats = new FrameStats();
+            // Frame times are only gathered when a report was asked for.
+            var stats = options.FpsReport ? new FrameStats() : null;
+            SeedRandomValues(options);
             if (options.Offline)
                 Reachability.Probe = new OfflineReachability();
             if (options.Autoplay)
@@ -89,7 +94,7 @@ internal static class DesktopApp
             else
                 AdServices.UseHouseServices(AdSettingsOf(options));
             var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats) : WindowLoop.Run(options, scene, frames, stats);
-            if (ran && options.FpsReport)
+            if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());
             if (!ran || frames.Failure != null)
                 return CrashExitCode;
@@ -123,6 +128,15 @@ internal static class DesktopApp
             LatencySeconds = options.AdLatency ?? defaults.LatencySeconds,
             FillRate = options.AdFill ?? defaults.FillRate,
         };
+    }
+
+    // Runs that must repeat (headless, the bot's, fixed-step) draw the same random numbers every time unless told otherwise;
+    // a player's window run plays differently each time.
+    private static void SeedRandomValues(LaunchOptions options)
+    {
+        var seed = options.Seed ?? (options.Headless || options.Autoplay || options.FixedStep ? DefaultSeed : null);
+        if (seed != null)
+            RandomValues.Seed(seed.Value);
     }
 
     // A headless autoplay run tells its caller how the level went: won, lost, or not decided when the frames ran out.

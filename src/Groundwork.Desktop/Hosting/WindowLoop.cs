@@ -111,7 +111,7 @@ internal sealed class WindowLoop : IDisposable
                 audio?.StopAll();
             audio?.Update();
             DrawFrame(capture: n + 1 == options.Frames);
-            stats.Add(clock.Elapsed.TotalMilliseconds);
+            stats?.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
         if (options.Screenshot != null && !screenshotTaken)
