@@ -10,7 +10,7 @@ internal static class CommandLine
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
         "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] " +
-        "[--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] [--help]";
+        "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] [--help]";
 
     /// <summary>Parses the arguments; throws <see cref="CommandLineException"/> for unknown options, missing or malformed values.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -42,6 +42,7 @@ internal static class CommandLine
                 "--autoplay" => o with { Autoplay = true },
                 "--fixed-step" => o with { FixedStep = true },
                 "--seed" => o with { Seed = Number(0) },
+                "--profile" => o with { Profile = true },
                 "--offline" => o with { Offline = true },
                 "--probe-url" => o with { ProbeUrl = WebLink(arg, Value()) },
                 "--remote-config" => o with { RemoteConfig = Value() },
