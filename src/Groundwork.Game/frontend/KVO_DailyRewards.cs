@@ -189,8 +189,9 @@ public class KVO_DailyRewards : Behaviour
             SetClaimable(false);
             // The countdown writes nothing when less than a second is left; the prompt must not stay beside a disabled button.
             SetStatus(string.Format(CountdownPattern, "0:0:0"));
+            // The countdown reads the device clock; the testing clock's lead over it moves the claim time back by as much.
             if (Data != null && timeDueText != null)
-                Helper.StartRealtimeCountdown(this, LastClaimTime(Data), DayMinutes, CountdownPattern, timeDueText, null);
+                Helper.StartRealtimeCountdown(this, LastClaimTime(Data) - (Now - Clock.Now), DayMinutes, CountdownPattern, timeDueText, null);
         }
         UpdateDailyRewardsCards();
     }
