@@ -35,7 +35,7 @@ public static class UiFactory
     }
 
     /// <summary>An image filling its parent.</summary>
-    public static Image Image(Transform parent, string name, Color color, Sprite sprite = null)
+    public static Image Image(Transform parent, string name, Color color, Sprite? sprite = null)
     {
         var image = Element(parent, name).gameObject.AddComponent<Image>();
         image.color = color;
