@@ -1,3 +1,4 @@
+#nullable enable
 using Groundwork.Engine.Services;
 using Groundwork.Engine.UI;
 
