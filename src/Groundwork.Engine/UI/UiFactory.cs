@@ -54,7 +54,7 @@ public static class UiFactory
     }
 
     /// <summary>A button with a background image and a centred label child named "Text", placed at the parent's centre.</summary>
-    public static Button Button(Transform parent, string name, string label, Vector2 anchoredPosition, Vector2 size, Color? background = null)
+    public static Button Button(Transform parent, string name, string? label, Vector2 anchoredPosition, Vector2 size, Color? background = null)
     {
         var rect = Element(parent, name).Place(new Vector2(0.5f, 0.5f), anchoredPosition, size);
         var image = rect.gameObject.AddComponent<Image>();
