@@ -19,14 +19,14 @@ public class RewardButtonTests : ScreenTestBase
 
     private static MyAdsManager Manager => MyAdsManager.Instance;
 
-    private FullScreenAdView Shown => house.Overlay.fullScreen;
+    private FullScreenAdView AdOnScreen => house.Overlay.fullScreen;
 
     // The app-open ad comes by itself a little after the start; a player closes it once its button unlocks.
     private void CloseTheAppOpenAd()
     {
-        Assert.True(RealTime.StepUntil(Host, () => Shown.Exists()));
+        Assert.True(RealTime.StepUntil(Host, () => AdOnScreen.Exists()));
         Host.StepSeconds(1.1f);
-        Assert.True(UiInput.Click(UiInput.CenterOf(Shown.closeButton)));
+        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.closeButton)));
         Host.Step();
     }
 
@@ -44,12 +44,12 @@ public class RewardButtonTests : ScreenTestBase
         var coins = SaveData.Instance.Coins;
 
         Assert.True(Click("Coins Video"));
-        Assert.True(Shown.Exists());
+        Assert.True(AdOnScreen.Exists());
         Host.StepSeconds(5.5f);
         Assert.Equal(coins, SaveData.Instance.Coins);
         Host.StepSeconds(1f);
         Assert.Equal(coins + 1000, SaveData.Instance.Coins);
-        Assert.True(UiInput.Click(UiInput.CenterOf(Shown.closeButton)));
+        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.closeButton)));
         Host.StepSeconds(2f);
 
         Assert.Equal(coins + 1000, SaveData.Instance.Coins);
@@ -64,10 +64,10 @@ public class RewardButtonTests : ScreenTestBase
 
         Assert.True(Click("Coins Video"));
         Host.StepSeconds(2f);
-        Assert.True(UiInput.Click(UiInput.CenterOf(Shown.closeButton)));
+        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.closeButton)));
         Host.Step();
-        Assert.True(Shown.confirmPanel.activeSelf);
-        Shown.ConfirmClose();
+        Assert.True(AdOnScreen.confirmPanel.activeSelf);
+        AdOnScreen.ConfirmClose();
         Host.StepSeconds(8f);
 
         Assert.Equal(coins, SaveData.Instance.Coins);
@@ -90,7 +90,7 @@ public class RewardButtonTests : ScreenTestBase
             Assert.True(RealTime.StepUntil(Host, () => Manager.IsRewardedVideoAvailable()));
             Assert.True(Click(screen.ModeButtons[0].transform.GetChild(3).GetComponent<Button>()));
             Host.StepSeconds(6.5f);
-            Shown.PressClose();
+            AdOnScreen.PressClose();
             Host.StepSeconds(1.2f);
         }
 
