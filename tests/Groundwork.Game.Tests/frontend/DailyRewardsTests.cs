@@ -166,6 +166,19 @@ public class DailyRewardsTests : SceneTestBase
     }
 
     [Fact]
+    public void TheNoAdsCardEndsBannersAndInterstitialsForGood()
+    {
+        SavedClaim(StoredTime.Write(Start.AddDays(-1)), claimedCards: 4);
+        Open();
+        Assert.False(AdRemoval.Granted);
+
+        daily.ClaimReward();
+
+        Assert.True(AdRemoval.Granted);
+        Assert.Equal(("No More Ads!", 0), (info.text, SaveData.Instance.Coins));
+    }
+
+    [Fact]
     public void ASecondClaimOnTheSameDayPaysNothing()
     {
         StartUpLoad();
@@ -246,6 +259,8 @@ public class DailyRewardsTests : SceneTestBase
         Assert.True(daily.isRewardAvailable);
         daily.ClaimReward();
         Assert.Equal(100 + 150, SaveData.Instance.Coins);
+        daily.InitDailyRewards();
+        Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", status.text);
     }
 
     [Fact]

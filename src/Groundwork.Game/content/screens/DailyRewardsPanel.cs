@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game.Content;
 
 /// <summary>
@@ -50,13 +52,15 @@ public static class DailyRewardsPanel
         ScreenKit.Wire(UiKit.Button(window.transform, CloseButton, "CLOSE", new Vector2(230f, -330f), new Vector2(420f, 100f), UiStyle.Neutral), () => panel.SetActive(false));
         daily.debugPanel = DebugClock(window.transform, daily);
         daily.rewardCollectPanel = CollectWindow(holder.transform, daily);
+        daily.OnRewardClaim.AddPersistent(Sounds.Attach(holder.gameObject, Sounds.Chime, loop: false).Play);
         return daily;
     }
 
     private static KVO_RewardItem Card(Transform window, int i, (RewardType type, float amount, string name, string picture, int vehicle) day)
     {
         var card = UiKit.Box(window, "Day " + (i + 1), UiKit.Centre, new Vector2((i - 3) * CardStep, 60f), CardSize, UiStyle.Inset);
-        card.GetComponent<Image>().raycastTarget = false;
+        if (card.GetComponent<Image>() is { } backing)
+            backing.raycastTarget = false;
         UiKit.Label(card.transform, SceneObjectNames.TextDay, "", UiKit.Top, new Vector2(0f, -36f), new Vector2(CardSize.X, 50f), 34, UiStyle.Ink);
         var picture = Resources.LoadSprite("DailyRewards/" + day.picture);
         UiKit.Decor(card.transform, "Picture", UiKit.Centre, new Vector2(0f, 10f), new Vector2(130f, 130f), Color.white).sprite = picture;
@@ -73,17 +77,13 @@ public static class DailyRewardsPanel
         };
     }
 
-    // Closing the collect window refreshes the daily window, so its status line turns to the wait for the next reward.
     private static GameObject CollectWindow(Transform holder, KVO_DailyRewards daily)
     {
         var (panel, window) = UiKit.Modal(holder, "Reward Collect Panel", "REWARD COLLECTED!", new Vector2(900f, 640f));
         UiKit.Decor(window.transform, SceneObjectNames.ImageReward, UiKit.Centre, new Vector2(0f, 60f), new Vector2(200f, 200f), Color.white);
         UiKit.Label(window.transform, SceneObjectNames.TextInfo, "", UiKit.Centre, new Vector2(0f, -100f), new Vector2(820f, 80f), 48, UiStyle.Ink);
-        ScreenKit.Wire(UiKit.WithEnterKey(UiKit.Button(window.transform, "Collect OK", "GREAT!", new Vector2(0f, -220f), new Vector2(420f, 100f), UiStyle.Go)), () =>
-        {
-            panel.SetActive(false);
-            daily.InitDailyRewards();
-        });
+        ScreenKit.Wire(UiKit.WithEnterKey(UiKit.Button(window.transform, "Collect OK", "GREAT!", new Vector2(0f, -220f), new Vector2(420f, 100f), UiStyle.Go)),
+            daily.CloseCollectPanel);
         return panel;
     }
 
