@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game.Content;
 
 /// <summary>
@@ -50,6 +52,7 @@ public static class DailyRewardsPanel
         ScreenKit.Wire(UiKit.Button(window.transform, CloseButton, "CLOSE", new Vector2(230f, -330f), new Vector2(420f, 100f), UiStyle.Neutral), () => panel.SetActive(false));
         daily.debugPanel = DebugClock(window.transform, daily);
         daily.rewardCollectPanel = CollectWindow(holder.transform, daily);
+        daily.OnRewardClaim.AddPersistent(Sounds.Attach(holder.gameObject, Sounds.Chime, loop: false).Play);
         return daily;
     }
 
