@@ -68,10 +68,10 @@ internal sealed unsafe class LitShader : IDisposable
     /// Makes this the shader of the draws that follow, with the current view and projection, the texture atlas and, in a shadowed
     /// variant, the sun's shadow map.
     /// </summary>
-    public void Begin(uint atlas, ShadowMap shadows)
+    public void Begin(uint atlas, ShadowMap? shadows)
     {
         Rlgl.EnableShader(Shader.Id);
-        if (Shadows != ShadowQuality.Off)
+        if (Shadows != ShadowQuality.Off && shadows != null)
         {
             Rlgl.SetUniformMatrix(lightViewProjection, shadows.ViewProjection);
             var texel = 1f / shadows.Size;

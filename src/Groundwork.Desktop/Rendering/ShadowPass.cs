@@ -10,15 +10,15 @@ internal sealed class ShadowPass : IDisposable
 {
     private readonly Dictionary<MeshPart, DrawBatch> casters = new();
     private readonly Action<string> warn;
-    private DepthShader shader;
-    private ShadowMap map;
+    private DepthShader? shader;
+    private ShadowMap? map;
     private bool failed;
 
     /// <summary>A pass that reports through <paramref name="warn"/> when the GPU cannot draw shadows.</summary>
     public ShadowPass(Action<string> warn) => this.warn = warn;
 
     /// <summary>The map of this frame, or null when no shadows are drawn.</summary>
-    public ShadowMap Map { get; private set; }
+    public ShadowMap? Map { get; private set; }
 
     /// <summary>Number of draw calls of the last pass.</summary>
     public int DrawCalls { get; private set; }
@@ -68,7 +68,7 @@ internal sealed class ShadowPass : IDisposable
         Map.Begin();
         try
         {
-            shader.Begin();
+            shader!.Begin();
             foreach (var batch in casters.Values)
             {
                 if (batch.Instances.Count == 0)
@@ -92,7 +92,7 @@ internal sealed class ShadowPass : IDisposable
     }
 
     // The map and its shader are made on first use and again when the size changes; if the GPU cannot make them, shadows stay off.
-    private ShadowMap MapOfSize(int size)
+    private ShadowMap? MapOfSize(int size)
     {
         if (map?.Size == size)
             return map;
