@@ -3,10 +3,11 @@ namespace Groundwork.Game.Content;
 /// <summary>Turns built levels into the level controller's records and configures each level's activator from its plan.</summary>
 public static class LevelRecords
 {
-    /// <summary>The record of one built level, with its activator configured.</summary>
+    /// <summary>The record of one level, with its activator configured when the level is built.</summary>
     public static Level_Data Record(BuiltLevel level, int number, ChaseCamera camera, GameplayUi ui)
     {
-        Activator(level, camera, ui);
+        if (level.IsBuilt)
+            Activator(level, camera, ui);
         var plan = level.Plan;
         return new Level_Data
         {

@@ -29,27 +29,31 @@ public static class StaticBatch
         return merged;
     }
 
+    // One pass into arrays sized up front: the world's forests and walls come to tens of thousands of vertices on every load.
     private static Mesh Combine(List<MeshRenderer> parts, Matrix4x4 toRoot)
     {
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var uvs = new List<Vector2>();
-        var triangles = new List<int>();
+        var vertexCount = parts.Sum(p => p.mesh.vertices.Length);
+        var vertices = new Vector3[vertexCount];
+        var normals = new Vector3[vertexCount];
+        var uvs = new Vector2[vertexCount];
+        var triangles = new int[parts.Sum(p => p.mesh.triangles.Length)];
+        int offset = 0, corner = 0;
         foreach (var part in parts)
         {
             var matrix = part.transform.localToWorldMatrix * toRoot;
             Matrix4x4.Invert(matrix, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
             var mesh = part.mesh;
-            var offset = vertices.Count;
             for (var i = 0; i < mesh.vertices.Length; i++)
             {
-                vertices.Add(Vector3.Transform(mesh.vertices[i], matrix));
-                normals.Add(Vector3.Normalize(Vector3.TransformNormal(mesh.normals[i], normalMatrix)));
-                uvs.Add(i < mesh.uv.Length ? mesh.uv[i] : Vector2.Zero);
+                vertices[offset + i] = Vector3.Transform(mesh.vertices[i], matrix);
+                normals[offset + i] = Vector3.Normalize(Vector3.TransformNormal(mesh.normals[i], normalMatrix));
+                uvs[offset + i] = i < mesh.uv.Length ? mesh.uv[i] : Vector2.Zero;
             }
-            triangles.AddRange(mesh.triangles.Select(t => t + offset));
+            foreach (var index in mesh.triangles)
+                triangles[corner++] = index + offset;
+            offset += mesh.vertices.Length;
         }
-        return new Mesh { name = "Batch", vertices = vertices.ToArray(), normals = normals.ToArray(), uv = uvs.ToArray(), triangles = triangles.ToArray() };
+        return new Mesh { name = "Batch", vertices = vertices, normals = normals, uv = uvs, triangles = triangles };
     }
 }

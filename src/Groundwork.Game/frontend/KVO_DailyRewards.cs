@@ -92,6 +92,27 @@ public class KVO_DailyRewards : Behaviour
         InitDailyRewards();
     }
 
+    /// <summary>The back key: closes the collect window (refreshing the daily one) or else the daily window; false when neither was open.</summary>
+    public bool CloseWindow()
+    {
+        if (rewardCollectPanel != null && rewardCollectPanel.activeSelf)
+        {
+            CloseCollectPanel();
+            return true;
+        }
+        if (dailyRewardsPanel == null || !dailyRewardsPanel.activeSelf)
+            return false;
+        dailyRewardsPanel.SetActive(false);
+        return true;
+    }
+
+    /// <summary>Closes the collect window and refreshes the daily one, whose status line turns to the wait for the next reward.</summary>
+    public void CloseCollectPanel()
+    {
+        rewardCollectPanel?.SetActive(false);
+        InitDailyRewards();
+    }
+
     /// <summary>Pays the current card, marks it claimed, saves the claim time and shows the collect panel.</summary>
     public void ClaimReward()
     {
@@ -212,21 +233,30 @@ public class KVO_DailyRewards : Behaviour
         _ => "UNLOCK ALL",
     };
 
-    // Kinds without a line of their own keep the panel's previous text.
+    // A kind without a line of its own keeps the panel's previous text.
     private static string CollectText(KVO_RewardItem card) => card.rewardType switch
     {
         RewardType.COINS => "Got " + Amount(card) + " " + card.rewardName,
         RewardType.PLAYER => "You've Unlocked " + card.rewardName,
+        RewardType.REMOVE_ADS => "No More Ads!",
         _ => null,
     };
 
-    // A vehicle card gives the garage vehicle it names, as its collect line says.
+    // Every card gives what it shows: coins, the garage vehicle it names, or the end of banners and interstitials.
     private static void Grant(KVO_RewardItem card)
     {
-        if (card.rewardType == RewardType.COINS)
-            SaveData.Instance.AddCoins((long)card.rewardAmount);
-        else if (card.rewardType == RewardType.PLAYER)
-            KVO_MainMenu.GiveVehicle(SaveData.Instance, card.playerIndexToUnlock);
+        switch (card.rewardType)
+        {
+            case RewardType.COINS:
+                SaveData.Instance.AddCoins((long)card.rewardAmount);
+                break;
+            case RewardType.PLAYER:
+                KVO_MainMenu.GiveVehicle(SaveData.Instance, card.playerIndexToUnlock);
+                break;
+            case RewardType.REMOVE_ADS:
+                AdRemoval.Grant();
+                break;
+        }
     }
 
     // The saved claim time; a text that no form reads counts as a claim now, and is saved so, so that the wait ends a day later.

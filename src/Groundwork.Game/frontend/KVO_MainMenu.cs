@@ -47,6 +47,8 @@ public class KVO_MainMenu : Behaviour
     public int[] ProAccelerations = new int[10], ProHandlings = new int[10], ProBrakes = new int[10], ProSpeeds = new int[10];
     /// <summary>Index of the shown vehicle.</summary>
     public int pointer;
+    /// <summary>The daily reward windows, which the back key closes first.</summary>
+    public KVO_DailyRewards DailyRewards;
 
     // The ownership flags of the save record, in garage order.
     private static readonly Func<SaveData, bool>[] Owned =
@@ -271,6 +273,9 @@ public class KVO_MainMenu : Behaviour
     // The back key: closes an open dialogue, leaves the garage, or asks whether to quit.
     private void Back()
     {
+        // The daily reward windows lie over everything else of the menu.
+        if (DailyRewards != null && DailyRewards.CloseWindow())
+            return;
         if (ResetDialogue != null && ResetDialogue.activeSelf)
             ResetDialogue.SetActive(false);
         else if (GaragePanel.activeSelf)

@@ -25,6 +25,23 @@ public class DailyRewardsScreenTests : ScreenTestBase
     }
 
     [Fact]
+    public void EscapeClosesTheCollectWindowThenTheDailyWindowBeforeTheMenuAsksToQuit()
+    {
+        Open(nameof(Scenes.MainMenu));
+        Click("Claim");
+        var daily = Component<KVO_DailyRewards>();
+
+        Press(KeyCode.Escape);
+        Assert.Equal((false, true), (daily.rewardCollectPanel.activeSelf, daily.dailyRewardsPanel.activeSelf));
+        Assert.StartsWith("COME BACK IN", daily.timeDueText.text);
+        Press(KeyCode.Escape);
+        Assert.False(daily.dailyRewardsPanel.activeSelf);
+        Assert.False(Component<KVO_MainMenu>().ExitDialogue.activeSelf);
+        Press(KeyCode.Escape);
+        Assert.True(Component<KVO_MainMenu>().ExitDialogue.activeSelf);
+    }
+
+    [Fact]
     public void TheWeeksVehicleCardGivesThePlayerThatGarageVehicle()
     {
         GameManager.LoadSaveOnce();

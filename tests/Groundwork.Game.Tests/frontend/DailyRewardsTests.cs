@@ -166,6 +166,19 @@ public class DailyRewardsTests : SceneTestBase
     }
 
     [Fact]
+    public void TheNoAdsCardEndsBannersAndInterstitialsForGood()
+    {
+        SavedClaim(StoredTime.Write(Start.AddDays(-1)), claimedCards: 4);
+        Open();
+        Assert.False(AdRemoval.Granted);
+
+        daily.ClaimReward();
+
+        Assert.True(AdRemoval.Granted);
+        Assert.Equal(("No More Ads!", 0), (info.text, SaveData.Instance.Coins));
+    }
+
+    [Fact]
     public void ASecondClaimOnTheSameDayPaysNothing()
     {
         StartUpLoad();

@@ -73,17 +73,13 @@ public static class DailyRewardsPanel
         };
     }
 
-    // Closing the collect window refreshes the daily window, so its status line turns to the wait for the next reward.
     private static GameObject CollectWindow(Transform holder, KVO_DailyRewards daily)
     {
         var (panel, window) = UiKit.Modal(holder, "Reward Collect Panel", "REWARD COLLECTED!", new Vector2(900f, 640f));
         UiKit.Decor(window.transform, SceneObjectNames.ImageReward, UiKit.Centre, new Vector2(0f, 60f), new Vector2(200f, 200f), Color.white);
         UiKit.Label(window.transform, SceneObjectNames.TextInfo, "", UiKit.Centre, new Vector2(0f, -100f), new Vector2(820f, 80f), 48, UiStyle.Ink);
-        ScreenKit.Wire(UiKit.WithEnterKey(UiKit.Button(window.transform, "Collect OK", "GREAT!", new Vector2(0f, -220f), new Vector2(420f, 100f), UiStyle.Go)), () =>
-        {
-            panel.SetActive(false);
-            daily.InitDailyRewards();
-        });
+        ScreenKit.Wire(UiKit.WithEnterKey(UiKit.Button(window.transform, "Collect OK", "GREAT!", new Vector2(0f, -220f), new Vector2(420f, 100f), UiStyle.Go)),
+            daily.CloseCollectPanel);
         return panel;
     }
 

@@ -40,6 +40,7 @@ public static class MainMenuScene
     private static void DailyRewards(Transform canvas, KVO_MainMenu menu)
     {
         var daily = DailyRewardsPanel.Build(canvas);
+        menu.DailyRewards = daily;
         daily.OnRewardClaim.AddPersistent(menu.UpdateCurrency);
         daily.OnRewardClaim.AddPersistent(menu.CheckVehicleLock);
         ScreenKit.ButtonAt(menu.MainMenuPanel.transform, "Daily Reward", "DAILY REWARD", UiKit.TopRight, new Vector2(-200f, -180f),
