@@ -20,7 +20,9 @@ public static class ItemFactory
         [ItemKind.ParkedTruck] = ParkedTruck,
         [ItemKind.BrickPallet] = BrickPallet,
         [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", Tags.Untagged, new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
-        [ItemKind.Beam] = Beam,
+        [ItemKind.Beam] = (p, i) => Liftable(p, i, "Beam", new Vector3(4f, 0.5f, 0.5f), Palette.Wood),
+        [ItemKind.PierColumn] = (p, i) => Liftable(p, i, "Pier Column", new Vector3(4f, 0.8f, 0.8f), Palette.Concrete),
+        [ItemKind.BridgeDeck] = (p, i) => BridgeBuilder.Deck(p, i.Position),
         [ItemKind.BeamZone] = BeamZone,
         [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", Tags.CraneParking, new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
         [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", Tags.Open, new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
@@ -29,6 +31,9 @@ public static class ItemFactory
         [ItemKind.OldShed] = OldShed,
         [ItemKind.PaintMark] = (p, i) => Patch(p, i, "Paint Mark", Tags.HouseDigPatch, Palette.Paint(0.97f, 0.97f, 0.95f), new Vector3(0.8f, 0.05f, 3f), shown: false),
         [ItemKind.PlantFill] = PlantFill,
+        [ItemKind.HouseFoundation] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Foundation),
+        [ItemKind.HouseWalls] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Walls),
+        [ItemKind.HouseFinished] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Roof),
     };
 
     /// <summary>Builds one item under <paramref name="parent"/>.</summary>
@@ -41,7 +46,7 @@ public static class ItemFactory
         ItemKind.DryPatch => Tags.WetSand,
         ItemKind.Rock => Tags.Rock,
         ItemKind.BrickPallet => Tags.Bricks,
-        ItemKind.Beam => Tags.Wood,
+        ItemKind.Beam or ItemKind.PierColumn => Tags.Wood,
         ItemKind.OldShed => Tags.House,
         ItemKind.PaintMark => Tags.HouseDigPatch,
         _ => Tags.SandPatch,
@@ -151,13 +156,14 @@ public static class ItemFactory
         return pallet;
     }
 
-    private static GameObject Beam(Transform parent, ItemPlan item)
+    /// <summary>A load for the crane's gripper ("Wood"), lying on the ground.</summary>
+    private static GameObject Liftable(Transform parent, ItemPlan item, string name, Vector3 size, Look look)
     {
         // Long along X, so that the gripper, which turns what it holds by (90, 90, 0), carries it level.
-        var beam = Prefab.Box("Beam", parent, item.Position + new Vector3(0, 0.25f, 0), new Vector3(4f, 0.5f, 0.5f), Palette.Wood, new Vector3(0, item.Heading, 0)).Tagged(Tags.Wood);
-        beam.AddComponent<BoxCollider>();
-        beam.AddComponent<Rigidbody>().mass = 150f;
-        return beam;
+        var load = Prefab.Box(name, parent, item.Position + new Vector3(0, size.Y / 2, 0), size, look, new Vector3(0, item.Heading, 0)).Tagged(Tags.Wood);
+        load.AddComponent<BoxCollider>();
+        load.AddComponent<Rigidbody>().mass = 150f;
+        return load;
     }
 
     private static GameObject ParkedTruck(Transform parent, ItemPlan item) => Parked(parent, item, VehicleCatalog.DumpTruck, "Parked DumpTruck");

@@ -45,6 +45,16 @@ public enum ItemKind
     OldShed,
     /// <summary>A chalk outline the painter fills in with paint ("HouseDigPatch").</summary>
     PaintMark,
+    /// <summary>The house so far: its poured foundation.</summary>
+    HouseFoundation,
+    /// <summary>The house so far: the brick walls on the foundation.</summary>
+    HouseWalls,
+    /// <summary>The house finished, roof and all.</summary>
+    HouseFinished,
+    /// <summary>The bridge while it is built: piers and bare deck across the river.</summary>
+    BridgeDeck,
+    /// <summary>A concrete pier column lying ready for the crane's gripper ("Wood", the tag the gripper takes).</summary>
+    PierColumn,
     /// <summary>The stand under the batching plant's chute: a truck that drives in is held there while its drum fills.</summary>
     PlantFill,
 }

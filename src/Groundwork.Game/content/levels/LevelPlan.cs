@@ -30,6 +30,8 @@ public sealed record LevelPlan
     public float AdditionalHeading { get; init; }
     /// <summary>Countdown in seconds; 0 for a level without countdown.</summary>
     public int Seconds { get; init; }
+    /// <summary>Whether a painted line on the ground leads from the start through each objective's point in turn.</summary>
+    public bool PathLine { get; init; }
     /// <summary>Whether a win pays the reward tiers.</summary>
     public bool GiveReward { get; init; } = true;
 

@@ -9,6 +9,7 @@ public static class LevelTables
         [GameModes.RoadConstruction] = RoadLevels.Table,
         [GameModes.TunnelConstruction] = TunnelLevels.Table,
         [GameModes.HouseConstruction] = HouseLevels.Table,
+        [GameModes.BridgeConstruction] = BridgeLevels.Table,
     };
 
     /// <summary>Builds every level of every table; each level object is named after its mode and number and starts inactive.</summary>
