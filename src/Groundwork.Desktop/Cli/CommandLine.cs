@@ -9,7 +9,8 @@ internal static class CommandLine
     /// <summary>The one-line usage printed with every argument error.</summary>
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
-        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--help]";
+        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] " +
+        "[--profile] [--help]";
 
     /// <summary>Parses the arguments; throws <see cref="CommandLineException"/> for unknown options, missing or malformed values.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -41,6 +42,7 @@ internal static class CommandLine
                 "--autoplay" => o with { Autoplay = true },
                 "--fixed-step" => o with { FixedStep = true },
                 "--seed" => o with { Seed = Number(0) },
+                "--profile" => o with { Profile = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"unknown option \"{arg}\""),
             };

@@ -48,6 +48,9 @@ internal sealed record LaunchOptions
     /// <summary>Seed of the game's random numbers (debris, particles, camera shake), or null for the default of the run.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Print where a frame's time goes (game step, scene read, world draw, UI, swap) as means at exit, and when the first frame was drawn.</summary>
+    public bool Profile { get; init; }
+
     /// <summary>Print the usage and quit.</summary>
     public bool Help { get; init; }
 }

@@ -84,14 +84,17 @@ internal static class DesktopApp
         {
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             var frames = new GameFrames();
-            // Frame times are only gathered when a report was asked for.
+            // Frame times and their split are only gathered when a report was asked for.
             var stats = options.FpsReport ? new FrameStats() : null;
+            var profile = options.Profile ? new FrameProfile() : null;
             SeedRandomValues(options);
             if (options.Autoplay)
                 AutoplaySwitch.Enable();
-            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats) : WindowLoop.Run(options, scene, frames, stats);
+            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats, profile) : WindowLoop.Run(options, scene, frames, stats, profile);
             if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());
+            if (ran && profile != null)
+                Console.Out.WriteLine(profile.Report());
             if (!ran || frames.Failure != null)
                 return CrashExitCode;
             return options.Autoplay && options.Headless ? AutoplayExitCode() : 0;

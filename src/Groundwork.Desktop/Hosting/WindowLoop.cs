@@ -30,12 +30,14 @@ internal sealed class WindowLoop : IDisposable
     private readonly DeviceInput devices = new(DeviceState.Raylib());
     private readonly PointerInput pointer = new();
     private readonly RaylibAudioBackend audio;
+    private readonly FrameProfile profile;
     private bool screenshotTaken;
 
-    private WindowLoop(LaunchOptions options, GameFrames frames)
+    private WindowLoop(LaunchOptions options, GameFrames frames, FrameProfile profile)
     {
         this.options = options;
         this.frames = frames;
+        this.profile = profile;
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
         // Escape is the game's back key, not a way out of the window.
@@ -53,11 +55,11 @@ internal sealed class WindowLoop : IDisposable
     /// Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.
     /// False, with the reason logged, when no window could be opened (no display, no OpenGL).
     /// </summary>
-    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats, FrameProfile profile)
     {
         if (!OpenWindow(options))
             return false;
-        using var loop = new WindowLoop(options, frames);
+        using var loop = new WindowLoop(options, frames, profile);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
         return true;
@@ -102,15 +104,22 @@ internal sealed class WindowLoop : IDisposable
             if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
                 break;
             // While the bot plays, the keyboard and gamepad keep off its controls; the pointer still works the screen's buttons.
+            profile?.BeginFrame();
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             // The bot plays the window in the same fixed steps as its headless runs, so what a viewer watches is the run the tests prove.
+            profile?.Lap(FramePhase.Other);
             frames.Step(options.FixedStep || options.Autoplay ? HeadlessLoop.FrameSeconds : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            profile?.Lap(FramePhase.GameStep);
             if (frames.Failure != null)
                 audio?.StopAll();
             audio?.Update();
+            profile?.Lap(FramePhase.Other);
             DrawFrame(capture: n + 1 == options.Frames);
+            profile?.EndFrame();
+            if (n == 0 && profile != null)
+                Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
             stats?.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
@@ -131,14 +140,18 @@ internal sealed class WindowLoop : IDisposable
             frames.Guard(() =>
             {
                 SceneReader.Read(scene);
+                profile?.Lap(FramePhase.SceneRead);
                 world.Draw(scene, width, height);
+                profile?.Lap(FramePhase.WorldDraw);
                 ui.Draw(new Vector2(width, height));
                 NoticeStrip.Draw(StorageNotice.Messages, font, width, height);
+                profile?.Lap(FramePhase.Ui);
             });
         }
         if (capture && options.Screenshot != null)
             SaveScreenshot(options.Screenshot);
         Raylib.EndDrawing();
+        profile?.Lap(FramePhase.Swap);
     }
 
     private void SaveScreenshot(string path)

@@ -19,14 +19,14 @@ public class CommandLineTests
         {
             "--data-dir", "/tmp/d", "--scene", "Showcase", "--mode", "Road", "--level", "3", "--frames", "90", "--headless",
             "--screenshot", "shot.png", "--fps-report", "--width", "800", "--height", "600", "--fullscreen", "--bench-primitives", "500", "--autoplay", "--fixed-step",
-            "--seed", "42",
+            "--seed", "42", "--profile",
         });
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal("Showcase", o.Scene);
         Assert.Equal("Road", o.Mode);
         Assert.Equal(3, o.Level);
         Assert.Equal(90, o.Frames);
-        Assert.True(o.Headless && o.FpsReport && o.Fullscreen && o.Autoplay && o.FixedStep);
+        Assert.True(o.Headless && o.FpsReport && o.Fullscreen && o.Autoplay && o.FixedStep && o.Profile);
         Assert.Equal("shot.png", o.Screenshot);
         Assert.Equal((800, 600), (o.Width, o.Height));
         Assert.Equal(500, o.BenchPrimitives);
