@@ -51,6 +51,27 @@ internal sealed record LaunchOptions
     /// <summary>Print where a frame's time goes (game step, scene read, world draw, UI, swap) as means at exit, and when the first frame was drawn.</summary>
     public bool Profile { get; init; }
 
+    /// <summary>The device counts as offline whatever its network says.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>The page the connectivity probe asks for, or null for the default.</summary>
+    public string ProbeUrl { get; init; }
+
+    /// <summary>Where the ad configuration is fetched from (http, https or a file), or null for the shipped file.</summary>
+    public string RemoteConfig { get; init; }
+
+    /// <summary>The ad server's inventory address, or null to serve the shipped creatives.</summary>
+    public string AdServer { get; init; }
+
+    /// <summary>Seconds the house ad network takes to answer, or null for its default.</summary>
+    public float? AdLatency { get; init; }
+
+    /// <summary>The share of ad loads filled, 0 to 1, or null for all of them.</summary>
+    public float? AdFill { get; init; }
+
+    /// <summary>Live ad identifiers instead of the test ones.</summary>
+    public bool LiveAds { get; init; }
+
     /// <summary>Print the usage and quit.</summary>
     public bool Help { get; init; }
 }

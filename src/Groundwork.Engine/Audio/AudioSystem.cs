@@ -27,7 +27,7 @@ public static class AudioSystem
     internal static void Start(AudioSource source, AudioVoice voice)
     {
         voice.Start(backend, source, source.VolumeOf(voice), source.pitch);
-        if (AudioListener.pause || source.isPaused) source.Sync();
+        if (AudioListener.IsSilenced || source.isPaused) source.Sync();
         if (!Playing.Contains(source)) Playing.Add(source);
     }
 

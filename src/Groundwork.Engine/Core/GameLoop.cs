@@ -74,6 +74,12 @@ public static class GameLoop
         }
     }
 
+    /// <summary>The application quits: every object of every loaded scene is destroyed at once, so each component hears OnDestroy.</summary>
+    public static void Shutdown()
+    {
+        foreach (var root in World.Roots().ToArray()) Guard(() => World.DestroyImmediate(root));
+    }
+
     /// <summary>Forgets every scene, object, system and static of the engine and the game: a fresh process state.</summary>
     public static void ResetAll()
     {

@@ -16,6 +16,7 @@ public static class GameplayScene
     public static GameplaySceneParts Compose()
     {
         GameLayers.Configure();
+        AdsObjects.Build();
         var world = GameplayWorldBuilder.Build();
         var ui = GameplayUiBuilder.Build();
         var camera = world.MainCamera.gameObject.AddComponent<ChaseCamera>();

@@ -98,7 +98,7 @@ public class KVO_MainMenu : Behaviour
         CheckVehicleLock();
         KVO_AdsManager.HideAdaptiveBanner();
         MyAdsManager.Instance?.RequestRewardedVideo();
-        MyAdsManager.Instance?.RequestAdmobRewardedInterstitial();
+        MyAdsManager.Instance?.RequestRewardedInterstitial();
     }
 
     /// <inheritdoc />

@@ -31,7 +31,7 @@ public class KVO_OfferWall : Behaviour
     public IEnumerator CheckRewardedVideo()
     {
         yield return new WaitForSeconds(ShowDelay);
-        if (MyAdsManager.Instance != null && MyAdsManager.Instance.IsAdmobRewardedVideoAvailable())
+        if (MyAdsManager.Instance != null && MyAdsManager.Instance.IsRewardedVideoAvailable())
             OfferWall.SetActive(true);
         else
             Log.Info("Rewarded Video Not Available !");
