@@ -71,8 +71,31 @@ public sealed class NewcomerWindowTests : IDisposable
         screen.Launch("--data-dir", dataDir, "--mode", "road", "--level", "1", "--width", Width.ToString(), "--height", Height.ToString());
         // The level loads and its instruction panel comes up a moment after the scene starts.
         Assert.True(VirtualScreen.WaitFor(() => File.Exists(SavePath), TimeSpan.FromSeconds(30)), "the game did not start");
-        Thread.Sleep(5000);
+        // A start may open with the house network's full-screen ad: its "Continue to game" button, top right, closes it
+        // once it unlocks.
+        if (VirtualScreen.WaitFor(() => Log.Contains("App open ad full screen content opened."), TimeSpan.FromSeconds(8)))
+        {
+            Thread.Sleep(2000);
+            screen.Click(new Vector2(Width / 2f + 720f * Height / 1080f, Height / 2f - 455f * Height / 1080f));
+        }
+        Thread.Sleep(3000);
         Assert.True(screen.GameRunning, "the game stopped");
+    }
+
+    private string Log
+    {
+        get
+        {
+            try
+            {
+                using var stream = new FileStream(Path.Combine(dataDir, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                return new StreamReader(stream).ReadToEnd();
+            }
+            catch (IOException)
+            {
+                return "";
+            }
+        }
     }
 
     private string SavePath => Path.Combine(dataDir, "SavedGame.json");
