@@ -9,11 +9,11 @@ namespace Groundwork.Engine.Audio;
 public sealed class AudioSource : Behaviour
 {
     private readonly List<AudioVoice> oneShots = new();
-    private AudioVoice main;
+    private AudioVoice? main;
     private float volumeValue = 1f;
 
     /// <summary>The clip <see cref="Play"/> plays.</summary>
-    public AudioClip clip;
+    public AudioClip? clip;
 
     /// <summary>True: the clip repeats until stopped.</summary>
     public bool loop;
@@ -117,7 +117,7 @@ public sealed class AudioSource : Behaviour
         foreach (var voice in oneShots) voice.Sync(AudioSystem.Backend, VolumeOf(voice), pitch, paused);
     }
 
-    private static void StopVoice(ref AudioVoice voice)
+    private static void StopVoice(ref AudioVoice? voice)
     {
         if (voice == null) return;
         AudioSystem.Backend.StopVoice(voice.Handle);

@@ -19,7 +19,7 @@ public static class GameLoop
     });
 
     /// <summary>The most recent exception thrown by game code during a frame; cleared by <see cref="TakeException"/>.</summary>
-    public static Exception LastException { get; private set; }
+    public static Exception? LastException { get; private set; }
 
     /// <summary>How many exceptions game code has thrown since start.</summary>
     public static int ExceptionCount { get; private set; }
@@ -88,7 +88,7 @@ public static class GameLoop
     }
 
     /// <summary>Returns and clears the last exception thrown by game code.</summary>
-    public static Exception TakeException()
+    public static Exception? TakeException()
     {
         var e = LastException;
         LastException = null;

@@ -20,7 +20,7 @@ public static class ControlInput
     public static IReadOnlyCollection<string> NamesRead => Read;
 
     /// <summary>An axis value in −1…1; 0 for an axis nobody has set.</summary>
-    public static float GetAxis(string name)
+    public static float GetAxis(string? name)
     {
         if (name == null) return 0f;
         Read.Add(name);
@@ -28,14 +28,14 @@ public static class ControlInput
     }
 
     /// <summary>Sets an axis, clamped to −1…1.</summary>
-    public static void SetAxis(string name, float value)
+    public static void SetAxis(string? name, float value)
     {
         if (name == null) return;
         Axes[name] = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
     }
 
     /// <summary>True while the button is held.</summary>
-    public static bool GetButton(string name)
+    public static bool GetButton(string? name)
     {
         if (name == null) return false;
         Read.Add(name);
@@ -43,13 +43,13 @@ public static class ControlInput
     }
 
     /// <summary>True in the frame the button was pressed.</summary>
-    public static bool GetButtonDown(string name) => !FullScreenCover.IsActive && name != null && Buttons.Pressed(name);
+    public static bool GetButtonDown(string? name) => !FullScreenCover.IsActive && name != null && Buttons.Pressed(name);
 
     /// <summary>True in the frame the button was released.</summary>
-    public static bool GetButtonUp(string name) => !FullScreenCover.IsActive && name != null && Buttons.Released(name);
+    public static bool GetButtonUp(string? name) => !FullScreenCover.IsActive && name != null && Buttons.Released(name);
 
     /// <summary>Presses or releases a button.</summary>
-    public static void SetButton(string name, bool held)
+    public static void SetButton(string? name, bool held)
     {
         if (name != null) Buttons.Set(name, held);
     }

@@ -82,5 +82,10 @@ public static class DurableFile
     private static IEnumerable<string> SideNames(string first) =>
         Enumerable.Range(0, NumberedNames + 1).Select(n => n == 0 ? first : $"{first}.{n}");
 
-    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path));
+    /// <summary>The folder of a file; a path at the root of a drive is its own folder.</summary>
+    internal static string FolderOf(string path)
+    {
+        var full = Path.GetFullPath(path);
+        return Path.GetDirectoryName(full) ?? full;
+    }
 }

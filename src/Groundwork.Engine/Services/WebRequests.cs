@@ -6,7 +6,7 @@ public static class WebRequests
     /// <summary>The time-out of the callback form when none is given.</summary>
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
 
-    private static IWebRequester requester;
+    private static IWebRequester? requester;
 
     /// <summary>The requester behind the facade.</summary>
     public static IWebRequester Requester

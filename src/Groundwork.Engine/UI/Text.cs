@@ -4,8 +4,8 @@ namespace Groundwork.Engine.UI;
 public sealed class Text : Graphic
 {
     private string value = "";
-    private string parsedFor;
-    private List<TextRun> runs;
+    private string? parsedFor;
+    private List<TextRun>? runs;
 
     /// <summary>Font size in canvas units.</summary>
     public int fontSize = 36;
@@ -27,7 +27,7 @@ public sealed class Text : Graphic
     }
 
     /// <summary>The string split into coloured runs (a run without a colour uses <see cref="Graphic.color"/>).</summary>
-    public IReadOnlyList<TextRun> Runs
+    public IReadOnlyList<TextRun>? Runs
     {
         get
         {

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>The player's lasting release from banners and interstitials, won as a daily reward; rewarded videos stay on offer.</summary>

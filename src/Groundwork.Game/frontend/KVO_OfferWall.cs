@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 
 namespace Groundwork.Game;
@@ -13,7 +14,7 @@ public class KVO_OfferWall : Behaviour
     /// <summary>Kept for the scene; the offer is governed by the run's mark alone.</summary>
     public bool EnabeOfferWall = true;
     /// <summary>The offer panel.</summary>
-    public GameObject OfferWall;
+    public GameObject? OfferWall;
     /// <summary>Coins the watched video pays; the panel promises them.</summary>
     public int RewardCoins = 500;
 
@@ -32,7 +33,7 @@ public class KVO_OfferWall : Behaviour
     {
         yield return new WaitForSeconds(ShowDelay);
         if (MyAdsManager.Instance != null && MyAdsManager.Instance.IsRewardedVideoAvailable())
-            OfferWall.SetActive(true);
+            OfferWall?.SetActive(true);
         else
             Log.Info("Rewarded Video Not Available !");
     }
