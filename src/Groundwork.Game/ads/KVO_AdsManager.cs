@@ -10,11 +10,13 @@ public static class KVO_AdsManager
     private static bool Offline => !Reachability.IsReachable;
     private static AdsConfigManager Config => AdsConfigManager.Instance;
     private static bool AdsHidden => Config != null && Config.HideAllAds;
+    // The player won the release from banners and interstitials; rewarded ads stay, since the player asks for them.
+    private static bool AdsRemoved => AdRemoval.Granted;
 
     /// <summary>Asks for an interstitial at a placement; the scene name is for the log line only.</summary>
     public static void ShowInterstitial(PlaceholderName sequenceID, string SceneName)
     {
-        if (Offline)
+        if (Offline || AdsRemoved)
             return;
         // A switched-off placement offers a standard banner instead; hidden ads hide interstitials too.
         if (Config != null && (!Config.CanShowInterstitialAd(sequenceID) || Config.HideAllAds))
@@ -42,7 +44,7 @@ public static class KVO_AdsManager
     /// <summary>Shows the standard banner when the configuration allows banners.</summary>
     public static void ShowBanner()
     {
-        if (Offline || (Config != null && (!Config.BannerShow || Config.HideAllAds)))
+        if (Offline || AdsRemoved || (Config != null && (!Config.BannerShow || Config.HideAllAds)))
             return;
         var manager = MyAdsManager.Instance;
         if (manager == null)
@@ -70,7 +72,7 @@ public static class KVO_AdsManager
     /// <summary>Shows the 300 by 250 adaptive banner unless ads are hidden.</summary>
     public static void ShowAdaptiveBanner()
     {
-        if (Offline || AdsHidden)
+        if (Offline || AdsHidden || AdsRemoved)
             return;
         var manager = MyAdsManager.Instance;
         if (manager == null)

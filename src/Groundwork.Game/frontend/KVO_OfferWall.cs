@@ -17,6 +17,8 @@ public class KVO_OfferWall : Behaviour
     public GameObject? OfferWall;
     /// <summary>Coins the watched video pays; the panel promises them.</summary>
     public int RewardCoins = 500;
+    /// <summary>Scene hook invoked after the coins are paid (the screen's coin label).</summary>
+    public readonly SceneEvent OnRewardPaid = new();
 
     /// <inheritdoc />
     public override void Start()
@@ -51,5 +53,6 @@ public class KVO_OfferWall : Behaviour
             KVO_SaveLoad.SaveProgress();
         }
         OfferWall?.SetActive(false);
+        OnRewardPaid.Invoke();
     }
 }

@@ -33,6 +33,21 @@ public class CommandLineTests
         Assert.Equal(42, o.Seed);
     }
 
+    [Fact]
+    public void TheAdOptionsAreRead()
+    {
+        var o = CommandLine.Parse(new[]
+        {
+            "--offline", "--probe-url", "http://127.0.0.1:9/probe", "--remote-config", "/tmp/config.json", "--ad-server", "http://127.0.0.1:9/inventory.json",
+            "--ad-latency", "1.5", "--ad-fill", "0.25", "--ads", "live",
+        });
+        Assert.True(o.Offline && o.LiveAds);
+        Assert.Equal("http://127.0.0.1:9/probe", o.ProbeUrl);
+        Assert.Equal("/tmp/config.json", o.RemoteConfig);
+        Assert.Equal("http://127.0.0.1:9/inventory.json", o.AdServer);
+        Assert.Equal((1.5f, 0.25f), (o.AdLatency, o.AdFill));
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--frames")]
@@ -45,6 +60,11 @@ public class CommandLineTests
     [InlineData("--scene", "--headless")]
     [InlineData("stray")]
     [InlineData("--screenshot", "shot.jpg")]
+    [InlineData("--probe-url", "file:///etc/hosts")]
+    [InlineData("--ad-server", "ftp://127.0.0.1/inventory.json")]
+    [InlineData("--ad-fill", "1.5")]
+    [InlineData("--ad-latency", "-1")]
+    [InlineData("--ads", "real")]
     public void MalformedArgumentsAreRejected(params string[] args)
     {
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));

@@ -62,18 +62,7 @@ public abstract class AdTestBase : SceneTestBase
     }
 
     /// <summary>Steps frames, letting real time pass for background work, until the condition holds; false after the seconds.</summary>
-    protected bool StepUntilReal(Func<bool> condition, float seconds = 10f)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds)
-                return false;
-            Host.Step();
-            Thread.Sleep(2);
-        }
-        return true;
-    }
+    protected bool StepUntilReal(Func<bool> condition, float seconds = 10f) => RealTime.StepUntil(Host, condition, seconds);
 
     /// <summary>Live identifiers that name their format and memory class.</summary>
     protected static readonly AdIdentifiers LiveIds = new()

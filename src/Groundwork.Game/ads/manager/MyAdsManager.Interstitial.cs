@@ -152,13 +152,13 @@ public partial class MyAdsManager
         };
     }
 
-    /// <summary>Online, loaded and ads not hidden by the configuration: takes the banners off and shows the app-open ad.</summary>
+    /// <summary>Online, loaded, ads not hidden by the configuration and not removed by the player: takes the banners off and shows the app-open ad.</summary>
     public void ShowOpenAppAdIfAvailable()
     {
         if (!IsInternetAvailable())
             return;
         Logged("i m Loading" + openAppViewState);
-        if (openAppViewState != AdViewState.IsLoaded || AdsConfigManager.Instance?.HideAllAds == true)
+        if (openAppViewState != AdViewState.IsLoaded || AdsConfigManager.Instance?.HideAllAds == true || AdRemoval.Granted)
             return;
         HideShowingBanners();
         Logged("open app showwing");

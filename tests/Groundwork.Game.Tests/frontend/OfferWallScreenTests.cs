@@ -1,0 +1,16 @@
+namespace Groundwork.Game.Tests.Frontend;
+
+public class OfferWallScreenTests : ScreenTestBase
+{
+    [Fact]
+    public void TheCoinsOfTheOfferWallsVideoShowAtOnceOnLevelSelection()
+    {
+        GameManager.LoadSaveOnce();
+        Open(nameof(Scenes.LevelSelection));
+
+        Component<KVO_OfferWall>().RewardedVideoCompleted();
+
+        Assert.Equal("500", Component<KVO_LevelSelection>().Coins.text);
+        Assert.True(Shown("Promotion Panel").activeInHierarchy);
+    }
+}
