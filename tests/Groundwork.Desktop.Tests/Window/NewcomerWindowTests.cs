@@ -27,7 +27,9 @@ public sealed class NewcomerWindowTests : IDisposable
         var hints = NewcomerHints.Read();
         Start();
 
-        screen.Tap("Return"); // the instruction panel's "OK, LET'S GO!" answers Enter, as its button shows
+        screen.Tap("Return"); // the first start offers the how-to-play sheet: its green "GOT IT" answers Enter, as it shows
+        Thread.Sleep(500);
+        screen.Tap("Return"); // then the instruction panel's "OK, LET'S GO!", also marked Enter
         Thread.Sleep(3500);
         screen.Tap(hints.DrillKey, 0.5);
         Thread.Sleep(500);
@@ -49,6 +51,8 @@ public sealed class NewcomerWindowTests : IDisposable
         var spots = NewcomerSpots.Read(new Vector2(Width, Height));
         Start();
 
+        screen.Click(spots.GotIt);
+        Thread.Sleep(500);
         screen.Click(spots.Ok);
         Thread.Sleep(3500);
         screen.Click(spots.Drill); // the pulsing DRILL button: one tap starts the drill
