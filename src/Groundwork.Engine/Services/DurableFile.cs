@@ -52,6 +52,10 @@ public static class DurableFile
         return kept;
     }
 
+    /// <summary>The file's own name, or the first of its numbered names (".1", ".2"…) that no folder holds: the same answer for every process.</summary>
+    public static string FirstNameNotAFolder(string path) =>
+        SideNames(path).FirstOrDefault(n => !Directory.Exists(n)) ?? throw new IOException($"No free name beside {path}");
+
     // A name held by a folder or by a file that cannot be opened is stepped over; a failure on a free name is the folder's.
     private static string WriteTemporary(string path, byte[] bytes)
     {

@@ -224,7 +224,7 @@ public class KVO_MainMenu : Behaviour
     /// <summary>The coin video's reward.</summary>
     public void VideoCompleted()
     {
-        SaveData.Instance.Coins += VideoCoins;
+        SaveData.Instance.AddCoins(VideoCoins);
         KVO_SaveLoad.SaveProgress();
         UpdateCurrency();
     }

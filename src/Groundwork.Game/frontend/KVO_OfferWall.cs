@@ -17,6 +17,8 @@ public class KVO_OfferWall : Behaviour
     public GameObject? OfferWall;
     /// <summary>Coins the watched video pays; the panel promises them.</summary>
     public int RewardCoins = 500;
+    /// <summary>Scene hook invoked after the coins are paid (the screen's coin label).</summary>
+    public readonly SceneEvent OnRewardPaid = new();
 
     /// <inheritdoc />
     public override void Start()
@@ -38,6 +40,15 @@ public class KVO_OfferWall : Behaviour
             Log.Info("Rewarded Video Not Available !");
     }
 
+    /// <summary>The back key: closes the offer when it is shown; false when it was not.</summary>
+    public bool CloseOffer()
+    {
+        if (OfferWall == null || !OfferWall.activeSelf)
+            return false;
+        OfferWall.SetActive(false);
+        return true;
+    }
+
     /// <summary>Asks the ad layer for a rewarded video.</summary>
     public void ShowRewardedVideo() => KVO_AdsManager.ShowRewardedVideo(RewardedVideoCompleted);
 
@@ -51,5 +62,6 @@ public class KVO_OfferWall : Behaviour
             KVO_SaveLoad.SaveProgress();
         }
         OfferWall?.SetActive(false);
+        OnRewardPaid.Invoke();
     }
 }

@@ -31,6 +31,10 @@ internal static class GameProcess
     /// <summary>Runs the game directly.</summary>
     public static Result RunDirect(params string[] args) => Run(Executable, Offline(args));
 
+    /// <summary>Runs the game directly as another user (by user id), which needs root.</summary>
+    public static Result RunDirectAsUser(int user, params string[] args) =>
+        Run("setpriv", new[] { $"--reuid={user}", $"--regid={user}", "--clear-groups", Executable }.Concat(args));
+
     /// <summary>Runs the game directly with no X display to talk to.</summary>
     public static Result RunWithoutDisplay(params string[] args) => Run(Executable, Offline(args), start => start.Environment.Remove("DISPLAY"));
 

@@ -62,6 +62,28 @@ public class KVO_AdsManagerTests : AdTestBase
     }
 
     [Fact]
+    public void RemovedAdsShowNoBannerNoInterstitialAndNoAppOpenAdButRewardedVideosStay()
+    {
+        var ad = Ready("""{ "BannerShow": true, "MainMenu": true }""");
+        KVO_AdsManager.ShowBanner();
+        var shown = Network.Banners.Count;
+        Manager.RequestRewardedVideo();
+        Network.Fill(AdFormat.Rewarded);
+
+        AdRemoval.Grant();
+        var appOpen = Network.Fill(AdFormat.AppOpen);
+        KVO_AdsManager.ShowInterstitial(PlaceholderName.MainMenu, "MainMenu");
+        KVO_AdsManager.ShowBanner();
+        KVO_AdsManager.ShowAdaptiveBanner();
+        Seconds(2.5f);
+
+        Assert.Equal((0, 0), (ad.ShowCount, appOpen.ShowCount));
+        Assert.Equal(shown, Network.Banners.Count);
+        Assert.All(Network.Banners, b => Assert.False(b.IsVisible));
+        Assert.True(KVO_AdsManager.IsVideoAvailable());
+    }
+
+    [Fact]
     public void TheLevelEndPlacementsPairTheInterstitialWithTheBoxBeforeAndAfterIt()
     {
         var ad = Ready("""{ "BannerShow": true }""");

@@ -14,7 +14,7 @@ public static class ItemFactory
         [ItemKind.CementPatch] = (p, i) => Patch(p, i, "Cement Patch", Tags.SandPatch, Palette.Cement, new Vector3(3.5f, 0.1f, 3.5f), shown: false),
         [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", Tags.WetSand, Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
         [ItemKind.PaintLine] = (p, i) => FreshLineUnder(Patch(p, i, "Paint Line", Tags.SandPatch, Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true)),
-        [ItemKind.SandHeap] = SandHeap,
+        [ItemKind.SandHeap] = (p, i) => Heap(p, i, "Sand Heap", Palette.Sand),
         [ItemKind.Rock] = Rock,
         [ItemKind.RockPit] = RockPit,
         [ItemKind.ParkedTruck] = ParkedTruck,
@@ -29,6 +29,12 @@ public static class ItemFactory
         [ItemKind.ParkedCrane] = ParkedCrane,
         [ItemKind.DeliveryCutScene] = DeliveryCutScene,
         [ItemKind.OldShed] = OldShed,
+        [ItemKind.OldWallPiece] = OldWallPiece,
+        [ItemKind.OldWall] = (p, _) => WallBuilder.Old(p),
+        [ItemKind.NewWall] = (p, _) => WallBuilder.New(p),
+        [ItemKind.RubbleHeap] = (p, i) => Heap(p, i, "Rubble Heap", Palette.Rock),
+        [ItemKind.GatePost] = (p, i) => Liftable(p, i, "Gate Post", new Vector3(4f, 0.6f, 0.6f), Palette.Paint(0.95f, 0.7f, 0.1f)),
+        [ItemKind.TankAttack] = (p, i) => TankCutSceneBuilder.Build(p, i, new Vector3(WorldLayout.WallX - 28f, 7f, WorldLayout.GateZ - 14f)),
         [ItemKind.PaintMark] = (p, i) => Patch(p, i, "Paint Mark", Tags.HouseDigPatch, Palette.Paint(0.97f, 0.97f, 0.95f), new Vector3(0.8f, 0.05f, 3f), shown: false),
         [ItemKind.PlantFill] = PlantFill,
         [ItemKind.HouseFoundation] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Foundation),
@@ -46,8 +52,8 @@ public static class ItemFactory
         ItemKind.DryPatch => Tags.WetSand,
         ItemKind.Rock => Tags.Rock,
         ItemKind.BrickPallet => Tags.Bricks,
-        ItemKind.Beam or ItemKind.PierColumn => Tags.Wood,
-        ItemKind.OldShed => Tags.House,
+        ItemKind.Beam or ItemKind.PierColumn or ItemKind.GatePost => Tags.Wood,
+        ItemKind.OldShed or ItemKind.OldWallPiece => Tags.House,
         ItemKind.PaintMark => Tags.HouseDigPatch,
         _ => Tags.SandPatch,
     };
@@ -123,9 +129,10 @@ public static class ItemFactory
         return zone;
     }
 
-    private static GameObject SandHeap(Transform parent, ItemPlan item)
+    /// <summary>A heap the bucket digs from ("Sand"): sand, earth or rubble.</summary>
+    private static GameObject Heap(Transform parent, ItemPlan item, string name, Look look)
     {
-        var heap = Prefab.Sphere("Sand Heap", parent, item.Position, new Vector3(4f, 2.6f, 4f), Palette.Sand).Tagged(Tags.Sand);
+        var heap = Prefab.Sphere(name, parent, item.Position, new Vector3(4f, 2.6f, 4f), look).Tagged(Tags.Sand);
         heap.AddComponent<SphereCollider>().isTrigger = true;
         return heap;
     }
@@ -183,29 +190,40 @@ public static class ItemFactory
         return vehicle.Root;
     }
 
-    /// <summary>
-    /// A shed of planks and a roof: its trigger, a little larger than the shed, is what the drill finds ("House"); the planks
-    /// are kinematic bodies that the drill sets falling.
-    /// </summary>
-    private static GameObject OldShed(Transform parent, ItemPlan item)
+    /// <summary>A shed of planks and a tin roof.</summary>
+    private static GameObject OldShed(Transform parent, ItemPlan item) => Demolition(parent, item, "Old Shed", Palette.Wood.Tiled(2f, 1f), new[]
     {
-        var shed = Place(parent, item, "Old Shed").Tagged(Tags.House).StandingTrigger(new Vector3(5f, 3.2f, 5f));
-        foreach (var (name, position, size) in new[]
-                 {
-                     ("Back Planks", new Vector3(0, 1.1f, 1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
-                     ("Front Planks", new Vector3(0, 1.1f, -1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
-                     ("Left Planks", new Vector3(-1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
-                     ("Right Planks", new Vector3(1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
-                     ("Tin Roof", new Vector3(0, 2.3f, 0), new Vector3(3f, 0.12f, 2.9f)),
-                 })
+        (new Vector3(0, 1.1f, 1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
+        (new Vector3(0, 1.1f, -1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
+        (new Vector3(-1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
+        (new Vector3(1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
+        (new Vector3(0, 2.3f, 0), new Vector3(3f, 0.12f, 2.9f)),
+    });
+
+    /// <summary>A broken stretch of the old wall standing across the way: brick courses of uneven length.</summary>
+    private static GameObject OldWallPiece(Transform parent, ItemPlan item) => Demolition(parent, item, "Old Wall Piece", Palette.Brick, new[]
+    {
+        (new Vector3(0, 0.45f, 0), new Vector3(0.6f, 0.9f, 4f)),
+        (new Vector3(0, 1.3f, -0.3f), new Vector3(0.6f, 0.8f, 3.2f)),
+        (new Vector3(0, 2f, 0.4f), new Vector3(0.6f, 0.6f, 1.8f)),
+    });
+
+    /// <summary>
+    /// Something the drill knocks down ("House"): its trigger, a little larger than what stands there, is what the drill finds;
+    /// the pieces are kinematic bodies that the drill sets falling.
+    /// </summary>
+    private static GameObject Demolition(Transform parent, ItemPlan item, string name, Look look, (Vector3 position, Vector3 size)[] pieces)
+    {
+        var structure = Place(parent, item, name).Tagged(Tags.House).StandingTrigger(new Vector3(5f, 3.2f, 5f));
+        foreach (var (position, size) in pieces)
         {
-            var piece = Prefab.Box(name, shed.transform, position, size, name == "Tin Roof" ? Palette.Steel : Palette.Wood.Tiled(2f, 1f));
+            var piece = Prefab.Box("Piece", structure.transform, position, size, look);
             piece.AddComponent<BoxCollider>();
             var body = piece.AddComponent<Rigidbody>();
             body.mass = 60f;
             body.isKinematic = true;
         }
-        return shed;
+        return structure;
     }
 
     /// <summary>
