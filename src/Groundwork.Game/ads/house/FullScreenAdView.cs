@@ -1,3 +1,5 @@
+#nullable enable
+
 using Groundwork.Game.Content;
 
 namespace Groundwork.Game;
@@ -7,6 +9,7 @@ namespace Groundwork.Game;
 /// closes, and runs in real time: the pictures play (slowly zooming, a rewarded creative frame by frame with its countdown and
 /// progress bar), the "Ad" mark stays in the corner, the close button unlocks after the format's delay, a rewarded video closed
 /// early first asks "Close the video? You will lose the reward.", and a click on the picture or its button opens the click-through.
+/// The back key (Escape, the pad's B) presses the close button and, at the question, closes; Enter keeps watching.
 /// </summary>
 public class FullScreenAdView : Behaviour
 {
@@ -21,22 +24,22 @@ public class FullScreenAdView : Behaviour
     private static readonly Color Card = new(0.1f, 0.12f, 0.16f, 1f);
 
     /// <summary>The picture.</summary>
-    public Image picture;
+    public Image picture = null!;
     /// <summary>The close (or skip) button.</summary>
-    public Button closeButton;
+    public Button closeButton = null!;
     /// <summary>The close button's label, which counts down while it is locked.</summary>
-    public Text closeLabel;
+    public Text closeLabel = null!;
     /// <summary>The rewarded countdown line.</summary>
-    public Text status;
+    public Text status = null!;
     /// <summary>The rewarded progress bar.</summary>
-    public Image progress;
+    public Image progress = null!;
     /// <summary>The close-early question.</summary>
-    public GameObject confirmPanel;
+    public GameObject confirmPanel = null!;
     /// <summary>The headline, shown over a creative without a picture.</summary>
-    public Text headline;
+    public Text headline = null!;
 
-    private HouseFullScreenAd ad;
-    private FullScreenRules rules;
+    private HouseFullScreenAd ad = null!;
+    private FullScreenRules rules = null!;
     private float elapsed;
     private bool completed;
     private bool closed;
@@ -94,6 +97,9 @@ public class FullScreenAdView : Behaviour
     /// <inheritdoc />
     public override void Update()
     {
+        if (closed)
+            return;
+        AnswerKeys();
         if (closed || confirmPanel.activeSelf)
             return;
         elapsed += Time.unscaledDeltaTime;
@@ -106,9 +112,28 @@ public class FullScreenAdView : Behaviour
     /// <inheritdoc />
     public override void OnDestroy() => FullScreenCover.End(this);
 
+    // The game's keys are held while the ad covers it, so the ad reads its own: back closes (asking first where it must), and
+    // at the question back closes and Enter keeps watching.
+    private void AnswerKeys()
+    {
+        var back = ControlInput.GetKeyDownUnderCover(KeyCode.Escape);
+        var enter = ControlInput.GetKeyDownUnderCover(KeyCode.Return) || ControlInput.GetKeyDownUnderCover(KeyCode.KeypadEnter);
+        if (confirmPanel.activeSelf)
+        {
+            if (back)
+                ConfirmClose();
+            else if (enter)
+                KeepWatching();
+        }
+        else if (back)
+        {
+            PressClose();
+        }
+    }
+
     private void Build(AdCreative creative, bool isTest)
     {
-        picture = UiKit.Box(transform, "Picture", UiKit.Centre, Vector2.Zero, Canvas, Card).GetComponent<Image>();
+        picture = UiKit.Box(transform, "Picture", UiKit.Centre, Vector2.Zero, Canvas, Card).GetComponent<Image>()!;
         var pictureButton = picture.gameObject.AddComponent<Button>();
         pictureButton.targetGraphic = picture;
         pictureButton.onClick.AddListener(Click);
@@ -130,7 +155,8 @@ public class FullScreenAdView : Behaviour
         var width = rules.CloseLabel.Length > 2 ? 420f : 110f;
         closeButton = UiKit.Button(transform, "Close", rules.CloseLabel, new Vector2(960f - 30f - width / 2f, 540f - 85f), new Vector2(width, 110f), UiStyle.Window);
         closeButton.onClick.AddListener(PressClose);
-        closeLabel = closeButton.GetComponentInChildren<Text>(true);
+        closeLabel = closeButton.GetComponentInChildren<Text>(true)!;
+        KeyHint(closeButton.transform, "ESC");
         UpdateCloseButton();
     }
 
@@ -149,10 +175,18 @@ public class FullScreenAdView : Behaviour
     {
         var (panel, window) = UiKit.Modal(transform, "ConfirmClose", "Rewarded video", new Vector2(1100f, 520f));
         UiKit.Label(window.transform, "Question", CloseEarlyQuestion, UiKit.Centre, new Vector2(0f, 20f), new Vector2(980f, 140f), UiStyle.Body);
-        UiKit.Button(window.transform, "CloseVideo", "Close video", new Vector2(-240f, -160f), new Vector2(400f, 100f), UiStyle.Neutral).onClick.AddListener(ConfirmClose);
-        UiKit.Button(window.transform, "KeepWatching", "Keep watching", new Vector2(240f, -160f), new Vector2(400f, 100f), UiStyle.Amber).onClick.AddListener(KeepWatching);
+        var closeVideo = UiKit.Button(window.transform, "CloseVideo", "Close video", new Vector2(-240f, -160f), new Vector2(400f, 100f), UiStyle.Neutral);
+        closeVideo.onClick.AddListener(ConfirmClose);
+        KeyHint(closeVideo.transform, "ESC");
+        var keepWatching = UiKit.Button(window.transform, "KeepWatching", "Keep watching", new Vector2(240f, -160f), new Vector2(400f, 100f), UiStyle.Amber);
+        keepWatching.onClick.AddListener(KeepWatching);
+        KeyHint(keepWatching.transform, "ENTER");
         confirmPanel = panel;
     }
+
+    // The key that presses a button, written small under it.
+    private static void KeyHint(Transform button, string key) =>
+        UiKit.Label(button, "Key", key, UiKit.Bottom, new Vector2(0f, -22f), new Vector2(200f, 36f), UiStyle.KeyHint, UiStyle.Hint);
 
     // A rewarded creative steps through its pictures over its duration; any other one shows each picture for a few seconds.
     private void ShowPicture()
@@ -197,7 +231,7 @@ public class FullScreenAdView : Behaviour
         if (closed)
             return;
         closed = true;
-        FullScreenCover.End(this);
+        // The cover ends with the view at the end of this frame, so the key that closed the ad does nothing more in the game.
         Destroy(gameObject);
         ad.ViewClosed();
     }
