@@ -18,8 +18,16 @@ public static class KVO_SaveLoad
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private static string savingOffReason;
+    private static bool createdThisRun;
 
-    static KVO_SaveLoad() => Statics.OnReset(() => savingOffReason = null);
+    static KVO_SaveLoad() => Statics.OnReset(() =>
+    {
+        savingOffReason = null;
+        createdThisRun = false;
+    });
+
+    /// <summary>True when this run found no save file and started a new game.</summary>
+    public static bool CreatedThisRun => createdThisRun;
 
     /// <summary>Why saving is off for the rest of the run, or null while progress is saved.</summary>
     public static string SavingOffReason => savingOffReason;
@@ -65,6 +73,7 @@ public static class KVO_SaveLoad
         if (!File.Exists(path))
         {
             Log.Info("New Game Creation Successful --> " + path);
+            createdThisRun = true;
             SaveProgress();
             return;
         }

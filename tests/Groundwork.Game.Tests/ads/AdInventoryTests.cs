@@ -47,15 +47,27 @@ public class AdInventoryTests
         Assert.NotNull(problem);
     }
 
+    [Theory]
+    [InlineData(AdAudience.Newcomers, "all,new")]
+    [InlineData(AdAudience.Returning, "all,back")]
+    public void ACreativeForOneAudienceIsServedOnlyToIt(AdAudience audience, string served)
+    {
+        var inventory = Parse("""{ "creatives": [ { "id": "all", "format": "appOpen" }, { "id": "new", "format": "appOpen", "audience": "newcomers" }, { "id": "back", "format": "appOpen", "audience": "returning" } ] }""");
+
+        var picks = Enumerable.Range(0, 4).Select(_ => inventory.Next(AdFormat.AppOpen, audience).Id);
+
+        Assert.Equal(served.Split(',').Concat(served.Split(',')), picks);
+    }
+
     [Fact]
     public void CreativesOfAFormatTakeTurns()
     {
         var inventory = Parse("""{ "creatives": [ { "id": "a", "format": "interstitial" }, { "id": "b", "format": "banner" }, { "id": "c", "format": "interstitial" } ] }""");
 
-        var picks = Enumerable.Range(0, 3).Select(_ => inventory.Next(AdFormat.Interstitial).Id);
+        var picks = Enumerable.Range(0, 3).Select(_ => inventory.Next(AdFormat.Interstitial, AdAudience.Returning).Id);
 
         Assert.Equal(new[] { "a", "c", "a" }, picks);
-        Assert.Null(inventory.Next(AdFormat.AppOpen));
+        Assert.Null(inventory.Next(AdFormat.AppOpen, AdAudience.Returning));
     }
 
     private static AdInventory Parse(string json) => AdInventory.Parse(json, Folder, null, out _);

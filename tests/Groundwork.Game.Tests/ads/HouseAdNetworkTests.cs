@@ -18,6 +18,23 @@ public class HouseAdNetworkTests : AdTestBase
         return loaded;
     }
 
+    [Theory]
+    [InlineData(false, "Your first day on site")]
+    [InlineData(true, "Welcome back")]
+    public void TheWelcomeAdWelcomesBackOnlyAPlayerWhoAlreadyHadASave(bool hadSave, string title)
+    {
+        SaveData.Instance = new SaveData();
+        if (hadSave)
+            KVO_SaveLoad.SaveProgress();
+        KVO_SaveLoad.LoadProgress();
+        UseHouse();
+        BuildAndStart(() => { });
+
+        var titles = Enumerable.Range(0, 3).Select(_ => LoadAd(AdFormat.AppOpen).Creative.Title).Distinct();
+
+        Assert.Equal(new[] { title }, titles);
+    }
+
     [Fact]
     public void AnInterstitialCoversTheGameUntilItsButtonClosesIt()
     {

@@ -13,6 +13,9 @@ public sealed record AdCreative
     /// <summary>The format it is served as.</summary>
     [JsonPropertyName("format")] public AdFormat Format { get; init; }
 
+    /// <summary>The players it is meant for; everyone when the inventory does not say.</summary>
+    [JsonPropertyName("audience")] public AdAudience Audience { get; init; }
+
     /// <summary>Width in density-independent units (banners) or of the picture (full-screen).</summary>
     [JsonPropertyName("width")] public int Width { get; init; }
 

@@ -49,10 +49,10 @@ public sealed class AdInventory
         }
     }
 
-    /// <summary>The next creative of the format, taking turns; null when there is none.</summary>
-    public AdCreative? Next(AdFormat format)
+    /// <summary>The next creative of the format meant for the audience (or for everyone), taking turns; null when there is none.</summary>
+    public AdCreative? Next(AdFormat format, AdAudience audience)
     {
-        var candidates = Creatives.Where(c => c.Format == format).ToArray();
+        var candidates = Creatives.Where(c => c.Format == format && (c.Audience == AdAudience.Everyone || c.Audience == audience)).ToArray();
         if (candidates.Length == 0)
             return null;
         var turn = turns.GetValueOrDefault(format);

@@ -58,7 +58,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
     /// <summary>After the latency: a creative of the format, or the no-fill error.</summary>
     public void Serve(AdFormat format, Action<AdCreative> filled, Action<AdError> unfilled) => WhenInventoryReady(() => After(settings.LatencySeconds, () =>
     {
-        var creative = Fills() ? Inventory.Next(format) : null;
+        var creative = Fills() ? Inventory.Next(format, Audience) : null;
         if (creative != null)
             filled(creative);
         else
@@ -99,6 +99,9 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
         Beacons.Dispose();
         GameLoop.RemoveSystem(this);
     }
+
+    // A player whose save was made on this very run has never been here: the welcome ad greets them rather than welcoming them back.
+    private static AdAudience Audience => KVO_SaveLoad.CreatedThisRun ? AdAudience.Newcomers : AdAudience.Returning;
 
     private bool Fills() => settings.FillRate >= 1f || (settings.FillRate > 0f && RandomValues.Value < settings.FillRate);
 
