@@ -114,7 +114,7 @@ public static class LevelSelectionScene
     private static GameObject LevelsOf(Transform parent, KVO_LevelSelection screen, ModeFamily family)
     {
         var panel = UiFactory.Element(parent, family.Mode + " Levels").transform;
-        UiKit.Label(panel, "Heading", family.Title + ": PICK A LEVEL", UiKit.Top, new Vector2(0f, -210f), new Vector2(1200f, 70f), 48, UiStyle.Ink);
+        UiKit.Label(panel, "Heading", family.Title + ": PICK A LEVEL", UiKit.Top, new Vector2(0f, -250f), new Vector2(1200f, 70f), 48, UiStyle.Ink);
         var count = LevelCount(family.Mode);
         for (var i = 0; i < count; i++)
         {

@@ -51,7 +51,7 @@ public static class MainMenuScene
     {
         var panel = UiFactory.Element(canvas, "MainMenuPanel").transform;
         menu.MainMenuPanel = panel.gameObject;
-        TitleArt.Build(panel, 380f, 0.7f);
+        TitleArt.Build(panel, 340f, 0.7f);
         var column = UiKit.Box(panel, "Menu Column", new Vector2(0f, 0.5f), new Vector2(320f, -90f), new Vector2(540f, 700f)).transform;
         var play = Column(column, "Play", "PLAY", 0, UiStyle.Go, menu.PlayBtn, ScreenKit.BigButton);
         play.GetComponentInChildren<Text>().fontSize = 56;
@@ -98,7 +98,7 @@ public static class MainMenuScene
         menu.GaragePanel = panel.gameObject;
         ScreenKit.TitleBar(panel, "GARAGE");
         ScreenKit.Wire(ScreenKit.BackButton(panel), menu.GaradeBackBtn);
-        menu.VehicleNameText = UiKit.Label(panel, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -200f), new Vector2(1000f, 80f), 56, UiStyle.Ink);
+        menu.VehicleNameText = UiKit.Label(panel, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -250f), new Vector2(1000f, 80f), 56, UiStyle.Ink);
         Specs(panel, menu);
         ScreenKit.ButtonAt(panel, "Previous", "◀", UiKit.Centre, new Vector2(-260f, -40f), new Vector2(120f, 160f), UiStyle.Neutral, menu.GaragePreviusBtn);
         ScreenKit.ButtonAt(panel, "Next", "▶", UiKit.Centre, new Vector2(620f, -40f), new Vector2(120f, 160f), UiStyle.Neutral, menu.GarageNextBtn);

@@ -14,7 +14,7 @@ public static class PlayerSelectionScene
         ScreenKit.TitleBar(canvas, "CHOOSE YOUR MACHINE");
         ScreenKit.Wire(ScreenKit.BackButton(canvas), screen.BackBtn);
         ui.Coins = ScreenKit.CoinBadge(canvas);
-        ui.NameText = UiKit.Label(canvas, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -200f), new Vector2(1000f, 80f), 56);
+        ui.NameText = UiKit.Label(canvas, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -250f), new Vector2(1000f, 80f), 56);
         var box = UiKit.Box(canvas, "Specs", new Vector2(0f, 0.5f), new Vector2(300f, -30f), new Vector2(520f, 420f)).transform;
         ui.Speed_Bar = ScreenKit.Bar(box, "SPEED", new Vector2(30f, -40f), 460f, UiStyle.Amber);
         ui.Handling_Bar = ScreenKit.Bar(box, "HANDLING", new Vector2(30f, -110f), 460f, UiStyle.Amber);

@@ -10,6 +10,11 @@ public static class ScreenKit
     /// <summary>Size of a menu's secondary buttons.</summary>
     public static readonly Vector2 SmallButton = new(460f, 84f);
 
+    /// <summary>The strip across the top centre where the menus' banner is drawn, kept free of titles and buttons.</summary>
+    public static readonly float BannerStrip = AdSize.Banner.Height * AdOverlay.UnitsPerDp;
+    /// <summary>Height of the title bar: the back button and coins beside the banner strip, the title under it.</summary>
+    public static readonly float TitleBarHeight = BannerStrip + 120f;
+
     private const float BarHeight = 22f;
 
     /// <summary>A menu canvas.</summary>
@@ -19,12 +24,12 @@ public static class ScreenKit
     public static RectTransform Backdrop(Transform canvas) =>
         UiFactory.Panel(canvas, "Backdrop", Vector2.Zero, Vector2.One, new Color(0.09f, 0.11f, 0.14f));
 
-    /// <summary>A bar across the top with the screen's title and its amber stripe.</summary>
+    /// <summary>A bar across the top with the screen's title (under the banner strip) and its amber stripe.</summary>
     public static RectTransform TitleBar(Transform parent, string title)
     {
-        var bar = UiKit.Box(parent, "Title Bar", UiKit.Top, new Vector2(0f, -70f), new Vector2(1920f, 140f));
+        var bar = UiKit.Box(parent, "Title Bar", UiKit.Top, new Vector2(0f, -TitleBarHeight / 2f), new Vector2(1920f, TitleBarHeight));
         UiKit.Decor(bar.transform, "Stripe", UiKit.Bottom, new Vector2(0f, 4f), new Vector2(1920f, 8f), UiStyle.Amber);
-        UiKit.Label(bar.transform, "Title", title, UiKit.Centre, new Vector2(0f, 4f), new Vector2(1000f, 100f), UiStyle.Title, UiStyle.Amber);
+        UiKit.Label(bar.transform, "Title", title, UiKit.Bottom, new Vector2(0f, 62f), new Vector2(1000f, 100f), UiStyle.Title, UiStyle.Amber);
         return bar;
     }
 
