@@ -4,24 +4,15 @@ namespace Groundwork.Desktop.Input;
 
 /// <summary>
 /// How the keyboard and the first gamepad read right now; the window reads Raylib, tests read fakes. <see cref="KeysPressed"/>
-/// drains the keys pressed since the last frame, so a tap that went down and up between two frames still counts.
+/// gives the keys pressed since the last frame, so a tap that went down and up between two frames still counts.
 /// </summary>
 internal sealed record DeviceState(Func<KeyboardKey, bool> KeyDown, Func<GamepadButton, bool> PadDown, Func<GamepadAxis, float> PadAxis,
     Func<IReadOnlyCollection<KeyboardKey>>? KeysPressed = null)
 {
-    /// <summary>The live keyboard and gamepad 0 (a missing pad reads as untouched).</summary>
-    public static DeviceState Raylib() => new(
+    /// <summary>The live keyboard and gamepad 0 (a missing pad reads as untouched), with the frame's key presses from the given taps.</summary>
+    public static DeviceState Raylib(KeyTaps taps) => new(
         k => Raylib_cs.Raylib.IsKeyDown(k),
         b => Raylib_cs.Raylib.IsGamepadAvailable(0) && Raylib_cs.Raylib.IsGamepadButtonDown(0, b),
         a => Raylib_cs.Raylib.IsGamepadAvailable(0) ? Raylib_cs.Raylib.GetGamepadAxisMovement(0, a) : 0f,
-        DrainPressedKeys);
-
-    // Raylib queues every key press of the frame, even one already released again; the queue empties when the frame ends.
-    private static IReadOnlyCollection<KeyboardKey> DrainPressedKeys()
-    {
-        var keys = new List<KeyboardKey>();
-        for (var key = Raylib_cs.Raylib.GetKeyPressed(); key != 0; key = Raylib_cs.Raylib.GetKeyPressed())
-            keys.Add((KeyboardKey)key);
-        return keys;
-    }
+        () => taps.ThisFrame);
 }
