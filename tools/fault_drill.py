@@ -214,12 +214,17 @@ def kill_drill(game, levels, kills, rng, log):
     while killed < kills:
         mode, level = rng.choice(sorted(timings))
         seconds, after = timings[(mode, level)]
-        # Half the kills anywhere in the run, half in its last tenth, where the win saves.
-        at = rng.uniform(0, seconds) if rng.random() < 0.5 else rng.uniform(0.9 * seconds, 1.02 * seconds)
+        # A third of the kills anywhere in the run, a third in its last tenth, where the win saves, and a third the moment a
+        # save's temporary file shows, between writing it and moving it over the save file.
+        kind = rng.randrange(3)
+        at = rng.uniform(0, seconds) if kind == 0 else rng.uniform(0.9 * seconds, 1.02 * seconds)
         folder = game.folder(f"kill-{mode}-{level}")
         shutil.copytree(base, folder, dirs_exist_ok=True)
         process = game.start(folder, "--autoplay", "--mode", mode, "--level", str(level), "--frames", str(MAX_FRAMES))
-        time.sleep(at)
+        if kind == 2:
+            at = wait_for(process, os.path.join(folder, SAVE + ".tmp"))
+        else:
+            time.sleep(at)
         if process.poll() is not None:
             missed += 1
             shutil.rmtree(folder, ignore_errors=True)
@@ -250,6 +255,14 @@ def kill_drill(game, levels, kills, rng, log):
     log(f"kills: {killed} kills ({missed} more runs ended before their kill; {saved} kills came after the win's first save, "
         f"{finished} restarts finished an interrupted save), {lost} progress lost, {crashes} crashes, {wrong} files with a wrong digest")
     return lost == crashes == wrong == 0
+
+
+def wait_for(process, path):
+    """Polls until the file shows or the process ends; returns the seconds waited."""
+    started = time.monotonic()
+    while process.poll() is None and not os.path.exists(path):
+        pass
+    return time.monotonic() - started
 
 
 # ---------------------------------------------------------------- drill 3: hostile save and preference files
