@@ -8,6 +8,7 @@ public static class LevelRecords
     {
         if (level.IsBuilt)
             Activator(level, camera, ui);
+        CutSceneScreen(level, ui);
         var plan = level.Plan;
         return new Level_Data
         {
@@ -34,6 +35,17 @@ public static class LevelRecords
         MaxTime = max,
         RewardInfo = new[] { new Reward_Info { RewardType = RewardTypes.Coins, RewardAmount = coins } },
     };
+
+    // The tank attack hides the driving controls and the vehicle's machine controls while it runs, under its caption.
+    private static void CutSceneScreen(BuiltLevel level, GameplayUi ui)
+    {
+        var attack = level.Items.Select(i => i.GetComponent<TankCutScene>()).FirstOrDefault(c => c != null);
+        if (attack == null)
+            return;
+        attack.Atack_Text = ui.AttackCaption;
+        attack.PlayerControls = ui.DrivingControls;
+        attack.OtherUI = ui.MachinePanels.TryGetValue(level.Plan.Vehicle, out var panel) ? panel : ui.Progress;
+    }
 
     private static void Activator(BuiltLevel level, ChaseCamera camera, GameplayUi ui)
     {

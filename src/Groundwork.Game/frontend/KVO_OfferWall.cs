@@ -40,6 +40,15 @@ public class KVO_OfferWall : Behaviour
             Log.Info("Rewarded Video Not Available !");
     }
 
+    /// <summary>The back key: closes the offer when it is shown; false when it was not.</summary>
+    public bool CloseOffer()
+    {
+        if (OfferWall == null || !OfferWall.activeSelf)
+            return false;
+        OfferWall.SetActive(false);
+        return true;
+    }
+
     /// <summary>Asks the ad layer for a rewarded video.</summary>
     public void ShowRewardedVideo() => KVO_AdsManager.ShowRewardedVideo(RewardedVideoCompleted);
 

@@ -13,4 +13,17 @@ public class OfferWallScreenTests : ScreenTestBase
         Assert.Equal("500", Component<KVO_LevelSelection>().Coins.text);
         Assert.True(Shown("Promotion Panel").activeInHierarchy);
     }
+
+    [Fact]
+    public void EscapeClosesTheOfferBeforeItLeavesTheScreen()
+    {
+        Open(nameof(Scenes.LevelSelection));
+        var wall = Component<KVO_OfferWall>();
+        wall.OfferWall.SetActive(true);
+
+        Press(KeyCode.Escape);
+
+        Assert.False(wall.OfferWall.activeSelf);
+        Assert.Equal(nameof(Scenes.LevelSelection), ActiveScene);
+    }
 }

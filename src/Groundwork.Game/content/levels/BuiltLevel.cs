@@ -19,6 +19,8 @@ public sealed class BuiltLevel
     public GameObject ObjectiveContainer { get; init; }
     /// <summary>The tag the activator counts in the container.</summary>
     public string UnitTag { get; init; } = "";
+    /// <summary>Parent of the things a cut scene reveals, hidden until then; null when the level has none.</summary>
+    public GameObject Revealed { get; init; }
     /// <summary>Every placed item, in plan order.</summary>
     public GameObject[] Items { get; init; }
 

@@ -17,6 +17,7 @@ public static class LevelBuilder
         var finishes = Prefab.Node("Finish Points", root.transform);
         var container = plan.Units.Length == 0 ? null : Prefab.Node("Objectives", root.transform);
         var items = Prefab.Node("Items", root.transform);
+        var revealed = plan.Revealed.Length == 0 ? null : Prefab.Node("Revealed", root.transform);
         var level = new BuiltLevel
         {
             Plan = plan,
@@ -28,7 +29,10 @@ public static class LevelBuilder
             ObjectiveContainer = container,
             UnitTag = plan.Units.Length == 0 ? "" : ItemFactory.UnitTag(plan.Units[0].Kind),
             Items = plan.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
+            Revealed = revealed,
         };
+        foreach (var hidden in plan.Revealed) ItemFactory.Build(revealed.transform, hidden);
+        revealed?.SetActive(false);
         foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
         if (plan.PathLine) PathLine(root.transform, level);
         CutScenes.Wire(level);

@@ -22,6 +22,8 @@ public sealed record LevelPlan
     public int UnitCount { get; init; }
     /// <summary>Everything else the level places.</summary>
     public ItemPlan[] Items { get; init; } = Array.Empty<ItemPlan>();
+    /// <summary>Things hidden until the level's cut scene reveals them (counted through <see cref="UnitCount"/>).</summary>
+    public ItemPlan[] Revealed { get; init; } = Array.Empty<ItemPlan>();
     /// <summary>A second vehicle of the level (a trailer, a crane), or null.</summary>
     public VehicleKind Additional { get; init; }
     /// <summary>Where the second vehicle stands.</summary>

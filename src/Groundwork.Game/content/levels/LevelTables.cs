@@ -10,6 +10,7 @@ public static class LevelTables
         [GameModes.TunnelConstruction] = TunnelLevels.Table,
         [GameModes.HouseConstruction] = HouseLevels.Table,
         [GameModes.BridgeConstruction] = BridgeLevels.Table,
+        [GameModes.BorderWallConstruction] = BorderWallLevels.Table,
     };
 
     /// <summary>Builds every level of every table; each level object is named after its mode and number and starts inactive.</summary>
