@@ -215,14 +215,14 @@ def kill_drill(game, levels, kills, rng, log):
         mode, level = rng.choice(sorted(timings))
         seconds, after = timings[(mode, level)]
         # A third of the kills anywhere in the run, a third in its last tenth, where the win saves, and a third the moment a
-        # save's temporary file shows, between writing it and moving it over the save file.
+        # save's temporary file holds the whole record, before it is moved over the save file.
         kind = rng.randrange(3)
         at = rng.uniform(0, seconds) if kind == 0 else rng.uniform(0.9 * seconds, 1.02 * seconds)
         folder = game.folder(f"kill-{mode}-{level}")
         shutil.copytree(base, folder, dirs_exist_ok=True)
         process = game.start(folder, "--autoplay", "--mode", mode, "--level", str(level), "--frames", str(MAX_FRAMES))
         if kind == 2:
-            at = wait_for(process, os.path.join(folder, SAVE + ".tmp"))
+            at = wait_for_complete_record(process, os.path.join(folder, SAVE + ".tmp"))
         else:
             time.sleep(at)
         if process.poll() is not None:
@@ -257,10 +257,10 @@ def kill_drill(game, levels, kills, rng, log):
     return lost == crashes == wrong == 0
 
 
-def wait_for(process, path):
-    """Polls until the file shows or the process ends; returns the seconds waited."""
+def wait_for_complete_record(process, path):
+    """Polls until the file holds a whole record (written, perhaps not yet flushed or moved) or the process ends."""
     started = time.monotonic()
-    while process.poll() is None and not os.path.exists(path):
+    while process.poll() is None and not (os.path.exists(path) and verify(path) is None):
         pass
     return time.monotonic() - started
 
