@@ -232,11 +232,12 @@ def kill_drill(game, levels, kills, rng, log):
         process.send_signal(signal.SIGKILL)
         process.wait()
         killed += 1
-        code, out = game.run(folder, "--frames", "3")
+        # The gameplay scene loads the save file in its first frame.
+        code, out = game.run(folder, "--mode", "RoadConstruction", "--level", "1", "--frames", "3")
         problems = []
-        if crashed(code, out):
+        if crashed(code, out) or "Game Load Successful" not in out:
             crashes += 1
-            problems.append(f"restart exit {code}")
+            problems.append(f"restart exit {code}, load {'done' if 'Game Load Successful' in out else 'not done'}")
         fault = verify(os.path.join(folder, SAVE))
         if fault:
             wrong += 1
