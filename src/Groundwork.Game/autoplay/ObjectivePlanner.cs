@@ -82,8 +82,8 @@ public sealed class ObjectivePlanner
         return patches.Count > 0 && worker != null ? new DriveOverPatchesSkill(vehicle, worker, patches) : null;
     }
 
-    // Bricks or a pillar on the forks, lifted and set down (or carried on) where the objective's marker stands. A load already carried comes first;
-    // otherwise the one nearest the marker.
+    // Bricks or a pillar on the forks, lifted and set down (or carried on) where the objective's marker stands. A load
+    // already carried comes first; otherwise the one nearest the marker.
     private AutoplaySkill ForkliftJob(VehicleController vehicle, GameObject finish)
     {
         var forks = vehicle.GetComponentInChildren<ForkLiftCollider>(false);
