@@ -80,6 +80,7 @@ internal static class DesktopApp
         try
         {
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
+            SceneManager.sceneLoaded += loaded => Log.Info($"Scene \"{loaded.name}\" is on screen");
             var frames = new GameFrames();
             var stats = new FrameStats();
             if (options.Autoplay)

@@ -7,6 +7,7 @@ using Groundwork.Desktop.Logging;
 using Groundwork.Desktop.Rendering;
 using Groundwork.Desktop.Ui;
 using Groundwork.Engine.Audio;
+using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Raylib_cs;
 
@@ -21,13 +22,19 @@ internal sealed class WindowLoop : IDisposable
     // A frame longer than this (a debugger pause, a dragged window) counts as this long, so physics never jumps.
     private const float MaxFrameSeconds = 0.1f;
 
+    /// <summary>Folder of the data directory that F12 screenshots go to.</summary>
+    public const string ScreenshotFolder = "screenshots";
+
     private readonly LaunchOptions options;
     private readonly GameFrames frames;
     private readonly FrameScene scene = new();
     private readonly WorldRenderer world;
     private readonly FontLibrary font;
     private readonly UiRenderer ui;
-    private readonly DeviceInput devices = new(DeviceState.Raylib());
+    private readonly DeviceInput devices;
+    private readonly DeviceState deviceState;
+    private readonly InputReplay replay;
+    private bool shotKeyDown;
     private readonly PointerInput pointer = new();
     private readonly RaylibAudioBackend audio;
     private bool screenshotTaken;
@@ -36,6 +43,9 @@ internal sealed class WindowLoop : IDisposable
     {
         this.options = options;
         this.frames = frames;
+        replay = options.InputReplay == null ? null : InputReplay.Parse(File.ReadAllLines(options.InputReplay));
+        deviceState = replay?.Over(DeviceState.Raylib()) ?? DeviceState.Raylib();
+        devices = new DeviceInput(deviceState);
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
         // Escape is the game's back key, not a way out of the window.
@@ -102,6 +112,7 @@ internal sealed class WindowLoop : IDisposable
             if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
                 break;
             // While the bot plays, the keyboard and gamepad keep off its controls; the pointer still works the screen's buttons.
+            replay?.Advance(SceneManager.GetActiveScene()?.name, AppInfo.Quit);
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
@@ -110,15 +121,32 @@ internal sealed class WindowLoop : IDisposable
             if (frames.Failure != null)
                 audio?.StopAll();
             audio?.Update();
-            DrawFrame(capture: n + 1 == options.Frames);
+            var last = n + 1 == options.Frames && options.Screenshot != null;
+            DrawFrame(last ? options.Screenshot : KeyShot());
+            screenshotTaken |= last;
             stats.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
         if (options.Screenshot != null && !screenshotTaken)
-            DrawFrame(capture: true);
+            DrawFrame(options.Screenshot);
     }
 
-    private void DrawFrame(bool capture)
+    // F12 saves the picture on screen into the data directory's "screenshots" folder, under the next free number.
+    private string KeyShot()
+    {
+        var down = deviceState.KeyDown(KeyboardKey.F12);
+        var pressed = down && !shotKeyDown;
+        shotKeyDown = down;
+        if (!pressed)
+            return null;
+        var folder = Path.Combine(DataDirectory.Path, ScreenshotFolder);
+        var n = 1;
+        while (File.Exists(Path.Combine(folder, $"screenshot-{n:000}.png")))
+            n++;
+        return Path.Combine(folder, $"screenshot-{n:000}.png");
+    }
+
+    private void DrawFrame(string capturePath)
     {
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.BeginDrawing();
@@ -136,14 +164,13 @@ internal sealed class WindowLoop : IDisposable
                 NoticeStrip.Draw(StorageNotice.Messages, font, width, height);
             });
         }
-        if (capture && options.Screenshot != null)
-            SaveScreenshot(options.Screenshot);
+        if (capturePath != null)
+            SaveScreenshot(capturePath);
         Raylib.EndDrawing();
     }
 
-    private void SaveScreenshot(string path)
+    private static void SaveScreenshot(string path)
     {
-        screenshotTaken = true;
         ExportScreen(path);
     }
 
