@@ -9,7 +9,7 @@ internal static class CommandLine
     /// <summary>The one-line usage printed with every argument error.</summary>
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
-        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--input-replay FILE] [--help]";
+        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--input-replay FILE] [--help]";
 
     /// <summary>Parses the arguments; throws <see cref="CommandLineException"/> for unknown options, missing or malformed values.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -41,6 +41,7 @@ internal static class CommandLine
                 "--autoplay" => o with { Autoplay = true },
                 "--fixed-step" => o with { FixedStep = true },
                 "--input-replay" => o with { InputReplay = Value() },
+                "--seed" => o with { Seed = Number(0) },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"unknown option \"{arg}\""),
             };

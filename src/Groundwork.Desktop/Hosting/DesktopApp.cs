@@ -25,6 +25,9 @@ internal static class DesktopApp
     /// <summary>Exit code when the data directory cannot be used: not creatable, not writable, or held by another running game.</summary>
     public const int DataDirectoryExitCode = 2;
 
+    /// <summary>The seed of the game's random numbers in a run that must repeat and names none.</summary>
+    public const int DefaultSeed = 7;
+
     /// <summary>Runs the game and returns the process exit code.</summary>
     public static int Run(IReadOnlyList<string> args)
     {
@@ -82,11 +85,13 @@ internal static class DesktopApp
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             SceneManager.sceneLoaded += loaded => Log.Info($"Scene \"{loaded.name}\" is on screen");
             var frames = new GameFrames();
-            var stats = new FrameStats();
+            // Frame times are only gathered when a report was asked for.
+            var stats = options.FpsReport ? new FrameStats() : null;
+            SeedRandomValues(options);
             if (options.Autoplay)
                 AutoplaySwitch.Enable();
             var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats) : WindowLoop.Run(options, scene, frames, stats);
-            if (ran && options.FpsReport)
+            if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());
             if (!ran || frames.Failure != null)
                 return CrashExitCode;
@@ -103,6 +108,15 @@ internal static class DesktopApp
             Log.RemoveSink(file);
             Log.RemoveSink(console);
         }
+    }
+
+    // Runs that must repeat (headless, the bot's, fixed-step) draw the same random numbers every time unless told otherwise;
+    // a player's window run plays differently each time.
+    private static void SeedRandomValues(LaunchOptions options)
+    {
+        var seed = options.Seed ?? (options.Headless || options.Autoplay || options.FixedStep ? DefaultSeed : null);
+        if (seed != null)
+            RandomValues.Seed(seed.Value);
     }
 
     // A headless autoplay run tells its caller how the level went: won, lost, or not decided when the frames ran out.

@@ -1,32 +1,55 @@
 namespace Groundwork.Desktop.Hosting;
 
-/// <summary>Collects frame times and summarises them as mean, 95th percentile and maximum.</summary>
+/// <summary>
+/// Summarises frame times as mean, 95th percentile and maximum in constant memory: the mean and maximum are exact, the
+/// percentile comes from a bounded uniform sample of the frames (every frame while there are fewer than its capacity).
+/// </summary>
 internal sealed class FrameStats
 {
-    private readonly List<double> millis = new();
+    /// <summary>How many frame times the sample keeps at most.</summary>
+    public const int Capacity = 8192;
+
+    private readonly double[] sample = new double[Capacity];
+    // Fixed seed: the same frame times give the same report.
+    private readonly Random replace = new(1);
+    private double sum;
 
     /// <summary>Number of frames recorded.</summary>
-    public int Count => millis.Count;
+    public long Count { get; private set; }
+
+    /// <summary>Number of frame times held for the percentile, never more than <see cref="Capacity"/>.</summary>
+    public int SampleCount => (int)Math.Min(Count, Capacity);
 
     /// <summary>Records one frame's duration in milliseconds.</summary>
-    public void Add(double frameMillis) => millis.Add(frameMillis);
+    public void Add(double frameMillis)
+    {
+        sum += frameMillis;
+        Max = Count == 0 ? frameMillis : Math.Max(Max, frameMillis);
+        // Reservoir sampling: once full, the n-th frame replaces a random kept one with chance Capacity / n.
+        if (Count < Capacity)
+            sample[Count] = frameMillis;
+        else if (replace.NextInt64(Count + 1) is var slot && slot < Capacity)
+            sample[slot] = frameMillis;
+        Count++;
+    }
 
     /// <summary>Mean frame time in milliseconds (0 with no frames).</summary>
-    public double Mean => millis.Count == 0 ? 0 : millis.Average();
+    public double Mean => Count == 0 ? 0 : sum / Count;
 
     /// <summary>Maximum frame time in milliseconds (0 with no frames).</summary>
-    public double Max => millis.Count == 0 ? 0 : millis.Max();
+    public double Max { get; private set; }
 
-    /// <summary>The frame time that 95 % of frames stay at or under (nearest rank; 0 with no frames).</summary>
+    /// <summary>The frame time that 95 % of frames stay at or under (nearest rank over the sample; 0 with no frames).</summary>
     public double Percentile95
     {
         get
         {
-            if (millis.Count == 0)
+            if (Count == 0)
                 return 0;
-            var sorted = millis.OrderBy(m => m).ToList();
-            var rank = (int)Math.Ceiling(0.95 * sorted.Count) - 1;
-            return sorted[Math.Clamp(rank, 0, sorted.Count - 1)];
+            var sorted = sample[..SampleCount];
+            Array.Sort(sorted);
+            var rank = (int)Math.Ceiling(0.95 * sorted.Length) - 1;
+            return sorted[Math.Clamp(rank, 0, sorted.Length - 1)];
         }
     }
 

@@ -14,7 +14,7 @@ internal static class HeadlessLoop
     /// <summary>The fixed frame length of a headless run.</summary>
     public const float FrameSeconds = 1f / 60f;
 
-    /// <summary>Loads the scene and steps frames; always true, a headless run needs nothing it could lack.</summary>
+    /// <summary>Loads the scene and steps frames, timing them into <paramref name="stats"/> when given; always true, a headless run needs nothing it could lack.</summary>
     public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
     {
         if (options.Screenshot != null)
@@ -26,7 +26,7 @@ internal static class HeadlessLoop
             if (AppInfo.IsQuitRequested || frames.Failure != null || options.Autoplay && AutoplaySwitch.Outcome != LevelOutcome.Undecided)
                 break;
             frames.Step(FrameSeconds);
-            stats.Add(clock.Elapsed.TotalMilliseconds);
+            stats?.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
         return true;

@@ -124,7 +124,7 @@ internal sealed class WindowLoop : IDisposable
             var last = n + 1 == options.Frames && options.Screenshot != null;
             DrawFrame(last ? options.Screenshot : KeyShot());
             screenshotTaken |= last;
-            stats.Add(clock.Elapsed.TotalMilliseconds);
+            stats?.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
         if (options.Screenshot != null && !screenshotTaken)

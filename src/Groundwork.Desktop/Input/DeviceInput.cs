@@ -24,13 +24,11 @@ internal sealed class DeviceInput
     {
         foreach (var binding in InputBindings.Axes)
         {
-            var value = Value(binding);
-            foreach (var axis in binding.Axes)
-                WriteAxis(axis, value);
+            WriteAxis(binding.Axis, Value(binding));
         }
         foreach (var binding in InputBindings.Buttons)
         {
-            var held = binding.Keys.Any(device.KeyDown) || binding.PadButtons.Any(device.PadDown);
+            var held = binding.Keys.Any(KeyDown) || binding.Pad.Any(PadDown);
             if (binding.Button != null)
                 Write(lastButtons, binding.Button, held, ControlInput.SetButton);
             if (binding.Key != KeyCode.None)
@@ -42,16 +40,20 @@ internal sealed class DeviceInput
 
     private float Value(AxisBinding b)
     {
-        var v = (b.Positive.Any(device.KeyDown) ? 1f : 0f) - (b.Negative.Any(device.KeyDown) ? 1f : 0f)
-                + (b.PadPositive.Any(device.PadDown) ? 1f : 0f) - (b.PadNegative.Any(device.PadDown) ? 1f : 0f);
-        if (b.PadAxis is { } axis)
+        var v = (b.Positive.Any(KeyDown) ? 1f : 0f) - (b.Negative.Any(KeyDown) ? 1f : 0f)
+                + (b.PadPositive.Any(PadDown) ? 1f : 0f) - (b.PadNegative.Any(PadDown) ? 1f : 0f);
+        if (b.Stick is { } axis)
         {
-            var stick = device.PadAxis(axis);
+            var stick = device.PadAxis(DeviceCodes.Of(axis));
             if (MathF.Abs(stick) >= DeadZone)
-                v += b.InvertPad ? -stick : stick;
+                v += b.InvertStick ? -stick : stick;
         }
         return Math.Clamp(v, -1f, 1f);
     }
+
+    private bool KeyDown(KeyCode key) => device.KeyDown(DeviceCodes.Of(key));
+
+    private bool PadDown(PadButton button) => device.PadDown(DeviceCodes.Of(button));
 
     private void WriteAxis(string axis, float value)
     {

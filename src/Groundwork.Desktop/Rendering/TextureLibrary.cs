@@ -9,6 +9,9 @@ internal sealed class TextureLibrary : IDisposable
     private readonly HashSet<string> reportedUnknown = new();
     private readonly Action<string> warn;
 
+    // Keeps image files apart from the procedural names in the one cache.
+    private const string FilePrefix = "file:";
+
     /// <summary>Creates the library; <paramref name="warn"/> hears once about each unknown texture name.</summary>
     public TextureLibrary(Action<string> warn) => this.warn = warn;
 
@@ -22,6 +25,28 @@ internal sealed class TextureLibrary : IDisposable
             warn($"Unknown texture \"{name}\", drawing a checker instead");
         texture = name == "" ? Upload(White()) : Upload(ProceduralTextures.Paint(name));
         textures[name] = texture;
+        return texture;
+    }
+
+    /// <summary>The texture of an image file, loaded on first use; a file that does not load draws plain white, with one warning.</summary>
+    public Texture2D GetFile(string path)
+    {
+        var key = FilePrefix + path;
+        if (textures.TryGetValue(key, out var texture))
+            return texture;
+        texture = File.Exists(path) ? Raylib.LoadTexture(path) : default;
+        if (texture.Id == 0)
+        {
+            warn($"Image file \"{path}\" did not load, drawing plain white instead");
+            texture = Upload(White());
+        }
+        else
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        }
+        textures[key] = texture;
         return texture;
     }
 

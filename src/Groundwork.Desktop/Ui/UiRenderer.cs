@@ -90,12 +90,13 @@ internal sealed class UiRenderer
             return;
         }
         var (dest, part) = FilledPart(box, fill, image.fillMethod);
-        if (string.IsNullOrEmpty(image.sprite?.texture))
+        var sprite = image.sprite;
+        if (string.IsNullOrEmpty(sprite?.file) && string.IsNullOrEmpty(sprite?.texture))
         {
             Raylib.DrawRectangleRec(dest, tint);
             return;
         }
-        var texture = textures.Get(image.sprite.texture);
+        var texture = string.IsNullOrEmpty(sprite.file) ? textures.Get(sprite.texture) : textures.GetFile(sprite.file);
         var source = new Rectangle(part.X * texture.Width, part.Y * texture.Height, part.Width * texture.Width, part.Height * texture.Height);
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
     }

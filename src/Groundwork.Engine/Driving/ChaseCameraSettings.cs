@@ -13,7 +13,7 @@ public sealed class ChaseCameraSettings
     /// <summary>Downward pitch of the view, in degrees.</summary>
     public float pitch = 12f;
 
-    /// <summary>Turn of the view about the vertical from straight behind, in degrees (positive: from behind the right side).</summary>
+    /// <summary>Turn of the view about the vertical from straight behind, in degrees (negative: from behind its right side, looking across it to the left).</summary>
     public float yaw;
 
     /// <summary>Follow rate per second: higher follows more tightly.</summary>

@@ -11,11 +11,20 @@ public static class ControlInput
     private static readonly Dictionary<string, float> Axes = new();
     private static readonly InputEdges<string> Buttons = new();
     private static readonly InputEdges<KeyCode> Keys = new();
+    private static readonly HashSet<string> Read = new();
 
     static ControlInput() => Statics.OnReset(Reset);
 
+    /// <summary>Every axis and button name the game has asked for since the last reset, so a missing binding can be found.</summary>
+    public static IReadOnlyCollection<string> NamesRead => Read;
+
     /// <summary>An axis value in −1…1; 0 for an axis nobody has set.</summary>
-    public static float GetAxis(string name) => name != null && Axes.TryGetValue(name, out var v) ? v : 0f;
+    public static float GetAxis(string name)
+    {
+        if (name == null) return 0f;
+        Read.Add(name);
+        return Axes.TryGetValue(name, out var v) ? v : 0f;
+    }
 
     /// <summary>Sets an axis, clamped to −1…1.</summary>
     public static void SetAxis(string name, float value)
@@ -25,7 +34,12 @@ public static class ControlInput
     }
 
     /// <summary>True while the button is held.</summary>
-    public static bool GetButton(string name) => name != null && Buttons.Held(name);
+    public static bool GetButton(string name)
+    {
+        if (name == null) return false;
+        Read.Add(name);
+        return Buttons.Held(name);
+    }
 
     /// <summary>True in the frame the button was pressed.</summary>
     public static bool GetButtonDown(string name) => name != null && Buttons.Pressed(name);
@@ -66,5 +80,6 @@ public static class ControlInput
         Axes.Clear();
         Buttons.Clear();
         Keys.Clear();
+        Read.Clear();
     }
 }

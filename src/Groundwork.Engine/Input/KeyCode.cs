@@ -89,6 +89,8 @@ public enum KeyCode
     Z = 122,
     /// <summary>Delete.</summary>
     Delete = 127,
+    /// <summary>Enter on the numeric keypad.</summary>
+    KeypadEnter = 271,
     /// <summary>Arrow up.</summary>
     UpArrow = 273,
     /// <summary>Arrow down.</summary>

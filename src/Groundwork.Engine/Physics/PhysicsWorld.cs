@@ -43,6 +43,9 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
             Gravity = Physics.gravity.ToJ(),
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
+            // Contacts that start in the same step are otherwise solved in the order of a hash set seeded per process,
+            // so two runs of the same level could end differently. Repeatable runs are worth the slower solver.
+            SolveMode = Jitter2.SolveMode.Deterministic,
         };
         Jitter.DynamicTree.Filter = LayerCollisionFilter.MayPair;
     }

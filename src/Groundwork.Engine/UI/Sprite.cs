@@ -19,6 +19,9 @@ public sealed class Sprite
     /// <summary>Procedural texture name, or "" for a plain fill.</summary>
     public string texture;
 
+    /// <summary>Image file the renderer draws (a loaded resource), or "" for none; it takes the place of the procedural texture.</summary>
+    public string file = "";
+
     /// <summary>Base colour, multiplied with the image colour.</summary>
     public Color color;
 

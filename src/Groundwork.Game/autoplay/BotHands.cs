@@ -1,3 +1,5 @@
+using Groundwork.Game.Content;
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
@@ -6,12 +8,8 @@ namespace Groundwork.Game.Autoplay;
 /// </summary>
 public sealed class BotHands
 {
-    /// <summary>Every axis the bot may move.</summary>
-    public static readonly string[] Axes =
-    {
-        ControlNames.Throttle, ControlNames.Steering, ControlNames.Bucket, ControlNames.Arm, ControlNames.Base, ControlNames.Body,
-        ControlNames.CraneLift, ControlNames.CraneArm, ControlNames.CraneBody, ControlNames.CraneBase, ControlNames.ForkLift,
-    };
+    /// <summary>Every axis the bot may move: the bound ones, as the player's keys and widgets move them.</summary>
+    public static readonly string[] Axes = ControlBindings.Axes.Select(b => b.Axis).Distinct().ToArray();
 
     /// <summary>Lets go of every control.</summary>
     public void Release()

@@ -1,3 +1,5 @@
+using Groundwork.Game.Content;
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
@@ -34,13 +36,19 @@ public sealed class ObjectivePlanner
                 : new WaitSkill(0.5f, vehicle));
     }
 
-    // The job the vehicle's working part does on the level's things, or null when nothing in sight needs it.
+    // The job the vehicle's working part does on the level's things, or null when nothing in sight needs it. The machine in
+    // use, found by its switched-on operator controller, names the job in its catalog row.
     private AutoplaySkill MachineJob(VehicleController vehicle, GameObject finish)
     {
-        var excavator = view.Machine<Excavator_Controller>();
-        return excavator != null
-            ? ExcavatorJob(vehicle, excavator)
-            : CarryJob(vehicle, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle);
+        var machine = view.Machine<OperatorController>();
+        var job = machine == null ? BotJob.ClearOrCover : VehicleCatalog.Machines.First(k => k.Operator == machine.GetType()).Job;
+        return job switch
+        {
+            BotJob.Dig => ExcavatorJob(vehicle, (Excavator_Controller)machine),
+            BotJob.CarryOnForks => ForkliftJob(vehicle, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle),
+            BotJob.CarryInGripper => CraneJob(vehicle, (Crane_Controller)machine, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle),
+            _ => ClearingJob(vehicle) ?? CoveringJob(vehicle),
+        };
     }
 
     // The drill breaks the patches still standing; the bucket fills the truck from the heap.
@@ -72,20 +80,25 @@ public sealed class ObjectivePlanner
         return patches.Count > 0 && worker != null ? new DriveOverPatchesSkill(vehicle, worker, patches) : null;
     }
 
-    // A load to lift and set down where the objective's marker stands: bricks on the forks, a beam in the crane's gripper. A
-    // load already carried comes first; otherwise the one nearest the marker.
-    private AutoplaySkill CarryJob(VehicleController vehicle, GameObject finish)
+    // Bricks on the forks, lifted and set down where the objective's marker stands. A load already carried comes first;
+    // otherwise the one nearest the marker.
+    private AutoplaySkill ForkliftJob(VehicleController vehicle, GameObject finish)
     {
         var forks = vehicle.GetComponentInChildren<ForkLiftCollider>(false);
         var bricks = LoadOn(forks, Tags.Bricks).Concat(NearestTo(finish, view.Tagged(Tags.Bricks))).FirstOrDefault();
-        if (view.Machine<ForkLift_Controller>() != null && forks != null && bricks != null && finish != null)
-            return new ForkliftCarrySkill(vehicle, forks.transform, bricks, finish.transform.position);
-        var crane = view.Machine<Crane_Controller>();
+        return forks != null && bricks != null && finish != null
+            ? new ForkliftCarrySkill(vehicle, forks.transform, bricks, finish.transform.position)
+            : null;
+    }
+
+    // A beam in the crane's gripper, lifted and set down where the objective's marker stands; carried or nearest first.
+    private AutoplaySkill CraneJob(VehicleController vehicle, Crane_Controller crane, GameObject finish)
+    {
         var gripper = vehicle.GetComponentInChildren<GrabRelease>(false);
         var beam = LoadOn(gripper, Tags.Wood).Concat(NearestTo(finish, view.Tagged(Tags.Wood))).FirstOrDefault();
-        if (crane != null && gripper != null && beam != null && finish != null)
-            return new CraneCarrySkill(vehicle, crane, gripper, beam, finish.transform.position);
-        return null;
+        return gripper != null && beam != null && finish != null
+            ? new CraneCarrySkill(vehicle, crane, gripper, beam, finish.transform.position)
+            : null;
     }
 
     private static IEnumerable<GameObject> NearestTo(GameObject finish, IEnumerable<GameObject> things) => finish == null

@@ -37,9 +37,8 @@ public static class LevelRecords
     private static void Activator(BuiltLevel level, ChaseCamera camera, GameplayUi ui)
     {
         var activator = level.LevelObject.AddComponent<LevelActivator>();
-        foreach (var flag in Enum.GetValues<ActivatorFlags>())
-            if (flag != ActivatorFlags.None && level.Plan.Setup.HasFlag(flag))
-                typeof(LevelActivator).GetField(flag.ToString())!.SetValue(activator, true);
+        ActivatorFlagFields.Apply(activator, level.Plan.Setup);
+        activator.ShowIndicator |= level.Plan.HasTargets;
         activator.kit_Camera = camera;
         activator.PlayerControls = ui.DrivingControls;
         activator.LevelVehicle = level.Vehicle.Root;

@@ -5,19 +5,43 @@ namespace Groundwork.Game.Content;
 /// <summary>
 /// Fills a component's scene references from a vehicle's named parts: every public field whose name is a part key gets that
 /// part (as the object, its transform, or the first component of the field's type on it). Part keys are the field names.
+/// A reference left empty that is not marked <see cref="NotAPartAttribute"/> is reported once the vehicle is built, so a
+/// misspelt part shows up at build time instead of as a null in the middle of play.
 /// </summary>
 public static class PartBinder
 {
     /// <summary>Binds the component's fields to the vehicle's parts and returns the component.</summary>
     public static T Bind<T>(T component, BuiltVehicle vehicle) where T : Component
     {
-        foreach (var field in typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        foreach (var field in References(typeof(T)))
         {
             var part = vehicle.Part(field.Name);
             if (part != null) field.SetValue(component, Reference(part, field.FieldType));
         }
+        vehicle.Bound.Add(component);
         return component;
     }
+
+    /// <summary>
+    /// The references of the vehicle's bound components its build left empty, as "Type.field": all but those marked
+    /// <see cref="NotAPartAttribute"/> and those of <see cref="PartsPerVehicleAttribute"/> holders.
+    /// </summary>
+    public static List<string> Unbound(BuiltVehicle vehicle) => vehicle.Bound
+        .Where(c => c.GetType().GetCustomAttribute<PartsPerVehicleAttribute>() == null)
+        .SelectMany(c => References(c.GetType())
+            .Where(f => f.GetCustomAttribute<NotAPartAttribute>() == null && !(f.GetValue(c) is EngineObject o && o.Exists()))
+            .Select(f => c.GetType().Name + "." + f.Name))
+        .ToList();
+
+    /// <summary>Logs everything the vehicle's build left unbound as an error.</summary>
+    public static void Report(BuiltVehicle vehicle)
+    {
+        foreach (var name in Unbound(vehicle))
+            Log.Error(name + " of " + vehicle.Root.name + " is not bound in the inspector !");
+    }
+
+    private static IEnumerable<FieldInfo> References(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(f => f.FieldType == typeof(GameObject) || typeof(Component).IsAssignableFrom(f.FieldType));
 
     private static object Reference(GameObject part, Type type)
     {

@@ -15,4 +15,12 @@ public static class SceneObjectNames
     public const string ItemDropSound = "ItemDropSound";
     /// <summary>The parked crane a forklift hands control to.</summary>
     public const string Crane = "Crane";
+    /// <summary>A daily reward card's day label.</summary>
+    public const string TextDay = "Text Day";
+    /// <summary>A daily reward card's reward label.</summary>
+    public const string TextReward = "Text Reward";
+    /// <summary>The picture of the reward in the daily reward collect panel.</summary>
+    public const string ImageReward = "Image Reward";
+    /// <summary>The line saying what a daily reward gave.</summary>
+    public const string TextInfo = "Text Info";
 }

@@ -37,6 +37,8 @@ public class KVO_MainMenu : Behaviour
     public GameObject ExitDialogue;
     /// <summary>The progress-reset confirmation.</summary>
     public GameObject ResetDialogue;
+    /// <summary>The main panel's play button; while something else covers it, the back key leaves that to close.</summary>
+    public Button PlayButton;
     /// <summary>The two panels of the screen.</summary>
     public GameObject MainMenuPanel, GaragePanel;
     /// <summary>Further coin labels, refreshed on change.</summary>
@@ -47,6 +49,8 @@ public class KVO_MainMenu : Behaviour
     public int[] ProAccelerations = new int[10], ProHandlings = new int[10], ProBrakes = new int[10], ProSpeeds = new int[10];
     /// <summary>Index of the shown vehicle.</summary>
     public int pointer;
+    /// <summary>The daily reward windows, which the back key closes first.</summary>
+    public KVO_DailyRewards DailyRewards;
 
     // The ownership flags of the save record, in garage order.
     private static readonly Func<SaveData, bool>[] Owned =
@@ -63,6 +67,13 @@ public class KVO_MainMenu : Behaviour
 
     /// <summary>The price of garage vehicle <paramref name="index"/>.</summary>
     public static int Price(int index) => PriceStep * (index + 1);
+
+    /// <summary>Gives the save record the pro version of garage vehicle <paramref name="index"/>; an index outside the garage gives nothing.</summary>
+    public static void GiveVehicle(SaveData save, int index)
+    {
+        if (index >= 0 && index < Own.Length)
+            Own[index](save);
+    }
 
     /// <summary>True when the save record owns the pro version of garage vehicle <paramref name="index"/>.</summary>
     public static bool IsOwned(SaveData save, int index) => Owned[index](save);
@@ -264,6 +275,9 @@ public class KVO_MainMenu : Behaviour
     // The back key: closes an open dialogue, leaves the garage, or asks whether to quit.
     private void Back()
     {
+        // The daily reward windows lie over everything else of the menu.
+        if (DailyRewards != null && DailyRewards.CloseWindow())
+            return;
         if (ResetDialogue != null && ResetDialogue.activeSelf)
             ResetDialogue.SetActive(false);
         else if (GaragePanel.activeSelf)

@@ -131,7 +131,8 @@ public class LevelActivator : Behaviour
     public void EnableProgress()
     {
         var scene = GamePlay.Instance;
-        scene.Progress.SetActive(!ShowIndicator);
+        // The arrow points the way and the bar tells how far the job is: a level with both shows both.
+        scene.Progress.SetActive(true);
         scene.progressBar.fillAmount = 0f;
         GameManager.Instance.dividerBar = GameManager.Instance.LevelObjectives;
     }

@@ -1,49 +1,80 @@
 namespace Groundwork.Game;
 
 /// <summary>
-/// The configurations a level can put its vehicle into. The first flag that is set, in table order, decides;
-/// a level with no flag leaves the vehicle as it is.
+/// The configurations a level can put its vehicle into. Each machine's row in the vehicle catalog names the activator switch
+/// that asks for one of these; the first switch that is set, in catalog order, decides, and a level with none leaves the
+/// vehicle as it is.
 /// </summary>
 public static class VehicleSetup
 {
-    private sealed record Row(Func<LevelActivator, bool> Flag, Action<LevelActivator, GameObject> Apply);
-
-    private static readonly Row[] Rows =
-    {
-        new(a => a.Driller, (a, v) => EnableExcavator(v, 1, false)),
-        new(a => a.Excavator, (a, v) => EnableExcavator(v, a.UseSnowBucket ? 2 : 0, a.UseSnowBucket || a.UseSandBucket)),
-        new(a => a.RockCleaner, (a, v) => Show(Handler(v).FrontCleaner, true)),
-        new(a => a.DumpTruck, (a, v) => ShowDumpLoad(Handler(v))),
-        new(a => a.WaterTruck, (a, v) => Tanks(Handler(v), cement: false, water: true)),
-        new(a => a.CementTruck, (a, v) => Tanks(Handler(v), cement: true, water: false)),
-        new(a => a.Truck, (a, v) => Tanks(Handler(v), cement: false, water: false)),
-        new(a => a.RoadMaker, (a, v) => Show(Handler(v).FallingCement, true)),
-        new(a => a.Painter, (a, v) => ShowPainter(Handler(v))),
-        new(a => a.Roller, (a, v) => { }),
-        new(a => a.Bulldozer, (a, v) => AdditionalHandler(a)?.OpenTrailerBack()),
-        new(a => a.SandTruck, (a, v) => Show(Handler(v).SandObject, true)),
-        new(a => a.Trailer_Bulldozer, (a, v) => Show(Handler(v).Cleaner, true)),
-        new(a => a.Trailer_Bricks, (a, v) => Show(Handler(v).Bricks, true)),
-        new(a => a.Trailer_House_Pillars, (a, v) => Show(Handler(v).HousePillars, true)),
-        new(a => a.Trailer_Bridge_Pillars, (a, v) => Show(Handler(v).BridgePillars, true)),
-        new(a => a.Trailer_Bridge_Slabs, (a, v) => Show(Handler(v).BridgeSlabs, true)),
-        new(a => a.Trailer_Metal_Slabs, (a, v) => Show(Handler(v).MetalSlabs, true)),
-        new(a => a.Trailer_Excavator, (a, v) => Show(Handler(v).Excavator, true)),
-        new(a => a.Trailer_Gate, (a, v) => Show(Handler(v).Gate, true)),
-        new(a => a.ForkLifter, (a, v) => EnableOperator<ForkLift_Controller>(a, v)),
-        new(a => a.Crane, (a, v) => EnableOperator<Crane_Controller>(a, v)),
-    };
-
-    /// <summary>Applies the set-up of the first flag the level has set.</summary>
+    /// <summary>Applies the set-up of the first switch the level has set.</summary>
     public static void Apply(LevelActivator level, GameObject vehicle)
     {
-        foreach (var row in Rows)
-        {
-            if (!row.Flag(level))
-                continue;
-            row.Apply(level, vehicle);
-            return;
-        }
+        var setUp = Content.VehicleCatalog.SetUps.FirstOrDefault(s => ActivatorFlagFields.IsSet(level, s.Flag));
+        setUp?.Apply(level, vehicle);
+    }
+
+    /// <summary>The excavator with the drill on.</summary>
+    public static void Drill(LevelActivator level, GameObject vehicle) => EnableExcavator(vehicle, 1, false);
+
+    /// <summary>The excavator with the digging bucket, or the snow bucket when the level asks for it; either scoops through a trigger when asked.</summary>
+    public static void Dig(LevelActivator level, GameObject vehicle) =>
+        EnableExcavator(vehicle, level.UseSnowBucket ? 2 : 0, level.UseSnowBucket || level.UseSandBucket);
+
+    /// <summary>The cleaner's front blade shown.</summary>
+    public static void FrontCleaner(LevelActivator level, GameObject vehicle) => Show(Handler(vehicle).FrontCleaner, true);
+
+    /// <summary>The dump truck's load shown: stones, or snow on the fourth snow-drive level.</summary>
+    public static void DumpLoad(LevelActivator level, GameObject vehicle)
+    {
+        var handler = Handler(vehicle);
+        var manager = GameManager.Instance;
+        if (manager.GameMode != GameModes.SnowDrive)
+            Show(handler.StoneObject, true);
+        else if (manager.CurrentLevel == 4)
+            Show(handler.SnowObject, true);
+    }
+
+    /// <summary>The sand truck's load shown.</summary>
+    public static void SandLoad(LevelActivator level, GameObject vehicle) => Show(Handler(vehicle).SandObject, true);
+
+    /// <summary>Water tank shown, cement tank hidden.</summary>
+    public static void WaterTank(LevelActivator level, GameObject vehicle) => Tanks(Handler(vehicle), cement: false, water: true);
+
+    /// <summary>Cement tank shown, water tank hidden.</summary>
+    public static void CementTank(LevelActivator level, GameObject vehicle) => Tanks(Handler(vehicle), cement: true, water: false);
+
+    /// <summary>Both tanks hidden.</summary>
+    public static void NoTank(LevelActivator level, GameObject vehicle) => Tanks(Handler(vehicle), cement: false, water: false);
+
+    /// <summary>The road maker's falling cement shown.</summary>
+    public static void FallingCement(LevelActivator level, GameObject vehicle) => Show(Handler(vehicle).FallingCement, true);
+
+    /// <summary>The painter bar shown instead of the front blade, with its small collider in house mode.</summary>
+    public static void Painter(LevelActivator level, GameObject vehicle)
+    {
+        var handler = Handler(vehicle);
+        Show(handler.FrontCleaner, false);
+        Show(handler.Painter, true);
+        if (GameManager.Instance.GameMode == GameModes.HouseConstruction)
+            Show(handler.Painter_Collider_small, true);
+    }
+
+    /// <summary>Nothing to prepare.</summary>
+    public static void Nothing(LevelActivator level, GameObject vehicle) { }
+
+    /// <summary>The carrier's back ramp opened so the vehicle can come down it.</summary>
+    public static void OpenCarrierRamp(LevelActivator level, GameObject vehicle) => AdditionalHandler(level)?.OpenTrailerBack();
+
+    /// <summary>A trailer's cargo of the given part shown.</summary>
+    public static Action<LevelActivator, GameObject> Cargo(Func<CollisionHandler, GameObject> part) =>
+        (level, vehicle) => Show(part(Handler(vehicle)), true);
+
+    /// <summary>The operator controller switched on; the carrier, if any, opens its side.</summary>
+    public static void Operator<T>(LevelActivator level, GameObject vehicle) where T : OperatorController
+    {
+        vehicle.GetComponent<T>().enabled = true;
+        AdditionalHandler(level)?.OpenSide();
     }
 
     private static CollisionHandler Handler(GameObject vehicle) => vehicle.GetComponentInChildren<CollisionHandler>(true);
@@ -71,33 +102,10 @@ public static class VehicleSetup
         collider.isTrigger = true;
     }
 
-    private static void EnableOperator<T>(LevelActivator level, GameObject vehicle) where T : Behaviour
-    {
-        vehicle.GetComponent<T>().enabled = true;
-        AdditionalHandler(level)?.OpenSide();
-    }
-
-    private static void ShowDumpLoad(CollisionHandler handler)
-    {
-        var manager = GameManager.Instance;
-        if (manager.GameMode != GameModes.SnowDrive)
-            Show(handler.StoneObject, true);
-        else if (manager.CurrentLevel == 4)
-            Show(handler.SnowObject, true);
-    }
-
     private static void Tanks(CollisionHandler handler, bool cement, bool water)
     {
         Show(handler.CementTank, cement);
         Show(handler.WaterTank, water);
-    }
-
-    private static void ShowPainter(CollisionHandler handler)
-    {
-        Show(handler.FrontCleaner, false);
-        Show(handler.Painter, true);
-        if (GameManager.Instance.GameMode == GameModes.HouseConstruction)
-            Show(handler.Painter_Collider_small, true);
     }
 
     private static void Show(Component part, bool value) => Show(part.Exists() ? part.gameObject : null, value);

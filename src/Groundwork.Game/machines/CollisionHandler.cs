@@ -6,6 +6,7 @@ namespace Groundwork.Game;
 /// The player vehicle's trigger handler: turns entries into tagged level zones into task reports, holds the vehicle's
 /// payloads and moving parts, and offers the vehicle operations level objects apply (stop with drag, restore, ramps, tipping, cement).
 /// </summary>
+[PartsPerVehicle]
 public class CollisionHandler : Behaviour
 {
     private static readonly Vector3 CleanerUp = new(-30f, 0f, 0f), SideOpen = new(0f, 0f, -170f), SlopeOpen = new(-113f, 0f, 0f);

@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 /// Operator control of the mobile crane: slides the lift and the upper arm, turns the body and the base from the
 /// crane axes, each with its looping sound. The vehicle itself is driven by the driving kit beside it.
 /// </summary>
-public class Crane_Controller : Behaviour
+public class Crane_Controller : OperatorController
 {
     /// <summary>The lift, slid by "CraneLift".</summary>
     public GameObject Crane_Lift;
@@ -45,12 +45,13 @@ public class Crane_Controller : Behaviour
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
+    [NotAPart]
     public VehicleController playerCar;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
+    [NotAPart]
     public GameObject Crane_Bucket;
-    /// <summary>The on-screen crane control panel.</summary>
-    public GameObject controls;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
+    [NotAPart]
     public GameObject DrillBtn;
     /// <summary>Lift sound.</summary>
     public AudioSource LiftSound;

@@ -5,7 +5,7 @@ namespace Groundwork.Game;
 /// base and the upper body from the touch axes, spins the drill while its button is held, and picks up or drops material at the
 /// bucket's pick and drop angles. The vehicle itself is driven by the driving kit beside it.
 /// </summary>
-public class Excavator_Controller : Behaviour
+public class Excavator_Controller : OperatorController
 {
     private const float DrillViewRise = 3f, DrillViewCloser = 2f, DrillViewPitch = 28f, DrillViewTurn = -35f;
     private const float DrillTopSpeed = 5000f;
@@ -57,14 +57,14 @@ public class Excavator_Controller : Behaviour
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
+    [NotAPart]
     public VehicleController playerCar;
     /// <summary>The track scroller of this vehicle.</summary>
     public ExcavatorTyre excavatorTyre;
     /// <summary>The bucket logic of the current attachment.</summary>
     public ExcavatorBucket excavatorBucket;
-    /// <summary>The on-screen excavator control panel.</summary>
-    public GameObject controls;
     /// <summary>The on-screen drill button.</summary>
+    [NotAPart]
     public GameObject DrillBtn;
     /// <summary>Bucket movement sound.</summary>
     public AudioSource BucketSound;
@@ -83,6 +83,7 @@ public class Excavator_Controller : Behaviour
     /// <summary>Drill spinning sound.</summary>
     public AudioSource DrillSound;
     /// <summary>The drill bit's rotator.</summary>
+    [NotAPart]
     public ObjectRotator rotater;
 
     /// <summary>Fits an attachment: 0 digging bucket, 1 drill, 2 snow bucket; other values change nothing.</summary>
@@ -150,7 +151,7 @@ public class Excavator_Controller : Behaviour
     }
 
     // The drill works low in front of the machine, where a camera straight behind sees only the house and the boom: the
-    // drill's view rises and looks past the cab's side at the bit.
+    // drill's view rises and looks in from behind the machine's right side, past the house, at the bit.
     private void LookOverTheHouse()
     {
         var car = GetComponent<VehicleController>();

@@ -1,7 +1,7 @@
 namespace Groundwork.Game;
 
 /// <summary>Operator control of the forklift: raises and lowers the fork carriage from "ForkLift" with a sound per direction.</summary>
-public class ForkLift_Controller : Behaviour
+public class ForkLift_Controller : OperatorController
 {
     /// <summary>The fork carriage.</summary>
     public GameObject Fork_Lift;
@@ -18,11 +18,11 @@ public class ForkLift_Controller : Behaviour
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
+    [NotAPart]
     public VehicleController playerCar;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
+    [NotAPart]
     public GameObject Bucket;
-    /// <summary>The on-screen forklift control panel.</summary>
-    public GameObject controls;
     /// <summary>Raising sound.</summary>
     public AudioSource BaseSoundUp;
     /// <summary>Lowering sound.</summary>

@@ -13,8 +13,10 @@ public class GrabRelease : Behaviour
     private static readonly Vector3 HeldPose = new(90f, 90f, 0f);
 
     /// <summary>The object in reach or being held; none when nothing is in reach.</summary>
+    [NotAPart]
     public GameObject grabbed_Object;
     /// <summary>The on-screen grab button, shown while an object is in reach.</summary>
+    [NotAPart]
     public GameObject grabButton;
     /// <summary>An object is being held.</summary>
     public bool holdObject;

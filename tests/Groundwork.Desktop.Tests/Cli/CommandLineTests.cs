@@ -19,6 +19,7 @@ public class CommandLineTests
         {
             "--data-dir", "/tmp/d", "--scene", "Showcase", "--mode", "Road", "--level", "3", "--frames", "90", "--headless",
             "--screenshot", "shot.png", "--fps-report", "--width", "800", "--height", "600", "--fullscreen", "--bench-primitives", "500", "--autoplay", "--fixed-step",
+            "--seed", "42",
         });
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal("Showcase", o.Scene);
@@ -29,6 +30,7 @@ public class CommandLineTests
         Assert.Equal("shot.png", o.Screenshot);
         Assert.Equal((800, 600), (o.Width, o.Height));
         Assert.Equal(500, o.BenchPrimitives);
+        Assert.Equal(42, o.Seed);
     }
 
     [Theory]
@@ -38,6 +40,8 @@ public class CommandLineTests
     [InlineData("--frames", "ten")]
     [InlineData("--level", "-1")]
     [InlineData("--width", "10")]
+    [InlineData("--seed", "-3")]
+    [InlineData("--seed")]
     [InlineData("--scene", "--headless")]
     [InlineData("stray")]
     [InlineData("--screenshot", "shot.jpg")]

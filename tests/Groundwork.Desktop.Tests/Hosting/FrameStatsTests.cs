@@ -17,6 +17,20 @@ public class FrameStatsTests
     }
 
     [Fact]
+    public void AMillionFramesKeepABoundedSampleAndStillGiveTheRightSummary()
+    {
+        var stats = new FrameStats();
+        for (var i = 0; i < 1_000_000; i++)
+            stats.Add(i % 1000 + 1);
+
+        Assert.Equal(FrameStats.Capacity, stats.SampleCount);
+        Assert.Equal(1_000_000, stats.Count);
+        Assert.Equal(500.5, stats.Mean, 6);
+        Assert.Equal(1000, stats.Max);
+        Assert.InRange(stats.Percentile95, 935, 965);
+    }
+
+    [Fact]
     public void EmptyStatsReportZeros()
     {
         var stats = new FrameStats();

@@ -103,7 +103,7 @@ public sealed class DeviceInputTests : IDisposable
 
         Assert.Equal(1f, ControlInput.GetAxis("Horizontal"));
         Assert.False(ControlInput.GetButton("Drill"));
-        var moved = InputBindings.Axes.SelectMany(b => b.Axes).Where(a => ControlInput.GetAxis(a) != 0f);
+        var moved = InputBindings.Axes.Select(b => b.Axis).Where(a => ControlInput.GetAxis(a) != 0f);
         Assert.Equal(new[] { "Horizontal" }, moved);
     }
 
@@ -133,6 +133,22 @@ public sealed class DeviceInputTests : IDisposable
         keys.UnionWith(new[] { KeyboardKey.Enter, KeyboardKey.Seven, KeyboardKey.M });
         input.Poll();
         Assert.True(ControlInput.GetKey(KeyCode.Return) && ControlInput.GetKey(KeyCode.Alpha7) && ControlInput.GetKey(KeyCode.M));
+    }
+
+    [Fact]
+    public void EveryAxisTheGameBindsIsDrivenByItsKeysOnTheDesktop()
+    {
+        foreach (var binding in Groundwork.Game.Content.ControlBindings.Axes)
+        {
+            foreach (var (code, expected) in binding.Positive.Select(k => (k, 1f)).Concat(binding.Negative.Select(k => (k, -1f))))
+            {
+                keys.Add(DeviceCodes.Of(code));
+                Frame();
+                Assert.Equal((binding.Axis, code, expected), (binding.Axis, code, ControlInput.GetAxis(binding.Axis)));
+                keys.Clear();
+                Frame();
+            }
+        }
     }
 
     [Theory]

@@ -30,6 +30,10 @@ public sealed class FrontEndWindowTests : IDisposable
         desk.WaitForScene("SplashScreen");
         desk.Screenshot();
         desk.WaitForScene("MainMenu");
+        desk.Screenshot();                    // the day's reward comes first
+        desk.Click(487, 580);                 // CLAIM
+        desk.Click(640, 504);                 // GREAT!
+        desk.Click(793, 580);                 // CLOSE
         desk.Screenshot();
         desk.Click(213, 240);                 // PLAY
         desk.Screenshot();
@@ -56,11 +60,11 @@ public sealed class FrontEndWindowTests : IDisposable
 
         Assert.True(desk.WaitForExit() == 0, desk.Output);
         var shots = Keep("mouse");
-        Assert.Equal(10, shots.Length);
+        Assert.Equal(11, shots.Length);
         AssertSavedWithAllModes();
         // The main menu: the green PLAY button in the left column; the garage: its green PLAY at the bottom right.
-        Assert.True(Pixels(shots[2]).Count(0.05f, 0.29f, 0.28f, 0.37f, Green) > 5000, "no PLAY button on the main menu");
-        Assert.True(Pixels(shots[3]).Count(0.82f, 0.85f, 0.98f, 0.94f, Green) > 5000, "no PLAY button in the garage");
+        Assert.True(Pixels(shots[3]).Count(0.05f, 0.29f, 0.28f, 0.37f, Green) > 5000, "no PLAY button on the main menu");
+        Assert.True(Pixels(shots[4]).Count(0.82f, 0.85f, 0.98f, 0.94f, Green) > 5000, "no PLAY button in the garage");
     }
 
     [Fact]
@@ -72,8 +76,11 @@ public sealed class FrontEndWindowTests : IDisposable
         desk.WaitForScene("Consent");
         desk.Key("Return");                   // the dialog's ENTER button
         desk.WaitForScene("MainMenu");
-        desk.Key("Down");                     // the focus shows, on PLAY
-        desk.Screenshot();
+        desk.Key("Return");                   // the day's reward: its ENTER button claims it
+        desk.Key("Return");                   // GREAT!
+        desk.Key("Down");                     // the focus shows, on CLOSE
+        desk.Key("Return");
+        desk.Screenshot();                    // the focus has gone on to PLAY
         desk.Key("Return");
         desk.Screenshot();                    // the garage, the focus on its PLAY
         desk.Key("Return");
@@ -113,7 +120,7 @@ public sealed class FrontEndWindowTests : IDisposable
         Assert.True(run.ExitCode == 0, run.Output);
         var scenes = run.Output.Split('\n').Where(l => l.Contains("is on screen")).Select(l => l.Split('"')[1]);
         Assert.Equal(new[] { "Consent", "SplashScreen", "MainMenu", "PlayerSelection", "LevelSelection", "GamePlay", "MainMenu" }, scenes);
-        Assert.Equal(10, Keep("gamepad").Length);
+        Assert.Equal(11, Keep("gamepad").Length);
         AssertSavedWithAllModes();
     }
 

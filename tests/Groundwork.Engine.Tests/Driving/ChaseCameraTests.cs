@@ -1,6 +1,7 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Driving;
+using Groundwork.Engine.Input;
 using Groundwork.Engine.Mathx;
 
 namespace Groundwork.Engine.Tests.Driving;
@@ -46,6 +47,30 @@ public class ChaseCameraTests
         host.StepSeconds(3f);
         Assert.Equal(90f, cam.transform.eulerAngles.Y, 1);
         Assert.True(Vector3.Distance(new Vector3(20, 4, 20), cam.transform.position) < 0.05f);
+    }
+
+    [Fact]
+    public void TheOrbitAxisLooksAroundTheTargetAndLettingGoBringsTheViewBackBehindIt()
+    {
+        host.Step();
+        ControlInput.SetAxis(ChaseCamera.OrbitAxis, 0.5f);
+        host.StepSeconds(3f);
+        var orbiting = cam.transform.eulerAngles.Y;
+        ControlInput.SetAxis(ChaseCamera.OrbitAxis, 0f);
+        host.StepSeconds(3f);
+
+        Assert.Equal(90f, orbiting, 1);
+        Assert.Equal(0f, Mathf.NormalizeAngle(cam.transform.eulerAngles.Y), 1);
+        Assert.True(Vector3.Distance(new Vector3(0, 4, -10), cam.transform.position) < 0.05f);
+    }
+
+    [Fact]
+    public void ANegativeTurnViewsTheTargetFromItsRightSide()
+    {
+        cam.SetTarget(car.transform, new ChaseCameraSettings { distance = 10f, height = 4f, pitch = 15f, yaw = -90f });
+        host.Step();
+
+        Assert.True(Vector3.Distance(new Vector3(10, 4, 0), cam.transform.position) < 1e-3f, "camera at " + cam.transform.position);
     }
 
     [Fact]

@@ -26,6 +26,32 @@ public class GameplaySceneTests : GameTestBase
         Assert.True(controller.Game_Elements.InstructionPanel.activeSelf);
         Assert.True(controller.Levels[level - 1].Objectives[0].FinishPoint == null || controller.Levels[level - 1].Objectives[0].FinishPoint.activeSelf);
         Assert.Single(controller.TableOf(mode), l => l.LevelObject.Exists());
+        var first = controller.Levels[level - 1].Objectives[0].FinishPoint;
+        if (LevelTables.Plans[mode][level - 1].HasTargets && first != null)
+        {
+            Assert.True(controller.arrowIndicator.Exists() && controller.arrowIndicator.gameObject.activeInHierarchy, "no direction arrow");
+            Assert.Same(first.transform, controller.arrowIndicator.target);
+        }
+    }
+
+    [Fact]
+    public void ATargetBehindTheCameraIsShownAtTheEdgeOfTheScreen()
+    {
+        GameManager.Instance.GameMode = GameModes.RoadConstruction;
+        GameManager.Instance.CurrentLevel = 3;
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        host.StepSeconds(2f);
+        var marker = EngineObject.FindObjectOfType<TargetEdgeMarker>();
+        var ahead = (marker.left.activeSelf, marker.right.activeSelf);
+        var vehicle = KVO_GameController.instance.Levels[2].LevelObject.GetComponent<LevelActivator>().LevelVehicle;
+
+        vehicle.transform.rotation = Rotations.FromEuler(0f, 200f, 0f);
+        host.StepSeconds(3f);
+
+        Assert.Equal((false, false), ahead);
+        Assert.True(marker.left.activeSelf ^ marker.right.activeSelf);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public class MainMenuTests : ScreenTestBase
     {
         GameManager.LoadSaveOnce();
         SaveData.Instance.Coins = coins;
-        Open("MainMenu");
+        OpenMainMenu();
         Assert.True(Click("Play"));
         return Component<KVO_MainMenu>();
     }
@@ -14,7 +14,7 @@ public class MainMenuTests : ScreenTestBase
     [Fact]
     public void OpeningTheMenuOnAFreshSaveSetsTheAllModesSwitchAndSavesIt()
     {
-        Open("MainMenu");
+        OpenMainMenu();
 
         Assert.True(SaveData.Instance.UnlockModes);
         Assert.True(Reloaded().UnlockModes);
@@ -68,7 +68,7 @@ public class MainMenuTests : ScreenTestBase
     [Fact]
     public void TheCoinVideoWithoutAnAdShowsTheNoticeAndItsRewardAddsOneThousand()
     {
-        Open("MainMenu");
+        OpenMainMenu();
         var menu = Component<KVO_MainMenu>();
 
         Click("Coins Video");
@@ -88,7 +88,7 @@ public class MainMenuTests : ScreenTestBase
         GameManager.LoadSaveOnce();
         SaveData.Instance.Coins = 5000;
         SaveData.Instance.Crane = true;
-        Open("MainMenu");
+        OpenMainMenu();
 
         Click("Reset");
         Assert.True(Find("Reset Dialogue").activeSelf);
@@ -97,7 +97,7 @@ public class MainMenuTests : ScreenTestBase
         Assert.False(SaveData.Instance.Crane);
         Assert.False(SaveData.Instance.UnlockModes);
         Assert.Equal(new SaveData().Coins, SaveData.Instance.Coins);
-        Open("MainMenu");
+        OpenMainMenu();
         Assert.True(SaveData.Instance.UnlockModes);
     }
 
@@ -106,7 +106,7 @@ public class MainMenuTests : ScreenTestBase
     [InlineData("Privacy", "https://groundwork-game.example/privacy")]
     public void LinksGoThroughTheOpenersWhitelist(string button, string opened)
     {
-        Open("MainMenu");
+        OpenMainMenu();
 
         Click(button);
 
@@ -117,7 +117,7 @@ public class MainMenuTests : ScreenTestBase
     public void ALinkSettingWithAnUnsafeSchemeIsRefused()
     {
         Preferences.SetString(GameSettings.PrivacyPolicyKey, "file:///etc/passwd");
-        Open("MainMenu");
+        OpenMainMenu();
 
         Click("Privacy");
 

@@ -4,7 +4,7 @@ public class RateUsTests : ScreenTestBase
 {
     private RateUs OpenPrompt()
     {
-        Open("MainMenu");
+        OpenMainMenu();
         Click("Rate");
         var prompt = RateUs.Instance;
         Assert.True(prompt.gameObject.activeSelf);

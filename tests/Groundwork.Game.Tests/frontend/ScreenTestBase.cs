@@ -23,6 +23,14 @@ public abstract class ScreenTestBase : GameTestBase
         Host.Step();
     }
 
+    /// <summary>Opens the main menu and, as a player would, closes the daily reward window that opens by itself while a reward is due.</summary>
+    protected void OpenMainMenu()
+    {
+        Open(nameof(Scenes.MainMenu));
+        if (Component<KVO_DailyRewards>().dailyRewardsPanel.activeSelf)
+            Assert.True(Click(Groundwork.Game.Content.DailyRewardsPanel.CloseButton));
+    }
+
     /// <summary>The name of the active scene.</summary>
     protected static string ActiveScene => SceneManager.GetActiveScene().name;
 

@@ -275,7 +275,7 @@ public class LevelActivatorTests : SceneTestBase
     }
 
     [Fact]
-    public void WithTheArrowShownTheProgressBarIsResetButStaysHidden()
+    public void WithTheArrowShownTheProgressBarIsResetAndShownToo()
     {
         var activator = BuildLevel("Trailer Truck", a =>
         {
@@ -284,7 +284,7 @@ public class LevelActivatorTests : SceneTestBase
             a.ShowIndicator = true;
         });
 
-        Assert.False(scene.Progress.activeSelf);
+        Assert.True(scene.Progress.activeSelf);
         Assert.Equal(0f, scene.progressBar.fillAmount);
         Assert.Equal(3f, GameManager.Instance.dividerBar);
         Assert.Same(HandlerOf(activator).TargetArrow, controller.arrowIndicator);

@@ -82,6 +82,56 @@ public class LoadingTests : MachineFixture
     }
 
     [Fact]
+    public void APourBesideTheTruckSaysItMissedOnceAndTheNextMissSaysItAgain()
+    {
+        SandCollision stream = null;
+        GameObject ground = null;
+        GameplayScene(() =>
+        {
+            stream = Part("Stream").AddComponent<SandCollision>();
+            ground = Part("Ground");
+        });
+
+        for (var i = 0; i < 20; i++)
+        {
+            stream.OnParticleCollision(ground);
+            Seconds(0.1f);
+        }
+        Seconds(2f);
+        var afterOnePour = LoggedCount(SandCollision.MissedText);
+        Seconds(4f);
+        stream.OnParticleCollision(ground);
+        Seconds(3.1f);
+
+        Assert.Equal(1, afterOnePour);
+        Assert.Equal(2, LoggedCount(SandCollision.MissedText));
+        Assert.Equal(2, LoggedCount("Ground"));
+    }
+
+    [Fact]
+    public void APourThatGrazesTheTruckOnItsWayIntoTheLoadIsNoMiss()
+    {
+        SandCollision stream = null;
+        GameObject side = null, load = null;
+        GameplayScene(() =>
+        {
+            stream = Part("Stream").AddComponent<SandCollision>();
+            side = Part("Truck Side");
+            load = Tagged("TruckLoad", "LoadSand").gameObject;
+        });
+        GameManager.Instance.Objectives = 2;
+        GameManager.Instance.dividerBar = 2f;
+
+        stream.OnParticleCollision(side);
+        Seconds(0.3f);
+        stream.OnParticleCollision(load);
+        Seconds(6.5f);
+
+        Assert.Equal(0, LoggedCount(SandCollision.MissedText));
+        Assert.Equal(1, GameManager.Instance.Objectives);
+    }
+
+    [Fact]
     public void EachFilledPatchCountsOnceAndShrinksTheLoadByItsShareOfWhatIsLeft()
     {
         DumpTruckContainerColission container = null;

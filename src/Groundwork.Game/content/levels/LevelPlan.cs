@@ -32,4 +32,7 @@ public sealed record LevelPlan
     public int Seconds { get; init; }
     /// <summary>Whether a win pays the reward tiers.</summary>
     public bool GiveReward { get; init; } = true;
+
+    /// <summary>True when an objective marks a place in the world the player makes for: the level shows the direction arrow.</summary>
+    public bool HasTargets => Objectives.Any(o => o.Finish is FinishKind.Marker or FinishKind.Checkpoint or FinishKind.ArrowPoint or FinishKind.CraneBay);
 }

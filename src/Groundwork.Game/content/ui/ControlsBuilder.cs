@@ -6,45 +6,21 @@ namespace Groundwork.Game.Content;
 /// </summary>
 public static class ControlsBuilder
 {
-    /// <summary>The key that holds the drill, printed on its button and in the help sheet; nothing else reads it.</summary>
-    public const string DrillKey = "H";
+    /// <summary>The caption of the key that holds the drill, printed on its button, in the help sheet and the first instructions.</summary>
+    public static string DrillKey => BindingCaptions.Of(ControlBindings.Drill.Keys);
 
     private const float Margin = 36f, Gap = 24f, CaptionSpace = 40f;
     private static readonly Vector2 HintSpot = new(-560f, 760f);
-
-    /// <summary>The excavator's sliders: swing across, then boom, arm and bucket upright; the tutorial counts on the boom being second and the arm third.</summary>
-    public static readonly AxisControl[] Excavator =
-    {
-        new(ControlNames.Body, "SWING", "E", "Q"), new(ControlNames.Base, "BOOM", "U", "J"), new(ControlNames.Arm, "ARM", "I", "K"),
-        new(ControlNames.Bucket, "BUCKET", "O", "L", Up: -1f),
-    };
-
-    /// <summary>The crane's sliders: swing across, then boom, hook and extension upright.</summary>
-    public static readonly AxisControl[] Crane =
-    {
-        new(ControlNames.CraneBody, "SWING", "E", "Q"), new(ControlNames.CraneBase, "BOOM", "U", "J"), new(ControlNames.CraneArm, "HOOK", "I", "K"),
-        new(ControlNames.CraneLift, "EXTEND", "O", "L"),
-    };
-
-    /// <summary>The forklift's slider.</summary>
-    public static readonly AxisControl[] Forklift = { new(ControlNames.ForkLift, "FORKS", "O", "L") };
-
-    /// <summary>The steering slider.</summary>
-    public static readonly AxisControl Steering = new(ControlNames.Steering, "STEER", "D →", "← A");
-
-    /// <summary>The throttle slider.</summary>
-    public static readonly AxisControl Throttle = new(ControlNames.Throttle, "GAS", "↑ W", "↓ S");
 
     /// <summary>Builds the driving controls and every machine panel into <paramref name="ui"/>; the machine panels start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
     {
         Driving(canvas, ui);
-        ExcavatorPanel(canvas, ui);
-        var crane = MachinePanel(canvas, "Crane Controls", Crane);
-        ui.CraneControls = crane.panel;
-        ui.GrabButton = UiKit.Hidden(TouchControls.Hold(crane.panel.transform, "Grab Button", "GRAB", "G", UiKit.BottomRight,
-            ButtonSpot, button: ControlNames.Grab)).gameObject;
-        ui.ForkliftControls = MachinePanel(canvas, "Forklift Controls", Forklift).panel;
+        var sliders = new Dictionary<VehicleKind, GameObject[]>();
+        foreach (var machine in VehicleCatalog.Machines)
+            (ui.MachinePanels[machine], sliders[machine]) = MachinePanel(canvas, machine.Panel, machine.Controls);
+        ExcavatorExtras(ui, sliders[VehicleCatalog.Excavator]);
+        ui.GrabButton = UiKit.Hidden(Hold(ui.CraneControls.transform, "Grab Button", "GRAB", ControlBindings.Grab)).gameObject;
     }
 
     // Gas upright in the corner, steering across beside it, the brake above the steering.
@@ -52,19 +28,18 @@ public static class ControlsBuilder
     {
         var drive = UiFactory.Element(canvas, "PlayerControls");
         var steerX = Margin + TouchControls.SliderWidth + Gap + TouchControls.SliderLength / 2f;
-        TouchControls.Slider(drive.transform, Throttle, UiKit.BottomLeft, new Vector2(Margin + TouchControls.SliderWidth / 2f, UprightY), vertical: true);
-        TouchControls.Slider(drive.transform, Steering, UiKit.BottomLeft, new Vector2(steerX, AcrossY), vertical: false);
-        TouchControls.Hold(drive.transform, "Brake", "BRAKE", "SPACE", UiKit.BottomLeft, new Vector2(steerX, HoldY), button: ControlNames.Brake);
+        TouchControls.Slider(drive.transform, ControlBindings.Throttle, UiKit.BottomLeft, new Vector2(Margin + TouchControls.SliderWidth / 2f, UprightY), vertical: true);
+        TouchControls.Slider(drive.transform, ControlBindings.Steering, UiKit.BottomLeft, new Vector2(steerX, AcrossY), vertical: false);
+        TouchControls.Hold(drive.transform, "Brake", "BRAKE", BindingCaptions.Of(ControlBindings.Brake.Keys), UiKit.BottomLeft,
+            new Vector2(steerX, HoldY), button: ControlBindings.Brake.Button);
         ui.DrivingControls = drive.gameObject;
     }
 
-    private static void ExcavatorPanel(Transform canvas, GameplayUi ui)
+    // The drill button and the tutorial's pointers on the excavator's panel.
+    private static void ExcavatorExtras(GameplayUi ui, GameObject[] sliders)
     {
-        var (panel, sliders) = MachinePanel(canvas, "Excavator Controls", Excavator);
-        ui.ExcavatorControls = panel;
         ui.ExcavatorPanels = sliders;
-        ui.DrillButton = UiKit.Hidden(TouchControls.Hold(panel.transform, "DrillBtn", "DRILL", DrillKey, UiKit.BottomRight,
-            ButtonSpot, button: ControlNames.Drill, latching: true)).gameObject;
+        ui.DrillButton = UiKit.Hidden(Hold(ui.ExcavatorControls.transform, "DrillBtn", "DRILL", ControlBindings.Drill, latching: true)).gameObject;
         ui.BaseHint = Hint(sliders, 1, "ExcavatorSlider", "Pull", down: true, " to lower the drill onto the road");
         ui.BaseHintTunnel = Hint(sliders, 1, "ExcavatorSliderMode02", "Push", down: false, "");
         ui.ArmHint = Hint(sliders, 2, "ExcavatorSliderArm", "Now push", down: false, "");
@@ -74,11 +49,17 @@ public static class ControlsBuilder
     // there. Every hint line sits at the same place over the machine panel.
     private static (GameObject hand, GameObject hint) Hint(GameObject[] sliders, int i, string name, string verb, bool down, string purpose)
     {
-        var control = Excavator[i];
+        var control = VehicleCatalog.Excavator.Controls[i];
         var text = $"{verb} the {control.Caption} slider {(down ? "down" : "up")} (or hold {(down ? control.DownKey : control.UpKey)}){purpose}";
         var slider = sliders[i].GetComponent<RectTransform>();
         return TutorialHints.Build(slider, name, text, down, HintSpot - slider.anchoredPosition);
     }
+
+    // A machine button above the swing slider with its binding's keys printed on it; it holds the binding's named button, or
+    // its key code when the game reads the control as a key.
+    private static HoldButton Hold(Transform panel, string name, string caption, ButtonBinding binding, bool latching = false) =>
+        TouchControls.Hold(panel, name, caption, BindingCaptions.Of(binding.Keys), UiKit.BottomRight, ButtonSpot,
+            button: binding.Button, key: binding.Button == null ? binding.Key : KeyCode.None, latching: latching);
 
     /// <summary>A hidden full-screen panel with the machine's sliders in the bottom-right corner; returns the panel and each slider's object.</summary>
     private static (GameObject panel, GameObject[] sliders) MachinePanel(Transform canvas, string name, AxisControl[] controls)
@@ -113,5 +94,5 @@ public static class ControlsBuilder
         -Margin - (n - 1) * (TouchControls.SliderWidth + Gap) - TouchControls.SliderLength / 2f;
 
     // The machine button's place: above the swing slider, or above the only slider of a one-slider machine.
-    private static Vector2 ButtonSpot => new(SwingX(Excavator.Length), HoldY);
+    private static Vector2 ButtonSpot => new(SwingX(VehicleCatalog.Excavator.Controls.Length), HoldY);
 }

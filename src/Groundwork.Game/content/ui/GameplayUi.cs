@@ -33,8 +33,10 @@ public sealed class GameplayUi
     public readonly Dictionary<string, Button> Buttons = new();
     /// <summary>The on-screen driving controls.</summary>
     public GameObject DrivingControls;
+    /// <summary>Each machine's on-screen panel, by the kind it belongs to; every panel starts hidden.</summary>
+    public readonly Dictionary<VehicleKind, GameObject> MachinePanels = new();
     /// <summary>The excavator's controls: its slider panels, the drill button and the tutorial's hints.</summary>
-    public GameObject ExcavatorControls;
+    public GameObject ExcavatorControls => MachinePanels[VehicleCatalog.Excavator];
     /// <summary>The excavator's slider panels in the order swing, boom, arm, bucket.</summary>
     public GameObject[] ExcavatorPanels;
     /// <summary>The drill button.</summary>
@@ -42,9 +44,9 @@ public sealed class GameplayUi
     /// <summary>The tutorial's pointing hands and hint texts: boom (road), boom (tunnel), arm.</summary>
     public (GameObject hand, GameObject hint) BaseHint, BaseHintTunnel, ArmHint;
     /// <summary>The crane's controls.</summary>
-    public GameObject CraneControls;
+    public GameObject CraneControls => MachinePanels[VehicleCatalog.Crane];
     /// <summary>The crane's grab button, shown while something can be gripped.</summary>
     public GameObject GrabButton;
     /// <summary>The forklift's controls.</summary>
-    public GameObject ForkliftControls;
+    public GameObject ForkliftControls => MachinePanels[VehicleCatalog.ForkLift];
 }

@@ -10,6 +10,7 @@ public static class HudBuilder
     {
         Timer(canvas, ui.Dialogues);
         Banner(canvas);
+        EdgeMarkers(canvas);
         Progress(canvas, ui);
         var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
         pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
@@ -85,6 +86,23 @@ public static class HudBuilder
         banner.backing = box.gameObject;
         banner.label = UiKit.Label(box.transform, "Task", "", UiKit.Centre, Vector2.Zero, new Vector2(960f, 84f), 26, UiStyle.Amber);
         box.gameObject.SetActive(false);
+    }
+
+    // The way to a target the camera does not see, at the edge of the screen on the side to turn to; drawn under every panel.
+    private static void EdgeMarkers(Transform canvas)
+    {
+        var marker = canvas.gameObject.AddComponent<TargetEdgeMarker>();
+        marker.left = EdgeMarker(canvas, "Target Left", "◀ TARGET", new Vector2(0f, 0.55f), 1f);
+        marker.right = EdgeMarker(canvas, "Target Right", "TARGET ▶", new Vector2(1f, 0.55f), -1f);
+    }
+
+    private static GameObject EdgeMarker(Transform canvas, string name, string text, Vector2 anchor, float inwards)
+    {
+        var size = new Vector2(220f, 70f);
+        var box = UiKit.Box(canvas, name, anchor, new Vector2(inwards * (size.X / 2f + 20f), 0f), size, UiStyle.Amber);
+        box.GetComponent<Image>().raycastTarget = false;
+        UiKit.Label(box.transform, "Text", text, UiKit.Centre, Vector2.Zero, size, UiStyle.Caption, UiStyle.OnAmber);
+        return UiKit.Hidden(box).gameObject;
     }
 
     private static void Loading(Transform canvas, Game_Dialogues d)

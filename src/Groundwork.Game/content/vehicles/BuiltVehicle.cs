@@ -15,6 +15,11 @@ public sealed class BuiltVehicle
     public CollisionHandler Handler { get; init; }
     /// <summary>The finish it was built with.</summary>
     public Trim Trim { get; init; }
+    /// <summary>The kind it was built as.</summary>
+    public VehicleKind Kind { get; internal set; }
+
+    /// <summary>The components whose references were bound from the named parts.</summary>
+    internal List<Component> Bound { get; } = new();
 
     /// <summary>The named parts, keyed by the name the game's components know them by.</summary>
     public IReadOnlyDictionary<string, GameObject> Parts => parts;

@@ -59,7 +59,7 @@ public class ControlDirectionTests : GameTestBase
     [MemberData(nameof(Cases))]
     public void TheKeyPrintedAtTheUpperEndIsTheUpKeyOfItsControl(string machine, string axis, string direction)
     {
-        var control = ControlsBuilder.Excavator.Concat(ControlsBuilder.Crane).Concat(ControlsBuilder.Forklift).First(c => c.Axis == axis);
+        var control = VehicleCatalog.Machines.SelectMany(k => k.Controls).First(c => c.Axis == axis);
         var ui = GameplayUiBuilder.Build();
         var slider = ui.Canvas.GetComponentsInChildren<AxisSlider>(true).Single(s => s.axisName == axis);
         var upKey = slider.transform.Find("Key Up");

@@ -7,9 +7,9 @@ public class GameplayUiWidgetTests : GameTestBase
     public static TheoryData<string, string> Sliders()
     {
         var data = new TheoryData<string, string>();
-        foreach (var (panel, controls) in new[] { ("Excavator Controls", ControlsBuilder.Excavator), ("Crane Controls", ControlsBuilder.Crane), ("Forklift Controls", ControlsBuilder.Forklift) })
-            foreach (var control in controls)
-                data.Add(panel, control.Axis);
+        foreach (var machine in VehicleCatalog.Machines)
+            foreach (var control in machine.Controls)
+                data.Add(machine.Panel, control.Axis);
         data.Add("PlayerControls", "Horizontal");
         data.Add("PlayerControls", "Vertical");
         return data;
@@ -75,6 +75,20 @@ public class GameplayUiWidgetTests : GameTestBase
         Assert.Equal((true, UiStyle.Go), afterOneTap);
         Assert.False(ControlInput.GetButton(ControlNames.Drill));
         Assert.Equal(UiStyle.Amber, ui.DrillButton.GetComponent<Image>().color);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 10f, 0)]
+    [InlineData(3f, 0f, 10f, 0)]
+    [InlineData(20f, 0f, 5f, 1)]
+    [InlineData(-20f, 0f, 5f, -1)]
+    [InlineData(2f, 0f, -10f, 1)]
+    [InlineData(-2f, 0f, -10f, -1)]
+    public void TheEdgeMarkerNamesTheSideToTurnToForATargetOutOfView(float x, float y, float z, int side)
+    {
+        var view = new GameObject("view").transform;
+
+        Assert.Equal(side, TargetEdgeMarker.SideOf(view, 45f, new Vector3(x, y, z)));
     }
 
     [Fact]

@@ -1,0 +1,18 @@
+namespace Groundwork.Game;
+
+/// <summary>The player's lasting release from banners and interstitials, won as a daily reward; rewarded videos stay on offer.</summary>
+public static class AdRemoval
+{
+    /// <summary>Preference key of the release: 1 once it is granted.</summary>
+    public const string Key = "RemoveAds";
+
+    /// <summary>Banners and interstitials are no longer shown to this player.</summary>
+    public static bool Granted => Preferences.GetInt(Key) == 1;
+
+    /// <summary>Grants the release and writes it to the preference file at once.</summary>
+    public static void Grant()
+    {
+        Preferences.SetInt(Key, 1);
+        Preferences.Save();
+    }
+}

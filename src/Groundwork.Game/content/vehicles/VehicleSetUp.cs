@@ -1,0 +1,4 @@
+namespace Groundwork.Game.Content;
+
+/// <summary>One way a level prepares its vehicle: the activator switch that asks for it and what it does to the vehicle.</summary>
+public sealed record VehicleSetUp(ActivatorFlags Flag, Action<LevelActivator, GameObject> Apply);

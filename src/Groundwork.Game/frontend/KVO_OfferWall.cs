@@ -1,0 +1,54 @@
+using System.Collections;
+
+namespace Groundwork.Game;
+
+/// <summary>
+/// A panel offering a rewarded video once per run: shown 2 s after its scene starts when a video is loaded, and never again in the
+/// run once a video from it has been watched.
+/// </summary>
+public class KVO_OfferWall : Behaviour
+{
+    private const float ShowDelay = 2f;
+
+    /// <summary>Kept for the scene; the offer is governed by the run's mark alone.</summary>
+    public bool EnabeOfferWall = true;
+    /// <summary>The offer panel.</summary>
+    public GameObject OfferWall;
+    /// <summary>Coins the watched video pays; the panel promises them.</summary>
+    public int RewardCoins = 500;
+
+    /// <inheritdoc />
+    public override void Start()
+    {
+        if (OfferWall == null)
+            return;
+        OfferWall.SetActive(false);
+        if (!GameManager.Instance.SessionAd)
+            StartCoroutine(CheckRewardedVideo());
+    }
+
+    /// <summary>Waits 2 s of game time, then shows the offer when a rewarded video is loaded.</summary>
+    public IEnumerator CheckRewardedVideo()
+    {
+        yield return new WaitForSeconds(ShowDelay);
+        if (MyAdsManager.Instance != null && MyAdsManager.Instance.IsAdmobRewardedVideoAvailable())
+            OfferWall.SetActive(true);
+        else
+            Log.Info("Rewarded Video Not Available !");
+    }
+
+    /// <summary>Asks the ad layer for a rewarded video.</summary>
+    public void ShowRewardedVideo() => KVO_AdsManager.ShowRewardedVideo(RewardedVideoCompleted);
+
+    /// <summary>The video was watched: pays the promised coins, and the offer is done for this run.</summary>
+    public void RewardedVideoCompleted()
+    {
+        GameManager.Instance.SessionAd = true;
+        if (SaveData.Instance != null)
+        {
+            SaveData.Instance.AddCoins(RewardCoins);
+            KVO_SaveLoad.SaveProgress();
+        }
+        OfferWall?.SetActive(false);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Groundwork.Game.Tests.Frontend;
+
+public class DailyRewardsScreenTests : ScreenTestBase
+{
+    private readonly FakeClock clock = new(new DateTime(2026, 7, 1, 9, 0, 0));
+
+    public DailyRewardsScreenTests() => Clock.Source = clock;
+
+    [Fact]
+    public void AFreshPlayerClaimsDayOneInTheMainMenuAndTheButtonReopensTheWindowWithTheWait()
+    {
+        Open(nameof(Scenes.MainMenu));
+        Assert.True(Shown("Daily Rewards Panel").activeInHierarchy);
+
+        Assert.True(Click("Claim"));
+        Assert.Equal("Got 100 Coins", Shown(SceneObjectNames.TextInfo).GetComponent<Text>().text);
+        Assert.Equal("100", Component<KVO_MainMenu>().Coins.text);
+        Assert.True(Click("Collect OK"));
+        Assert.True(Click(Groundwork.Game.Content.DailyRewardsPanel.CloseButton));
+        Assert.True(Click("Daily Reward"));
+
+        Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", Shown("Status").GetComponent<Text>().text);
+        Assert.False(Shown("Claim").GetComponent<Button>().interactable);
+        Assert.Equal(100, Reloaded().Coins);
+    }
+
+    [Fact]
+    public void EscapeClosesTheCollectWindowThenTheDailyWindowBeforeTheMenuAsksToQuit()
+    {
+        Open(nameof(Scenes.MainMenu));
+        Click("Claim");
+        var daily = Component<KVO_DailyRewards>();
+
+        Press(KeyCode.Escape);
+        Assert.Equal((false, true), (daily.rewardCollectPanel.activeSelf, daily.dailyRewardsPanel.activeSelf));
+        Assert.StartsWith("COME BACK IN", daily.timeDueText.text);
+        Press(KeyCode.Escape);
+        Assert.False(daily.dailyRewardsPanel.activeSelf);
+        Assert.False(Component<KVO_MainMenu>().ExitDialogue.activeSelf);
+        Press(KeyCode.Escape);
+        Assert.True(Component<KVO_MainMenu>().ExitDialogue.activeSelf);
+    }
+
+    [Fact]
+    public void TheWeeksVehicleCardGivesThePlayerThatGarageVehicle()
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Instance.dailyRewardsData = new KVO_DailyRewardsSaveableData
+        {
+            rewards = Enumerable.Range(1, 7).Select(d => new KVO_DailyRewardSaveableAttributes { name = "Day " + d, isClaimed = d < 7 }).ToArray(),
+            lastRewardClaimTime = StoredTime.Write(clock.Now.AddDays(-1)),
+        };
+
+        Open(nameof(Scenes.MainMenu));
+        Assert.True(Click("Claim"));
+
+        Assert.Equal("You've Unlocked Pro Crane", Shown(SceneObjectNames.TextInfo).GetComponent<Text>().text);
+        Assert.True(KVO_MainMenu.IsOwned(SaveData.Instance, 9));
+        Assert.True(Reloaded().Crane);
+    }
+}
