@@ -6,21 +6,32 @@ using Groundwork.Game.Autoplay;
 using Groundwork.Game.Content;
 
 // Gameplay scene load time and headless simulation speed of whole levels played by the autoplay bot:
-// dotnet run -c Release --project bench/Groundwork.Bench.Gameplay
+// dotnet run -c Release --project bench/Groundwork.Bench.Gameplay [-- --load-only]
+// The load is timed on the busiest authored level (the most planned things): once cold, as the first load of the process, then
+// warm; the scene's object count is printed with it.
 const int loads = 10;
 const float frame = 1f / 60f;
 DataDirectory.Path = Path.Combine(Path.GetTempPath(), "gw-bench-" + Guid.NewGuid().ToString("N"));
 
+var (busyMode, busyLevel) = LevelTables.Plans
+    .SelectMany(t => t.Value.Select((plan, i) => (mode: t.Key, level: i + 1, things: plan.Objectives.Length + plan.Units.Length + plan.Items.Length)))
+    .MaxBy(l => l.things) is var busiest ? (busiest.mode, busiest.level) : default;
 var loadTimes = new double[loads];
+var objects = 0;
 for (var i = 0; i < loads; i++)
 {
-    Reset(GameModes.RoadConstruction, 1);
+    Reset(busyMode, busyLevel);
     var start = Stopwatch.GetTimestamp();
-    new HeadlessHost().Load(GameplayScene.Name);
+    var host = new HeadlessHost();
+    host.Load(GameplayScene.Name);
     loadTimes[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    objects = SceneManager.GetActiveScene().GetRootGameObjects().Sum(r => r.GetComponentsInChildren<Transform>(true).Count);
 }
-Array.Sort(loadTimes);
-Console.WriteLine($"scene load: median {loadTimes[loads / 2]:0.0} ms, max {loadTimes[^1]:0.0} ms over {loads} loads (first includes warm-up)");
+var cold = loadTimes[0];
+var warm = loadTimes.Skip(1).Order().ToArray();
+Console.WriteLine($"scene load of {busyMode} level {busyLevel} ({objects} objects): cold {cold:0.0} ms, warm median {warm[warm.Length / 2]:0.0} ms, max {warm[^1]:0.0} ms over {warm.Length} loads");
+if (args.Contains("--load-only"))
+    return;
 
 foreach (var (mode, level) in new[] { (GameModes.RoadConstruction, 3), (GameModes.RoadConstruction, 1), (GameModes.TunnelConstruction, 1), (GameModes.TunnelConstruction, 6) })
 {

@@ -1,57 +1,135 @@
-using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Groundwork.Bench.Renderer;
 
 /// <summary>
-/// Frame times of the showcase with 500 extra primitives at 1280×720 under a virtual X server (software OpenGL): runs the built game
-/// a few times and prints each run's frame report and the best mean, since other work on the machine only ever slows a run down.
-/// Usage: dotnet run -c Release --project bench/Groundwork.Bench.Renderer [runs] [frames].
+/// The renderer's figures, taken side by side in one run so that the machine's other load weighs on both alike: the window's frame times
+/// (the showcase with 500 extra primitives and the busiest gameplay levels, 1280×720 under a virtual X server with software OpenGL) of this
+/// build and, given <c>--baseline DIR</c>, of another build of the game, against a bare Raylib loop issuing the baseline's draw calls;
+/// the time from process start to the first drawn frame against a bare Raylib program; and how fast a fresh headless process plays road 1.
+/// Runs alternate between the builds and the best of each is kept, since other work on the machine only ever slows a run down.
+/// Usage: dotnet run -c Release --project bench/Groundwork.Bench.Renderer [--baseline DIR] [--published DIR] [--runs N] [--frames N].
 /// </summary>
 internal static partial class RendererBenchmark
 {
-    private const int Primitives = 500;
-    private const double TargetMillis = 1000.0 / 60.0;
+    // The triangles a frame of road 2 drew before its scenery was merged, which the bare loop spreads over its draw calls.
+    private const int BareTriangles = 26900;
 
-    /// <summary>Runs the benchmark; returns 0, or 1 when the game could not be run.</summary>
+    private static readonly (string name, string[] args)[] Scenes =
+    {
+        ("showcase + 500 primitives", new[] { "--scene", "Showcase", "--bench-primitives", "500" }),
+        ("road 2", new[] { "--mode", "road", "--level", "2" }),
+        ("tunnel 4", new[] { "--mode", "tunnel", "--level", "4" }),
+    };
+
+    /// <summary>Runs the benchmark; returns 0, or 1 when a program could not be run.</summary>
     public static int Run(string[] args)
     {
-        var runs = args.Length > 0 ? int.Parse(args[0]) : 3;
-        var frames = args.Length > 1 ? int.Parse(args[1]) : 600;
-        var means = new List<double>();
-        for (var i = 0; i < runs; i++)
-        {
-            var report = RunGame(frames);
-            if (report == null)
-                return 1;
-            Console.WriteLine($"run {i + 1}: {report.Value.line}");
-            means.Add(report.Value.mean);
-        }
-        var best = means.Min();
-        Console.WriteLine($"showcase + {Primitives} primitives, 1280x720, {frames} frames: best mean {best:F2} ms " +
-                          $"({(best < TargetMillis ? "within" : "over")} the {TargetMillis:F1} ms budget of 60 fps)");
-        return 0;
-    }
-
-    private static (string line, double mean)? RunGame(int frames)
-    {
-        var game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Groundwork.exe" : "Groundwork");
+        if (args.Length == 4 && args[0] == "--bare-loop")
+            return BareLoop.Run(int.Parse(args[1]), int.Parse(args[2]), int.Parse(args[3]));
+        var options = Options(args);
+        var runs = int.Parse(options.GetValueOrDefault("--runs", "3"));
+        var frames = options.GetValueOrDefault("--frames", "600");
+        var builds = new List<(string name, string program)> { ("this build", Program(AppContext.BaseDirectory)) };
+        if (options.TryGetValue("--baseline", out var baseline))
+            builds.Insert(0, ("baseline", Program(baseline)));
         var data = Directory.CreateTempSubdirectory("groundwork-bench-").FullName;
-        var start = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", game, "--data-dir", data, "--scene", "Showcase", "--bench-primitives", $"{Primitives}",
-                     "--frames", $"{frames}", "--fps-report", "--width", "1280", "--height", "720" })
-            start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Directory.Delete(data, recursive: true);
-        var match = ReportLine().Match(output);
-        if (process.ExitCode == 0 && match.Success)
-            return (match.Value, double.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
-        Console.Error.WriteLine($"the game failed (exit {process.ExitCode}):\n{output}");
-        return null;
+        try
+        {
+            var baselineCalls = WindowFrames(builds, runs, frames, data);
+            BareFrames(baselineCalls, runs, frames);
+            FirstFrame(builds[^1].program, options.GetValueOrDefault("--published"), runs, data);
+            Headless(builds, data);
+            return 0;
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
     }
 
-    [GeneratedRegex(@"frame times: mean ([\d.]+) ms.*")]
-    private static partial Regex ReportLine();
+    // Returns the draw calls the first build made in road 2, for the bare loop.
+    private static int WindowFrames(List<(string name, string program)> builds, int runs, string frames, string data)
+    {
+        var road = 0;
+        foreach (var (scene, sceneArgs) in Scenes)
+        {
+            var best = new Dictionary<string, GameRun>();
+            for (var i = 0; i < runs; i++)
+                foreach (var (name, program) in builds)
+                {
+                    var run = Check(GameRun.Start(program, true, sceneArgs.Concat(new[] { "--data-dir", data, "--frames", frames, "--fixed-step", "--fps-report" })
+                        .Concat(name == "this build" ? new[] { "--profile" } : Array.Empty<string>()).ToArray()));
+                    if (!best.TryGetValue(name, out var kept) || run.MeanMillis < kept.MeanMillis)
+                        best[name] = run;
+                }
+            foreach (var (name, run) in best)
+                Console.WriteLine(F($"{scene}, {name}: best mean {run.MeanMillis:F2} ms over {runs} runs of {frames} frames, {run.DrawCalls} draw calls {run.Split}"));
+            if (best.Count == 2)
+                Console.WriteLine(F($"{scene}: mean frame time ratio this build / baseline {best["this build"].MeanMillis / best["baseline"].MeanMillis:F2}"));
+            if (scene == "road 2")
+                road = (int)(best.Values.First().DrawCalls ?? 0);
+        }
+        return road;
+    }
+
+    private static void BareFrames(int calls, int runs, string frames)
+    {
+        var best = Enumerable.Range(0, runs).Select(_ => Check(GameRun.Start(Program(AppContext.BaseDirectory, "Groundwork.Bench.Renderer"), true,
+            "--bare-loop", $"{calls}", $"{BareTriangles}", frames))).MinBy(r => r.MeanMillis)!;
+        Console.WriteLine(F($"bare Raylib loop, {calls} single draws of {BareTriangles} triangles in all: best mean {best.MeanMillis:F2} ms"));
+    }
+
+    private static void FirstFrame(string program, string published, int runs, string data)
+    {
+        var programs = new List<(string, string, string[])>
+        {
+            ("bare Raylib program", Program(AppContext.BaseDirectory, "Groundwork.Bench.Renderer"), new[] { "--bare-loop", "1", "12", "1" }),
+            ("this build, first scene", program, new[] { "--data-dir", data, "--frames", "1", "--profile" }),
+        };
+        if (published != null)
+            programs.Add(("published build, first scene", Program(published), new[] { "--data-dir", data, "--frames", "1", "--profile" }));
+        foreach (var (name, path, args) in programs)
+        {
+            var best = Enumerable.Range(0, runs).Select(_ => Check(GameRun.Start(path, true, args))).Min(r => r.FirstFrameMillis);
+            Console.WriteLine(F($"process start to first drawn frame, {name}: best {best:F0} ms over {runs} runs"));
+        }
+    }
+
+    private static void Headless(List<(string name, string program)> builds, string data)
+    {
+        foreach (var (name, program) in builds)
+        {
+            var run = GameRun.Start(program, false, "--data-dir", data, "--headless", "--mode", "road", "--level", "1", "--autoplay", "--frames", "40000", "--fps-report");
+            var played = double.Parse(FrameCount().Match(run.Output).Groups[1].Value, CultureInfo.InvariantCulture) / 60.0;
+            Console.WriteLine(F($"headless road 1 from a fresh process, {name}: {played:F1} s of play in {run.WallSeconds:F2} s, {played / run.WallSeconds:F1} x real time (exit {run.ExitCode})"));
+        }
+    }
+
+    private static GameRun Check(GameRun run) =>
+        run.ExitCode == 0 && run.MeanMillis != null || run.FirstFrameMillis != null
+            ? run
+            : throw new InvalidOperationException($"a run failed (exit {run.ExitCode}):\n{run.Output}");
+
+    private static string Program(string directory, string name = "Groundwork") =>
+        Path.Combine(directory, OperatingSystem.IsWindows() ? name + ".exe" : name);
+
+    private static Dictionary<string, string> Options(string[] args)
+    {
+        var options = new Dictionary<string, string>();
+        for (var i = 0; i + 1 < args.Length; i += 2)
+            options[args[i]] = args[i + 1];
+        return options;
+    }
+
+    private static string F(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"over (\d+) frames")]
+    private static partial Regex FrameCount();
 }

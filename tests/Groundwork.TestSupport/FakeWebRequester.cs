@@ -8,6 +8,9 @@ public sealed class FakeWebRequester : IWebRequester
     /// <summary>Status codes by link.</summary>
     public Dictionary<string, int> Responses { get; } = new();
 
+    /// <summary>Bodies by link, answered with status 200 by <see cref="GetTextAsync"/>.</summary>
+    public Dictionary<string, string> Bodies { get; } = new();
+
     /// <summary>The links asked for, in order.</summary>
     public IReadOnlyList<string> Requested
     {
@@ -22,5 +25,12 @@ public sealed class FakeWebRequester : IWebRequester
     {
         lock (requested) requested.Add(url);
         return Task.FromResult(Responses.GetValueOrDefault(url));
+    }
+
+    /// <inheritdoc />
+    public Task<WebText> GetTextAsync(string url, TimeSpan timeout, int maxBytes)
+    {
+        lock (requested) requested.Add(url);
+        return Task.FromResult(Bodies.TryGetValue(url, out var body) ? new WebText(200, body) : WebText.None);
     }
 }

@@ -1,6 +1,6 @@
 namespace Groundwork.TestSupport;
 
-/// <summary>A reachability answer set by hand; for tests and the offline command line.</summary>
+/// <summary>A reachability answer set by hand; for tests.</summary>
 public sealed class FixedReachability : IReachability
 {
     /// <summary>Creates the answer.</summary>

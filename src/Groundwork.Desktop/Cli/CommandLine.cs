@@ -9,7 +9,8 @@ internal static class CommandLine
     /// <summary>The one-line usage printed with every argument error.</summary>
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
-        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--input-replay FILE] [--help]";
+        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--input-replay FILE] " +
+        "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] [--help]";
 
     /// <summary>Parses the arguments; throws <see cref="CommandLineException"/> for unknown options, missing or malformed values.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -42,12 +43,36 @@ internal static class CommandLine
                 "--fixed-step" => o with { FixedStep = true },
                 "--input-replay" => o with { InputReplay = Value() },
                 "--seed" => o with { Seed = Number(0) },
+                "--profile" => o with { Profile = true },
+                "--offline" => o with { Offline = true },
+                "--probe-url" => o with { ProbeUrl = WebLink(arg, Value()) },
+                "--remote-config" => o with { RemoteConfig = Value() },
+                "--ad-server" => o with { AdServer = WebLink(arg, Value()) },
+                "--ad-latency" => o with { AdLatency = Fraction(arg, Value(), 0f, 60f) },
+                "--ad-fill" => o with { AdFill = Fraction(arg, Value(), 0f, 1f) },
+                "--ads" => o with { LiveAds = AdsChoice(Value()) },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"unknown option \"{arg}\""),
             };
         }
         return o;
     }
+
+    private static string WebLink(string option, string url) => Groundwork.Engine.Services.WebRequests.IsWebLink(url)
+        ? url
+        : throw new CommandLineException($"{option} needs an http or https address, got \"{url}\"");
+
+    private static float Fraction(string option, string text, float min, float max) =>
+        float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var value) && value >= min && value <= max
+            ? value
+            : throw new CommandLineException($"{option} needs a number from {min} to {max}, got \"{text}\"");
+
+    private static bool AdsChoice(string text) => text switch
+    {
+        "test" => false,
+        "live" => true,
+        _ => throw new CommandLineException($"--ads needs test or live, got \"{text}\""),
+    };
 
     private static string PngPath(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
         ? path

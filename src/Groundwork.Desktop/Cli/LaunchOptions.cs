@@ -4,13 +4,13 @@ namespace Groundwork.Desktop.Cli;
 internal sealed record LaunchOptions
 {
     /// <summary>Persistent data directory, or null for the per-user default.</summary>
-    public string DataDir { get; init; }
+    public string? DataDir { get; init; }
 
     /// <summary>Scene to start in, or null for the first scene.</summary>
-    public string Scene { get; init; }
+    public string? Scene { get; init; }
 
     /// <summary>Mode for a direct start of the gameplay scene, or null.</summary>
-    public string Mode { get; init; }
+    public string? Mode { get; init; }
 
     /// <summary>Level for a direct start of the gameplay scene, or null.</summary>
     public int? Level { get; init; }
@@ -22,7 +22,7 @@ internal sealed record LaunchOptions
     public bool Headless { get; init; }
 
     /// <summary>PNG file the last frame is saved to, or null.</summary>
-    public string Screenshot { get; init; }
+    public string? Screenshot { get; init; }
 
     /// <summary>Print frame-time statistics at exit.</summary>
     public bool FpsReport { get; init; }
@@ -46,10 +46,34 @@ internal sealed record LaunchOptions
     public bool FixedStep { get; init; }
 
     /// <summary>A recorded input script played into the keyboard and gamepad layer, or null.</summary>
-    public string InputReplay { get; init; }
+    public string? InputReplay { get; init; }
 
     /// <summary>Seed of the game's random numbers (debris, particles, camera shake), or null for the default of the run.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Print where a frame's time goes (game step, scene read, world draw, UI, swap) as means at exit, and when the first frame was drawn.</summary>
+    public bool Profile { get; init; }
+
+    /// <summary>The device counts as offline whatever its network says.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>The page the connectivity probe asks for, or null for the default.</summary>
+    public string? ProbeUrl { get; init; }
+
+    /// <summary>Where the ad configuration is fetched from (http, https or a file), or null for the shipped file.</summary>
+    public string? RemoteConfig { get; init; }
+
+    /// <summary>The ad server's inventory address, or null to serve the shipped creatives.</summary>
+    public string? AdServer { get; init; }
+
+    /// <summary>Seconds the house ad network takes to answer, or null for its default.</summary>
+    public float? AdLatency { get; init; }
+
+    /// <summary>The share of ad loads filled, 0 to 1, or null for all of them.</summary>
+    public float? AdFill { get; init; }
+
+    /// <summary>Live ad identifiers instead of the test ones.</summary>
+    public bool LiveAds { get; init; }
 
     /// <summary>Print the usage and quit.</summary>
     public bool Help { get; init; }

@@ -1,3 +1,5 @@
+using Groundwork.Engine.Services;
+
 namespace Groundwork.Desktop.Hosting;
 
 /// <summary>
@@ -24,18 +26,43 @@ internal sealed class DataDirectoryLock : IDisposable
         {
             throw new DataDirectoryException($"the data directory {folder} cannot be created: {e.Message}");
         }
-        var path = Path.Combine(folder, FileName);
+        string? path = null;
         try
         {
-            return new DataDirectoryLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            ProbeWriting(folder);
+            // A folder in the way of the lock file moves every game on to the same next name, so they still meet there.
+            path = DurableFile.FirstNameNotAFolder(Path.Combine(folder, FileName));
+            return new DataDirectoryLock(Open(path));
         }
-        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException && File.Exists(path))
+        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException && path != null && File.Exists(path))
         {
             throw new DataDirectoryException($"another Groundwork is already running on the data directory {folder}; close it first");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new DataDirectoryException($"the data directory {folder} cannot be written: {e.Message}");
+        }
+    }
+
+    // A lock file left by a run under another user may be read-only for this one; a read handle holds the lock just as well.
+    private static FileStream Open(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
+
+    // Saves go through new files beside the old ones, so the folder itself must take a new file.
+    private static void ProbeWriting(string folder)
+    {
+        var probe = Path.Combine(folder, FileName + ".probe-" + Environment.ProcessId);
+        using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+        {
         }
     }
 

@@ -85,14 +85,21 @@ internal static class DesktopApp
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             SceneManager.sceneLoaded += loaded => Log.Info($"Scene \"{loaded.name}\" is on screen");
             var frames = new GameFrames();
-            // Frame times are only gathered when a report was asked for.
+            // Frame times and their split are only gathered when a report was asked for.
             var stats = options.FpsReport ? new FrameStats() : null;
+            var profile = options.Profile ? new FrameProfile() : null;
             SeedRandomValues(options);
+            if (options.Offline)
+                Reachability.Probe = new OfflineReachability();
             if (options.Autoplay)
                 AutoplaySwitch.Enable();
-            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats) : WindowLoop.Run(options, scene, frames, stats);
+            else
+                AdServices.UseHouseServices(AdSettingsOf(options));
+            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats, profile) : WindowLoop.Run(options, scene, frames, stats, profile);
             if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());
+            if (ran && profile != null)
+                Console.Out.WriteLine(profile.Report());
             if (!ran || frames.Failure != null)
                 return CrashExitCode;
             return options.Autoplay && options.Headless ? AutoplayExitCode() : 0;
@@ -104,10 +111,27 @@ internal static class DesktopApp
         }
         finally
         {
+            GameEntry.Shutdown();
             Preferences.Save();
             Log.RemoveSink(file);
             Log.RemoveSink(console);
         }
+    }
+
+    // The bot plays the level alone, so its runs carry no ads; everyone else gets the house network with the options' settings.
+    private static AdSettings AdSettingsOf(LaunchOptions options)
+    {
+        var defaults = new AdSettings();
+        return defaults with
+        {
+            AdType = options.LiveAds ? AdType.LiveAds : AdType.TestAds,
+            Live = AdIdentifiers.Load(AdContent.IdentifiersPath),
+            ProbeUrl = options.ProbeUrl ?? defaults.ProbeUrl,
+            RemoteConfig = options.RemoteConfig,
+            AdServer = options.AdServer,
+            LatencySeconds = options.AdLatency ?? defaults.LatencySeconds,
+            FillRate = options.AdFill ?? defaults.FillRate,
+        };
     }
 
     // Runs that must repeat (headless, the bot's, fixed-step) draw the same random numbers every time unless told otherwise;

@@ -14,8 +14,11 @@ internal static class HeadlessLoop
     /// <summary>The fixed frame length of a headless run.</summary>
     public const float FrameSeconds = 1f / 60f;
 
-    /// <summary>Loads the scene and steps frames, timing them into <paramref name="stats"/> when given; always true, a headless run needs nothing it could lack.</summary>
-    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
+    /// <summary>
+    /// Loads the scene and steps frames, timing them into <paramref name="stats"/> and <paramref name="profile"/> when given; always true,
+    /// a headless run needs nothing it could lack.
+    /// </summary>
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile)
     {
         if (options.Screenshot != null)
             Log.Warning("No screenshot in a headless run: there is no picture");
@@ -25,7 +28,10 @@ internal static class HeadlessLoop
         {
             if (AppInfo.IsQuitRequested || frames.Failure != null || options.Autoplay && AutoplaySwitch.Outcome != LevelOutcome.Undecided)
                 break;
+            profile?.BeginFrame();
             frames.Step(FrameSeconds);
+            profile?.Lap(FramePhase.GameStep);
+            profile?.EndFrame();
             stats?.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }

@@ -33,19 +33,21 @@ internal sealed class WindowLoop : IDisposable
     private readonly UiRenderer ui;
     private readonly DeviceInput devices;
     private readonly DeviceState deviceState;
-    private readonly InputReplay replay;
+    private readonly InputReplay? replay;
     private bool shotKeyDown;
     private readonly PointerInput pointer = new();
-    private readonly RaylibAudioBackend audio;
+    private readonly RaylibAudioBackend? audio;
+    private readonly FrameProfile? profile;
     private bool screenshotTaken;
 
-    private WindowLoop(LaunchOptions options, GameFrames frames)
+    private WindowLoop(LaunchOptions options, GameFrames frames, FrameProfile? profile)
     {
         this.options = options;
         this.frames = frames;
         replay = options.InputReplay == null ? null : InputReplay.Parse(File.ReadAllLines(options.InputReplay));
         deviceState = replay?.Over(DeviceState.Raylib()) ?? DeviceState.Raylib();
         devices = new DeviceInput(deviceState);
+        this.profile = profile;
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
         // Escape is the game's back key, not a way out of the window.
@@ -63,11 +65,11 @@ internal sealed class WindowLoop : IDisposable
     /// Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.
     /// False, with the reason logged, when no window could be opened (no display, no OpenGL).
     /// </summary>
-    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats)
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile)
     {
         if (!OpenWindow(options))
             return false;
-        using var loop = new WindowLoop(options, frames);
+        using var loop = new WindowLoop(options, frames, profile);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
         return true;
@@ -104,7 +106,7 @@ internal sealed class WindowLoop : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Loop(FrameStats stats)
+    private void Loop(FrameStats? stats)
     {
         var clock = Stopwatch.StartNew();
         for (var n = 0; options.Frames == null || n < options.Frames; n++)
@@ -112,18 +114,25 @@ internal sealed class WindowLoop : IDisposable
             if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
                 break;
             // While the bot plays, the keyboard and gamepad keep off its controls; the pointer still works the screen's buttons.
-            replay?.Advance(SceneManager.GetActiveScene()?.name, AppInfo.Quit);
+            replay?.Advance(SceneManager.GetActiveScene()?.name ?? "", AppInfo.Quit);
+            profile?.BeginFrame();
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             // The bot plays the window in the same fixed steps as its headless runs, so what a viewer watches is the run the tests prove.
+            profile?.Lap(FramePhase.Other);
             frames.Step(options.FixedStep || options.Autoplay ? HeadlessLoop.FrameSeconds : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            profile?.Lap(FramePhase.GameStep);
             if (frames.Failure != null)
                 audio?.StopAll();
             audio?.Update();
             var last = n + 1 == options.Frames && options.Screenshot != null;
+            profile?.Lap(FramePhase.Other);
             DrawFrame(last ? options.Screenshot : KeyShot());
             screenshotTaken |= last;
+            profile?.EndFrame();
+            if (n == 0 && profile != null)
+                Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
             stats?.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
@@ -132,7 +141,7 @@ internal sealed class WindowLoop : IDisposable
     }
 
     // F12 saves the picture on screen into the data directory's "screenshots" folder, under the next free number.
-    private string KeyShot()
+    private string? KeyShot()
     {
         var down = deviceState.KeyDown(KeyboardKey.F12);
         var pressed = down && !shotKeyDown;
@@ -146,7 +155,7 @@ internal sealed class WindowLoop : IDisposable
         return Path.Combine(folder, $"screenshot-{n:000}.png");
     }
 
-    private void DrawFrame(string capturePath)
+    private void DrawFrame(string? capturePath)
     {
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.BeginDrawing();
@@ -159,14 +168,18 @@ internal sealed class WindowLoop : IDisposable
             frames.Guard(() =>
             {
                 SceneReader.Read(scene);
+                profile?.Lap(FramePhase.SceneRead);
                 world.Draw(scene, width, height);
+                profile?.Lap(FramePhase.WorldDraw);
                 ui.Draw(new Vector2(width, height));
                 NoticeStrip.Draw(StorageNotice.Messages, font, width, height);
+                profile?.Lap(FramePhase.Ui);
             });
         }
         if (capturePath != null)
             SaveScreenshot(capturePath);
         Raylib.EndDrawing();
+        profile?.Lap(FramePhase.Swap);
     }
 
     private static void SaveScreenshot(string path)

@@ -15,7 +15,7 @@ internal sealed class InputReplay
     /// <summary>Frames between a release and the next step.</summary>
     public const int GapFrames = 4;
 
-    private sealed record Step(string Kind, string Name, int Frames);
+    private sealed record Step(string Kind, string? Name, int Frames);
 
     private readonly Queue<Step> steps;
     private readonly HashSet<KeyboardKey> keys = new();
@@ -65,7 +65,7 @@ internal sealed class InputReplay
                     return;
                 case "press":
                     steps.Dequeue();
-                    Hold(step.Name);
+                    Hold(step.Name!);
                     return;
                 case "quit":
                     steps.Dequeue();

@@ -3,39 +3,43 @@ using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
 
-/// <summary>One compiled variant of the world shader with its uniform locations and the material that draws with it; falls back to Raylib's default shader when compiling fails.</summary>
+/// <summary>
+/// One compiled variant of the world shader with its uniform and instance-attribute locations, and the instanced draw of a batch with it.
+/// When compiling fails it is not <see cref="Valid"/> and the renderer draws unlit through Raylib's default material instead.
+/// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    private readonly int texTransform, lightDir, lightColor, ambient, viewPos, fogColor, fogDensity, dissolve, emission;
+    private readonly int mvp, lightDir, lightColor, ambient, viewPos, fogColor, fogDensity;
+    // The four locations of the instance matrix, then colour, texture transform, emission and atlas cell.
+    private readonly uint[] instanceLocations = new uint[InstanceData.Vec4Count];
 
-    /// <summary>Compiles the plain or instanced, solid or dissolving variant.</summary>
-    public LitShader(bool instanced, bool dissolving)
+    /// <summary>Compiles the solid or dissolving variant.</summary>
+    public LitShader(bool dissolving)
     {
-        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(instanced, dissolving), LitShaderSource.Fragment(dissolving));
+        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(dissolving), LitShaderSource.Fragment(dissolving));
         Valid = Shader.Id != Rlgl.GetShaderIdDefault() && Raylib.IsShaderValid(Shader);
-        if (instanced && Valid)
-            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
-        texTransform = Location("texTransform");
+        mvp = Location("mvp");
         lightDir = Location("lightDir");
         lightColor = Location("lightColor");
         ambient = Location("ambientColor");
         viewPos = Location("viewPos");
         fogColor = Location("fogColor");
         fogDensity = Location("fogDensity");
-        dissolve = Location("dissolve");
-        emission = Location("emission");
-        var material = Raylib.LoadMaterialDefault();
-        material.Shader = Shader;
-        Material = material;
+        var matrix = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+        var names = new[] { "instanceColor", "instanceTexTransform", "instanceEmission", "instanceCell" };
+        for (var i = 0; i < 4; i++)
+            instanceLocations[i] = (uint)(matrix + i);
+        for (var i = 0; i < names.Length; i++)
+            instanceLocations[4 + i] = (uint)Raylib.GetShaderLocationAttrib(Shader, names[i]);
+        Valid = Valid && matrix >= 0 && instanceLocations.All(l => (int)l >= 0);
+        if (Valid)
+            Raylib.SetShaderValue(Shader, Location("texture0"), 0, ShaderUniformDataType.Int);
     }
 
     /// <summary>The Raylib shader.</summary>
     public Shader Shader { get; }
 
-    /// <summary>The material drawing with this shader; its diffuse map is set per draw.</summary>
-    public Material Material { get; }
-
-    /// <summary>False when the GPU rejected our sources and Raylib's default shader draws instead.</summary>
+    /// <summary>False when the GPU rejected our sources.</summary>
     public bool Valid { get; }
 
     /// <summary>Sets the per-frame light, fog and eye uniforms (already in Raylib's space).</summary>
@@ -49,18 +53,52 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fogDensity, density, ShaderUniformDataType.Float);
     }
 
-    /// <summary>Sets the per-draw texture transform, dissolve amount and emission.</summary>
-    public void SetSurface(Vector2 offset, Vector2 scale, float dissolveAmount, Vector3 emitted)
+    /// <summary>Makes this the shader of the draws that follow, with the current view and projection and the texture atlas.</summary>
+    public void Begin(uint atlas)
     {
-        Set(emission, emitted);
-        Raylib.SetShaderValue(Shader, texTransform, new Vector4(offset.X, offset.Y, scale.X, scale.Y), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, dissolve, dissolveAmount, ShaderUniformDataType.Float);
+        Rlgl.EnableShader(Shader.Id);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(atlas);
+        Rlgl.SetUniformMatrix(mvp, Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+    }
+
+    /// <summary>Draws <paramref name="count"/> copies of the mesh, their data from <paramref name="first"/> on in the instance buffer.</summary>
+    public void Draw(Mesh mesh, uint instances, int first, int count)
+    {
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        Rlgl.EnableVertexBuffer(instances);
+        for (var i = 0; i < instanceLocations.Length; i++)
+        {
+            var location = instanceLocations[i];
+            Rlgl.EnableVertexAttribute(location);
+            Rlgl.SetVertexAttribute(location, 4, Rlgl.FLOAT, false, InstanceData.Stride, first * InstanceData.Stride + i * 16);
+            Rlgl.SetVertexAttributeDivisor(location, 1);
+        }
+        Rlgl.DisableVertexBuffer();
+        if (mesh.Indices != null)
+        {
+            Rlgl.EnableVertexBufferElement(mesh.VboId[6]);
+            Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
+        }
+        else
+        {
+            Rlgl.DrawVertexArrayInstanced(0, mesh.VertexCount, count);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Ends this shader's draws.</summary>
+    public static void End()
+    {
+        Rlgl.DisableVertexBufferElement();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
     }
 
     /// <summary>Frees the shader.</summary>
     public void Dispose()
     {
-        if (Valid)
+        if (Shader.Id != Rlgl.GetShaderIdDefault())
             Raylib.UnloadShader(Shader);
     }
 

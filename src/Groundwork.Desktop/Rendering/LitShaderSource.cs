@@ -7,40 +7,49 @@ namespace Groundwork.Desktop.Rendering;
 /// </summary>
 internal static class LitShaderSource
 {
-    /// <summary>Vertex stage; the instanced variant takes the model matrix from a per-instance attribute, the dissolving one passes the local position on.</summary>
-    public static string Vertex(bool instanced, bool dissolving) => $$"""
+    /// <summary>Vertex stage: every draw is instanced, the model matrix, colour, texture transform, emission and dissolve coming per copy; the dissolving variant passes the local position on.</summary>
+    public static string Vertex(bool dissolving) => $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
-        {{(instanced ? "in mat4 instanceTransform;" : "uniform mat4 matModel;")}}
+        in vec4 vertexColor;
+        in mat4 instanceTransform;
+        in vec4 instanceColor;
+        in vec4 instanceTexTransform;
+        in vec4 instanceEmission;
+        in vec4 instanceCell;
         uniform mat4 mvp;
-        uniform vec4 texTransform;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         uniform vec3 viewPos;
         out vec3 fragEye;
-        out vec3 fragLight;
+        out vec4 fragLight;
         out vec2 fragUv;
+        flat out vec4 fragEmission;
+        flat out vec3 fragCell;
         {{(dissolving ? "out vec3 fragLocal;" : "")}}
         void main()
         {
-            mat4 model = {{(instanced ? "instanceTransform" : "matModel")}};
-            vec4 world = model * vec4(vertexPosition, 1.0);
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
             // The offset from the eye is linear across a triangle, so the fragment stage gets the exact distance for its fog.
             fragEye = world.xyz - viewPos;
             // The cofactor matrix turns normals like the inverse transpose, without an inverse per vertex; the sign of the
             // determinant keeps them pointing out through the mirrored model matrix.
-            mat3 m = mat3(model);
+            mat3 m = mat3(instanceTransform);
             mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
             vec3 normal = normalize(sign(dot(m[0], cofactor[0])) * (cofactor * vertexNormal));
             float diffuse = max(dot(normal, -lightDir), 0.0);
             float sky = 0.8 + 0.2 * normal.y;
-            fragLight = ambientColor * sky + lightColor * diffuse;
-            fragUv = vertexTexCoord * texTransform.zw + texTransform.xy;
+            // The surface colour rides on the light, so the fragment stage interpolates one value for both.
+            vec4 color = vertexColor * instanceColor;
+            fragLight = vec4(color.rgb * (ambientColor * sky + lightColor * diffuse), color.a);
+            fragUv = vertexTexCoord * instanceTexTransform.zw + instanceTexTransform.xy;
+            fragEmission = instanceEmission;
+            fragCell = instanceCell.xyz;
             {{(dissolving ? "fragLocal = vertexPosition;" : "")}}
-            gl_Position = {{(instanced ? "mvp * world" : "mvp * vec4(vertexPosition, 1.0)")}};
+            gl_Position = mvp * world;
         }
         """;
 
@@ -48,24 +57,37 @@ internal static class LitShaderSource
     public static string Fragment(bool dissolving) => $$"""
         #version 330
         in vec3 fragEye;
-        in vec3 fragLight;
+        in vec4 fragLight;
         in vec2 fragUv;
+        flat in vec4 fragEmission;
+        flat in vec3 fragCell;
         {{(dissolving ? "in vec3 fragLocal;" : "")}}
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         uniform vec3 fogColor;
         uniform float fogDensity;
-        uniform float dissolve;
-        uniform vec3 emission;
         out vec4 finalColor;
+        {{AtlasSample}}
         {{(dissolving ? Noise : "")}}
         void main()
         {
-            vec4 base = texture(texture0, fragUv) * colDiffuse;
-            vec3 lit = base.rgb * fragLight + emission;
+            vec4 base = Atlas(fragUv);
+            vec3 lit = base.rgb * fragLight.rgb + fragEmission.rgb;
             {{(dissolving ? DissolveEdge : "")}}
             float fog = 1.0 - exp(-fogDensity * fogDensity * dot(fragEye, fragEye));
-            finalColor = vec4(mix(lit, fogColor, fog), base.a);
+            finalColor = vec4(mix(lit, fogColor, fog), base.a * fragLight.a);
+        }
+        """;
+
+    // The texture repeats inside its atlas cell. The mip level follows the unrepeated coordinates, so the jump where the texture wraps
+    // round leaves no seam, and stops at the atlas's coarsest safe level, past which a cell's border would no longer hold its samples.
+    private static readonly string AtlasSample = $$"""
+        vec4 Atlas(vec2 uv)
+        {
+            vec2 dx = dFdx(uv);
+            vec2 dy = dFdy(uv);
+            float texels = max(dot(dx, dx), dot(dy, dy)) * {{ProceduralTextures.Size * ProceduralTextures.Size}}.0;
+            float limit = min(1.0, {{1 << TextureAtlas.MaxLod}}.0 * inversesqrt(max(texels, 1e-8)));
+            return textureGrad(texture0, fragCell.xy + fract(uv) * fragCell.z, dx * fragCell.z * limit, dy * fragCell.z * limit);
         }
         """;
 
@@ -92,7 +114,7 @@ internal static class LitShaderSource
     // Burns the surface away where the noise is below the dissolve amount, with a glowing rim just above it.
     private const string DissolveEdge = """
         float n = 0.7 * valueNoise(fragLocal * 7.0) + 0.3 * valueNoise(fragLocal * 19.0);
-            if (n < dissolve * 1.001) discard;
-            lit = mix(lit, vec3(1.0, 0.55, 0.15), 1.0 - smoothstep(0.0, 0.06, n - dissolve));
+            if (n < fragEmission.a * 1.001) discard;
+            lit = mix(lit, vec3(1.0, 0.55, 0.15), 1.0 - smoothstep(0.0, 0.06, n - fragEmission.a));
         """;
 }

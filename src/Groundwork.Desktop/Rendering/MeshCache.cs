@@ -32,7 +32,7 @@ internal sealed class MeshCache : IDisposable
             }
             Unload(entry);
         }
-        var parts = MeshChunking.Split(new MeshGeometry(source.vertices, source.normals, source.uv, source.triangles)).Select(Part).ToArray();
+        var parts = MeshChunking.Split(Geometry(source)).Select(Part).ToArray();
         entries[source] = new Entry(parts, source.Version, source.vertices, source.triangles) { LastUsed = frame };
         return parts;
     }
@@ -66,6 +66,9 @@ internal sealed class MeshCache : IDisposable
             Raylib.UnloadMesh(part.Gpu);
     }
 
+    private static MeshGeometry Geometry(EngineMesh source) => new(source.vertices, source.normals, source.uv, source.triangles,
+        source.colors is { Length: > 0 } colors ? colors.Select(c => Colors.FromVector(new Vector4(c.r, c.g, c.b, c.a))).ToArray() : null);
+
     private static MeshPart Part(MeshGeometry g)
     {
         var (min, max) = MeshChunking.Bounds(g.Vertices);
@@ -79,9 +82,11 @@ internal sealed class MeshCache : IDisposable
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocTexCoords();
+        mesh.AllocColors();
         flat.Positions.CopyTo(mesh.VerticesAs<Vector3>());
         flat.Normals.CopyTo(mesh.NormalsAs<Vector3>());
         flat.Uv.CopyTo(mesh.TexCoordsAs<Vector2>());
+        flat.Colors.CopyTo(mesh.ColorsAs<Color>());
         if (flat.Indexed)
         {
             mesh.AllocIndices();

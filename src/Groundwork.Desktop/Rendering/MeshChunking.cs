@@ -8,11 +8,14 @@ namespace Groundwork.Desktop.Rendering;
 /// </summary>
 internal static class MeshChunking
 {
-    /// <summary>Meshes with fewer triangles than this stay whole: cutting them would cost more draws than it saves.</summary>
-    public const int MinTriangles = 1000;
+    /// <summary>
+    /// Meshes with fewer triangles than this stay whole: every cell is a draw call of its own, and under software OpenGL a call costs
+    /// about as much as transforming a few thousand vertices, so only a mesh far larger than a level's merged scenery pays for cutting.
+    /// </summary>
+    public const int MinTriangles = 20000;
 
     /// <summary>Edge length of a cell in the mesh's own units.</summary>
-    public const float CellSize = 80f;
+    public const float CellSize = 200f;
 
     /// <summary>The cells of <paramref name="g"/>, each triangle in the cell of its centre; a small or compact mesh comes back whole.</summary>
     public static IReadOnlyList<MeshGeometry> Split(MeshGeometry g)
@@ -62,10 +65,11 @@ internal static class MeshChunking
             order.Select(i => g.Vertices[i]).ToArray(),
             Matching(g.Normals, g.Vertices.Length, order),
             Matching(g.Uv, g.Vertices.Length, order),
-            indices);
+            indices,
+            Matching(g.Colors, g.Vertices.Length, order));
     }
 
     // A per-vertex array cut down like the positions; one that does not match the vertices stays missing and is filled in at upload.
-    private static T[] Matching<T>(T[] values, int vertexCount, int[] order) =>
+    private static T[]? Matching<T>(T[]? values, int vertexCount, int[] order) =>
         values != null && values.Length == vertexCount ? order.Select(i => values[i]).ToArray() : null;
 }

@@ -1,15 +1,16 @@
 using System.Numerics;
+using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
 /// Turns engine mesh data into what the GPU upload needs. The model matrix mirrors Z, which flips every triangle's winding, so the winding is
-/// reversed here once; missing normals and UVs are filled in, and meshes beyond 16-bit indices are de-indexed.
+/// reversed here once; missing normals, UVs and colours (white) are filled in, and meshes beyond 16-bit indices are de-indexed.
 /// </summary>
 internal static class MeshFlattening
 {
     /// <summary>The data ready for upload.</summary>
-    internal sealed record Flat(Vector3[] Positions, Vector3[] Normals, Vector2[] Uv, int[] Indices, bool Indexed);
+    internal sealed record Flat(Vector3[] Positions, Vector3[] Normals, Vector2[] Uv, Color[] Colors, int[] Indices, bool Indexed);
 
     /// <summary>Prepares a mesh for upload; triangles that point outside the vertex array are left out.</summary>
     public static Flat Prepare(MeshGeometry g)
@@ -18,12 +19,14 @@ internal static class MeshFlattening
         var indices = ReversedWinding(triangles);
         var normals = g.Normals != null && g.Normals.Length == g.Vertices.Length ? g.Normals : FaceNormals(g.Vertices, triangles);
         var uv = g.Uv != null && g.Uv.Length == g.Vertices.Length ? g.Uv : new Vector2[g.Vertices.Length];
+        var colors = g.Colors != null && g.Colors.Length == g.Vertices.Length ? g.Colors : Enumerable.Repeat(Color.White, g.Vertices.Length).ToArray();
         if (g.Vertices.Length <= ushort.MaxValue)
-            return new Flat(g.Vertices, normals, uv, indices, true);
+            return new Flat(g.Vertices, normals, uv, colors, indices, true);
         return new Flat(
             indices.Select(i => g.Vertices[i]).ToArray(),
             indices.Select(i => normals[i]).ToArray(),
             indices.Select(i => uv[i]).ToArray(),
+            indices.Select(i => colors[i]).ToArray(),
             indices,
             false);
     }

@@ -21,11 +21,19 @@ internal sealed class TextureLibrary : IDisposable
         name ??= "";
         if (textures.TryGetValue(name, out var texture))
             return texture;
-        if (name != "" && !ProceduralTextures.IsKnown(name) && reportedUnknown.Add(name))
-            warn($"Unknown texture \"{name}\", drawing a checker instead");
-        texture = name == "" ? Upload(White()) : Upload(ProceduralTextures.Paint(name));
+        texture = name == "" ? Upload(White(), TextureWrap.Repeat) : Upload(ProceduralTextures.Paint(Resolve(name)), TextureWrap.Repeat);
         textures[name] = texture;
         return texture;
+    }
+
+    /// <summary>A texture name as painted: known names and "" stay, an unknown one becomes the checker (with one warning per name).</summary>
+    public string Resolve(string name)
+    {
+        if (string.IsNullOrEmpty(name) || ProceduralTextures.IsKnown(name))
+            return name ?? "";
+        if (reportedUnknown.Add(name))
+            warn($"Unknown texture \"{name}\", drawing a checker instead");
+        return "checker";
     }
 
     /// <summary>The texture of an image file, loaded on first use; a file that does not load draws plain white, with one warning.</summary>
@@ -38,7 +46,7 @@ internal sealed class TextureLibrary : IDisposable
         if (texture.Id == 0)
         {
             warn($"Image file \"{path}\" did not load, drawing plain white instead");
-            texture = Upload(White());
+            texture = Upload(White(), TextureWrap.Repeat);
         }
         else
         {
@@ -65,7 +73,8 @@ internal sealed class TextureLibrary : IDisposable
         return p;
     }
 
-    private static unsafe Texture2D Upload(TexturePixels pixels)
+    /// <summary>Uploads a picture with mipmaps, bilinear within the nearest mip level, wrapping or clamping at its edges.</summary>
+    public static unsafe Texture2D Upload(TexturePixels pixels, TextureWrap wrap)
     {
         fixed (byte* data = pixels.Rgba)
         {
@@ -84,7 +93,7 @@ internal sealed class TextureLibrary : IDisposable
             // sampling cost under software OpenGL.
             if (texture.Mipmaps > 1)
                 Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
-            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+            Raylib.SetTextureWrap(texture, wrap);
             return texture;
         }
     }

@@ -4,26 +4,27 @@ using Raylib_cs;
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's 3-D scene through our lit shader: sky first, then opaque meshes (repeats of one mesh and look drawn instanced),
-/// then transparent ones back to front, then particles and lines. Owns the GPU meshes, textures and shaders.
+/// Draws a frame's 3-D scene through our lit shader: sky first, then opaque meshes, then transparent ones back to front, then particles
+/// and lines. Every copy of a mesh part with one texture is drawn in one instanced call whatever its colour, so the number of draw calls
+/// follows the number of distinct meshes in view, not the number of objects. Owns the GPU meshes, textures and shaders.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
-    private const int InstancingThreshold = 4;
-
     private readonly MeshCache meshes = new();
     private readonly MeshSpheres spheres = new();
     private readonly TextureLibrary textures;
-    // Indexed by Variant: plain and instanced, each solid and dissolving.
-    private readonly LitShader[] shaders =
-    {
-        new(instanced: false, dissolving: false), new(instanced: true, dissolving: false),
-        new(instanced: false, dissolving: true), new(instanced: true, dissolving: true),
-    };
-    private readonly Dictionary<(MeshPart, SurfaceLook), OpaqueBatch> batches = new();
-    private readonly List<OpaqueBatch> opaque = new();
-    private readonly List<(float distance, MeshPart part, DrawItem item)> transparent = new();
-    private Matrix4x4[] models = new Matrix4x4[64];
+    // Solid, then dissolving.
+    private readonly LitShader[] shaders = { new(dissolving: false), new(dissolving: true) };
+    private readonly Dictionary<BatchKey, DrawBatch> batches = new();
+    private readonly List<DrawBatch> opaque = new();
+    private readonly List<(float distance, BatchKey key, int instance)> transparent = new();
+    private readonly InstanceBuffer instances = new();
+    private readonly Material fallback = Raylib.LoadMaterialDefault();
+    private LitShader? current;
+    private TextureAtlas? atlas;
+
+    // Every texture a frame draws sits in one atlas, built on first use.
+    private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve);
 
     /// <summary>Compiles the shaders; <paramref name="warn"/> receives the renderer's warnings.</summary>
     public WorldRenderer(Action<string> warn)
@@ -47,7 +48,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         DrawCalls = 0;
         var view = scene.View;
-        SkyGradient.Draw(width, height, view.SkyTop, view.SkyHorizon);
+        SkyGradient.Clear(view.SkyHorizon);
         var eye = Handedness.Point(view.CameraPosition);
         var forward = Handedness.Direction(Vector3.Transform(Vector3.UnitZ, view.CameraRotation));
         var up = Handedness.Direction(Vector3.Transform(Vector3.UnitY, view.CameraRotation));
@@ -56,7 +57,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(view.FieldOfView * MathF.PI / 180f, width / (double)Math.Max(1, height), view.Near, view.Far));
             Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + forward, up));
-            DrawInView(scene, eye, width / (float)Math.Max(1, height));
+            DrawInView(scene, eye, forward, up, width / (float)Math.Max(1, height));
         }
         finally
         {
@@ -65,24 +66,35 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void DrawInView(FrameScene scene, Vector3 eye, float aspect)
+    private void DrawInView(FrameScene scene, Vector3 eye, Vector3 forward, Vector3 up, float aspect)
     {
         var view = scene.View;
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
         foreach (var shader in shaders)
             shader.SetFrame(light, view.LightColor, view.Ambient, eye, view.FogColor, view.FogDensity);
-        Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, aspect, view.Near, view.Far));
+        var reach = MathF.Min(view.Far, FogReach(view.FogDensity));
+        Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, aspect, view.Near, reach));
+        Gather();
         DrawOpaque();
+        SkyGradient.Draw(eye, forward, up, view.FieldOfView, aspect, view.Far, view.SkyTop, view.SkyHorizon);
         DrawTransparent();
         meshes.EndFrame();
         EffectsRenderer.Draw(scene, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
     }
+
+    /// <summary>
+    /// How far the eye sees through fog of the given density: beyond it the fog hides a surface to within a step of 8-bit colour (over
+    /// 99.8 %), so whatever lies wholly beyond is left out unseen, and with it most of the level's vertex work.
+    /// </summary>
+    public static float FogReach(float density) => density > 0f ? 2.5f / density : float.MaxValue;
 
     /// <summary>Frees every GPU resource.</summary>
     public void Dispose()
     {
         meshes.Dispose();
         textures.Dispose();
+        atlas?.Dispose();
+        instances.Dispose();
         foreach (var shader in shaders)
             shader.Dispose();
     }
@@ -92,11 +104,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         // Batches of meshes and looks that went out of sight are dropped; the others keep their lists, so a steady scene allocates nothing.
         foreach (var (key, batch) in batches)
-            if (batch.Matrices.Count == 0)
+            if (batch.Instances.Count == 0)
                 batches.Remove(key);
             else
                 batch.Clear();
         transparent.Clear();
+        instances.Clear();
         foreach (var item in items)
         {
             if (item.Look.Invisible || item.Mesh.vertices is not { Length: > 0 } || item.Mesh.triangles is not { Length: >= 3 })
@@ -108,7 +121,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
         opaque.Clear();
         foreach (var batch in batches.Values)
-            if (batch.Matrices.Count > 0)
+            if (batch.Instances.Count > 0)
                 opaque.Add(batch);
         opaque.Sort((a, b) => a.Reach.CompareTo(b.Reach));
     }
@@ -117,23 +130,36 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void AddParts(DrawItem item, Vector3 eye, ViewFrustum frustum)
     {
         var parts = meshes.Get(item.Mesh);
+        var instance = InstanceData.Of(item.LocalToWorld, item.Look, Atlas.Place(Atlas.Tile(item.Look.Texture)));
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
             var (centre, radius) = MeshSpheres.Place(part.Centre, part.Radius, item.LocalToWorld);
             if (parts.Count > 1 && !frustum.MayShow(centre, radius))
                 continue;
+            var key = new BatchKey(part, item.Look.Dissolve > 0f, item.CastsShadow);
             if (item.Look.Transparent)
             {
                 var at = parts.Count > 1 ? centre : item.LocalToWorld.Translation;
-                transparent.Add((Vector3.DistanceSquared(at, eye), part, item));
+                transparent.Add((Vector3.DistanceSquared(at, eye), key, instances.Add(instance)));
                 continue;
             }
-            var key = (part, item.Look);
             if (!batches.TryGetValue(key, out var batch))
-                batches[key] = batch = new OpaqueBatch(part, item.Look);
-            batch.Add(item.LocalToWorld, Vector3.Distance(centre, eye) + radius);
+                batches[key] = batch = new DrawBatch(key);
+            batch.Add(instance, Vector3.Distance(centre, eye) + radius);
         }
+    }
+
+    // The opaque batches' instances follow the transparent ones in the frame's buffer, each batch's in one run, and all go up at once.
+    private void Gather()
+    {
+        foreach (var batch in opaque)
+        {
+            batch.First = instances.Count;
+            foreach (var instance in batch.Instances)
+                instances.Add(instance);
+        }
+        instances.Upload();
     }
 
     // Near to far, so the depth test turns away most hidden pixels before they are shaded: the large ground and the merged scenery
@@ -145,53 +171,59 @@ internal sealed unsafe class WorldRenderer : IDisposable
         try
         {
             foreach (var batch in opaque)
-            {
-                var mesh = batch.Part.Gpu;
-                if (batch.Matrices.Count >= InstancingThreshold && Variant(instancing: true, batch.Look).Valid)
-                    DrawInstanced(mesh, batch.Look, batch.Matrices);
-                else
-                    foreach (var m in batch.Matrices)
-                        DrawOne(mesh, batch.Look, m);
-            }
+                Draw(batch.Key, batch.First, batch.Instances.Count);
         }
         finally
         {
             Rlgl.EnableColorBlend();
+            EndShader();
         }
     }
 
     private void DrawTransparent()
     {
-        foreach (var (_, part, item) in transparent)
-            DrawOne(part.Gpu, item.Look, item.LocalToWorld);
+        try
+        {
+            foreach (var (_, key, instance) in transparent)
+                Draw(key, instance, 1);
+        }
+        finally
+        {
+            EndShader();
+        }
     }
 
-    private void DrawOne(Mesh mesh, SurfaceLook look, Matrix4x4 localToWorld)
+    private void Draw(BatchKey key, int first, int count)
     {
-        var shader = Apply(Variant(instancing: false, look), look);
-        Raylib.DrawMesh(mesh, shader.Material, Handedness.Model(localToWorld));
         DrawCalls++;
+        var shader = shaders[key.Dissolving ? 1 : 0];
+        if (!shader.Valid)
+        {
+            DrawUnlit(key.Part.Gpu, first, count);
+            return;
+        }
+        if (current != shader)
+        {
+            shader.Begin(Atlas.Texture.Id);
+            current = shader;
+        }
+        shader.Draw(key.Part.Gpu, instances.Id, first, count);
     }
 
-    private void DrawInstanced(Mesh mesh, SurfaceLook look, List<Matrix4x4> matrices)
+    private void EndShader()
     {
-        var shader = Apply(Variant(instancing: true, look), look);
-        if (models.Length < matrices.Count)
-            models = new Matrix4x4[Math.Max(matrices.Count, models.Length * 2)];
-        for (var i = 0; i < matrices.Count; i++)
-            models[i] = Handedness.Model(matrices[i]);
-        Raylib.DrawMeshInstanced(mesh, shader.Material, models, matrices.Count);
-        DrawCalls++;
+        LitShader.End();
+        current = null;
     }
 
-    // Only dissolving surfaces pay for the noise and lose the early depth test to its discard.
-    private LitShader Variant(bool instancing, SurfaceLook look) => shaders[(instancing ? 1 : 0) + (look.Dissolve > 0f ? 2 : 0)];
-
-    private LitShader Apply(LitShader shader, SurfaceLook look)
+    // Without our shader each copy goes through Raylib's default one: flat colour, no texture, light or fog.
+    private void DrawUnlit(Mesh mesh, int first, int count)
     {
-        shader.SetSurface(look.Offset, look.Scale, look.Dissolve, look.Emission);
-        shader.Material.Maps[(int)MaterialMapIndex.Diffuse].Color = Colors.FromVector(look.Color);
-        shader.Material.Maps[(int)MaterialMapIndex.Diffuse].Texture = textures.Get(look.Texture);
-        return shader;
+        for (var i = first; i < first + count; i++)
+        {
+            var instance = instances[i];
+            fallback.Maps[(int)MaterialMapIndex.Diffuse].Color = Colors.FromVector(instance.Color);
+            Raylib.DrawMesh(mesh, fallback, Matrix4x4.Transpose(instance.Model));
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Groundwork.Engine.Audio;
 public sealed class AudioClip
 {
     /// <summary>Makes a clip.</summary>
-    public AudioClip(string name, float length, string recipe = "", float[] samples = null, int frequency = 44100)
+    public AudioClip(string name, float length, string recipe = "", float[]? samples = null, int frequency = 44100)
     {
         this.name = name ?? "";
         this.length = float.IsNaN(length) ? 0f : Math.Max(0f, length);
@@ -23,7 +23,7 @@ public sealed class AudioClip
     public readonly string recipe;
 
     /// <summary>Mono samples in −1…1, or null for a synthesised clip.</summary>
-    public readonly float[] samples;
+    public readonly float[]? samples;
 
     /// <summary>Sample rate of <see cref="samples"/>.</summary>
     public readonly int frequency;

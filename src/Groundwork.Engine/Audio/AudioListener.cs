@@ -26,6 +26,9 @@ public sealed class AudioListener : Behaviour
         }
     }
 
+    /// <summary>True while sound holds: the game's pause, or a full-screen cover over the game.</summary>
+    public static bool IsSilenced => paused || FullScreenCover.IsActive;
+
     /// <summary>Global volume 0…1 multiplied into every source.</summary>
     public static float volume
     {

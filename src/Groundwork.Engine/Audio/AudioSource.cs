@@ -9,11 +9,11 @@ namespace Groundwork.Engine.Audio;
 public sealed class AudioSource : Behaviour
 {
     private readonly List<AudioVoice> oneShots = new();
-    private AudioVoice main;
+    private AudioVoice? main;
     private float volumeValue = 1f;
 
     /// <summary>The clip <see cref="Play"/> plays.</summary>
-    public AudioClip clip;
+    public AudioClip? clip;
 
     /// <summary>True: the clip repeats until stopped.</summary>
     public bool loop;
@@ -95,7 +95,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Advances every voice by real seconds, dropping the ones that ended; false when nothing plays any more.</summary>
     internal bool Advance(double seconds)
     {
-        if (!isPaused && !AudioListener.pause)
+        if (!isPaused && !AudioListener.IsSilenced)
         {
             if (main != null && !main.Advance(seconds, pitch)) StopVoice(ref main);
             for (var i = oneShots.Count - 1; i >= 0; i--)
@@ -112,12 +112,12 @@ public sealed class AudioSource : Behaviour
     /// <summary>Pushes volume, pitch and pause state of every voice to the backend.</summary>
     internal void Sync()
     {
-        var paused = isPaused || AudioListener.pause;
+        var paused = isPaused || AudioListener.IsSilenced;
         main?.Sync(AudioSystem.Backend, VolumeOf(main), pitch, paused);
         foreach (var voice in oneShots) voice.Sync(AudioSystem.Backend, VolumeOf(voice), pitch, paused);
     }
 
-    private static void StopVoice(ref AudioVoice voice)
+    private static void StopVoice(ref AudioVoice? voice)
     {
         if (voice == null) return;
         AudioSystem.Backend.StopVoice(voice.Handle);

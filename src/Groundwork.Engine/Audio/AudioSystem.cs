@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Groundwork.Engine.Core;
 
 namespace Groundwork.Engine.Audio;
@@ -15,6 +16,7 @@ public static class AudioSystem
     });
 
     /// <summary>The backend that makes sound; headless, a silent one that only hands out voices.</summary>
+    [AllowNull]
     public static IAudioBackend Backend
     {
         get => backend;
@@ -27,7 +29,7 @@ public static class AudioSystem
     internal static void Start(AudioSource source, AudioVoice voice)
     {
         voice.Start(backend, source, source.VolumeOf(voice), source.pitch);
-        if (AudioListener.pause || source.isPaused) source.Sync();
+        if (AudioListener.IsSilenced || source.isPaused) source.Sync();
         if (!Playing.Contains(source)) Playing.Add(source);
     }
 

@@ -15,7 +15,7 @@ public abstract class Behaviour : Component
     internal bool started;
     internal bool live;
     internal int listBits;
-    internal List<Routine> routines;
+    internal List<Routine>? routines;
 
     /// <summary>Whether the behaviour takes part in updates; toggling calls OnEnable/OnDisable on an active object.</summary>
     public bool enabled

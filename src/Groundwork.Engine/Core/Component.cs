@@ -4,7 +4,7 @@ namespace Groundwork.Engine.Core;
 public abstract class Component : EngineObject
 {
     /// <summary>The object this component is attached to.</summary>
-    public GameObject gameObject { get; internal set; }
+    public GameObject gameObject { get; internal set; } = null!;
 
     /// <summary>The transform of the object.</summary>
     public Transform transform => gameObject.transform;
@@ -27,19 +27,19 @@ public abstract class Component : EngineObject
     public bool CompareTag(string value) => gameObject.CompareTag(value);
 
     /// <summary>The first component of a type on the same object.</summary>
-    public T GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 
     /// <summary>Every component of a type on the same object.</summary>
     public List<T> GetComponents<T>() where T : class => gameObject.GetComponents<T>();
 
     /// <summary>The first component of a type on the object or its descendants.</summary>
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
 
     /// <summary>Every component of a type on the object and its descendants.</summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
 
     /// <summary>The first component of a type on the object or its ancestors.</summary>
-    public T GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
+    public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
 
     // Called once when the object first becomes active in the hierarchy.
     internal virtual void HandleAwake() { }

@@ -5,9 +5,9 @@ internal static class DelayedCalls
 {
     private sealed class Entry
     {
-        public Behaviour Owner;
-        public string Name;
-        public Action Call;
+        public required Behaviour Owner;
+        public required string Name;
+        public required Action Call;
         public double Due;
         public float Rate;
         public bool Cancelled;
@@ -30,13 +30,13 @@ internal static class DelayedCalls
         });
     }
 
-    internal static void Cancel(Behaviour owner, string name)
+    internal static void Cancel(Behaviour owner, string? name)
     {
         foreach (var e in Pending)
             if (e.Owner == owner && (name == null || e.Name == name)) e.Cancelled = true;
     }
 
-    internal static bool IsPending(Behaviour owner, string name)
+    internal static bool IsPending(Behaviour owner, string? name)
     {
         foreach (var e in Pending)
             if (!e.Cancelled && e.Owner == owner && (name == null || e.Name == name)) return true;

@@ -24,7 +24,7 @@ public abstract class EngineObject
     }
 
     /// <summary>The first component of a type in the loaded scenes, active objects only unless asked.</summary>
-    public static T FindObjectOfType<T>(bool includeInactive = false) where T : class
+    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
         foreach (var go in World.AllObjects())
         {

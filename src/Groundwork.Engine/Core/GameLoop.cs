@@ -19,7 +19,7 @@ public static class GameLoop
     });
 
     /// <summary>The most recent exception thrown by game code during a frame; cleared by <see cref="TakeException"/>.</summary>
-    public static Exception LastException { get; private set; }
+    public static Exception? LastException { get; private set; }
 
     /// <summary>How many exceptions game code has thrown since start.</summary>
     public static int ExceptionCount { get; private set; }
@@ -74,6 +74,12 @@ public static class GameLoop
         }
     }
 
+    /// <summary>The application quits: every object of every loaded scene is destroyed at once, so each component hears OnDestroy.</summary>
+    public static void Shutdown()
+    {
+        foreach (var root in World.Roots().ToArray()) Guard(() => World.DestroyImmediate(root));
+    }
+
     /// <summary>Forgets every scene, object, system and static of the engine and the game: a fresh process state.</summary>
     public static void ResetAll()
     {
@@ -82,7 +88,7 @@ public static class GameLoop
     }
 
     /// <summary>Returns and clears the last exception thrown by game code.</summary>
-    public static Exception TakeException()
+    public static Exception? TakeException()
     {
         var e = LastException;
         LastException = null;

@@ -5,7 +5,7 @@ public sealed class GameObject : EngineObject
 {
     internal readonly List<Component> ComponentList = new();
     private bool activeSelfValue = true;
-    internal Scene OwnerScene;
+    internal Scene? OwnerScene;
 
     /// <summary>Creates an active root object in the active scene.</summary>
     public GameObject(string name = "GameObject")
@@ -44,7 +44,7 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>The scene the object belongs to.</summary>
-    public Scene scene => transform.root.gameObject.OwnerScene;
+    public Scene? scene => transform.root.gameObject.OwnerScene;
 
     /// <summary>Activates or deactivates the object; callbacks run at once for the objects whose hierarchy state changes.</summary>
     public void SetActive(bool value)
@@ -75,7 +75,7 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>The first component of a type on this object, or null.</summary>
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var c in ComponentList)
             if (c is T t && !c.IsDestroyed) return t;
@@ -92,7 +92,7 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>The first component of a type on this object or its descendants (active ones unless asked).</summary>
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (!includeInactive && !activeInHierarchy) return null;
         var own = GetComponent<T>();
@@ -122,7 +122,7 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>The first component of a type on this object or its ancestors.</summary>
-    public T GetComponentInParent<T>() where T : class
+    public T? GetComponentInParent<T>() where T : class
     {
         for (var t = transform; t != null; t = t.parent)
         {
@@ -133,7 +133,7 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>The first active object with the given name in the loaded scenes.</summary>
-    public static GameObject Find(string name)
+    public static GameObject? Find(string name)
     {
         foreach (var go in World.AllObjects())
             if (go.name == name && go.activeInHierarchy) return go;
@@ -141,7 +141,7 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>The first active object with the given tag.</summary>
-    public static GameObject FindWithTag(string tag)
+    public static GameObject? FindWithTag(string tag)
     {
         foreach (var go in World.AllObjects())
             if (go.tag == tag && go.activeInHierarchy) return go;

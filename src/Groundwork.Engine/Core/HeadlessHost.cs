@@ -9,14 +9,14 @@ public sealed class HeadlessHost
     public bool ThrowOnException { get; set; } = true;
 
     /// <summary>Registers a scene (if the name is new) and loads it at once.</summary>
-    public Scene Load(string name, Action<Scene> build)
+    public Scene? Load(string name, Action<Scene> build)
     {
         if (!SceneManager.IsRegistered(name)) SceneManager.Register(name, nextBuildIndex++, build);
         return Load(name);
     }
 
     /// <summary>Loads a registered scene at once.</summary>
-    public Scene Load(string name)
+    public Scene? Load(string name)
     {
         var scene = SceneManager.LoadNow(name);
         Rethrow();

@@ -1,3 +1,4 @@
+#nullable enable
 using Groundwork.Engine.Services;
 using Groundwork.Engine.UI;
 
@@ -14,7 +15,7 @@ public static class Resources
 
     private static readonly string[] TextExtensions = { ".xml", ".txt", ".json" };
     private static readonly string[] ImageExtensions = { ".png" };
-    private static string root;
+    private static string? root;
 
     static Resources() => Statics.OnReset(Reset);
 
@@ -26,14 +27,14 @@ public static class Resources
     }
 
     /// <summary>The text resource at the path, or null (with a warning) when there is none.</summary>
-    public static TextAsset LoadText(string path)
+    public static TextAsset? LoadText(string path)
     {
         var file = Find(path, TextExtensions);
         return file == null ? null : new TextAsset(path, File.ReadAllText(file));
     }
 
     /// <summary>A sprite drawing the image resource at the path, or null (with a warning) when there is none.</summary>
-    public static Sprite LoadSprite(string path)
+    public static Sprite? LoadSprite(string path)
     {
         var file = Find(path, ImageExtensions);
         return file == null ? null : new Sprite(path) { file = file };
@@ -42,7 +43,7 @@ public static class Resources
     /// <summary>Goes back to the folder beside the executable (between tests).</summary>
     public static void Reset() => root = null;
 
-    private static string Find(string path, string[] extensions)
+    private static string? Find(string path, string[] extensions)
     {
         var full = FullPath(path);
         var file = full == null ? null : extensions.Select(e => full + e).FirstOrDefault(File.Exists);
@@ -51,7 +52,7 @@ public static class Resources
         return file;
     }
 
-    private static string FullPath(string path)
+    private static string? FullPath(string path)
     {
         if (string.IsNullOrWhiteSpace(path) || Path.IsPathRooted(path))
             return null;

@@ -6,7 +6,7 @@ namespace Groundwork.Engine.Core;
 public sealed class Routine
 {
     internal readonly Stack<IEnumerator> Stack = new();
-    internal object Waiting;
+    internal object? Waiting;
     internal int WaitFrame;
 
     internal Routine(Behaviour owner, IEnumerator body)

@@ -17,7 +17,7 @@ public sealed class SceneLoadOperation
     public bool allowSceneActivation { get; set; } = true;
 
     /// <summary>Raised when the scene has been activated.</summary>
-    public event Action<SceneLoadOperation> completed;
+    public event Action<SceneLoadOperation>? completed;
 
     internal void Complete()
     {

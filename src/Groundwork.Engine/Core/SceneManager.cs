@@ -10,7 +10,7 @@ public static class SceneManager
 
     private static readonly List<Entry> Registered = new();
     private static readonly List<SceneLoadOperation> Loading = new();
-    private static string pendingLoad;
+    private static string? pendingLoad;
 
     static SceneManager() => Statics.OnReset(() =>
     {
@@ -21,7 +21,7 @@ public static class SceneManager
     });
 
     /// <summary>Raised after a scene has been built and activated.</summary>
-    public static event Action<Scene> sceneLoaded;
+    public static event Action<Scene>? sceneLoaded;
 
     /// <summary>Registers a scene under a name and build index with the function that builds its objects.</summary>
     public static void Register(string name, int buildIndex, Action<Scene> build)
@@ -51,7 +51,7 @@ public static class SceneManager
     }
 
     /// <summary>Starts loading a scene by name over several frames.</summary>
-    public static SceneLoadOperation LoadSceneAsync(string name)
+    public static SceneLoadOperation? LoadSceneAsync(string name)
     {
         if (Find(name) == null) return null;
         var op = new SceneLoadOperation(name);
@@ -60,14 +60,14 @@ public static class SceneManager
     }
 
     /// <summary>Starts loading a scene by build index over several frames.</summary>
-    public static SceneLoadOperation LoadSceneAsync(int buildIndex)
+    public static SceneLoadOperation? LoadSceneAsync(int buildIndex)
     {
         var entry = Find(buildIndex);
         return entry == null ? null : LoadSceneAsync(entry.Name);
     }
 
     /// <summary>Builds and activates a scene at once; for hosts and tests outside a frame.</summary>
-    public static Scene LoadNow(string name)
+    public static Scene? LoadNow(string name)
     {
         var entry = Find(name);
         return entry == null ? null : Activate(entry);
@@ -81,24 +81,24 @@ public static class SceneManager
             op.progress = Math.Min(0.9f, op.progress + AsyncProgressPerFrame);
             if (op.progress < 0.9f || !op.allowSceneActivation) continue;
             Loading.Remove(op);
-            Activate(Find(op.SceneName));
+            if (Find(op.SceneName) is { } loaded) Activate(loaded);
             op.Complete();
             return;
         }
         if (pendingLoad == null) return;
         var name = pendingLoad;
         pendingLoad = null;
-        Activate(Find(name));
+        if (Find(name) is { } entry) Activate(entry);
     }
 
-    private static Entry Find(string name)
+    private static Entry? Find(string name)
     {
         var entry = Registered.FirstOrDefault(e => e.Name == name);
         if (entry == null) Services.Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings");
         return entry;
     }
 
-    private static Entry Find(int buildIndex)
+    private static Entry? Find(int buildIndex)
     {
         var entry = Registered.FirstOrDefault(e => e.BuildIndex == buildIndex);
         if (entry == null) Services.Log.Error($"Scene with build index {buildIndex} couldn't be loaded because it has not been added to the build settings");

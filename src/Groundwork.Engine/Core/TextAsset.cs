@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Engine.Core;
 
 /// <summary>A text resource: its path and the whole text of its file.</summary>

@@ -54,7 +54,7 @@ public static class Time
         frameCount++;
         unscaledDeltaTime = realDelta;
         unscaledTimeAsDouble += realDelta;
-        frameDelta = Math.Min(realDelta, maximumDeltaTime) * Math.Max(0f, timeScale);
+        frameDelta = FullScreenCover.IsActive ? 0f : Math.Min(realDelta, maximumDeltaTime) * Math.Max(0f, timeScale);
         gameTime += frameDelta;
     }
 

@@ -16,10 +16,10 @@ public class Transform : Component
     private int worldVersion;
 
     // Told whenever a transform changes parent, so that systems keyed on the hierarchy (physics bodies) can follow.
-    internal static Action<Transform> ParentChanged;
+    internal static Action<Transform>? ParentChanged;
 
     /// <summary>The parent transform, or null for a root.</summary>
-    public Transform parent { get; private set; }
+    public Transform? parent { get; private set; }
 
     /// <summary>The top-most ancestor (itself for a root).</summary>
     public Transform root
@@ -53,7 +53,7 @@ public class Transform : Component
     }
 
     /// <summary>A direct child by name, or a descendant by a "a/b" path; null when missing.</summary>
-    public Transform Find(string nameOrPath)
+    public Transform? Find(string nameOrPath)
     {
         var t = this;
         foreach (var part in nameOrPath.Split('/'))

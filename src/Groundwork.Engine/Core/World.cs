@@ -15,7 +15,7 @@ internal static class World
 
     static World() => Statics.OnReset(Reset);
 
-    internal static Scene ActiveScene { get; set; }
+    internal static Scene? ActiveScene { get; set; }
     internal static Scene PersistentScene { get; private set; } = new("DontDestroyOnLoad", -1);
     internal static int BuildDepth;
 

@@ -26,7 +26,7 @@ public sealed class ChaseCamera : Behaviour
     private float lift;
 
     /// <summary>The transform followed; nothing moves while it is absent.</summary>
-    public Transform target;
+    public Transform? target;
 
     /// <summary>Framing of the current target.</summary>
     public ChaseCameraSettings settings = new();
@@ -35,7 +35,7 @@ public sealed class ChaseCamera : Behaviour
     public bool sideView;
 
     /// <summary>Follows a new target with its framing; the camera jumps to its place on the next frame.</summary>
-    public void SetTarget(Transform newTarget, ChaseCameraSettings newSettings = null)
+    public void SetTarget(Transform newTarget, ChaseCameraSettings? newSettings = null)
     {
         target = newTarget;
         if (newSettings != null) settings = newSettings;
@@ -63,10 +63,10 @@ public sealed class ChaseCamera : Behaviour
             yaw = Mathf.LerpAngle(yaw, wantedYaw, k);
             lift = Mathf.Lerp(lift, wantedLift, k);
         }
-        Place();
+        Place(target);
     }
 
-    private void Place()
+    private void Place(Transform target)
     {
         var heading = Rotations.FromEuler(0f, yaw, 0f);
         var behind = Vector3.Transform(-Vector3.UnitZ, heading) * settings.distance;

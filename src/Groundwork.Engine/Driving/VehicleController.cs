@@ -18,7 +18,7 @@ public sealed class VehicleController : Behaviour
     private const float KmhPerMs = 3.6f;
 
     private readonly List<VehicleWheel> running = new();
-    private Rigidbody body;
+    private Rigidbody? body;
     private float steer;
     private float throttle;
     private bool silenced;
@@ -87,7 +87,7 @@ public sealed class VehicleController : Behaviour
     public ChaseCameraSettings cameraSettings = new();
 
     /// <summary>The engine's looping sound; its pitch follows the speed.</summary>
-    public AudioSource engineSound;
+    public AudioSource? engineSound;
 
     /// <summary>The vehicle's rigid body (added with three tonnes when the object has none).</summary>
     public Rigidbody rigid => body ??= GetComponent<Rigidbody>() ?? AddBody();
@@ -101,7 +101,7 @@ public sealed class VehicleController : Behaviour
     /// <summary>The steering position, −1 full left … 1 full right.</summary>
     public float steerInput => steer;
 
-    private float ForwardSpeed => Vector3.Dot(body.velocity, transform.forward);
+    private float ForwardSpeed => body == null ? 0f : Vector3.Dot(body.velocity, transform.forward);
 
     /// <inheritdoc />
     public override void Awake() => _ = rigid;
@@ -110,7 +110,8 @@ public sealed class VehicleController : Behaviour
     public override void Start()
     {
         running.Clear();
-        foreach (var w in wheels.Where(w => w?.transform != null)) running.Add(new VehicleWheel(w, transform));
+        foreach (var w in wheels)
+            if (w?.transform is { } wheel) running.Add(new VehicleWheel(w, wheel, transform));
         if (running.Count == 0) Log.Warning($"VehicleController on {name} has no wheels");
         if (startEngineOnStart) StartEngine();
     }

@@ -18,6 +18,7 @@ internal sealed class VehicleWheel
     private const float FallbackRadius = 0.5f;
 
     private readonly WheelSetup setup;
+    private readonly Transform wheel;
     private readonly Vector3 restCentre;
     private readonly Quaternion restRotation;
     private readonly float radius;
@@ -25,12 +26,13 @@ internal sealed class VehicleWheel
     private Vector3 origin, contact, suspension, tyre;
 
     /// <summary>Takes the wheel's modelled place and turn as its rest pose on the vehicle.</summary>
-    public VehicleWheel(WheelSetup setup, Transform vehicle)
+    public VehicleWheel(WheelSetup setup, Transform wheel, Transform vehicle)
     {
         this.setup = setup;
-        restCentre = vehicle.InverseTransformPoint(setup.transform.position);
-        restRotation = setup.transform.localRotation;
-        radius = setup.radius > 0f ? setup.radius : MeasuredRadius(setup.transform) ?? FallbackRadius;
+        this.wheel = wheel;
+        restCentre = vehicle.InverseTransformPoint(wheel.position);
+        restRotation = wheel.localRotation;
+        radius = setup.radius > 0f ? setup.radius : MeasuredRadius(wheel) ?? FallbackRadius;
     }
 
     /// <summary>True when the engine drives this wheel.</summary>
@@ -54,7 +56,7 @@ internal sealed class VehicleWheel
         var rollSpeed = grounded ? Vector3.Dot(body.GetPointVelocity(origin), t.forward) : 0f;
         // Steered wheels behind the middle (a forklift's) turn the other way, so that the vehicle still turns the way it is steered.
         var wheelAngle = setup.steer ? (restCentre.Z < 0f ? -steerDegrees : steerDegrees) : 0f;
-        if (setup.transform != t) Animate(up, grounded ? hit.distance - radius : travel, wheelAngle, rollSpeed, dt);
+        if (wheel != t) Animate(up, grounded ? hit.distance - radius : travel, wheelAngle, rollSpeed, dt);
         if (!grounded) return;
 
         var share = body.mass / Math.Max(1, vehicle.wheels.Count);
@@ -109,17 +111,18 @@ internal sealed class VehicleWheel
     private void Animate(Vector3 up, float drop, float steerDegrees, float rollSpeed, float dt)
     {
         spinDegrees = Mathf.Repeat(spinDegrees + rollSpeed / radius * dt * Mathf.Rad2Deg, 360f);
-        setup.transform.position = origin - up * drop;
-        setup.transform.localRotation = restRotation * Rotations.FromEuler(0f, steerDegrees, 0f) * Rotations.FromEuler(spinDegrees, 0f, 0f);
+        wheel.position = origin - up * drop;
+        wheel.localRotation = restRotation * Rotations.FromEuler(0f, steerDegrees, 0f) * Rotations.FromEuler(spinDegrees, 0f, 0f);
     }
 
     // Half the height of the meshes drawn under the wheel's transform, when there are any.
     private static float? MeasuredRadius(Transform wheel)
     {
         float? low = null, high = null;
-        foreach (var r in wheel.GetComponentsInChildren<MeshRenderer>(true).Where(r => r.mesh != null))
+        foreach (var r in wheel.GetComponentsInChildren<MeshRenderer>(true))
         {
-            var (min, max) = r.mesh.Bounds();
+            if (r.mesh is not { } mesh) continue;
+            var (min, max) = mesh.Bounds();
             for (var corner = 0; corner < 8; corner++)
             {
                 var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);

@@ -7,7 +7,7 @@ namespace Groundwork.Engine.Driving;
 public sealed class WheelSetup
 {
     /// <summary>The wheel's visual; its position at start is where the wheel sits when the vehicle rests on level ground.</summary>
-    public Transform transform;
+    public Transform? transform;
 
     /// <summary>True when the wheel turns with the steering.</summary>
     public bool steer;

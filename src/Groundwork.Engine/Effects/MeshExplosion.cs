@@ -16,7 +16,7 @@ public sealed class MeshExplosion : Behaviour
     static MeshExplosion() => Statics.OnReset(() => Instance = null);
 
     /// <summary>The shared instance: the first explosion component awake; null when none.</summary>
-    public static MeshExplosion Instance { get; private set; }
+    public static MeshExplosion? Instance { get; private set; }
 
     /// <summary>Edge length of a piece in metres (the bounds are split into about this size).</summary>
     public float pieceSize = 0.5f;
@@ -46,13 +46,13 @@ public sealed class MeshExplosion : Behaviour
     }
 
     /// <summary>Breaks this object.</summary>
-    public GameObject Explode() => Explode(gameObject);
+    public GameObject? Explode() => Explode(gameObject);
 
     /// <summary>Breaks the given object: its visible meshes are hidden and replaced by flying pieces; returns the pieces' root.</summary>
-    public GameObject Explode(GameObject target)
+    public GameObject? Explode(GameObject target)
     {
         if (!target.Exists()) return null;
-        var renderers = target.GetComponentsInChildren<MeshRenderer>().Where(r => r.isActiveAndEnabled && r.mesh != null).ToList();
+        var renderers = target.GetComponentsInChildren<MeshRenderer>().Where(r => r.isActiveAndEnabled).ToList();
         var root = new GameObject(target.name + " Pieces");
         var fader = root.AddComponent<PieceFader>();
         fader.fadeDelay = fadeDelay;
@@ -60,18 +60,19 @@ public sealed class MeshExplosion : Behaviour
         var centre = target.transform.position;
         foreach (var r in renderers)
         {
+            if (r.mesh is not { } mesh) continue;
             var look = new Material(r.material ?? new Material(Color.gray));
             fader.materials.Add(look);
-            foreach (var piece in PiecesOf(r)) Launch(root.transform, piece.position, r.transform.rotation, piece.scale, look, centre);
+            foreach (var piece in PiecesOf(r, mesh)) Launch(root.transform, piece.position, r.transform.rotation, piece.scale, look, centre);
             r.enabled = false;
         }
         return root;
     }
 
     // The centres and sizes of the blocks that fill a renderer's mesh bounds, in world space.
-    private IEnumerable<(Vector3 position, Vector3 scale)> PiecesOf(MeshRenderer r)
+    private IEnumerable<(Vector3 position, Vector3 scale)> PiecesOf(MeshRenderer r, Mesh mesh)
     {
-        var (min, max) = r.mesh.Bounds();
+        var (min, max) = mesh.Bounds();
         var size = (max - min) * r.transform.lossyScale;
         var counts = new Vector3(Count(size.X), Count(size.Y), Count(size.Z));
         var cell = (max - min) / counts;

@@ -9,16 +9,16 @@ namespace Groundwork.Engine.Effects;
 public sealed class TankFire : Behaviour
 {
     /// <summary>Where the flash appears, pointing along its forward axis; the own object when absent.</summary>
-    public Transform muzzle;
+    public Transform? muzzle;
 
     /// <summary>The flash emitter; made under the muzzle when absent.</summary>
-    public ParticleSystem flash;
+    public ParticleSystem? flash;
 
     /// <summary>The shot sound; the own object's audio source (added when missing) when absent.</summary>
-    public AudioSource shotSound;
+    public AudioSource? shotSound;
 
     /// <summary>The clip played per shot; a synthesised shot when absent.</summary>
-    public AudioClip shotClip;
+    public AudioClip? shotClip;
 
     /// <summary>Particles per shot.</summary>
     public int flashCount = 40;
@@ -27,24 +27,22 @@ public sealed class TankFire : Behaviour
     public int shotsFired { get; private set; }
 
     /// <inheritdoc />
-    public override void Awake() => EnsureParts();
+    public override void Awake() => _ = EnsureParts();
 
     /// <summary>Fires once: flash and sound (the sound only while the gun's object is active).</summary>
     public void Fire()
     {
-        EnsureParts();
+        var (flash, shotSound, shotClip) = EnsureParts();
         shotsFired++;
         flash.Emit(flashCount);
         shotSound.PlayOneShot(shotClip);
     }
 
     // A gun asked to fire before its object was ever active has not awoken yet.
-    private void EnsureParts()
-    {
-        flash ??= MakeFlash(muzzle ?? transform);
-        shotSound ??= GetComponent<AudioSource>() ?? AddSilentSource();
-        shotClip ??= AudioClip.Synth("TankShot", "shot", 1.2f);
-    }
+    private (ParticleSystem flash, AudioSource sound, AudioClip clip) EnsureParts() =>
+        (flash ??= MakeFlash(muzzle ?? transform),
+         shotSound ??= GetComponent<AudioSource>() ?? AddSilentSource(),
+         shotClip ??= AudioClip.Synth("TankShot", "shot", 1.2f));
 
     private AudioSource AddSilentSource()
     {

@@ -4,7 +4,8 @@ namespace Groundwork.Engine.Input;
 
 /// <summary>
 /// The game's control state: named axes in −1…1, named buttons and keys with the presses and releases of
-/// the current frame. On-screen widgets and the desktop keyboard/gamepad feed it; tests set it directly.
+/// the current frame. On-screen widgets and the desktop keyboard/gamepad feed it; tests set it directly. While a
+/// <see cref="FullScreenCover"/> hides the game, every control reads as released and every axis as 0.
 /// </summary>
 public static class ControlInput
 {
@@ -19,48 +20,48 @@ public static class ControlInput
     public static IReadOnlyCollection<string> NamesRead => Read;
 
     /// <summary>An axis value in −1…1; 0 for an axis nobody has set.</summary>
-    public static float GetAxis(string name)
+    public static float GetAxis(string? name)
     {
         if (name == null) return 0f;
         Read.Add(name);
-        return Axes.TryGetValue(name, out var v) ? v : 0f;
+        return !FullScreenCover.IsActive && Axes.TryGetValue(name, out var v) ? v : 0f;
     }
 
     /// <summary>Sets an axis, clamped to −1…1.</summary>
-    public static void SetAxis(string name, float value)
+    public static void SetAxis(string? name, float value)
     {
         if (name == null) return;
         Axes[name] = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
     }
 
     /// <summary>True while the button is held.</summary>
-    public static bool GetButton(string name)
+    public static bool GetButton(string? name)
     {
         if (name == null) return false;
         Read.Add(name);
-        return Buttons.Held(name);
+        return !FullScreenCover.IsActive && Buttons.Held(name);
     }
 
     /// <summary>True in the frame the button was pressed.</summary>
-    public static bool GetButtonDown(string name) => name != null && Buttons.Pressed(name);
+    public static bool GetButtonDown(string? name) => !FullScreenCover.IsActive && name != null && Buttons.Pressed(name);
 
     /// <summary>True in the frame the button was released.</summary>
-    public static bool GetButtonUp(string name) => name != null && Buttons.Released(name);
+    public static bool GetButtonUp(string? name) => !FullScreenCover.IsActive && name != null && Buttons.Released(name);
 
     /// <summary>Presses or releases a button.</summary>
-    public static void SetButton(string name, bool held)
+    public static void SetButton(string? name, bool held)
     {
         if (name != null) Buttons.Set(name, held);
     }
 
     /// <summary>True while the key is held.</summary>
-    public static bool GetKey(KeyCode key) => Keys.Held(key);
+    public static bool GetKey(KeyCode key) => !FullScreenCover.IsActive && Keys.Held(key);
 
     /// <summary>True in the frame the key was pressed.</summary>
-    public static bool GetKeyDown(KeyCode key) => Keys.Pressed(key);
+    public static bool GetKeyDown(KeyCode key) => !FullScreenCover.IsActive && Keys.Pressed(key);
 
     /// <summary>True in the frame the key was released.</summary>
-    public static bool GetKeyUp(KeyCode key) => Keys.Released(key);
+    public static bool GetKeyUp(KeyCode key) => !FullScreenCover.IsActive && Keys.Released(key);
 
     /// <summary>Presses or releases a key.</summary>
     public static void SetKey(KeyCode key, bool held)

@@ -10,7 +10,7 @@ namespace Groundwork.Engine.Input;
 public sealed class HoldButton : Behaviour, IPointerHandler
 {
     /// <summary>The button held, or null for none.</summary>
-    public string buttonName;
+    public string? buttonName;
 
     /// <summary>The key held, or <see cref="KeyCode.None"/>.</summary>
     public KeyCode key = KeyCode.None;

@@ -66,7 +66,7 @@ public struct Color : IEquatable<Color>
     public bool Equals(Color other) => r == other.r && g == other.g && b == other.b && a == other.a;
 
     /// <inheritdoc />
-    public override bool Equals(object obj) => obj is Color c && Equals(c);
+    public override bool Equals(object? obj) => obj is Color c && Equals(c);
 
     /// <inheritdoc />
     public override int GetHashCode() => HashCode.Combine(r, g, b, a);

@@ -28,7 +28,7 @@ internal sealed class NavGrid
     public NavSearchScratch Scratch { get; }
 
     /// <summary>The distance field of the last destination asked for, kept while queries go to the same cell.</summary>
-    public NavDistanceField LastField { get; set; }
+    public NavDistanceField? LastField { get; set; }
 
     /// <summary>The lowest corner of the grid; cells start at its X and Z.</summary>
     public Vector3 Origin { get; }

@@ -13,8 +13,8 @@ public static class NavMesh
     // Most cells of a grid built from the whole scene; a larger scene gets coarser cells.
     private const int MaxSceneCells = 160_000;
 
-    private static NavGrid grid;
-    private static Scene builtFor;
+    private static NavGrid? grid;
+    private static Scene? builtFor;
 
     static NavMesh() => Statics.OnReset(() =>
     {

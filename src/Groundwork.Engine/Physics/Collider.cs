@@ -13,10 +13,10 @@ public abstract class Collider : Behaviour
     private bool isTriggerValue;
 
     // The body this collider is a member of while it is in the physics world.
-    internal PhysicsBody Owner;
+    internal PhysicsBody? Owner;
 
     // Its shape in the physics world, null while it has none (disabled, inactive or degenerate).
-    internal ColliderShape Shape;
+    internal ColliderShape? Shape;
 
     // Stable number given by the physics world: orders pairs so that events come out in the same order every run.
     internal int Id;
@@ -37,7 +37,7 @@ public abstract class Collider : Behaviour
     }
 
     /// <summary>The body this collider belongs to: the nearest one on its object or an ancestor; null when static.</summary>
-    public Rigidbody attachedRigidbody => Owner?.Rigidbody ?? GetComponentInParent<Rigidbody>();
+    public Rigidbody? attachedRigidbody => Owner?.Rigidbody ?? GetComponentInParent<Rigidbody>();
 
     /// <summary>The world-space box around the collider; empty while it is not in the physics world.</summary>
     public Bounds bounds => PhysicsWorld.Current?.BoundsOf(this) ?? default;
@@ -65,7 +65,7 @@ public abstract class Collider : Behaviour
     }
 
     // The unit-placed Jitter shape of this collider and where it sits in the collider's local space.
-    internal abstract RigidBodyShape CreateShape(out Matrix4x4 placement);
+    internal abstract RigidBodyShape? CreateShape(out Matrix4x4 placement);
 
     // Dimensions must stay positive for the physics engine; tiny values keep flat colliders usable.
     internal static float Positive(float value) => MathF.Max(MathF.Abs(value), 1e-3f);

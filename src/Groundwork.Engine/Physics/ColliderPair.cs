@@ -3,7 +3,7 @@ using Groundwork.Engine.Core;
 namespace Groundwork.Engine.Physics;
 
 /// <summary>Two colliders in touch, with the objects of their bodies at the time, keyed by their ids (smaller first).</summary>
-internal readonly record struct ColliderPair(Collider A, GameObject BodyA, Collider B, GameObject BodyB)
+internal readonly record struct ColliderPair(Collider A, GameObject? BodyA, Collider B, GameObject? BodyB)
 {
     /// <summary>Builds the pair of two shapes, ordered by collider id.</summary>
     public static ColliderPair Of(ColliderShape x, ColliderShape y) =>
@@ -12,5 +12,5 @@ internal readonly record struct ColliderPair(Collider A, GameObject BodyA, Colli
     /// <summary>The key that identifies the pair from step to step.</summary>
     public long Key => ((long)A.Id << 32) | (uint)B.Id;
 
-    private static GameObject BodyObject(ColliderShape shape) => shape.Body.Rigidbody?.gameObject;
+    private static GameObject? BodyObject(ColliderShape shape) => shape.Body.Rigidbody?.gameObject;
 }

@@ -7,16 +7,16 @@ namespace Groundwork.Engine.Physics;
 public sealed class Collision
 {
     /// <summary>The other collider.</summary>
-    public Collider collider;
+    public Collider? collider;
 
     /// <summary>The other object.</summary>
-    public GameObject gameObject => collider?.gameObject;
+    public GameObject? gameObject => collider?.gameObject;
 
     /// <summary>The other object's transform.</summary>
-    public Transform transform => collider?.transform;
+    public Transform? transform => collider?.transform;
 
     /// <summary>The other collider's body, or null when it is static.</summary>
-    public Rigidbody rigidbody => collider?.attachedRigidbody;
+    public Rigidbody? rigidbody => collider?.attachedRigidbody;
 
     /// <summary>The contact points, normals pointing towards the receiver.</summary>
     public ContactPoint[] contacts = Array.Empty<ContactPoint>();

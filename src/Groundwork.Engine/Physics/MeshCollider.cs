@@ -9,16 +9,16 @@ namespace Groundwork.Engine.Physics;
 public sealed class MeshCollider : Collider
 {
     private const float SlabThickness = 0.05f;
-    private Mesh sharedMeshValue;
+    private Mesh? sharedMeshValue;
 
     /// <summary>The mesh whose vertices span the hull; without one the collider has no shape.</summary>
-    public Mesh sharedMesh
+    public Mesh? sharedMesh
     {
         get => sharedMeshValue;
         set => Set(ref sharedMeshValue, value);
     }
 
-    internal override RigidBodyShape CreateShape(out Matrix4x4 placement)
+    internal override RigidBodyShape? CreateShape(out Matrix4x4 placement)
     {
         placement = Matrix4x4.Identity;
         var vertices = sharedMeshValue?.vertices;

@@ -23,7 +23,7 @@ internal sealed class PhysicsBody
     private int followedFrameVersion = -1;
     private Vector3 followedCenterOfMass;
 
-    public PhysicsBody(PhysicsWorld world, Rigidbody rigidbody, Transform frame)
+    public PhysicsBody(PhysicsWorld world, Rigidbody? rigidbody, Transform frame)
     {
         this.world = world;
         Rigidbody = rigidbody;
@@ -36,7 +36,7 @@ internal sealed class PhysicsBody
     }
 
     /// <summary>The rigid body component, or null for a static collider.</summary>
-    public Rigidbody Rigidbody { get; }
+    public Rigidbody? Rigidbody { get; }
 
     /// <summary>The transform the body follows or drives.</summary>
     public Transform Frame { get; }
@@ -97,7 +97,7 @@ internal sealed class PhysicsBody
         }
         var solids = Shapes.Where(s => !s.IsTrigger).ToList();
         if (solids.Count > 0) Body.AddShapes(solids, MassInertiaUpdateMode.Preserve);
-        if (Rigidbody != null) SetMass(solids);
+        if (Rigidbody != null) SetMass(Rigidbody, solids);
         var triggers = Shapes.Where(s => s.IsTrigger).ToList();
         if (triggers.Count > 0) Body.AddShapes(triggers, MassInertiaUpdateMode.Preserve);
     }
@@ -233,9 +233,9 @@ internal sealed class PhysicsBody
     }
 
     // The inertia comes from the solid shapes scaled to the mass; shapes without volume fall back to a plain tensor.
-    private void SetMass(List<ColliderShape> solids)
+    private void SetMass(Rigidbody rigidbody, List<ColliderShape> solids)
     {
-        var mass = MathF.Max(Rigidbody.mass, 1e-4f);
+        var mass = MathF.Max(rigidbody.mass, 1e-4f);
         try
         {
             Body.SetMassInertia(mass);

@@ -21,13 +21,13 @@ internal static class PhysicsEventDispatcher
         }
     }
 
-    private static void Side(PhysicsEventKind kind, GameObject colliderObject, GameObject bodyObject, Collider other, Collision collision)
+    private static void Side(PhysicsEventKind kind, GameObject colliderObject, GameObject? bodyObject, Collider other, Collision? collision)
     {
         Raise(kind, colliderObject, other, collision);
         if (bodyObject != null && bodyObject != colliderObject) Raise(kind, bodyObject, other, collision);
     }
 
-    private static void Raise(PhysicsEventKind kind, GameObject target, Collider other, Collision collision)
+    private static void Raise(PhysicsEventKind kind, GameObject target, Collider other, Collision? collision)
     {
         if (target.IsDestroyed || !target.activeInHierarchy) return;
         Receivers.Clear();
@@ -47,15 +47,15 @@ internal static class PhysicsEventDispatcher
         }
     }
 
-    private static void Call(PhysicsEventKind kind, Behaviour behaviour, Collider other, Collision collision)
+    private static void Call(PhysicsEventKind kind, Behaviour behaviour, Collider other, Collision? collision)
     {
         switch (kind)
         {
             case PhysicsEventKind.TriggerEnter: behaviour.OnTriggerEnter(other); break;
             case PhysicsEventKind.TriggerStay: behaviour.OnTriggerStay(other); break;
             case PhysicsEventKind.TriggerExit: behaviour.OnTriggerExit(other); break;
-            case PhysicsEventKind.CollisionEnter: behaviour.OnCollisionEnter(collision); break;
-            case PhysicsEventKind.CollisionExit: behaviour.OnCollisionExit(collision); break;
+            case PhysicsEventKind.CollisionEnter when collision != null: behaviour.OnCollisionEnter(collision); break;
+            case PhysicsEventKind.CollisionExit when collision != null: behaviour.OnCollisionExit(collision); break;
         }
     }
 }

@@ -23,7 +23,7 @@ internal static class PhysicsQueries
             proxy => Accepts(proxy, layerMask, withTriggers), result => result.Normal != JVector.Zero,
             out var proxy, out var normal, out var lambda);
         if (!found) return false;
-        hit = Hit((ColliderShape)proxy, origin, unit, normal, lambda);
+        hit = Hit((ColliderShape)proxy!, origin, unit, normal, lambda);
         return true;
     }
 
@@ -53,7 +53,7 @@ internal static class PhysicsQueries
 
     // Fills the shared hit list with every accepted hit along the ray, in the order the tree yields them; the
     // shapes of the body set apart (when there is one) are not even cast against.
-    private static bool CollectHits(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers, Rigidbody apart)
+    private static bool CollectHits(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers, Rigidbody? apart)
     {
         RayHits.Clear();
         var world = PhysicsWorld.Current;

@@ -12,7 +12,7 @@ namespace Groundwork.Engine.Physics;
 internal sealed class PhysicsWorld : IEngineSystem, IDisposable
 {
     private const int Substeps = 2;
-    private static PhysicsWorld current;
+    private static PhysicsWorld? current;
     private readonly List<PhysicsBody> bodies = new();
     private readonly Dictionary<Rigidbody, PhysicsBody> bodiesByRigidbody = new();
     private readonly Dictionary<ulong, ColliderShape> shapesById = new();
@@ -51,7 +51,7 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
     }
 
     /// <summary>The physics world if one exists.</summary>
-    public static PhysicsWorld Current => current;
+    public static PhysicsWorld? Current => current;
 
     /// <summary>The physics world, created and added to the loop on first use.</summary>
     public static PhysicsWorld Instance
@@ -88,14 +88,14 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
     }
 
     /// <summary>The body of a rigid body once it is in the world (after the queue is applied).</summary>
-    public PhysicsBody BodyOf(Rigidbody rigidbody)
+    public PhysicsBody? BodyOf(Rigidbody rigidbody)
     {
         Flush();
         return bodiesByRigidbody.GetValueOrDefault(rigidbody);
     }
 
     /// <summary>The collider behind a Jitter2 shape id.</summary>
-    public ColliderShape ShapeById(ulong id) => shapesById.GetValueOrDefault(id);
+    public ColliderShape? ShapeById(ulong id) => shapesById.GetValueOrDefault(id);
 
     /// <summary>True when some body waits for its shapes to be rebuilt.</summary>
     public bool RebuildPending { get; set; }
@@ -134,7 +134,7 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
     public void LateFrame() { }
 
     /// <summary>Makes a collider's shape for a body; a collider whose shape the engine refuses is logged and left out.</summary>
-    public ColliderShape CreateShape(Collider collider, PhysicsBody body, Matrix4x4 inverseBodyFrame)
+    public ColliderShape? CreateShape(Collider collider, PhysicsBody body, Matrix4x4 inverseBodyFrame)
     {
         try
         {
@@ -235,7 +235,7 @@ internal sealed class PhysicsWorld : IEngineSystem, IDisposable
     }
 
     // The nearest live rigid body above the collider, or the collider's own static body.
-    private PhysicsBody WantedOwner(Collider collider)
+    private PhysicsBody? WantedOwner(Collider collider)
     {
         if (!collider.Live) return null;
         if (collider.Id == 0) collider.Id = nextColliderId++;

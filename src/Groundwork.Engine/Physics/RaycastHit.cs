@@ -19,8 +19,8 @@ public struct RaycastHit
     public float distance;
 
     /// <summary>The transform of the collider hit.</summary>
-    public Transform transform => collider?.transform;
+    public Transform? transform => collider?.transform;
 
     /// <summary>The body of the collider hit, or null when it is static.</summary>
-    public Rigidbody rigidbody => collider?.attachedRigidbody;
+    public Rigidbody? rigidbody => collider?.attachedRigidbody;
 }

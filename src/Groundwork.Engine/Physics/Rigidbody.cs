@@ -231,7 +231,7 @@ public sealed class Rigidbody : Component
 
     internal override void HandleDestroy() => PhysicsWorld.Current?.Queue(this);
 
-    private PhysicsBody Body() => PhysicsWorld.Current?.BodyOf(this);
+    private PhysicsBody? Body() => PhysicsWorld.Current?.BodyOf(this);
 
     // Forces act as velocity changes applied before the coming step, so they take effect in that step.
     private static void Push(PhysicsBody body, Vector3 linear, Vector3 angular)

@@ -22,11 +22,11 @@ public sealed class Camera : Behaviour
     public Color backgroundColor = new(0.5f, 0.7f, 0.9f);
 
     /// <summary>The camera that draws: enabled, active, highest depth; null when none.</summary>
-    public static Camera main
+    public static Camera? main
     {
         get
         {
-            Camera best = null;
+            Camera? best = null;
             foreach (var cam in EngineObject.FindObjectsOfType<Camera>())
                 if (cam.isActiveAndEnabled && (best == null || cam.depth > best.depth)) best = cam;
             return best;

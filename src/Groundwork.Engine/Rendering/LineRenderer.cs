@@ -22,7 +22,7 @@ public sealed class LineRenderer : Behaviour
     public Color endColor = Color.white;
 
     /// <summary>The surface look of the line; null draws it in its colours only.</summary>
-    public Material material;
+    public Material? material;
 
     /// <summary>True when the points are world positions; false when they are relative to the object.</summary>
     public bool useWorldSpace = true;

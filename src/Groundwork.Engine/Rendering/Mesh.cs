@@ -1,8 +1,9 @@
 using System.Numerics;
+using Groundwork.Engine.Mathx;
 
 namespace Groundwork.Engine.Rendering;
 
-/// <summary>Triangle geometry: positions, normals, texture coordinates and indices. The renderer uploads each mesh once.</summary>
+/// <summary>Triangle geometry: positions, normals, texture coordinates, optional colours and indices. The renderer uploads each mesh once.</summary>
 public sealed class Mesh
 {
     private static readonly Dictionary<PrimitiveType, Mesh> Primitives = new();
@@ -18,6 +19,9 @@ public sealed class Mesh
 
     /// <summary>Texture coordinates, one per vertex.</summary>
     public Vector2[] uv = Array.Empty<Vector2>();
+
+    /// <summary>Vertex colours, one per vertex, multiplied with the material's colour; empty means white.</summary>
+    public Color[] colors = Array.Empty<Color>();
 
     /// <summary>Vertex indices, three per triangle, wound so that (b − a) × (c − a) points outwards.</summary>
     public int[] triangles = Array.Empty<int>();

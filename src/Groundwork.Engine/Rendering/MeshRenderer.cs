@@ -6,10 +6,10 @@ namespace Groundwork.Engine.Rendering;
 public sealed class MeshRenderer : Behaviour
 {
     /// <summary>The geometry to draw.</summary>
-    public Mesh mesh;
+    public Mesh? mesh;
 
     /// <summary>The surface look; each renderer may own its material or share one.</summary>
-    public Material material;
+    public Material? material;
 
     /// <summary>Whether the mesh casts a shadow where the renderer draws shadows.</summary>
     public bool castShadows = true;

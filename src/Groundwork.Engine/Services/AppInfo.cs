@@ -13,7 +13,7 @@ public static class AppInfo
     public static bool IsQuitRequested { get; private set; }
 
     /// <summary>Raised when the game asks to quit.</summary>
-    public static event Action QuitRequested;
+    public static event Action? QuitRequested;
 
     /// <summary>Asks the desktop to close the game.</summary>
     public static void Quit()

@@ -5,7 +5,7 @@ namespace Groundwork.Engine.Services;
 /// <summary>The local wall clock and culture (service locator: the system clock by default, a fake in tests).</summary>
 public static class Clock
 {
-    private static IClock source;
+    private static IClock? source;
 
     /// <summary>The clock behind the facade.</summary>
     public static IClock Source

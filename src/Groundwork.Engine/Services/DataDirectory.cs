@@ -3,7 +3,7 @@ namespace Groundwork.Engine.Services;
 /// <summary>The folder where the game keeps its save file, preferences and log.</summary>
 public static class DataDirectory
 {
-    private static string overridePath;
+    private static string? overridePath;
 
     /// <summary>The persistent data folder: the override when set, else the per-user folder of the platform. Created on first use.</summary>
     public static string Path

@@ -3,7 +3,7 @@ namespace Groundwork.Engine.Services;
 /// <summary>Device facts (service locator: the operating system by default, fixed values in tests).</summary>
 public static class DeviceInfo
 {
-    private static IDeviceInfo source;
+    private static IDeviceInfo? source;
 
     /// <summary>The source behind the facade.</summary>
     public static IDeviceInfo Source

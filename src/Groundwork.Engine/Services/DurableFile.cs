@@ -52,6 +52,10 @@ public static class DurableFile
         return kept;
     }
 
+    /// <summary>The file's own name, or the first of its numbered names (".1", ".2"…) that no folder holds: the same answer for every process.</summary>
+    public static string FirstNameNotAFolder(string path) =>
+        SideNames(path).FirstOrDefault(n => !Directory.Exists(n)) ?? throw new IOException($"No free name beside {path}");
+
     // A name held by a folder or by a file that cannot be opened is stepped over; a failure on a free name is the folder's.
     private static string WriteTemporary(string path, byte[] bytes)
     {
@@ -82,5 +86,10 @@ public static class DurableFile
     private static IEnumerable<string> SideNames(string first) =>
         Enumerable.Range(0, NumberedNames + 1).Select(n => n == 0 ? first : $"{first}.{n}");
 
-    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path));
+    /// <summary>The folder of a file; a path at the root of a drive is its own folder.</summary>
+    internal static string FolderOf(string path)
+    {
+        var full = Path.GetFullPath(path);
+        return Path.GetDirectoryName(full) ?? full;
+    }
 }

@@ -7,13 +7,13 @@ public sealed class FileLogSink : ILogSink, IDisposable
     /// <summary>The file name of the log inside the data directory.</summary>
     public const string FileName = "game.log";
 
-    private readonly string directory;
+    private readonly string? directory;
     private readonly object gate = new();
-    private StreamWriter writer;
+    private StreamWriter? writer;
     private bool failing;
 
     /// <summary>Creates a sink writing into the given folder, or into the data directory when none is given.</summary>
-    public FileLogSink(string directory = null) => this.directory = directory;
+    public FileLogSink(string? directory = null) => this.directory = directory;
 
     /// <summary>The full path of the log file.</summary>
     public string FilePath => System.IO.Path.Combine(directory ?? DataDirectory.Path, FileName);

@@ -17,15 +17,53 @@ public sealed class HttpWebRequester : IWebRequester
             using var response = await Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
             return (int)response.StatusCode;
         }
-        catch (HttpRequestException e)
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException)
         {
-            Log.Warning($"Web request failed: {e.Message}");
+            LogFailure(e, timeout);
             return 0;
         }
-        catch (OperationCanceledException)
+    }
+
+    /// <inheritdoc />
+    public async Task<WebText> GetTextAsync(string url, TimeSpan timeout, int maxBytes)
+    {
+        using var cancel = new CancellationTokenSource(timeout);
+        try
         {
+            using var response = await Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+            if (response.Content.Headers.ContentLength > maxBytes)
+                throw new HttpRequestException($"the body is longer than {maxBytes} bytes");
+            await using var stream = await response.Content.ReadAsStreamAsync(cancel.Token).ConfigureAwait(false);
+            var body = await ReadAtMost(stream, maxBytes, cancel.Token).ConfigureAwait(false);
+            return new WebText((int)response.StatusCode, body);
+        }
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
+        {
+            LogFailure(e, timeout);
+            return WebText.None;
+        }
+    }
+
+    // A server that says nothing about the length still cannot make the game read more than the limit.
+    private static async Task<string> ReadAtMost(Stream stream, int maxBytes, CancellationToken cancel)
+    {
+        var buffer = new MemoryStream();
+        var chunk = new byte[8192];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
+        {
+            if (buffer.Length + read > maxBytes)
+                throw new HttpRequestException($"the body is longer than {maxBytes} bytes");
+            buffer.Write(chunk, 0, read);
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    private static void LogFailure(Exception e, TimeSpan timeout)
+    {
+        if (e is OperationCanceledException)
             Log.Warning($"Web request timed out after {timeout.TotalSeconds:0.###} s");
-            return 0;
-        }
+        else
+            Log.Warning($"Web request failed: {e.Message}");
     }
 }

@@ -12,15 +12,15 @@ public sealed class JsonPreferenceStore : IPreferenceStore
 
     private const string NoticeKey = "prefs";
 
-    private readonly string directory;
+    private readonly string? directory;
     private readonly Dictionary<string, Action<PreferenceData>> pendingByKey = new();
     private bool pendingDeleteAll;
-    private PreferenceData data;
+    private PreferenceData? data;
     private PreferenceFile.Stamp loadedStamp;
-    private string keepOffReason;
+    private string? keepOffReason;
 
     /// <summary>Creates a store in the given folder, or in the data directory (resolved at each use) when none is given.</summary>
-    public JsonPreferenceStore(string directory = null) => this.directory = directory;
+    public JsonPreferenceStore(string? directory = null) => this.directory = directory;
 
     /// <summary>The full path of the preferences file.</summary>
     public string FilePath => System.IO.Path.Combine(directory ?? DataDirectory.Path, FileName);
@@ -67,13 +67,13 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         try
         {
             var path = FilePath;
-            Reload(path);
+            var current = Reload(path);
             if (keepOffReason != null)
             {
                 Log.Error($"Preferences were not saved: {keepOffReason}");
                 return;
             }
-            PreferenceFile.Write(path, data);
+            PreferenceFile.Write(path, current);
             loadedStamp = PreferenceFile.StampOf(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -88,23 +88,23 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     private PreferenceData Current()
     {
         var path = FilePath;
-        if (data == null || PreferenceFile.StampOf(path) != loadedStamp)
-            Reload(path);
-        return data;
+        return data != null && PreferenceFile.StampOf(path) == loadedStamp ? data : Reload(path);
     }
 
-    private void Reload(string path)
+    private PreferenceData Reload(string path)
     {
         loadedStamp = PreferenceFile.StampOf(path);
-        (data, keepOffReason) = PreferenceFile.Read(path);
+        var (loaded, problem) = PreferenceFile.Read(path);
+        (data, keepOffReason) = (loaded, problem);
         if (keepOffReason == null)
             StorageNotice.Clear(NoticeKey);
         else
             StorageNotice.Report(NoticeKey, $"Settings cannot be saved: {keepOffReason}. See game.log.");
         if (pendingDeleteAll)
-            data.Clear();
+            loaded.Clear();
         foreach (var change in pendingByKey.Values)
-            change(data);
+            change(loaded);
+        return loaded;
     }
 
     private void Change(string key, Action<PreferenceData> change)

@@ -28,7 +28,7 @@ internal static class PreferenceFile
     }
 
     /// <summary>What reading the file gave: the preferences, and why the file must not be written over when it could not be read or kept.</summary>
-    internal readonly record struct Loaded(PreferenceData Data, string Problem);
+    internal readonly record struct Loaded(PreferenceData Data, string? Problem);
 
     /// <summary>
     /// The stored preferences; empty when the file is missing, and empty with a warning when it is damaged (a copy is kept) or
@@ -59,13 +59,13 @@ internal static class PreferenceFile
     /// <exception cref="IOException">When the folder is not writable.</exception>
     public static void Write(string path, PreferenceData data)
     {
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path)));
+        Directory.CreateDirectory(DurableFile.FolderOf(path));
         DurableFile.WriteReplacing(path, JsonSerializer.SerializeToUtf8Bytes(data, Options));
         SaveCounts.AddOrUpdate(System.IO.Path.GetFullPath(path), 1, (_, n) => n + 1);
     }
 
     // The damaged file is overwritten by the next save; a copy lets a player or developer look at it. Without one it stays.
-    private static string KeepCopyOfDamaged(string path)
+    private static string? KeepCopyOfDamaged(string path)
     {
         try
         {

@@ -3,7 +3,7 @@ namespace Groundwork.Engine.Services;
 /// <summary>The game's key-value preference store (service locator: the desktop JSON file by default, any store in tests).</summary>
 public static class Preferences
 {
-    private static IPreferenceStore store;
+    private static IPreferenceStore? store;
 
     /// <summary>The store behind the facade; a JSON file in the data directory unless replaced.</summary>
     public static IPreferenceStore Store

@@ -3,7 +3,7 @@ namespace Groundwork.Engine.Services;
 /// <summary>Internet reachability (service locator: the network interfaces by default, a fixed answer in tests).</summary>
 public static class Reachability
 {
-    private static IReachability probe;
+    private static IReachability? probe;
 
     /// <summary>The probe behind the facade.</summary>
     public static IReachability Probe

@@ -9,7 +9,7 @@ public static class UrlOpener
     // Store-app pages that have a web twin; the query (the app or developer id) is kept as written.
     private static readonly HashSet<string> StorePages = new(StringComparer.OrdinalIgnoreCase) { "details", "dev" };
 
-    private static IUrlLauncher launcher;
+    private static IUrlLauncher? launcher;
 
     /// <summary>The opener behind the facade (service locator: the platform's opener by default, a recorder in tests).</summary>
     public static IUrlLauncher Launcher
@@ -29,7 +29,7 @@ public static class UrlOpener
     }
 
     /// <summary>The link that would be opened: a normalised http/https link or the store's web page for a market link; null (with a warning) when refused.</summary>
-    public static string Resolve(string url)
+    public static string? Resolve(string url)
     {
         if (string.IsNullOrWhiteSpace(url))
             return Refuse("the link is empty");
@@ -47,7 +47,7 @@ public static class UrlOpener
     public static void Reset() => launcher = null;
 
     // There is no store app on the desktop, so market://details?id=X opens the store's web page for X.
-    private static string StoreWebPage(Uri uri)
+    private static string? StoreWebPage(Uri uri)
     {
         var page = uri.Host;
         if (!StorePages.Contains(page) || uri.AbsolutePath.Trim('/').Length > 0)
@@ -57,7 +57,7 @@ public static class UrlOpener
         return StoreWebRoot + page.ToLowerInvariant() + uri.Query;
     }
 
-    private static string Refuse(string reason)
+    private static string? Refuse(string reason)
     {
         Log.Warning($"Refused to open link: {reason}");
         return null;

@@ -6,7 +6,7 @@ public static class WebRequests
     /// <summary>The time-out of the callback form when none is given.</summary>
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
 
-    private static IWebRequester requester;
+    private static IWebRequester? requester;
 
     /// <summary>The requester behind the facade.</summary>
     public static IWebRequester Requester
@@ -16,20 +16,12 @@ public static class WebRequests
     }
 
     /// <summary>The status code of a GET of an http or https link; 0 for a refused link, a failure or a time-out.</summary>
-    public static Task<int> GetAsync(string url, TimeSpan timeout)
-    {
-        if (!IsWebLink(url))
-        {
-            Log.Warning("Web request refused: only http and https links are fetched");
-            return Task.FromResult(0);
-        }
-        if (timeout <= TimeSpan.Zero)
-        {
-            Log.Warning("Web request refused: the time-out must be positive");
-            return Task.FromResult(0);
-        }
-        return Requester.GetStatusAsync(url, timeout);
-    }
+    public static Task<int> GetAsync(string url, TimeSpan timeout) =>
+        Allowed(url, timeout) ? Requester.GetStatusAsync(url, timeout) : Task.FromResult(0);
+
+    /// <summary>The status and text body of a GET of an http or https link; status 0 and no body for a refused link, a failure, a time-out or a body over the limit.</summary>
+    public static Task<WebText> GetTextAsync(string url, TimeSpan timeout, int maxBytes) =>
+        Allowed(url, timeout) ? Requester.GetTextAsync(url, timeout, maxBytes) : Task.FromResult(WebText.None);
 
     /// <summary>Starts a GET with the default time-out; the status arrives on the main thread through <see cref="MainThreadQueue"/>.</summary>
     public static void Get(string url, Action<int> onDone) => Get(url, DefaultTimeout, onDone);
@@ -49,6 +41,22 @@ public static class WebRequests
     /// <summary>Goes back to the HttpClient requester (between tests).</summary>
     public static void Reset() => requester = null;
 
-    private static bool IsWebLink(string url) =>
+    private static bool Allowed(string url, TimeSpan timeout)
+    {
+        if (!IsWebLink(url))
+        {
+            Log.Warning("Web request refused: only http and https links are fetched");
+            return false;
+        }
+        if (timeout <= TimeSpan.Zero)
+        {
+            Log.Warning("Web request refused: the time-out must be positive");
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>True for an absolute http or https link.</summary>
+    public static bool IsWebLink(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 }

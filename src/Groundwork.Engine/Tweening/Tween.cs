@@ -9,8 +9,8 @@ namespace Groundwork.Engine.Tweening;
 public sealed class Tween
 {
     private const double EndTolerance = 1e-5;
-    private readonly EngineObject owner;
-    private EngineObject link;
+    private readonly EngineObject? owner;
+    private EngineObject? link;
     private readonly Action begin;
     private readonly Action<float> apply;
     private readonly float duration;
@@ -18,10 +18,10 @@ public sealed class Tween
     private float delay;
     private int loops = 1;
     private LoopType loopType;
-    private Action onComplete;
+    private Action? onComplete;
     private bool started;
 
-    internal Tween(object target, EngineObject owner, float duration, Action begin, Action<float> apply)
+    internal Tween(object? target, EngineObject? owner, float duration, Action begin, Action<float> apply)
     {
         Target = target;
         this.owner = owner;
@@ -31,7 +31,7 @@ public sealed class Tween
     }
 
     /// <summary>The object the tween animates (transform, material, image, group…), used by kill-by-target.</summary>
-    public object Target { get; private set; }
+    public object? Target { get; private set; }
 
     /// <summary>The curve of the tween; OutQuad unless set.</summary>
     public Ease Easing { get; private set; } = Ease.OutQuad;
@@ -124,7 +124,7 @@ public sealed class Tween
 
     private bool TargetAlive() => Alive(owner) && Alive(link);
 
-    private static bool Alive(EngineObject obj) =>
+    private static bool Alive(EngineObject? obj) =>
         obj == null || (!obj.IsDestroyed && (obj is not Component c || c.gameObject.Exists()));
 
     private void StartOnce()

@@ -69,9 +69,9 @@ public static class Tweens
     /// <summary>Stops every tween without completing it.</summary>
     public static void KillAll() => TweenRunner.KillAll();
 
-    private static Tween Make<T>(object target, EngineObject owner, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> lerp)
+    private static Tween Make<T>(object? target, EngineObject? owner, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> lerp)
     {
-        var from = default(T);
+        var from = get();
         return TweenRunner.Add(new Tween(target, owner, duration, () => from = get(), p => set(lerp(from, to, p))));
     }
 

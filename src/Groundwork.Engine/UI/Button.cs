@@ -13,7 +13,7 @@ public sealed class Button : Behaviour, IPointerHandler
     public readonly SceneEvent onClick = new();
 
     /// <summary>The graphic tinted by the button's state.</summary>
-    public Graphic targetGraphic;
+    public Graphic? targetGraphic;
 
     /// <summary>Tint when idle.</summary>
     public Color normalColor = Color.white;

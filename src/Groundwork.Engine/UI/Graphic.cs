@@ -6,7 +6,7 @@ namespace Groundwork.Engine.UI;
 /// <summary>Base of everything drawn on a canvas: a colour, a rectangle and whether it catches the pointer.</summary>
 public abstract class Graphic : Behaviour
 {
-    private RectTransform rect;
+    private RectTransform? rect;
 
     /// <summary>The colour (alpha fades it).</summary>
     public Color color = Color.white;

@@ -6,7 +6,7 @@ public sealed class Image : Graphic
     private float fill = 1f;
 
     /// <summary>The picture; null draws a plain rectangle of the colour.</summary>
-    public Sprite sprite;
+    public Sprite? sprite;
 
     /// <summary>Whole or filled drawing.</summary>
     public ImageType type = ImageType.Simple;

@@ -42,7 +42,7 @@ public readonly struct Rect : IEquatable<Rect>
     public bool Equals(Rect other) => x == other.x && y == other.y && width == other.width && height == other.height;
 
     /// <inheritdoc />
-    public override bool Equals(object obj) => obj is Rect r && Equals(r);
+    public override bool Equals(object? obj) => obj is Rect r && Equals(r);
 
     /// <inheritdoc />
     public override int GetHashCode() => HashCode.Combine(x, y, width, height);

@@ -4,8 +4,8 @@ namespace Groundwork.Engine.UI;
 public sealed class Text : Graphic
 {
     private string value = "";
-    private string parsedFor;
-    private List<TextRun> runs;
+    private string? parsedFor;
+    private List<TextRun>? runs;
 
     /// <summary>Font size in canvas units.</summary>
     public int fontSize = 36;
@@ -32,7 +32,7 @@ public sealed class Text : Graphic
         get
         {
             if (!supportRichText) return new[] { new TextRun(value, null) };
-            if (!ReferenceEquals(parsedFor, value))
+            if (runs == null || !ReferenceEquals(parsedFor, value))
             {
                 runs = RichText.Parse(value);
                 parsedFor = value;

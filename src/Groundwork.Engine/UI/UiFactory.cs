@@ -35,7 +35,7 @@ public static class UiFactory
     }
 
     /// <summary>An image filling its parent.</summary>
-    public static Image Image(Transform parent, string name, Color color, Sprite sprite = null)
+    public static Image Image(Transform parent, string name, Color color, Sprite? sprite = null)
     {
         var image = Element(parent, name).gameObject.AddComponent<Image>();
         image.color = color;
@@ -54,7 +54,7 @@ public static class UiFactory
     }
 
     /// <summary>A button with a background image and a centred label child named "Text", placed at the parent's centre.</summary>
-    public static Button Button(Transform parent, string name, string label, Vector2 anchoredPosition, Vector2 size, Color? background = null)
+    public static Button Button(Transform parent, string name, string? label, Vector2 anchoredPosition, Vector2 size, Color? background = null)
     {
         var rect = Element(parent, name).Place(new Vector2(0.5f, 0.5f), anchoredPosition, size);
         var image = rect.gameObject.AddComponent<Image>();

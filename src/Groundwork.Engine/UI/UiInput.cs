@@ -24,7 +24,7 @@ public static class UiInput
     public static Vector2 ScreenSize { get; set; } = DefaultScreen;
 
     /// <summary>The topmost graphic catching the pointer at a screen point, or null.</summary>
-    public static Graphic Hit(Vector2 screenPos)
+    public static Graphic? Hit(Vector2 screenPos)
     {
         Scratch.Clear();
         Canvas.CollectGraphics(Scratch);
@@ -39,7 +39,7 @@ public static class UiInput
     }
 
     /// <summary>The handler a press at the point would reach, or null.</summary>
-    public static IPointerHandler HandlerAt(Vector2 screenPos)
+    public static IPointerHandler? HandlerAt(Vector2 screenPos)
     {
         var hit = Hit(screenPos);
         if (hit == null) return null;
@@ -51,7 +51,7 @@ public static class UiInput
     }
 
     /// <summary>A pointer went down; returns the handler that took it, or null.</summary>
-    public static IPointerHandler PointerDown(Vector2 screenPos, int pointerId = 0)
+    public static IPointerHandler? PointerDown(Vector2 screenPos, int pointerId = 0)
     {
         if (Pressed.ContainsKey(pointerId)) PointerUp(screenPos, pointerId);
         UiNavigation.PointerUsed();
@@ -87,8 +87,14 @@ public static class UiInput
         PointerDown(screenPos, pointerId) != null && PointerUp(screenPos, pointerId);
 
     /// <summary>The screen centre of a UI object's rectangle, for clicking it.</summary>
-    public static Vector2 CenterOf(Component component) =>
-        component.gameObject.GetComponent<RectTransform>().GetScreenRect(ScreenSize).center;
+    public static Vector2 CenterOf(Component component) => ScreenRectOf(component).center;
+
+    /// <summary>A UI object's rectangle on the screen; an object without a rectangle is a point at the origin.</summary>
+    public static Rect ScreenRectOf(Component component) => ScreenRectOf(component, ScreenSize);
+
+    /// <summary>A UI object's rectangle on a screen of the given size; an object without a rectangle is a point at the origin.</summary>
+    public static Rect ScreenRectOf(Component component, Vector2 screen) =>
+        component.GetComponent<RectTransform>()?.GetScreenRect(screen) ?? default;
 
     private static bool Alive(IPointerHandler handler) => handler is not EngineObject o || o.Exists();
 }

@@ -36,7 +36,7 @@ public static class UiNavigation
     static UiNavigation() => Statics.OnReset(Clear);
 
     /// <summary>The focused button, or null while the focus is hidden.</summary>
-    public static Button Focused { get; private set; }
+    public static Button? Focused { get; private set; }
 
     /// <summary>Puts the focus on a button and shows it.</summary>
     public static void Focus(Button button)
@@ -67,7 +67,7 @@ public static class UiNavigation
         if (!pressed && (Focused != null ? IsCandidate(Focused) : ++idleFrames % IdleCheckFrames != 0))
             return;
         CollectCandidates();
-        if (Focused == null || !Candidates.Contains(Focused))
+        if (Focused is not { } focused || !Candidates.Contains(focused))
         {
             // With nothing to focus (a loading screen, a level being driven) the focus waits for the next screen's buttons.
             Focused = Prominent();
@@ -75,11 +75,11 @@ public static class UiNavigation
             return;
         }
         if (direction != Vector2.Zero)
-            Focused = Toward(direction) ?? Focused;
+            Focused = Toward(focused, direction) ?? focused;
         else if (next)
-            Focused = Cycle(Shifted() ? -1 : 1);
+            Focused = Cycle(focused, Shifted() ? -1 : 1);
         else if (submit)
-            Focused.onClick.Invoke();
+            focused.onClick.Invoke();
     }
 
     /// <summary>The buttons the focus can go to now, in reading order (top to bottom, then left to right).</summary>
@@ -114,12 +114,12 @@ public static class UiNavigation
     private static bool Shifted() => ControlInput.GetKey(KeyCode.LeftShift) || ControlInput.GetKey(KeyCode.RightShift);
 
     // The screen's main action: a button marked as the first focus, else the biggest; among equals the first in reading order.
-    private static Button Prominent()
+    private static Button? Prominent()
     {
         var marked = Candidates.Find(b => b.firstFocus);
         if (marked != null)
             return marked;
-        Button best = null;
+        Button? best = null;
         var bestArea = 0f;
         foreach (var button in Candidates)
         {
@@ -131,14 +131,14 @@ public static class UiNavigation
     }
 
     // The nearest candidate whose centre lies in that direction; the off-axis distance counts double, so a row stays a row.
-    private static Button Toward(Vector2 direction)
+    private static Button? Toward(Button focused, Vector2 direction)
     {
-        var from = Screen(Focused).center;
-        Button best = null;
+        var from = Screen(focused).center;
+        Button? best = null;
         var bestScore = float.MaxValue;
         foreach (var button in Candidates)
         {
-            if (ReferenceEquals(button, Focused)) continue;
+            if (ReferenceEquals(button, focused)) continue;
             var offset = Screen(button).center - from;
             var along = Vector2.Dot(offset, direction);
             if (along <= 1f) continue;
@@ -150,9 +150,9 @@ public static class UiNavigation
         return best;
     }
 
-    private static Button Cycle(int step)
+    private static Button Cycle(Button focused, int step)
     {
-        var at = Candidates.IndexOf(Focused);
+        var at = Candidates.IndexOf(focused);
         var count = Candidates.Count;
         return Candidates[((at + step) % count + count) % count];
     }
@@ -164,5 +164,5 @@ public static class UiNavigation
         return ((int)(rect.center.Y / 40f), rect.center.X);
     }
 
-    private static Rect Screen(Button button) => button.gameObject.GetComponent<RectTransform>().GetScreenRect(UiInput.ScreenSize);
+    private static Rect Screen(Button button) => UiInput.ScreenRectOf(button);
 }

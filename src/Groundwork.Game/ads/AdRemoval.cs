@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>The player's lasting release from banners and interstitials, won as a daily reward; rewarded videos stay on offer.</summary>
@@ -9,10 +11,14 @@ public static class AdRemoval
     /// <summary>Banners and interstitials are no longer shown to this player.</summary>
     public static bool Granted => Preferences.GetInt(Key) == 1;
 
-    /// <summary>Grants the release and writes it to the preference file at once.</summary>
+    /// <summary>Grants the release, writes it to the preference file at once and takes off the banners shown now.</summary>
     public static void Grant()
     {
         Preferences.SetInt(Key, 1);
         Preferences.Save();
+        if (MyAdsManager.Instance == null)
+            return;
+        KVO_AdsManager.HideBanner();
+        KVO_AdsManager.HideAdaptiveBanner();
     }
 }

@@ -1,20 +1,152 @@
 namespace Groundwork.Game;
 
-/// <summary>The ad facade used by the screens; without an ad network nothing is shown and no reward is given.</summary>
+/// <summary>
+/// The one door through which the screens and the level controller ask for ads. Each operation checks the connection, applies
+/// the placement configuration where it has a rule and forwards to the ad network manager; an interstitial request also chooses
+/// the banner that goes with it and the one that comes back after it. Without a configuration every placement counts as allowed.
+/// </summary>
 public static class KVO_AdsManager
 {
-    /// <summary>Asks for an interstitial at a placement.</summary>
-    public static void ShowInterstitial(PlaceholderName sequenceID, string SceneName) { }
+    private static bool Offline => !Reachability.IsReachable;
+    private static AdsConfigManager Config => AdsConfigManager.Instance;
+    private static bool AdsHidden => Config != null && Config.HideAllAds;
+    // The player won the release from banners and interstitials; rewarded ads stay, since the player asks for them.
+    private static bool AdsRemoved => AdRemoval.Granted;
 
-    /// <summary>Shows the standard banner when allowed.</summary>
-    public static void ShowBanner() { }
+    /// <summary>Asks for an interstitial at a placement; the scene name is for the log line only.</summary>
+    public static void ShowInterstitial(PlaceholderName sequenceID, string SceneName)
+    {
+        if (Offline || AdsRemoved)
+            return;
+        // A switched-off placement offers a standard banner instead; hidden ads hide interstitials too.
+        if (Config != null && (!Config.CanShowInterstitialAd(sequenceID) || Config.HideAllAds))
+        {
+            if (!Config.HideAllAds)
+                ShowBanner();
+            return;
+        }
+        var manager = MyAdsManager.Instance;
+        if (manager == null)
+        {
+            Log.Warning("Instance Not Found !");
+            return;
+        }
+        if (!manager.IsInterstitialAvailable())
+        {
+            GameManager.CustomDebugLog("interstitial not availabile");
+            return;
+        }
+        GameManager.CustomDebugLog("Show Ad Called ----------> Sequence ID : " + sequenceID + " | Scene : " + SceneName);
+        PairBanner(manager, sequenceID);
+        manager.ShowInterstitialAd();
+    }
+
+    /// <summary>Shows the standard banner when the configuration allows banners.</summary>
+    public static void ShowBanner()
+    {
+        if (Offline || AdsRemoved || (Config != null && (!Config.BannerShow || Config.HideAllAds)))
+            return;
+        var manager = MyAdsManager.Instance;
+        if (manager == null)
+        {
+            Log.Warning("Ads Instance Not Found !");
+            return;
+        }
+        GameManager.CustomDebugLog("Show Banner Called ---------->");
+        manager.RequestAndShowBanner();
+    }
 
     /// <summary>Hides the standard banner.</summary>
-    public static void HideBanner() { }
+    public static void HideBanner()
+    {
+        var manager = MyAdsManager.Instance;
+        if (manager == null)
+        {
+            Log.Warning(" Ads Instance Not Found !");
+            return;
+        }
+        GameManager.CustomDebugLog("Hide Banner Called ---------->");
+        manager.HideBanner();
+    }
+
+    /// <summary>Shows the 300 by 250 adaptive banner unless ads are hidden.</summary>
+    public static void ShowAdaptiveBanner()
+    {
+        if (Offline || AdsHidden || AdsRemoved)
+            return;
+        var manager = MyAdsManager.Instance;
+        if (manager == null)
+        {
+            Log.Warning("Ads Instance Not Found !");
+            return;
+        }
+        GameManager.CustomDebugLog("Inside ShowAdaptiveBanner");
+        manager.RequestAndShowAdaptiveBanner();
+    }
 
     /// <summary>Hides the adaptive banner.</summary>
-    public static void HideAdaptiveBanner() { }
+    public static void HideAdaptiveBanner()
+    {
+        var manager = MyAdsManager.Instance;
+        if (manager == null)
+            Log.Warning("Ads Instance Not Found !");
+        else
+            manager.HideAdaptiveBanner();
+    }
 
-    /// <summary>Asks for a rewarded video; the reward action runs only when a reward is earned.</summary>
-    public static void ShowRewardedVideo(Action rewardedFuction) { }
+    /// <summary>Asks for a rewarded ad; the callback runs only once the reward is earned.</summary>
+    public static void ShowRewardedVideo(Action rewardedFuction)
+    {
+        if (Offline)
+            return;
+        var manager = MyAdsManager.Instance;
+        if (manager == null)
+            Log.Warning("Ads Instance Not Found !");
+        else
+            manager.ShowRewardedVideo(rewardedFuction);
+    }
+
+    /// <summary>True when a rewarded video can be shown now.</summary>
+    public static bool IsVideoAvailable()
+    {
+        var manager = MyAdsManager.Instance;
+        return !Offline && !AdsHidden && manager != null && manager.IsRewardedVideoAvailable();
+    }
+
+    /// <summary>True when the configuration offers rewarded interstitials and the manager says one is available.</summary>
+    public static bool IsRewardedInterstitialAvailble()
+    {
+        var manager = MyAdsManager.Instance;
+        return !Offline && !AdsHidden && Config != null && Config.PJ_RewardedInterstitial && manager != null && manager.isrewardedintersitial;
+    }
+
+    /// <summary>Shows a loaded rewarded interstitial with its reward and skip callbacks.</summary>
+    public static void ShowRewardedInterstitial(Action rewardedFuction, Action SkipFunction)
+    {
+        if (Offline)
+            return;
+        var manager = MyAdsManager.Instance;
+        if (manager == null)
+            Log.Warning("Ads Instance Not Found !");
+        else
+            manager.ShowRewardedInterstitialAd(rewardedFuction, SkipFunction);
+    }
+
+    // The pause and level-end placements pair the interstitial with the 300 by 250 box, before and after it; the others with the standard banner.
+    private static void PairBanner(MyAdsManager manager, PlaceholderName sequenceID)
+    {
+        if (sequenceID is PlaceholderName.OnPause or PlaceholderName.OnComplete or PlaceholderName.OnFailed)
+        {
+            HideBanner();
+            ShowAdaptiveBanner();
+            GameManager.CustomDebugLog("aya ha ji");
+            manager.showAdaptiveBannerAfterFullScreenAd = true;
+        }
+        else
+        {
+            manager.showAdaptiveBannerAfterFullScreenAd = false;
+            ShowBanner();
+            HideAdaptiveBanner();
+        }
+    }
 }

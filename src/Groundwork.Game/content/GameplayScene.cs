@@ -1,6 +1,6 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>The gameplay scene: the shared world with the vehicles, the level tables, the level controller and the in-level UI.</summary>
+/// <summary>The gameplay scene: the shared world, the chosen level with its vehicles, the level controller and the in-level UI.</summary>
 public static class GameplayScene
 {
     /// <summary>The scene's name, the name of its <see cref="Scenes"/> value.</summary>
@@ -16,6 +16,7 @@ public static class GameplayScene
     public static GameplaySceneParts Compose()
     {
         GameLayers.Configure();
+        AdsObjects.Build();
         var world = GameplayWorldBuilder.Build();
         var ui = GameplayUiBuilder.Build();
         var camera = world.MainCamera.gameObject.AddComponent<ChaseCamera>();
@@ -23,9 +24,13 @@ public static class GameplayScene
         var explosion = Prefab.Node("Mesh Explosion").AddComponent<MeshExplosion>();
         explosion.pieceSize = 1f;
         explosion.maxPiecesPerAxis = 3;
-        var levels = LevelTables.Build(null);
-        var (garage, garageVehicles) = GarageVehicles.Build();
-        foreach (var vehicle in levels.Values.SelectMany(t => t).Select(l => l.Vehicle).Concat(garageVehicles))
+        // Only the level about to be played is built, with the garage version that may stand in for its vehicle; the
+        // scene is built again for a retry or the next level.
+        var state = GameManager.Instance;
+        var levels = LevelTables.BuildChosen(null, state.GameMode, state.CurrentLevel);
+        var chosen = levels.Values.SelectMany(t => t).Where(l => l.IsBuilt).ToArray();
+        var (garage, garageVehicles) = GarageVehicles.Build(chosen.Select(l => l.Plan.Vehicle));
+        foreach (var vehicle in chosen.Select(l => l.Vehicle).Concat(garageVehicles))
         {
             MachineControls.Bind(vehicle, ui);
             vehicle.Handler.AnimationCrane_House = world.AnimationCrane_House;

@@ -1,20 +1,24 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>The ten garage versions, parked out of sight under one active root, each inactive until a level swaps it in.</summary>
+/// <summary>The garage versions, parked out of sight under one active root, each inactive until a level swaps it in.</summary>
 public static class GarageVehicles
 {
-    /// <summary>Builds them and returns the controller's record together with the built vehicles.</summary>
-    public static (Vehicles record, BuiltVehicle[] built) Build()
+    /// <summary>Builds all ten and returns the controller's record together with the built vehicles.</summary>
+    public static (Vehicles record, BuiltVehicle[] built) Build() => Build(VehicleCatalog.Garage);
+
+    /// <summary>Builds the garage versions of the given kinds (those without one are skipped); the record's other slots stay empty.</summary>
+    public static (Vehicles record, BuiltVehicle[] built) Build(IEnumerable<VehicleKind> kinds)
     {
         var root = Prefab.Node("ProVehicles", null, new Vector3(0, 0, -500f));
-        var built = VehicleCatalog.Garage.Select(kind => kind.BuildGarage()).ToArray();
+        var wanted = kinds.Where(k => !string.IsNullOrEmpty(k.GarageSlot)).Distinct().ToArray();
+        var built = wanted.Select(kind => kind.BuildGarage()).ToArray();
         var record = new Vehicles();
         for (var i = 0; i < built.Length; i++)
         {
             built[i].Root.transform.SetParent(root.transform, false);
             built[i].Root.transform.localPosition = new Vector3(i * 20f, 0, 0);
             built[i].Root.SetActive(false);
-            typeof(Vehicles).GetField(VehicleCatalog.Garage[i].GarageSlot).SetValue(record, built[i].Root);
+            typeof(Vehicles).GetField(wanted[i].GarageSlot).SetValue(record, built[i].Root);
         }
         return (record, built);
     }

@@ -3,10 +3,12 @@ namespace Groundwork.Game.Content;
 /// <summary>Turns built levels into the level controller's records and configures each level's activator from its plan.</summary>
 public static class LevelRecords
 {
-    /// <summary>The record of one built level, with its activator configured.</summary>
+    /// <summary>The record of one level, with its activator configured when the level is built.</summary>
     public static Level_Data Record(BuiltLevel level, int number, ChaseCamera camera, GameplayUi ui)
     {
-        Activator(level, camera, ui);
+        if (level.IsBuilt)
+            Activator(level, camera, ui);
+        CutSceneScreen(level, ui);
         var plan = level.Plan;
         return new Level_Data
         {
@@ -33,6 +35,17 @@ public static class LevelRecords
         MaxTime = max,
         RewardInfo = new[] { new Reward_Info { RewardType = RewardTypes.Coins, RewardAmount = coins } },
     };
+
+    // The tank attack hides the driving controls and the vehicle's machine controls while it runs, under its caption.
+    private static void CutSceneScreen(BuiltLevel level, GameplayUi ui)
+    {
+        var attack = level.Items.Select(i => i.GetComponent<TankCutScene>()).FirstOrDefault(c => c != null);
+        if (attack == null)
+            return;
+        attack.Atack_Text = ui.AttackCaption;
+        attack.PlayerControls = ui.DrivingControls;
+        attack.OtherUI = ui.MachinePanels.TryGetValue(level.Plan.Vehicle, out var panel) ? panel : ui.Progress;
+    }
 
     private static void Activator(BuiltLevel level, ChaseCamera camera, GameplayUi ui)
     {

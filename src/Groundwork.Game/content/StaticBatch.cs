@@ -1,8 +1,10 @@
 namespace Groundwork.Game.Content;
 
 /// <summary>
-/// Merges the still parts under a root into one mesh per look, so that a forest or a wall draws in a few calls instead of
-/// hundreds. The parts keep their objects and colliders; only their own renderers are switched off.
+/// Merges the still parts under a root into one mesh per texture, so that a forest or a wall draws in a few calls instead of
+/// hundreds: opaque parts of any colour share a mesh and keep their colour in its vertices; see-through parts still group by their
+/// colour, since their material's alpha decides how they are drawn. The parts keep their objects and colliders; only their own
+/// renderers are switched off.
 /// </summary>
 public static class StaticBatch
 {
@@ -12,7 +14,7 @@ public static class StaticBatch
         var toRoot = root.transform.worldToLocalMatrix;
         var groups = root.GetComponentsInChildren<MeshRenderer>(true)
             .Where(r => r.enabled && r.gameObject != root)
-            .GroupBy(r => (r.material.color, r.material.texture, r.material.mainTextureScale, r.material.emission))
+            .GroupBy(r => (Opaque(r) ? Color.white : r.material.color, r.material.texture, r.material.mainTextureScale, r.material.emission, r.castShadows))
             .ToList();
         var merged = 0;
         foreach (var group in groups)
@@ -21,35 +23,44 @@ public static class StaticBatch
             if (parts.Count < 2) continue;
             var batch = Prefab.Custom("Batch", root.transform, Combine(parts, toRoot), default);
             var renderer = batch.GetComponent<MeshRenderer>();
-            renderer.material = new Material(parts[0].material);
-            renderer.castShadows = parts[0].castShadows;
+            renderer.material = new Material(parts[0].material) { color = group.Key.Item1 };
+            renderer.castShadows = group.Key.castShadows;
             foreach (var part in parts) part.enabled = false;
             merged += parts.Count;
         }
         return merged;
     }
 
+    private static bool Opaque(MeshRenderer r) => r.material.color.a >= 1f;
+
+    // One pass into arrays sized up front: the world's forests and walls come to tens of thousands of vertices on every load.
     private static Mesh Combine(List<MeshRenderer> parts, Matrix4x4 toRoot)
     {
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var uvs = new List<Vector2>();
-        var triangles = new List<int>();
+        var vertexCount = parts.Sum(p => p.mesh.vertices.Length);
+        var vertices = new Vector3[vertexCount];
+        var normals = new Vector3[vertexCount];
+        var uvs = new Vector2[vertexCount];
+        var colors = new Color[vertexCount];
+        var triangles = new int[parts.Sum(p => p.mesh.triangles.Length)];
+        int offset = 0, corner = 0;
         foreach (var part in parts)
         {
             var matrix = part.transform.localToWorldMatrix * toRoot;
             Matrix4x4.Invert(matrix, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
             var mesh = part.mesh;
-            var offset = vertices.Count;
+            var tint = Opaque(part) ? part.material.color : Color.white;
             for (var i = 0; i < mesh.vertices.Length; i++)
             {
-                vertices.Add(Vector3.Transform(mesh.vertices[i], matrix));
-                normals.Add(Vector3.Normalize(Vector3.TransformNormal(mesh.normals[i], normalMatrix)));
-                uvs.Add(i < mesh.uv.Length ? mesh.uv[i] : Vector2.Zero);
+                vertices[offset + i] = Vector3.Transform(mesh.vertices[i], matrix);
+                normals[offset + i] = Vector3.Normalize(Vector3.TransformNormal(mesh.normals[i], normalMatrix));
+                uvs[offset + i] = i < mesh.uv.Length ? mesh.uv[i] : Vector2.Zero;
+                colors[offset + i] = i < mesh.colors.Length ? mesh.colors[i] * tint : tint;
             }
-            triangles.AddRange(mesh.triangles.Select(t => t + offset));
+            foreach (var index in mesh.triangles)
+                triangles[corner++] = index + offset;
+            offset += mesh.vertices.Length;
         }
-        return new Mesh { name = "Batch", vertices = vertices.ToArray(), normals = normals.ToArray(), uv = uvs.ToArray(), triangles = triangles.ToArray() };
+        return new Mesh { name = "Batch", vertices = vertices, normals = normals, uv = uvs, colors = colors, triangles = triangles };
     }
 }

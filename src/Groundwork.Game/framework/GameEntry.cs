@@ -31,6 +31,13 @@ public static class GameEntry
         Content.GameplayScene.Register();
     }
 
+    /// <summary>The game is closing: every object hears that it is destroyed (the ad manager keeps the time the game was left) and the ad network's background work stops.</summary>
+    public static void Shutdown()
+    {
+        GameLoop.Shutdown();
+        AdServices.Reset();
+    }
+
     /// <summary>
     /// Sets the mode and level the gameplay scene starts in. The mode is a <see cref="GameModes"/> name or its first word
     /// ("Road", "snowtunnel"), any case; null keeps the current mode, and a null level keeps the current level. Throws

@@ -59,13 +59,9 @@ public static class KVO_SaveLoad
             TurnSavingOff("the data directory cannot be used");
             return;
         }
-        FinishInterruptedSave(path);
-        if (Directory.Exists(path))
-        {
-            ResetUnreadable(path);
-            Log.Info("Game Load Successful --> " + path);
+        if (Directory.Exists(path) && !MoveFolderAside(path))
             return;
-        }
+        FinishInterruptedSave(path);
         if (!File.Exists(path))
         {
             Log.Info("New Game Creation Successful --> " + path);
@@ -118,9 +114,21 @@ public static class KVO_SaveLoad
         }
     }
 
+    // A folder holds no progress, but what is in it is the player's: it moves aside and the game starts from its file or anew.
+    private static bool MoveFolderAside(string path)
+    {
+        var kept = KeepAside(path, "folder in place of the");
+        if (kept != null)
+            Log.Warning("A folder stood in place of the save file; it is kept as " + kept);
+        return kept != null;
+    }
+
     // A kill between writing the temporary file and moving it over the save leaves the newer record in the temporary file.
+    // A save file that cannot be read is not replaced, not even by that.
     private static void FinishInterruptedSave(string path)
     {
+        if (File.Exists(path) && !CanRead(path))
+            return;
         foreach (var temporary in DurableFile.LeftoverTemporaries(path))
         {
             if (!IsCompleteRecord(temporary) || File.Exists(path) && File.GetLastWriteTimeUtc(temporary) <= File.GetLastWriteTimeUtc(path))
@@ -128,6 +136,19 @@ public static class KVO_SaveLoad
             if (TryFileAction("finish the interrupted save", () => File.Move(temporary, path, overwrite: true)))
                 Log.Info("Finished an interrupted save from " + temporary);
             return;
+        }
+    }
+
+    private static bool CanRead(string file)
+    {
+        try
+        {
+            using (File.OpenRead(file))
+                return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>The developer accounts whose games the cross promotion can show.</summary>

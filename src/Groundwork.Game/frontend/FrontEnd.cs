@@ -15,7 +15,7 @@ public static class FrontEnd
     }
 
     /// <summary>True when the ad manager has a rewarded video ready.</summary>
-    public static bool RewardedVideoReady => MyAdsManager.Instance != null && MyAdsManager.Instance.IsAdmobRewardedVideoAvailable();
+    public static bool RewardedVideoReady => MyAdsManager.Instance != null && MyAdsManager.Instance.IsRewardedVideoAvailable();
 
     /// <summary>Shows the missing-video notice in red on a message line for a second.</summary>
     public static void ShowNoVideo(Text line) => Helper.ShowMessage(line, NoVideo, new Color(1f, 0f, 0f, 1f), 1f);

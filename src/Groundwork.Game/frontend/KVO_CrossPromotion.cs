@@ -1,3 +1,4 @@
+#nullable enable
 using System.Xml.Linq;
 
 namespace Groundwork.Game;
@@ -25,19 +26,19 @@ public class KVO_CrossPromotion : Behaviour
     /// <summary>Seconds between two promoted games.</summary>
     public float RepeatRate = 5f;
     /// <summary>The whole promotion.</summary>
-    public GameObject PromotionPanel;
+    public GameObject? PromotionPanel;
     /// <summary>The banner look.</summary>
-    public GameObject BannerPanel;
+    public GameObject? BannerPanel;
     /// <summary>The frame look.</summary>
-    public GameObject FramePanel;
+    public GameObject? FramePanel;
     /// <summary>The game's icon in the banner.</summary>
-    public Image Icon_banner;
+    public Image? Icon_banner;
     /// <summary>The game's icon in the frame.</summary>
-    public Image Icon_frame;
+    public Image? Icon_frame;
     /// <summary>The game's name in the banner.</summary>
-    public Text Name_banner;
+    public Text? Name_banner;
     /// <summary>The loaded list of games.</summary>
-    public TextAsset DeveloperFile;
+    public TextAsset? DeveloperFile;
 
     /// <summary>The list has been read in this process.</summary>
     public static bool Initialized;
@@ -129,7 +130,7 @@ public class KVO_CrossPromotion : Behaviour
 
     private static string Inner(XElement game, string element) => game.Element(element)?.Value.Trim() ?? "";
 
-    private static void SetIcon(Image image, Games game)
+    private static void SetIcon(Image? image, Games game)
     {
         if (image != null)
             image.sprite = game.Icon;

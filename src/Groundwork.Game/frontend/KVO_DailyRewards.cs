@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -25,15 +27,15 @@ public class KVO_DailyRewards : Behaviour
     /// <summary>Tint of the current (first unclaimed) card.</summary>
     public Color unclaimedAvailableColor = Color.white;
     /// <summary>The testing controls.</summary>
-    public GameObject debugPanel;
+    public GameObject? debugPanel;
     /// <summary>The daily reward panel itself.</summary>
-    public GameObject dailyRewardsPanel;
+    public GameObject? dailyRewardsPanel;
     /// <summary>Shown after a claim; holds "Image Reward" and "Text Info".</summary>
-    public GameObject rewardCollectPanel;
+    public GameObject? rewardCollectPanel;
     /// <summary>The status line: the claim prompt or the countdown.</summary>
-    public Text timeDueText;
+    public Text? timeDueText;
     /// <summary>Claims the current reward.</summary>
-    public Button claimBtn;
+    public Button? claimBtn;
     /// <summary>Scene hook invoked after every claim.</summary>
     public readonly SceneEvent OnRewardClaim = new();
     /// <summary>Index of the first unclaimed card.</summary>
@@ -46,7 +48,7 @@ public class KVO_DailyRewards : Behaviour
     // The cards' tints as the scene made them; cards after the current one show it again when a new round begins.
     private Color[] sceneTints = Array.Empty<Color>();
 
-    private static KVO_DailyRewardsSaveableData Data => SaveData.Instance?.dailyRewardsData;
+    private static KVO_DailyRewardsSaveableData? Data => SaveData.Instance?.dailyRewardsData;
 
     private DateTime Now => isDebug ? debugNowTime : Clock.Now;
 
@@ -138,6 +140,8 @@ public class KVO_DailyRewards : Behaviour
     public void LocalLoadDailyRewardsData()
     {
         var data = Data;
+        if (data == null)
+            return;
         // A card row that grew or shrank since the save keeps the marks of the days both have.
         if (data.rewards.Length != rewards.Length)
         {
@@ -189,8 +193,9 @@ public class KVO_DailyRewards : Behaviour
             SetClaimable(false);
             // The countdown writes nothing when less than a second is left; the prompt must not stay beside a disabled button.
             SetStatus(string.Format(CountdownPattern, "0:0:0"));
+            // The countdown reads the device clock; the testing clock's lead over it moves the claim time back by as much.
             if (Data != null && timeDueText != null)
-                Helper.StartRealtimeCountdown(this, LastClaimTime(Data), DayMinutes, CountdownPattern, timeDueText, null);
+                Helper.StartRealtimeCountdown(this, LastClaimTime(Data) - (Now - Clock.Now), DayMinutes, CountdownPattern, timeDueText, null);
         }
         UpdateDailyRewardsCards();
     }
@@ -234,7 +239,7 @@ public class KVO_DailyRewards : Behaviour
     };
 
     // A kind without a line of its own keeps the panel's previous text.
-    private static string CollectText(KVO_RewardItem card) => card.rewardType switch
+    private static string? CollectText(KVO_RewardItem card) => card.rewardType switch
     {
         RewardType.COINS => "Got " + Amount(card) + " " + card.rewardName,
         RewardType.PLAYER => "You've Unlocked " + card.rewardName,
@@ -314,7 +319,7 @@ public class KVO_DailyRewards : Behaviour
 
     private static KVO_DailyRewardSaveableAttributes Entry(KVO_RewardItem card, bool claimed) => new() { name = card.day, isClaimed = claimed };
 
-    private static Image CardImage(KVO_RewardItem card) => card.rewardUiObject?.GetComponent<Image>();
+    private static Image? CardImage(KVO_RewardItem card) => card.rewardUiObject?.GetComponent<Image>();
 
     private static void SetText(GameObject parent, string child, string text)
     {

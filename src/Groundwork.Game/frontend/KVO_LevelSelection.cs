@@ -32,6 +32,8 @@ public class KVO_LevelSelection : Behaviour
     public GameObject LevelPanel;
     /// <summary>Coin balance.</summary>
     public Text Coins;
+    /// <summary>The offer wall, which the back key closes first.</summary>
+    public KVO_OfferWall OfferWall;
     /// <summary>The back action's scene.</summary>
     public Scenes PreviousScene = Scenes.PlayerSelection;
     /// <summary>The scene a level start loads.</summary>
@@ -87,6 +89,9 @@ public class KVO_LevelSelection : Behaviour
     {
         loader.Show(FillBar);
         if (!ControlInput.GetKeyDown(KeyCode.Escape) || LoadingScreen.activeSelf)
+            return;
+        // The offer wall lies over the screen.
+        if (OfferWall != null && OfferWall.CloseOffer())
             return;
         if (LevelPanel.activeSelf)
             ShowModes();

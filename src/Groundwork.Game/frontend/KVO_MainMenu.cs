@@ -100,7 +100,7 @@ public class KVO_MainMenu : Behaviour
         CheckVehicleLock();
         KVO_AdsManager.HideAdaptiveBanner();
         MyAdsManager.Instance?.RequestRewardedVideo();
-        MyAdsManager.Instance?.RequestAdmobRewardedInterstitial();
+        MyAdsManager.Instance?.RequestRewardedInterstitial();
     }
 
     /// <inheritdoc />
@@ -226,7 +226,7 @@ public class KVO_MainMenu : Behaviour
     /// <summary>The coin video's reward.</summary>
     public void VideoCompleted()
     {
-        SaveData.Instance.Coins += VideoCoins;
+        SaveData.Instance.AddCoins(VideoCoins);
         KVO_SaveLoad.SaveProgress();
         UpdateCurrency();
     }

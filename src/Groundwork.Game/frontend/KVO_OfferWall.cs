@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 
 namespace Groundwork.Game;
@@ -13,9 +14,11 @@ public class KVO_OfferWall : Behaviour
     /// <summary>Kept for the scene; the offer is governed by the run's mark alone.</summary>
     public bool EnabeOfferWall = true;
     /// <summary>The offer panel.</summary>
-    public GameObject OfferWall;
+    public GameObject? OfferWall;
     /// <summary>Coins the watched video pays; the panel promises them.</summary>
     public int RewardCoins = 500;
+    /// <summary>Scene hook invoked after the coins are paid (the screen's coin label).</summary>
+    public readonly SceneEvent OnRewardPaid = new();
 
     /// <inheritdoc />
     public override void Start()
@@ -31,10 +34,19 @@ public class KVO_OfferWall : Behaviour
     public IEnumerator CheckRewardedVideo()
     {
         yield return new WaitForSeconds(ShowDelay);
-        if (MyAdsManager.Instance != null && MyAdsManager.Instance.IsAdmobRewardedVideoAvailable())
-            OfferWall.SetActive(true);
+        if (MyAdsManager.Instance != null && MyAdsManager.Instance.IsRewardedVideoAvailable())
+            OfferWall?.SetActive(true);
         else
             Log.Info("Rewarded Video Not Available !");
+    }
+
+    /// <summary>The back key: closes the offer when it is shown; false when it was not.</summary>
+    public bool CloseOffer()
+    {
+        if (OfferWall == null || !OfferWall.activeSelf)
+            return false;
+        OfferWall.SetActive(false);
+        return true;
     }
 
     /// <summary>Asks the ad layer for a rewarded video.</summary>
@@ -50,5 +62,6 @@ public class KVO_OfferWall : Behaviour
             KVO_SaveLoad.SaveProgress();
         }
         OfferWall?.SetActive(false);
+        OnRewardPaid.Invoke();
     }
 }

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>One daily reward card: its day, what it gives, its picture and its card object.</summary>
@@ -8,7 +10,7 @@ public class KVO_RewardItem
     /// <summary>Name of the reward on the card and in the collect panel.</summary>
     public string rewardName = "";
     /// <summary>Picture shown in the collect panel.</summary>
-    public Sprite rewardImage;
+    public Sprite? rewardImage;
     /// <summary>Kind of reward.</summary>
     public RewardType rewardType;
     /// <summary>Amount of coins; the balance gets the whole number, the card shows the fraction too.</summary>
@@ -18,5 +20,5 @@ public class KVO_RewardItem
     /// <summary>Claimed state, loaded from the save.</summary>
     public bool claimed;
     /// <summary>The card: its image is tinted and it holds the texts "Text Day" and "Text Reward".</summary>
-    public GameObject rewardUiObject;
+    public GameObject? rewardUiObject;
 }

@@ -7,14 +7,14 @@ public partial class KVO_GameController
     {
         KVO_AdsManager.HideAdaptiveBanner();
         MyAdsManager.Instance?.RequestRewardedVideo();
-        MyAdsManager.Instance?.RequestAdmobRewardedInterstitial();
+        MyAdsManager.Instance?.RequestRewardedInterstitial();
     }
 
     /// <summary>Offers the rewarded video for the bonus, or says that none is available.</summary>
     public void ShowRewardVideo()
     {
         var ads = MyAdsManager.Instance;
-        if (ads == null || !ads.IsAdmobRewardedVideoAvailable())
+        if (ads == null || !ads.IsRewardedVideoAvailable())
             Helper.ShowMessage(infoText, "No Rewarded Video Available Right Now!", new Color(1, 0, 0, 1), 1f);
         else
             KVO_AdsManager.ShowRewardedVideo(VideoCompleted);

@@ -135,6 +135,16 @@ public partial class KVO_GameController
     /// <summary>Shows the instruction panel.</summary>
     public void ActiveIns() => SetActive(Game_Elements.InstructionPanel, true);
 
+    /// <summary>The finish point of the objective on screen while it is shown, or null.</summary>
+    public GameObject ShownFinishPoint
+    {
+        get
+        {
+            var point = FinishCount > 0 && Levels != null && FinishCount <= Current.Objectives.Length ? Current.Objectives[FinishCount - 1].FinishPoint : null;
+            return point.Exists() && point.activeSelf ? point : null;
+        }
+    }
+
     /// <summary>Sets the direction arrow.</summary>
     public void SetIndicator(ArrowLookAt indicator) => arrowIndicator = indicator;
 }

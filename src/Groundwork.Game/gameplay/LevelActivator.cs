@@ -141,8 +141,13 @@ public class LevelActivator : Behaviour
     public void EnableIndicator()
     {
         var arrow = LevelVehicle.GetComponentInChildren<CollisionHandler>(true).TargetArrow;
-        KVO_GameController.instance.SetIndicator(arrow);
+        var controller = KVO_GameController.instance;
+        controller.SetIndicator(arrow);
         arrow.gameObject.SetActive(true);
+        // A level whose first objective the controller showed in its own start step, before this, still gets its arrow on it.
+        var shown = controller.ShownFinishPoint;
+        if (shown != null)
+            arrow.target = shown.transform;
     }
 
     /// <summary>Puts the vehicle at the spawn point and gives it to the player under the chase camera.</summary>

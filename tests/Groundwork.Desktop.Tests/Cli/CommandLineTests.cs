@@ -19,18 +19,33 @@ public class CommandLineTests
         {
             "--data-dir", "/tmp/d", "--scene", "Showcase", "--mode", "Road", "--level", "3", "--frames", "90", "--headless",
             "--screenshot", "shot.png", "--fps-report", "--width", "800", "--height", "600", "--fullscreen", "--bench-primitives", "500", "--autoplay", "--fixed-step",
-            "--seed", "42",
+            "--seed", "42", "--profile",
         });
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal("Showcase", o.Scene);
         Assert.Equal("Road", o.Mode);
         Assert.Equal(3, o.Level);
         Assert.Equal(90, o.Frames);
-        Assert.True(o.Headless && o.FpsReport && o.Fullscreen && o.Autoplay && o.FixedStep);
+        Assert.True(o.Headless && o.FpsReport && o.Fullscreen && o.Autoplay && o.FixedStep && o.Profile);
         Assert.Equal("shot.png", o.Screenshot);
         Assert.Equal((800, 600), (o.Width, o.Height));
         Assert.Equal(500, o.BenchPrimitives);
         Assert.Equal(42, o.Seed);
+    }
+
+    [Fact]
+    public void TheAdOptionsAreRead()
+    {
+        var o = CommandLine.Parse(new[]
+        {
+            "--offline", "--probe-url", "http://127.0.0.1:9/probe", "--remote-config", "/tmp/config.json", "--ad-server", "http://127.0.0.1:9/inventory.json",
+            "--ad-latency", "1.5", "--ad-fill", "0.25", "--ads", "live",
+        });
+        Assert.True(o.Offline && o.LiveAds);
+        Assert.Equal("http://127.0.0.1:9/probe", o.ProbeUrl);
+        Assert.Equal("/tmp/config.json", o.RemoteConfig);
+        Assert.Equal("http://127.0.0.1:9/inventory.json", o.AdServer);
+        Assert.Equal((1.5f, 0.25f), (o.AdLatency, o.AdFill));
     }
 
     [Theory]
@@ -45,6 +60,11 @@ public class CommandLineTests
     [InlineData("--scene", "--headless")]
     [InlineData("stray")]
     [InlineData("--screenshot", "shot.jpg")]
+    [InlineData("--probe-url", "file:///etc/hosts")]
+    [InlineData("--ad-server", "ftp://127.0.0.1/inventory.json")]
+    [InlineData("--ad-fill", "1.5")]
+    [InlineData("--ad-latency", "-1")]
+    [InlineData("--ads", "real")]
     public void MalformedArgumentsAreRejected(params string[] args)
     {
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));

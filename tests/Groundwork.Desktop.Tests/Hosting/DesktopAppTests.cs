@@ -75,6 +75,17 @@ public sealed class DesktopAppTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInPlaceOfTheLockFileMovesTheLockToTheNextNameForEveryGame()
+    {
+        Directory.CreateDirectory(Path.Combine(dataDir, DataDirectoryLock.FileName));
+        Assert.Equal(0, RunHeadless("Showcase", 2));
+
+        using var first = DataDirectoryLock.Acquire(dataDir);
+        Assert.Equal(DesktopApp.DataDirectoryExitCode, RunCapturing("--headless", "--frames", "2", "--data-dir", dataDir).Code);
+        Assert.True(File.Exists(Path.Combine(dataDir, DataDirectoryLock.FileName + ".1")));
+    }
+
+    [Fact]
     public void TheDataDirectoryIsFreeAgainOnceARunEnds()
     {
         Assert.Equal(0, RunHeadless("Showcase", 2));
@@ -89,7 +100,9 @@ public sealed class DesktopAppTests : IDisposable
     {
         var file = Path.Combine(dataDir, "a-file");
         File.WriteAllText(file, "");
-        Directory.CreateDirectory(Path.Combine(dataDir, "locked", DataDirectoryLock.FileName));
+        // Every name the lock file could take is held by a folder.
+        foreach (var n in Enumerable.Range(0, 101))
+            Directory.CreateDirectory(Path.Combine(dataDir, "locked", DataDirectoryLock.FileName + (n == 0 ? "" : "." + n)));
         folder = folder.Replace("{file}", file).Replace("{lockdir}", Path.Combine(dataDir, "locked"));
 
         var (code, output) = RunCapturing("--headless", "--frames", "2", "--data-dir", folder);

@@ -12,7 +12,9 @@ public class MeshChunkingTests
         for (var t = 0; t < triangles; t++)
         {
             var x = length * t / triangles;
-            vertices.AddRange(new[] { new Vector3(x, 0, 0), new Vector3(x, 1, 0), new Vector3(x + 0.1f, 0, 0) });
+            // Narrower than the spacing, so no triangle's centre crosses past the far end of the row.
+            var width = MathF.Min(0.1f, length / triangles / 2f);
+            vertices.AddRange(new[] { new Vector3(x, 0, 0), new Vector3(x, 1, 0), new Vector3(x + width, 0, 0) });
         }
         var count = vertices.Count;
         return new MeshGeometry(vertices.ToArray(), vertices.Select(v => Vector3.Normalize(v + Vector3.UnitZ)).ToArray(),
@@ -61,5 +63,17 @@ public class MeshChunkingTests
 
         Assert.Equal(row.Triangles.Length, pieces.Sum(p => p.Triangles.Length));
         Assert.All(pieces, p => Assert.Null(p.Normals));
+    }
+
+    [Fact]
+    public void CellsKeepTheColoursOfTheirVertices()
+    {
+        var row = Row(MeshChunking.MinTriangles * 2, MeshChunking.CellSize * 3);
+        var mesh = row with { Colors = row.Vertices.Select(v => new Raylib_cs.Color((byte)(v.X / 4), (byte)0, (byte)0, (byte)255)).ToArray() };
+
+        var pieces = MeshChunking.Split(mesh);
+
+        Assert.True(pieces.Count > 1);
+        Assert.All(pieces, p => Assert.Equal(p.Vertices.Select(v => (byte)(v.X / 4)), p.Colors.Select(c => c.R)));
     }
 }

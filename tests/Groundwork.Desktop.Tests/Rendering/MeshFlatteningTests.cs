@@ -49,4 +49,18 @@ public class MeshFlatteningTests
         Assert.False(flat.Indexed);
         Assert.Equal(new[] { vertices[0], vertices[count - 1], vertices[1] }, flat.Positions);
     }
+
+    [Fact]
+    public void MissingColoursAreWhiteAndGivenOnesFollowTheirVerticesWhenDeIndexed()
+    {
+        Assert.All(MeshFlattening.Prepare(new MeshGeometry(Triangle, null, null, new[] { 0, 1, 2 })).Colors, c => Assert.Equal(Raylib_cs.Color.White, c));
+
+        var count = ushort.MaxValue + 2;
+        var vertices = Enumerable.Range(0, count).Select(i => new Vector3(i, 0, 0)).ToArray();
+        var colors = Enumerable.Range(0, count).Select(i => new Raylib_cs.Color((byte)(i % 256), (byte)0, (byte)0, (byte)255)).ToArray();
+        var flat = MeshFlattening.Prepare(new MeshGeometry(vertices, null, null, new[] { 0, 1, count - 1 }, colors));
+
+        Assert.False(flat.Indexed);
+        Assert.Equal(flat.Positions.Select(p => (byte)((int)p.X % 256)), flat.Colors.Select(c => c.R));
+    }
 }

@@ -42,6 +42,32 @@ public sealed class DataDirectoryWindowTests : IDisposable
         Assert.True(strip > 20000 && letters > 500, $"no notice strip: {strip} red and {letters} white pixels");
     }
 
+    [Fact]
+    public void AGameWhoseFilesAnotherUserLeftBehindStartsAndLeavesThemAlone()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var save = Path.Combine(dataDir, "SavedGame.json");
+        File.WriteAllText(save, "{\"Coins\": 5}");
+        File.WriteAllText(Path.Combine(dataDir, "prefs.json"), "{\"ints\": {\"Consent\": 1}}");
+        File.WriteAllText(Path.Combine(dataDir, "game.lock"), "");
+        // As root the files belong to root and the game runs as nobody; otherwise they are simply made unreadable.
+        var root = Environment.UserName == "root";
+        foreach (var file in new[] { save, Path.Combine(dataDir, "prefs.json") })
+            File.SetUnixFileMode(file, root ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None);
+        File.SetUnixFileMode(Path.Combine(dataDir, "game.lock"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        File.SetUnixFileMode(dataDir, (UnixFileMode)0x1FF);
+        string[] args = { "--data-dir", dataDir, "--headless", "--autoplay", "--mode", "road", "--level", "1", "--frames", "60000" };
+
+        var run = root ? GameProcess.RunDirectAsUser(65534, args) : GameProcess.RunDirect(args);
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Contains("Progress will not be saved in this run: the save file exists but cannot be read", run.Output);
+        Assert.Contains("Preferences were not saved: prefs.json exists but cannot be read", run.Output);
+        File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal("{\"Coins\": 5}", File.ReadAllText(save));
+    }
+
     private void RunWithTheSaveLocked(string save, out GameProcess.Result run, string shot)
     {
         using var held = new FileStream(save, FileMode.Open, FileAccess.ReadWrite, FileShare.None);

@@ -18,12 +18,15 @@ public sealed class FrontEndWindowTests : IDisposable
     private string[] Args(params string[] more) =>
         new[] { "--data-dir", dataDir, "--width", Width.ToString(), "--height", Height.ToString() }.Concat(more).ToArray();
 
+    // The virtual desktop starts the game itself; like every window test run it is offline, so no ad or link leaves the machine.
+    private string[] DesktopArgs() => Args("--offline");
+
     [Fact]
     public void WithTheMouseAloneANewcomerGetsIntoRoadLevelOneAndBackToTheMenu()
     {
         if (!VirtualDesktop.Available)
             return;
-        using var desk = new VirtualDesktop(Width, Height, Args());
+        using var desk = new VirtualDesktop(Width, Height, DesktopArgs());
         desk.WaitForScene("Consent");
         desk.Screenshot();
         desk.Click(813, 513);                 // I AGREE
@@ -72,7 +75,7 @@ public sealed class FrontEndWindowTests : IDisposable
     {
         if (!VirtualDesktop.Available)
             return;
-        using var desk = new VirtualDesktop(Width, Height, Args());
+        using var desk = new VirtualDesktop(Width, Height, DesktopArgs());
         desk.WaitForScene("Consent");
         desk.Key("Return");                   // the dialog's ENTER button
         desk.WaitForScene("MainMenu");

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Groundwork.Desktop.Tests.Window;
 
-/// <summary>Runs the built executable as a separate process, under a virtual X server when it opens a window.</summary>
+/// <summary>
+/// Runs the built executable as a separate process, under a virtual X server when it opens a window. Runs are offline unless a
+/// test asks for the ads and points every address at a loopback server, so no run reaches past this machine.
+/// </summary>
 internal static class GameProcess
 {
     /// <summary>What a run printed and how it ended.</summary>
@@ -12,7 +15,13 @@ internal static class GameProcess
     public static string Executable => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Groundwork.exe" : "Groundwork");
 
     /// <summary>Runs the game with a virtual 24-bit screen of the given size; fails the test when it does not finish in time.</summary>
-    public static Result RunInVirtualScreen(int width, int height, params string[] args)
+    public static Result RunInVirtualScreen(int width, int height, params string[] args) => RunOnlineInVirtualScreen(width, height, Offline(args));
+
+    /// <summary>
+    /// Runs the game with a virtual screen and its ad network on; the test must point the probe, the configuration and any ad
+    /// server at 127.0.0.1 (or use the shipped files).
+    /// </summary>
+    public static Result RunOnlineInVirtualScreen(int width, int height, params string[] args)
     {
         var all = new List<string> { "-a", "-s", $"-screen 0 {width}x{height}x24", Executable };
         all.AddRange(args);
@@ -20,10 +29,16 @@ internal static class GameProcess
     }
 
     /// <summary>Runs the game directly.</summary>
-    public static Result RunDirect(params string[] args) => Run(Executable, args);
+    public static Result RunDirect(params string[] args) => Run(Executable, Offline(args));
+
+    /// <summary>Runs the game directly as another user (by user id), which needs root.</summary>
+    public static Result RunDirectAsUser(int user, params string[] args) =>
+        Run("setpriv", new[] { $"--reuid={user}", $"--regid={user}", "--clear-groups", Executable }.Concat(args));
 
     /// <summary>Runs the game directly with no X display to talk to.</summary>
-    public static Result RunWithoutDisplay(params string[] args) => Run(Executable, args, start => start.Environment.Remove("DISPLAY"));
+    public static Result RunWithoutDisplay(params string[] args) => Run(Executable, Offline(args), start => start.Environment.Remove("DISPLAY"));
+
+    private static string[] Offline(string[] args) => args.Append("--offline").ToArray();
 
     private static Result Run(string file, IEnumerable<string> args, Action<ProcessStartInfo> adjust = null)
     {

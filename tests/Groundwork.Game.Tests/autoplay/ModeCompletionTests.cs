@@ -26,6 +26,8 @@ public class ModeCompletionTests : GameTestBase
 
     [Theory]
     [InlineData(GameModes.HouseConstruction)]
+    [InlineData(GameModes.BridgeConstruction)]
+    [InlineData(GameModes.BorderWallConstruction)]
     public void The_first_win_of_level_five_opens_the_next_mode_and_shows_the_mode_complete_panel(GameModes mode)
     {
         var controller = Win(mode, 5);
@@ -39,6 +41,8 @@ public class ModeCompletionTests : GameTestBase
 
     [Theory]
     [InlineData(GameModes.HouseConstruction)]
+    [InlineData(GameModes.BridgeConstruction)]
+    [InlineData(GameModes.BorderWallConstruction)]
     public void Winning_the_last_level_shows_the_final_panel(GameModes mode)
     {
         var controller = Win(mode, LevelTables.Plans[mode].Length);

@@ -35,6 +35,7 @@ public class FrontEndExtrasTests : GameTestBase
         daily.claimBtn.onClick.Invoke();
 
         Assert.Equal(100, SaveData.Instance.Coins);
+        Assert.True(daily.GetComponent<AudioSource>().isPlaying);
         Assert.True(daily.rewardCollectPanel.activeSelf);
         var info = Helper.FindChildByName(daily.rewardCollectPanel, SceneObjectNames.TextInfo).GetComponent<Text>();
         Assert.Equal("Got 100 Coins", info.text);

@@ -55,6 +55,31 @@ public class GameplaySceneTests : GameTestBase
     }
 
     [Fact]
+    public void OnlyTheChosenLevelAndItsGarageStandInAreBuiltAndTheNextLevelIsBuiltOnItsReload()
+    {
+        GameManager.Instance.GameMode = GameModes.RoadConstruction;
+        GameManager.Instance.CurrentLevel = 2;
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        host.Step();
+
+        static List<string> Built() => SceneManager.GetActiveScene().GetRootGameObjects()
+            .SelectMany(r => r.GetComponentsInChildren<LevelActivator>(true)).Select(a => a.name).ToList();
+        var controller = KVO_GameController.instance;
+        Assert.Equal(new[] { "RoadConstruction Level 2" }, Built());
+        Assert.Equal(RoadLevels.Table.Length, controller.PlayableLevels);
+        Assert.NotNull(controller.ProVehicles.Excavator);
+        Assert.Null(controller.ProVehicles.DumpTruck);
+
+        controller.NextLevel();
+        host.Step(2);
+
+        Assert.Equal(new[] { "RoadConstruction Level 3" }, Built());
+        Assert.True(KVO_GameController.instance.Levels[2].LevelObject.activeSelf);
+    }
+
+    [Fact]
     public void InTheTunnelTheTutorialSideViewStaysInsideTheBore()
     {
         GameManager.Instance.GameMode = GameModes.TunnelConstruction;

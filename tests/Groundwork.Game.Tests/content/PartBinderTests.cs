@@ -14,7 +14,7 @@ public class PartBinderTests : GameTestBase
         LevelTables.Build(null);
         GarageVehicles.Build();
 
-        Assert.Empty(Logged.Of(LogLevel.Error).Where(m => m.Contains(Unassigned)));
+        Assert.DoesNotContain(Logged.Of(LogLevel.Error), m => m.Contains(Unassigned));
     }
 
     [Fact]

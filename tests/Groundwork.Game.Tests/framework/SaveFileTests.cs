@@ -370,6 +370,35 @@ public class SaveFileTests : GameTestBase
         Assert.Empty(Logged.Of(LogLevel.Warning));
     }
 
+    [Fact]
+    public void AFolderInPlaceOfTheSaveFileMovesAsideAndAnInterruptedSaveIsStillFinished()
+    {
+        SaveProgressThenRestart();
+        File.Move(SavePath, SavePath + ".tmp");
+        Directory.CreateDirectory(SavePath);
+
+        StartUpLoad();
+
+        Assert.Equal(750, SaveData.Instance.Coins);
+        Assert.True(Directory.Exists(SavePath + ".corrupt"));
+        Assert.Equal(750, (int)ReadFile()["Coins"]);
+    }
+
+    [Fact]
+    public void AnUnreadableSaveFileIsNotReplacedByAnInterruptedSaveEither()
+    {
+        SaveProgressThenRestart();
+        File.Copy(SavePath, SavePath + ".tmp");
+        File.SetLastWriteTimeUtc(SavePath + ".tmp", DateTime.UtcNow.AddMinutes(5));
+        var before = File.ReadAllBytes(SavePath);
+        using (new FileStream(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            StartUpLoad();
+
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.True(File.Exists(SavePath + ".tmp"));
+        Assert.NotNull(KVO_SaveLoad.SavingOffReason);
+    }
+
     [Theory]
     [InlineData("older")]
     [InlineData("tampered")]

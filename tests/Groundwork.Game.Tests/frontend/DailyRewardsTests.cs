@@ -259,6 +259,8 @@ public class DailyRewardsTests : SceneTestBase
         Assert.True(daily.isRewardAvailable);
         daily.ClaimReward();
         Assert.Equal(100 + 150, SaveData.Instance.Coins);
+        daily.InitDailyRewards();
+        Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", status.text);
     }
 
     [Fact]

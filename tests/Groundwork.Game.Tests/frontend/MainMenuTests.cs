@@ -66,6 +66,17 @@ public class MainMenuTests : ScreenTestBase
     }
 
     [Fact]
+    public void TheCoinVideoAtTheLargestBalanceKeepsItInsteadOfWrappingRound()
+    {
+        OpenMainMenu();
+        SaveData.Instance.Coins = int.MaxValue - 10;
+
+        Component<KVO_MainMenu>().VideoCompleted();
+
+        Assert.Equal(int.MaxValue, Reloaded().Coins);
+    }
+
+    [Fact]
     public void TheCoinVideoWithoutAnAdShowsTheNoticeAndItsRewardAddsOneThousand()
     {
         OpenMainMenu();

@@ -19,6 +19,19 @@ public sealed class BuiltLevel
     public GameObject ObjectiveContainer { get; init; }
     /// <summary>The tag the activator counts in the container.</summary>
     public string UnitTag { get; init; } = "";
+    /// <summary>Parent of the things a cut scene reveals, hidden until then; null when the level has none.</summary>
+    public GameObject Revealed { get; init; }
     /// <summary>Every placed item, in plan order.</summary>
     public GameObject[] Items { get; init; }
+
+    /// <summary>True when the level's objects are in the scene; a level not being played is only its plan.</summary>
+    public bool IsBuilt => LevelObject != null;
+
+    /// <summary>A level of the table that is not built: its plan, no objects.</summary>
+    public static BuiltLevel PlanOnly(LevelPlan plan) => new()
+    {
+        Plan = plan,
+        FinishPoints = new GameObject[plan.Objectives.Length],
+        Items = Array.Empty<GameObject>(),
+    };
 }

@@ -1,6 +1,9 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>Starts a level's cut scene from the finish point of its objective, and chains its steps by delays.</summary>
+/// <summary>
+/// Starts a level's cut scene from the finish point of its objective: the delivery's steps are chained by delays here, the
+/// tank attack runs itself once shown. The tank attack reveals the level's hidden things when it ends.
+/// </summary>
 public static class CutScenes
 {
     /// <summary>Seconds from the first fade to the second, and from the second to the report.</summary>
@@ -10,9 +13,16 @@ public static class CutScenes
     public static void Wire(BuiltLevel level)
     {
         var cut = level.Items.Select(i => i.GetComponent<CutSceneControl>()).FirstOrDefault(c => c != null);
+        var attack = level.Items.Select(i => i.GetComponent<TankCutScene>()).FirstOrDefault(c => c != null);
+        if (attack != null)
+            attack.Lvl_Objs = level.Revealed;
         for (var i = 0; i < level.Plan.Objectives.Length; i++)
             if (level.Plan.Objectives[i].Finish == FinishKind.CutScene)
-                level.FinishPoints[i].AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(() => Play(cut));
+                level.FinishPoints[i].AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(() =>
+                {
+                    if (attack != null) attack.gameObject.SetActive(true);
+                    else Play(cut);
+                });
     }
 
     /// <summary>The crane appears behind a fade, then the truck with the beam, then the objective is reported.</summary>

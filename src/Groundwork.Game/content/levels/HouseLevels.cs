@@ -22,7 +22,7 @@ public static class HouseLevels
             Spawn = new(-26f, 0, TrackZ), Heading = 270f,
             Objectives = new[] { new ObjectivePlan("Old sheds stand where the house will go. Hold the drill button and drive the spinning drill into each shed to knock it down.", FinishKind.Marker, new(-48f, 0, TrackZ)) },
             Units = ItemPlan.Row(ItemKind.OldShed, new(-38f, 0, TrackZ), new(-8f, 0, 0), 3),
-            Seconds = 180,
+            Seconds = 120,
         },
         new()
         {
@@ -46,7 +46,7 @@ public static class HouseLevels
                 new ObjectivePlan("Drive straight over every hollow: sand runs out of the container and levels the ground.", FinishKind.Marker, new(-50f, 0, TrackZ)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(-40f, 0, TrackZ), West, 4),
-            Seconds = 120,
+            Seconds = 100,
         },
         new()
         {
@@ -71,8 +71,20 @@ public static class HouseLevels
                 new ObjectivePlan("The house pillars are on the trailer. Drive north up the main road to the turn-off by the batching plant.", FinishKind.Checkpoint, new(0, 0, 12f)),
                 new ObjectivePlan("Turn left onto the dirt track and stop in the green bay by the plot: the ramp drops so the pillars can be unloaded.", FinishKind.Checkpoint, new(-36f, 0, TrackZ)),
             },
-            Items = new[] { new ItemPlan(ItemKind.RampZone, new(-36f, 0, TrackZ)) },
-            Seconds = 120,
+            Items = new[] { new ItemPlan(ItemKind.RampZone, new(-36f, 0, TrackZ)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
+            Seconds = 100,
+        },
+        new()
+        {
+            Vehicle = VehicleCatalog.ForkLift, Setup = ActivatorFlags.ForkLifter,
+            Spawn = new(-28f, 0, TrackZ - 4f), Heading = 270f,
+            Objectives = new[]
+            {
+                new ObjectivePlan("The pillars are off the trailer. Lower the forks and drive them under the first pillar to lift it.", FinishKind.Marker, new(-38f, 0, TrackZ - 4f)),
+                new ObjectivePlan("Carry the pillar along the track to the green bay at the far corner of the plot.", FinishKind.Checkpoint, new(-60f, 0, TrackZ)),
+            },
+            Items = new[] { new ItemPlan(ItemKind.HousePillar, new(-38f, 0, TrackZ - 4f)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
+            Seconds = 100,
         },
         new()
         {
@@ -92,8 +104,9 @@ public static class HouseLevels
                 new ItemPlan(ItemKind.BrickPallet, Plot + new Vector3(6f, 0, -6f)),
                 new ItemPlan(ItemKind.BrickZone, Plot + new Vector3(6f, 0, 6f)),
                 new ItemPlan(ItemKind.ParkedCrane, Plot + new Vector3(-14f, 0, -16f)),
+                new ItemPlan(ItemKind.HouseFoundation, Plot),
             },
-            Seconds = 180,
+            Seconds = 150,
         },
         new()
         {
@@ -108,8 +121,9 @@ public static class HouseLevels
             {
                 new ItemPlan(ItemKind.Beam, Plot + new Vector3(15f, 0, 18.7f)),
                 new ItemPlan(ItemKind.BeamZone, Plot + new Vector3(3.8f, 0, 7.5f)),
+                new ItemPlan(ItemKind.HouseWalls, Plot),
             },
-            Seconds = 240,
+            Seconds = 180,
         },
         new()
         {
@@ -117,6 +131,7 @@ public static class HouseLevels
             Spawn = new(-12f, 0, TrackZ), Heading = 270f,
             Objectives = new[] { new ObjectivePlan("Mark out the new drive: keep the paint nozzle behind you over each chalk outline on the track to paint it in.", FinishKind.Marker, new(-34f, 0, TrackZ)) },
             Units = Enumerable.Range(0, 5).Select(i => new ItemPlan(ItemKind.PaintMark, new(-22f - 6f * i, 0, TrackZ), 90f)).ToArray(),
+            Items = new[] { new ItemPlan(ItemKind.HouseFinished, Plot) },
             Seconds = 90,
         },
     };

@@ -14,21 +14,34 @@ public static class ItemFactory
         [ItemKind.CementPatch] = (p, i) => Patch(p, i, "Cement Patch", Tags.SandPatch, Palette.Cement, new Vector3(3.5f, 0.1f, 3.5f), shown: false),
         [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", Tags.WetSand, Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
         [ItemKind.PaintLine] = (p, i) => FreshLineUnder(Patch(p, i, "Paint Line", Tags.SandPatch, Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true)),
-        [ItemKind.SandHeap] = SandHeap,
+        [ItemKind.SandHeap] = (p, i) => Heap(p, i, "Sand Heap", Palette.Sand),
         [ItemKind.Rock] = Rock,
         [ItemKind.RockPit] = RockPit,
         [ItemKind.ParkedTruck] = ParkedTruck,
         [ItemKind.BrickPallet] = BrickPallet,
         [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", Tags.Untagged, new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
-        [ItemKind.Beam] = Beam,
+        [ItemKind.Beam] = (p, i) => Liftable(p, i, "Beam", new Vector3(4f, 0.5f, 0.5f), Palette.Wood),
+        [ItemKind.PierColumn] = (p, i) => Liftable(p, i, "Pier Column", new Vector3(4f, 0.8f, 0.8f), Palette.Concrete),
+        [ItemKind.BridgeDeck] = (p, i) => BridgeBuilder.Deck(p, i.Position),
         [ItemKind.BeamZone] = BeamZone,
         [ItemKind.CraneBay] = (p, i) => Zone(p, i, "Crane Bay", Tags.CraneParking, new Vector3(5f, 3f, 11f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
         [ItemKind.RampZone] = (p, i) => Zone(p, i, "Ramp Zone", Tags.Open, new Vector3(5f, 3f, 5f), Palette.Paint(0.95f, 0.8f, 0.1f)).AsBay(),
         [ItemKind.ParkedCrane] = ParkedCrane,
         [ItemKind.DeliveryCutScene] = DeliveryCutScene,
         [ItemKind.OldShed] = OldShed,
+        [ItemKind.OldWallPiece] = OldWallPiece,
+        [ItemKind.OldWall] = (p, _) => WallBuilder.Old(p),
+        [ItemKind.NewWall] = (p, _) => WallBuilder.New(p),
+        [ItemKind.RubbleHeap] = (p, i) => Heap(p, i, "Rubble Heap", Palette.Rock),
+        [ItemKind.GatePost] = (p, i) => Liftable(p, i, "Gate Post", new Vector3(4f, 0.6f, 0.6f), Palette.Paint(0.95f, 0.7f, 0.1f)),
+        [ItemKind.TankAttack] = (p, i) => TankCutSceneBuilder.Build(p, i, new Vector3(WorldLayout.WallX - 28f, 7f, WorldLayout.GateZ - 14f)),
         [ItemKind.PaintMark] = (p, i) => Patch(p, i, "Paint Mark", Tags.HouseDigPatch, Palette.Paint(0.97f, 0.97f, 0.95f), new Vector3(0.8f, 0.05f, 3f), shown: false),
         [ItemKind.PlantFill] = PlantFill,
+        [ItemKind.TipZone] = TipZone,
+        [ItemKind.HousePillar] = HousePillar,
+        [ItemKind.HouseFoundation] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Foundation),
+        [ItemKind.HouseWalls] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Walls),
+        [ItemKind.HouseFinished] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Roof),
     };
 
     /// <summary>Builds one item under <paramref name="parent"/>.</summary>
@@ -41,8 +54,8 @@ public static class ItemFactory
         ItemKind.DryPatch => Tags.WetSand,
         ItemKind.Rock => Tags.Rock,
         ItemKind.BrickPallet => Tags.Bricks,
-        ItemKind.Beam => Tags.Wood,
-        ItemKind.OldShed => Tags.House,
+        ItemKind.Beam or ItemKind.PierColumn or ItemKind.GatePost => Tags.Wood,
+        ItemKind.OldShed or ItemKind.OldWallPiece => Tags.House,
         ItemKind.PaintMark => Tags.HouseDigPatch,
         _ => Tags.SandPatch,
     };
@@ -118,9 +131,10 @@ public static class ItemFactory
         return zone;
     }
 
-    private static GameObject SandHeap(Transform parent, ItemPlan item)
+    /// <summary>A heap the bucket digs from ("Sand"): sand, earth or rubble.</summary>
+    private static GameObject Heap(Transform parent, ItemPlan item, string name, Look look)
     {
-        var heap = Prefab.Sphere("Sand Heap", parent, item.Position, new Vector3(4f, 2.6f, 4f), Palette.Sand).Tagged(Tags.Sand);
+        var heap = Prefab.Sphere(name, parent, item.Position, new Vector3(4f, 2.6f, 4f), look).Tagged(Tags.Sand);
         heap.AddComponent<SphereCollider>().isTrigger = true;
         return heap;
     }
@@ -151,13 +165,14 @@ public static class ItemFactory
         return pallet;
     }
 
-    private static GameObject Beam(Transform parent, ItemPlan item)
+    /// <summary>A load for the crane's gripper ("Wood"), lying on the ground.</summary>
+    private static GameObject Liftable(Transform parent, ItemPlan item, string name, Vector3 size, Look look)
     {
         // Long along X, so that the gripper, which turns what it holds by (90, 90, 0), carries it level.
-        var beam = Prefab.Box("Beam", parent, item.Position + new Vector3(0, 0.25f, 0), new Vector3(4f, 0.5f, 0.5f), Palette.Wood, new Vector3(0, item.Heading, 0)).Tagged(Tags.Wood);
-        beam.AddComponent<BoxCollider>();
-        beam.AddComponent<Rigidbody>().mass = 150f;
-        return beam;
+        var load = Prefab.Box(name, parent, item.Position + new Vector3(0, size.Y / 2, 0), size, look, new Vector3(0, item.Heading, 0)).Tagged(Tags.Wood);
+        load.AddComponent<BoxCollider>();
+        load.AddComponent<Rigidbody>().mass = 150f;
+        return load;
     }
 
     private static GameObject ParkedTruck(Transform parent, ItemPlan item) => Parked(parent, item, VehicleCatalog.DumpTruck, "Parked DumpTruck");
@@ -177,39 +192,76 @@ public static class ItemFactory
         return vehicle.Root;
     }
 
-    /// <summary>
-    /// A shed of planks and a roof: its trigger, a little larger than the shed, is what the drill finds ("House"); the planks
-    /// are kinematic bodies that the drill sets falling.
-    /// </summary>
-    private static GameObject OldShed(Transform parent, ItemPlan item)
+    /// <summary>A shed of planks and a tin roof.</summary>
+    private static GameObject OldShed(Transform parent, ItemPlan item) => Demolition(parent, item, "Old Shed", Palette.Wood.Tiled(2f, 1f), new[]
     {
-        var shed = Place(parent, item, "Old Shed").Tagged(Tags.House).StandingTrigger(new Vector3(5f, 3.2f, 5f));
-        foreach (var (name, position, size) in new[]
-                 {
-                     ("Back Planks", new Vector3(0, 1.1f, 1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
-                     ("Front Planks", new Vector3(0, 1.1f, -1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
-                     ("Left Planks", new Vector3(-1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
-                     ("Right Planks", new Vector3(1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
-                     ("Tin Roof", new Vector3(0, 2.3f, 0), new Vector3(3f, 0.12f, 2.9f)),
-                 })
+        (new Vector3(0, 1.1f, 1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
+        (new Vector3(0, 1.1f, -1.2f), new Vector3(2.6f, 2.2f, 0.15f)),
+        (new Vector3(-1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
+        (new Vector3(1.25f, 1.1f, 0), new Vector3(0.15f, 2.2f, 2.3f)),
+        (new Vector3(0, 2.3f, 0), new Vector3(3f, 0.12f, 2.9f)),
+    });
+
+    /// <summary>A broken stretch of the old wall standing across the way: brick courses of uneven length.</summary>
+    private static GameObject OldWallPiece(Transform parent, ItemPlan item) => Demolition(parent, item, "Old Wall Piece", Palette.Brick, new[]
+    {
+        (new Vector3(0, 0.45f, 0), new Vector3(0.6f, 0.9f, 4f)),
+        (new Vector3(0, 1.3f, -0.3f), new Vector3(0.6f, 0.8f, 3.2f)),
+        (new Vector3(0, 2f, 0.4f), new Vector3(0.6f, 0.6f, 1.8f)),
+    });
+
+    /// <summary>
+    /// Something the drill knocks down ("House"): its trigger, a little larger than what stands there, is what the drill finds;
+    /// the pieces are kinematic bodies that the drill sets falling.
+    /// </summary>
+    private static GameObject Demolition(Transform parent, ItemPlan item, string name, Look look, (Vector3 position, Vector3 size)[] pieces)
+    {
+        var structure = Place(parent, item, name).Tagged(Tags.House).StandingTrigger(new Vector3(5f, 3.2f, 5f));
+        foreach (var (position, size) in pieces)
         {
-            var piece = Prefab.Box(name, shed.transform, position, size, name == "Tin Roof" ? Palette.Steel : Palette.Wood.Tiled(2f, 1f));
+            var piece = Prefab.Box("Piece", structure.transform, position, size, look);
             piece.AddComponent<BoxCollider>();
             var body = piece.AddComponent<Rigidbody>();
             body.mass = 60f;
             body.isKinematic = true;
         }
-        return shed;
+        return structure;
     }
 
     /// <summary>
-    /// The fill stand under the plant's chute. A truck whose hull drives in is held with its brakes on while the drum fills:
-    /// the stand's function caller takes the truck's handler, and its event list stops the truck, starts the fill (which
-    /// gives control back and reports the objective) and shows the cement in the drum. The stand then closes.
+    /// The fill stand under the plant's chute. A truck that drives in is held with its brakes on while the drum fills; the
+    /// fill gives control back and reports the objective, and shows the cement in the drum.
     /// </summary>
-    private static GameObject PlantFill(Transform parent, ItemPlan item)
+    private static GameObject PlantFill(Transform parent, ItemPlan item) =>
+        VehicleStand(parent, item, "Plant Fill Stand", Palette.Paint(0.55f, 0.56f, 0.58f), caller =>
+        {
+            caller.StopVehicleWithDrag(5f);
+            caller.StartFillingCementTruck();
+            caller.MakeCementObjectActive();
+        });
+
+    /// <summary>
+    /// The tip. A dump truck that drives in is stopped, tips its container and opens its door; it is given back to the player
+    /// once the load is out, and the objective is reported when the load has poured.
+    /// </summary>
+    private static GameObject TipZone(Transform parent, ItemPlan item) =>
+        VehicleStand(parent, item, "Tip", Palette.Paint(0.45f, 0.35f, 0.25f), caller =>
+        {
+            caller.StopVehicle(TipSeconds);
+            caller.OpenBackContainer();
+            caller.MakeVehicleRigidBodyNormalAgain(TipSeconds);
+            GamePlay.Instance.TaskCompleteWithDelay(TipSeconds);
+        });
+
+    private const float TipSeconds = 5f;
+
+    /// <summary>
+    /// A stand that acts on the vehicle driving in, once: its function caller takes the vehicle's handler as the hull enters,
+    /// then the stand closes and its event list works the handler.
+    /// </summary>
+    private static GameObject VehicleStand(Transform parent, ItemPlan item, string name, Look look, Action<CollisionHandlerFunctionCaller> act)
     {
-        var stand = Zone(parent, item, "Plant Fill Stand", Tags.Untagged, new Vector3(4f, 3f, 6f), Palette.Paint(0.55f, 0.56f, 0.58f)).AsBay();
+        var stand = Zone(parent, item, name, Tags.Untagged, new Vector3(4f, 3f, 6f), look).AsBay();
         var caller = stand.AddComponent<CollisionHandlerFunctionCaller>();
         caller.tagToCompare = Tags.Player;
         var trigger = stand.AddComponent<EventTriggerer>();
@@ -219,11 +271,23 @@ public static class ItemFactory
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;
-            caller.StopVehicleWithDrag(5f);
-            caller.StartFillingCementTruck();
-            caller.MakeCementObjectActive();
+            act(caller);
         });
         return stand;
+    }
+
+    /// <summary>A pillar lying across two blocks at fork height ("Pillar"), kinematic until the forks take it.</summary>
+    private static GameObject HousePillar(Transform parent, ItemPlan item)
+    {
+        var pillar = Place(parent, item, "House Pillar").Tagged(Tags.Pillar);
+        var box = pillar.AddComponent<BoxCollider>();
+        box.center = new Vector3(0, 0.5f, 0);
+        box.size = new Vector3(1.2f, 0.8f, 3.2f);
+        pillar.AddComponent<Rigidbody>().isKinematic = true;
+        Prefab.Cylinder("Column", pillar.transform, new Vector3(0, 0.6f, 0), 0.55f, 3.2f, Palette.Concrete, new Vector3(90f, 0, 0));
+        foreach (var z in new[] { -1.1f, 1.1f })
+            Prefab.Box("Block", pillar.transform, new Vector3(0, 0.15f, z), new Vector3(1f, 0.3f, 0.4f), Palette.Wood);
+        return pillar;
     }
 
     private static GameObject DeliveryCutScene(Transform parent, ItemPlan item)

@@ -45,6 +45,32 @@ public enum ItemKind
     OldShed,
     /// <summary>A chalk outline the painter fills in with paint ("HouseDigPatch").</summary>
     PaintMark,
+    /// <summary>The house so far: its poured foundation.</summary>
+    HouseFoundation,
+    /// <summary>The house so far: the brick walls on the foundation.</summary>
+    HouseWalls,
+    /// <summary>The house finished, roof and all.</summary>
+    HouseFinished,
+    /// <summary>The bridge while it is built: piers and bare deck across the river.</summary>
+    BridgeDeck,
+    /// <summary>A concrete pier column lying ready for the crane's gripper ("Wood", the tag the gripper takes).</summary>
+    PierColumn,
+    /// <summary>A broken stretch of the old border wall standing in the way, which the drill knocks down ("House").</summary>
+    OldWallPiece,
+    /// <summary>What is left of the old border wall along its line.</summary>
+    OldWall,
+    /// <summary>The new border wall along its line, with the gap for the gate.</summary>
+    NewWall,
+    /// <summary>A heap of broken wall to dig from ("Sand").</summary>
+    RubbleHeap,
+    /// <summary>A steel gate post lying ready for the crane's gripper ("Wood", the tag the gripper takes).</summary>
+    GatePost,
+    /// <summary>The army's firing drill beyond the wall, a cut scene; the point is where the tanks stand.</summary>
+    TankAttack,
+    /// <summary>The tip where a dump truck empties its load: it holds the truck while the container tips.</summary>
+    TipZone,
+    /// <summary>A concrete house pillar lying on blocks, for the forks ("Pillar").</summary>
+    HousePillar,
     /// <summary>The stand under the batching plant's chute: a truck that drives in is held there while its drum fills.</summary>
     PlantFill,
 }

@@ -17,6 +17,7 @@ public static class LevelBuilder
         var finishes = Prefab.Node("Finish Points", root.transform);
         var container = plan.Units.Length == 0 ? null : Prefab.Node("Objectives", root.transform);
         var items = Prefab.Node("Items", root.transform);
+        var revealed = plan.Revealed.Length == 0 ? null : Prefab.Node("Revealed", root.transform);
         var level = new BuiltLevel
         {
             Plan = plan,
@@ -28,8 +29,12 @@ public static class LevelBuilder
             ObjectiveContainer = container,
             UnitTag = plan.Units.Length == 0 ? "" : ItemFactory.UnitTag(plan.Units[0].Kind),
             Items = plan.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
+            Revealed = revealed,
         };
+        foreach (var hidden in plan.Revealed) ItemFactory.Build(revealed.transform, hidden);
+        revealed?.SetActive(false);
         foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
+        if (plan.PathLine) PathLine(root.transform, level);
         CutScenes.Wire(level);
         foreach (var finish in level.FinishPoints) finish?.SetActive(false);
         root.SetActive(false);
@@ -55,6 +60,18 @@ public static class LevelBuilder
         FinishKind.Parking => Bay(parent, $"Parking {index + 1}", objective.Position, Tags.Parking),
         _ => Prefab.Node($"Cut Scene Start {index + 1}", parent, objective.Position),
     };
+
+    /// <summary>A glowing line just over the ground from the start through every objective's point, drawn each frame.</summary>
+    private static void PathLine(Transform parent, BuiltLevel level)
+    {
+        var line = Prefab.Node("Path Line", parent);
+        var points = new[] { level.SpawnPoint }.Concat(level.FinishPoints.Where(f => f != null))
+            .Select(p => Prefab.Node("Path Point", line.transform, p.transform.localPosition + new Vector3(0, 0.15f, 0)).transform).ToArray();
+        var renderer = line.AddComponent<LineRenderer>();
+        renderer.startWidth = renderer.endWidth = 0.35f;
+        renderer.startColor = renderer.endColor = Glow;
+        line.AddComponent<DrawPath>().path = points;
+    }
 
     /// <summary>A glowing column over the work area, seen from afar.</summary>
     private static GameObject Beacon(Transform parent, string name, Vector3 position)

@@ -22,6 +22,8 @@ public sealed record LevelPlan
     public int UnitCount { get; init; }
     /// <summary>Everything else the level places.</summary>
     public ItemPlan[] Items { get; init; } = Array.Empty<ItemPlan>();
+    /// <summary>Things hidden until the level's cut scene reveals them (counted through <see cref="UnitCount"/>).</summary>
+    public ItemPlan[] Revealed { get; init; } = Array.Empty<ItemPlan>();
     /// <summary>A second vehicle of the level (a trailer, a crane), or null.</summary>
     public VehicleKind Additional { get; init; }
     /// <summary>Where the second vehicle stands.</summary>
@@ -30,6 +32,8 @@ public sealed record LevelPlan
     public float AdditionalHeading { get; init; }
     /// <summary>Countdown in seconds; 0 for a level without countdown.</summary>
     public int Seconds { get; init; }
+    /// <summary>Whether a painted line on the ground leads from the start through each objective's point in turn.</summary>
+    public bool PathLine { get; init; }
     /// <summary>Whether a win pays the reward tiers.</summary>
     public bool GiveReward { get; init; } = true;
 

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game.Content;
 
 /// <summary>The cross promotion's two looks: a banner strip with the game's icon and name, and a framed icon; a tap opens the game's store page.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game.Content;
 
 /// <summary>
@@ -50,13 +52,15 @@ public static class DailyRewardsPanel
         ScreenKit.Wire(UiKit.Button(window.transform, CloseButton, "CLOSE", new Vector2(230f, -330f), new Vector2(420f, 100f), UiStyle.Neutral), () => panel.SetActive(false));
         daily.debugPanel = DebugClock(window.transform, daily);
         daily.rewardCollectPanel = CollectWindow(holder.transform, daily);
+        daily.OnRewardClaim.AddPersistent(Sounds.Attach(holder.gameObject, Sounds.Chime, loop: false).Play);
         return daily;
     }
 
     private static KVO_RewardItem Card(Transform window, int i, (RewardType type, float amount, string name, string picture, int vehicle) day)
     {
         var card = UiKit.Box(window, "Day " + (i + 1), UiKit.Centre, new Vector2((i - 3) * CardStep, 60f), CardSize, UiStyle.Inset);
-        card.GetComponent<Image>().raycastTarget = false;
+        if (card.GetComponent<Image>() is { } backing)
+            backing.raycastTarget = false;
         UiKit.Label(card.transform, SceneObjectNames.TextDay, "", UiKit.Top, new Vector2(0f, -36f), new Vector2(CardSize.X, 50f), 34, UiStyle.Ink);
         var picture = Resources.LoadSprite("DailyRewards/" + day.picture);
         UiKit.Decor(card.transform, "Picture", UiKit.Centre, new Vector2(0f, 10f), new Vector2(130f, 130f), Color.white).sprite = picture;

@@ -40,7 +40,8 @@ public static class LevelSelectionScene
         screen.NoCoins = NoCoins(canvas);
         screen.infoText = ScreenKit.MessageLine(canvas);
         CrossPromotionPanel.Build(canvas, Promo.Frame, UiKit.BottomRight, new Vector2(-200f, 80f));
-        OfferWallPanel.Build(canvas);
+        screen.OfferWall = OfferWallPanel.Build(canvas);
+        screen.OfferWall.OnRewardPaid.AddPersistent(screen.UpdateCurrency);
         (screen.LoadingScreen, screen.FillBar) = ScreenKit.LoadingScreen(canvas);
     }
 

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game.Content;
 
 /// <summary>The offer wall: a window offering coins for a rewarded video, shown once per run by its component.</summary>

@@ -7,11 +7,19 @@ public static class ScreenScenes
     public static void Register()
     {
         Add(GameEntry.ConsentScene, ConsentScene.Build);
-        Add(nameof(Scenes.SplashScreen), SplashScene.Build);
-        Add(nameof(Scenes.MainMenu), MainMenuScene.Build);
-        Add(nameof(Scenes.PlayerSelection), PlayerSelectionScene.Build);
-        Add(nameof(Scenes.LevelSelection), LevelSelectionScene.Build);
+        Add(nameof(Scenes.SplashScreen), WithAds(SplashScene.Build));
+        Add(nameof(Scenes.MainMenu), WithAds(MainMenuScene.Build));
+        Add(nameof(Scenes.PlayerSelection), WithAds(PlayerSelectionScene.Build));
+        Add(nameof(Scenes.LevelSelection), WithAds(LevelSelectionScene.Build));
     }
 
     private static void Add(string name, Action build) => SceneManager.Register(name, GameEntry.BuildIndex(name), _ => build());
+
+    // Any scene after the consent can be the first of a run, so each brings the ads object; the first one built is kept.
+    // The consent scene has none: no ad starts before the player has settled consent.
+    private static Action WithAds(Action build) => () =>
+    {
+        AdsObjects.Build();
+        build();
+    };
 }

@@ -35,6 +35,8 @@ public sealed class GameplayUi
     public GameObject DrivingControls;
     /// <summary>Each machine's on-screen panel, by the kind it belongs to; every panel starts hidden.</summary>
     public readonly Dictionary<VehicleKind, GameObject> MachinePanels = new();
+    /// <summary>The caption over the tanks' firing drill, hidden until it runs.</summary>
+    public GameObject AttackCaption;
     /// <summary>The excavator's controls: its slider panels, the drill button and the tutorial's hints.</summary>
     public GameObject ExcavatorControls => MachinePanels[VehicleCatalog.Excavator];
     /// <summary>The excavator's slider panels in the order swing, boom, arm, bucket.</summary>

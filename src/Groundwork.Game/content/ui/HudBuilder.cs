@@ -12,6 +12,7 @@ public static class HudBuilder
         Banner(canvas);
         EdgeMarkers(canvas);
         Progress(canvas, ui);
+        AttackCaption(canvas, ui);
         var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
         pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
         pause.GetComponentInChildren<Text>().fontSize = 48;
@@ -75,6 +76,17 @@ public static class HudBuilder
         var banner = canvas.GetComponent<TaskBanner>();
         banner.panel = panel;
         banner.source = ui.Dialogues.InstructionText;
+    }
+
+    // Shown over the tanks while they fire: the player's controls are hidden meanwhile, so the screen says why.
+    private static void AttackCaption(Transform canvas, GameplayUi ui)
+    {
+        var box = UiKit.Box(canvas, "Atack_Text", UiKit.Top, new Vector2(0f, -300f), new Vector2(900f, 110f));
+        box.GetComponent<Image>().color = UiStyle.Alarm;
+        box.GetComponent<Image>().raycastTarget = false;
+        UiKit.Label(box.transform, "Caption", "TANKS FIRING - STAY BACK!", UiKit.Centre, Vector2.Zero, new Vector2(880f, 100f), 48, UiStyle.Ink);
+        ui.AttackCaption = box.gameObject;
+        box.gameObject.SetActive(false);
     }
 
     // The objective stays readable under the countdown after its panel is closed; drawn early, under every panel.

@@ -2,16 +2,22 @@ namespace Groundwork.Game.Content;
 
 /// <summary>
 /// The site cranes a parked truck crane hands over to: a tower crane that slowly swings its jib with a load on the hook,
-/// hidden until the level shows it (the crane-parking animation of the house and of the airport).
+/// hidden until the level shows it (the crane-parking animation of the house and of the airport). It brings its own view,
+/// which takes over the screen while it shows, since the chase camera is left behind the parked truck crane.
 /// </summary>
 public static class CraneAnimationBuilder
 {
     private const float MastHeight = 18f;
     private const float JibLength = 16f;
     private const float SwingSpeed = 14f;
+    // Above the chase camera's, so the crane's view is the one drawn while it shows.
+    private const float ViewDepth = 5f;
 
-    /// <summary>Builds a hidden tower crane at the point, carrying the given load under its hook.</summary>
-    public static GameObject Build(Transform parent, string name, Vector3 position, Func<Transform, GameObject> load)
+    /// <summary>
+    /// Builds a hidden tower crane at the point, carrying the given load under its hook, watched from
+    /// <paramref name="viewFrom"/> towards <paramref name="viewAt"/> (both relative to the crane's foot).
+    /// </summary>
+    public static GameObject Build(Transform parent, string name, Vector3 position, Func<Transform, GameObject> load, Vector3 viewFrom, Vector3 viewAt)
     {
         var crane = Prefab.Node(name, parent, position);
         Prefab.Box("Footing", crane.transform, new Vector3(0, 0.3f, 0), new Vector3(3f, 0.6f, 3f), Palette.Concrete);
@@ -25,6 +31,9 @@ public static class CraneAnimationBuilder
         var swing = jib.AddComponent<ObjectRotator>();
         swing.RotateAxis = ObjectRotator.Axis.Y;
         swing.RotarSpeed = SwingSpeed;
+        var view = Prefab.Node("Crane View", crane.transform, viewFrom);
+        view.transform.LookAt(position + viewAt);
+        view.AddComponent<Camera>().depth = ViewDepth;
         crane.SetActive(false);
         return crane;
     }

@@ -20,10 +20,14 @@ public static class TreeBuilder
     public static GameObject Tree(Transform parent, Vector3 position, float height, Look foliage)
     {
         var tree = Prefab.Node("Tree", parent, position);
-        // A box is a far cheaper solid than a round trunk, and nobody drives close enough to tell.
-        Prefab.Cylinder("Trunk", tree.transform, new Vector3(0, height * 0.15f, 0), height * 0.08f, height * 0.3f, Palette.Wood).AddComponent<BoxCollider>();
-        Prefab.Cone("Crown Low", tree.transform, new Vector3(0, height * 0.5f, 0), height * 0.45f, height * 0.5f, foliage);
-        Prefab.Cone("Crown High", tree.transform, new Vector3(0, height * 0.78f, 0), height * 0.3f, height * 0.35f, foliage);
+        // A box is a far cheaper solid than a round trunk, and nobody drives close enough to tell. A level has a hundred trees, so
+        // they are cut with few sides, and without the trunk's caps, which stand in the ground and in the crown.
+        Prefab.Custom("Trunk", tree.transform, LatheMesh.Get(6, 0.5f, 0.5f, false, false), Palette.Wood, new Vector3(0, height * 0.15f, 0),
+            new Vector3(height * 0.08f, height * 0.3f, height * 0.08f)).AddComponent<BoxCollider>();
+        Prefab.Custom("Crown Low", tree.transform, LatheMesh.Get(9, 0.5f, 0f), foliage, new Vector3(0, height * 0.5f, 0),
+            new Vector3(height * 0.45f, height * 0.5f, height * 0.45f));
+        Prefab.Custom("Crown High", tree.transform, LatheMesh.Get(9, 0.5f, 0f), foliage, new Vector3(0, height * 0.78f, 0),
+            new Vector3(height * 0.3f, height * 0.35f, height * 0.3f));
         return tree;
     }
 

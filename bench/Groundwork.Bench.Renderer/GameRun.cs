@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Groundwork.Bench.Renderer;
+
+/// <summary>
+/// One run of a built program in a fresh process, under a virtual X server when it opens a window, with what its report lines said:
+/// the mean frame time, the draw calls of the last frame, the time from process start to the first drawn frame and the wall time.
+/// </summary>
+internal sealed partial record GameRun(string Output, int ExitCode, double WallSeconds)
+{
+    /// <summary>Mean frame time in milliseconds, or null when the run printed no frame report.</summary>
+    public double? MeanMillis => Number(FrameReport());
+
+    /// <summary>Draw calls in the last frame, or null when not reported.</summary>
+    public double? DrawCalls => Number(DrawCallLine());
+
+    /// <summary>Milliseconds from the process start to the first drawn frame, or null when not reported.</summary>
+    public double? FirstFrameMillis => Number(FirstFrameLine());
+
+    /// <summary>The frame-split line of <c>--profile</c>, or "" when not printed.</summary>
+    public string Split => SplitLine().Match(Output).Value;
+
+    /// <summary>Runs <paramref name="program"/> with <paramref name="args"/>; <paramref name="window"/> wraps it in xvfb-run at 1280×720.</summary>
+    public static GameRun Start(string program, bool window, params string[] args)
+    {
+        var start = new ProcessStartInfo(window ? "xvfb-run" : program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (window)
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", program })
+                start.ArgumentList.Add(a);
+        foreach (var a in args)
+            start.ArgumentList.Add(a);
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        _ = errors.Result;
+        return new GameRun(output, process.ExitCode, clock.Elapsed.TotalSeconds);
+    }
+
+    private double? Number(Regex pattern)
+    {
+        var match = pattern.Match(Output);
+        return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+    }
+
+    [GeneratedRegex(@"frame times: mean ([\d.]+) ms")]
+    private static partial Regex FrameReport();
+
+    [GeneratedRegex(@"Renderer: (\d+) draw calls")]
+    private static partial Regex DrawCallLine();
+
+    [GeneratedRegex(@"First frame drawn (\d+) ms")]
+    private static partial Regex FirstFrameLine();
+
+    [GeneratedRegex(@"frame split.*")]
+    private static partial Regex SplitLine();
+}

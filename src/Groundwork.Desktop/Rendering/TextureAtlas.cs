@@ -1,0 +1,86 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>
+/// Every procedural surface texture in one GPU texture, each in a cell with a border of its own wrapped pixels, so the world can draw meshes
+/// of any texture in one call: the shader repeats the texture inside its cell. Cell 0 is plain white, for surfaces without a texture.
+/// </summary>
+internal sealed class TextureAtlas : IDisposable
+{
+    /// <summary>Pixels of wrapped border around each texture: enough for the mip levels the shader samples (up to <see cref="MaxLod"/>).</summary>
+    public const int Gutter = 16;
+
+    /// <summary>The coarsest mip level the shader reads; beyond it a level would mix neighbouring cells.</summary>
+    public const int MaxLod = 4;
+
+    /// <summary>Edge of a cell in pixels.</summary>
+    public const int Cell = ProceduralTextures.Size + 2 * Gutter;
+
+    private readonly Dictionary<string, int> tiles = new();
+    private readonly Func<string, string> resolve;
+
+    /// <summary>Paints and uploads the atlas; <paramref name="resolve"/> maps a material's texture name to a painted one.</summary>
+    public TextureAtlas(Func<string, string> resolve)
+    {
+        this.resolve = resolve;
+        var names = ProceduralTextures.Names.Prepend("").ToArray();
+        for (var i = 0; i < names.Length; i++)
+            tiles[names[i]] = i;
+        Columns = (int)MathF.Ceiling(MathF.Sqrt(names.Length));
+        var pixels = Pack(names.Select(n => n == "" ? White() : ProceduralTextures.Paint(n)).ToArray(), Columns);
+        Texture = TextureLibrary.Upload(pixels, TextureWrap.Clamp);
+    }
+
+    /// <summary>Cells per row (and column) of the atlas.</summary>
+    public int Columns { get; }
+
+    /// <summary>The uploaded atlas.</summary>
+    public Texture2D Texture { get; }
+
+    /// <summary>The cell of a material's texture name.</summary>
+    public int Tile(string? name) => tiles.TryGetValue(name ?? "", out var tile) ? tile : tiles[resolve(name ?? "")];
+
+    /// <summary>Where the texture of <paramref name="tile"/> starts in the atlas, and its size, as fractions of the atlas.</summary>
+    public (Vector2 origin, float size) Place(int tile)
+    {
+        var edge = (float)(Columns * Cell);
+        return (new Vector2(tile % Columns * Cell + Gutter, tile / Columns * Cell + Gutter) / edge, ProceduralTextures.Size / edge);
+    }
+
+    /// <summary>Lays square textures of one size out in rows of <paramref name="columns"/> cells, each ringed by its own wrapped pixels.</summary>
+    public static TexturePixels Pack(IReadOnlyList<TexturePixels> textures, int columns)
+    {
+        var size = textures[0].Width;
+        var cell = size + 2 * Gutter;
+        var rows = (textures.Count + columns - 1) / columns;
+        var atlas = new TexturePixels(columns * cell, Math.Max(rows, columns) * cell);
+        for (var t = 0; t < textures.Count; t++)
+        {
+            var (left, top) = (t % columns * cell, t / columns * cell);
+            for (var y = 0; y < cell; y++)
+            {
+                var sy = ((y - Gutter) % size + size) % size;
+                for (var x = 0; x < cell; x++)
+                {
+                    var sx = ((x - Gutter) % size + size) % size;
+                    Array.Copy(textures[t].Rgba, (sy * size + sx) * 4, atlas.Rgba, ((top + y) * atlas.Width + left + x) * 4, 4);
+                }
+            }
+        }
+        return atlas;
+    }
+
+    /// <summary>Frees the atlas.</summary>
+    public void Dispose() => Raylib.UnloadTexture(Texture);
+
+    private static TexturePixels White()
+    {
+        var p = new TexturePixels(ProceduralTextures.Size, ProceduralTextures.Size);
+        for (var y = 0; y < p.Height; y++)
+        for (var x = 0; x < p.Width; x++)
+            p.Set(x, y, 1f, 1f, 1f);
+        return p;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Groundwork.Game;
+
+/// <summary>The completion record of a configuration fetch: where the values came from.</summary>
+public sealed record RemoteConfigResponse(string Origin);

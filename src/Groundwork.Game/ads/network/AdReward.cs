@@ -1,0 +1,4 @@
+namespace Groundwork.Game;
+
+/// <summary>The reward a rewarded format granted: its type and amount as the network describes them.</summary>
+public sealed record AdReward(string Type, double Amount);

@@ -1,0 +1,191 @@
+namespace Groundwork.Game.Tests;
+
+public class HouseAdNetworkTests : AdTestBase
+{
+    private HouseAdNetwork house;
+
+    private void UseHouse(float latency = 0f, float fill = 1f)
+    {
+        house = new HouseAdNetwork(new AdSettings { LatencySeconds = latency, FillRate = fill });
+        AdServices.Network = house;
+    }
+
+    private HouseFullScreenAd LoadAd(AdFormat format)
+    {
+        HouseFullScreenAd loaded = null;
+        house.Load(format, "house-test", (ad, _) => loaded = (HouseFullScreenAd)ad);
+        Assert.True(StepUntilReal(() => loaded != null));
+        return loaded;
+    }
+
+    [Fact]
+    public void AnInterstitialCoversTheGameUntilItsButtonClosesIt()
+    {
+        UseHouse();
+        BuildAndStart(() => { });
+        var ad = LoadAd(AdFormat.Interstitial);
+        int opened = 0, closed = 0;
+        ad.Opened += () => opened++;
+        ad.Closed += () => closed++;
+        ControlInput.SetKey(KeyCode.W, true);
+
+        ad.Show();
+        var view = house.Overlay.fullScreen;
+        var gameTime = Time.time;
+        Seconds(1f);
+
+        Assert.Equal(1, opened);
+        Assert.Equal(gameTime, Time.time);
+        Assert.False(ControlInput.GetKey(KeyCode.W));
+        Assert.True(AudioListener.IsSilenced);
+        Assert.False(view.CanClose);
+        view.PressClose();
+        Assert.Equal(0, closed);
+
+        Seconds(1.1f);
+        Assert.True(view.CanClose);
+        Assert.True(UiInput.Click(UiInput.CenterOf(view.closeButton)));
+        Host.Step();
+
+        Assert.Equal(1, closed);
+        Assert.False(view.Exists());
+        Assert.False(FullScreenCover.IsActive);
+        Assert.True(ControlInput.GetKey(KeyCode.W));
+        Seconds(0.5f);
+        Assert.True(Time.time > gameTime);
+    }
+
+    [Fact]
+    public void ARewardedVideoClosedEarlyAsksFirstAndPaysNothing()
+    {
+        UseHouse();
+        BuildAndStart(() => { });
+        var ad = LoadAd(AdFormat.Rewarded);
+        var rewards = 0;
+        ad.Show(_ => rewards++);
+        var view = house.Overlay.fullScreen;
+        Seconds(2f);
+
+        view.PressClose();
+        Assert.True(view.confirmPanel.activeSelf);
+        Assert.Contains(view.GetComponentsInChildren<Text>(true), t => t.text == FullScreenAdView.CloseEarlyQuestion);
+        var watched = view.Elapsed;
+        Seconds(1f);
+        Assert.Equal(watched, view.Elapsed);
+        view.KeepWatching();
+        Seconds(1f);
+        view.PressClose();
+        view.ConfirmClose();
+        Host.Step();
+
+        Assert.Equal(0, rewards);
+        Assert.False(view.Exists());
+    }
+
+    [Fact]
+    public void ARewardedVideoPlayedToTheEndPaysOnceAndClosesWithoutAsking()
+    {
+        UseHouse();
+        BuildAndStart(() => { });
+        var ad = LoadAd(AdFormat.Rewarded);
+        var rewards = 0;
+        ad.Show(_ => rewards++);
+        var view = house.Overlay.fullScreen;
+
+        Seconds(5.5f);
+        Assert.Equal(0, rewards);
+        Seconds(0.6f);
+        Assert.Equal(1, rewards);
+        Assert.Equal(FullScreenAdView.RewardEarnedText, view.status.text);
+        Seconds(2f);
+        view.PressClose();
+        Host.Step();
+
+        Assert.Equal(1, rewards);
+        Assert.False(view.confirmPanel.Exists());
+    }
+
+    [Fact]
+    public void AClickOpensTheClickThroughAndRaisesClicked()
+    {
+        UseHouse();
+        BuildAndStart(() => { });
+        var ad = LoadAd(AdFormat.Interstitial);
+        var clicks = 0;
+        ad.Clicked += () => clicks++;
+        ad.Show();
+
+        house.Overlay.fullScreen.Click();
+
+        Assert.Equal(1, clicks);
+        Assert.Single(Links.Launched);
+        Assert.StartsWith("https://", Links.Launched[0]);
+    }
+
+    [Fact]
+    public void AnAdShowsOnlyOnce()
+    {
+        UseHouse();
+        BuildAndStart(() => { });
+        var ad = LoadAd(AdFormat.Interstitial);
+        AdError failure = null;
+        ad.FailedToOpen += e => failure = e;
+
+        ad.Show();
+        ad.Show();
+
+        Assert.False(ad.CanShowAd());
+        Assert.Equal(AdError.NotReady, failure.Code);
+    }
+
+    [Fact]
+    public void ABannerLoadsAfterTheLatencyAndDrawsItsCreativeInItsSlot()
+    {
+        UseHouse(latency: 0.5f);
+        BuildAndStart(() => { });
+        var view = house.CreateBanner("house-test-banner", AdSize.Banner, AdPosition.Top);
+        var loaded = 0;
+        view.Loaded += () => loaded++;
+
+        view.LoadAd();
+        Assert.True(StepUntilReal(() => house.Inventory.Creatives.Count > 0));
+        Seconds(0.3f);
+        Assert.Equal(0, loaded);
+        Seconds(0.3f);
+
+        Assert.Equal(1, loaded);
+        var slot = house.Overlay.bannerSlot;
+        Assert.True(slot.IsShown);
+        Assert.Equal(AdFormat.Banner, slot.creative.Format);
+        Assert.True(File.Exists(slot.picture.sprite.file));
+        Assert.Equal(new Vector2(320f, 50f) * AdOverlay.UnitsPerDp, slot.GetComponent<RectTransform>().sizeDelta);
+        view.Hide();
+        Assert.False(slot.IsShown);
+    }
+
+    [Fact]
+    public void WithNoFillEveryLoadFails()
+    {
+        UseHouse(fill: 0f);
+        BuildAndStart(() => { });
+        AdError failure = null;
+
+        house.Load(AdFormat.Interstitial, "house-test", (_, e) => failure = e);
+        Assert.True(StepUntilReal(() => failure != null));
+
+        Assert.Equal(AdError.NoFill, failure.Code);
+    }
+
+    [Fact]
+    public void TheOverlaySurvivesASceneLoad()
+    {
+        UseHouse();
+        BuildAndStart(() => { });
+        var overlay = house.Overlay;
+
+        BuildAndStart(() => { });
+
+        Assert.True(overlay.Exists());
+        Assert.Same(overlay, house.Overlay);
+    }
+}

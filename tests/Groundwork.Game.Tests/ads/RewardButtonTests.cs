@@ -1,0 +1,99 @@
+using Groundwork.Game.Tests.Frontend;
+
+namespace Groundwork.Game.Tests;
+
+/// <summary>The screens' reward buttons against the house network: a reward only after a rewarded video has played to the end.</summary>
+public class RewardButtonTests : ScreenTestBase
+{
+    private readonly HouseAdNetwork house;
+
+    // Built after the base class has reset the statics, so the network's frame ticks are not cleared with them.
+    public RewardButtonTests()
+    {
+        house = new HouseAdNetwork(new AdSettings { LatencySeconds = 0f });
+        AdServices.Network = house;
+        Reachability.Probe = new FixedReachability(true);
+        DeviceInfo.Source = new FixedDeviceInfo(8192);
+        Preferences.Store = new MemoryPreferenceStore();
+    }
+
+    private static MyAdsManager Manager => MyAdsManager.Instance;
+
+    private FullScreenAdView AdOnScreen => house.Overlay.fullScreen;
+
+    // The app-open ad comes by itself a little after the start; a player closes it once its button unlocks.
+    private void CloseTheAppOpenAd()
+    {
+        Assert.True(RealTime.StepUntil(Host, () => AdOnScreen.Exists()));
+        Host.StepSeconds(1.1f);
+        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.closeButton)));
+        Host.Step();
+    }
+
+    private void OpenWithAVideoReady(Action open)
+    {
+        open();
+        CloseTheAppOpenAd();
+        Assert.True(RealTime.StepUntil(Host, () => Manager.IsRewardedVideoAvailable()));
+    }
+
+    [Fact]
+    public void TheMainMenusCoinVideoPaysExactlyOneThousandWhenWatchedToTheEnd()
+    {
+        OpenWithAVideoReady(OpenMainMenu);
+        var coins = SaveData.Instance.Coins;
+
+        Assert.True(Click("Coins Video"));
+        Assert.True(AdOnScreen.Exists());
+        Host.StepSeconds(5.5f);
+        Assert.Equal(coins, SaveData.Instance.Coins);
+        Host.StepSeconds(1f);
+        Assert.Equal(coins + 1000, SaveData.Instance.Coins);
+        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.closeButton)));
+        Host.StepSeconds(2f);
+
+        Assert.Equal(coins + 1000, SaveData.Instance.Coins);
+        Assert.False(FullScreenCover.IsActive);
+    }
+
+    [Fact]
+    public void TheMainMenusCoinVideoClosedEarlyPaysNothing()
+    {
+        OpenWithAVideoReady(OpenMainMenu);
+        var coins = SaveData.Instance.Coins;
+
+        Assert.True(Click("Coins Video"));
+        Host.StepSeconds(2f);
+        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.closeButton)));
+        Host.Step();
+        Assert.True(AdOnScreen.confirmPanel.activeSelf);
+        AdOnScreen.ConfirmClose();
+        Host.StepSeconds(8f);
+
+        Assert.Equal(coins, SaveData.Instance.Coins);
+        Assert.Null(MyAdsManager.onRewardedVideoAdsCompleteAction);
+    }
+
+    [Fact]
+    public void ModeVideosUnlockTheModeOneWatchedVideoAtATime()
+    {
+        // The main menu asks for the video on its way to the selection screens.
+        OpenWithAVideoReady(OpenMainMenu);
+        // The menu opens every mode each time it shows; after a progress reset the modes stay locked until it opens again.
+        SaveData.Instance.UnlockModes = false;
+        Open(nameof(Scenes.LevelSelection));
+        var screen = Component<KVO_LevelSelection>();
+        var needed = screen.Mode_RewardVideoCount[0];
+
+        for (var video = 0; video < needed; video++)
+        {
+            Assert.True(RealTime.StepUntil(Host, () => Manager.IsRewardedVideoAvailable()));
+            Assert.True(Click(screen.ModeButtons[0].transform.GetChild(3).GetComponent<Button>()));
+            Host.StepSeconds(6.5f);
+            AdOnScreen.PressClose();
+            Host.StepSeconds(1.2f);
+        }
+
+        Assert.True(SaveData.Instance.UnlockTunnelMode);
+    }
+}
