@@ -51,7 +51,10 @@ public sealed class FrontEndWindowTests : IDisposable
         desk.Click(256, 306);                 // level 1
         desk.WaitForScene("GamePlay");
         Thread.Sleep(2500);
-        desk.Screenshot();
+        desk.Screenshot();                    // a first level starts with how to play
+        desk.Click(640, 532);                 // GOT IT
+        Thread.Sleep(1000);
+        desk.Screenshot();                    // the task
         desk.Click(640, 478);                 // OK, LET'S GO!
         desk.Click(1223, 55);                 // pause
         desk.Screenshot();
@@ -63,7 +66,7 @@ public sealed class FrontEndWindowTests : IDisposable
 
         Assert.True(desk.WaitForExit() == 0, desk.Output);
         var shots = Keep("mouse");
-        Assert.Equal(11, shots.Length);
+        Assert.Equal(12, shots.Length);
         AssertSavedWithAllModes();
         // The main menu: the green PLAY button in the left column; the garage: its green PLAY at the bottom right.
         Assert.True(Pixels(shots[3]).Count(0.05f, 0.29f, 0.28f, 0.37f, Green) > 5000, "no PLAY button on the main menu");
@@ -95,9 +98,13 @@ public sealed class FrontEndWindowTests : IDisposable
         desk.Key("Return");                   // level 1
         desk.WaitForScene("GamePlay");
         Thread.Sleep(2500);
-        desk.Key("Return");                   // the instruction's button
-        desk.Key("Escape");
-        desk.Key("Down");                     // from KEEP PLAYING to LEAVE
+        desk.Key("Return");                   // how to play: GOT IT
+        Thread.Sleep(1000);
+        desk.Key("Return");                   // the task: OK, LET'S GO!
+        desk.Key("Escape");                   // the pause panel, the focus on RESUME
+        desk.Key("Down");
+        desk.Key("Down");
+        desk.Key("Down");                     // onto MAIN MENU
         desk.Screenshot();
         desk.Key("Return");
         desk.WaitForScene("MainMenu");
@@ -123,7 +130,7 @@ public sealed class FrontEndWindowTests : IDisposable
         Assert.True(run.ExitCode == 0, run.Output);
         var scenes = run.Output.Split('\n').Where(l => l.Contains("is on screen")).Select(l => l.Split('"')[1]);
         Assert.Equal(new[] { "Consent", "SplashScreen", "MainMenu", "PlayerSelection", "LevelSelection", "GamePlay", "MainMenu" }, scenes);
-        Assert.Equal(11, Keep("gamepad").Length);
+        Assert.Equal(12, Keep("gamepad").Length);
         AssertSavedWithAllModes();
     }
 

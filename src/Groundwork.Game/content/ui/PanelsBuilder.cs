@@ -3,30 +3,49 @@ namespace Groundwork.Game.Content;
 /// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons.</summary>
 public static class PanelsBuilder
 {
+    private const float RewardBody = 290f;
     private const float WindowWidth = 1000f, ButtonStep = 106f, HeaderHeight = 170f, FooterHeight = 50f;
     private static readonly Vector2 ButtonSize = new(560f, 90f);
 
     private const string Key = "<color=#FAB81A>", End = "</color>";
 
+    // Every key named here is read from the bindings the keyboard uses, so the sheet cannot drift from the controls.
     private static readonly string HelpText =
-        Key + "DRIVE" + End + "  arrow keys or W A S D,  " + Key + "BRAKE" + End + "  SPACE\n" +
-        Key + "SWING" + End + "  Q E     " + Key + "BOOM" + End + "  U J     " + Key + "ARM, HOOK" + End + "  I K\n" +
-        Key + "BUCKET, EXTEND, FORKS" + End + "  O L\n" +
-        Key + "DRILL" + End + "  hold " + ControlsBuilder.DrillKey + "     " + Key + "GRAB" + End + "  G     " + Key + "LOOK AROUND" + End + "  right mouse drag\n" +
+        Key + "DRIVE" + End + "  arrow keys or " + DriveLetters() + ",  " + Key + "BRAKE" + End + "  " + BindingCaptions.Of(ControlBindings.Brake.Keys) + "\n" +
+        Key + "SWING" + End + "  " + LeftRight(ControlBindings.Swing) + "     " + Key + "BOOM" + End + "  " + UpDown(ControlBindings.Boom) +
+        "     " + Key + "ARM, HOOK" + End + "  " + UpDown(ControlBindings.Reach) + "\n" +
+        Key + "BUCKET, EXTEND, FORKS" + End + "  " + UpDown(ControlBindings.Lift) + "\n" +
+        Key + "DRILL" + End + "  hold " + ControlsBuilder.DrillKey + "     " + Key + "GRAB" + End + "  " + BindingCaptions.Of(ControlBindings.Grab.Keys) +
+        "     " + Key + "LOOK AROUND" + End + "  right mouse drag\n" +
         "The upper key of each pair moves the part up (or swings right).\n\n" +
         "Or touch the controls: driving on the left, the machine on the right.";
+
+    // The letter keys of driving, in the order W A S D: forward, left, back, right.
+    private static string DriveLetters()
+    {
+        var (gas, steer) = (ControlBindings.Throttle.Binding, ControlBindings.Steering.Binding);
+        var keys = new[] { gas.Positive, steer.Negative, gas.Negative, steer.Positive }
+            .Select(k => k.First(c => c is >= KeyCode.A and <= KeyCode.Z));
+        return BindingCaptions.Of(keys);
+    }
+
+    // A pair printed upper key first, as the sliders print it.
+    private static string UpDown(AxisBinding b) => BindingCaptions.Of(b.Positive) + " " + BindingCaptions.Of(b.Negative);
+
+    // A pair printed left key first.
+    private static string LeftRight(AxisBinding b) => BindingCaptions.Of(b.Negative) + " " + BindingCaptions.Of(b.Positive);
 
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
     {
         var d = ui.Dialogues;
-        var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", 200f,
+        var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", RewardBody,
             (ButtonNames.CompleteNext, "NEXT LEVEL", UiStyle.Go), (ButtonNames.CompleteReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber),
             (ButtonNames.CompleteRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.CompleteMenu, "MAIN MENU", UiStyle.Neutral));
         d.LevelComplete = complete.panel;
         ui.RewardText = Reward(complete.window, "RewardTxt");
         ui.RewardButton = ui.Buttons[ButtonNames.CompleteReward].gameObject;
-        var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", 200f,
+        var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", RewardBody,
             (ButtonNames.FinalReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
         d.FinalComplete = final.panel;
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
@@ -51,7 +70,7 @@ public static class PanelsBuilder
     private static void Failed(Transform canvas, GameplayUi ui)
     {
         var d = ui.Dialogues;
-        var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", "So close! Have another go.", 290f,
+        var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", FailedLine.Close, 290f,
             (ButtonNames.FailedRetry, "TRY AGAIN", UiStyle.Go), (ButtonNames.FailedMenu, "MAIN MENU", UiStyle.Neutral));
         failed.body.rectTransform.Place(UiKit.Top, new Vector2(0f, -HeaderHeight - 30f), new Vector2(WindowWidth - 100f, 60f));
         var box = UiKit.Box(failed.window.transform, "ReasonObject", UiKit.Top, new Vector2(0f, -HeaderHeight - 170f), new Vector2(860f, 170f), UiStyle.Alarm);
@@ -62,6 +81,7 @@ public static class PanelsBuilder
         d.GameOverText = UiKit.Label(box.transform, "GameOverText", "", UiKit.Centre, new Vector2(80f, 0f), new Vector2(640f, 150f), 36);
         d.ReasonObject = UiKit.Hidden(box).gameObject;
         d.LevelFailed = failed.panel;
+        failed.panel.AddComponent<FailedLine>().line = failed.body;
     }
 
     private static Text Reward(RectTransform window, string name)
@@ -69,6 +89,9 @@ public static class PanelsBuilder
         UiKit.Label(window.transform, "Reward Caption", "REWARD", UiKit.Top, new Vector2(0f, -HeaderHeight + 5f), new Vector2(600f, 40f), 30, UiStyle.Hint);
         var amount = UiKit.Label(window.transform, name, "0", UiKit.Top, new Vector2(0f, -HeaderHeight - 70f), new Vector2(600f, 100f), 84, UiStyle.Amber);
         UiKit.Label(window.transform, "Coins", "COINS", UiKit.Top, new Vector2(0f, -HeaderHeight - 140f), new Vector2(600f, 40f), 30, UiStyle.Ink);
+        var summary = window.gameObject.AddComponent<RewardSummary>();
+        summary.why = UiKit.Label(window.transform, "Reward Why", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 195f), new Vector2(WindowWidth - 80f, 40f), 28, UiStyle.Hint);
+        summary.inHand = UiKit.Label(window.transform, "Coins In Hand", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 245f), new Vector2(600f, 40f), 30, UiStyle.Amber);
         return amount;
     }
 
