@@ -22,34 +22,31 @@ internal sealed class WindowLoop : IDisposable
     // A frame longer than this (a debugger pause, a dragged window) counts as this long, so physics never jumps.
     private const float MaxFrameSeconds = 0.1f;
 
-    /// <summary>Folder of the data directory that F12 screenshots go to.</summary>
-    public const string ScreenshotFolder = "screenshots";
-
     private readonly LaunchOptions options;
     private readonly GameFrames frames;
     private readonly FrameScene scene = new();
     private readonly WorldRenderer world;
     private readonly FontLibrary font;
     private readonly UiRenderer ui;
+    private readonly KeyTaps taps = new();
     private readonly DeviceInput devices;
-    private readonly DeviceState deviceState;
     private readonly InputReplay? replay;
-    private bool shotKeyDown;
+    private readonly WindowShell shell;
     private readonly PointerInput pointer = new();
     private readonly RaylibAudioBackend? audio;
     private readonly FrameProfile? profile;
     private bool screenshotTaken;
+    private bool snapshotAsked;
 
-    private WindowLoop(LaunchOptions options, GameFrames frames, FrameProfile? profile, FontRaster? fontRaster)
+    private WindowLoop(LaunchOptions options, WindowPlacement placement, GameFrames frames, FrameProfile? profile, FontRaster? fontRaster)
     {
         this.options = options;
         this.frames = frames;
-        replay = options.InputReplay == null ? null : InputReplay.Parse(File.ReadAllLines(options.InputReplay));
-        deviceState = replay?.Over(DeviceState.Raylib()) ?? DeviceState.Raylib();
-        devices = new DeviceInput(deviceState);
         this.profile = profile;
-        if (options.Fullscreen)
-            Raylib.ToggleBorderlessWindowed();
+        replay = options.InputReplay == null ? null : InputReplay.Parse(File.ReadAllLines(options.InputReplay));
+        var live = DeviceState.Raylib(taps);
+        devices = new DeviceInput(replay?.Over(live) ?? live);
+        shell = WindowShell.Adopt(placement);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         world = new WorldRenderer(Log.Warning, options.Render);
@@ -69,23 +66,24 @@ internal sealed class WindowLoop : IDisposable
     {
         // The font's glyphs are rasterised while the window opens, which keeps the main thread waiting anyway.
         var fontRaster = FontRaster.Start();
-        if (!OpenWindow(options))
+        var placement = WindowPlacement.Load(options);
+        if (!OpenWindow(options, placement))
             return false;
-        using var loop = new WindowLoop(options, frames, profile, fontRaster.Result);
+        using var loop = new WindowLoop(options, placement, frames, profile, fontRaster.Result);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
         return true;
     }
 
     /// <summary>Opens the game's window; false, with the reason logged, when there is no display or no OpenGL.</summary>
-    internal static bool OpenWindow(LaunchOptions options)
+    internal static bool OpenWindow(LaunchOptions options, WindowPlacement placement)
     {
         var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"), File.Exists);
         if (problem == null)
         {
             RaylibLog.Install();
             Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
-            Raylib.InitWindow(options.Width, options.Height, "Groundwork");
+            Raylib.InitWindow(placement.Width, placement.Height, "Groundwork");
             if (Raylib.IsWindowReady())
                 return true;
             problem = "no OpenGL";
@@ -98,6 +96,7 @@ internal sealed class WindowLoop : IDisposable
     public void Dispose()
     {
         Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame, {world.MeshCount} meshes on the GPU");
+        shell.Store();
         if (audio != null)
         {
             AudioSystem.Backend = null;
@@ -116,8 +115,13 @@ internal sealed class WindowLoop : IDisposable
             if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
                 break;
             // While the bot plays, the keyboard and gamepad keep off its controls; the pointer still works the screen's buttons.
-            replay?.Advance(SceneManager.GetActiveScene()?.name ?? "", AppInfo.Quit);
             profile?.BeginFrame();
+            taps.Drain();
+            WindowKeys();
+            replay?.Advance(SceneManager.GetActiveScene()?.name ?? "", AppInfo.Quit);
+            snapshotAsked |= replay?.JustPressed(KeyboardKey.F12) == true;
+            // A viewer watching the bot may click elsewhere without the bot's run pausing.
+            shell.Update(reportFocus: !options.Autoplay);
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
@@ -128,10 +132,8 @@ internal sealed class WindowLoop : IDisposable
             if (frames.Failure != null)
                 audio?.StopAll();
             audio?.Update();
-            var last = n + 1 == options.Frames && options.Screenshot != null;
             profile?.Lap(FramePhase.Other);
-            DrawFrame(last ? options.Screenshot : KeyShot());
-            screenshotTaken |= last;
+            DrawFrame(capture: n + 1 == options.Frames);
             profile?.EndFrame();
             if (n == 0 && profile != null)
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
@@ -139,25 +141,10 @@ internal sealed class WindowLoop : IDisposable
             clock.Restart();
         }
         if (options.Screenshot != null && !screenshotTaken)
-            DrawFrame(options.Screenshot);
+            DrawFrame(capture: true);
     }
 
-    // F12 saves the picture on screen into the data directory's "screenshots" folder, under the next free number.
-    private string? KeyShot()
-    {
-        var down = deviceState.KeyDown(KeyboardKey.F12);
-        var pressed = down && !shotKeyDown;
-        shotKeyDown = down;
-        if (!pressed)
-            return null;
-        var folder = Path.Combine(DataDirectory.Path, ScreenshotFolder);
-        var n = 1;
-        while (File.Exists(Path.Combine(folder, $"screenshot-{n:000}.png")))
-            n++;
-        return Path.Combine(folder, $"screenshot-{n:000}.png");
-    }
-
-    private void DrawFrame(string? capturePath)
+    private void DrawFrame(bool capture)
     {
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.BeginDrawing();
@@ -178,14 +165,31 @@ internal sealed class WindowLoop : IDisposable
                 profile?.Lap(FramePhase.Ui);
             });
         }
-        if (capturePath != null)
-            SaveScreenshot(capturePath);
+        if (capture && options.Screenshot != null)
+            SaveScreenshot(options.Screenshot);
+        if (snapshotAsked)
+            ExportScreen(ScreenshotFolder.NextPath(DataDirectory.Path, DateTime.Now, File.Exists));
+        snapshotAsked = false;
         Raylib.EndDrawing();
         profile?.Lap(FramePhase.Swap);
     }
 
-    private static void SaveScreenshot(string path)
+    private void WindowKeys()
     {
+        switch (KeyTaps.Shortcut(taps.ThisFrame, k => Raylib.IsKeyDown(k)))
+        {
+            case WindowShortcut.ToggleFullscreen:
+                shell.ToggleFullscreen();
+                break;
+            case WindowShortcut.Screenshot:
+                snapshotAsked = true;
+                break;
+        }
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        screenshotTaken = true;
         ExportScreen(path);
     }
 

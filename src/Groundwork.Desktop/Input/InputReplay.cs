@@ -21,6 +21,7 @@ internal sealed class InputReplay
     private readonly HashSet<KeyboardKey> keys = new();
     private readonly HashSet<GamepadButton> pads = new();
     private int waited;
+    private bool pressedNow;
     private int holding;
     private int cooling;
 
@@ -36,9 +37,13 @@ internal sealed class InputReplay
     /// <summary>The live devices with the script's held keys and buttons added.</summary>
     public DeviceState Over(DeviceState live) => new(k => keys.Contains(k) || live.KeyDown(k), b => pads.Contains(b) || live.PadDown(b), live.PadAxis);
 
+    /// <summary>True on the frame the script starts pressing that key.</summary>
+    public bool JustPressed(KeyboardKey key) => pressedNow && keys.Contains(key);
+
     /// <summary>Plays the script up to this frame; the host calls it once a frame, before reading the devices.</summary>
     public void Advance(string activeScene, Action quit)
     {
+        pressedNow = false;
         if (holding > 0)
         {
             if (--holding == 0)
@@ -85,6 +90,7 @@ internal sealed class InputReplay
         else
             pads.Add(Enum.Parse<GamepadButton>(button, ignoreCase: true));
         holding = HoldFrames;
+        pressedNow = true;
     }
 
     private static Step ParseStep(string text, int number)

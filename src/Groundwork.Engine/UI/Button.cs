@@ -28,7 +28,10 @@ public sealed class Button : Behaviour, IPointerHandler
     public bool navigable = true;
 
     /// <summary>True: the screen's main action, where the keyboard and gamepad focus starts when it comes to this button's screen.</summary>
-    public bool firstFocus;
+    public bool mainAction;
+
+    /// <summary>False: the focus can be moved here but never lands here by itself (a promotion is no screen's main action).</summary>
+    public bool focusFirst = true;
 
     /// <summary>False: the button ignores the pointer and shows its disabled tint.</summary>
     public bool interactable

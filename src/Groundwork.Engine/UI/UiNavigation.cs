@@ -9,7 +9,7 @@ namespace Groundwork.Engine.UI;
 /// (directions to the nearest button that way, next through reading order with wrap-around, shift held for backwards) and press it.
 /// Only buttons a click at their centre would reach are candidates, so a modal window keeps the focus inside it. Focus shows from the
 /// first navigation press and hides again when the pointer is used; while shown, a focused button that disappears hands over to the
-/// screen's main action (<see cref="Button.firstFocus"/>, else its biggest button) then or, across a loading screen, on the next screen.
+/// screen's main action (<see cref="Button.mainAction"/>, else its biggest button) then or, across a loading screen, on the next screen.
 /// </summary>
 public static class UiNavigation
 {
@@ -116,13 +116,14 @@ public static class UiNavigation
     // The screen's main action: a button marked as the first focus, else the biggest; among equals the first in reading order.
     private static Button? Prominent()
     {
-        var marked = Candidates.Find(b => b.firstFocus);
+        var marked = Candidates.Find(b => b.mainAction);
         if (marked != null)
             return marked;
         Button? best = null;
         var bestArea = 0f;
         foreach (var button in Candidates)
         {
+            if (!button.focusFirst) continue;
             var rect = Screen(button);
             if (rect.width * rect.height > bestArea + 1f)
                 (best, bestArea) = (button, rect.width * rect.height);

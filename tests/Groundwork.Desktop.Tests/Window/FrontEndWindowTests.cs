@@ -151,7 +151,7 @@ public sealed class FrontEndWindowTests : IDisposable
         if (Directory.Exists(kept))
             Directory.Delete(kept, recursive: true);
         Directory.CreateDirectory(kept);
-        var shots = Directory.GetFiles(Path.Combine(dataDir, "screenshots"), "*.png").Order().ToArray();
+        var shots = Directory.GetFiles(Path.Combine(dataDir, "screenshots"), "*.png").OrderBy(File.GetLastWriteTimeUtc).ToArray();
         foreach (var shot in shots)
             File.Copy(shot, Path.Combine(kept, Path.GetFileName(shot)));
         return shots.Select(s => Path.Combine(kept, Path.GetFileName(s))).ToArray();

@@ -54,7 +54,7 @@ public class UiNavigationTests
     [Fact]
     public void AButtonMarkedAsTheScreensMainActionTakesTheFirstFocusOverABiggerOne()
     {
-        Named("BottomRight").firstFocus = true;
+        Named("BottomRight").mainAction = true;
 
         Press(UiNavigation.Down);
 

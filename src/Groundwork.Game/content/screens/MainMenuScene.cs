@@ -55,7 +55,7 @@ public static class MainMenuScene
         var column = UiKit.Box(panel, "Menu Column", new Vector2(0f, 0.5f), new Vector2(320f, -90f), new Vector2(540f, 700f)).transform;
         var play = Column(column, "Play", "PLAY", 0, UiStyle.Go, menu.PlayBtn, ScreenKit.BigButton);
         play.GetComponentInChildren<Text>().fontSize = 56;
-        play.firstFocus = true;
+        play.mainAction = true;
         menu.PlayButton = play;
         Column(column, "Coins Video", "FREE 1000 COINS ▶", 1, UiStyle.Amber, menu.ShowRewardVideo);
         Column(column, "Rate", "RATE US", 2, UiStyle.Neutral, menu.RateBtn);
@@ -113,7 +113,7 @@ public static class MainMenuScene
         var play = ScreenKit.ButtonAt(panel, "Garage Play", "PLAY ▶", UiKit.BottomRight, new Vector2(-200f, 110f), new Vector2(340f, 130f), UiStyle.Go,
             menu.GaragePlayBtnAction);
         play.GetComponentInChildren<Text>().fontSize = 52;
-        play.firstFocus = true;
+        play.mainAction = true;
         panel.gameObject.SetActive(false);
     }
 
@@ -137,7 +137,7 @@ public static class MainMenuScene
         UiKit.Label(window, "Text", text, UiKit.Centre, new Vector2(0f, 20f), new Vector2(880f, 160f), 36);
         var cancel = UiKit.Button(window, "Cancel", "CANCEL", new Vector2(-230f, -170f), new Vector2(400f, 100f), UiStyle.Neutral);
         cancel.onClick.AddPersistent(() => panel.SetActive(false));
-        cancel.firstFocus = true;
+        cancel.mainAction = true;
         ScreenKit.Wire(UiKit.Button(window, "Confirm", confirm, new Vector2(230f, -170f), new Vector2(400f, 100f), UiStyle.Alarm), action);
         return panel;
     }

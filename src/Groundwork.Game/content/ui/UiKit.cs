@@ -53,7 +53,7 @@ public static class UiKit
     public static Button WithEnterKey(Button button)
     {
         button.gameObject.AddComponent<ButtonKey>().button = button;
-        button.firstFocus = true;
+        button.mainAction = true;
         var size = button.GetComponent<RectTransform>().sizeDelta;
         Label(button.transform, "Key", "ENTER", new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(100f, size.Y), UiStyle.KeyHint,
             new Color(1f, 1f, 1f, 0.6f));
