@@ -30,7 +30,7 @@ internal static class ClipSynthesizer
     public static bool IsLoop(string recipe) => recipe is "engine" or "hydraulic" or "drill" or "music";
 
     /// <summary>Synthesises a recipe; an unknown recipe gives null so the caller can stay silent and say so once.</summary>
-    public static float[] Synthesize(string recipe) =>
+    public static float[]? Synthesize(string recipe) =>
         recipe != null && Makers.TryGetValue(recipe, out var make) ? make() : null;
 
     // Diesel idle: a 55 Hz pulse with its harmonics and a little rumble; one second holds whole cycles so it loops without a click.

@@ -22,7 +22,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private RaylibAudioBackend(Action<string> warn) => this.warn = warn;
 
     /// <summary>Opens the audio device; null when no device opens, and the game stays on the engine's silent backend.</summary>
-    public static RaylibAudioBackend Open(Action<string> info, Action<string> warn)
+    public static RaylibAudioBackend? Open(Action<string> info, Action<string> warn)
     {
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
@@ -114,7 +114,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     // Recipe clips share their sound by recipe; sample clips by their sample array.
     private static object Key(AudioClip clip) => clip.samples != null ? clip.samples : clip.recipe;
 
-    private byte[] Wav(object key, AudioClip clip)
+    private byte[]? Wav(object key, AudioClip clip)
     {
         if (wavs.TryGetValue(key, out var wav))
             return wav;

@@ -4,13 +4,13 @@ namespace Groundwork.Desktop.Cli;
 internal sealed record LaunchOptions
 {
     /// <summary>Persistent data directory, or null for the per-user default.</summary>
-    public string DataDir { get; init; }
+    public string? DataDir { get; init; }
 
     /// <summary>Scene to start in, or null for the first scene.</summary>
-    public string Scene { get; init; }
+    public string? Scene { get; init; }
 
     /// <summary>Mode for a direct start of the gameplay scene, or null.</summary>
-    public string Mode { get; init; }
+    public string? Mode { get; init; }
 
     /// <summary>Level for a direct start of the gameplay scene, or null.</summary>
     public int? Level { get; init; }
@@ -22,7 +22,7 @@ internal sealed record LaunchOptions
     public bool Headless { get; init; }
 
     /// <summary>PNG file the last frame is saved to, or null.</summary>
-    public string Screenshot { get; init; }
+    public string? Screenshot { get; init; }
 
     /// <summary>Print frame-time statistics at exit.</summary>
     public bool FpsReport { get; init; }
@@ -55,13 +55,13 @@ internal sealed record LaunchOptions
     public bool Offline { get; init; }
 
     /// <summary>The page the connectivity probe asks for, or null for the default.</summary>
-    public string ProbeUrl { get; init; }
+    public string? ProbeUrl { get; init; }
 
     /// <summary>Where the ad configuration is fetched from (http, https or a file), or null for the shipped file.</summary>
-    public string RemoteConfig { get; init; }
+    public string? RemoteConfig { get; init; }
 
     /// <summary>The ad server's inventory address, or null to serve the shipped creatives.</summary>
-    public string AdServer { get; init; }
+    public string? AdServer { get; init; }
 
     /// <summary>Seconds the house ad network takes to answer, or null for its default.</summary>
     public float? AdLatency { get; init; }

@@ -26,7 +26,7 @@ internal sealed class DataDirectoryLock : IDisposable
         {
             throw new DataDirectoryException($"the data directory {folder} cannot be created: {e.Message}");
         }
-        string path = null;
+        string? path = null;
         try
         {
             ProbeWriting(folder);

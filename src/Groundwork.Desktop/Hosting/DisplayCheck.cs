@@ -7,7 +7,7 @@ namespace Groundwork.Desktop.Hosting;
 internal static class DisplayCheck
 {
     /// <summary>Why no window can open here, or null when it may.</summary>
-    public static string Problem(string display, Func<string, bool> socketExists)
+    public static string? Problem(string? display, Func<string, bool> socketExists)
     {
         if (!OperatingSystem.IsLinux())
             return null;
@@ -18,7 +18,7 @@ internal static class DisplayCheck
     }
 
     /// <summary>The Unix socket of a local display such as ":0" or ":99.0"; null for a display on another host.</summary>
-    public static string LocalSocket(string display)
+    public static string? LocalSocket(string display)
     {
         var colon = display.LastIndexOf(':');
         if (colon < 0 || (colon > 0 && display[..colon] is not ("unix" or "localhost" or "")))

@@ -19,7 +19,7 @@ internal static class ErrorScreen
     }
 
     /// <summary>Draws a stop screen: the title, what happened, small detail lines, then where to look and how to leave.</summary>
-    public static void DrawMessage(string title, string what, IEnumerable<string> details, string footer, FontLibrary font, int height)
+    public static void DrawMessage(string title, string what, IEnumerable<string> details, string? footer, FontLibrary font, int height)
     {
         Raylib.ClearBackground(new Color(40, 18, 22, 255));
         var scale = height / 720f;

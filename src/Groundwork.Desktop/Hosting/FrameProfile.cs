@@ -15,7 +15,7 @@ internal sealed class FrameProfile
     private double lapStart;
 
     /// <summary>A profile timed by <paramref name="millisecondsNow"/>, or by the process's high-resolution clock when none is given.</summary>
-    public FrameProfile(Func<double> millisecondsNow = null) => now = millisecondsNow ?? (() => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency);
+    public FrameProfile(Func<double>? millisecondsNow = null) => now = millisecondsNow ?? (() => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency);
 
     /// <summary>Number of frames ended.</summary>
     public int Frames { get; private set; }

@@ -11,7 +11,7 @@ namespace Groundwork.Desktop.Hosting;
 internal sealed class GameFrames
 {
     /// <summary>The exception that stopped the game, or null while it runs.</summary>
-    public Exception Failure { get; private set; }
+    public Exception? Failure { get; private set; }
 
     /// <summary>Loads the start scene at once, with the given number of extra primitives for measuring.</summary>
     public void Load(string scene, int extraPrimitives = 0) => Guard(() =>

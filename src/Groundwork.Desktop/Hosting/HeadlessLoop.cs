@@ -18,7 +18,7 @@ internal static class HeadlessLoop
     /// Loads the scene and steps frames, timing them into <paramref name="stats"/> and <paramref name="profile"/> when given; always true,
     /// a headless run needs nothing it could lack.
     /// </summary>
-    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats, FrameProfile profile)
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile)
     {
         if (options.Screenshot != null)
             Log.Warning("No screenshot in a headless run: there is no picture");

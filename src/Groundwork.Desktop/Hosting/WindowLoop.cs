@@ -29,11 +29,11 @@ internal sealed class WindowLoop : IDisposable
     private readonly UiRenderer ui;
     private readonly DeviceInput devices = new(DeviceState.Raylib());
     private readonly PointerInput pointer = new();
-    private readonly RaylibAudioBackend audio;
-    private readonly FrameProfile profile;
+    private readonly RaylibAudioBackend? audio;
+    private readonly FrameProfile? profile;
     private bool screenshotTaken;
 
-    private WindowLoop(LaunchOptions options, GameFrames frames, FrameProfile profile)
+    private WindowLoop(LaunchOptions options, GameFrames frames, FrameProfile? profile)
     {
         this.options = options;
         this.frames = frames;
@@ -55,7 +55,7 @@ internal sealed class WindowLoop : IDisposable
     /// Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.
     /// False, with the reason logged, when no window could be opened (no display, no OpenGL).
     /// </summary>
-    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats stats, FrameProfile profile)
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile)
     {
         if (!OpenWindow(options))
             return false;
@@ -96,7 +96,7 @@ internal sealed class WindowLoop : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Loop(FrameStats stats)
+    private void Loop(FrameStats? stats)
     {
         var clock = Stopwatch.StartNew();
         for (var n = 0; options.Frames == null || n < options.Frames; n++)

@@ -62,7 +62,7 @@ internal sealed class DeviceInput
         lastAxes[axis] = value;
     }
 
-    private static void Write<T>(Dictionary<T, bool> last, T name, bool held, Action<T, bool> set)
+    private static void Write<T>(Dictionary<T, bool> last, T name, bool held, Action<T, bool> set) where T : notnull
     {
         if (held != last.GetValueOrDefault(name))
             set(name, held);

@@ -10,7 +10,7 @@ internal sealed class FontLibrary : IDisposable
     private readonly bool owned;
 
     /// <summary>Loads the font at <paramref name="path"/>, or the built-in one when the path is null or cannot be loaded.</summary>
-    public FontLibrary(string path)
+    public FontLibrary(string? path)
     {
         if (path != null)
         {
@@ -23,7 +23,7 @@ internal sealed class FontLibrary : IDisposable
             Font = Raylib.GetFontDefault();
         else
             Smooth(Font);
-        Source = owned ? path : "built-in";
+        Source = owned && path != null ? path : "built-in";
     }
 
     /// <summary>The loaded font.</summary>

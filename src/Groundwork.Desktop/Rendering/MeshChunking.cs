@@ -70,6 +70,6 @@ internal static class MeshChunking
     }
 
     // A per-vertex array cut down like the positions; one that does not match the vertices stays missing and is filled in at upload.
-    private static T[] Matching<T>(T[] values, int vertexCount, int[] order) =>
+    private static T[]? Matching<T>(T[]? values, int vertexCount, int[] order) =>
         values != null && values.Length == vertexCount ? order.Select(i => values[i]).ToArray() : null;
 }

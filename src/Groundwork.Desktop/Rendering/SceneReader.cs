@@ -15,7 +15,7 @@ internal static class SceneReader
     public static void Read(FrameScene scene)
     {
         scene.Clear();
-        Light sun = null;
+        Light? sun = null;
         foreach (var behaviour in EngineObject.FindObjectsOfType<Behaviour>())
         {
             switch (behaviour)
@@ -54,7 +54,7 @@ internal static class SceneReader
         Math.Clamp(m.GetFloat(Material.DissolveAmount), 0f, 1f),
         Vec3(m.emission));
 
-    private static WorldView View(Camera camera, Light sun)
+    private static WorldView View(Camera? camera, Light? sun)
     {
         var view = new WorldView
         {

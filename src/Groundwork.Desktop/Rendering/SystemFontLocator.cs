@@ -26,10 +26,10 @@ internal static class SystemFontLocator
     }
 
     /// <summary>A font file path, or null when the machine has none we can use.</summary>
-    public static string Find() => FromFontConfig() ?? FindIn(DefaultFolders());
+    public static string? Find() => FromFontConfig() ?? FindIn(DefaultFolders());
 
     /// <summary>The best font file under the given folders (searched recursively): a preferred name first, else any .ttf; null when none.</summary>
-    public static string FindIn(IEnumerable<string> folders)
+    public static string? FindIn(IEnumerable<string> folders)
     {
         var files = folders
             .Where(f => !string.IsNullOrEmpty(f) && Directory.Exists(f))
@@ -57,7 +57,7 @@ internal static class SystemFontLocator
     }
 
     // fc-match with a fixed pattern; its answer counts only when it names an existing .ttf file.
-    private static string FromFontConfig()
+    private static string? FromFontConfig()
     {
         try
         {
@@ -65,6 +65,8 @@ internal static class SystemFontLocator
             start.ArgumentList.Add("--format=%{file}");
             start.ArgumentList.Add("sans-serif:bold");
             using var process = Process.Start(start);
+            if (process == null)
+                return null;
             var path = process.StandardOutput.ReadToEnd().Trim();
             if (!process.WaitForExit(3000))
                 return null;

@@ -40,7 +40,7 @@ internal sealed class TextureAtlas : IDisposable
     public Texture2D Texture { get; }
 
     /// <summary>The cell of a material's texture name.</summary>
-    public int Tile(string name) => tiles.TryGetValue(name ?? "", out var tile) ? tile : tiles[resolve(name)];
+    public int Tile(string? name) => tiles.TryGetValue(name ?? "", out var tile) ? tile : tiles[resolve(name ?? "")];
 
     /// <summary>Where the texture of <paramref name="tile"/> starts in the atlas, and its size, as fractions of the atlas.</summary>
     public (Vector2 origin, float size) Place(int tile)

@@ -20,8 +20,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly List<(float distance, BatchKey key, int instance)> transparent = new();
     private readonly InstanceBuffer instances = new();
     private readonly Material fallback = Raylib.LoadMaterialDefault();
-    private LitShader current;
-    private TextureAtlas atlas;
+    private LitShader? current;
+    private TextureAtlas? atlas;
+
+    // Every texture a frame draws sits in one atlas, built on first use.
+    private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve);
 
     /// <summary>Compiles the shaders; <paramref name="warn"/> receives the renderer's warnings.</summary>
     public WorldRenderer(Action<string> warn)
@@ -127,8 +130,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void AddParts(DrawItem item, Vector3 eye, ViewFrustum frustum)
     {
         var parts = meshes.Get(item.Mesh);
-        atlas ??= new TextureAtlas(textures.Resolve);
-        var instance = InstanceData.Of(item.LocalToWorld, item.Look, atlas.Place(atlas.Tile(item.Look.Texture)));
+        var instance = InstanceData.Of(item.LocalToWorld, item.Look, Atlas.Place(Atlas.Tile(item.Look.Texture)));
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
@@ -202,7 +204,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
         if (current != shader)
         {
-            shader.Begin(atlas.Texture.Id);
+            shader.Begin(Atlas.Texture.Id);
             current = shader;
         }
         shader.Draw(key.Part.Gpu, instances.Id, first, count);

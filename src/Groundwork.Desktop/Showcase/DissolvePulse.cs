@@ -12,5 +12,5 @@ internal sealed class DissolvePulse : Behaviour
 
     /// <summary>Sets the dissolve amount for this moment.</summary>
     public override void Update() =>
-        GetComponent<MeshRenderer>().material.SetFloat(Material.DissolveAmount, Mathf.PingPong(Time.time / period, 1f) * 0.9f);
+        GetComponent<MeshRenderer>()?.material?.SetFloat(Material.DissolveAmount, Mathf.PingPong(Time.time / period, 1f) * 0.9f);
 }

@@ -10,7 +10,7 @@ internal static class Props
 {
     /// <summary>A primitive at a position, scale and Euler rotation, optionally under a parent.</summary>
     public static GameObject Make(string name, PrimitiveType shape, Vector3 position, Vector3 scale, Color color, string texture = "",
-        Transform parent = null, Vector3 euler = default)
+        Transform? parent = null, Vector3 euler = default)
     {
         var go = new GameObject(name);
         if (parent != null)
@@ -25,5 +25,6 @@ internal static class Props
     }
 
     /// <summary>The material of an object made here.</summary>
-    public static Material MaterialOf(GameObject go) => go.GetComponent<MeshRenderer>().material;
+    public static Material MaterialOf(GameObject go) =>
+        go.GetComponent<MeshRenderer>()?.material ?? throw new ArgumentException($"{go.name} was not made here", nameof(go));
 }

@@ -13,7 +13,8 @@ internal sealed class TrackScroller : Behaviour
     /// <summary>Moves the offset on.</summary>
     public override void Update()
     {
-        var material = GetComponent<MeshRenderer>().material;
+        if (GetComponent<MeshRenderer>()?.material is not { } material)
+            return;
         var offset = material.GetTextureOffset(Material.MainTex);
         material.SetTextureOffset(Material.MainTex, new Vector2(offset.X, (offset.Y + speed * Time.deltaTime) % 1f));
     }

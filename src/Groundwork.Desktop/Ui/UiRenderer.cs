@@ -64,7 +64,7 @@ internal sealed class UiRenderer
         var focused = UiNavigation.Focused;
         if (focused == null || !focused.isActiveAndEnabled)
             return;
-        var r = focused.GetComponent<RectTransform>().GetScreenRect(screen);
+        var r = UiInput.ScreenRectOf(focused, screen);
         var width = MathF.Max(3f, screen.Y / 200f);
         var inner = new Rectangle(r.x - width, r.y - width, r.width + 2 * width, r.height + 2 * width);
         var outer = new Rectangle(inner.X - 2, inner.Y - 2, inner.Width + 4, inner.Height + 4);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Groundwork.Engine.Core;
 
 namespace Groundwork.Engine.Audio;
@@ -15,6 +16,7 @@ public static class AudioSystem
     });
 
     /// <summary>The backend that makes sound; headless, a silent one that only hands out voices.</summary>
+    [AllowNull]
     public static IAudioBackend Backend
     {
         get => backend;

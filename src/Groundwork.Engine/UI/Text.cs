@@ -27,12 +27,12 @@ public sealed class Text : Graphic
     }
 
     /// <summary>The string split into coloured runs (a run without a colour uses <see cref="Graphic.color"/>).</summary>
-    public IReadOnlyList<TextRun>? Runs
+    public IReadOnlyList<TextRun> Runs
     {
         get
         {
             if (!supportRichText) return new[] { new TextRun(value, null) };
-            if (!ReferenceEquals(parsedFor, value))
+            if (runs == null || !ReferenceEquals(parsedFor, value))
             {
                 runs = RichText.Parse(value);
                 parsedFor = value;

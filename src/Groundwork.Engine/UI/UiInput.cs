@@ -90,8 +90,11 @@ public static class UiInput
     public static Vector2 CenterOf(Component component) => ScreenRectOf(component).center;
 
     /// <summary>A UI object's rectangle on the screen; an object without a rectangle is a point at the origin.</summary>
-    public static Rect ScreenRectOf(Component component) =>
-        component.GetComponent<RectTransform>()?.GetScreenRect(ScreenSize) ?? default;
+    public static Rect ScreenRectOf(Component component) => ScreenRectOf(component, ScreenSize);
+
+    /// <summary>A UI object's rectangle on a screen of the given size; an object without a rectangle is a point at the origin.</summary>
+    public static Rect ScreenRectOf(Component component, Vector2 screen) =>
+        component.GetComponent<RectTransform>()?.GetScreenRect(screen) ?? default;
 
     private static bool Alive(IPointerHandler handler) => handler is not EngineObject o || o.Exists();
 }
