@@ -11,6 +11,7 @@ public sealed class ObjectivePlanner
 {
     private static readonly string[] BayTags = { Tags.ParkingCP, Tags.ArrowPoint, Tags.CraneParking, Tags.Parking };
     private static readonly string[] PatchTags = { Tags.SandPatch, Tags.WetSand, Tags.HouseDigPatch };
+    private static readonly string[] ForkLoads = { Tags.Bricks, Tags.Pillar };
     private static readonly string[] DrillTags = { Tags.RoadPatch, Tags.House };
 
     private readonly LevelView view;
@@ -85,7 +86,7 @@ public sealed class ObjectivePlanner
     private AutoplaySkill ForkliftJob(VehicleController vehicle, GameObject finish)
     {
         var forks = vehicle.GetComponentInChildren<ForkLiftCollider>(false);
-        var bricks = LoadOn(forks, Tags.Bricks).Concat(NearestTo(finish, view.Tagged(Tags.Bricks))).FirstOrDefault();
+        var bricks = ForkLoads.SelectMany(t => LoadOn(forks, t)).Concat(NearestTo(finish, ForkLoads.SelectMany(view.Tagged))).FirstOrDefault();
         return forks != null && bricks != null && finish != null
             ? new ForkliftCarrySkill(vehicle, forks.transform, bricks, finish.transform.position)
             : null;

@@ -2,7 +2,7 @@ namespace Groundwork.Game.Content;
 
 /// <summary>
 /// The border wall mode's levels in rising difficulty, at the gateway where the gate road meets the wall line: the old
-/// wall is broken through and its rubble loaded, bricks brought and set, the gate brought and its posts set, then the army
+/// wall is broken through, a bulldozer brought, its rubble loaded and tipped, bricks brought and set, the gate brought and its posts set, then the army
 /// test-fires at the new wall and the cratered gate road is broken up and paved again.
 /// </summary>
 public static class BorderWallLevels
@@ -10,6 +10,9 @@ public static class BorderWallLevels
     private const float GateZ = WorldLayout.GateZ;
     private static readonly Vector3 Gateway = new(WorldLayout.WallX, 0, GateZ);
     private static readonly Vector3 East = new(6f, 0, 0);
+
+    // Where the rubble is tipped, by the main road.
+    private static readonly Vector3 Tip = new(36f, 0, GateZ);
 
     // Where the tanks stand for their firing drill, out beyond the wall.
     private static readonly Vector3 Range = Gateway + new Vector3(40f, 0, 0);
@@ -28,6 +31,18 @@ public static class BorderWallLevels
         },
         new()
         {
+            Vehicle = VehicleCatalog.Trailer, Setup = ActivatorFlags.Trailer_Bulldozer,
+            Spawn = new(0, 0, 60f), Heading = 180f,
+            Objectives = new[]
+            {
+                new ObjectivePlan("A bulldozer is on the trailer to level the wall line. Drive south down the main road to the gate road.", FinishKind.Checkpoint, new(0, 0, 32f)),
+                new ObjectivePlan("Turn left along the gate road and stop in the bay by the wall.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)),
+            },
+            Items = new[] { new ItemPlan(ItemKind.OldWall, Gateway) },
+            Seconds = 100,
+        },
+        new()
+        {
             Vehicle = VehicleCatalog.Excavator, Setup = ActivatorFlags.Excavator | ActivatorFlags.UseSandBucket,
             Spawn = Gateway + new Vector3(-8f, 0, -4f),
             Objectives = new[]
@@ -42,6 +57,14 @@ public static class BorderWallLevels
                 new ItemPlan(ItemKind.OldWall, Gateway),
             },
             Seconds = 240,
+        },
+        new()
+        {
+            Vehicle = VehicleCatalog.DumpTruck, Setup = ActivatorFlags.DumpTruck,
+            Spawn = Gateway + new Vector3(-6f, 0, 0), Heading = 270f,
+            Objectives = new[] { new ObjectivePlan("The truck is full of rubble. Drive it back along the gate road into the brown tip and stop there: the container tips and empties.", FinishKind.Parking, Tip) },
+            Items = new[] { new ItemPlan(ItemKind.TipZone, Tip), new ItemPlan(ItemKind.OldWall, Gateway) },
+            Seconds = 90,
         },
         new()
         {

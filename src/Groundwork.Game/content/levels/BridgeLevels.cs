@@ -2,7 +2,7 @@ namespace Groundwork.Game.Content;
 
 /// <summary>
 /// The bridge mode's levels in rising difficulty, where the main road meets the river: the pillars are brought and the
-/// footing dug, a pier column is set with the crane, the slabs are brought, then the deck is cemented and rolled, the
+/// footing dug, a pier column is set with the crane, the slabs are brought, then the deck is cemented and rolled, the railing steel brought across, the
 /// approach road on the far bank is laid and the new crossing is painted.
 /// </summary>
 public static class BridgeLevels
@@ -84,6 +84,18 @@ public static class BridgeLevels
             Spawn = new(0, 0, BankZ + 10f), Heading = 180f,
             Objectives = new[] { new ObjectivePlan("Roll the fresh deck: drive the roller over every patch of loose grit to press it flat.", FinishKind.Marker, Crossing) },
             Units = ItemPlan.At(ItemKind.LooseGravel, Crossing + new Vector3(0, 0, 9f), Crossing + new Vector3(1.5f, 0, 3f), Crossing + new Vector3(-1.5f, 0, -3f), Crossing + new Vector3(0, 0, -9f)),
+            Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
+            Seconds = 90,
+        },
+        new()
+        {
+            Vehicle = VehicleCatalog.Trailer, Setup = ActivatorFlags.Trailer_Metal_Slabs,
+            Spawn = new(0, 0, -60f), Heading = 180f,
+            Objectives = new[]
+            {
+                new ObjectivePlan("The steel panels for the railings are loaded. Drive down to the new bridge.", FinishKind.Checkpoint, new(0, 0, BankZ + 8f)),
+                new ObjectivePlan("Take them across the deck, slowly and straight, to the bay on the far bank.", FinishKind.Checkpoint, new(0, 0, -136f)),
+            },
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
             Seconds = 90,
         },

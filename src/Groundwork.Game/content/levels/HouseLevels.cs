@@ -77,6 +77,18 @@ public static class HouseLevels
         new()
         {
             Vehicle = VehicleCatalog.ForkLift, Setup = ActivatorFlags.ForkLifter,
+            Spawn = new(-28f, 0, TrackZ - 4f), Heading = 270f,
+            Objectives = new[]
+            {
+                new ObjectivePlan("The pillars are off the trailer. Lower the forks and drive them under the first pillar to lift it.", FinishKind.Marker, new(-38f, 0, TrackZ - 4f)),
+                new ObjectivePlan("Carry the pillar along the track to the green bay at the far corner of the plot.", FinishKind.Checkpoint, new(-60f, 0, TrackZ)),
+            },
+            Items = new[] { new ItemPlan(ItemKind.HousePillar, new(-38f, 0, TrackZ - 4f)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
+            Seconds = 100,
+        },
+        new()
+        {
+            Vehicle = VehicleCatalog.ForkLift, Setup = ActivatorFlags.ForkLifter,
             Spawn = Plot + new Vector3(0, 0, -18f),
             Objectives = new[]
             {

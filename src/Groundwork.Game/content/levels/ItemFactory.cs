@@ -37,6 +37,8 @@ public static class ItemFactory
         [ItemKind.TankAttack] = (p, i) => TankCutSceneBuilder.Build(p, i, new Vector3(WorldLayout.WallX - 28f, 7f, WorldLayout.GateZ - 14f)),
         [ItemKind.PaintMark] = (p, i) => Patch(p, i, "Paint Mark", Tags.HouseDigPatch, Palette.Paint(0.97f, 0.97f, 0.95f), new Vector3(0.8f, 0.05f, 3f), shown: false),
         [ItemKind.PlantFill] = PlantFill,
+        [ItemKind.TipZone] = TipZone,
+        [ItemKind.HousePillar] = HousePillar,
         [ItemKind.HouseFoundation] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Foundation),
         [ItemKind.HouseWalls] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Walls),
         [ItemKind.HouseFinished] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Roof),
@@ -227,13 +229,39 @@ public static class ItemFactory
     }
 
     /// <summary>
-    /// The fill stand under the plant's chute. A truck whose hull drives in is held with its brakes on while the drum fills:
-    /// the stand's function caller takes the truck's handler, and its event list stops the truck, starts the fill (which
-    /// gives control back and reports the objective) and shows the cement in the drum. The stand then closes.
+    /// The fill stand under the plant's chute. A truck that drives in is held with its brakes on while the drum fills; the
+    /// fill gives control back and reports the objective, and shows the cement in the drum.
     /// </summary>
-    private static GameObject PlantFill(Transform parent, ItemPlan item)
+    private static GameObject PlantFill(Transform parent, ItemPlan item) =>
+        VehicleStand(parent, item, "Plant Fill Stand", Palette.Paint(0.55f, 0.56f, 0.58f), caller =>
+        {
+            caller.StopVehicleWithDrag(5f);
+            caller.StartFillingCementTruck();
+            caller.MakeCementObjectActive();
+        });
+
+    /// <summary>
+    /// The tip. A dump truck that drives in is stopped, tips its container and opens its door; it is given back to the player
+    /// once the load is out, and the objective is reported when the load has poured.
+    /// </summary>
+    private static GameObject TipZone(Transform parent, ItemPlan item) =>
+        VehicleStand(parent, item, "Tip", Palette.Paint(0.45f, 0.35f, 0.25f), caller =>
+        {
+            caller.StopVehicle(TipSeconds);
+            caller.OpenBackContainer();
+            caller.MakeVehicleRigidBodyNormalAgain(TipSeconds);
+            GamePlay.Instance.TaskCompleteWithDelay(TipSeconds);
+        });
+
+    private const float TipSeconds = 5f;
+
+    /// <summary>
+    /// A stand that acts on the vehicle driving in, once: its function caller takes the vehicle's handler as the hull enters,
+    /// then the stand closes and its event list works the handler.
+    /// </summary>
+    private static GameObject VehicleStand(Transform parent, ItemPlan item, string name, Look look, Action<CollisionHandlerFunctionCaller> act)
     {
-        var stand = Zone(parent, item, "Plant Fill Stand", Tags.Untagged, new Vector3(4f, 3f, 6f), Palette.Paint(0.55f, 0.56f, 0.58f)).AsBay();
+        var stand = Zone(parent, item, name, Tags.Untagged, new Vector3(4f, 3f, 6f), look).AsBay();
         var caller = stand.AddComponent<CollisionHandlerFunctionCaller>();
         caller.tagToCompare = Tags.Player;
         var trigger = stand.AddComponent<EventTriggerer>();
@@ -243,11 +271,23 @@ public static class ItemFactory
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;
-            caller.StopVehicleWithDrag(5f);
-            caller.StartFillingCementTruck();
-            caller.MakeCementObjectActive();
+            act(caller);
         });
         return stand;
+    }
+
+    /// <summary>A pillar lying across two blocks at fork height ("Pillar"), kinematic until the forks take it.</summary>
+    private static GameObject HousePillar(Transform parent, ItemPlan item)
+    {
+        var pillar = Place(parent, item, "House Pillar").Tagged(Tags.Pillar);
+        var box = pillar.AddComponent<BoxCollider>();
+        box.center = new Vector3(0, 0.5f, 0);
+        box.size = new Vector3(1.2f, 0.8f, 3.2f);
+        pillar.AddComponent<Rigidbody>().isKinematic = true;
+        Prefab.Cylinder("Column", pillar.transform, new Vector3(0, 0.6f, 0), 0.55f, 3.2f, Palette.Concrete, new Vector3(90f, 0, 0));
+        foreach (var z in new[] { -1.1f, 1.1f })
+            Prefab.Box("Block", pillar.transform, new Vector3(0, 0.15f, z), new Vector3(1f, 0.3f, 0.4f), Palette.Wood);
+        return pillar;
     }
 
     private static GameObject DeliveryCutScene(Transform parent, ItemPlan item)

@@ -67,6 +67,10 @@ public enum ItemKind
     GatePost,
     /// <summary>The army's firing drill beyond the wall, a cut scene; the point is where the tanks stand.</summary>
     TankAttack,
+    /// <summary>The tip where a dump truck empties its load: it holds the truck while the container tips.</summary>
+    TipZone,
+    /// <summary>A concrete house pillar lying on blocks, for the forks ("Pillar").</summary>
+    HousePillar,
     /// <summary>The stand under the batching plant's chute: a truck that drives in is held there while its drum fills.</summary>
     PlantFill,
 }
