@@ -10,7 +10,8 @@ internal static class CommandLine
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
         "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] " +
-        "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] [--help]";
+        "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] " +
+        "[--shadows off|low|high] [--help]";
 
     /// <summary>Parses the arguments; throws <see cref="CommandLineException"/> for unknown options, missing or malformed values.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -50,6 +51,7 @@ internal static class CommandLine
                 "--ad-latency" => o with { AdLatency = Fraction(arg, Value(), 0f, 60f) },
                 "--ad-fill" => o with { AdFill = Fraction(arg, Value(), 0f, 1f) },
                 "--ads" => o with { LiveAds = AdsChoice(Value()) },
+                "--shadows" => o with { Render = o.Render with { Shadows = Shadows(Value()) } },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"unknown option \"{arg}\""),
             };
@@ -72,6 +74,9 @@ internal static class CommandLine
         "live" => true,
         _ => throw new CommandLineException($"--ads needs test or live, got \"{text}\""),
     };
+
+    private static Rendering.ShadowQuality Shadows(string name) => Rendering.RenderOptions.ParseShadows(name)
+        ?? throw new CommandLineException($"--shadows needs off, low or high, got \"{name}\"");
 
     private static string PngPath(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
         ? path

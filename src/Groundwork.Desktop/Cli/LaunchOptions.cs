@@ -72,6 +72,9 @@ internal sealed record LaunchOptions
     /// <summary>Live ad identifiers instead of the test ones.</summary>
     public bool LiveAds { get; init; }
 
+    /// <summary>How the world is drawn (shadow quality).</summary>
+    public Rendering.RenderOptions Render { get; init; } = new();
+
     /// <summary>Print the usage and quit.</summary>
     public bool Help { get; init; }
 }

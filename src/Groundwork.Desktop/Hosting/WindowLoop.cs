@@ -42,7 +42,7 @@ internal sealed class WindowLoop : IDisposable
             Raylib.ToggleBorderlessWindowed();
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        world = new WorldRenderer(Log.Warning);
+        world = new WorldRenderer(Log.Warning, options.Render);
         font = new FontLibrary(SystemFontLocator.Find());
         Log.Info($"UI font: {font.Source}");
         ui = new UiRenderer(font, world.Textures);

@@ -4,19 +4,22 @@ using Raylib_cs;
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// One compiled variant of the world shader with its uniform and instance-attribute locations, and the instanced draw of a batch with it.
+/// One compiled variant of the world shader (solid or dissolving, with or without shadows) with its uniform and instance-attribute
+/// locations, and the instanced draw of a batch with it.
 /// When compiling fails it is not <see cref="Valid"/> and the renderer draws unlit through Raylib's default material instead.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    private readonly int mvp, lightDir, lightColor, ambient, viewPos, fogColor, fogDensity;
+    private readonly int mvp, lightDir, lightColor, ambient, viewPos, fogColor, fogDensity, lightViewProjection, shadowTexel;
     // The four locations of the instance matrix, then colour, texture transform, emission and atlas cell.
     private readonly uint[] instanceLocations = new uint[InstanceData.Vec4Count];
 
-    /// <summary>Compiles the solid or dissolving variant.</summary>
-    public LitShader(bool dissolving)
+    /// <summary>Compiles the solid or dissolving variant with the given shadows.</summary>
+    public LitShader(bool dissolving, ShadowQuality shadows)
     {
-        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(dissolving), LitShaderSource.Fragment(dissolving));
+        Shadows = shadows;
+        var taps = shadows switch { ShadowQuality.Low => 1, ShadowQuality.High => 4, _ => 0 };
+        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(dissolving, taps > 0), LitShaderSource.Fragment(dissolving, taps));
         Valid = Shader.Id != Rlgl.GetShaderIdDefault() && Raylib.IsShaderValid(Shader);
         mvp = Location("mvp");
         lightDir = Location("lightDir");
@@ -25,6 +28,8 @@ internal sealed unsafe class LitShader : IDisposable
         viewPos = Location("viewPos");
         fogColor = Location("fogColor");
         fogDensity = Location("fogDensity");
+        lightViewProjection = Location("lightVP");
+        shadowTexel = Location("shadowTexel");
         var matrix = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         var names = new[] { "instanceColor", "instanceTexTransform", "instanceEmission", "instanceCell" };
         for (var i = 0; i < 4; i++)
@@ -32,9 +37,15 @@ internal sealed unsafe class LitShader : IDisposable
         for (var i = 0; i < names.Length; i++)
             instanceLocations[4 + i] = (uint)Raylib.GetShaderLocationAttrib(Shader, names[i]);
         Valid = Valid && matrix >= 0 && instanceLocations.All(l => (int)l >= 0);
-        if (Valid)
-            Raylib.SetShaderValue(Shader, Location("texture0"), 0, ShaderUniformDataType.Int);
+        if (!Valid)
+            return;
+        Raylib.SetShaderValue(Shader, Location("texture0"), 0, ShaderUniformDataType.Int);
+        if (taps > 0)
+            Raylib.SetShaderValue(Shader, Location("shadowMap"), 1, ShaderUniformDataType.Int);
     }
+
+    /// <summary>The shadows this variant draws.</summary>
+    public ShadowQuality Shadows { get; }
 
     /// <summary>The Raylib shader.</summary>
     public Shader Shader { get; }
@@ -53,44 +64,36 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fogDensity, density, ShaderUniformDataType.Float);
     }
 
-    /// <summary>Makes this the shader of the draws that follow, with the current view and projection and the texture atlas.</summary>
-    public void Begin(uint atlas)
+    /// <summary>
+    /// Makes this the shader of the draws that follow, with the current view and projection, the texture atlas and, in a shadowed
+    /// variant, the sun's shadow map.
+    /// </summary>
+    public void Begin(uint atlas, ShadowMap? shadows)
     {
         Rlgl.EnableShader(Shader.Id);
+        if (Shadows != ShadowQuality.Off && shadows != null)
+        {
+            Rlgl.SetUniformMatrix(lightViewProjection, shadows.ViewProjection);
+            var texel = 1f / shadows.Size;
+            Rlgl.SetUniform(shadowTexel, &texel, (int)ShaderUniformDataType.Float, 1);
+            Rlgl.ActiveTextureSlot(1);
+            Rlgl.EnableTexture(shadows.DepthTexture);
+        }
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(atlas);
         Rlgl.SetUniformMatrix(mvp, Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
     }
 
     /// <summary>Draws <paramref name="count"/> copies of the mesh, their data from <paramref name="first"/> on in the instance buffer.</summary>
-    public void Draw(Mesh mesh, uint instances, int first, int count)
-    {
-        Rlgl.EnableVertexArray(mesh.VaoId);
-        Rlgl.EnableVertexBuffer(instances);
-        for (var i = 0; i < instanceLocations.Length; i++)
-        {
-            var location = instanceLocations[i];
-            Rlgl.EnableVertexAttribute(location);
-            Rlgl.SetVertexAttribute(location, 4, Rlgl.FLOAT, false, InstanceData.Stride, first * InstanceData.Stride + i * 16);
-            Rlgl.SetVertexAttributeDivisor(location, 1);
-        }
-        Rlgl.DisableVertexBuffer();
-        if (mesh.Indices != null)
-        {
-            Rlgl.EnableVertexBufferElement(mesh.VboId[6]);
-            Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
-        }
-        else
-        {
-            Rlgl.DrawVertexArrayInstanced(0, mesh.VertexCount, count);
-        }
-        Rlgl.DisableVertexArray();
-    }
+    public void Draw(Mesh mesh, uint instances, int first, int count) => InstancedDraw.Draw(mesh, instanceLocations, instances, first, count);
 
     /// <summary>Ends this shader's draws.</summary>
     public static void End()
     {
         Rlgl.DisableVertexBufferElement();
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
     }

@@ -1,31 +1,34 @@
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// GLSL 330 sources of the world shader: ambient plus one directional light, texture times colour plus emission, fog towards the sky,
-/// and in its dissolving variant a noise dissolve. The light has no highlight, so it is worked out per vertex: on the flat faces of our
-/// meshes that gives the same picture, and a software rasteriser spends its time per pixel.
+/// GLSL 330 sources of the world shader: ambient plus one directional light, texture (from the atlas) times colour plus emission, fog
+/// towards the sky, the sun's shadow in its shadowed variants and a noise dissolve in its dissolving ones. The light has no highlight, so
+/// its strength is worked out per vertex: on the flat faces of our meshes that gives the same picture, and a software rasteriser spends
+/// its time per pixel. What does change within a face, whether the sun reaches it, is worked out per pixel.
 /// </summary>
 internal static class LitShaderSource
 {
-    /// <summary>Vertex stage: every draw is instanced, the model matrix, colour, texture transform, emission and dissolve coming per copy; the dissolving variant passes the local position on.</summary>
-    public static string Vertex(bool dissolving) => $$"""
+    /// <summary>
+    /// Vertex stage: every draw is instanced, the model matrix, colour, texture transform, emission, dissolve and atlas cell coming per copy;
+    /// the shadowed variant keeps the sun's part of the light apart and passes the position in the shadow map on, the dissolving variant
+    /// the local position.
+    /// </summary>
+    public static string Vertex(bool dissolving, bool shadowed) => $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        in mat4 instanceTransform;
-        in vec4 instanceColor;
-        in vec4 instanceTexTransform;
-        in vec4 instanceEmission;
-        in vec4 instanceCell;
+        {{InstanceInputs}}
         uniform mat4 mvp;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         uniform vec3 viewPos;
+        {{(shadowed ? "uniform mat4 lightVP;" : "")}}
         out vec3 fragEye;
         out vec4 fragLight;
+        {{(shadowed ? "out vec4 fragShadow;" : "")}}
         out vec2 fragUv;
         flat out vec4 fragEmission;
         flat out vec3 fragCell;
@@ -44,7 +47,7 @@ internal static class LitShaderSource
             float sky = 0.8 + 0.2 * normal.y;
             // The surface colour rides on the light, so the fragment stage interpolates one value for both.
             vec4 color = vertexColor * instanceColor;
-            fragLight = vec4(color.rgb * (ambientColor * sky + lightColor * diffuse), color.a);
+            {{(shadowed ? ShadowedLight : "fragLight = vec4(color.rgb * (ambientColor * sky + lightColor * diffuse), color.a);")}}
             fragUv = vertexTexCoord * instanceTexTransform.zw + instanceTexTransform.xy;
             fragEmission = instanceEmission;
             fragCell = instanceCell.xyz;
@@ -53,8 +56,11 @@ internal static class LitShaderSource
         }
         """;
 
-    /// <summary>Fragment stage; only the dissolving variant discards, so every other surface keeps the rasteriser's early depth test.</summary>
-    public static string Fragment(bool dissolving) => $$"""
+    /// <summary>
+    /// Fragment stage with <paramref name="shadowTaps"/> reads of the shadow map (0 for none, 1 for hard edges, 4 for soft); only the
+    /// dissolving variant discards, so every other surface keeps the rasteriser's early depth test.
+    /// </summary>
+    public static string Fragment(bool dissolving, int shadowTaps) => $$"""
         #version 330
         in vec3 fragEye;
         in vec4 fragLight;
@@ -62,6 +68,7 @@ internal static class LitShaderSource
         flat in vec4 fragEmission;
         flat in vec3 fragCell;
         {{(dissolving ? "in vec3 fragLocal;" : "")}}
+        {{(shadowTaps > 0 ? ShadowSample(shadowTaps) : "")}}
         uniform sampler2D texture0;
         uniform vec3 fogColor;
         uniform float fogDensity;
@@ -71,10 +78,57 @@ internal static class LitShaderSource
         void main()
         {
             vec4 base = Atlas(fragUv);
-            vec3 lit = base.rgb * fragLight.rgb + fragEmission.rgb;
+            vec3 lit = base.rgb * fragLight.rgb{{(shadowTaps > 0 ? " * Sunlit()" : "")}} + fragEmission.rgb;
             {{(dissolving ? DissolveEdge : "")}}
             float fog = 1.0 - exp(-fogDensity * fogDensity * dot(fragEye, fragEye));
             finalColor = vec4(mix(lit, fogColor, fog), base.a * fragLight.a);
+        }
+        """;
+
+    /// <summary>
+    /// The per-copy inputs at fixed locations above the mesh's own attributes, the same in every world shader, so one shader's instance
+    /// data never lands on another's vertex colours or normals in a mesh's vertex array.
+    /// </summary>
+    public const string InstanceInputs = """
+        layout(location = 8) in mat4 instanceTransform;
+                layout(location = 12) in vec4 instanceColor;
+                layout(location = 13) in vec4 instanceTexTransform;
+                layout(location = 14) in vec4 instanceEmission;
+                layout(location = 15) in vec4 instanceCell;
+        """;
+
+    // The shadow map position of the vertex, and in its last channel how much of the light a full shadow leaves (the ambient's share),
+    // which follows the per-vertex light. The fade towards the map's edge must be per pixel: the ground is a few huge triangles.
+    private const string ShadowedLight = """
+        fragLight = vec4(color.rgb * (ambientColor * sky + lightColor * diffuse), color.a);
+                vec4 shadow = lightVP * world;
+                float ambientShare = dot(ambientColor * sky, vec3(1.0)) / max(dot(ambientColor * sky + lightColor * diffuse, vec3(1.0)), 1e-4);
+                fragShadow = vec4(shadow.xyz * 0.5 + 0.5, ambientShare);
+        """;
+
+    // How much of the light reaches the pixel: 1 in the open, the ambient's share in full shadow. The map stores the faces turned from
+    // the sun, so a small bias is enough. Shadows fade out towards the edge of the map's square instead of stopping at a line, and
+    // nothing beyond its depth is shadowed.
+    private static string ShadowSample(int taps) => $$"""
+        in vec4 fragShadow;
+        uniform sampler2D shadowMap;
+        uniform float shadowTexel;
+        float Sunlit()
+        {
+            float depth = fragShadow.z - 0.0005;
+            {{(taps == 1
+                ? "float lit = depth > texture(shadowMap, fragShadow.xy).r ? 0.0 : 1.0;"
+                : """
+                float lit = 0.0;
+                        for (int i = 0; i < 4; i++)
+                        {
+                            vec2 offset = vec2((i & 1) == 0 ? -0.5 : 0.5, i < 2 ? -0.5 : 0.5) * shadowTexel;
+                            lit += depth > texture(shadowMap, fragShadow.xy + offset).r ? 0.0 : 0.25;
+                        }
+                """)}}
+            vec2 edge = abs(fragShadow.xy - 0.5);
+            float fade = max(clamp((max(edge.x, edge.y) - 0.4) * 10.0, 0.0, 1.0), step(1.0, fragShadow.z));
+            return mix(fragShadow.w, 1.0, max(lit, fade));
         }
         """;
 

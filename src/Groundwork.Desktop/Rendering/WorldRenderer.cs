@@ -4,17 +4,19 @@ using Raylib_cs;
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's 3-D scene through our lit shader: sky first, then opaque meshes, then transparent ones back to front, then particles
-/// and lines. Every copy of a mesh part with one texture is drawn in one instanced call whatever its colour, so the number of draw calls
-/// follows the number of distinct meshes in view, not the number of objects. Owns the GPU meshes, textures and shaders.
+/// Draws a frame's 3-D scene through our lit shader: the sun's shadow map first, then opaque meshes, the sky where they left it
+/// uncovered, transparent meshes back to front, then particles and lines. Every copy of a mesh part is drawn in one instanced call
+/// whatever its colour or texture, so the number of draw calls follows the number of distinct meshes in view, not the number of
+/// objects. Owns the GPU meshes, textures and shaders.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
     private readonly MeshCache meshes = new();
     private readonly MeshSpheres spheres = new();
     private readonly TextureLibrary textures;
-    // Solid, then dissolving.
-    private readonly LitShader[] shaders = { new(dissolving: false), new(dissolving: true) };
+    // By dissolving and shadow quality, compiled when first needed.
+    private readonly Dictionary<(bool, ShadowQuality), LitShader> shaders = new();
+    private readonly ShadowPass shadows;
     private readonly Dictionary<BatchKey, DrawBatch> batches = new();
     private readonly List<DrawBatch> opaque = new();
     private readonly List<(float distance, BatchKey key, int instance)> transparent = new();
@@ -26,13 +28,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
     // Every texture a frame draws sits in one atlas, built on first use.
     private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve);
 
-    /// <summary>Compiles the shaders; <paramref name="warn"/> receives the renderer's warnings.</summary>
-    public WorldRenderer(Action<string> warn)
+    /// <summary>Compiles the main shader; <paramref name="warn"/> receives the renderer's warnings.</summary>
+    public WorldRenderer(Action<string> warn, RenderOptions? options = null)
     {
         textures = new TextureLibrary(warn);
-        if (shaders.Any(s => !s.Valid))
+        shadows = new ShadowPass(warn);
+        Options = options ?? new RenderOptions();
+        if (!Shader(false).Valid)
             warn("World shader did not compile; drawing unlit");
     }
+
+    /// <summary>How the world is drawn; may change between frames.</summary>
+    public RenderOptions Options { get; set; }
 
     /// <summary>The procedural textures, shared with the UI.</summary>
     public TextureLibrary Textures => textures;
@@ -40,24 +47,22 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Number of meshes uploaded to the GPU.</summary>
     public int MeshCount => meshes.Count;
 
-    /// <summary>Number of draw calls made in the last frame.</summary>
-    public int DrawCalls { get; private set; }
+    /// <summary>Number of draw calls made in the last frame, the shadow pass's included.</summary>
+    public int DrawCalls => drawCalls + shadows.DrawCalls;
+
+    private int drawCalls;
 
     /// <summary>Draws the scene into the current frame buffer of the given size.</summary>
     public void Draw(FrameScene scene, int width, int height)
     {
-        DrawCalls = 0;
+        drawCalls = 0;
         var view = scene.View;
         SkyGradient.Clear(view.SkyHorizon);
-        var eye = Handedness.Point(view.CameraPosition);
-        var forward = Handedness.Direction(Vector3.Transform(Vector3.UnitZ, view.CameraRotation));
-        var up = Handedness.Direction(Vector3.Transform(Vector3.UnitY, view.CameraRotation));
-        Raylib.BeginMode3D(new Camera3D(eye, eye + forward, up, view.FieldOfView, CameraProjection.Perspective));
+        var camera = new CameraPose(view, width / (float)Math.Max(1, height));
+        Raylib.BeginMode3D(new Camera3D(camera.Eye, camera.Eye + camera.Forward, camera.Up, view.FieldOfView, CameraProjection.Perspective));
         try
         {
-            Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(view.FieldOfView * MathF.PI / 180f, width / (double)Math.Max(1, height), view.Near, view.Far));
-            Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(eye, eye + forward, up));
-            DrawInView(scene, eye, forward, up, width / (float)Math.Max(1, height));
+            DrawInView(scene, camera, width, height);
         }
         finally
         {
@@ -66,18 +71,22 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void DrawInView(FrameScene scene, Vector3 eye, Vector3 forward, Vector3 up, float aspect)
+    private void DrawInView(FrameScene scene, CameraPose camera, int width, int height)
     {
         var view = scene.View;
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
-        foreach (var shader in shaders)
-            shader.SetFrame(light, view.LightColor, view.Ambient, eye, view.FogColor, view.FogDensity);
+        shadows.Begin(Options.Shadows, camera.Eye + camera.Forward * (ShadowBox.HalfExtent * 0.6f), light);
+        var quality = shadows.Map == null ? ShadowQuality.Off : Options.Shadows;
+        foreach (var dissolving in new[] { false, true })
+            Shader(dissolving, quality).SetFrame(light, view.LightColor, view.Ambient, camera.Eye, view.FogColor, view.FogDensity);
         var reach = MathF.Min(view.Far, FogReach(view.FogDensity));
-        Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, aspect, view.Near, reach));
+        Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, camera.Aspect, view.Near, reach));
         Gather();
-        DrawOpaque();
-        SkyGradient.Draw(eye, forward, up, view.FieldOfView, aspect, view.Far, view.SkyTop, view.SkyHorizon);
-        DrawTransparent();
+        shadows.Draw(instances, width, height);
+        camera.Apply(view);
+        DrawOpaque(quality);
+        SkyGradient.Draw(camera.Eye, camera.Forward, camera.Up, view.FieldOfView, camera.Aspect, view.Far, view.SkyTop, view.SkyHorizon);
+        DrawTransparent(quality);
         meshes.EndFrame();
         EffectsRenderer.Draw(scene, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
     }
@@ -95,7 +104,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         textures.Dispose();
         atlas?.Dispose();
         instances.Dispose();
-        foreach (var shader in shaders)
+        shadows.Dispose();
+        foreach (var shader in shaders.Values)
             shader.Dispose();
     }
 
@@ -117,6 +127,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
             var (centre, radius) = spheres.World(item.Mesh, item.LocalToWorld);
             if (frustum.MayShow(centre, radius))
                 AddParts(item, eye, frustum);
+            if (item.CastsShadow && !item.Look.Transparent && item.Look.Dissolve <= 0f)
+                foreach (var part in meshes.Get(item.Mesh))
+                    shadows.Add(part, item.LocalToWorld, centre, radius);
         }
         transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
         opaque.Clear();
@@ -150,7 +163,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    // The opaque batches' instances follow the transparent ones in the frame's buffer, each batch's in one run, and all go up at once.
+    // The opaque batches' instances and the shadow casters' follow the transparent ones in the frame's buffer, each batch's in one run,
+    // and all go up at once.
     private void Gather()
     {
         foreach (var batch in opaque)
@@ -159,19 +173,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
             foreach (var instance in batch.Instances)
                 instances.Add(instance);
         }
+        shadows.Gather(instances);
         instances.Upload();
     }
 
     // Near to far, so the depth test turns away most hidden pixels before they are shaded: the large ground and the merged scenery
     // reach farthest and come last. Opaque surfaces replace what is behind them, so blending is switched off: a software rasteriser
     // would otherwise read and mix every covered pixel for nothing.
-    private void DrawOpaque()
+    private void DrawOpaque(ShadowQuality quality)
     {
         Rlgl.DisableColorBlend();
         try
         {
             foreach (var batch in opaque)
-                Draw(batch.Key, batch.First, batch.Instances.Count);
+                Draw(batch.Key, batch.First, batch.Instances.Count, quality);
         }
         finally
         {
@@ -180,12 +195,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void DrawTransparent()
+    private void DrawTransparent(ShadowQuality quality)
     {
         try
         {
             foreach (var (_, key, instance) in transparent)
-                Draw(key, instance, 1);
+                Draw(key, instance, 1, quality);
         }
         finally
         {
@@ -193,10 +208,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void Draw(BatchKey key, int first, int count)
+    private void Draw(BatchKey key, int first, int count, ShadowQuality quality)
     {
-        DrawCalls++;
-        var shader = shaders[key.Dissolving ? 1 : 0];
+        drawCalls++;
+        var shader = Shader(key.Dissolving, quality);
         if (!shader.Valid)
         {
             DrawUnlit(key.Part.Gpu, first, count);
@@ -204,10 +219,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
         if (current != shader)
         {
-            shader.Begin(Atlas.Texture.Id);
+            shader.Begin(Atlas.Texture.Id, shadows.Map);
             current = shader;
         }
         shader.Draw(key.Part.Gpu, instances.Id, first, count);
+    }
+
+    // Only dissolving surfaces pay for the noise and lose the early depth test to its discard.
+    private LitShader Shader(bool dissolving, ShadowQuality quality = ShadowQuality.Off)
+    {
+        if (!shaders.TryGetValue((dissolving, quality), out var shader))
+            shaders[(dissolving, quality)] = shader = new LitShader(dissolving, quality);
+        return shader;
     }
 
     private void EndShader()

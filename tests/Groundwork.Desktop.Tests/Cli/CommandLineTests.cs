@@ -19,7 +19,7 @@ public class CommandLineTests
         {
             "--data-dir", "/tmp/d", "--scene", "Showcase", "--mode", "Road", "--level", "3", "--frames", "90", "--headless",
             "--screenshot", "shot.png", "--fps-report", "--width", "800", "--height", "600", "--fullscreen", "--bench-primitives", "500", "--autoplay", "--fixed-step",
-            "--seed", "42", "--profile",
+            "--seed", "42", "--profile", "--shadows", "off",
         });
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal("Showcase", o.Scene);
@@ -30,6 +30,7 @@ public class CommandLineTests
         Assert.Equal("shot.png", o.Screenshot);
         Assert.Equal((800, 600), (o.Width, o.Height));
         Assert.Equal(500, o.BenchPrimitives);
+        Assert.Equal(Groundwork.Desktop.Rendering.ShadowQuality.Off, o.Render.Shadows);
         Assert.Equal(42, o.Seed);
     }
 
@@ -65,6 +66,7 @@ public class CommandLineTests
     [InlineData("--ad-fill", "1.5")]
     [InlineData("--ad-latency", "-1")]
     [InlineData("--ads", "real")]
+    [InlineData("--shadows", "ultra")]
     public void MalformedArgumentsAreRejected(params string[] args)
     {
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>
+/// The box of the world the shadow map sees, in Raylib's space: a square across the light around a centre, reaching back and forth along
+/// it. The centre moves in whole texels of the map, so shadows stand still on the ground while the camera moves.
+/// </summary>
+internal readonly record struct ShadowBox(Vector3 Centre, Vector3 Light, Vector3 Right, Vector3 Up)
+{
+    /// <summary>Half the edge of the shadowed square in metres: the area close enough to the camera for shadows to matter.</summary>
+    public const float HalfExtent = 45f;
+
+    /// <summary>How deep the box reaches along the light, half behind the centre: tall things behind the square still cast into it.</summary>
+    public const float Depth = 200f;
+
+    /// <summary>The sun's view of the box (Raylib's matrix form).</summary>
+    public Matrix4x4 View => Raymath.MatrixLookAt(Centre - Light * (Depth * 0.5f), Centre, Up);
+
+    /// <summary>The box around <paramref name="focus"/> for light along <paramref name="light"/>, its centre on the texel grid of a map of <paramref name="texels"/> a side.</summary>
+    public static ShadowBox Fit(Vector3 focus, Vector3 light, int texels)
+    {
+        light = Vector3.Normalize(light);
+        // "Up" across the light leans to the world's Y, unless the sun stands straight overhead.
+        var reference = MathF.Abs(light.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY;
+        var right = Vector3.Normalize(Vector3.Cross(light, reference));
+        var up = Vector3.Normalize(Vector3.Cross(right, light));
+        var texel = 2f * HalfExtent / texels;
+        var x = Vector3.Dot(focus, right);
+        var y = Vector3.Dot(focus, up);
+        var centre = focus + right * (MathF.Round(x / texel) * texel - x) + up * (MathF.Round(y / texel) * texel - y);
+        return new ShadowBox(centre, light, right, up);
+    }
+
+    /// <summary>True when a sphere (Raylib's space) reaches into the box, so it may cast a shadow into the map.</summary>
+    public bool MayCast(Vector3 centre, float radius)
+    {
+        var offset = centre - Centre;
+        return MathF.Abs(Vector3.Dot(offset, Right)) <= HalfExtent + radius
+            && MathF.Abs(Vector3.Dot(offset, Up)) <= HalfExtent + radius
+            && MathF.Abs(Vector3.Dot(offset, Light)) <= Depth * 0.5f + radius;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>
+/// The sun's shadow map: a depth texture seen from the sun over a square of the world around what the camera looks at. Each frame it is
+/// fitted to the view (<see cref="ShadowBox"/>), the casters inside it are drawn into it, and the world shader compares against it.
+/// </summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private readonly uint framebuffer;
+
+    /// <summary>Creates the map with <paramref name="size"/> texels a side; <see cref="Valid"/> is false when the GPU could not make one.</summary>
+    public ShadowMap(int size)
+    {
+        Size = size;
+        framebuffer = Rlgl.LoadFramebuffer();
+        DepthTexture = Rlgl.LoadTextureDepth(size, size, false);
+        Rlgl.FramebufferAttach(framebuffer, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Valid = framebuffer != 0 && DepthTexture != 0 && Rlgl.FramebufferComplete(framebuffer);
+    }
+
+    /// <summary>Texels a side.</summary>
+    public int Size { get; }
+
+    /// <summary>The depth texture the world shader reads.</summary>
+    public uint DepthTexture { get; }
+
+    /// <summary>False when the frame buffer could not be made; the world is then drawn without shadows.</summary>
+    public bool Valid { get; }
+
+    /// <summary>The square the map covers this frame.</summary>
+    public ShadowBox Box { get; private set; }
+
+    /// <summary>The sun's orthographic projection.</summary>
+    public static Matrix4x4 Projection => Raymath.MatrixOrtho(-ShadowBox.HalfExtent, ShadowBox.HalfExtent, -ShadowBox.HalfExtent, ShadowBox.HalfExtent, 0.0, ShadowBox.Depth);
+
+    /// <summary>View and projection together, as the shaders take it.</summary>
+    public Matrix4x4 ViewProjection => Raymath.MatrixMultiply(Box.View, Projection);
+
+    /// <summary>Fits the map around <paramref name="focus"/> for light travelling along <paramref name="light"/>, both in Raylib's space.</summary>
+    public void Fit(Vector3 focus, Vector3 light) => Box = ShadowBox.Fit(focus, light, Size);
+
+    /// <summary>Starts drawing depth into the map from the sun.</summary>
+    public void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Size, Size);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.SetMatrixProjection(Projection);
+        Rlgl.SetMatrixModelView(Box.View);
+        // Only the faces turned from the sun are stored: a lit face then never shadows itself, with no depth bias to tune per scene.
+        Rlgl.SetCullFace(0);
+    }
+
+    /// <summary>Ends the depth pass and goes back to the screen of the given size.</summary>
+    public static void End(int width, int height)
+    {
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    /// <summary>Frees the map (the frame buffer takes its depth texture with it).</summary>
+    public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
+}

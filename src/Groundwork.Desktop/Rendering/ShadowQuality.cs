@@ -1,0 +1,14 @@
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>How the sun's shadows are drawn: not at all, from a coarse map with hard edges, or from a fine map with softened edges.</summary>
+internal enum ShadowQuality
+{
+    /// <summary>No shadows: the cheapest frame.</summary>
+    Off,
+
+    /// <summary>A 1024-texel map read once per pixel.</summary>
+    Low,
+
+    /// <summary>A 2048-texel map read four times per pixel for soft edges.</summary>
+    High,
+}
