@@ -102,7 +102,8 @@ public partial class KVO_GameController : Behaviour
     private bool lossShown;
 
     private static GameManager State => GameManager.Instance;
-    private Level_Data Current => Levels[currentLevel - 1];
+    /// <summary>The level being played.</summary>
+    public Level_Data Current => Levels[currentLevel - 1];
     private bool IsLost => State.IsLost;
 
     /// <inheritdoc />

@@ -18,14 +18,29 @@ public static class GameplayUiBinder
         BackKey(ui, controller);
     }
 
+    // The back key's panels, topmost first: those with a closing button, and those that wait for a choice of their own.
     private static void BackKey(GameplayUi ui, KVO_GameController controller)
     {
         var d = ui.Dialogues;
-        var back = ui.Canvas.gameObject.AddComponent<BackKeyExit>();
-        back.controller = controller;
-        back.exitPanel = d.GameExit;
-        back.otherPanels = new[] { d.LevelComplete, d.FinalComplete, d.LevelFailed, d.PauseMenu, d.HelpScreen, d.LoadingScreen, d.InstructionPanel, ui.ModeCompletePanel };
+        var b = ui.Buttons;
+        var back = ui.Canvas.gameObject.AddComponent<BackKey>();
+        back.pause = b[ButtonNames.Pause];
+        back.panels = new (GameObject, Button)[]
+        {
+            (ui.ModeCompletePanel, b[ButtonNames.ModeOk]), (d.LoadingScreen, null), (d.HelpScreen, b[ButtonNames.HelpClose]),
+            (d.GameExit, b[ButtonNames.ExitNo]), (d.PauseMenu, b[ButtonNames.PauseResume]), (d.LevelComplete, null),
+            (d.FinalComplete, null), (d.LevelFailed, null), (d.InstructionPanel, b[ButtonNames.CloseInstruction]),
+        };
+        var cover = ui.Canvas.gameObject.AddComponent<PanelCover>();
+        cover.panels = EndPanels(d);
+        cover.covered = new[] { ui.BaseHint.hand, ui.BaseHint.hint, ui.BaseHintTunnel.hand, ui.BaseHintTunnel.hint, ui.ArmHint.hand, ui.ArmHint.hint };
+        ui.Canvas.GetComponent<TaskBanner>().covers = EndPanels(d);
+        var offer = ui.Canvas.gameObject.AddComponent<HelpOffer>();
+        offer.instruction = d.InstructionPanel;
+        offer.help = d.HelpScreen;
     }
+
+    private static GameObject[] EndPanels(Game_Dialogues d) => new[] { d.LevelComplete, d.FinalComplete, d.LevelFailed };
 
     // Each button's calls in order. Leaving for a scene that is not there logs an error and keeps the level,
     // so the loading screen the controller put up comes down again and the panel stays usable.

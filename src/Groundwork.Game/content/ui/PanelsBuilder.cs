@@ -3,6 +3,7 @@ namespace Groundwork.Game.Content;
 /// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons.</summary>
 public static class PanelsBuilder
 {
+    private const float RewardBody = 290f;
     private const float WindowWidth = 1000f, ButtonStep = 106f, HeaderHeight = 170f, FooterHeight = 50f;
     private static readonly Vector2 ButtonSize = new(560f, 90f);
 
@@ -20,13 +21,13 @@ public static class PanelsBuilder
     public static void Build(Transform canvas, GameplayUi ui)
     {
         var d = ui.Dialogues;
-        var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", 200f,
+        var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", RewardBody,
             (ButtonNames.CompleteNext, "NEXT LEVEL", UiStyle.Go), (ButtonNames.CompleteReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber),
             (ButtonNames.CompleteRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.CompleteMenu, "MAIN MENU", UiStyle.Neutral));
         d.LevelComplete = complete.panel;
         ui.RewardText = Reward(complete.window, "RewardTxt");
         ui.RewardButton = ui.Buttons[ButtonNames.CompleteReward].gameObject;
-        var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", 200f,
+        var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", RewardBody,
             (ButtonNames.FinalReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
         d.FinalComplete = final.panel;
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
@@ -51,7 +52,7 @@ public static class PanelsBuilder
     private static void Failed(Transform canvas, GameplayUi ui)
     {
         var d = ui.Dialogues;
-        var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", "So close! Have another go.", 290f,
+        var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", FailedLine.Close, 290f,
             (ButtonNames.FailedRetry, "TRY AGAIN", UiStyle.Go), (ButtonNames.FailedMenu, "MAIN MENU", UiStyle.Neutral));
         failed.body.rectTransform.Place(UiKit.Top, new Vector2(0f, -HeaderHeight - 30f), new Vector2(WindowWidth - 100f, 60f));
         var box = UiKit.Box(failed.window.transform, "ReasonObject", UiKit.Top, new Vector2(0f, -HeaderHeight - 170f), new Vector2(860f, 170f), UiStyle.Alarm);
@@ -62,6 +63,7 @@ public static class PanelsBuilder
         d.GameOverText = UiKit.Label(box.transform, "GameOverText", "", UiKit.Centre, new Vector2(80f, 0f), new Vector2(640f, 150f), 36);
         d.ReasonObject = UiKit.Hidden(box).gameObject;
         d.LevelFailed = failed.panel;
+        failed.panel.AddComponent<FailedLine>().line = failed.body;
     }
 
     private static Text Reward(RectTransform window, string name)
@@ -69,6 +71,9 @@ public static class PanelsBuilder
         UiKit.Label(window.transform, "Reward Caption", "REWARD", UiKit.Top, new Vector2(0f, -HeaderHeight + 5f), new Vector2(600f, 40f), 30, UiStyle.Hint);
         var amount = UiKit.Label(window.transform, name, "0", UiKit.Top, new Vector2(0f, -HeaderHeight - 70f), new Vector2(600f, 100f), 84, UiStyle.Amber);
         UiKit.Label(window.transform, "Coins", "COINS", UiKit.Top, new Vector2(0f, -HeaderHeight - 140f), new Vector2(600f, 40f), 30, UiStyle.Ink);
+        var summary = window.gameObject.AddComponent<RewardSummary>();
+        summary.why = UiKit.Label(window.transform, "Reward Why", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 195f), new Vector2(WindowWidth - 80f, 40f), 28, UiStyle.Hint);
+        summary.inHand = UiKit.Label(window.transform, "Coins In Hand", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 245f), new Vector2(600f, 40f), 30, UiStyle.Amber);
         return amount;
     }
 

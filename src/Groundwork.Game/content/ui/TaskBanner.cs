@@ -2,7 +2,7 @@ namespace Groundwork.Game.Content;
 
 /// <summary>
 /// Keeps the current objective in view once its instruction panel is closed: a slim line under the countdown that
-/// repeats the panel's text, hidden while the panel itself is up or there is nothing to say.
+/// repeats the panel's text, hidden while the panel itself or an end-of-level panel is up, or there is nothing to say.
 /// </summary>
 public class TaskBanner : Behaviour
 {
@@ -14,11 +14,13 @@ public class TaskBanner : Behaviour
     public GameObject backing;
     /// <summary>The line written.</summary>
     public Text label;
+    /// <summary>Panels that end the level: the line goes while one is up.</summary>
+    public GameObject[] covers = Array.Empty<GameObject>();
 
     /// <inheritdoc />
     public override void LateUpdate()
     {
-        var show = !panel.activeSelf && !string.IsNullOrEmpty(source.text);
+        var show = !panel.activeSelf && !covers.Any(c => c.Exists() && c.activeSelf) && !string.IsNullOrEmpty(source.text);
         backing.SetActive(show);
         if (show)
             label.text = source.text;

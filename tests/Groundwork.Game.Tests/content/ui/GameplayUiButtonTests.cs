@@ -210,30 +210,99 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
-    public void TheBackKeyAsksToLeaveAndASecondPressGoesOn()
+    public void TheBackKeyOpensThePauseMenuInPlayAndASecondPressResumes()
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
 
         PressBack(scene);
-        var asked = (scene.Ui.Dialogues.GameExit.activeSelf, Time.timeScale);
+        var paused = (scene.Ui.Dialogues.PauseMenu.activeSelf, Time.timeScale);
         PressBack(scene);
 
-        Assert.Equal((true, 0f), asked);
-        Assert.False(scene.Ui.Dialogues.GameExit.activeSelf);
+        Assert.Equal((true, 0f), paused);
+        Assert.False(scene.Ui.Dialogues.PauseMenu.activeSelf);
         Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]
-    public void TheBackKeyDoesNothingOverAnotherPanel()
+    public void TheBackKeyClosesThePanelOnTopOneAtATime()
     {
         var scene = Play();
+        PressBack(scene);
+        var instructionClosed = (scene.Ui.Dialogues.InstructionPanel.activeSelf, scene.Controller.TimerPaused);
+        scene.Click(ButtonNames.Pause);
+        scene.Click(ButtonNames.PauseHelp);
+
+        PressBack(scene);
+        var helpClosed = (scene.Ui.Dialogues.HelpScreen.activeSelf, scene.Ui.Dialogues.PauseMenu.activeSelf);
+        PressBack(scene);
+
+        Assert.Equal((false, false), instructionClosed);
+        Assert.Equal((false, true), helpClosed);
+        Assert.False(scene.Ui.Dialogues.PauseMenu.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesTheEndOfTheLevelToItsOwnButtons()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+        scene.Win();
 
         PressBack(scene);
 
-        Assert.True(scene.Ui.Dialogues.InstructionPanel.activeSelf);
-        Assert.False(scene.Ui.Dialogues.GameExit.activeSelf);
-        Assert.Equal(1f, Time.timeScale);
+        Assert.True(scene.Ui.Dialogues.LevelComplete.activeSelf);
+        Assert.False(scene.Ui.Dialogues.PauseMenu.activeSelf);
+    }
+
+    [Fact]
+    public void TheEndPanelHidesTheObjectiveLineAndTheTutorialPointers()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+        scene.Ui.BaseHint.hand.SetActive(true);
+        scene.Ui.BaseHint.hint.SetActive(true);
+        scene.Win();
+
+        Assert.True(scene.Ui.Dialogues.LevelComplete.activeSelf);
+        Assert.False(scene.Ui.Canvas.GetComponent<Groundwork.Game.Content.TaskBanner>().backing.activeSelf);
+        Assert.False(scene.Ui.BaseHint.hand.activeSelf || scene.Ui.BaseHint.hint.activeSelf);
+    }
+
+    [Fact]
+    public void TheCompletePanelSaysWhyThisRewardAndHowManyCoinsAreInHand()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+        scene.Win();
+        var window = scene.Ui.Dialogues.LevelComplete.transform;
+
+        Assert.StartsWith("COINS IN HAND: " + SaveData.Instance.Coins, Helper.FindChildByName(window.gameObject, "Coins In Hand").GetComponent<Text>().text);
+        Assert.Contains("% of the time left: the 50–100% reward, the best there is.", Helper.FindChildByName(window.gameObject, "Reward Why").GetComponent<Text>().text);
+    }
+
+    [Fact]
+    public void ALevelLostWithNothingDoneDoesNotSaySoClose()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+        scene.Level.Seconds(62f);
+
+        Assert.True(scene.Ui.Dialogues.LevelFailed.activeSelf);
+        Assert.Equal(FailedLine.Nothing, scene.Ui.Dialogues.LevelFailed.GetComponent<FailedLine>().line.text);
+    }
+
+    [Fact]
+    public void ALevelLostAfterPartOfTheJobSaysSoClose()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+        GameManager.Instance.dividerBar = 3f;
+        GameManager.Instance.LevelObjectives = 2;
+        scene.Level.Seconds(62f);
+
+        Assert.Equal(FailedLine.Close, scene.Ui.Dialogues.LevelFailed.GetComponent<FailedLine>().line.text);
     }
 
     [Fact]

@@ -15,10 +15,37 @@ public class GameplayUiSceneTests : GameTestBase
     }
 
     [Fact]
+    public void TheHowToPlaySheetIsOfferedOnceAtTheFirstStartOfTheFirstLevel()
+    {
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+        Game_Dialogues Start(int level)
+        {
+            GameManager.Instance.GameMode = GameModes.RoadConstruction;
+            GameManager.Instance.CurrentLevel = level;
+            host.Load(GameplayScene.Name);
+            host.StepSeconds(2f);
+            return KVO_GameController.instance.Game_Elements;
+        }
+
+        var first = Start(1);
+        var offered = (first.HelpScreen.activeSelf, first.InstructionPanel.activeSelf);
+        var again = Start(1).HelpScreen.activeSelf;
+        Preferences.DeleteKey(HelpOffer.OfferedKey);
+        var elsewhere = Start(2).HelpScreen.activeSelf;
+
+        Assert.Equal((true, true), offered);
+        Assert.False(again);
+        Assert.False(elsewhere);
+    }
+
+    [Fact]
     public void TheRoadTutorialRunsOnTheScreenFromThePulsingDrillButtonToTheBoomHint()
     {
         var host = new HeadlessHost();
         var ui = Load(GameModes.RoadConstruction, 1, host).Ui;
+        // The very first start offers the how-to-play sheet over the instruction.
+        Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons[ButtonNames.HelpClose])));
         Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons[ButtonNames.CloseInstruction])));
         host.StepSeconds(3f);
 

@@ -91,6 +91,21 @@ public class GameplayUiWidgetTests : GameTestBase
         Assert.Equal(side, TargetEdgeMarker.SideOf(view, 45f, new Vector3(x, y, z)));
     }
 
+    [Theory]
+    [InlineData(80f, 0, 49, 50, 100, "80% of the time left: the 50–100% reward, the best there is.")]
+    [InlineData(30f, 0, 49, 50, 100, "30% of the time left: the 0–49% reward. Finish with 50% left for more.")]
+    [InlineData(30f, 40, 49, 50, 100, "30% of the time left: no reward tier reached.")]
+    public void TheRewardReasonWeighsTheTimeLeftAgainstTheTiers(float percent, int lowMin, int lowMax, int highMin, int highMax, string expected)
+    {
+        var level = new Level_Data
+        {
+            GiveReward = true,
+            RewardLevels = new[] { new Reward_Data { MinTime = lowMin, MaxTime = lowMax }, new Reward_Data { MinTime = highMin, MaxTime = highMax } },
+        };
+
+        Assert.Equal(expected, RewardSummary.Why(percent, level));
+    }
+
     [Fact]
     public void TheProgressDisplayWritesItsFillAsAPercentage()
     {
