@@ -67,6 +67,16 @@ public class MachineRowTests : GameTestBase
         Assert.Equal(("U", "J"), (BindingCaptions.Of(ControlBindings.Boom.Positive), BindingCaptions.Of(ControlBindings.Boom.Negative)));
     }
 
+    [Fact]
+    public void TheHelpSheetPrintsTheKeysTheKeyboardIsBoundTo()
+    {
+        var ui = GameplayUiBuilder.Build();
+        var sheet = string.Join("\n", ui.Dialogues.HelpScreen.GetComponentsInChildren<Text>(true).Select(t => t.text));
+
+        Assert.All(new[] { "W A S D", "BRAKE</color>  SPACE", "SWING</color>  Q E", "BOOM</color>  U J", "ARM, HOOK</color>  I K",
+            "FORKS</color>  O L", "DRILL</color>  hold H", "GRAB</color>  G" }, part => Assert.Contains(part, sheet));
+    }
+
     private sealed class StrayAxisReader : Behaviour
     {
         public const string Axis = "Winch";

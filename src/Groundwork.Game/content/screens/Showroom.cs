@@ -28,7 +28,7 @@ public static class Showroom
         var turn = stand.AddComponent<ObjectRotator>();
         turn.RotateAxis = ObjectRotator.Axis.Y;
         turn.RotarSpeed = TurnSpeed;
-        var camera = Prefab.Node("Main Camera", t, new Vector3(0, 4.6f, -14f), new Vector3(12f, 0, 0)).Tagged("MainCamera").AddComponent<Camera>();
+        var camera = Prefab.Node("Main Camera", t, new Vector3(0, 4.6f, -14f), new Vector3(12f, 0, 0)).Tagged(Tags.MainCamera).AddComponent<Camera>();
         camera.fieldOfView = 50f;
         camera.farClipPlane = 400f;
         SkyBuilder.Sun(t);

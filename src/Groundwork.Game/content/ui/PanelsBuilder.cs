@@ -9,13 +9,31 @@ public static class PanelsBuilder
 
     private const string Key = "<color=#FAB81A>", End = "</color>";
 
+    // Every key named here is read from the bindings the keyboard uses, so the sheet cannot drift from the controls.
     private static readonly string HelpText =
-        Key + "DRIVE" + End + "  arrow keys or W A S D,  " + Key + "BRAKE" + End + "  SPACE\n" +
-        Key + "SWING" + End + "  Q E     " + Key + "BOOM" + End + "  U J     " + Key + "ARM, HOOK" + End + "  I K\n" +
-        Key + "BUCKET, EXTEND, FORKS" + End + "  O L\n" +
-        Key + "DRILL" + End + "  hold " + ControlsBuilder.DrillKey + "     " + Key + "GRAB" + End + "  G     " + Key + "LOOK AROUND" + End + "  right mouse drag\n" +
+        Key + "DRIVE" + End + "  arrow keys or " + DriveLetters() + ",  " + Key + "BRAKE" + End + "  " + BindingCaptions.Of(ControlBindings.Brake.Keys) + "\n" +
+        Key + "SWING" + End + "  " + LeftRight(ControlBindings.Swing) + "     " + Key + "BOOM" + End + "  " + UpDown(ControlBindings.Boom) +
+        "     " + Key + "ARM, HOOK" + End + "  " + UpDown(ControlBindings.Reach) + "\n" +
+        Key + "BUCKET, EXTEND, FORKS" + End + "  " + UpDown(ControlBindings.Lift) + "\n" +
+        Key + "DRILL" + End + "  hold " + ControlsBuilder.DrillKey + "     " + Key + "GRAB" + End + "  " + BindingCaptions.Of(ControlBindings.Grab.Keys) +
+        "     " + Key + "LOOK AROUND" + End + "  right mouse drag\n" +
         "The upper key of each pair moves the part up (or swings right).\n\n" +
         "Or touch the controls: driving on the left, the machine on the right.";
+
+    // The letter keys of driving, in the order W A S D: forward, left, back, right.
+    private static string DriveLetters()
+    {
+        var (gas, steer) = (ControlBindings.Throttle.Binding, ControlBindings.Steering.Binding);
+        var keys = new[] { gas.Positive, steer.Negative, gas.Negative, steer.Positive }
+            .Select(k => k.First(c => c is >= KeyCode.A and <= KeyCode.Z));
+        return BindingCaptions.Of(keys);
+    }
+
+    // A pair printed upper key first, as the sliders print it.
+    private static string UpDown(AxisBinding b) => BindingCaptions.Of(b.Positive) + " " + BindingCaptions.Of(b.Negative);
+
+    // A pair printed left key first.
+    private static string LeftRight(AxisBinding b) => BindingCaptions.Of(b.Negative) + " " + BindingCaptions.Of(b.Positive);
 
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
