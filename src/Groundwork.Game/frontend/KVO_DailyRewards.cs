@@ -94,6 +94,17 @@ public class KVO_DailyRewards : Behaviour
         InitDailyRewards();
     }
 
+    /// <summary>After a progress reset: every card unclaimed, a new record saved, and the panel refreshed, so day 1 is due at once.</summary>
+    public void StartOver()
+    {
+        foreach (var card in rewards)
+            card.claimed = false;
+        if (SaveData.Instance == null)
+            return;
+        LocalSaveDailyRewardsData();
+        InitDailyRewards();
+    }
+
     /// <summary>The back key: closes the collect window (refreshing the daily one) or else the daily window; false when neither was open.</summary>
     public bool CloseWindow()
     {

@@ -266,6 +266,8 @@ public class KVO_MainMenu : Behaviour
         SaveData.Instance = new SaveData();
         KVO_SaveLoad.LoadProgress();
         ResetDialogue?.SetActive(false);
+        // The fresh record has no daily rewards yet; the week starts again at day 1.
+        DailyRewards?.StartOver();
         CheckVehicleLock();
     }
 

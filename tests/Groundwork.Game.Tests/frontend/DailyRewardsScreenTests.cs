@@ -42,6 +42,26 @@ public class DailyRewardsScreenTests : ScreenTestBase
     }
 
     [Fact]
+    public void AProgressResetStartsTheWeekAgainWithDayOneDue()
+    {
+        Open(nameof(Scenes.MainMenu));
+        Click("Claim");
+        Click("Collect OK");
+        Click(Groundwork.Game.Content.DailyRewardsPanel.CloseButton);
+
+        Click("Reset");
+        Click("Confirm");
+
+        var daily = Component<KVO_DailyRewards>();
+        Assert.True(daily.dailyRewardsPanel.activeSelf);
+        Assert.Equal((true, 0, "CLAIM YOUR REWARD!"), (daily.isRewardAvailable, daily.currentRewardDay, daily.timeDueText.text));
+        Assert.False(daily.rewards[0].claimed);
+        Assert.All(Reloaded().dailyRewardsData.rewards, r => Assert.False(r.isClaimed));
+        Assert.True(Click("Claim"));
+        Assert.Equal(100, SaveData.Instance.Coins);
+    }
+
+    [Fact]
     public void TheWeeksVehicleCardGivesThePlayerThatGarageVehicle()
     {
         GameManager.LoadSaveOnce();
