@@ -91,10 +91,15 @@ internal static class DesktopApp
             SeedRandomValues(options);
             if (options.Offline)
                 Reachability.Probe = new OfflineReachability();
-            if (options.Autoplay)
+            campaign = null;
+            // A bot run without a chosen level plays the whole game through its screens.
+            if (options.Autoplay && options.Mode == null && options.Level == null)
+                campaign = CampaignPilot.Launch();
+            else if (options.Autoplay)
                 AutoplaySwitch.Enable();
             if (!options.Autoplay || options.Ads != null)
                 AdServices.UseHouseServices(AdSettingsOf(options));
+            CampaignPilot.Report = Console.Out.WriteLine;
             var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats, profile) : WindowLoop.Run(options, scene, frames, stats, profile);
             if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());
@@ -145,12 +150,25 @@ internal static class DesktopApp
     }
 
     // A headless autoplay run tells its caller how the level went: won, lost, or not decided when the frames ran out.
-    private static int AutoplayExitCode() => AutoplaySwitch.Outcome switch
+    private static int AutoplayExitCode() => campaign != null ? CampaignExitCode(campaign.Outcome) : AutoplaySwitch.Outcome switch
     {
         LevelOutcome.Won => 0,
         LevelOutcome.Lost => AutoplayLostExitCode,
         _ => AutoplayUndecidedExitCode,
     };
+
+    // A campaign run: 0 when every level was won, 1 when the bot gave up on a lost level, 3 when the frames ran out first.
+    private static int CampaignExitCode(CampaignOutcome outcome) => outcome switch
+    {
+        CampaignOutcome.Won => 0,
+        CampaignOutcome.Lost => AutoplayLostExitCode,
+        _ => AutoplayUndecidedExitCode,
+    };
+
+    /// <summary>The campaign pilot of a bot run without a chosen level, or null.</summary>
+    public static CampaignPilot? Campaign => campaign;
+
+    private static CampaignPilot? campaign;
 
     private static void RegisterScenes()
     {

@@ -26,7 +26,7 @@ internal static class HeadlessLoop
         var clock = Stopwatch.StartNew();
         for (var n = 0; options.Frames == null || n < options.Frames; n++)
         {
-            if (AppInfo.IsQuitRequested || frames.Failure != null || options.Autoplay && AutoplaySwitch.Outcome != LevelOutcome.Undecided)
+            if (AppInfo.IsQuitRequested || frames.Failure != null || Decided(options))
                 break;
             profile?.BeginFrame();
             frames.Step(FrameSeconds);
@@ -37,4 +37,9 @@ internal static class HeadlessLoop
         }
         return true;
     }
+
+    // A bot run stops once its level is decided, or, playing the campaign, once the campaign is.
+    private static bool Decided(LaunchOptions options) => options.Autoplay && (DesktopApp.Campaign != null
+        ? DesktopApp.Campaign.Outcome != CampaignOutcome.Playing
+        : AutoplaySwitch.Outcome != LevelOutcome.Undecided);
 }
