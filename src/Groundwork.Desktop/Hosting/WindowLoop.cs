@@ -33,7 +33,7 @@ internal sealed class WindowLoop : IDisposable
     private readonly FrameProfile? profile;
     private bool screenshotTaken;
 
-    private WindowLoop(LaunchOptions options, GameFrames frames, FrameProfile? profile)
+    private WindowLoop(LaunchOptions options, GameFrames frames, FrameProfile? profile, FontRaster? fontRaster)
     {
         this.options = options;
         this.frames = frames;
@@ -43,7 +43,7 @@ internal sealed class WindowLoop : IDisposable
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         world = new WorldRenderer(Log.Warning, options.Render);
-        font = new FontLibrary(SystemFontLocator.Find());
+        font = new FontLibrary(fontRaster);
         Log.Info($"UI font: {font.Source}");
         ui = new UiRenderer(font, world.Textures);
         audio = RaylibAudioBackend.Open(Log.Info, Log.Warning);
@@ -57,9 +57,11 @@ internal sealed class WindowLoop : IDisposable
     /// </summary>
     public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile)
     {
+        // The font's glyphs are rasterised while the window opens, which keeps the main thread waiting anyway.
+        var fontRaster = FontRaster.Start();
         if (!OpenWindow(options))
             return false;
-        using var loop = new WindowLoop(options, frames, profile);
+        using var loop = new WindowLoop(options, frames, profile, fontRaster.Result);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
         return true;

@@ -17,6 +17,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     // By dissolving and shadow quality, compiled when first needed.
     private readonly Dictionary<(bool, ShadowQuality), LitShader> shaders = new();
     private readonly ShadowPass shadows;
+    private readonly Action<string> warn;
+    private bool warnedUnlit;
     private readonly Dictionary<BatchKey, DrawBatch> batches = new();
     private readonly List<DrawBatch> opaque = new();
     private readonly List<(float distance, BatchKey key, int instance)> transparent = new();
@@ -28,14 +30,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
     // Every texture a frame draws sits in one atlas, built on first use.
     private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve);
 
-    /// <summary>Compiles the main shader; <paramref name="warn"/> receives the renderer's warnings.</summary>
+    /// <summary>A renderer drawing as <paramref name="options"/> say; <paramref name="warn"/> receives its warnings. Shaders are compiled when first needed.</summary>
     public WorldRenderer(Action<string> warn, RenderOptions? options = null)
     {
+        this.warn = warn;
         textures = new TextureLibrary(warn);
         shadows = new ShadowPass(warn);
         Options = options ?? new RenderOptions();
-        if (!Shader(false).Valid)
-            warn("World shader did not compile; drawing unlit");
     }
 
     /// <summary>How the world is drawn; may change between frames.</summary>
@@ -58,6 +59,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         drawCalls = 0;
         var view = scene.View;
         SkyGradient.Clear(view.SkyHorizon);
+        // A screen of UI alone (the menus) needs no shader, shadow map or sky: its first frame comes sooner for it.
+        if (scene.Items.Count == 0 && scene.Particles.Count == 0 && scene.Lines.Count == 0)
+            return;
         var camera = new CameraPose(view, width / (float)Math.Max(1, height));
         Raylib.BeginMode3D(new Camera3D(camera.Eye, camera.Eye + camera.Forward, camera.Up, view.FieldOfView, CameraProjection.Perspective));
         try
@@ -230,6 +234,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         if (!shaders.TryGetValue((dissolving, quality), out var shader))
             shaders[(dissolving, quality)] = shader = new LitShader(dissolving, quality);
+        if (!shader.Valid && !warnedUnlit)
+        {
+            warnedUnlit = true;
+            warn("World shader did not compile; drawing unlit");
+        }
         return shader;
     }
 

@@ -1,18 +1,11 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Groundwork.Engine.Services;
 
 /// <summary>Reads and writes the preferences JSON file: atomic replacement on write, recovery from a damaged file on read.</summary>
 internal static class PreferenceFile
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     // File times can be too coarse to tell two quick saves apart, so saves made in this process are counted too.
     private static readonly ConcurrentDictionary<string, long> SaveCounts = new();
 
@@ -40,7 +33,7 @@ internal static class PreferenceFile
             return new Loaded(new PreferenceData(), null);
         try
         {
-            var data = JsonSerializer.Deserialize<PreferenceData>(File.ReadAllText(path), Options);
+            var data = JsonSerializer.Deserialize(File.ReadAllText(path), PreferenceJsonContext.Default.PreferenceData);
             return new Loaded(data?.Normalised() ?? new PreferenceData(), null);
         }
         catch (JsonException e)
@@ -60,7 +53,7 @@ internal static class PreferenceFile
     public static void Write(string path, PreferenceData data)
     {
         Directory.CreateDirectory(DurableFile.FolderOf(path));
-        DurableFile.WriteReplacing(path, JsonSerializer.SerializeToUtf8Bytes(data, Options));
+        DurableFile.WriteReplacing(path, JsonSerializer.SerializeToUtf8Bytes(data, PreferenceJsonContext.Default.PreferenceData));
         SaveCounts.AddOrUpdate(System.IO.Path.GetFullPath(path), 1, (_, n) => n + 1);
     }
 

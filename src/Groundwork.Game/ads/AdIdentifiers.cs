@@ -26,7 +26,7 @@ public sealed record AdIdentifiers
     {
         try
         {
-            return JsonSerializer.Deserialize<AdIdentifiers>(File.ReadAllText(path)) ?? new AdIdentifiers();
+            return JsonSerializer.Deserialize(File.ReadAllText(path), AdIdentifiersJsonContext.Default.AdIdentifiers) ?? new AdIdentifiers();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -13,7 +13,7 @@ public static class SaveJson
         IncludeFields = true,
         WriteIndented = true,
         NewLine = "\n",
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { InDeclarationOrder } },
+        TypeInfoResolver = SaveJsonContext.Default.WithAddedModifier(InDeclarationOrder),
     };
 
     /// <summary>The pretty-printed JSON text of a record.</summary>

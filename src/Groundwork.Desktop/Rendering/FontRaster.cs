@@ -1,0 +1,112 @@
+using Raylib_cs;
+
+namespace Groundwork.Desktop.Rendering;
+
+/// <summary>
+/// A TrueType font rasterised into an atlas with its whole mip chain, all on the CPU, so it can be made on a worker thread while the
+/// window opens; only the upload to the GPU is left for the main thread. Owns Raylib's glyph data until a <see cref="FontLibrary"/> takes it.
+/// </summary>
+internal sealed unsafe class FontRaster
+{
+    /// <summary>Pixel size the glyphs are rasterised at; the UI draws them smaller through the mip chain.</summary>
+    public const int BaseSize = 64;
+
+    /// <summary>Pixels of space around each glyph in the atlas.</summary>
+    public const int Padding = 4;
+
+    private FontRaster(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
+    {
+        Path = path;
+        Glyphs = glyphs;
+        Recs = recs;
+        Count = count;
+        Atlas = atlas;
+    }
+
+    /// <summary>The font file.</summary>
+    public string Path { get; }
+
+    /// <summary>Raylib's glyph data.</summary>
+    public GlyphInfo* Glyphs { get; }
+
+    /// <summary>Each glyph's place in the atlas.</summary>
+    public Rectangle* Recs { get; }
+
+    /// <summary>Number of glyphs.</summary>
+    public int Count { get; }
+
+    /// <summary>The atlas (grey and alpha), mip levels included.</summary>
+    public Image Atlas { get; }
+
+    /// <summary>Finds the system font and rasterises it on a worker thread; the task gives null when there is none or it cannot be read.</summary>
+    public static Task<FontRaster?> Start() => Task.Run(() => Load(SystemFontLocator.Find()));
+
+    /// <summary>Rasterises the font at <paramref name="path"/>, or null when the path is null or the file cannot be read as a font.</summary>
+    public static FontRaster? Load(string? path)
+    {
+        if (path == null)
+            return null;
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        var codepoints = Codepoints();
+        GlyphInfo* glyphs;
+        fixed (byte* file = data)
+        fixed (int* points = codepoints)
+            glyphs = Raylib.LoadFontData(file, data.Length, BaseSize, points, codepoints.Length, FontType.Default);
+        if (glyphs == null)
+            return null;
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, Padding, 0);
+        return new FontRaster(path, glyphs, recs, codepoints.Length, WithMipmaps(atlas));
+    }
+
+    /// <summary>
+    /// Halves a picture of two-byte pixels (grey, alpha) again and again down to one pixel, averaging each 2×2 block, and returns all
+    /// levels one after the other, the full size first.
+    /// </summary>
+    public static byte[] MipChain(byte[] level, int width, int height)
+    {
+        var chain = new List<byte>(level);
+        while (width > 1 || height > 1)
+        {
+            var (w, h) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var next = new byte[w * h * 2];
+            for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            for (var c = 0; c < 2; c++)
+            {
+                int At(int dx, int dy) => level[((Math.Min(y * 2 + dy, height - 1) * width) + Math.Min(x * 2 + dx, width - 1)) * 2 + c];
+                next[(y * w + x) * 2 + c] = (byte)((At(0, 0) + At(1, 0) + At(0, 1) + At(1, 1) + 2) / 4);
+            }
+            chain.AddRange(next);
+            (level, width, height) = (next, w, h);
+        }
+        return chain.ToArray();
+    }
+
+    // Printable ASCII and Latin-1 plus the symbols the game's texts use: bullet, ellipsis, euro, arrows, minus, star, tick, triangles.
+    private static int[] Codepoints() =>
+        Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96))
+            .Concat(new[] { 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x2605, 0x2713, 0x25B2, 0x25B6, 0x25BC, 0x25C0 }).ToArray();
+
+    // The atlas with its mip chain in memory Raylib can free: mipmaps keep small text crisp when the large glyphs are drawn small.
+    private static Image WithMipmaps(Image atlas)
+    {
+        var size = atlas.Width * atlas.Height * 2;
+        var level = new ReadOnlySpan<byte>(atlas.Data, size).ToArray();
+        var chain = MipChain(level, atlas.Width, atlas.Height);
+        var levels = 1 + (int)Math.Floor(Math.Log2(Math.Max(atlas.Width, atlas.Height)));
+        var memory = (byte*)Raylib.MemAlloc((uint)chain.Length);
+        chain.CopyTo(new Span<byte>(memory, chain.Length));
+        var result = new Image { Data = memory, Width = atlas.Width, Height = atlas.Height, Mipmaps = levels, Format = PixelFormat.UncompressedGrayAlpha };
+        Raylib.UnloadImage(atlas);
+        return result;
+    }
+}
