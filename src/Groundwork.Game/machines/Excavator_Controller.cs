@@ -179,7 +179,9 @@ public class Excavator_Controller : OperatorController
         else if (axis > 0f)
         {
             PartMotion.SlerpTowards(Bucket, Bucket_Rotation_Range_negative, turningRate * dt);
-            if (excavatorBucket.pickedUp && PartMotion.LocalX(Bucket) > Bucket_Rotation_Drop)
+            // Compared as signed angles: at 30 frames a second or fewer one frame's step can carry the bucket from curled
+            // straight to fully open, past the narrow band just below 360 that a [0, 360) reading would wait for.
+            if (excavatorBucket.pickedUp && Mathf.DeltaAngle(0f, PartMotion.LocalX(Bucket)) > Mathf.DeltaAngle(0f, Bucket_Rotation_Drop))
             {
                 excavatorBucket.Drop();
                 Log.Info("Sand Dropped.");

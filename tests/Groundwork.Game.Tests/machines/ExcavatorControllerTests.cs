@@ -114,6 +114,24 @@ public class ExcavatorControllerTests : MachineFixture
         Assert.Equal(1, LoggedCount("Sand Dropped."));
     }
 
+    [Theory]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 20f)]
+    public void AFullBucketStillPoursWhenOneSlowFrameOpensItAllTheWay(float dt)
+    {
+        Start();
+        // The built excavator opens its bucket to 50°, well past the drop angle.
+        rig.Controller.Bucket_Rotation_Range_negative = new Vector3(50f, 0f, 0f);
+        HeapUnderBucket();
+        ControlInput.SetAxis("Bucket", -1f);
+        Frames(30, dt);
+        ControlInput.SetAxis("Bucket", 1f);
+        Frames(10, dt);
+
+        Assert.Equal(1, LoggedCount("Sand pickup."));
+        Assert.Equal(1, LoggedCount("Sand Dropped."));
+    }
+
     [Fact]
     public void AnEmptyBucketNeverDrops()
     {

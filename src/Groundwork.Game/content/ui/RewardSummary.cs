@@ -33,7 +33,7 @@ public class RewardSummary : Behaviour
         var line = $"{percent}% of the time left";
         if (tier == null)
             return line + ": no reward tier reached.";
-        line += $": the {tier.MinTime}–{tier.MaxTime}% reward";
+        line += $": the {tier.MinTime} to {tier.MaxTime}% reward";
         return tier == best ? line + ", the best there is." : line + $". Finish with {best.MinTime}% left for more.";
     }
 }

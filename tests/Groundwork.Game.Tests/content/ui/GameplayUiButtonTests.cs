@@ -279,7 +279,7 @@ public class GameplayUiButtonTests : GameTestBase
         var window = scene.Ui.Dialogues.LevelComplete.transform;
 
         Assert.StartsWith("COINS IN HAND: " + SaveData.Instance.Coins, Helper.FindChildByName(window.gameObject, "Coins In Hand").GetComponent<Text>().text);
-        Assert.Contains("% of the time left: the 50–100% reward, the best there is.", Helper.FindChildByName(window.gameObject, "Reward Why").GetComponent<Text>().text);
+        Assert.Contains("% of the time left: the 50 to 100% reward, the best there is.", Helper.FindChildByName(window.gameObject, "Reward Why").GetComponent<Text>().text);
     }
 
     [Fact]

@@ -92,8 +92,8 @@ public class GameplayUiWidgetTests : GameTestBase
     }
 
     [Theory]
-    [InlineData(80f, 0, 49, 50, 100, "80% of the time left: the 50–100% reward, the best there is.")]
-    [InlineData(30f, 0, 49, 50, 100, "30% of the time left: the 0–49% reward. Finish with 50% left for more.")]
+    [InlineData(80f, 0, 49, 50, 100, "80% of the time left: the 50 to 100% reward, the best there is.")]
+    [InlineData(30f, 0, 49, 50, 100, "30% of the time left: the 0 to 49% reward. Finish with 50% left for more.")]
     [InlineData(30f, 40, 49, 50, 100, "30% of the time left: no reward tier reached.")]
     public void TheRewardReasonWeighsTheTimeLeftAgainstTheTiers(float percent, int lowMin, int lowMax, int highMin, int highMax, string expected)
     {
