@@ -50,7 +50,7 @@ internal static class CommandLine
                 "--ad-server" => o with { AdServer = WebLink(arg, Value()) },
                 "--ad-latency" => o with { AdLatency = Fraction(arg, Value(), 0f, 60f) },
                 "--ad-fill" => o with { AdFill = Fraction(arg, Value(), 0f, 1f) },
-                "--ads" => o with { LiveAds = AdsChoice(Value()) },
+                "--ads" => o with { Ads = AdsChoice(Value()) },
                 "--shadows" => o with { Render = o.Render with { Shadows = Shadows(Value()) } },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"unknown option \"{arg}\""),
@@ -68,10 +68,10 @@ internal static class CommandLine
             ? value
             : throw new CommandLineException($"{option} needs a number from {min} to {max}, got \"{text}\"");
 
-    private static bool AdsChoice(string text) => text switch
+    private static Groundwork.Game.AdType AdsChoice(string text) => text switch
     {
-        "test" => false,
-        "live" => true,
+        "test" => Groundwork.Game.AdType.TestAds,
+        "live" => Groundwork.Game.AdType.LiveAds,
         _ => throw new CommandLineException($"--ads needs test or live, got \"{text}\""),
     };
 

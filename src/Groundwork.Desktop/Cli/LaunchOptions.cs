@@ -69,8 +69,8 @@ internal sealed record LaunchOptions
     /// <summary>The share of ad loads filled, 0 to 1, or null for all of them.</summary>
     public float? AdFill { get; init; }
 
-    /// <summary>Live ad identifiers instead of the test ones.</summary>
-    public bool LiveAds { get; init; }
+    /// <summary>The ad identifiers asked for (test or live), or null when the option was not given (test ones, and no ads in a bot's run).</summary>
+    public Groundwork.Game.AdType? Ads { get; init; }
 
     /// <summary>How the world is drawn (shadow quality).</summary>
     public Rendering.RenderOptions Render { get; init; } = new();

@@ -92,7 +92,7 @@ internal static class DesktopApp
                 Reachability.Probe = new OfflineReachability();
             if (options.Autoplay)
                 AutoplaySwitch.Enable();
-            else
+            if (!options.Autoplay || options.Ads != null)
                 AdServices.UseHouseServices(AdSettingsOf(options));
             var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats, profile) : WindowLoop.Run(options, scene, frames, stats, profile);
             if (ran && stats != null)
@@ -117,13 +117,14 @@ internal static class DesktopApp
         }
     }
 
-    // The bot plays the level alone, so its runs carry no ads; everyone else gets the house network with the options' settings.
+    // The bot plays the level alone, so its runs carry no ads unless --ads asks for them (to watch the ads over a played level);
+    // everyone else gets the house network with the options' settings.
     private static AdSettings AdSettingsOf(LaunchOptions options)
     {
         var defaults = new AdSettings();
         return defaults with
         {
-            AdType = options.LiveAds ? AdType.LiveAds : AdType.TestAds,
+            AdType = options.Ads ?? AdType.TestAds,
             Live = AdIdentifiers.Load(AdContent.IdentifiersPath),
             ProbeUrl = options.ProbeUrl ?? defaults.ProbeUrl,
             RemoteConfig = options.RemoteConfig,

@@ -4,25 +4,28 @@ namespace Groundwork.Game;
 /// The one door through which the screens and the level controller ask for ads. Each operation checks the connection, applies
 /// the placement configuration where it has a rule and forwards to the ad network manager; an interstitial request also chooses
 /// the banner that goes with it and the one that comes back after it. Without a configuration every placement counts as allowed.
+/// A player who won the release from ads, or a configuration that hides all ads, gets no banner and no interstitial; rewarded
+/// videos, which the player asks for, stay on offer.
 /// </summary>
 public static class KVO_AdsManager
 {
     private static bool Offline => !Reachability.IsReachable;
     private static AdsConfigManager Config => AdsConfigManager.Instance;
-    private static bool AdsHidden => Config != null && Config.HideAllAds;
-    // The player won the release from banners and interstitials; rewarded ads stay, since the player asks for them.
-    private static bool AdsRemoved => AdRemoval.Granted;
+
+    /// <summary>True when no ad may come unasked: the player won the release from ads, or the configuration hides all ads.</summary>
+    public static bool AdsHidden => AdRemoval.Granted || (Config != null && Config.HideAllAds);
 
     /// <summary>Asks for an interstitial at a placement; the scene name is for the log line only.</summary>
     public static void ShowInterstitial(PlaceholderName sequenceID, string SceneName)
     {
-        if (Offline || AdsRemoved)
+        if (Offline)
             return;
-        // A switched-off placement offers a standard banner instead; hidden ads hide interstitials too.
-        if (Config != null && (!Config.CanShowInterstitialAd(sequenceID) || Config.HideAllAds))
+        // Hidden ads hide interstitials too; a switched-off placement offers a standard banner instead.
+        if (AdsHidden)
+            return;
+        if (Config != null && !Config.CanShowInterstitialAd(sequenceID))
         {
-            if (!Config.HideAllAds)
-                ShowBanner();
+            ShowBanner();
             return;
         }
         var manager = MyAdsManager.Instance;
@@ -44,7 +47,7 @@ public static class KVO_AdsManager
     /// <summary>Shows the standard banner when the configuration allows banners.</summary>
     public static void ShowBanner()
     {
-        if (Offline || AdsRemoved || (Config != null && (!Config.BannerShow || Config.HideAllAds)))
+        if (Offline || AdsHidden || (Config != null && !Config.BannerShow))
             return;
         var manager = MyAdsManager.Instance;
         if (manager == null)
@@ -72,7 +75,7 @@ public static class KVO_AdsManager
     /// <summary>Shows the 300 by 250 adaptive banner unless ads are hidden.</summary>
     public static void ShowAdaptiveBanner()
     {
-        if (Offline || AdsHidden || AdsRemoved)
+        if (Offline || AdsHidden)
             return;
         var manager = MyAdsManager.Instance;
         if (manager == null)
@@ -110,14 +113,14 @@ public static class KVO_AdsManager
     public static bool IsVideoAvailable()
     {
         var manager = MyAdsManager.Instance;
-        return !Offline && !AdsHidden && manager != null && manager.IsRewardedVideoAvailable();
+        return !Offline && Config?.HideAllAds != true && manager != null && manager.IsRewardedVideoAvailable();
     }
 
     /// <summary>True when the configuration offers rewarded interstitials and the manager says one is available.</summary>
     public static bool IsRewardedInterstitialAvailble()
     {
         var manager = MyAdsManager.Instance;
-        return !Offline && !AdsHidden && Config != null && Config.PJ_RewardedInterstitial && manager != null && manager.isrewardedintersitial;
+        return !Offline && Config != null && !Config.HideAllAds && Config.PJ_RewardedInterstitial && manager != null && manager.isrewardedintersitial;
     }
 
     /// <summary>Shows a loaded rewarded interstitial with its reward and skip callbacks.</summary>

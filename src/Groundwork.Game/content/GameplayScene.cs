@@ -17,6 +17,7 @@ public static class GameplayScene
     {
         GameLayers.Configure();
         AdsObjects.Build();
+        new GameObject("BannerPlacement").AddComponent<BannerPlacement>();
         var world = GameplayWorldBuilder.Build();
         var ui = GameplayUiBuilder.Build();
         var camera = world.MainCamera.gameObject.AddComponent<ChaseCamera>();

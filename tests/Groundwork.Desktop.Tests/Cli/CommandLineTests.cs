@@ -42,7 +42,8 @@ public class CommandLineTests
             "--offline", "--probe-url", "http://127.0.0.1:9/probe", "--remote-config", "/tmp/config.json", "--ad-server", "http://127.0.0.1:9/inventory.json",
             "--ad-latency", "1.5", "--ad-fill", "0.25", "--ads", "live",
         });
-        Assert.True(o.Offline && o.LiveAds);
+        Assert.True(o.Offline);
+        Assert.Equal(Groundwork.Game.AdType.LiveAds, o.Ads);
         Assert.Equal("http://127.0.0.1:9/probe", o.ProbeUrl);
         Assert.Equal("/tmp/config.json", o.RemoteConfig);
         Assert.Equal("http://127.0.0.1:9/inventory.json", o.AdServer);

@@ -75,6 +75,24 @@ public class FullScreenFormatTests : AdTestBase
     }
 
     [Fact]
+    public void TheBannerTheAppOpenAdTookOffComesBackWhenItCloses()
+    {
+        StartAds();
+        Manager.RequestAndShowBanner();
+        var banner = Network.Banners[0];
+        banner.RaiseLoaded();
+        var appOpen = Network.Fill(AdFormat.AppOpen);
+        Seconds(2.05f);
+        Assert.False(banner.IsVisible);
+
+        appOpen.RaiseOpened();
+        appOpen.RaiseClosed();
+
+        Assert.True(banner.IsVisible);
+        Assert.Equal(AdViewState.IsShowing, Manager.bannerViewState);
+    }
+
+    [Fact]
     public void BelowTheTopTierNoAppOpenAdIsAskedFor()
     {
         Device.SystemMemoryMB = 3072;

@@ -39,6 +39,29 @@ public class KVO_AdsManagerTests : AdTestBase
     }
 
     [Fact]
+    public void APlayerReleasedFromAdsGetsNoBannerOrInterstitialButStillHisRewardedVideo()
+    {
+        var ad = Ready("""{ "BannerShow": true, "MainMenu": true }""");
+        AdRemoval.Grant();
+        Manager.RequestRewardedVideo();
+        var video = Network.Fill(AdFormat.Rewarded);
+        var paid = 0;
+
+        KVO_AdsManager.ShowInterstitial(PlaceholderName.MainMenu, "MainMenu");
+        KVO_AdsManager.ShowBanner();
+        KVO_AdsManager.ShowRewardedVideo(() => paid++);
+        video.RaiseOpened();
+        video.EarnReward();
+        Seconds(0.3f);
+        video.RaiseClosed();
+
+        Assert.Equal(0, ad.ShowCount);
+        Assert.Equal(1, video.ShowCount);
+        Assert.Equal(1, paid);
+        Assert.Empty(Network.Banners);
+    }
+
+    [Fact]
     public void RemovedAdsShowNoBannerNoInterstitialAndNoAppOpenAdButRewardedVideosStay()
     {
         var ad = Ready("""{ "BannerShow": true, "MainMenu": true }""");

@@ -170,6 +170,21 @@ public class MyAdsManagerTests : AdTestBase
     }
 
     [Fact]
+    public void AScenesBannerPlacementMovesTheBannerWhileTheSceneLives()
+    {
+        BuildAds();
+        Manager.RequestAndShowBanner();
+        var view = Network.Banners[0];
+
+        BuildAndStart(() => With<BannerPlacement>("Placement"));
+        Assert.Equal(AdPosition.Bottom, view.Position);
+        Assert.Equal(AdPosition.Bottom, Manager.bannerPosition);
+        BuildAndStart(() => { });
+
+        Assert.Equal(AdPosition.Top, view.Position);
+    }
+
+    [Fact]
     public void TheProbeReportsTheLastFinishedAnswer()
     {
         var web = new FakeWebRequester();

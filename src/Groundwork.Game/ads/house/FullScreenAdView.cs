@@ -159,8 +159,9 @@ public class FullScreenAdView : Behaviour
     {
         var count = Math.Max(1, ad.Creative.ImagePaths.Count);
         var each = rules.PlaysForReward ? rules.DurationOf(ad.Creative) / count : FullScreenRules.PictureSeconds;
+        // A rewarded creative stops on its last picture and a single picture zooms once; a sequence of pictures goes round.
         var index = (int)(elapsed / each);
-        if (rules.PlaysForReward)
+        if (rules.PlaysForReward || count == 1)
             index = Math.Min(index, count - 1);
         if (index != shownIndex)
         {

@@ -9,7 +9,7 @@ public sealed class HouseBannerView : IBannerView
     private readonly HouseAdNetwork network;
     private readonly AdFormat format;
     private readonly AdSize size;
-    private readonly AdPosition position;
+    private AdPosition position;
     private AdCreative creative;
     private bool visible = true;
     private bool destroyed;
@@ -62,6 +62,14 @@ public sealed class HouseBannerView : IBannerView
     {
         visible = false;
         network.Overlay.SlotOf(format).Hide();
+    }
+
+    /// <inheritdoc />
+    public void SetPosition(AdPosition newPosition)
+    {
+        position = newPosition;
+        if (network.Overlay.SlotOf(format).IsShown)
+            Draw();
     }
 
     /// <inheritdoc />

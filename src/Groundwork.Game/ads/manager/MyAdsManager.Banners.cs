@@ -91,6 +91,13 @@ public partial class MyAdsManager
         bannerView?.Hide();
     }
 
+    /// <summary>Moves the standard banner (now, and for when it is created) to another position.</summary>
+    public void SetBannerPosition(AdPosition position)
+    {
+        bannerPosition = position;
+        bannerView?.SetPosition(position);
+    }
+
     /// <summary>True when the standard banner is loaded.</summary>
     public bool Isbanneravailable() => bannerViewState == AdViewState.IsLoaded;
 
@@ -189,9 +196,12 @@ public partial class MyAdsManager
             HideBanner();
     }
 
-    // After a full-screen ad the chosen banner returns, straight from the manager.
+    // After a full-screen ad the chosen banner returns, straight from the manager, unless ads are hidden (a rewarded video
+    // the player asked for must not bring back a banner he no longer gets).
     private void BringBackBanner()
     {
+        if (KVO_AdsManager.AdsHidden)
+            return;
         if (showAdaptiveBannerAfterFullScreenAd)
             RequestAndShowAdaptiveBanner();
         else

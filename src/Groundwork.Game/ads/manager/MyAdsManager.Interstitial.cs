@@ -21,6 +21,8 @@ public partial class MyAdsManager
     /// <summary>The app-open ad's state.</summary>
     public AdViewState openAppViewState;
 
+    private (bool banner, bool adaptive) bannersBeforeAppOpen;
+
     /// <summary>Online and idle: loads an interstitial.</summary>
     public void RequestInterstitial()
     {
@@ -144,6 +146,7 @@ public partial class MyAdsManager
         {
             openAppViewState = AdViewState.Idle;
             Logged("App open ad full screen content closed.");
+            RestoreBannersAfterAppOpen();
         };
         ad.FailedToOpen += error =>
         {
@@ -152,14 +155,27 @@ public partial class MyAdsManager
         };
     }
 
-    /// <summary>Online, loaded, ads not hidden by the configuration and not removed by the player: takes the banners off and shows the app-open ad.</summary>
+    // The welcome ad comes by itself over whatever screen is up, so the banners it took off that screen come back with it;
+    // otherwise the screen's banner would stay away until the screen asked again.
+    private void RestoreBannersAfterAppOpen()
+    {
+        var (banner, adaptive) = bannersBeforeAppOpen;
+        bannersBeforeAppOpen = default;
+        if (banner)
+            RequestAndShowBanner();
+        if (adaptive)
+            RequestAndShowAdaptiveBanner();
+    }
+
+    /// <summary>Online, loaded and ads not hidden by the configuration: takes the banners off and shows the app-open ad.</summary>
     public void ShowOpenAppAdIfAvailable()
     {
         if (!IsInternetAvailable())
             return;
         Logged("i m Loading" + openAppViewState);
-        if (openAppViewState != AdViewState.IsLoaded || AdsConfigManager.Instance?.HideAllAds == true || AdRemoval.Granted)
+        if (openAppViewState != AdViewState.IsLoaded || KVO_AdsManager.AdsHidden)
             return;
+        bannersBeforeAppOpen = (bannerViewState == AdViewState.IsShowing, adaptiveViewState == AdViewState.IsShowing);
         HideShowingBanners();
         Logged("open app showwing");
         if (openAppView == null)

@@ -27,6 +27,9 @@ public interface IBannerView
     /// <summary>Hides the view.</summary>
     void Hide();
 
+    /// <summary>Moves the view to another position of the window.</summary>
+    void SetPosition(AdPosition position);
+
     /// <summary>Removes the view for good.</summary>
     void Destroy();
 }

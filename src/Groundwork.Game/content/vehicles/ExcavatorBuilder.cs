@@ -16,6 +16,9 @@ public static class ExcavatorBuilder
     // The boom's lowest pitch: the drill bit, fully lowered, just reaches into the road surface instead of burying itself.
     private const float BoomDown = 10f;
 
+    // The arm's highest pitch: with the boom raised too, the drill bit still meets the top of a tunnel's rock face.
+    private const float ArmUp = 345f;
+
     /// <summary>Builds an excavator in the given trim.</summary>
     public static BuiltVehicle Build(Trim trim)
     {
@@ -58,7 +61,7 @@ public static class ExcavatorBuilder
         controller.Drill_Rotation_Range_negative = new Vector3(20f, 0, 0);
         // A positive "Arm" or "Base" axis (the upper end of its slider and its upper key) raises the part, a negative one lowers it.
         controller.Arm_Rotation_Range_positive = new Vector3(45f, 0, 0);
-        controller.Arm_Rotation_Range_negative = new Vector3(320f, 0, 0);
+        controller.Arm_Rotation_Range_negative = new Vector3(ArmUp, 0, 0);
         controller.Base_Rotation_Range_positive = new Vector3(BoomDown, 0, 0);
         controller.Base_Rotation_Range_negative = new Vector3(335f, 0, 0);
         controller.Body_Rotation_Range_positive = new Vector3(0, 90f, 0);

@@ -18,7 +18,7 @@ public sealed class ScriptedBannerView : IBannerView
     public AdSize Size { get; }
 
     /// <summary>Its position.</summary>
-    public AdPosition Position { get; }
+    public AdPosition Position { get; private set; }
 
     /// <summary>How many loads were asked for.</summary>
     public int LoadCount { get; private set; }
@@ -52,6 +52,9 @@ public sealed class ScriptedBannerView : IBannerView
 
     /// <inheritdoc />
     public void Hide() => IsVisible = false;
+
+    /// <inheritdoc />
+    public void SetPosition(AdPosition position) => Position = position;
 
     /// <inheritdoc />
     public void Destroy() => IsDestroyed = true;
