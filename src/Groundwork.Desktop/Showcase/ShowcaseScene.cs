@@ -8,7 +8,7 @@ namespace Groundwork.Desktop.Showcase;
 
 /// <summary>
 /// A small yard that shows what the desktop draws: textured ground and road, lit primitives, a transparent and a dissolving
-/// object, scrolling tracks, and a box vehicle under the camera.
+/// object, scrolling tracks, the game's excavators at work beside the road, and a box vehicle under the camera.
 /// </summary>
 internal static class ShowcaseScene
 {
@@ -28,6 +28,7 @@ internal static class ShowcaseScene
         Yard();
         ShowcaseEffects.Build();
         ShowcaseVehicle.Build();
+        ShowcaseMachines.Build();
         ShowcaseUi.Build();
     }
 

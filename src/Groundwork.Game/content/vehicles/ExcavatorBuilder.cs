@@ -30,10 +30,10 @@ public static class ExcavatorBuilder
             new BoxSet().Add(new Vector3(0, 0.8f, 1.385f), new Vector3(0.5f, 0.55f, 3.3f), new Vector3(-30f, 0, 0)).ToMesh("Boom"), trim.Paint, new Vector3(0.5f, 1.1f, 0.7f)));
         var arm = v.Add("Moving_Arm", Prefab.Custom("Moving_Arm", boom.transform,
             new BoxSet().Add(ArmTip / 2, new Vector3(0.4f, 0.45f, 2.5f), new Vector3(50f, 0, 0)).ToMesh("Arm"), trim.Paint, BoomTip));
-        Prefab.Cylinder("Boom Ram", boom.transform, new Vector3(0, 0.2f, 1.1f), 0.16f, 2.2f, Palette.Steel, new Vector3(60f, 0, 0));
         DiggingBucket(v, arm.transform);
         Drill(v, arm.transform);
         SnowBucket(v, arm.transform);
+        Rams(body.transform, boom.transform, arm.transform, v.Part("ex_bucket").transform);
         foreach (var sound in new[] { "BucketSound", "BodySound", "PositionImpactSound", "ArmSoundUp", "ArmSoundDown", "BaseSoundUp", "BaseSoundDown" })
             VehicleKit.Sound(v, sound, Sounds.Hydraulic, loop: true);
         VehicleKit.Sound(v, "DrillSound", Sounds.Drill, loop: true);
@@ -78,6 +78,7 @@ public static class ExcavatorBuilder
             v.Add(side < 0 ? "Tracks" : "Track R", track);
         }
         Prefab.Box("Frame", v.Root.transform, new Vector3(0, 0.6f, 0), new Vector3(1.8f, 0.5f, 3.4f), Palette.DarkSteel);
+        TrackGear(v.Root.transform);
         foreach (var z in new[] { -1.5f, 1.5f })
             VehicleKit.Axle(v, z < 0 ? "Rear" : "Front", z, 1.2f, 0.8f, 0.5f, steer: z > 0, power: true);
     }
@@ -85,10 +86,53 @@ public static class ExcavatorBuilder
     private static void Upper(BuiltVehicle v, Transform body)
     {
         Prefab.Cylinder("Turntable", body, new Vector3(0, 0.05f, 0), 2.2f, 0.2f, Palette.DarkSteel);
-        Prefab.Box("House", body, new Vector3(0.3f, 0.7f, -0.5f), new Vector3(1.8f, 1.1f, 2.4f), v.Trim.Paint);
-        Prefab.Box("Counterweight", body, new Vector3(0, 0.6f, -1.8f), new Vector3(2.6f, 0.9f, 0.6f), v.Trim.Accent);
+        Prefab.Custom("House", body, DetailMeshes.BevelBox, v.Trim.Paint, new Vector3(0.3f, 0.7f, -0.5f), new Vector3(1.8f, 1.1f, 2.4f));
+        Prefab.Custom("Counterweight", body, DetailMeshes.BevelBox, v.Trim.Accent, new Vector3(0, 0.6f, -1.8f), new Vector3(2.6f, 0.9f, 0.6f));
+        Prefab.Box("Engine Grille", body, new Vector3(1.21f, 0.75f, -1.1f), new Vector3(0.03f, 0.5f, 0.9f), Palette.DarkSteel);
+        if (v.Trim.Stripes)
+        {
+            // The pro version's engine breathes through a polished stack with a rain cap.
+            Prefab.Cylinder("Exhaust", body, new Vector3(0.9f, 1.55f, -1.2f), 0.14f, 0.7f, Palette.Steel);
+            Prefab.Cylinder("Exhaust Cap", body, new Vector3(0.9f, 1.92f, -1.2f), 0.2f, 0.05f, Palette.DarkSteel);
+        }
         VehicleKit.Cab(v, body, new Vector3(-0.75f, 0.15f, 0.6f), new Vector3(1f, 1.7f, 1.3f));
         if (v.Trim.Stripes) VehicleKit.Stripes(v, body, new Vector3(0.3f, 0.9f, -0.5f), new Vector3(1.8f, 0.2f, 2.4f));
+    }
+
+    // Idlers round off each track's ends; road wheels along its outer face carry it.
+    private static void TrackGear(Transform root)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            foreach (var z in new[] { -2.1f, 2.1f })
+                Prefab.Cylinder("Idler", root, new Vector3(side * 1.2f, 0.45f, z), 0.9f, 0.7f, Palette.Tracks, new Vector3(0, 0, 90f));
+            foreach (var z in new[] { -1.2f, -0.4f, 0.4f, 1.2f })
+                Prefab.Cylinder("Road Wheel", root, new Vector3(side * 1.57f, 0.3f, z), 0.34f, 0.06f, Palette.DarkSteel, new Vector3(0, 0, 90f));
+        }
+    }
+
+    // The boom, arm and bucket rams, pinned between the parts each one moves.
+    private static void Rams(Transform body, Transform boom, Transform arm, Transform bucket)
+    {
+        Ram("Boom Ram", body, Prefab.Node("Boom Ram Foot", body, new Vector3(0.5f, 0.55f, 1.25f)).transform,
+            Prefab.Node("Boom Ram Head", boom, new Vector3(0, 0.45f, 1.35f)).transform, 0.2f);
+        Ram("Arm Ram", boom, Prefab.Node("Arm Ram Foot", boom, new Vector3(0, 1.1f, 1.15f)).transform,
+            Prefab.Node("Arm Ram Head", arm, new Vector3(0, 0.3f, -0.05f)).transform, 0.16f);
+        Ram("Bucket Ram", arm, Prefab.Node("Bucket Ram Foot", arm, new Vector3(0, -0.7f, 1.0f)).transform,
+            Prefab.Node("Bucket Ram Head", bucket, new Vector3(0, -0.05f, 0.2f)).transform, 0.13f);
+    }
+
+    // A barrel and a rod, each two thirds of the pins' distance at rest, so the rod stays in the barrel over the joint's whole range.
+    private static void Ram(string name, Transform parent, Transform foot, Transform head, float diameter)
+    {
+        var ram = Prefab.Node(name, parent);
+        var length = Vector3.Distance(foot.position, head.position) * 0.66f;
+        var logic = ram.AddComponent<HydraulicRam>();
+        logic.anchor = foot;
+        logic.target = head;
+        logic.barrel = Prefab.Cylinder("Barrel", ram.transform, Vector3.Zero, diameter, length, Palette.DarkSteel).transform;
+        logic.rod = Prefab.Cylinder("Rod", ram.transform, Vector3.Zero, diameter * 0.55f, length, Palette.Steel).transform;
+        logic.LateUpdate();
     }
 
     private static void DiggingBucket(BuiltVehicle v, Transform arm)

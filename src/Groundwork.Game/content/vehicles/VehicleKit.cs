@@ -43,8 +43,17 @@ public static class VehicleKit
         foreach (var side in new[] { -1f, 1f })
         {
             var wheel = Prefab.Node($"Wheel {name} {(side < 0 ? "L" : "R")}", vehicle.Root.transform, new Vector3(side * halfTrack, diameter / 2, z));
-            Prefab.Cylinder("Tyre", wheel.transform, Vector3.Zero, diameter, width, Palette.Rubber, new Vector3(0, 0, 90f));
-            Prefab.Cylinder("Hub", wheel.transform, new Vector3(side * width * 0.3f, 0, 0), diameter * 0.5f, width * 0.5f, vehicle.Trim.Accent, new Vector3(0, 0, 90f));
+            // Tread blocks round the rim show the wheel turning; the pro versions run on polished hubs with a ring of wheel nuts.
+            Prefab.Custom("Tyre", wheel.transform, DetailMeshes.Tyre, Palette.Rubber, Vector3.Zero, new Vector3(diameter, width, diameter), new Vector3(0, 0, 90f));
+            var pro = vehicle.Trim.Stripes;
+            Prefab.Cylinder("Hub", wheel.transform, new Vector3(side * width * 0.3f, 0, 0), diameter * 0.5f, width * 0.5f, pro ? Palette.Steel : vehicle.Trim.Accent, new Vector3(0, 0, 90f));
+            if (pro)
+                for (var nut = 0; nut < 5; nut++)
+                {
+                    var a = nut * MathF.Tau / 5;
+                    Prefab.Box("Wheel Nut", wheel.transform, new Vector3(side * width * 0.56f, MathF.Sin(a) * diameter * 0.15f, MathF.Cos(a) * diameter * 0.15f),
+                        new Vector3(0.04f, diameter * 0.06f, diameter * 0.06f), Palette.DarkSteel);
+                }
             vehicle.Controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = steer, power = power, radius = diameter / 2 });
         }
     }
@@ -53,15 +62,33 @@ public static class VehicleKit
     public static GameObject Cab(BuiltVehicle vehicle, Transform parent, Vector3 position, Vector3 size)
     {
         var cab = vehicle.Add("Cab", Prefab.Node("Cab", parent, position));
-        Prefab.Box("Shell", cab.transform, new Vector3(0, size.Y / 2, 0), size, vehicle.Trim.Paint);
+        Prefab.Custom("Shell", cab.transform, DetailMeshes.BevelBox, vehicle.Trim.Paint, new Vector3(0, size.Y / 2, 0), size);
         Prefab.Box("Windscreen", cab.transform, new Vector3(0, size.Y * 0.65f, size.Z / 2 + 0.01f), new Vector3(size.X * 0.85f, size.Y * 0.45f, 0.05f), Palette.Glass);
         foreach (var side in new[] { -1f, 1f })
             Prefab.Box("Side Window", cab.transform, new Vector3(side * (size.X / 2 + 0.01f), size.Y * 0.65f, 0), new Vector3(0.05f, size.Y * 0.4f, size.Z * 0.7f), Palette.Glass);
-        Prefab.Box("Roof", cab.transform, new Vector3(0, size.Y + 0.05f, 0), new Vector3(size.X + 0.1f, 0.1f, size.Z + 0.1f), vehicle.Trim.Accent);
+        Prefab.Box("Rear Window", cab.transform, new Vector3(0, size.Y * 0.65f, -size.Z / 2 - 0.01f), new Vector3(size.X * 0.7f, size.Y * 0.35f, 0.05f), Palette.Glass);
+        Prefab.Custom("Roof", cab.transform, DetailMeshes.BevelBox, vehicle.Trim.Accent, new Vector3(0, size.Y + 0.05f, 0), new Vector3(size.X + 0.1f, 0.1f, size.Z + 0.1f));
         Prefab.Box("Beacon", cab.transform, new Vector3(0, size.Y + 0.2f, 0), new Vector3(0.25f, 0.2f, 0.25f), Palette.Overalls).Material().emission = new Color(0.6f, 0.3f, 0f);
         vehicle.Add("Driver", Driver(cab.transform, new Vector3(0, size.Y * 0.2f, 0)));
-        if (vehicle.Trim.Stripes) Stripes(vehicle, cab.transform, new Vector3(0, size.Y * 0.3f, 0), size);
+        if (vehicle.Trim.Stripes)
+        {
+            Stripes(vehicle, cab.transform, new Vector3(0, size.Y * 0.3f, 0), size);
+            ProCab(cab.transform, size);
+        }
         return cab;
+    }
+
+    // The pro versions' cab: a bar of work lights on the roof and a mirror on each side.
+    private static void ProCab(Transform cab, Vector3 size)
+    {
+        Prefab.Box("Light Bar", cab, new Vector3(0, size.Y + 0.14f, size.Z * 0.4f), new Vector3(size.X * 0.8f, 0.08f, 0.1f), Palette.DarkSteel);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            Prefab.Box("Work Light", cab, new Vector3(side * size.X * 0.25f, size.Y + 0.14f, size.Z * 0.4f + 0.06f), new Vector3(0.16f, 0.08f, 0.04f), Palette.White)
+                .Material().emission = new Color(0.9f, 0.9f, 0.75f);
+            Prefab.Box("Mirror Arm", cab, new Vector3(side * (size.X / 2 + 0.12f), size.Y * 0.7f, size.Z / 2 - 0.05f), new Vector3(0.22f, 0.03f, 0.03f), Palette.DarkSteel);
+            Prefab.Box("Mirror", cab, new Vector3(side * (size.X / 2 + 0.24f), size.Y * 0.7f, size.Z / 2 - 0.05f), new Vector3(0.04f, 0.24f, 0.14f), Palette.DarkSteel);
+        }
     }
 
     /// <summary>A seated driver figure in overalls and a hard hat.</summary>
