@@ -20,6 +20,24 @@ public class GameplayUiBuilderTests : GameTestBase
     }
 
     [Fact]
+    public void EachHintsArrowAndKeyNameTheEndOfTheSliderItsWordsAskFor()
+    {
+        var ui = GameplayUiBuilder.Build();
+
+        foreach (var (hand, hint) in new[] { ui.BaseHint, ui.BaseHintTunnel, ui.ArmHint })
+        {
+            var text = hint.GetComponentInChildren<Text>(true).text;
+            var down = text.Contains("slider down");
+            var slider = hand.transform.parent;
+            var key = slider.Find(down ? "Key Down" : "Key Up").GetComponent<Text>().text;
+
+            Assert.True(down || text.Contains("slider up"), text);
+            Assert.Equal(down ? "↓" : "↑", hand.GetComponentInChildren<Text>(true).text);
+            Assert.Contains($"(or hold {key})", text);
+        }
+    }
+
+    [Fact]
     public void PanelsAndMachineControlsStartHiddenAndTheDrivingHudShows()
     {
         var ui = GameplayUiBuilder.Build();

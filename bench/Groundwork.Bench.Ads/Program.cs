@@ -1,0 +1,3 @@
+using Groundwork.Bench.Ads;
+
+return AdsBenchmark.Run(args);
