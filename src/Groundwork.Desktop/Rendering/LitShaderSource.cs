@@ -115,7 +115,7 @@ internal static class LitShaderSource
         uniform float shadowTexel;
         float Sunlit()
         {
-            float depth = fragShadow.z - 0.0005;
+            float depth = fragShadow.z - 0.001;
             {{(taps == 1
                 ? "float lit = depth > texture(shadowMap, fragShadow.xy).r ? 0.0 : 1.0;"
                 : """

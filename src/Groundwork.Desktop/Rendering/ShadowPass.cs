@@ -13,6 +13,8 @@ internal sealed class ShadowPass : IDisposable
     private DepthShader? shader;
     private ShadowMap? map;
     private bool failed;
+    private bool refreshing;
+    private long frames;
 
     /// <summary>A pass that reports through <paramref name="warn"/> when the GPU cannot draw shadows.</summary>
     public ShadowPass(Action<string> warn) => this.warn = warn;
@@ -35,14 +37,19 @@ internal sealed class ShadowPass : IDisposable
             else
                 batch.Clear();
         DrawCalls = 0;
+        var previous = Map;
         Map = quality == ShadowQuality.Off || failed ? null : MapOfSize(quality == ShadowQuality.High ? 2048 : 1024);
-        Map?.Fit(focus, light);
+        // The low quality redraws its map every other frame and keeps it, box and all, in between: a moving machine's shadow trails it
+        // by one frame, and the shadow pass costs half as much.
+        refreshing = Map != null && (quality == ShadowQuality.High || frames++ % 2 == 0 || Map != previous);
+        if (refreshing)
+            Map!.Fit(focus, light);
     }
 
     /// <summary>Adds a copy of a mesh part as a caster when its world sphere (the game's space) reaches into the map.</summary>
     public void Add(MeshPart part, Matrix4x4 localToWorld, Vector3 centre, float radius)
     {
-        if (Map == null || !Map.Box.MayCast(Handedness.Point(centre), radius))
+        if (!refreshing || Map == null || !Map.Box.MayCast(Handedness.Point(centre), radius))
             return;
         if (!casters.TryGetValue(part, out var batch))
             casters[part] = batch = new DrawBatch(new BatchKey(part, false, true));
@@ -63,7 +70,7 @@ internal sealed class ShadowPass : IDisposable
     /// <summary>Draws the casters into the map and returns to the screen of the given size; the caller sets its camera again afterwards.</summary>
     public void Draw(InstanceBuffer instances, int width, int height)
     {
-        if (Map == null)
+        if (!refreshing || Map == null)
             return;
         Map.Begin();
         try

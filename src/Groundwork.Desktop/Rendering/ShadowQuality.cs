@@ -6,7 +6,7 @@ internal enum ShadowQuality
     /// <summary>No shadows: the cheapest frame.</summary>
     Off,
 
-    /// <summary>A 1024-texel map read once per pixel.</summary>
+    /// <summary>A 1024-texel map read once per pixel, redrawn every other frame.</summary>
     Low,
 
     /// <summary>A 2048-texel map read four times per pixel for soft edges.</summary>

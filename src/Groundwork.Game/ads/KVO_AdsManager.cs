@@ -9,6 +9,8 @@ namespace Groundwork.Game;
 /// </summary>
 public static class KVO_AdsManager
 {
+    private const string NotFound = "Ads Instance Not Found !";
+
     private static bool Offline => !Reachability.IsReachable;
     private static AdsConfigManager Config => AdsConfigManager.Instance;
 
@@ -47,66 +49,28 @@ public static class KVO_AdsManager
     /// <summary>Shows the standard banner when the configuration allows banners.</summary>
     public static void ShowBanner()
     {
-        if (Offline || AdsHidden || (Config != null && !Config.BannerShow))
-            return;
-        var manager = MyAdsManager.Instance;
-        if (manager == null)
-        {
-            Log.Warning("Ads Instance Not Found !");
-            return;
-        }
-        GameManager.CustomDebugLog("Show Banner Called ---------->");
-        manager.RequestAndShowBanner();
+        if (!Offline && !AdsHidden && (Config == null || Config.BannerShow))
+            WithManager(m => m.RequestAndShowBanner(), "Show Banner Called ---------->");
     }
 
     /// <summary>Hides the standard banner.</summary>
-    public static void HideBanner()
-    {
-        var manager = MyAdsManager.Instance;
-        if (manager == null)
-        {
-            Log.Warning(" Ads Instance Not Found !");
-            return;
-        }
-        GameManager.CustomDebugLog("Hide Banner Called ---------->");
-        manager.HideBanner();
-    }
+    public static void HideBanner() => WithManager(m => m.HideBanner(), "Hide Banner Called ---------->", " " + NotFound);
 
     /// <summary>Shows the 300 by 250 adaptive banner unless ads are hidden.</summary>
     public static void ShowAdaptiveBanner()
     {
-        if (Offline || AdsHidden)
-            return;
-        var manager = MyAdsManager.Instance;
-        if (manager == null)
-        {
-            Log.Warning("Ads Instance Not Found !");
-            return;
-        }
-        GameManager.CustomDebugLog("Inside ShowAdaptiveBanner");
-        manager.RequestAndShowAdaptiveBanner();
+        if (!Offline && !AdsHidden)
+            WithManager(m => m.RequestAndShowAdaptiveBanner(), "Inside ShowAdaptiveBanner");
     }
 
     /// <summary>Hides the adaptive banner.</summary>
-    public static void HideAdaptiveBanner()
-    {
-        var manager = MyAdsManager.Instance;
-        if (manager == null)
-            Log.Warning("Ads Instance Not Found !");
-        else
-            manager.HideAdaptiveBanner();
-    }
+    public static void HideAdaptiveBanner() => WithManager(m => m.HideAdaptiveBanner());
 
     /// <summary>Asks for a rewarded ad; the callback runs only once the reward is earned.</summary>
     public static void ShowRewardedVideo(Action rewardedFuction)
     {
-        if (Offline)
-            return;
-        var manager = MyAdsManager.Instance;
-        if (manager == null)
-            Log.Warning("Ads Instance Not Found !");
-        else
-            manager.ShowRewardedVideo(rewardedFuction);
+        if (!Offline)
+            WithManager(m => m.ShowRewardedVideo(rewardedFuction));
     }
 
     /// <summary>True when a rewarded video can be shown now.</summary>
@@ -126,13 +90,22 @@ public static class KVO_AdsManager
     /// <summary>Shows a loaded rewarded interstitial with its reward and skip callbacks.</summary>
     public static void ShowRewardedInterstitial(Action rewardedFuction, Action SkipFunction)
     {
-        if (Offline)
-            return;
+        if (!Offline)
+            WithManager(m => m.ShowRewardedInterstitialAd(rewardedFuction, SkipFunction));
+    }
+
+    // Hands the request to the manager with its log line, or writes the warning when there is no manager.
+    private static void WithManager(Action<MyAdsManager> request, string logLine = null, string missing = NotFound)
+    {
         var manager = MyAdsManager.Instance;
         if (manager == null)
-            Log.Warning("Ads Instance Not Found !");
-        else
-            manager.ShowRewardedInterstitialAd(rewardedFuction, SkipFunction);
+        {
+            Log.Warning(missing);
+            return;
+        }
+        if (logLine != null)
+            GameManager.CustomDebugLog(logLine);
+        request(manager);
     }
 
     // The pause and level-end placements pair the interstitial with the 300 by 250 box, before and after it; the others with the standard banner.

@@ -5,7 +5,7 @@ namespace Groundwork.Engine.Tests.Services;
 public class WebRequestsTests : ServiceTestBase
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
-    private readonly LoopbackHttpServer server = new();
+    private readonly LoopbackServer server = new();
 
     [Theory]
     [InlineData("/ok", 200)]
@@ -18,7 +18,7 @@ public class WebRequestsTests : ServiceTestBase
     [Fact]
     public async Task AnUnreachablePortGivesZero()
     {
-        var url = $"http://127.0.0.1:{LoopbackHttpServer.ClosedPort()}/ok";
+        var url = $"http://127.0.0.1:{LoopbackServer.ClosedPort()}/ok";
 
         Assert.Equal(0, await WebRequests.GetAsync(url, Timeout));
         Assert.True(Logged.Contains(LogLevel.Warning, "Web request failed"));
@@ -44,6 +44,20 @@ public class WebRequestsTests : ServiceTestBase
         Assert.Equal(0, await WebRequests.GetAsync(url, Timeout));
         Assert.Empty(fake.Requested);
         Assert.True(Logged.Contains(LogLevel.Warning, "Web request refused"));
+    }
+
+    [Fact]
+    public async Task ABodyIsReadUpToItsLimitAndALongerOneIsAFailure()
+    {
+        server.Serve("/text", "{ \"MainMenu\": false }");
+
+        var read = await WebRequests.GetTextAsync(server.UrlFor("/text"), Timeout, 1024);
+        var tooLong = await WebRequests.GetTextAsync(server.UrlFor("/text"), Timeout, 8);
+        var silent = await WebRequests.GetTextAsync(server.UrlFor("/hang"), TimeSpan.FromMilliseconds(200), 1024);
+
+        Assert.Equal((200, "{ \"MainMenu\": false }"), (read.Status, read.Body));
+        Assert.Equal(WebText.None, tooLong);
+        Assert.Equal(WebText.None, silent);
     }
 
     [Fact]

@@ -3,11 +3,11 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Groundwork.Game.Tests;
+namespace Groundwork.TestSupport;
 
 /// <summary>
-/// A small HTTP server on 127.0.0.1 for the ad layer's tests: it answers the bodies it is given by path, answers other paths
-/// with 404, never answers "/hang", and remembers every path and query asked for.
+/// A small HTTP server on 127.0.0.1 for tests: it answers "/ok" and the bodies it is given by path with 200, other paths with
+/// 404, never answers "/hang", and remembers every path and query asked for.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -19,6 +19,7 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Starts listening on a free port.</summary>
     public LoopbackServer()
     {
+        bodies["/ok"] = "";
         listener.Start();
         _ = Task.Run(AcceptLoop);
     }
@@ -28,6 +29,16 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>The address of a path on this server.</summary>
     public string UrlFor(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
+
+    /// <summary>A port on 127.0.0.1 that nothing listens on.</summary>
+    public static int ClosedPort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
 
     /// <summary>Serves a body with status 200 at a path.</summary>
     public void Serve(string path, string body) => bodies[path] = body;
