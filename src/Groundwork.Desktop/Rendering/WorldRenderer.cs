@@ -21,7 +21,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private bool warnedUnlit;
     private readonly Dictionary<BatchKey, DrawBatch> batches = new();
     private readonly List<DrawBatch> opaque = new();
-    private readonly List<(float distance, BatchKey key, int instance)> transparent = new();
+    private readonly List<(float distance, BatchKey key, InstanceData instance)> transparent = new();
     private readonly InstanceBuffer instances = new();
     private readonly Material fallback = Raylib.LoadMaterialDefault();
     private LitShader? current;
@@ -158,7 +158,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (item.Look.Transparent)
             {
                 var at = parts.Count > 1 ? centre : item.LocalToWorld.Translation;
-                transparent.Add((Vector3.DistanceSquared(at, eye), key, instances.Add(instance)));
+                transparent.Add((Vector3.DistanceSquared(at, eye), key, instance));
                 continue;
             }
             if (!batches.TryGetValue(key, out var batch))
@@ -167,10 +167,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    // The opaque batches' instances and the shadow casters' follow the transparent ones in the frame's buffer, each batch's in one run,
-    // and all go up at once.
+    // The frame's buffer holds the transparent instances far to near, then each opaque batch's and the shadow casters' in one run; all go
+    // up at once.
     private void Gather()
     {
+        foreach (var (_, _, instance) in transparent)
+            instances.Add(instance);
         foreach (var batch in opaque)
         {
             batch.First = instances.Count;
@@ -199,12 +201,19 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
+    // Far to near; neighbours in that order that share a mesh (the panes of one cab) go in one call, their order kept within it.
     private void DrawTransparent(ShadowQuality quality)
     {
         try
         {
-            foreach (var (_, key, instance) in transparent)
-                Draw(key, instance, 1, quality);
+            for (var start = 0; start < transparent.Count;)
+            {
+                var end = start + 1;
+                while (end < transparent.Count && transparent[end].key == transparent[start].key)
+                    end++;
+                Draw(transparent[start].key, start, end - start, quality);
+                start = end;
+            }
         }
         finally
         {
