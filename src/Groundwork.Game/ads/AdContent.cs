@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>Where the ad layer's shipped files live: the creatives, their inventory, the default configuration and the identifiers.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Groundwork.Game;
 /// </summary>
 public static class AdServices
 {
-    private static AdSettings settings;
+    private static AdSettings? settings;
 
     static AdServices() => Statics.OnReset(Reset);
 
@@ -18,10 +20,10 @@ public static class AdServices
     }
 
     /// <summary>The ad network, or null when none is wired in.</summary>
-    public static IAdNetwork Network { get; set; }
+    public static IAdNetwork? Network { get; set; }
 
     /// <summary>The remote configuration service, or null when none is wired in.</summary>
-    public static IRemoteConfig RemoteConfig { get; set; }
+    public static IRemoteConfig? RemoteConfig { get; set; }
 
     /// <summary>Wires the shipped services for the settings: the house ad network and the configuration fetch.</summary>
     public static void UseHouseServices(AdSettings adSettings)

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>The ad layer's settings: identifiers, the probe and configuration addresses, the ad server and the house network's behaviour.</summary>
@@ -16,10 +18,10 @@ public sealed record AdSettings
     public string ProbeUrl { get; init; } = DefaultProbeUrl;
 
     /// <summary>Where the configuration is fetched from (http, https or a file path); null for the shipped default file.</summary>
-    public string RemoteConfig { get; init; }
+    public string? RemoteConfig { get; init; }
 
     /// <summary>The address of the ad server's inventory; null to serve the shipped creatives.</summary>
-    public string AdServer { get; init; }
+    public string? AdServer { get; init; }
 
     /// <summary>Real seconds the house network takes to answer a load.</summary>
     public float LatencySeconds { get; init; } = 0.5f;

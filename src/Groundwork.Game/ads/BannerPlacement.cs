@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -10,7 +12,7 @@ public class BannerPlacement : Behaviour
     public AdPosition position = AdPosition.Bottom;
 
     private AdPosition before;
-    private MyAdsManager moved;
+    private MyAdsManager? moved;
 
     /// <inheritdoc />
     public override void Awake()

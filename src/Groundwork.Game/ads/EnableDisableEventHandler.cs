@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>Raises one scene event when its object is shown and another when it is hidden, for wiring panels to each other.</summary>

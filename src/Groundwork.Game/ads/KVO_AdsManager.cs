@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -12,7 +14,7 @@ public static class KVO_AdsManager
     private const string NotFound = "Ads Instance Not Found !";
 
     private static bool Offline => !Reachability.IsReachable;
-    private static AdsConfigManager Config => AdsConfigManager.Instance;
+    private static AdsConfigManager? Config => AdsConfigManager.Instance;
 
     /// <summary>True when no ad may come unasked: the player won the release from ads, or the configuration hides all ads.</summary>
     public static bool AdsHidden => AdRemoval.Granted || (Config != null && Config.HideAllAds);
@@ -95,7 +97,7 @@ public static class KVO_AdsManager
     }
 
     // Hands the request to the manager with its log line, or writes the warning when there is no manager.
-    private static void WithManager(Action<MyAdsManager> request, string logLine = null, string missing = NotFound)
+    private static void WithManager(Action<MyAdsManager> request, string? logLine = null, string missing = NotFound)
     {
         var manager = MyAdsManager.Instance;
         if (manager == null)

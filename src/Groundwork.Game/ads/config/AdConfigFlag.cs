@@ -1,7 +1,9 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>One switch of the placement configuration: its field, preference key and default, and the remote key it is fetched under (null when never fetched).</summary>
-public sealed record AdConfigFlag(string Name, string PrefKey, bool Default, string RemoteKey, Func<AdsConfigManager, bool> Get, Action<AdsConfigManager, bool> Set)
+public sealed record AdConfigFlag(string Name, string PrefKey, bool Default, string? RemoteKey, Func<AdsConfigManager, bool> Get, Action<AdsConfigManager, bool> Set)
 {
     /// <summary>True when the flag is written to the preference store after a fetch.</summary>
     public bool IsStored => Name != nameof(AdsConfigManager.AppOpenSplash);

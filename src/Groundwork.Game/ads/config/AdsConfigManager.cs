@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Collections;
 
 namespace Groundwork.Game;
@@ -22,7 +24,7 @@ public class AdsConfigManager : Behaviour
     public const string CustomAdIndexKey = "CustomAdIndex";
 
     /// <summary>The live configuration, or null before one has been created.</summary>
-    public static AdsConfigManager Instance;
+    public static AdsConfigManager? Instance;
 
     static AdsConfigManager() => Statics.OnReset(() => Instance = null);
 
@@ -76,7 +78,7 @@ public class AdsConfigManager : Behaviour
 
     private static readonly Dictionary<string, AdConfigFlag> ByName = Flags.ToDictionary(f => f.Name);
 
-    private IRemoteConfig subscribed;
+    private IRemoteConfig? subscribed;
     private bool duplicate;
 
     /// <inheritdoc />
@@ -177,7 +179,7 @@ public class AdsConfigManager : Behaviour
         if (Instance != this || subscribed == null)
             return;
         foreach (var flag in Flags.Where(f => f.RemoteKey != null))
-            flag.Set(this, subscribed.GetBool(flag.RemoteKey, false));
+            flag.Set(this, subscribed.GetBool(flag.RemoteKey!, false));
         CustomAdIndex = subscribed.GetInt(CustomAdIndexKey, 0);
         UpdateAdsPrefValues();
     }

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -25,7 +27,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     }
 
     /// <inheritdoc />
-    public event Action<RemoteConfigResponse> FetchCompleted;
+    public event Action<RemoteConfigResponse>? FetchCompleted;
 
     /// <inheritdoc />
     public void FetchConfigs(object userAttributes, object appAttributes)
@@ -36,7 +38,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
             Log.Warning("Remote configuration not fetched: the device is offline");
             return;
         }
-        Task.Run(() => web ? FetchWeb() : Task.FromResult(ReadFile())).ContinueWith(
+        Task.Run(() => web ? FetchWeb() : Task.FromResult<RemoteConfigValues?>(ReadFile())).ContinueWith(
             done => MainThreadQueue.Enqueue(() => Deliver(done.IsCompletedSuccessfully ? done.Result : null)),
             TaskScheduler.Default);
     }
@@ -47,7 +49,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     /// <inheritdoc />
     public int GetInt(string key, int defaultValue = 0) => values.GetInt(key, defaultValue);
 
-    private void Deliver(RemoteConfigValues fetched)
+    private void Deliver(RemoteConfigValues? fetched)
     {
         if (fetched == null)
             return;
@@ -55,7 +57,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         FetchCompleted?.Invoke(new RemoteConfigResponse(source));
     }
 
-    private async Task<RemoteConfigValues> FetchWeb()
+    private async Task<RemoteConfigValues?> FetchWeb()
     {
         var answer = await WebRequests.GetTextAsync(source, timeout, MaxBytes).ConfigureAwait(false);
         if (answer.IsOk)
@@ -64,7 +66,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         return null;
     }
 
-    private RemoteConfigValues ReadFile()
+    private RemoteConfigValues? ReadFile()
     {
         try
         {
@@ -83,7 +85,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         }
     }
 
-    private RemoteConfigValues Parse(string body)
+    private RemoteConfigValues? Parse(string body)
     {
         var parsed = RemoteConfigValues.Parse(body, out var problem);
         if (parsed == null)

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>The completion record of a configuration fetch: where the values came from.</summary>

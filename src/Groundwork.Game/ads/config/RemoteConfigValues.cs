@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Text.Json;
 
 namespace Groundwork.Game;
@@ -15,7 +17,7 @@ public sealed class RemoteConfigValues
     /// Reads a configuration body; null (with the reason) when it is not a JSON object. Keys whose values are neither booleans
     /// nor whole numbers in the 32-bit range are left out.
     /// </summary>
-    public static RemoteConfigValues Parse(string body, out string problem)
+    public static RemoteConfigValues? Parse(string body, out string? problem)
     {
         problem = null;
         try

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Text.Json.Serialization;
 
 namespace Groundwork.Game;
@@ -6,11 +8,11 @@ namespace Groundwork.Game;
 public sealed record AdBeacons
 {
     /// <summary>Called on each impression.</summary>
-    [JsonPropertyName("impression")] public string Impression { get; init; }
+    [JsonPropertyName("impression")] public string? Impression { get; init; }
 
     /// <summary>Called on each click.</summary>
-    [JsonPropertyName("click")] public string Click { get; init; }
+    [JsonPropertyName("click")] public string? Click { get; init; }
 
     /// <summary>Called when a rewarded creative played to the end.</summary>
-    [JsonPropertyName("complete")] public string Complete { get; init; }
+    [JsonPropertyName("complete")] public string? Complete { get; init; }
 }

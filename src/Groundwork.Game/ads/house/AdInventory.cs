@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -31,7 +33,7 @@ public sealed class AdInventory
     }
 
     /// <summary>Reads an inventory; null (with the reason) when the text is not one.</summary>
-    public static AdInventory Parse(string json, string pictureFolder, Uri origin, out string problem)
+    public static AdInventory? Parse(string json, string pictureFolder, Uri? origin, out string? problem)
     {
         problem = null;
         try
@@ -48,7 +50,7 @@ public sealed class AdInventory
     }
 
     /// <summary>The next creative of the format, taking turns; null when there is none.</summary>
-    public AdCreative Next(AdFormat format)
+    public AdCreative? Next(AdFormat format)
     {
         var candidates = Creatives.Where(c => c.Format == format).ToArray();
         if (candidates.Length == 0)
@@ -58,7 +60,7 @@ public sealed class AdInventory
         return candidates[turn % candidates.Length];
     }
 
-    private static AdCreative Resolve(AdCreative creative, string pictureFolder, Uri origin) => creative with
+    private static AdCreative Resolve(AdCreative creative, string pictureFolder, Uri? origin) => creative with
     {
         ImagePaths = (creative.Images ?? Array.Empty<string>()).Where(n => !string.IsNullOrWhiteSpace(n))
             .Select(n => Path.Combine(pictureFolder, Path.GetFileName(n))).ToArray(),
@@ -70,7 +72,7 @@ public sealed class AdInventory
         },
     };
 
-    private static string Beacon(string address, Uri origin)
+    private static string? Beacon(string? address, Uri? origin)
     {
         if (string.IsNullOrWhiteSpace(address))
             return null;

@@ -1,3 +1,5 @@
+#nullable enable
+
 using Groundwork.Game.Content;
 
 namespace Groundwork.Game;
@@ -15,11 +17,11 @@ public class AdOverlay : Behaviour
     public const int SortingOrder = 1000;
 
     /// <summary>The standard banner's slot.</summary>
-    public BannerSlot bannerSlot;
+    public BannerSlot bannerSlot = null!;
     /// <summary>The adaptive banner's slot.</summary>
-    public BannerSlot adaptiveSlot;
+    public BannerSlot adaptiveSlot = null!;
     /// <summary>The full-screen ad on screen, or null.</summary>
-    public FullScreenAdView fullScreen;
+    public FullScreenAdView? fullScreen;
 
     /// <summary>Builds the overlay in the persistent scene.</summary>
     public static AdOverlay Create()

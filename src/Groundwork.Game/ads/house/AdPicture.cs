@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>Puts a creative's picture on an image, or a plain card of a colour when the creative has no readable picture.</summary>

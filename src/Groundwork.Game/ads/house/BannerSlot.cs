@@ -1,3 +1,5 @@
+#nullable enable
+
 using Groundwork.Game.Content;
 
 namespace Groundwork.Game;
@@ -8,15 +10,15 @@ public class BannerSlot : Behaviour
     private static readonly Color Card = new(0.13f, 0.16f, 0.2f, 1f);
 
     /// <summary>The picture.</summary>
-    public Image picture;
+    public Image picture = null!;
     /// <summary>The headline, shown when the creative has no picture.</summary>
-    public Text headline;
+    public Text headline = null!;
     /// <summary>The button over the whole banner.</summary>
-    public Button button;
+    public Button button = null!;
     /// <summary>The creative on show, or null.</summary>
-    public AdCreative creative;
+    public AdCreative? creative;
 
-    private Action clicked;
+    private Action? clicked;
 
     /// <summary>Builds an empty, hidden slot.</summary>
     public static BannerSlot Create(Transform canvas, string name)
@@ -43,7 +45,7 @@ public class BannerSlot : Behaviour
         creative = shown;
         clicked = onClick;
         var anchor = AdOverlay.AnchorOf(position);
-        var rect = GetComponent<RectTransform>();
+        var rect = GetComponent<RectTransform>()!;
         rect.Place(anchor, Vector2.Zero, new Vector2(size.Width, size.Height) * AdOverlay.UnitsPerDp);
         rect.pivot = anchor;
         AdPicture.Apply(picture, shown, 0, Card);

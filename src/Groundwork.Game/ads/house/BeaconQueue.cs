@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Threading.Channels;
 
 namespace Groundwork.Game;
@@ -37,7 +39,7 @@ public sealed class BeaconQueue : IDisposable
     public int Dropped => Volatile.Read(ref dropped);
 
     /// <summary>Queues a beacon; returns at once. Empty addresses are ignored.</summary>
-    public void Enqueue(string url)
+    public void Enqueue(string? url)
     {
         if (!string.IsNullOrEmpty(url) && !queue.Writer.TryWrite(url))
             Interlocked.Increment(ref dropped);

@@ -1,3 +1,5 @@
+#nullable enable
+
 using Groundwork.Game.Content;
 
 namespace Groundwork.Game;
@@ -21,22 +23,22 @@ public class FullScreenAdView : Behaviour
     private static readonly Color Card = new(0.1f, 0.12f, 0.16f, 1f);
 
     /// <summary>The picture.</summary>
-    public Image picture;
+    public Image picture = null!;
     /// <summary>The close (or skip) button.</summary>
-    public Button closeButton;
+    public Button closeButton = null!;
     /// <summary>The close button's label, which counts down while it is locked.</summary>
-    public Text closeLabel;
+    public Text closeLabel = null!;
     /// <summary>The rewarded countdown line.</summary>
-    public Text status;
+    public Text status = null!;
     /// <summary>The rewarded progress bar.</summary>
-    public Image progress;
+    public Image progress = null!;
     /// <summary>The close-early question.</summary>
-    public GameObject confirmPanel;
+    public GameObject confirmPanel = null!;
     /// <summary>The headline, shown over a creative without a picture.</summary>
-    public Text headline;
+    public Text headline = null!;
 
-    private HouseFullScreenAd ad;
-    private FullScreenRules rules;
+    private HouseFullScreenAd ad = null!;
+    private FullScreenRules rules = null!;
     private float elapsed;
     private bool completed;
     private bool closed;
@@ -108,7 +110,7 @@ public class FullScreenAdView : Behaviour
 
     private void Build(AdCreative creative, bool isTest)
     {
-        picture = UiKit.Box(transform, "Picture", UiKit.Centre, Vector2.Zero, Canvas, Card).GetComponent<Image>();
+        picture = UiKit.Box(transform, "Picture", UiKit.Centre, Vector2.Zero, Canvas, Card).GetComponent<Image>()!;
         var pictureButton = picture.gameObject.AddComponent<Button>();
         pictureButton.targetGraphic = picture;
         pictureButton.onClick.AddListener(Click);
@@ -130,7 +132,7 @@ public class FullScreenAdView : Behaviour
         var width = rules.CloseLabel.Length > 2 ? 420f : 110f;
         closeButton = UiKit.Button(transform, "Close", rules.CloseLabel, new Vector2(960f - 30f - width / 2f, 540f - 85f), new Vector2(width, 110f), UiStyle.Window);
         closeButton.onClick.AddListener(PressClose);
-        closeLabel = closeButton.GetComponentInChildren<Text>(true);
+        closeLabel = closeButton.GetComponentInChildren<Text>(true)!;
         UpdateCloseButton();
     }
 

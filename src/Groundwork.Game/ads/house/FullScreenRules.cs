@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>How a full-screen format behaves on the overlay: when it may be closed, whether it plays for a reward, its button labels.</summary>

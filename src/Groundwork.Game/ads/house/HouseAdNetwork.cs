@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -18,7 +20,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
     private readonly AdSettings settings;
     private readonly List<(double due, Action run)> scheduled = new();
     private readonly List<Action> waitingForInventory = new();
-    private AdOverlay overlay;
+    private AdOverlay? overlay;
     private bool inventoryAsked;
     private bool inventoryArrived;
 
@@ -40,7 +42,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
     public bool IsTest => settings.AdType == AdType.TestAds;
 
     /// <summary>The overlay canvas the ads draw on, made again if a reset of the scenes took it.</summary>
-    public AdOverlay Overlay => overlay.Exists() ? overlay : overlay = AdOverlay.Create();
+    public AdOverlay Overlay => overlay != null && overlay.Exists() ? overlay : overlay = AdOverlay.Create();
 
     /// <inheritdoc />
     public void Initialize(Action onInitialized) => WhenInventoryReady(() => After(settings.LatencySeconds, onInitialized));
@@ -50,7 +52,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
         new HouseBannerView(this, size == AdSize.MediumRectangle ? AdFormat.Adaptive : AdFormat.Banner, size, position);
 
     /// <inheritdoc />
-    public void Load(AdFormat format, string adUnitId, Action<IFullScreenAd, AdError> onLoaded) =>
+    public void Load(AdFormat format, string adUnitId, Action<IFullScreenAd?, AdError?> onLoaded) =>
         Serve(format, creative => onLoaded(new HouseFullScreenAd(this, format, creative), null), error => onLoaded(null, error));
 
     /// <summary>After the latency: a creative of the format, or the no-fill error.</summary>
@@ -67,7 +69,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
     public void After(float seconds, Action action) => scheduled.Add((Time.unscaledTimeAsDouble + Math.Max(0f, seconds), action));
 
     /// <summary>Tells the ad server, when it asked to be told.</summary>
-    public void Beacon(string url) => Beacons.Enqueue(url);
+    public void Beacon(string? url) => Beacons.Enqueue(url);
 
     /// <summary>Opens a creative's click-through address with the platform's opener.</summary>
     public static void OpenClickThrough(AdCreative creative)
@@ -118,12 +120,12 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
     private void FetchInventory()
     {
         var server = settings.AdServer;
-        Task.Run(() => server != null ? FetchServerInventory(server) : Task.FromResult(ReadShippedInventory())).ContinueWith(
+        Task.Run(() => server != null ? FetchServerInventory(server) : Task.FromResult<AdInventory?>(ReadShippedInventory())).ContinueWith(
             done => MainThreadQueue.Enqueue(() => InventoryArrived(done.IsCompletedSuccessfully ? done.Result : null)),
             TaskScheduler.Default);
     }
 
-    private void InventoryArrived(AdInventory inventory)
+    private void InventoryArrived(AdInventory? inventory)
     {
         Inventory = inventory ?? AdInventory.Empty;
         inventoryArrived = true;
@@ -132,7 +134,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
         waitingForInventory.Clear();
     }
 
-    private static async Task<AdInventory> FetchServerInventory(string server)
+    private static async Task<AdInventory?> FetchServerInventory(string server)
     {
         var answer = await WebRequests.GetTextAsync(server, InventoryTimeout, MaxInventoryBytes).ConfigureAwait(false);
         var served = answer.IsOk ? Parse(answer.Body, server, new Uri(server)) : null;
@@ -142,7 +144,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
         return ReadShippedInventory();
     }
 
-    private static AdInventory ReadShippedInventory()
+    private static AdInventory? ReadShippedInventory()
     {
         try
         {
@@ -155,7 +157,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
         }
     }
 
-    private static AdInventory Parse(string json, string from, Uri origin)
+    private static AdInventory? Parse(string json, string from, Uri? origin)
     {
         var inventory = AdInventory.Parse(json, AdContent.Folder, origin, out var problem);
         if (inventory == null)

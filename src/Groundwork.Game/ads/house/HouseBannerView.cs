@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -10,7 +12,7 @@ public sealed class HouseBannerView : IBannerView
     private readonly AdFormat format;
     private readonly AdSize size;
     private AdPosition position;
-    private AdCreative creative;
+    private AdCreative? creative;
     private bool visible = true;
     private bool destroyed;
 
@@ -24,13 +26,13 @@ public sealed class HouseBannerView : IBannerView
     }
 
     /// <inheritdoc />
-    public event Action Loaded;
+    public event Action? Loaded;
 
     /// <inheritdoc />
-    public event Action<AdError> LoadFailed;
+    public event Action<AdError>? LoadFailed;
 
     /// <inheritdoc />
-    public event Action Opened;
+    public event Action? Opened;
 
     /// <inheritdoc />
     /// <remarks>A click hands the page to the platform's opener, so no content of the banner ever closes over the game.</remarks>
@@ -41,7 +43,7 @@ public sealed class HouseBannerView : IBannerView
     }
 
     /// <inheritdoc />
-    public event Action<AdValue> Paid;
+    public event Action<AdValue>? Paid;
 
     /// <inheritdoc />
     public void LoadAd() => network.Serve(format, Fill, error =>
@@ -98,6 +100,8 @@ public sealed class HouseBannerView : IBannerView
 
     private void Click()
     {
+        if (creative == null)
+            return;
         HouseAdNetwork.OpenClickThrough(creative);
         network.Beacon(creative.Beacons.Click);
         Opened?.Invoke();

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Groundwork.Game;
 public sealed class HouseFullScreenAd : IFullScreenAd
 {
     private readonly HouseAdNetwork network;
-    private Action<AdReward> earned;
+    private Action<AdReward>? earned;
     private bool used;
 
     /// <summary>An ad of the format showing the creative.</summary>
@@ -35,28 +37,28 @@ public sealed class HouseFullScreenAd : IFullScreenAd
     public string ResponseInfo => $"house network, creative {Creative.Id}";
 
     /// <inheritdoc />
-    public event Action Opened;
+    public event Action? Opened;
 
     /// <inheritdoc />
-    public event Action Closed;
+    public event Action? Closed;
 
     /// <inheritdoc />
-    public event Action<AdError> FailedToOpen;
+    public event Action<AdError>? FailedToOpen;
 
     /// <inheritdoc />
-    public event Action<AdValue> Paid;
+    public event Action<AdValue>? Paid;
 
     /// <inheritdoc />
-    public event Action Impression;
+    public event Action? Impression;
 
     /// <inheritdoc />
-    public event Action Clicked;
+    public event Action? Clicked;
 
     /// <inheritdoc />
     public bool CanShowAd() => !used && !IsDestroyed;
 
     /// <inheritdoc />
-    public void Show(Action<AdReward> onEarned = null)
+    public void Show(Action<AdReward>? onEarned = null)
     {
         if (!CanShowAd())
         {

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>The standard banner and the 300 by 250 adaptive banner: loaded on the first show request, then kept.</summary>
@@ -8,9 +10,9 @@ public partial class MyAdsManager
     /// <summary>Where the adaptive banner sits.</summary>
     public AdPosition adaptiveBannerPosition = AdPosition.BottomLeft;
     /// <summary>The standard banner view, created once.</summary>
-    public IBannerView bannerView;
+    public IBannerView? bannerView;
     /// <summary>The adaptive banner view, created once.</summary>
-    public IBannerView adaptiveBannerView;
+    public IBannerView? adaptiveBannerView;
     /// <summary>The standard banner's state.</summary>
     public AdViewState bannerViewState;
     /// <summary>The adaptive banner's state.</summary>
@@ -59,6 +61,8 @@ public partial class MyAdsManager
     /// <summary>Subscribes the standard banner's five events.</summary>
     public void ListenToBannerAdEvents()
     {
+        if (bannerView == null)
+            return;
         bannerView.Loaded += () =>
         {
             if (StaysHidden(ref bannerViewState, bannerView))
@@ -134,6 +138,8 @@ public partial class MyAdsManager
     /// <summary>Subscribes the adaptive banner's five events.</summary>
     public void ListenToAdaptiveBannerAdEvents()
     {
+        if (adaptiveBannerView == null)
+            return;
         adaptiveBannerView.Loaded += () =>
         {
             if (StaysHidden(ref adaptiveViewState, adaptiveBannerView))

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -13,9 +15,9 @@ public partial class MyAdsManager
     public const float AppOpenShowDelay = 2f;
 
     /// <summary>The loaded interstitial, or null.</summary>
-    public IFullScreenAd interstitialView;
+    public IFullScreenAd? interstitialView;
     /// <summary>The loaded app-open ad, or null.</summary>
-    public IFullScreenAd openAppView;
+    public IFullScreenAd? openAppView;
     /// <summary>The interstitial's state.</summary>
     public AdViewState interstitialViewState;
     /// <summary>The app-open ad's state.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Collections;
 
 namespace Groundwork.Game;
@@ -25,9 +27,9 @@ public partial class MyAdsManager
     public const float InterstitialSkipDelay = 0.2f;
 
     /// <summary>The loaded rewarded video, or null.</summary>
-    public IFullScreenAd rewardVideoView;
+    public IFullScreenAd? rewardVideoView;
     /// <summary>The loaded rewarded interstitial, or null.</summary>
-    public IFullScreenAd rewardedInterstitialView;
+    public IFullScreenAd? rewardedInterstitialView;
     /// <summary>The rewarded video's state.</summary>
     public AdViewState rewardedViewState;
     /// <summary>The rewarded interstitial's state.</summary>
@@ -103,7 +105,7 @@ public partial class MyAdsManager
     /// The screens' rewarded entry: on the top tier the callback waits for the video's reward; on the middle tier a loaded
     /// rewarded interstitial plays instead; on the lowest tier there is no video.
     /// </summary>
-    public void ShowRewardedVideo(Action rewardedFuction)
+    public void ShowRewardedVideo(Action? rewardedFuction)
     {
         if (!IsInternetAvailable())
             return;
@@ -220,7 +222,7 @@ public partial class MyAdsManager
     }
 
     /// <summary>Online: shows the loaded rewarded interstitial with its reward and skip callbacks, or asks for a new one (the callbacks are then not kept).</summary>
-    public void ShowRewardedInterstitialAd(Action RewardFuction, Action skipFunction)
+    public void ShowRewardedInterstitialAd(Action? RewardFuction, Action? skipFunction)
     {
         if (!IsInternetAvailable())
             return;
@@ -278,7 +280,7 @@ public partial class MyAdsManager
     /// <summary>Calls a pending skip 0.2 s of real time later.</summary>
     public void FailedToLoadRewardedIntersitial() => StartCoroutine(OnRewardedInterstitialSkippedEventDelayed(InterstitialSkipDelay));
 
-    private void OnRewardedLoaded(IFullScreenAd ad, AdError error)
+    private void OnRewardedLoaded(IFullScreenAd? ad, AdError? error)
     {
         if (ad != null && error == null)
         {
@@ -299,7 +301,7 @@ public partial class MyAdsManager
         rewardedViewState = AdViewState.Idle;
     }
 
-    private void OnRewardedInterstitialLoaded(IFullScreenAd ad, AdError error)
+    private void OnRewardedInterstitialLoaded(IFullScreenAd? ad, AdError? error)
     {
         if (ad == null || error != null)
         {
@@ -312,7 +314,7 @@ public partial class MyAdsManager
         rewardedInterstitialViewState = AdViewState.IsLoaded;
     }
 
-    private static void CallAndEmptySlots(Action pending)
+    private static void CallAndEmptySlots(Action? pending)
     {
         if (pending == null)
             return;

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Collections;
 
 namespace Groundwork.Game;
@@ -22,14 +24,14 @@ public partial class MyAdsManager : Behaviour
     /// <summary>Memory tiers in megabytes: above each bound the next tier's flag is set as well.</summary>
     public const int TwoGbBound = 2560, ThreeGbBound = 3584, FourGbBound = 4608;
 
-    private static MyAdsManager instance;
+    private static MyAdsManager? instance;
 
     /// <summary>The pending rewarded-video reward.</summary>
-    public static Action onRewardedVideoAdsCompleteAction;
+    public static Action? onRewardedVideoAdsCompleteAction;
     /// <summary>The pending rewarded-interstitial reward.</summary>
-    public static Action onRewardedInterstitialCompleteAction;
+    public static Action? onRewardedInterstitialCompleteAction;
     /// <summary>The pending rewarded-interstitial skip.</summary>
-    public static Action onRewardedInterstitialSkipAction;
+    public static Action? onRewardedInterstitialSkipAction;
 
     /// <summary>The memory tier flags (see <see cref="SetUpDeviceData"/>).</summary>
     public static bool AdsForTwoGB, AdsForThreeGB, AdsForAboveThreeGB, AdsForAboveFourGB;
@@ -44,21 +46,21 @@ public partial class MyAdsManager : Behaviour
     /// <summary>Test or live identifiers.</summary>
     public AdType adType;
     /// <summary>The application identifier in use.</summary>
-    public string appID;
+    public string appID = "";
     /// <summary>The live identifiers: the application's and one set per memory class.</summary>
     public AdIdentifiers liveIds = new();
     /// <summary>The ad-unit identifiers in use.</summary>
-    public string openAppAdsId, bannerId, adaptiveId, rewardedId, interstitialId, rewardedInterstitialId;
+    public string openAppAdsId = "", bannerId = "", adaptiveId = "", rewardedId = "", interstitialId = "", rewardedInterstitialId = "";
     /// <summary>The network has reported that it is ready.</summary>
     public bool isNetworkInitialized;
     /// <summary>Decoration shown with the standard banner (optional).</summary>
-    public GameObject simpleBanner;
+    public GameObject? simpleBanner;
     /// <summary>Decoration shown with the adaptive banner (optional).</summary>
-    public GameObject adaptiveBannerScreen;
+    public GameObject? adaptiveBannerScreen;
     /// <summary>The panel shown while the device is offline (optional).</summary>
-    public GameObject noInternetPanel;
+    public GameObject? noInternetPanel;
     /// <summary>Activated once the device is found online (optional).</summary>
-    public GameObject SplashHandler;
+    public GameObject? SplashHandler;
     /// <summary>The result of the last finished connectivity probe; false before the first.</summary>
     public bool NetworkService;
     /// <summary>Which banner comes back when a full-screen ad closes: the adaptive one when true, the standard one when false.</summary>
@@ -69,7 +71,7 @@ public partial class MyAdsManager : Behaviour
     private bool duplicate;
 
     /// <summary>The manager of the run: the one created first, or the first found in the loaded scenes (then kept across loads).</summary>
-    public static MyAdsManager Instance
+    public static MyAdsManager? Instance
     {
         get
         {
@@ -82,7 +84,7 @@ public partial class MyAdsManager : Behaviour
         }
     }
 
-    private static IAdNetwork Network => AdServices.Network;
+    private static IAdNetwork? Network => AdServices.Network;
 
     /// <inheritdoc />
     public override void Awake()
@@ -207,7 +209,7 @@ public partial class MyAdsManager : Behaviour
         CheckNetworkConnection();
     }
 
-    private static void SetActive(GameObject target, bool active)
+    private static void SetActive(GameObject? target, bool active)
     {
         if (target.Exists())
             target.SetActive(active);

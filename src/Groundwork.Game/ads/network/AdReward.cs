@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>The reward a rewarded format granted: its type and amount as the network describes them.</summary>

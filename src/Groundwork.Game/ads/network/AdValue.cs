@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>What a shown ad earned: the value in millionths of the currency unit and the currency code.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -13,5 +15,5 @@ public interface IAdNetwork
     IBannerView CreateBanner(string adUnitId, AdSize size, AdPosition position);
 
     /// <summary>Loads a full-screen ad of the format; the callback gets the ad, or null and the error.</summary>
-    void Load(AdFormat format, string adUnitId, Action<IFullScreenAd, AdError> onLoaded);
+    void Load(AdFormat format, string adUnitId, Action<IFullScreenAd?, AdError?> onLoaded);
 }

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>A banner of the ad network: created once, loaded, shown and hidden; its events arrive on the main thread.</summary>

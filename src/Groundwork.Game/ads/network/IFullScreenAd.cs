@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>A loaded full-screen ad (interstitial, app-open, rewarded, rewarded interstitial); its events arrive on the main thread.</summary>
@@ -28,7 +30,7 @@ public interface IFullScreenAd
     bool CanShowAd();
 
     /// <summary>Shows the ad; a rewarded format calls <paramref name="onEarned"/> when the reward is earned.</summary>
-    void Show(Action<AdReward> onEarned = null);
+    void Show(Action<AdReward>? onEarned = null);
 
     /// <summary>Frees the ad; it cannot be shown any more.</summary>
     void Destroy();
