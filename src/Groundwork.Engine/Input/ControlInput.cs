@@ -60,6 +60,9 @@ public static class ControlInput
     /// <summary>True in the frame the key was pressed.</summary>
     public static bool GetKeyDown(KeyCode key) => !FullScreenCover.IsActive && Keys.Pressed(key);
 
+    /// <summary>True in the frame the key was pressed, also while a full-screen cover holds the game's controls: for the cover's own keys.</summary>
+    public static bool GetKeyDownUnderCover(KeyCode key) => Keys.Pressed(key);
+
     /// <summary>True in the frame the key was released.</summary>
     public static bool GetKeyUp(KeyCode key) => !FullScreenCover.IsActive && Keys.Released(key);
 

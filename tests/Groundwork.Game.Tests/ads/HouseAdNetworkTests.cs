@@ -106,6 +106,39 @@ public class HouseAdNetworkTests : AdTestBase
     }
 
     [Fact]
+    public void TheBackKeyClosesAnAdAndAtTheQuestionEnterKeepsWatching()
+    {
+        UseHouse();
+        BuildAndStart(() => { });
+        var ad = LoadAd(AdFormat.Rewarded);
+        var closed = 0;
+        ad.Closed += () => closed++;
+        ad.Show(_ => { });
+        var view = house.Overlay.fullScreen!;
+
+        Tap(KeyCode.Escape);
+        Assert.True(view.confirmPanel.activeSelf);
+        Tap(KeyCode.Return);
+        Assert.False(view.confirmPanel.activeSelf);
+        // A screen that updates after the ad must not take the key that closed it for its own back key.
+        var screen = With<BackKeyCounter>("Screen");
+        Host.Step();
+        Tap(KeyCode.Escape);
+        Tap(KeyCode.Escape);
+
+        Assert.Equal(1, closed);
+        Assert.Equal(0, screen.presses);
+    }
+
+    private void Tap(KeyCode key)
+    {
+        ControlInput.SetKey(key, true);
+        Host.Step();
+        ControlInput.SetKey(key, false);
+        Host.Step();
+    }
+
+    [Fact]
     public void AClickOpensTheClickThroughAndRaisesClicked()
     {
         UseHouse();
@@ -187,5 +220,19 @@ public class HouseAdNetworkTests : AdTestBase
 
         Assert.True(overlay.Exists());
         Assert.Same(overlay, house.Overlay);
+    }
+}
+
+/// <summary>Counts the back-key presses the game sees.</summary>
+public class BackKeyCounter : Behaviour
+{
+    /// <summary>Presses seen.</summary>
+    public int presses;
+
+    /// <inheritdoc />
+    public override void Update()
+    {
+        if (ControlInput.GetKeyDown(KeyCode.Escape))
+            presses++;
     }
 }

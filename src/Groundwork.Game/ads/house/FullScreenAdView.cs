@@ -9,6 +9,7 @@ namespace Groundwork.Game;
 /// closes, and runs in real time: the pictures play (slowly zooming, a rewarded creative frame by frame with its countdown and
 /// progress bar), the "Ad" mark stays in the corner, the close button unlocks after the format's delay, a rewarded video closed
 /// early first asks "Close the video? You will lose the reward.", and a click on the picture or its button opens the click-through.
+/// The back key (Escape, the pad's B) presses the close button and, at the question, closes; Enter keeps watching.
 /// </summary>
 public class FullScreenAdView : Behaviour
 {
@@ -96,6 +97,9 @@ public class FullScreenAdView : Behaviour
     /// <inheritdoc />
     public override void Update()
     {
+        if (closed)
+            return;
+        AnswerKeys();
         if (closed || confirmPanel.activeSelf)
             return;
         elapsed += Time.unscaledDeltaTime;
@@ -107,6 +111,25 @@ public class FullScreenAdView : Behaviour
 
     /// <inheritdoc />
     public override void OnDestroy() => FullScreenCover.End(this);
+
+    // The game's keys are held while the ad covers it, so the ad reads its own: back closes (asking first where it must), and
+    // at the question back closes and Enter keeps watching.
+    private void AnswerKeys()
+    {
+        var back = ControlInput.GetKeyDownUnderCover(KeyCode.Escape);
+        var enter = ControlInput.GetKeyDownUnderCover(KeyCode.Return) || ControlInput.GetKeyDownUnderCover(KeyCode.KeypadEnter);
+        if (confirmPanel.activeSelf)
+        {
+            if (back)
+                ConfirmClose();
+            else if (enter)
+                KeepWatching();
+        }
+        else if (back)
+        {
+            PressClose();
+        }
+    }
 
     private void Build(AdCreative creative, bool isTest)
     {
@@ -133,6 +156,7 @@ public class FullScreenAdView : Behaviour
         closeButton = UiKit.Button(transform, "Close", rules.CloseLabel, new Vector2(960f - 30f - width / 2f, 540f - 85f), new Vector2(width, 110f), UiStyle.Window);
         closeButton.onClick.AddListener(PressClose);
         closeLabel = closeButton.GetComponentInChildren<Text>(true)!;
+        KeyHint(closeButton.transform, "ESC");
         UpdateCloseButton();
     }
 
@@ -151,10 +175,18 @@ public class FullScreenAdView : Behaviour
     {
         var (panel, window) = UiKit.Modal(transform, "ConfirmClose", "Rewarded video", new Vector2(1100f, 520f));
         UiKit.Label(window.transform, "Question", CloseEarlyQuestion, UiKit.Centre, new Vector2(0f, 20f), new Vector2(980f, 140f), UiStyle.Body);
-        UiKit.Button(window.transform, "CloseVideo", "Close video", new Vector2(-240f, -160f), new Vector2(400f, 100f), UiStyle.Neutral).onClick.AddListener(ConfirmClose);
-        UiKit.Button(window.transform, "KeepWatching", "Keep watching", new Vector2(240f, -160f), new Vector2(400f, 100f), UiStyle.Amber).onClick.AddListener(KeepWatching);
+        var closeVideo = UiKit.Button(window.transform, "CloseVideo", "Close video", new Vector2(-240f, -160f), new Vector2(400f, 100f), UiStyle.Neutral);
+        closeVideo.onClick.AddListener(ConfirmClose);
+        KeyHint(closeVideo.transform, "ESC");
+        var keepWatching = UiKit.Button(window.transform, "KeepWatching", "Keep watching", new Vector2(240f, -160f), new Vector2(400f, 100f), UiStyle.Amber);
+        keepWatching.onClick.AddListener(KeepWatching);
+        KeyHint(keepWatching.transform, "ENTER");
         confirmPanel = panel;
     }
+
+    // The key that presses a button, written small under it.
+    private static void KeyHint(Transform button, string key) =>
+        UiKit.Label(button, "Key", key, UiKit.Bottom, new Vector2(0f, -22f), new Vector2(200f, 36f), UiStyle.KeyHint, UiStyle.Hint);
 
     // A rewarded creative steps through its pictures over its duration; any other one shows each picture for a few seconds.
     private void ShowPicture()
@@ -199,7 +231,7 @@ public class FullScreenAdView : Behaviour
         if (closed)
             return;
         closed = true;
-        FullScreenCover.End(this);
+        // The cover ends with the view at the end of this frame, so the key that closed the ad does nothing more in the game.
         Destroy(gameObject);
         ad.ViewClosed();
     }
