@@ -214,12 +214,17 @@ def kill_drill(game, levels, kills, rng, log):
     while killed < kills:
         mode, level = rng.choice(sorted(timings))
         seconds, after = timings[(mode, level)]
-        # Half the kills anywhere in the run, half in its last tenth, where the win saves.
-        at = rng.uniform(0, seconds) if rng.random() < 0.5 else rng.uniform(0.9 * seconds, 1.02 * seconds)
+        # A third of the kills anywhere in the run, a third in its last tenth, where the win saves, and a third the moment a
+        # save's temporary file holds the whole record, before it is moved over the save file.
+        kind = rng.randrange(3)
+        at = rng.uniform(0, seconds) if kind == 0 else rng.uniform(0.9 * seconds, 1.02 * seconds)
         folder = game.folder(f"kill-{mode}-{level}")
         shutil.copytree(base, folder, dirs_exist_ok=True)
         process = game.start(folder, "--autoplay", "--mode", mode, "--level", str(level), "--frames", str(MAX_FRAMES))
-        time.sleep(at)
+        if kind == 2:
+            at = wait_for_complete_record(process, os.path.join(folder, SAVE + ".tmp"))
+        else:
+            time.sleep(at)
         if process.poll() is not None:
             missed += 1
             shutil.rmtree(folder, ignore_errors=True)
@@ -227,11 +232,12 @@ def kill_drill(game, levels, kills, rng, log):
         process.send_signal(signal.SIGKILL)
         process.wait()
         killed += 1
-        code, out = game.run(folder, "--frames", "3")
+        # The gameplay scene loads the save file in its first frame.
+        code, out = game.run(folder, "--mode", "RoadConstruction", "--level", "1", "--frames", "3")
         problems = []
-        if crashed(code, out):
+        if crashed(code, out) or "Game Load Successful" not in out:
             crashes += 1
-            problems.append(f"restart exit {code}")
+            problems.append(f"restart exit {code}, load {'done' if 'Game Load Successful' in out else 'not done'}")
         fault = verify(os.path.join(folder, SAVE))
         if fault:
             wrong += 1
@@ -250,6 +256,14 @@ def kill_drill(game, levels, kills, rng, log):
     log(f"kills: {killed} kills ({missed} more runs ended before their kill; {saved} kills came after the win's first save, "
         f"{finished} restarts finished an interrupted save), {lost} progress lost, {crashes} crashes, {wrong} files with a wrong digest")
     return lost == crashes == wrong == 0
+
+
+def wait_for_complete_record(process, path):
+    """Polls until the file holds a whole record (written, perhaps not yet flushed or moved) or the process ends."""
+    started = time.monotonic()
+    while process.poll() is None and not (os.path.exists(path) and verify(path) is None):
+        pass
+    return time.monotonic() - started
 
 
 # ---------------------------------------------------------------- drill 3: hostile save and preference files

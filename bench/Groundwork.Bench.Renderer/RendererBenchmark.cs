@@ -13,6 +13,8 @@ namespace Groundwork.Bench.Renderer;
 /// </summary>
 internal static partial class RendererBenchmark
 {
+    private const string ShadowsOff = "this build, shadows off";
+
     // The triangles a frame of road 2 drew before its scenery was merged, which the bare loop spreads over its draw calls.
     private const int BareTriangles = 26900;
 
@@ -34,10 +36,12 @@ internal static partial class RendererBenchmark
         var builds = new List<(string name, string program)> { ("this build", Program(AppContext.BaseDirectory)) };
         if (options.TryGetValue("--baseline", out var baseline))
             builds.Insert(0, ("baseline", Program(baseline)));
+        // This build is also timed without shadows, so what they cost stands apart from what the rest of the renderer saves.
+        var window = builds.Append((ShadowsOff, builds[^1].program)).ToList();
         var data = Directory.CreateTempSubdirectory("groundwork-bench-").FullName;
         try
         {
-            var baselineCalls = WindowFrames(builds, runs, frames, data);
+            var baselineCalls = WindowFrames(window, runs, frames, data);
             BareFrames(baselineCalls, runs, frames);
             FirstFrame(builds[^1].program, options.GetValueOrDefault("--published"), runs, data);
             Headless(builds, data);
@@ -65,14 +69,16 @@ internal static partial class RendererBenchmark
                 foreach (var (name, program) in builds)
                 {
                     var run = Check(GameRun.Start(program, true, sceneArgs.Concat(new[] { "--data-dir", data, "--frames", frames, "--fixed-step", "--fps-report" })
-                        .Concat(name == "this build" ? new[] { "--profile" } : Array.Empty<string>()).ToArray()));
+                        .Concat(name == "baseline" ? Array.Empty<string>() : new[] { "--profile" })
+                        .Concat(name == ShadowsOff ? new[] { "--shadows", "off" } : Array.Empty<string>()).ToArray()));
                     if (!best.TryGetValue(name, out var kept) || run.MeanMillis < kept.MeanMillis)
                         best[name] = run;
                 }
             foreach (var (name, run) in best)
                 Console.WriteLine(F($"{scene}, {name}: best mean {run.MeanMillis:F2} ms over {runs} runs of {frames} frames, {run.DrawCalls} draw calls {run.Split}"));
-            if (best.Count == 2)
-                Console.WriteLine(F($"{scene}: mean frame time ratio this build / baseline {best["this build"].MeanMillis / best["baseline"].MeanMillis:F2}"));
+            if (best.ContainsKey("baseline"))
+                foreach (var name in new[] { "this build", ShadowsOff })
+                    Console.WriteLine(F($"{scene}: mean frame time ratio {name} / baseline {best[name].MeanMillis / best["baseline"].MeanMillis:F2}"));
             if (scene == "road 2")
                 road = (int)(best.Values.First().DrawCalls ?? 0);
         }

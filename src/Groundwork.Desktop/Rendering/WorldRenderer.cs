@@ -61,7 +61,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         SkyGradient.Clear(view.SkyHorizon);
         // A screen of UI alone (the menus) needs no shader, shadow map or sky: its first frame comes sooner for it.
         if (scene.Items.Count == 0 && scene.Particles.Count == 0 && scene.Lines.Count == 0)
+        {
+            // The meshes of a level left behind still age and are freed while the menus show.
+            meshes.EndFrame();
             return;
+        }
         var camera = new CameraPose(view, width / (float)Math.Max(1, height));
         Raylib.BeginMode3D(new Camera3D(camera.Eye, camera.Eye + camera.Forward, camera.Up, view.FieldOfView, CameraProjection.Perspective));
         try

@@ -4,8 +4,9 @@ namespace Groundwork.Game.Autoplay;
 
 /// <summary>
 /// Chooses the bot's next skill from what the objective on screen shows: an open instruction panel is closed first; a vehicle
-/// the level holds still (filling up, parked) is left alone; a drive-in bay is driven into; otherwise the vehicle's machine and the level's tagged things decide (patches to drill or to cover, a
-/// heap and a truck to load, bricks or a beam to carry); a bare marker is driven to, and a level playing on its own is watched.
+/// the level holds still (filling up, tipping, parked) is left alone; a drive-in bay is driven into; otherwise the vehicle's
+/// machine and the level's tagged things decide (patches or buildings to drill, patches to cover, a heap and a truck to load,
+/// bricks, a pillar or a beam to carry); a bare marker is driven to, and a level playing on its own is watched.
 /// </summary>
 public sealed class ObjectivePlanner
 {
@@ -81,8 +82,8 @@ public sealed class ObjectivePlanner
         return patches.Count > 0 && worker != null ? new DriveOverPatchesSkill(vehicle, worker, patches) : null;
     }
 
-    // Bricks on the forks, lifted and set down where the objective's marker stands. A load already carried comes first;
-    // otherwise the one nearest the marker.
+    // Bricks or a pillar on the forks, lifted and set down (or carried on) where the objective's marker stands. A load
+    // already carried comes first; otherwise the one nearest the marker.
     private AutoplaySkill ForkliftJob(VehicleController vehicle, GameObject finish)
     {
         var forks = vehicle.GetComponentInChildren<ForkLiftCollider>(false);

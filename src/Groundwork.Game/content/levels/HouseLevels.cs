@@ -10,6 +10,9 @@ public static class HouseLevels
     private static readonly Vector3 Plot = WorldLayout.House;
     private static readonly Vector3 West = new(-7f, 0, 0);
 
+    // A truck driving north is held as its hull reaches this stand, which leaves its drum under the plant's chute.
+    private static readonly Vector3 FillStand = Weather.PlantFill + new Vector3(0, 0, 8f);
+
     // The dirt track from the main road to the plot runs west along this line.
     private const float TrackZ = 30f;
 
@@ -54,11 +57,11 @@ public static class HouseLevels
             Spawn = Weather.PlantFill + new Vector3(0, 0, -18f),
             Objectives = new[]
             {
-                new ObjectivePlan("The drum is empty. Drive into the grey stand under the batching plant's chute and wait while it fills.", FinishKind.Parking, Weather.PlantFill),
+                new ObjectivePlan("The drum is empty. Drive into the grey stand under the batching plant's chute and wait while it fills.", FinishKind.Parking, FillStand),
                 new ObjectivePlan("Full! Take the cement to the plot: drive to the green bay east of the footprint.", FinishKind.Checkpoint, Plot + new Vector3(22f, 0, 0)),
                 new ObjectivePlan("Pour the foundation: drive slowly west over each marked square so the chute behind the drum covers it.", FinishKind.Marker, Plot),
             },
-            Items = new[] { new ItemPlan(ItemKind.PlantFill, Weather.PlantFill) },
+            Items = new[] { new ItemPlan(ItemKind.PlantFill, FillStand) },
             Units = ItemPlan.Row(ItemKind.CementPatch, Plot + new Vector3(6f, 0, 0), new(-6f, 0, 0), 3),
             Seconds = 150,
         },

@@ -153,16 +153,23 @@ public static class ItemFactory
 
     private static GameObject BrickPallet(Transform parent, ItemPlan item)
     {
-        var pallet = Place(parent, item, "Brick Pallet").Tagged(Tags.Bricks);
-        var box = pallet.AddComponent<BoxCollider>();
-        box.center = new Vector3(0, 0.6f, 0);
-        box.size = new Vector3(1.2f, 1.1f, 1.2f);
-        var body = pallet.AddComponent<Rigidbody>();
-        body.mass = 300f;
-        body.isKinematic = true;
+        var pallet = ForkLoad(parent, item, "Brick Pallet", Tags.Bricks, new Vector3(0, 0.6f, 0), new Vector3(1.2f, 1.1f, 1.2f));
         Prefab.Box("Pallet", pallet.transform, new Vector3(0, 0.1f, 0), new Vector3(1.2f, 0.15f, 1.2f), Palette.Wood);
         Prefab.Box("Bricks", pallet.transform, new Vector3(0, 0.65f, 0), new Vector3(1.1f, 0.9f, 1.1f), Palette.Brick);
         return pallet;
+    }
+
+    /// <summary>A load the forks take: its box at fork height, on a kinematic body until the forks have it.</summary>
+    private static GameObject ForkLoad(Transform parent, ItemPlan item, string name, string tag, Vector3 centre, Vector3 size)
+    {
+        var load = Place(parent, item, name).Tagged(tag);
+        var box = load.AddComponent<BoxCollider>();
+        box.center = centre;
+        box.size = size;
+        var body = load.AddComponent<Rigidbody>();
+        body.mass = 300f;
+        body.isKinematic = true;
+        return load;
     }
 
     /// <summary>A load for the crane's gripper ("Wood"), lying on the ground.</summary>
@@ -279,11 +286,7 @@ public static class ItemFactory
     /// <summary>A pillar lying across two blocks at fork height ("Pillar"), kinematic until the forks take it.</summary>
     private static GameObject HousePillar(Transform parent, ItemPlan item)
     {
-        var pillar = Place(parent, item, "House Pillar").Tagged(Tags.Pillar);
-        var box = pillar.AddComponent<BoxCollider>();
-        box.center = new Vector3(0, 0.5f, 0);
-        box.size = new Vector3(1.2f, 0.8f, 3.2f);
-        pillar.AddComponent<Rigidbody>().isKinematic = true;
+        var pillar = ForkLoad(parent, item, "House Pillar", Tags.Pillar, new Vector3(0, 0.5f, 0), new Vector3(1.2f, 0.8f, 3.2f));
         Prefab.Cylinder("Column", pillar.transform, new Vector3(0, 0.6f, 0), 0.55f, 3.2f, Palette.Concrete, new Vector3(90f, 0, 0));
         foreach (var z in new[] { -1.1f, 1.1f })
             Prefab.Box("Block", pillar.transform, new Vector3(0, 0.15f, z), new Vector3(1f, 0.3f, 0.4f), Palette.Wood);

@@ -39,8 +39,12 @@ public static class Weather
         foreach (var x in new[] { -1.5f, 1.5f })
             Prefab.Box("Leg", plant.transform, new Vector3(x, 1.5f, 0), new Vector3(0.3f, 3f, 0.3f), Palette.DarkSteel);
         Prefab.Box("Chute", plant.transform, new Vector3(ChuteReach / 2, 5.6f, 0), new Vector3(ChuteReach + 0.6f, 0.4f, 0.8f), Palette.DarkSteel, new Vector3(0, 0, 8f));
-        var stream = Prefab.Node("FallingCement", plant.transform, new Vector3(ChuteReach, 5.2f, 0));
-        VehicleKit.Stream(stream, new Color(0.55f, 0.56f, 0.58f), 80f, collides: false).playOnAwake = true;
+        // Pointed down, and fast enough to reach the drum of the truck standing under the chute.
+        var stream = Prefab.Node("FallingCement", plant.transform, new Vector3(ChuteReach, 5.2f, 0), new Vector3(90f, 0, 0));
+        var pour = VehicleKit.Stream(stream, new Color(0.55f, 0.56f, 0.58f), 80f, collides: false);
+        pour.playOnAwake = true;
+        pour.speed = 3f;
+        pour.startSize = 0.4f;
         stream.SetActive(false);
         return stream;
     }
