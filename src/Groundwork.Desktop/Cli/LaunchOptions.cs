@@ -27,11 +27,11 @@ internal sealed record LaunchOptions
     /// <summary>Print frame-time statistics at exit.</summary>
     public bool FpsReport { get; init; }
 
-    /// <summary>Window width in pixels.</summary>
-    public int Width { get; init; } = 1280;
+    /// <summary>Window width in pixels, or null for the one the player left.</summary>
+    public int? Width { get; init; }
 
-    /// <summary>Window height in pixels.</summary>
-    public int Height { get; init; } = 720;
+    /// <summary>Window height in pixels, or null for the one the player left.</summary>
+    public int? Height { get; init; }
 
     /// <summary>Open full screen.</summary>
     public bool Fullscreen { get; init; }

@@ -11,7 +11,7 @@ internal static class MessageWindow
     /// <summary>Shows the message; does nothing more than log when no window can be opened.</summary>
     public static void Show(LaunchOptions options, string title, string reason)
     {
-        if (!WindowLoop.OpenWindow(options))
+        if (!WindowLoop.OpenWindow(options, WindowPlacement.Load(options)))
             return;
         Raylib.SetExitKey(KeyboardKey.Null);
         using (var font = new FontLibrary(SystemFontLocator.Find()))

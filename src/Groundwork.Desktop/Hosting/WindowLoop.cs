@@ -27,19 +27,22 @@ internal sealed class WindowLoop : IDisposable
     private readonly WorldRenderer world;
     private readonly FontLibrary font;
     private readonly UiRenderer ui;
-    private readonly DeviceInput devices = new(DeviceState.Raylib());
+    private readonly KeyTaps taps = new();
+    private readonly DeviceInput devices;
+    private readonly WindowShell shell;
     private readonly PointerInput pointer = new();
     private readonly RaylibAudioBackend? audio;
     private readonly FrameProfile? profile;
     private bool screenshotTaken;
+    private bool snapshotAsked;
 
-    private WindowLoop(LaunchOptions options, GameFrames frames, FrameProfile? profile, FontRaster? fontRaster)
+    private WindowLoop(LaunchOptions options, WindowPlacement placement, GameFrames frames, FrameProfile? profile, FontRaster? fontRaster)
     {
         this.options = options;
         this.frames = frames;
         this.profile = profile;
-        if (options.Fullscreen)
-            Raylib.ToggleBorderlessWindowed();
+        devices = new DeviceInput(DeviceState.Raylib(taps));
+        shell = WindowShell.Adopt(placement);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         world = new WorldRenderer(Log.Warning, options.Render);
@@ -59,23 +62,24 @@ internal sealed class WindowLoop : IDisposable
     {
         // The font's glyphs are rasterised while the window opens, which keeps the main thread waiting anyway.
         var fontRaster = FontRaster.Start();
-        if (!OpenWindow(options))
+        var placement = WindowPlacement.Load(options);
+        if (!OpenWindow(options, placement))
             return false;
-        using var loop = new WindowLoop(options, frames, profile, fontRaster.Result);
+        using var loop = new WindowLoop(options, placement, frames, profile, fontRaster.Result);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
         return true;
     }
 
     /// <summary>Opens the game's window; false, with the reason logged, when there is no display or no OpenGL.</summary>
-    internal static bool OpenWindow(LaunchOptions options)
+    internal static bool OpenWindow(LaunchOptions options, WindowPlacement placement)
     {
         var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"), File.Exists);
         if (problem == null)
         {
             RaylibLog.Install();
             Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
-            Raylib.InitWindow(options.Width, options.Height, "Groundwork");
+            Raylib.InitWindow(placement.Width, placement.Height, "Groundwork");
             if (Raylib.IsWindowReady())
                 return true;
             problem = "no OpenGL";
@@ -88,6 +92,7 @@ internal sealed class WindowLoop : IDisposable
     public void Dispose()
     {
         Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame, {world.MeshCount} meshes on the GPU");
+        shell.Store();
         if (audio != null)
         {
             AudioSystem.Backend = null;
@@ -107,6 +112,10 @@ internal sealed class WindowLoop : IDisposable
                 break;
             // While the bot plays, the keyboard and gamepad keep off its controls; the pointer still works the screen's buttons.
             profile?.BeginFrame();
+            taps.Drain();
+            WindowKeys();
+            // A viewer watching the bot may click elsewhere without the bot's run pausing.
+            shell.Update(reportFocus: !options.Autoplay);
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
@@ -152,8 +161,24 @@ internal sealed class WindowLoop : IDisposable
         }
         if (capture && options.Screenshot != null)
             SaveScreenshot(options.Screenshot);
+        if (snapshotAsked)
+            ExportScreen(ScreenshotFolder.NextPath(DataDirectory.Path, DateTime.Now, File.Exists));
+        snapshotAsked = false;
         Raylib.EndDrawing();
         profile?.Lap(FramePhase.Swap);
+    }
+
+    private void WindowKeys()
+    {
+        switch (KeyTaps.Shortcut(taps.ThisFrame, k => Raylib.IsKeyDown(k)))
+        {
+            case WindowShortcut.ToggleFullscreen:
+                shell.ToggleFullscreen();
+                break;
+            case WindowShortcut.Screenshot:
+                snapshotAsked = true;
+                break;
+        }
     }
 
     private void SaveScreenshot(string path)

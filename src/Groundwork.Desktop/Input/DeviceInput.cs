@@ -1,4 +1,5 @@
 using Groundwork.Engine.Input;
+using Raylib_cs;
 
 namespace Groundwork.Desktop.Input;
 
@@ -15,6 +16,7 @@ internal sealed class DeviceInput
     private readonly Dictionary<string, float> lastAxes = new();
     private readonly Dictionary<string, bool> lastButtons = new();
     private readonly Dictionary<KeyCode, bool> lastKeys = new();
+    private readonly HashSet<KeyboardKey> tapped = new();
 
     /// <summary>Reads from the given device state.</summary>
     public DeviceInput(DeviceState device) => this.device = device;
@@ -22,6 +24,10 @@ internal sealed class DeviceInput
     /// <summary>Reads the devices and writes the changes.</summary>
     public void Poll()
     {
+        // A key that went down and up since the last frame reads as held for this one frame, so its press is not lost.
+        tapped.Clear();
+        if (device.KeysPressed != null)
+            tapped.UnionWith(device.KeysPressed());
         foreach (var binding in InputBindings.Axes)
         {
             WriteAxis(binding.Axis, Value(binding));
@@ -35,7 +41,7 @@ internal sealed class DeviceInput
                 Write(lastKeys, binding.Key, held, ControlInput.SetKey);
         }
         foreach (var (key, code) in InputBindings.Keys)
-            Write(lastKeys, code, device.KeyDown(key), ControlInput.SetKey);
+            Write(lastKeys, code, Down(key), ControlInput.SetKey);
     }
 
     private float Value(AxisBinding b)
@@ -51,7 +57,9 @@ internal sealed class DeviceInput
         return Math.Clamp(v, -1f, 1f);
     }
 
-    private bool KeyDown(KeyCode key) => device.KeyDown(DeviceCodes.Of(key));
+    private bool KeyDown(KeyCode key) => Down(DeviceCodes.Of(key));
+
+    private bool Down(KeyboardKey key) => device.KeyDown(key) || tapped.Contains(key);
 
     private bool PadDown(PadButton button) => device.PadDown(DeviceCodes.Of(button));
 

@@ -117,6 +117,7 @@ public static class UiNavigation
         var bestArea = 0f;
         foreach (var button in Candidates)
         {
+            if (!button.focusFirst) continue;
             var rect = Screen(button);
             if (rect.width * rect.height > bestArea + 1f)
                 (best, bestArea) = (button, rect.width * rect.height);

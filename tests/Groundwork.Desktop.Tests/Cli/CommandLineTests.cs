@@ -9,7 +9,8 @@ public class CommandLineTests
     {
         var o = CommandLine.Parse(Array.Empty<string>());
         Assert.Equal(new LaunchOptions(), o);
-        Assert.Equal((1280, 720), (o.Width, o.Height));
+        // No size asked for: the window opens at the size the player left it (1280 × 720 on a first start).
+        Assert.Equal(((int?)null, (int?)null), (o.Width, o.Height));
     }
 
     [Fact]

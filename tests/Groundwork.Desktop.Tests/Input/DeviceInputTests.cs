@@ -12,16 +12,24 @@ public sealed class DeviceInputTests : IDisposable
     private readonly HashSet<KeyboardKey> keys = new();
     private readonly HashSet<GamepadButton> pad = new();
     private readonly Dictionary<GamepadAxis, float> sticks = new();
+    private readonly List<KeyboardKey> taps = new();
     private readonly DeviceInput input;
     private readonly HeadlessHost host = new();
 
     public DeviceInputTests()
     {
         GameLoop.ResetAll();
-        input = new DeviceInput(new DeviceState(keys.Contains, pad.Contains, a => sticks.GetValueOrDefault(a)));
+        input = new DeviceInput(new DeviceState(keys.Contains, pad.Contains, a => sticks.GetValueOrDefault(a), DrainTaps));
     }
 
     public void Dispose() => GameLoop.ResetAll();
+
+    private IReadOnlyCollection<KeyboardKey> DrainTaps()
+    {
+        var drained = taps.ToArray();
+        taps.Clear();
+        return drained;
+    }
 
     private void Frame()
     {
@@ -165,5 +173,31 @@ public sealed class DeviceInputTests : IDisposable
         if (button is { } b) pad.Add(b);
         input.Poll();
         Assert.True(ControlInput.GetButtonDown(control));
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.Enter)]
+    [InlineData(KeyboardKey.Escape)]
+    [InlineData(KeyboardKey.M)]
+    [InlineData(KeyboardKey.Space)]
+    public void AKeyTappedBetweenTwoFramesIsPressedForOneFrameAndReleasedOnTheNext(KeyboardKey key)
+    {
+        var code = DeviceCodes.Keys.Single(e => e.key == key).code;
+        taps.Add(key);
+        input.Poll();
+        Assert.True(ControlInput.GetKeyDown(code));
+        host.Step();
+
+        input.Poll();
+        Assert.True(ControlInput.GetKeyUp(code));
+        Assert.False(ControlInput.GetKey(code));
+    }
+
+    [Fact]
+    public void ATappedReturnSubmitsTheFocusedButton()
+    {
+        taps.Add(KeyboardKey.Enter);
+        input.Poll();
+        Assert.True(ControlInput.GetButtonDown(UiNavigation.Submit));
     }
 }

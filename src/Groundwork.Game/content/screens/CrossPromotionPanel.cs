@@ -57,6 +57,7 @@ public static class CrossPromotionPanel
     {
         var button = UiFactory.Button(parent, name, null, Vector2.Zero, size, color);
         button.onClick.AddPersistent(promo.OpenPromoGame);
+        button.focusFirst = false;
         button.gameObject.SetActive(false);
         return button.gameObject;
     }

@@ -3,7 +3,8 @@ namespace Groundwork.Game.Content;
 /// <summary>
 /// The back key (Escape, or the pad's B) does the same on every panel: it presses the button that closes the panel on top,
 /// as a click would. In play, with no panel up, it opens the pause menu. A panel without a closing button (the end of the
-/// level, the loading screen) waits for a choice of its own and lets the key be.
+/// level, the loading screen) waits for a choice of its own and lets the key be. When the window loses the focus in play, the
+/// pause menu opens as if the key had been pressed, so the level does not run on unwatched.
 /// </summary>
 public class BackKey : Behaviour
 {
@@ -12,13 +13,19 @@ public class BackKey : Behaviour
     /// <summary>The button that opens the pause menu.</summary>
     public Button pause;
 
+    private int focusLosses = AppFocus.Losses;
+
     /// <inheritdoc />
     public override void Update()
     {
-        if (!ControlInput.GetKeyDown(KeyCode.Escape))
+        var lostFocus = focusLosses != AppFocus.Losses;
+        focusLosses = AppFocus.Losses;
+        var back = ControlInput.GetKeyDown(KeyCode.Escape);
+        if (!back && !lostFocus)
             return;
         var top = panels.FirstOrDefault(p => p.panel.Exists() && p.panel.activeInHierarchy);
-        var press = top.panel != null ? top.close : pause;
+        // Looking away never closes a panel; it only pauses a level being driven.
+        var press = top.panel != null ? (back ? top.close : null) : pause;
         if (press != null && press.interactable)
             press.onClick.Invoke();
     }

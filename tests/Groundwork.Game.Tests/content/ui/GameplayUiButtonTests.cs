@@ -306,6 +306,32 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
+    public void LosingTheWindowsFocusWhileDrivingOpensThePauseMenu()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+
+        AppFocus.Report(false);
+        scene.Level.Host.Step();
+        AppFocus.Report(true);
+        scene.Level.Host.Step();
+
+        Assert.True(scene.Ui.Dialogues.PauseMenu.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+    }
+
+    [Fact]
+    public void LosingTheFocusOverAnOpenWindowLeavesThatWindowUp()
+    {
+        var scene = Play();
+        AppFocus.Report(false);
+        scene.Level.Host.Step();
+
+        Assert.True(scene.Ui.Dialogues.InstructionPanel.activeSelf);
+        Assert.False(scene.Ui.Dialogues.PauseMenu.activeSelf);
+    }
+
+    [Fact]
     public void EnterPressesTheGreenButtonOfTheWindowOnTopOnly()
     {
         var scene = Play();
