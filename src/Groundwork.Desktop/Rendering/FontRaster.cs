@@ -38,8 +38,14 @@ internal sealed unsafe class FontRaster
     /// <summary>The atlas (grey and alpha), mip levels included.</summary>
     public Image Atlas { get; }
 
-    /// <summary>Finds the system font and rasterises it on a worker thread; the task gives null when there is none or it cannot be read.</summary>
-    public static Task<FontRaster?> Start() => Task.Run(() => Load(SystemFontLocator.Find()));
+    /// <summary>The font shipped beside the executable, with its licence file.</summary>
+    public static string ShippedPath => System.IO.Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSans-Bold.ttf");
+
+    /// <summary>
+    /// Rasterises the shipped font on a worker thread, or the system's when the shipped file is missing or unreadable; the task
+    /// gives null when neither can be read.
+    /// </summary>
+    public static Task<FontRaster?> Start() => Task.Run(() => Load(ShippedPath) ?? Load(SystemFontLocator.Find()));
 
     /// <summary>Rasterises the font at <paramref name="path"/>, or null when the path is null or the file cannot be read as a font.</summary>
     public static FontRaster? Load(string? path)
