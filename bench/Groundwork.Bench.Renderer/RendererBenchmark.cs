@@ -5,7 +5,7 @@ namespace Groundwork.Bench.Renderer;
 
 /// <summary>
 /// The renderer's figures, taken side by side in one run so that the machine's other load weighs on both alike: the window's frame times
-/// (the showcase with 500 extra primitives and the busiest gameplay levels, 1280×720 under a virtual X server with software OpenGL) of this
+/// (the showcase with 500 extra primitives, the busiest gameplay levels and the main menu, 1280×720 under a virtual X server with software OpenGL) of this
 /// build and, given <c>--baseline DIR</c>, of another build of the game, against a bare Raylib loop issuing the baseline's draw calls;
 /// the time from process start to the first drawn frame against a bare Raylib program; and how fast a fresh headless process plays road 1.
 /// Runs alternate between the builds and the best of each is kept, since other work on the machine only ever slows a run down.
@@ -23,6 +23,7 @@ internal static partial class RendererBenchmark
         ("showcase + 500 primitives", new[] { "--scene", "Showcase", "--bench-primitives", "500" }),
         ("road 2", new[] { "--mode", "road", "--level", "2" }),
         ("tunnel 4", new[] { "--mode", "tunnel", "--level", "4" }),
+        ("main menu with the turning garage model", new[] { "--scene", "MainMenu", "--offline" }),
     };
 
     /// <summary>Runs the benchmark; returns 0, or 1 when a program could not be run.</summary>

@@ -9,7 +9,7 @@ internal static class CommandLine
     /// <summary>The one-line usage printed with every argument error.</summary>
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
-        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] " +
+        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--input-replay FILE] " +
         "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] " +
         "[--shadows off|low|high] [--help]";
 
@@ -42,6 +42,7 @@ internal static class CommandLine
                 "--bench-primitives" => o with { BenchPrimitives = Number(0) },
                 "--autoplay" => o with { Autoplay = true },
                 "--fixed-step" => o with { FixedStep = true },
+                "--input-replay" => o with { InputReplay = Value() },
                 "--seed" => o with { Seed = Number(0) },
                 "--profile" => o with { Profile = true },
                 "--offline" => o with { Offline = true },

@@ -45,6 +45,9 @@ internal sealed record LaunchOptions
     /// <summary>The window steps the game by 1/60 s a frame whatever the real frame took, so a run of N frames always covers the same game time.</summary>
     public bool FixedStep { get; init; }
 
+    /// <summary>A recorded input script played into the keyboard and gamepad layer, or null.</summary>
+    public string? InputReplay { get; init; }
+
     /// <summary>Seed of the game's random numbers (debris, particles, camera shake), or null for the default of the run.</summary>
     public int? Seed { get; init; }
 

@@ -83,6 +83,7 @@ internal static class DesktopApp
         try
         {
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
+            SceneManager.sceneLoaded += loaded => Log.Info($"Scene \"{loaded.name}\" is on screen");
             var frames = new GameFrames();
             // Frame times and their split are only gathered when a report was asked for.
             var stats = options.FpsReport ? new FrameStats() : null;

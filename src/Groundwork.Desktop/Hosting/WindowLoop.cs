@@ -7,6 +7,7 @@ using Groundwork.Desktop.Logging;
 using Groundwork.Desktop.Rendering;
 using Groundwork.Desktop.Ui;
 using Groundwork.Engine.Audio;
+using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Raylib_cs;
 
@@ -29,6 +30,7 @@ internal sealed class WindowLoop : IDisposable
     private readonly UiRenderer ui;
     private readonly KeyTaps taps = new();
     private readonly DeviceInput devices;
+    private readonly InputReplay? replay;
     private readonly WindowShell shell;
     private readonly PointerInput pointer = new();
     private readonly RaylibAudioBackend? audio;
@@ -41,7 +43,9 @@ internal sealed class WindowLoop : IDisposable
         this.options = options;
         this.frames = frames;
         this.profile = profile;
-        devices = new DeviceInput(DeviceState.Raylib(taps));
+        replay = options.InputReplay == null ? null : InputReplay.Parse(File.ReadAllLines(options.InputReplay));
+        var live = DeviceState.Raylib(taps);
+        devices = new DeviceInput(replay?.Over(live) ?? live);
         shell = WindowShell.Adopt(placement);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -114,6 +118,8 @@ internal sealed class WindowLoop : IDisposable
             profile?.BeginFrame();
             taps.Drain();
             WindowKeys();
+            replay?.Advance(SceneManager.GetActiveScene()?.name ?? "", AppInfo.Quit);
+            snapshotAsked |= replay?.JustPressed(KeyboardKey.F12) == true;
             // A viewer watching the bot may click elsewhere without the bot's run pausing.
             shell.Update(reportFocus: !options.Autoplay);
             if (!options.Autoplay)

@@ -59,7 +59,9 @@ internal sealed class DeviceInput
 
     private bool KeyDown(KeyCode key) => Down(DeviceCodes.Of(key));
 
-    private bool Down(KeyboardKey key) => device.KeyDown(key) || tapped.Contains(key);
+    // Alt+Enter belongs to the window (full screen on or off), so that Enter does not also press the focused button.
+    private bool Down(KeyboardKey key) =>
+        (device.KeyDown(key) || tapped.Contains(key)) && !(KeyTaps.IsEnter(key) && (device.KeyDown(KeyboardKey.LeftAlt) || device.KeyDown(KeyboardKey.RightAlt)));
 
     private bool PadDown(PadButton button) => device.PadDown(DeviceCodes.Of(button));
 

@@ -21,11 +21,14 @@ internal sealed class KeyTaps
             pressed.Add((KeyboardKey)key);
     }
 
+    /// <summary>True for either Enter key.</summary>
+    public static bool IsEnter(KeyboardKey key) => key is KeyboardKey.Enter or KeyboardKey.KpEnter;
+
     /// <summary>The window key among the given presses, with Alt read from the given held test.</summary>
     public static WindowShortcut Shortcut(IReadOnlyCollection<KeyboardKey> taps, Func<KeyboardKey, bool> held)
     {
         var alt = held(KeyboardKey.LeftAlt) || held(KeyboardKey.RightAlt);
-        if (taps.Contains(KeyboardKey.F11) || (alt && (taps.Contains(KeyboardKey.Enter) || taps.Contains(KeyboardKey.KpEnter))))
+        if (taps.Contains(KeyboardKey.F11) || (alt && taps.Any(IsEnter)))
             return WindowShortcut.ToggleFullscreen;
         return taps.Contains(KeyboardKey.F12) ? WindowShortcut.Screenshot : WindowShortcut.None;
     }

@@ -27,6 +27,9 @@ public sealed class Button : Behaviour, IPointerHandler
     /// <summary>False: keyboard and gamepad focus skip this button (on-screen driving controls that have keys of their own).</summary>
     public bool navigable = true;
 
+    /// <summary>True: the screen's main action, where the keyboard and gamepad focus starts when it comes to this button's screen.</summary>
+    public bool mainAction;
+
     /// <summary>False: the focus can be moved here but never lands here by itself (a promotion is no screen's main action).</summary>
     public bool focusFirst = true;
 

@@ -9,7 +9,7 @@ namespace Groundwork.Engine.UI;
 /// (directions to the nearest button that way, next through reading order with wrap-around, shift held for backwards) and press it.
 /// Only buttons a click at their centre would reach are candidates, so a modal window keeps the focus inside it. Focus shows from the
 /// first navigation press and hides again when the pointer is used; while shown, a focused button that disappears hands over to the
-/// most prominent remaining one.
+/// screen's main action (<see cref="Button.mainAction"/>, else its biggest button) then or, across a loading screen, on the next screen.
 /// </summary>
 public static class UiNavigation
 {
@@ -28,7 +28,10 @@ public static class UiNavigation
 
     private static readonly List<Graphic> Graphics = new();
     private static readonly List<Button> Candidates = new();
+    // While the focus is shown but has nothing to sit on, the screen is searched for buttons only every few frames.
+    private const int IdleCheckFrames = 6;
     private static bool shown;
+    private static int idleFrames;
 
     static UiNavigation() => Statics.OnReset(Clear);
 
@@ -61,14 +64,14 @@ public static class UiNavigation
         if (!shown && direction == Vector2.Zero && !next)
             return;
         var pressed = direction != Vector2.Zero || next || submit;
-        if (!pressed && Focused != null && IsCandidate(Focused))
+        if (!pressed && (Focused != null ? IsCandidate(Focused) : ++idleFrames % IdleCheckFrames != 0))
             return;
         CollectCandidates();
         if (Focused is not { } focused || !Candidates.Contains(focused))
         {
-            // Nothing to focus (a level being driven) hides the focus until the next navigation press.
+            // With nothing to focus (a loading screen, a level being driven) the focus waits for the next screen's buttons.
             Focused = Prominent();
-            shown = Focused != null;
+            shown = true;
             return;
         }
         if (direction != Vector2.Zero)
@@ -110,9 +113,12 @@ public static class UiNavigation
 
     private static bool Shifted() => ControlInput.GetKey(KeyCode.LeftShift) || ControlInput.GetKey(KeyCode.RightShift);
 
-    // The biggest button is the screen's main action; among equals the first in reading order.
+    // The screen's main action: a button marked as the first focus, else the biggest; among equals the first in reading order.
     private static Button? Prominent()
     {
+        var marked = Candidates.Find(b => b.mainAction);
+        if (marked != null)
+            return marked;
         Button? best = null;
         var bestArea = 0f;
         foreach (var button in Candidates)

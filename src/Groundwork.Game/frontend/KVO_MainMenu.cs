@@ -37,6 +37,8 @@ public class KVO_MainMenu : Behaviour
     public GameObject ExitDialogue;
     /// <summary>The progress-reset confirmation.</summary>
     public GameObject ResetDialogue;
+    /// <summary>The main panel's play button; while something else covers it, the back key leaves that to close.</summary>
+    public Button PlayButton;
     /// <summary>The two panels of the screen.</summary>
     public GameObject MainMenuPanel, GaragePanel;
     /// <summary>Further coin labels, refreshed on change.</summary>

@@ -200,4 +200,14 @@ public sealed class DeviceInputTests : IDisposable
         input.Poll();
         Assert.True(ControlInput.GetButtonDown(UiNavigation.Submit));
     }
+
+    [Fact]
+    public void AltEnterIsLeftToTheWindowAndPressesNoButton()
+    {
+        keys.Add(KeyboardKey.LeftAlt);
+        taps.Add(KeyboardKey.Enter);
+        input.Poll();
+        Assert.False(ControlInput.GetButtonDown(UiNavigation.Submit));
+        Assert.False(ControlInput.GetKey(KeyCode.Return));
+    }
 }

@@ -51,6 +51,16 @@ public class UiNavigationTests
         Assert.Equal("Play", Focused);
     }
 
+    [Fact]
+    public void AButtonMarkedAsTheScreensMainActionTakesTheFirstFocusOverABiggerOne()
+    {
+        Named("BottomRight").mainAction = true;
+
+        Press(UiNavigation.Down);
+
+        Assert.Equal("BottomRight", Focused);
+    }
+
     [Theory]
     [InlineData("BottomLeft", UiNavigation.Up, "TopLeft")]
     [InlineData("BottomLeft", UiNavigation.Right, "BottomRight")]

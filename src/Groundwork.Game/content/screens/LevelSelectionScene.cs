@@ -81,6 +81,7 @@ public static class LevelSelectionScene
         var mode = i + 1;
         card.onClick.AddPersistent(() => screen.SelectMode(mode));
         card.interactable = i == 0;
+        card.mainAction = i == 0;
         return card;
     }
 
@@ -121,6 +122,7 @@ public static class LevelSelectionScene
             var position = new Vector2((i % LevelsPerRow - (Math.Min(count, LevelsPerRow) - 1) / 2f) * 230f, 80f - i / LevelsPerRow * 240f);
             var button = UiKit.Button(panel, (i + 1).ToString(), (i + 1).ToString(), position, LevelSize, UiStyle.Amber);
             button.GetComponentInChildren<Text>().fontSize = 80;
+            button.mainAction = true;
             var badge = UiKit.Button(button.transform, "Video Badge", "▶ UNLOCK", new Vector2(0f, -70f), new Vector2(180f, 56f), UiStyle.Alarm);
             badge.GetComponentInChildren<Text>().fontSize = UiStyle.KeyHint;
             ScreenKit.Wire(badge, screen.ShowVideo).gameObject.SetActive(false);

@@ -55,6 +55,8 @@ public static class MainMenuScene
         var column = UiKit.Box(panel, "Menu Column", new Vector2(0f, 0.5f), new Vector2(320f, -90f), new Vector2(540f, 700f)).transform;
         var play = Column(column, "Play", "PLAY", 0, UiStyle.Go, menu.PlayBtn, ScreenKit.BigButton);
         play.GetComponentInChildren<Text>().fontSize = 56;
+        play.mainAction = true;
+        menu.PlayButton = play;
         Column(column, "Coins Video", "FREE 1000 COINS ▶", 1, UiStyle.Amber, menu.ShowRewardVideo);
         Column(column, "Rate", "RATE US", 2, UiStyle.Neutral, menu.RateBtn);
         Column(column, "More Games", "MORE GAMES", 3, UiStyle.Neutral, menu.MoreFunBtn);
@@ -108,8 +110,10 @@ public static class MainMenuScene
         var buy = ScreenKit.ButtonAt(shop, "Buy", "BUY", UiKit.Right, new Vector2(-170f, 0f), new Vector2(300f, 110f), UiStyle.Go, menu.GarageBuy);
         menu.GarageBuyBtn = buy.gameObject;
         menu.OwnedBadge = UiKit.Label(shop, "Owned", "OWNED ✓", UiKit.Right, new Vector2(-170f, 0f), new Vector2(300f, 110f), 44, UiStyle.Go).gameObject;
-        ScreenKit.ButtonAt(panel, "Garage Play", "PLAY ▶", UiKit.BottomRight, new Vector2(-200f, 110f), new Vector2(340f, 130f), UiStyle.Go,
-            menu.GaragePlayBtnAction).GetComponentInChildren<Text>().fontSize = 52;
+        var play = ScreenKit.ButtonAt(panel, "Garage Play", "PLAY ▶", UiKit.BottomRight, new Vector2(-200f, 110f), new Vector2(340f, 130f), UiStyle.Go,
+            menu.GaragePlayBtnAction);
+        play.GetComponentInChildren<Text>().fontSize = 52;
+        play.mainAction = true;
         panel.gameObject.SetActive(false);
     }
 
@@ -131,8 +135,9 @@ public static class MainMenuScene
         var (panel, windowRect) = UiKit.Modal(canvas, name, title, new Vector2(1000f, 520f));
         var window = windowRect.transform;
         UiKit.Label(window, "Text", text, UiKit.Centre, new Vector2(0f, 20f), new Vector2(880f, 160f), 36);
-        UiKit.Button(window, "Cancel", "CANCEL", new Vector2(-230f, -170f), new Vector2(400f, 100f), UiStyle.Neutral).onClick
-            .AddPersistent(() => panel.SetActive(false));
+        var cancel = UiKit.Button(window, "Cancel", "CANCEL", new Vector2(-230f, -170f), new Vector2(400f, 100f), UiStyle.Neutral);
+        cancel.onClick.AddPersistent(() => panel.SetActive(false));
+        cancel.mainAction = true;
         ScreenKit.Wire(UiKit.Button(window, "Confirm", confirm, new Vector2(230f, -170f), new Vector2(400f, 100f), UiStyle.Alarm), action);
         return panel;
     }

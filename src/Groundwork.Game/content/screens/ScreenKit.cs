@@ -59,10 +59,10 @@ public static class ScreenKit
         return fill;
     }
 
-    /// <summary>The fading message line near the bottom, hidden until a message shows.</summary>
+    /// <summary>The fading message line near the bottom, right of the menus' button column, hidden until a message shows.</summary>
     public static Text MessageLine(Transform canvas)
     {
-        var line = UiKit.Box(canvas, "infoText", UiKit.Bottom, new Vector2(0f, 200f), new Vector2(1100f, 84f));
+        var line = UiKit.Box(canvas, "infoText", UiKit.Bottom, new Vector2(230f, 200f), new Vector2(960f, 84f));
         line.GetComponent<Image>().raycastTarget = false;
         var text = UiKit.Hidden(line.gameObject.AddComponent<Text>());
         text.fontSize = 40;

@@ -49,10 +49,11 @@ public static class UiKit
         return button;
     }
 
-    /// <summary>Lets the Enter key press a window's main button, and says so on the button.</summary>
+    /// <summary>Lets the Enter key press a window's main button, says so on the button, and starts the keyboard and gamepad focus there.</summary>
     public static Button WithEnterKey(Button button)
     {
         button.gameObject.AddComponent<ButtonKey>().button = button;
+        button.mainAction = true;
         var size = button.GetComponent<RectTransform>().sizeDelta;
         Label(button.transform, "Key", "ENTER", new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(100f, size.Y), UiStyle.KeyHint,
             new Color(1f, 1f, 1f, 0.6f));
