@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>What the bot does with a machine once the objective on screen needs its working part.</summary>

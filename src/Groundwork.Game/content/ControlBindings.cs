@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game.Content;
 
 /// <summary>
@@ -11,28 +13,31 @@ namespace Groundwork.Game.Content;
 /// </summary>
 public static class ControlBindings
 {
+    // The machine key layouts below are given their axis by each machine's row.
+    private const string Unassigned = "";
+
     /// <summary>The swing keys and pad controls.</summary>
-    public static readonly AxisBinding Swing = new(null, new[] { KeyCode.Q }, new[] { KeyCode.E })
+    public static readonly AxisBinding Swing = new(Unassigned, new[] { KeyCode.Q }, new[] { KeyCode.E })
     {
         PadNegative = new[] { PadButton.DpadLeft }, PadPositive = new[] { PadButton.DpadRight },
     };
     /// <summary>The boom keys and pad controls.</summary>
-    public static readonly AxisBinding Boom = new(null, new[] { KeyCode.J }, new[] { KeyCode.U })
+    public static readonly AxisBinding Boom = new(Unassigned, new[] { KeyCode.J }, new[] { KeyCode.U })
     {
         PadNegative = new[] { PadButton.DpadDown }, PadPositive = new[] { PadButton.DpadUp },
     };
     /// <summary>The arm and hook keys and pad controls.</summary>
-    public static readonly AxisBinding Reach = new(null, new[] { KeyCode.K }, new[] { KeyCode.I })
+    public static readonly AxisBinding Reach = new(Unassigned, new[] { KeyCode.K }, new[] { KeyCode.I })
     {
         PadNegative = new[] { PadButton.LeftTrigger }, PadPositive = new[] { PadButton.RightTrigger },
     };
     /// <summary>The bucket: it curls (its axis negative) on the upper key, as every other part's upper key moves it up.</summary>
-    public static readonly AxisBinding Curl = new(null, new[] { KeyCode.O }, new[] { KeyCode.L })
+    public static readonly AxisBinding Curl = new(Unassigned, new[] { KeyCode.O }, new[] { KeyCode.L })
     {
         PadNegative = new[] { PadButton.RightBumper }, PadPositive = new[] { PadButton.LeftBumper },
     };
     /// <summary>The crane's extension and the forks.</summary>
-    public static readonly AxisBinding Lift = new(null, new[] { KeyCode.L }, new[] { KeyCode.O })
+    public static readonly AxisBinding Lift = new(Unassigned, new[] { KeyCode.L }, new[] { KeyCode.O })
     {
         PadNegative = new[] { PadButton.LeftBumper }, PadPositive = new[] { PadButton.RightBumper },
     };

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game.Content;
 
 /// <summary>Connects each vehicle's operator controller and gripper to the on-screen panel its catalog row names.</summary>

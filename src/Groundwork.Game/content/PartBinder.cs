@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Reflection;
 
 namespace Groundwork.Game.Content;
@@ -43,7 +45,7 @@ public static class PartBinder
     private static IEnumerable<FieldInfo> References(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance)
         .Where(f => f.FieldType == typeof(GameObject) || typeof(Component).IsAssignableFrom(f.FieldType));
 
-    private static object Reference(GameObject part, Type type)
+    private static object? Reference(GameObject part, Type type)
     {
         if (type == typeof(GameObject)) return part;
         if (type == typeof(Transform)) return part.transform;

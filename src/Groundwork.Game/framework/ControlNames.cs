@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>The names of the input kit's axes and buttons that the machines, the on-screen controls, the bot and the desktop share.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>Names of the scene objects that components look up by name at run time; content builds them under the same names.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>The scene tags the game's components compare against; content tags its objects with the same names.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 using Groundwork.Game.Content;
 
 namespace Groundwork.Game;

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>
@@ -67,24 +69,36 @@ public static class VehicleSetup
     public static void OpenCarrierRamp(LevelActivator level, GameObject vehicle) => AdditionalHandler(level)?.OpenTrailerBack();
 
     /// <summary>A trailer's cargo of the given part shown.</summary>
-    public static Action<LevelActivator, GameObject> Cargo(Func<CollisionHandler, GameObject> part) =>
+    public static Action<LevelActivator, GameObject> Cargo(Func<CollisionHandler, GameObject?> part) =>
         (level, vehicle) => Show(part(Handler(vehicle)), true);
 
     /// <summary>The operator controller switched on; the carrier, if any, opens its side.</summary>
     public static void Operator<T>(LevelActivator level, GameObject vehicle) where T : OperatorController
     {
-        vehicle.GetComponent<T>().enabled = true;
+        if (Part<T>(vehicle) is { } machine)
+            machine.enabled = true;
         AdditionalHandler(level)?.OpenSide();
     }
 
-    private static CollisionHandler Handler(GameObject vehicle) => vehicle.GetComponentInChildren<CollisionHandler>(true);
+    // Every built vehicle carries a trigger handler; one without it is a vehicle the game cannot set up at all.
+    private static CollisionHandler Handler(GameObject vehicle) => vehicle.GetComponentInChildren<CollisionHandler>(true)
+        ?? throw new InvalidOperationException(vehicle.name + " has no trigger handler");
 
-    private static CollisionHandler AdditionalHandler(LevelActivator level) =>
+    private static T? Part<T>(GameObject vehicle) where T : Component
+    {
+        var part = vehicle.GetComponent<T>();
+        if (part == null)
+            Log.Error(typeof(T).Name + " of " + vehicle.name + " does not exist in the inspector !");
+        return part;
+    }
+
+    private static CollisionHandler? AdditionalHandler(LevelActivator level) =>
         level.AdditionalVehicle.Exists() ? Handler(level.AdditionalVehicle) : null;
 
     private static void EnableExcavator(GameObject vehicle, int attachment, bool bucketTrigger)
     {
-        var controller = vehicle.GetComponent<Excavator_Controller>();
+        if (Part<Excavator_Controller>(vehicle) is not { } controller)
+            return;
         controller.enabled = true;
         controller.ActiveFeature(attachment);
         if (bucketTrigger)
@@ -108,7 +122,7 @@ public static class VehicleSetup
         Show(handler.WaterTank, water);
     }
 
-    private static void Show(Component part, bool value) => Show(part.Exists() ? part.gameObject : null, value);
+    private static void Show(Component? part, bool value) => Show(part.Exists() ? part.gameObject : null, value);
 
-    private static void Show(GameObject part, bool value) => part?.SetActive(value);
+    private static void Show(GameObject? part, bool value) => part?.SetActive(value);
 }

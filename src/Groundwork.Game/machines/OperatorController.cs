@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game;
 
 /// <summary>A machine's operator controller: moves its working parts from the input kit's axes and shows its on-screen panel.</summary>
@@ -5,5 +7,5 @@ public abstract class OperatorController : Behaviour
 {
     /// <summary>The machine's on-screen control panel, shown when the controller starts.</summary>
     [NotAPart]
-    public GameObject controls;
+    public GameObject? controls;
 }

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Groundwork.Game.Content;
 
 /// <summary>The names under which the gameplay screen keeps its buttons; builders, the binder and the bot use the same ones.</summary>

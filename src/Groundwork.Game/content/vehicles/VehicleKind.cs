@@ -1,3 +1,5 @@
+#nullable enable
+
 using Groundwork.Game.Autoplay;
 
 namespace Groundwork.Game.Content;
@@ -10,11 +12,11 @@ namespace Groundwork.Game.Content;
 public sealed record VehicleKind(string GarageSlot, Func<Trim, BuiltVehicle> Build, Trim Standard, Trim Garage)
 {
     /// <summary>The operator controller the builder puts on the root, or null for a vehicle that only drives.</summary>
-    public Type Operator { get; init; }
+    public Type? Operator { get; init; }
     /// <summary>The sliders of its on-screen panel, left to right, each with its axis binding.</summary>
     public AxisControl[] Controls { get; init; } = Array.Empty<AxisControl>();
     /// <summary>The name of its on-screen panel, or null when it has none.</summary>
-    public string Panel { get; init; }
+    public string? Panel { get; init; }
     /// <summary>The set-ups a level can ask for, by activator switch; the first switch set, in catalog order, decides.</summary>
     public VehicleSetUp[] SetUps { get; init; } = Array.Empty<VehicleSetUp>();
     /// <summary>What the bot does with its working part.</summary>
