@@ -1,6 +1,6 @@
 namespace Groundwork.Game;
 
-/// <summary>A selectable vehicle of the vehicle-selection screen: its name, texts, display model, specification, lock and price.</summary>
+/// <summary>A selectable vehicle of the vehicle-selection screen: its name, texts, display model, ratings, lock and price.</summary>
 public class PlayerAttributes
 {
     /// <summary>The vehicle's name, matched against the saved roster.</summary>
@@ -12,7 +12,7 @@ public class PlayerAttributes
     /// <summary>Display model, shown only while the vehicle is current.</summary>
     public GameObject PlayerObject;
 
-    /// <summary>Specification values 0…100, shown as bars.</summary>
+    /// <summary>Rating values 0…100, shown as bars.</summary>
     public int Speed, Handling, Acceleration;
 
     /// <summary>The vehicle is locked; the scene's value is its state in a new game.</summary>

@@ -2,7 +2,7 @@ namespace Groundwork.Game;
 
 /// <summary>
 /// The main menu: the main panel (play, rate, more games, privacy, sound, exit, the coin video, progress reset) and the garage,
-/// which shows the ten garage vehicles turning on their stand with free and pro specification bars and sells the pro versions.
+/// which shows the ten garage vehicles turning on their stand with free and pro rating bars and sells the pro versions.
 /// </summary>
 public class KVO_MainMenu : Behaviour
 {
@@ -43,9 +43,9 @@ public class KVO_MainMenu : Behaviour
     public GameObject MainMenuPanel, GaragePanel;
     /// <summary>Further coin labels, refreshed on change.</summary>
     public Text[] coins = Array.Empty<Text>();
-    /// <summary>Free-version specification values 0…100, in garage order.</summary>
+    /// <summary>Free-version rating values 0…100, in garage order.</summary>
     public int[] FreeAccelerations = new int[10], FreeHandlings = new int[10], FreeBrakes = new int[10], FreeSpeeds = new int[10];
-    /// <summary>Pro-version specification values 0…100, in garage order.</summary>
+    /// <summary>Pro-version rating values 0…100, in garage order.</summary>
     public int[] ProAccelerations = new int[10], ProHandlings = new int[10], ProBrakes = new int[10], ProSpeeds = new int[10];
     /// <summary>Index of the shown vehicle.</summary>
     public int pointer;

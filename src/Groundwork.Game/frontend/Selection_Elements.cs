@@ -9,7 +9,7 @@ public class Selection_Elements
     public GameObject PurchaseDialog;
     /// <summary>Loading progress.</summary>
     public Image FillBar;
-    /// <summary>Specification bars.</summary>
+    /// <summary>Rating bars.</summary>
     public Image Speed_Bar, Handling_Bar, Acceleration_Bar;
     /// <summary>Lock information.</summary>
     public Text InfoText;

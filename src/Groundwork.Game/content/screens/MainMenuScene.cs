@@ -2,7 +2,7 @@ namespace Groundwork.Game.Content;
 
 /// <summary>
 /// The main menu scene: the showroom with the ten garage vehicles (their pro versions) on the turning stand, the main panel on the
-/// left, the garage panel with its specification bars, price and buy button, the dialogues and the rating prompt.
+/// left, the garage panel with its rating bars, price and buy button, the dialogues and the rating prompt.
 /// </summary>
 public static class MainMenuScene
 {
@@ -14,15 +14,15 @@ public static class MainMenuScene
         var stand = Showroom.Build();
         var menu = Prefab.Node("Main Menu").AddComponent<KVO_MainMenu>();
         menu.GarageVehicles = VehicleCatalog.Garage.Select(kind => Showroom.Display(kind.BuildGarage(), stand)).ToArray();
-        menu.GarageVehicleNames = GarageSpec.Table.Select(s => s.Name).ToArray();
-        menu.FreeAccelerations = GarageSpec.Column(0, false);
-        menu.FreeHandlings = GarageSpec.Column(1, false);
-        menu.FreeBrakes = GarageSpec.Column(2, false);
-        menu.FreeSpeeds = GarageSpec.Column(3, false);
-        menu.ProAccelerations = GarageSpec.Column(0, true);
-        menu.ProHandlings = GarageSpec.Column(1, true);
-        menu.ProBrakes = GarageSpec.Column(2, true);
-        menu.ProSpeeds = GarageSpec.Column(3, true);
+        menu.GarageVehicleNames = GarageStats.Table.Select(s => s.Name).ToArray();
+        menu.FreeAccelerations = GarageStats.Column(0, false);
+        menu.FreeHandlings = GarageStats.Column(1, false);
+        menu.FreeBrakes = GarageStats.Column(2, false);
+        menu.FreeSpeeds = GarageStats.Column(3, false);
+        menu.ProAccelerations = GarageStats.Column(0, true);
+        menu.ProHandlings = GarageStats.Column(1, true);
+        menu.ProBrakes = GarageStats.Column(2, true);
+        menu.ProSpeeds = GarageStats.Column(3, true);
         var canvas = ScreenKit.Canvas("Main Menu Canvas");
         MainPanel(canvas, menu);
         GaragePanel(canvas, menu);

@@ -51,7 +51,7 @@ public static class ScreenKit
             UiStyle.Ink, TextAnchor.MiddleRight);
     }
 
-    /// <summary>A captioned specification bar; returns its fill image (fill amount 0…1).</summary>
+    /// <summary>A captioned rating bar; returns its fill image (fill amount 0…1).</summary>
     public static Image Bar(Transform parent, string caption, Vector2 position, float width, Color color)
     {
         UiKit.Label(parent, caption + " Caption", caption, UiKit.TopLeft, position + new Vector2(width / 2f, 0f), new Vector2(width, 36f),

@@ -1,10 +1,10 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>A garage vehicle's name and the specification values 0…100 of its free and pro versions.</summary>
-public sealed record GarageSpec(string Name, int[] Free, int[] Pro)
+/// <summary>A garage vehicle's name and the rating values 0…100 of its free and pro versions.</summary>
+public sealed record GarageStats(string Name, int[] Free, int[] Pro)
 {
     /// <summary>The ten garage vehicles in garage order; values are acceleration, handling, brakes, speed.</summary>
-    public static readonly GarageSpec[] Table =
+    public static readonly GarageStats[] Table =
     {
         new("EXCAVATOR", new[] { 30, 45, 50, 25 }, new[] { 45, 60, 65, 35 }),
         new("TRAILER TRUCK", new[] { 40, 35, 45, 60 }, new[] { 55, 50, 60, 75 }),
