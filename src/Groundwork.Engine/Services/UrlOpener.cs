@@ -4,7 +4,8 @@ namespace Groundwork.Engine.Services;
 /// <remarks>Links can come from downloaded lists, so a scheme that could run or read something locally never reaches the opener.</remarks>
 public static class UrlOpener
 {
-    private const string StoreWebRoot = "https://play.google.com/store/apps/";
+    /// <summary>The store's web pages, where a store-app link opens on a desktop.</summary>
+    public const string StoreWebRoot = "https://play.google.com/store/apps/";
 
     // Store-app pages that have a web twin; the query (the app or developer id) is kept as written.
     private static readonly HashSet<string> StorePages = new(StringComparer.OrdinalIgnoreCase) { "details", "dev" };

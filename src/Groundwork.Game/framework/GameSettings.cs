@@ -19,11 +19,17 @@ public static class GameSettings
     /// <summary>Consent through the consent service, with the local consent panel as its fallback.</summary>
     public const string ConsentService = "ConsentService";
 
+    /// <summary>The privacy policy's page when no setting names another.</summary>
+    public const string DefaultPrivacyPolicyUrl = "https://groundwork-game.example/privacy";
+
+    /// <summary>The terms' page when no setting names another.</summary>
+    public const string DefaultTermsUrl = "https://groundwork-game.example/terms";
+
     /// <summary>The privacy policy's web page.</summary>
-    public static string PrivacyPolicyUrl => Setting(PrivacyPolicyKey, "https://groundwork-game.example/privacy");
+    public static string PrivacyPolicyUrl => Setting(PrivacyPolicyKey, DefaultPrivacyPolicyUrl);
 
     /// <summary>The terms and conditions' web page.</summary>
-    public static string TermsUrl => Setting(TermsKey, "https://groundwork-game.example/terms");
+    public static string TermsUrl => Setting(TermsKey, DefaultTermsUrl);
 
     /// <summary>The store page listing the developer's games (query key "id").</summary>
     public static string DeveloperPageUrl => Setting(DeveloperPageKey, "market://dev?id=Groundwork+Works");

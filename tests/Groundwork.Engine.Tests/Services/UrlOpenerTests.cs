@@ -12,10 +12,10 @@ public class UrlOpenerTests : ServiceTestBase
     [InlineData("https://example.com/privacy", "https://example.com/privacy")]
     [InlineData("http://example.com/terms?lang=en#top", "http://example.com/terms?lang=en#top")]
     [InlineData("  HTTPS://Example.com/a b  ", "https://example.com/a%20b")]
-    [InlineData("https://play.google.com/store/apps/details?id=com.groundwork.game", "https://play.google.com/store/apps/details?id=com.groundwork.game")]
-    [InlineData("market://details?id=com.groundwork.game", "https://play.google.com/store/apps/details?id=com.groundwork.game")]
-    [InlineData("market://details?id=com.x.y&hl=de", "https://play.google.com/store/apps/details?id=com.x.y&hl=de")]
-    [InlineData("market://dev?id=12345", "https://play.google.com/store/apps/dev?id=12345")]
+    [InlineData(UrlOpener.StoreWebRoot + "details?id=com.groundwork.game", UrlOpener.StoreWebRoot + "details?id=com.groundwork.game")]
+    [InlineData("market://details?id=com.groundwork.game", UrlOpener.StoreWebRoot + "details?id=com.groundwork.game")]
+    [InlineData("market://details?id=com.x.y&hl=de", UrlOpener.StoreWebRoot + "details?id=com.x.y&hl=de")]
+    [InlineData("market://dev?id=12345", UrlOpener.StoreWebRoot + "dev?id=12345")]
     public void AllowedLinksAreHandedToTheOpener(string url, string launched)
     {
         Assert.True(UrlOpener.Open(url));

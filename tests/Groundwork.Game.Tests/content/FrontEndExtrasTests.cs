@@ -1,3 +1,4 @@
+using Groundwork.Engine.Services;
 using Groundwork.Game.Content;
 
 namespace Groundwork.Game.Tests.Content;
@@ -78,7 +79,7 @@ public class FrontEndExtrasTests : GameTestBase
         shown.GetComponent<Button>().onClick.Invoke();
 
         Assert.Single(opener.Launched);
-        Assert.StartsWith("https://play.google.com/store/apps/details?id=games.vantor.", opener.Launched[0]);
+        Assert.StartsWith(UrlOpener.StoreWebRoot + "details?id=games.vantor.", opener.Launched[0]);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Groundwork.Engine.Services;
 namespace Groundwork.Game.Tests.Frontend;
 
 public class ConsentTests : ScreenTestBase
@@ -37,8 +38,8 @@ public class ConsentTests : ScreenTestBase
     }
 
     [Theory]
-    [InlineData("Privacy", "https://groundwork-game.example/privacy")]
-    [InlineData("Terms", "https://groundwork-game.example/terms")]
+    [InlineData("Privacy", GameSettings.DefaultPrivacyPolicyUrl)]
+    [InlineData("Terms", GameSettings.DefaultTermsUrl)]
     public void TheDialogsLinksOpenTheirPages(string button, string page)
     {
         Open(GameEntry.ConsentScene);

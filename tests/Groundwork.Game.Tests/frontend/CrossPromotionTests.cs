@@ -1,3 +1,4 @@
+using Groundwork.Engine.Services;
 namespace Groundwork.Game.Tests;
 
 public class CrossPromotionTests : SceneTestBase
@@ -102,7 +103,7 @@ public class CrossPromotionTests : SceneTestBase
 
         Assert.Equal("CrossPromotion/Icons/Northwind/games.northwind.lighthousekeeper", promo.Icon_frame.sprite.name);
         Assert.Equal("market://details?id=games.northwind.lighthousekeeper", promo.promoLink);
-        Assert.Equal(["https://play.google.com/store/apps/details?id=games.northwind.lighthousekeeper"], opener.Launched);
+        Assert.Equal([UrlOpener.StoreWebRoot + "details?id=games.northwind.lighthousekeeper"], opener.Launched);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Groundwork.Engine.Services;
 namespace Groundwork.Game.Tests.Frontend;
 
 public class MainMenuTests : ScreenTestBase
@@ -113,8 +114,8 @@ public class MainMenuTests : ScreenTestBase
     }
 
     [Theory]
-    [InlineData("More Games", "https://play.google.com/store/apps/dev?id=Groundwork+Works")]
-    [InlineData("Privacy", "https://groundwork-game.example/privacy")]
+    [InlineData("More Games", UrlOpener.StoreWebRoot + "dev?id=Groundwork+Works")]
+    [InlineData("Privacy", GameSettings.DefaultPrivacyPolicyUrl)]
     public void LinksGoThroughTheOpenersWhitelist(string button, string opened)
     {
         OpenMainMenu();

@@ -1,3 +1,4 @@
+using Groundwork.Engine.Services;
 namespace Groundwork.Game.Tests.Frontend;
 
 public class RateUsTests : ScreenTestBase
@@ -50,7 +51,7 @@ public class RateUsTests : ScreenTestBase
 
         Click("Button");
 
-        Assert.Equal(new[] { "https://play.google.com/store/apps/details?id=" + AppInfo.BundleIdentifier }, Links.Launched);
+        Assert.Equal(new[] { UrlOpener.StoreWebRoot + "details?id=" + AppInfo.BundleIdentifier }, Links.Launched);
         Assert.Equal(1, Preferences.GetInt(ConsentKeys.RateUs));
         Assert.False(RateUs.Instance.gameObject.activeSelf);
         RateUs.Instance.ShowRateUs(true);
