@@ -32,6 +32,7 @@ internal sealed class WindowLoop : IDisposable
     private readonly DeviceInput devices;
     private readonly InputReplay? replay;
     private readonly WindowShell shell;
+    private readonly DisplaySync display;
     private readonly PointerInput pointer = new();
     private readonly RaylibAudioBackend? audio;
     private readonly FrameProfile? profile;
@@ -49,7 +50,8 @@ internal sealed class WindowLoop : IDisposable
         shell = WindowShell.Adopt(placement);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        world = new WorldRenderer(Log.Warning, options.Render);
+        world = new WorldRenderer(Log.Warning);
+        display = new DisplaySync(shell, world, options.Shadows);
         font = new FontLibrary(fontRaster);
         Log.Info($"UI font: {font.Source}");
         ui = new UiRenderer(font, world.Textures);
@@ -122,6 +124,7 @@ internal sealed class WindowLoop : IDisposable
             snapshotAsked |= replay?.JustPressed(KeyboardKey.F12) == true;
             // A viewer watching the bot may click elsewhere without the bot's run pausing.
             shell.Update(reportFocus: !options.Autoplay);
+            display.Update();
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
