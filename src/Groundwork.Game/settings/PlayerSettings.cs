@@ -48,7 +48,20 @@ public static class PlayerSettings
         ControlSettings.showTouchControls = Preferences.GetInt(TouchControlsKey, 1) != 0;
         foreach (var action in Actions)
             BindingText.Apply(action, Preferences.GetString(BindingKeyPrefix + action.Id));
+        Log.Info("Settings: " + Summary());
     }
+
+    /// <summary>The settings in one line, for the log: "vsync on, frame cap none, UI 100 %, quality Medium, volumes 100/100/100 %, rebound: none".</summary>
+    public static string Summary()
+    {
+        var rebound = Actions.Where(a => !a.IsDefault).Select(a => $"{a.Label} {BindingText.Of(a)}").ToArray();
+        return $"vsync {(Display.VSync ? "on" : "off")}, frame cap {(Display.FrameRateCap == 0 ? "none" : Display.FrameRateCap.ToString())}, " +
+            $"UI {Display.UiPercent(Display.UiScale)} %, quality {Display.Quality}, " +
+            $"volumes {Percent(AudioMixer.Master)}/{Percent(AudioMixer.Music)}/{Percent(AudioMixer.Effects)} %, " +
+            $"rebound: {(rebound.Length == 0 ? "none" : string.Join("; ", rebound))}";
+    }
+
+    private static int Percent(float volume) => (int)MathF.Round(volume * 100f);
 
     /// <summary>Writes the applied settings into the preferences; an action at its defaults is not kept, so it follows future defaults.</summary>
     public static void Store()
