@@ -82,7 +82,7 @@ public sealed class CampaignPilot : Behaviour
         var outcome = AutoplaySwitch.Outcome;
         if (playing == null && outcome == LevelOutcome.Undecided)
         {
-            playing = (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel, SaveData.Instance.Coins);
+            playing = (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel, SaveData.Loaded.Coins);
             decided = LevelOutcome.Undecided;
         }
         else if (playing != null && decided == LevelOutcome.Undecided && outcome != LevelOutcome.Undecided)
@@ -92,9 +92,9 @@ public sealed class CampaignPilot : Behaviour
         }
     }
 
-    private ScreenButton Choose(List<ScreenButton> buttons)
+    private ScreenButton? Choose(List<ScreenButton> buttons)
     {
-        ScreenButton Labelled(string label) => buttons.FirstOrDefault(b => b.Label == label);
+        ScreenButton? Labelled(string label) => buttons.FirstOrDefault(b => b.Label == label);
         if (playing != null && decided != LevelOutcome.Undecided)
             return AfterLevel(Labelled);
         foreach (var label in Anywhere)
@@ -112,7 +112,7 @@ public sealed class CampaignPilot : Behaviour
     }
 
     // The panel after a decided level: a notice over it first, then the next level, a retry, or the main menu.
-    private ScreenButton AfterLevel(Func<string, ScreenButton> labelled)
+    private ScreenButton? AfterLevel(Func<string, ScreenButton?> labelled)
     {
         var notice = Notices.Select(labelled).FirstOrDefault(b => b != null);
         if (notice != null)
@@ -127,7 +127,7 @@ public sealed class CampaignPilot : Behaviour
     private void Record(bool won)
     {
         var (mode, level, coins) = playing!.Value;
-        var result = new LevelResult(mode, level, won, timeLeft, SaveData.Instance.Coins - coins, SaveData.Instance.Coins);
+        var result = new LevelResult(mode, level, won, timeLeft, SaveData.Loaded.Coins - coins, SaveData.Loaded.Coins);
         results.Add(result);
         Report(result.Line());
         playing = null;
@@ -140,13 +140,13 @@ public sealed class CampaignPilot : Behaviour
     }
 
     // On a mode's level panel: the furthest open level, the one the save's progress has reached.
-    private static ScreenButton Level(List<ScreenButton> buttons) => buttons
+    private static ScreenButton? Level(List<ScreenButton> buttons) => buttons
         .Where(b => int.TryParse(b.Label, out _))
         .OrderByDescending(b => int.Parse(b.Label))
         .FirstOrDefault();
 
     // On the mode cards: the first open mode with levels that this run has not finished; none left ends the campaign.
-    private ScreenButton ModeCard(List<ScreenButton> buttons)
+    private ScreenButton? ModeCard(List<ScreenButton> buttons)
     {
         var titles = buttons.Select(b => b.Label).ToHashSet();
         if (!ModeFamily.All.Any(f => titles.Contains(f.Title)))
@@ -160,7 +160,7 @@ public sealed class CampaignPilot : Behaviour
     private void Finish(CampaignOutcome outcome)
     {
         Outcome = outcome;
-        var save = SaveData.Instance;
+        var save = SaveData.Loaded;
         var won = results.Count(r => r.Won);
         var owned = save.Players?.Count(p => !p.Lock) ?? 0;
         var modes = 1 + ModeFamily.All.Skip(1).Count(f => f.Unlocked(save));

@@ -20,7 +20,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
     private readonly AxisServo boom;
     private readonly AxisServo arm;
     private Phase phase;
-    private DriveToSkill drive;
+    private DriveToSkill? drive;
     private float phaseTime;
 
     private enum Phase { Lower, ReachHeap, Scoop, Raise, ReachLoad, Pour, Settle }
@@ -53,7 +53,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 break;
             case Phase.ReachHeap:
                 Lift(hands, DigHeight);
-                if (drive.Tick(hands, dt)) Enter(Phase.Scoop);
+                if (drive == null || drive.Tick(hands, dt)) Enter(Phase.Scoop);
                 break;
             case Phase.Scoop:
                 hands.Hold(ControlNames.Bucket, -1f);
@@ -66,7 +66,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 break;
             case Phase.ReachLoad:
                 Lift(hands, Extent.Top(load) + PourClearance);
-                if (drive.Tick(hands, dt)) Enter(Phase.Pour);
+                if (drive == null || drive.Tick(hands, dt)) Enter(Phase.Pour);
                 break;
             case Phase.Pour:
                 hands.Brake();
@@ -80,7 +80,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
         return false;
     }
 
-    private void Enter(Phase next, DriveToSkill nextDrive = null)
+    private void Enter(Phase next, DriveToSkill? nextDrive = null)
     {
         phase = next;
         phaseTime = 0f;

@@ -16,7 +16,7 @@ public static class GameEntry
     };
 
     /// <summary>The scene a start without a scene choice opens: the first of the game's scenes that is registered, or null while none is.</summary>
-    public static string FirstScene => BuildOrder.FirstOrDefault(SceneManager.IsRegistered);
+    public static string? FirstScene => BuildOrder.FirstOrDefault(SceneManager.IsRegistered);
 
     /// <summary>The build index of one of the game's scenes.</summary>
     public static int BuildIndex(string scene) => Array.IndexOf(BuildOrder, scene);

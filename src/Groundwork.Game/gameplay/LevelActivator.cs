@@ -8,7 +8,7 @@ namespace Groundwork.Game;
 public class LevelActivator : Behaviour
 {
     /// <summary>The camera that follows the level vehicle.</summary>
-    public ChaseCamera kit_Camera;
+    public ChaseCamera kit_Camera = null!;
     /// <summary>The vehicle is an excavator with a digging attachment.</summary>
     public bool Excavator;
     /// <summary>With <see cref="Excavator"/>: the digging bucket scoops sand through a trigger.</summary>
@@ -64,21 +64,21 @@ public class LevelActivator : Behaviour
     /// <summary>The task progress bar is used.</summary>
     public bool ActiveProgress;
     /// <summary>The on-screen driving controls.</summary>
-    public GameObject PlayerControls;
+    public GameObject PlayerControls = null!;
     /// <summary>The vehicle the player drives in this level.</summary>
-    public GameObject LevelVehicle;
+    public GameObject LevelVehicle = null!;
     /// <summary>A second vehicle of the level (trailer or carrier); may be absent.</summary>
-    public GameObject AdditionalVehicle;
+    public GameObject? AdditionalVehicle;
     /// <summary>Where the level vehicle starts.</summary>
-    public GameObject SpawnPoint;
+    public GameObject SpawnPoint = null!;
     /// <summary>Parent of the task's unit objects; may be absent.</summary>
-    public GameObject ObjectiveContainer;
+    public GameObject? ObjectiveContainer;
     /// <summary>The task's unit count when there is no container.</summary>
     public int No_Of_Rocks;
     /// <summary>Tag of the unit objects inside the container.</summary>
     public string TagToCompare = "";
     /// <summary>The level controller's object, found at start.</summary>
-    public GameObject Controller;
+    public GameObject Controller = null!;
 
     /// <inheritdoc />
     public override void Start()
@@ -106,7 +106,7 @@ public class LevelActivator : Behaviour
         VehicleSetup.Apply(this, LevelVehicle);
         if (MakeStatic)
         {
-            LevelVehicle.GetComponent<Rigidbody>().isKinematic = true;
+            LevelVehicle.Require<Rigidbody>().isKinematic = true;
             PlayerControls?.SetActive(false);
         }
         if (ActiveProgress)
@@ -121,7 +121,7 @@ public class LevelActivator : Behaviour
     {
         LevelVehicle.SetActive(false);
         var garage = KVO_GameController.instance.Exists() ? KVO_GameController.instance.ProVehicles : null;
-        var swap = GarageSwap.Find(LevelVehicle.name, SaveData.Instance, garage);
+        var swap = GarageSwap.Find(LevelVehicle.name, SaveData.Loaded, garage);
         if (swap != null)
             LevelVehicle = swap;
         LevelVehicle.SetActive(true);
@@ -140,7 +140,7 @@ public class LevelActivator : Behaviour
     /// <summary>Makes the vehicle's own arrow the level's direction arrow and shows it.</summary>
     public void EnableIndicator()
     {
-        var arrow = LevelVehicle.GetComponentInChildren<CollisionHandler>(true).TargetArrow;
+        var arrow = LevelVehicle.RequireInChildren<CollisionHandler>(true).TargetArrow;
         var controller = KVO_GameController.instance;
         controller.SetIndicator(arrow);
         arrow.gameObject.SetActive(true);

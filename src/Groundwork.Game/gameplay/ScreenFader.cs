@@ -6,10 +6,10 @@ namespace Groundwork.Game;
 public class ScreenFader : Behaviour
 {
     /// <summary>The first live fader; a later one does not replace it.</summary>
-    public static ScreenFader Instance;
+    public static ScreenFader? Instance;
 
     /// <summary>The image on this object; its colour is scene data and only its alpha is faded.</summary>
-    public Image _image;
+    public Image _image = null!;
 
     static ScreenFader() => Statics.OnReset(() => Instance = null);
 

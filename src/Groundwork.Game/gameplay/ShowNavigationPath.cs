@@ -4,13 +4,13 @@ namespace Groundwork.Game;
 public class ShowNavigationPath : Behaviour
 {
     /// <summary>Where the route starts.</summary>
-    public Transform Player;
+    public Transform Player = null!;
     /// <summary>Where the route ends.</summary>
-    public Transform target;
+    public Transform target = null!;
     /// <summary>The computed route, created at start.</summary>
-    public NavMeshPath path;
+    public NavMeshPath path = null!;
     /// <summary>The line renderer of this object, taken at start.</summary>
-    public LineRenderer lineRenderer;
+    public LineRenderer lineRenderer = null!;
 
     /// <summary>Creates the route and takes the line renderer of this object.</summary>
     public override void Start()

@@ -6,9 +6,9 @@ public class VehicleActivator : Behaviour
     private const float FadeSeconds = 1.5f;
 
     /// <summary>The vehicle to hand to the player.</summary>
-    public GameObject VehicleObj;
+    public GameObject VehicleObj = null!;
     /// <summary>Where <see cref="RepositionVehicle"/> puts the vehicle.</summary>
-    public Transform SpawnPointOfVehicle;
+    public Transform SpawnPointOfVehicle = null!;
 
     /// <summary>Fades out and in; while covered the vehicle becomes the player's and the arrow shows.</summary>
     public void MakeVehicleActivate() => ScreenFader.Instance.FadeInOut(FadeSeconds, 0f, HandOver, null);

@@ -8,23 +8,23 @@ public class BrickCollider : Behaviour
     private const float SettleSeconds = 0.7f;
 
     /// <summary>Shown instead of the bricks once they are frozen.</summary>
-    public GameObject RefObj;
+    public GameObject RefObj = null!;
     /// <summary>Swap the bricks for <see cref="RefObj"/> once frozen.</summary>
     public bool useRefObj;
     /// <summary>Kept for the scene; nothing reads it.</summary>
     public bool UseCutScene;
     /// <summary>The bricks last set down.</summary>
-    public GameObject ColidingObj;
+    public GameObject ColidingObj = null!;
     /// <summary>The forks that carried them.</summary>
-    public GameObject parent;
+    public GameObject parent = null!;
     /// <summary>Drop sound, looked up at start; may be absent.</summary>
-    public AudioSource ItemDrop;
+    public AudioSource ItemDrop = null!;
     /// <summary>The vehicle that takes control afterwards; may be absent.</summary>
-    public VehicleController kitToMakeControlsActive;
+    public VehicleController kitToMakeControlsActive = null!;
     /// <summary>Swap the bricks for <see cref="PlacementReference"/> at once.</summary>
     public bool UsePlaceRef;
     /// <summary>Shown instead of the bricks when they are placed.</summary>
-    public GameObject PlacementReference;
+    public GameObject PlacementReference = null!;
 
     /// <inheritdoc />
     public override void Start() => ItemDrop = GameObject.Find(SceneObjectNames.ItemDropSound)?.GetComponent<AudioSource>();
@@ -42,7 +42,7 @@ public class BrickCollider : Behaviour
             ColidingObj.SetActive(false);
             PlacementReference.SetActive(true);
         }
-        GetComponent<BoxCollider>().enabled = false;
+        Require<BoxCollider>().enabled = false;
         StartCoroutine(Freeze());
     }
 
@@ -50,16 +50,16 @@ public class BrickCollider : Behaviour
     {
         parent = bricks.transform.parent?.gameObject;
         bricks.tag = Tags.Untagged;
-        bricks.GetComponent<BoxCollider>().isTrigger = false;
+        bricks.Require<BoxCollider>().isTrigger = false;
         bricks.transform.SetParent(null);
-        bricks.GetComponent<Rigidbody>().isKinematic = false;
+        bricks.Require<Rigidbody>().isKinematic = false;
         ColidingObj = bricks;
     }
 
     private IEnumerator Freeze()
     {
         yield return new WaitForSeconds(SettleSeconds);
-        ColidingObj.GetComponent<Rigidbody>().isKinematic = true;
+        ColidingObj.Require<Rigidbody>().isKinematic = true;
         var forks = parent?.GetComponent<BoxCollider>();
         if (forks != null)
             forks.enabled = true;

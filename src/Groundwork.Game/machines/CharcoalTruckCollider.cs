@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 public class CharcoalTruckCollider : TaskCollider
 {
     /// <summary>The spreading sound over sand.</summary>
-    public AudioSource rollerSound;
+    public AudioSource rollerSound = null!;
 
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)

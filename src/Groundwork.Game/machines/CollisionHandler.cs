@@ -13,71 +13,71 @@ public class CollisionHandler : Behaviour
     private static readonly Vector3 ContainerTipped = new(-10f, 0f, 0f), ContainerDoorOpen = new(-150f, 0f, 0f);
 
     /// <summary>The guidance arrow carried by the vehicle.</summary>
-    public ArrowLookAt TargetArrow;
+    public ArrowLookAt TargetArrow = null!;
     /// <summary>The front cleaner blade.</summary>
-    public Transform FrontCleaner;
+    public Transform FrontCleaner = null!;
     /// <summary>The paint attachment.</summary>
-    public GameObject Painter;
+    public GameObject Painter = null!;
     /// <summary>The paint collider.</summary>
-    public GameObject Painter_Collider;
+    public GameObject Painter_Collider = null!;
     /// <summary>The small paint collider.</summary>
-    public GameObject Painter_Collider_small;
+    public GameObject Painter_Collider_small = null!;
     /// <summary>Trailer load: a gate.</summary>
-    public GameObject Gate;
+    public GameObject Gate = null!;
     /// <summary>Trailer load: metal slabs.</summary>
-    public GameObject MetalSlabs;
+    public GameObject MetalSlabs = null!;
     /// <summary>Trailer load: bridge slabs.</summary>
-    public GameObject BridgeSlabs;
+    public GameObject BridgeSlabs = null!;
     /// <summary>Trailer load: bridge pillars.</summary>
-    public GameObject BridgePillars;
+    public GameObject BridgePillars = null!;
     /// <summary>Trailer load: house pillars.</summary>
-    public GameObject HousePillars;
+    public GameObject HousePillars = null!;
     /// <summary>Trailer load: bricks.</summary>
-    public GameObject Bricks;
+    public GameObject Bricks = null!;
     /// <summary>Trailer load: a road cleaner.</summary>
-    public GameObject Cleaner;
+    public GameObject Cleaner = null!;
     /// <summary>The trailer's rear ramp.</summary>
-    public Transform BackSlope;
+    public Transform BackSlope = null!;
     /// <summary>The trailer's side wall.</summary>
-    public Transform TrailerSide1;
+    public Transform TrailerSide1 = null!;
     /// <summary>Trailer load: an excavator.</summary>
-    public GameObject Excavator;
+    public GameObject Excavator = null!;
     /// <summary>Dump-truck load: stones.</summary>
-    public Transform StoneObject;
+    public Transform StoneObject = null!;
     /// <summary>Dump-truck load: sand.</summary>
-    public Transform SandObject;
+    public Transform SandObject = null!;
     /// <summary>Dump-truck load: snow.</summary>
-    public Transform SnowObject;
+    public Transform SnowObject = null!;
     /// <summary>The dump truck's tipping container.</summary>
-    public Transform BackContainer;
+    public Transform BackContainer = null!;
     /// <summary>The container's rear door.</summary>
-    public Transform BackContainerDoor;
+    public Transform BackContainerDoor = null!;
     /// <summary>The pouring effect shown after tipping.</summary>
-    public GameObject SandParticles;
+    public GameObject SandParticles = null!;
     /// <summary>The sand collider.</summary>
-    public GameObject SandCollider;
+    public GameObject SandCollider = null!;
     /// <summary>The front roller collider.</summary>
-    public GameObject Front_Roller_Colider;
+    public GameObject Front_Roller_Colider = null!;
     /// <summary>The back roller collider.</summary>
-    public GameObject Back_Roller_Colider;
+    public GameObject Back_Roller_Colider = null!;
     /// <summary>The water tank.</summary>
-    public GameObject WaterTank;
+    public GameObject WaterTank = null!;
     /// <summary>The water load.</summary>
-    public Transform waterObject;
+    public Transform waterObject = null!;
     /// <summary>The cement tank.</summary>
-    public GameObject CementTank;
+    public GameObject CementTank = null!;
     /// <summary>The cement load.</summary>
-    public Transform CementObject;
+    public Transform CementObject = null!;
     /// <summary>A spinning part of the vehicle.</summary>
-    public ObjectRotator rotatorObject;
+    public ObjectRotator rotatorObject = null!;
     /// <summary>The charcoal load.</summary>
-    public GameObject charcoal;
+    public GameObject charcoal = null!;
     /// <summary>The road maker's falling-cement effect.</summary>
-    public GameObject FallingCement;
+    public GameObject FallingCement = null!;
     /// <summary>Crane animation shown after the crane parks in house mode.</summary>
-    public GameObject AnimationCrane_House;
+    public GameObject AnimationCrane_House = null!;
     /// <summary>Crane animation shown after the crane parks in airport mode.</summary>
-    public GameObject AnimationCrane_Airport;
+    public GameObject AnimationCrane_Airport = null!;
 
     private VehicleController Vehicle => GetComponent<VehicleController>();
 

@@ -4,11 +4,11 @@ namespace Groundwork.Game;
 public class CollisionHandlerFunctionCaller : Behaviour
 {
     /// <summary>Tag of the vehicle's topmost object that this trigger reacts to.</summary>
-    public string tagToCompare;
+    public string tagToCompare = null!;
     /// <summary>The topmost object of the last matching entry.</summary>
-    public Transform triggeredObj;
+    public Transform triggeredObj = null!;
     /// <summary>The handler of the last matching vehicle; may be absent.</summary>
-    public CollisionHandler ch;
+    public CollisionHandler ch = null!;
 
     /// <summary>Caches the handler of an entering vehicle whose topmost object carries the expected tag.</summary>
     public override void OnTriggerEnter(Collider other)

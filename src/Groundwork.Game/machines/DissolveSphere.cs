@@ -11,9 +11,9 @@ public class DissolveSphere : Behaviour
     /// <summary>The patch has been switched by a task and counts no more.</summary>
     public bool disolve_undisolve;
     /// <summary>This object's own material instance.</summary>
-    public Material mat;
+    public Material mat = null!;
     /// <summary>A second object whose material fades in as this one fades out.</summary>
-    public MeshRenderer charcoal;
+    public MeshRenderer charcoal = null!;
 
     /// <inheritdoc />
     public override void Start()

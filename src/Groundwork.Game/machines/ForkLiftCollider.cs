@@ -7,7 +7,7 @@ namespace Groundwork.Game;
 public class ForkLiftCollider : Behaviour
 {
     /// <summary>The pick-up sound, the scene's "CranePickSound".</summary>
-    public AudioSource CranePick;
+    public AudioSource CranePick = null!;
 
     /// <inheritdoc />
     public override void Start() => CranePick = GameObject.Find(SceneObjectNames.CranePickSound)?.GetComponent<AudioSource>();
@@ -37,7 +37,7 @@ public class ForkLiftCollider : Behaviour
     {
         CranePick?.Play();
         load.transform.SetParent(transform);
-        load.GetComponent<BoxCollider>().isTrigger = true;
+        load.Require<BoxCollider>().isTrigger = true;
         pickup.enabled = false;
     }
 

@@ -17,11 +17,11 @@ public static class CutScenes
         if (attack != null)
             attack.Lvl_Objs = level.Revealed;
         for (var i = 0; i < level.Plan.Objectives.Length; i++)
-            if (level.Plan.Objectives[i].Finish == FinishKind.CutScene)
-                level.FinishPoints[i].AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(() =>
+            if (level.Plan.Objectives[i].Finish == FinishKind.CutScene && level.FinishPoints[i] is { } start)
+                start.AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(() =>
                 {
                     if (attack != null) attack.gameObject.SetActive(true);
-                    else Play(cut);
+                    else if (cut != null) Play(cut);
                 });
     }
 

@@ -115,11 +115,11 @@ public static class ItemFactory
         var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 1.2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
         var trigger = zone.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Wood;
-        var collider = zone.GetComponent<BoxCollider>();
+        var collider = zone.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;
-            GamePlay.Instance.DoTaskComplete();
+            GamePlay.Instance?.DoTaskComplete();
         });
         return zone;
     }
@@ -257,7 +257,7 @@ public static class ItemFactory
             caller.StopVehicle(TipSeconds);
             caller.OpenBackContainer();
             caller.MakeVehicleRigidBodyNormalAgain(TipSeconds);
-            GamePlay.Instance.TaskCompleteWithDelay(TipSeconds);
+            GamePlay.Instance?.TaskCompleteWithDelay(TipSeconds);
         });
 
     private const float TipSeconds = 5f;
@@ -274,7 +274,7 @@ public static class ItemFactory
         var trigger = stand.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Player;
         trigger.CompareRootTag = true;
-        var collider = stand.GetComponent<BoxCollider>();
+        var collider = stand.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;

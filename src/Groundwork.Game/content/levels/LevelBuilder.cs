@@ -31,9 +31,13 @@ public static class LevelBuilder
             Items = plan.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
             Revealed = revealed,
         };
-        foreach (var hidden in plan.Revealed) ItemFactory.Build(revealed.transform, hidden);
-        revealed?.SetActive(false);
-        foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
+        if (revealed != null)
+        {
+            foreach (var hidden in plan.Revealed) ItemFactory.Build(revealed.transform, hidden);
+            revealed.SetActive(false);
+        }
+        if (container != null)
+            foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
         if (plan.PathLine) PathLine(root.transform, level);
         CutScenes.Wire(level);
         foreach (var finish in level.FinishPoints) finish?.SetActive(false);
@@ -50,7 +54,7 @@ public static class LevelBuilder
         return vehicle;
     }
 
-    private static GameObject FinishPoint(Transform parent, ObjectivePlan objective, int index) => objective.Finish switch
+    private static GameObject? FinishPoint(Transform parent, ObjectivePlan objective, int index) => objective.Finish switch
     {
         FinishKind.None => null,
         FinishKind.Marker => Beacon(parent, $"Marker {index + 1}", objective.Position),
@@ -65,7 +69,7 @@ public static class LevelBuilder
     private static void PathLine(Transform parent, BuiltLevel level)
     {
         var line = Prefab.Node("Path Line", parent);
-        var points = new[] { level.SpawnPoint }.Concat(level.FinishPoints.Where(f => f != null))
+        var points = new[] { level.SpawnPoint }.Concat(level.FinishPoints).OfType<GameObject>()
             .Select(p => Prefab.Node("Path Point", line.transform, p.transform.localPosition + new Vector3(0, 0.15f, 0)).transform).ToArray();
         var renderer = line.AddComponent<LineRenderer>();
         renderer.startWidth = renderer.endWidth = 0.35f;

@@ -12,17 +12,17 @@ public class GDPRConsent : Behaviour
     private const float AfterAcceptSeconds = 10f;
 
     /// <summary>The local consent panel; shown as the fallback, hidden on acceptance.</summary>
-    public GameObject localConsent;
+    public GameObject localConsent = null!;
     /// <summary>The privacy policy's web address.</summary>
-    public string privacyUrl;
+    public string privacyUrl = null!;
     /// <summary>The terms' web address.</summary>
-    public string termsAndConditionsUrl;
+    public string termsAndConditionsUrl = null!;
     /// <summary>The scene loaded once consent is settled.</summary>
     public string SplashScreen = nameof(Scenes.SplashScreen);
     /// <summary>The consent form last loaded from the service.</summary>
-    public IConsentForm form;
+    public IConsentForm form = null!;
     /// <summary>The consent service asked.</summary>
-    public IConsentService service;
+    public IConsentService service = null!;
 
     private bool fallingBack;
 

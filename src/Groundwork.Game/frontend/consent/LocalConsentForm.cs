@@ -4,11 +4,11 @@ namespace Groundwork.Game;
 public class LocalConsentForm : Behaviour, IConsentForm
 {
     /// <summary>The service the answer goes to.</summary>
-    public LocalConsentService service;
+    public LocalConsentService service = null!;
     /// <summary>The panel shown while the form is open.</summary>
-    public GameObject panel;
+    public GameObject panel = null!;
 
-    private Action<string> dismissed;
+    private Action<string> dismissed = null!;
 
     /// <inheritdoc />
     public void Show(Action<string> onDismissed)

@@ -10,7 +10,7 @@ public sealed class LocalConsentService : IConsentService
     public const string StatusKey = "ConsentService.Status";
 
     /// <summary>The consent scene's form panel; without one no form is available.</summary>
-    public LocalConsentForm Form;
+    public LocalConsentForm Form = null!;
 
     /// <inheritdoc />
     public ConsentStatus Status => (ConsentStatus)Preferences.GetInt(StatusKey, (int)ConsentStatus.Unknown);
