@@ -44,7 +44,7 @@ public static class GameEntry
     /// <see cref="ArgumentException"/> for an unknown mode, a level below 1 or a level the mode does not have; the message of
     /// the last names every mode with its number of levels.
     /// </summary>
-    public static void PrepareDirectStart(string mode, int? level)
+    public static void PrepareDirectStart(string? mode, int? level)
     {
         if (level is < 1)
             throw new ArgumentException($"level must be 1 or more, got {level}");

@@ -41,12 +41,12 @@ public static class Helper
 
     /// <summary>Runs the real-time countdown on <paramref name="instance"/>; it stops with that component.</summary>
     public static void StartRealtimeCountdown(Behaviour instance, DateTime countdownStartTime, float totalCountdownDurationInMinutes,
-        string stringToConcat, Text countdownUi, Action onCountdownEnd) =>
+        string stringToConcat, Text countdownUi, Action? onCountdownEnd) =>
         instance.StartCoroutine(RealtimeCountdown(countdownStartTime, totalCountdownDurationInMinutes, stringToConcat, countdownUi, onCountdownEnd));
 
     /// <summary>Counts down the rest of a whole-minute duration begun at a local clock time, showing h:m:s each real second.</summary>
     public static IEnumerator RealtimeCountdown(DateTime countdownStartTime, float totalCountdownDurationInMinutes,
-        string stringToConcat, Text countdownUi, Action onCountdownEnd)
+        string stringToConcat, Text countdownUi, Action? onCountdownEnd)
     {
         var remaining = TimeSpan.FromMinutes((int)totalCountdownDurationInMinutes) - (Clock.Now - countdownStartTime);
         Log.Info((int)remaining.TotalSeconds + " total seconds...");

@@ -186,7 +186,7 @@ public class KVO_LevelSelection : Behaviour
             FrontEnd.ShowNoVideo(infoText);
             return;
         }
-        MyAdsManager.Instance.ShowRewardedVideo(VideoCompleted);
+        MyAdsManager.Instance?.ShowRewardedVideo(VideoCompleted);
     }
 
     /// <summary>The level video's reward: the first locked level opens and the badge moves on.</summary>

@@ -64,7 +64,7 @@ public class KVO_PlayerSelection : Behaviour
         ui.PurchaseDialog.SetActive(false);
         ui.PurchaseButtonWithCoins.gameObject.SetActive(player.UnlockThroughCoins);
         if (player.UnlockThroughCoins)
-            ui.PurchaseButtonWithCoins.transform.GetChild(0).gameObject.GetComponent<Text>().text = player.CoinsPrice.ToString();
+            ui.PurchaseButtonWithCoins.transform.GetChild(0).gameObject.Require<Text>().text = player.CoinsPrice.ToString();
         ui.BuyButton.onClick.AddListener(() => ui.PurchaseDialog.SetActive(true));
         ui.PurchaseButtonWithCoins.onClick.AddListener(BuyWithCoins);
         ui.InfoText.text = player.Locked ? player.Info : "";

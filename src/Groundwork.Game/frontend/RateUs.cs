@@ -62,13 +62,13 @@ public class RateUs : Behaviour
     public void ShowRateUs()
     {
         UrlOpener.Open(GameSettings.StorePageUrl);
-        Instance.ShowRateUs(false);
+        ShowRateUs(false);
         Preferences.SetInt(ConsentKeys.RateUs, 1);
         Preferences.Save();
     }
 
     /// <summary>Closes the prompt.</summary>
-    public void ThankYou() => Instance.ShowRateUs(false);
+    public void ThankYou() => ShowRateUs(false);
 
     /// <summary>Star <paramref name="x"/> (counted from 1) was pressed: the stars refill up to it.</summary>
     public void OnclickStars(int x)

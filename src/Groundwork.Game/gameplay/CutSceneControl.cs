@@ -13,10 +13,10 @@ public class CutSceneControl : Behaviour
     public GameObject Beam = null!;
 
     /// <summary>Fades out and in, showing the crane while covered.</summary>
-    public void FirstInOut() => ScreenFader.Instance.FadeInOut(FadeTime, 0f, ShowCrane, null);
+    public void FirstInOut() => ScreenFader.Instance?.FadeInOut(FadeTime, 0f, ShowCrane, null);
 
     /// <summary>Fades out and in, showing the truck and beam while covered.</summary>
-    public void SecondInOut() => ScreenFader.Instance.FadeInOut(FadeTime, 0f, ShowTruck, null);
+    public void SecondInOut() => ScreenFader.Instance?.FadeInOut(FadeTime, 0f, ShowTruck, null);
 
     /// <summary>Shows the crane.</summary>
     public void ShowCrane() => Crane.SetActive(true);

@@ -9,7 +9,7 @@ public class DrawPath : Behaviour
     public LineRenderer lr = null!;
 
     /// <summary>Takes the line renderer of this object.</summary>
-    public override void Start() => lr = GetComponent<LineRenderer>();
+    public override void Start() => lr = Require<LineRenderer>();
 
     /// <summary>Puts one line point at each path point; fewer than two points leave the line as it was.</summary>
     public override void Update()

@@ -23,7 +23,7 @@ public static class GarageSwap
     };
 
     /// <summary>The owned garage vehicle for a level vehicle of that name, or null when none applies.</summary>
-    public static GameObject Find(string vehicleName, SaveData save, Vehicles garage)
+    public static GameObject? Find(string vehicleName, SaveData? save, Vehicles? garage)
     {
         if (save == null || garage == null)
             return null;

@@ -101,7 +101,7 @@ public partial class KVO_GameController
     {
         foreach (var loop in SFX_Elements.BGMusicLoops)
             SetActive(loop, false);
-        var vehicle = Current.LevelObject.GetComponent<LevelActivator>()?.LevelVehicle;
+        var vehicle = Current.LevelObject?.GetComponent<LevelActivator>()?.LevelVehicle;
         if (vehicle.Exists())
             vehicle.GetComponent<VehicleController>()?.SilenceAllSounds();
     }

@@ -153,7 +153,7 @@ public partial class KVO_GameController : Behaviour
             source.PlayOneShot(clip);
     }
 
-    private static void SetActive(GameObject obj, bool active)
+    private static void SetActive(GameObject? obj, bool active)
     {
         if (obj.Exists())
             obj.SetActive(active);

@@ -78,7 +78,7 @@ public class LevelActivator : Behaviour
     /// <summary>Tag of the unit objects inside the container.</summary>
     public string TagToCompare = "";
     /// <summary>The level controller's object, found at start.</summary>
-    public GameObject Controller = null!;
+    public GameObject? Controller;
 
     /// <inheritdoc />
     public override void Start()
@@ -131,6 +131,8 @@ public class LevelActivator : Behaviour
     public void EnableProgress()
     {
         var scene = GamePlay.Instance;
+        if (scene == null)
+            return;
         // The arrow points the way and the bar tells how far the job is: a level with both shows both.
         scene.Progress.SetActive(true);
         scene.progressBar.fillAmount = 0f;
@@ -142,10 +144,10 @@ public class LevelActivator : Behaviour
     {
         var arrow = LevelVehicle.RequireInChildren<CollisionHandler>(true).TargetArrow;
         var controller = KVO_GameController.instance;
-        controller.SetIndicator(arrow);
+        controller?.SetIndicator(arrow);
         arrow.gameObject.SetActive(true);
         // A level whose first objective the controller showed in its own start step, before this, still gets its arrow on it.
-        var shown = controller.ShownFinishPoint;
+        var shown = controller?.ShownFinishPoint;
         if (shown != null)
             arrow.target = shown.transform;
     }
@@ -155,7 +157,7 @@ public class LevelActivator : Behaviour
     {
         LevelVehicle.transform.position = SpawnPoint.transform.position;
         LevelVehicle.transform.rotation = SpawnPoint.transform.rotation;
-        var vehicle = LevelVehicle.GetComponent<VehicleController>();
+        var vehicle = LevelVehicle.Require<VehicleController>();
         PlayerHandOver.Give(vehicle, kit_Camera);
         vehicle.StartEngine();
     }
@@ -163,6 +165,8 @@ public class LevelActivator : Behaviour
     private int CountUnits()
     {
         var count = 0;
+        if (ObjectiveContainer == null)
+            return count;
         foreach (var child in ObjectiveContainer.transform.Children)
         {
             if (child.CompareTag(TagToCompare) && child.gameObject.activeInHierarchy)

@@ -15,10 +15,10 @@ public class Plane_CutScene : Behaviour
     public GameObject Cam_1 = null!;
 
     /// <summary>Fades out and in, moving to the second stage while covered.</summary>
-    public void FirstInOut() => ScreenFader.Instance.FadeInOut(FirstFadeTime, 0f, EnableDisableFirstPlanes, null);
+    public void FirstInOut() => ScreenFader.Instance?.FadeInOut(FirstFadeTime, 0f, EnableDisableFirstPlanes, null);
 
     /// <summary>Fades out and in, moving to the third stage while covered.</summary>
-    public void SecondInOut() => ScreenFader.Instance.FadeInOut(SecondFadeTime, 0f, EnableDisableSecondPlanes, null);
+    public void SecondInOut() => ScreenFader.Instance?.FadeInOut(SecondFadeTime, 0f, EnableDisableSecondPlanes, null);
 
     /// <summary>Swaps the first stage for the second and schedules the second fade in game time.</summary>
     public void EnableDisableFirstPlanes()

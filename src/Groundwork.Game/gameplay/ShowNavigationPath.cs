@@ -16,7 +16,7 @@ public class ShowNavigationPath : Behaviour
     public override void Start()
     {
         path = new NavMeshPath();
-        lineRenderer = GetComponent<LineRenderer>();
+        lineRenderer = Require<LineRenderer>();
     }
 
     /// <summary>Recomputes the route and puts one line point at each of its corners.</summary>

@@ -29,17 +29,17 @@ public class TankCutScene : Behaviour
     /// <summary>Takes the camera and controls away from the player and schedules the first fade.</summary>
     public override void Start()
     {
-        GamePlay.Instance.DisableKitCamWithDelay(0f);
+        GamePlay.Instance?.DisableKitCamWithDelay(0f);
         OtherUI.SetActive(false);
         PlayerControls.SetActive(false);
         Invoke(FirstInOut, StartDelay);
     }
 
     /// <summary>Fades out and in, starting the attack while covered.</summary>
-    public void FirstInOut() => ScreenFader.Instance.FadeInOut(FadeTime, 0f, EnableDisableCamera, null);
+    public void FirstInOut() => ScreenFader.Instance?.FadeInOut(FadeTime, 0f, EnableDisableCamera, null);
 
     /// <summary>Fades out and in, ending the cut scene while covered.</summary>
-    public void LastInOut() => ScreenFader.Instance.FadeInOut(FadeTime, 0f, EndCutScene, null);
+    public void LastInOut() => ScreenFader.Instance?.FadeInOut(FadeTime, 0f, EndCutScene, null);
 
     /// <summary>Shows the caption, switches to the attack camera and starts the salvos; the end comes in game time.</summary>
     public void EnableDisableCamera()
@@ -58,9 +58,9 @@ public class TankCutScene : Behaviour
     /// <summary>Gives the camera, controls and level back to the player, reports the task and switches the cut scene off.</summary>
     public void EndCutScene()
     {
-        GamePlay.Instance.EnableKitCam();
+        GamePlay.Instance?.EnableKitCam();
         GameManager.Instance.TaskComplete();
-        Lvl_Objs.SetActive(true);
+        Lvl_Objs?.SetActive(true);
         CancelInvoke();
         Atack_Text.SetActive(false);
         OtherUI.SetActive(true);

@@ -16,9 +16,9 @@ public class BrickCollider : Behaviour
     /// <summary>The bricks last set down.</summary>
     public GameObject ColidingObj = null!;
     /// <summary>The forks that carried them.</summary>
-    public GameObject parent = null!;
+    public GameObject? parent;
     /// <summary>Drop sound, looked up at start; may be absent.</summary>
-    public AudioSource ItemDrop = null!;
+    public AudioSource? ItemDrop;
     /// <summary>The vehicle that takes control afterwards; may be absent.</summary>
     public VehicleController kitToMakeControlsActive = null!;
     /// <summary>Swap the bricks for <see cref="PlacementReference"/> at once.</summary>

@@ -15,73 +15,73 @@ public class CollisionHandler : Behaviour
     /// <summary>The guidance arrow carried by the vehicle.</summary>
     public ArrowLookAt TargetArrow = null!;
     /// <summary>The front cleaner blade.</summary>
-    public Transform FrontCleaner = null!;
+    public Transform? FrontCleaner;
     /// <summary>The paint attachment.</summary>
-    public GameObject Painter = null!;
+    public GameObject? Painter;
     /// <summary>The paint collider.</summary>
-    public GameObject Painter_Collider = null!;
+    public GameObject? Painter_Collider;
     /// <summary>The small paint collider.</summary>
-    public GameObject Painter_Collider_small = null!;
+    public GameObject? Painter_Collider_small;
     /// <summary>Trailer load: a gate.</summary>
-    public GameObject Gate = null!;
+    public GameObject? Gate;
     /// <summary>Trailer load: metal slabs.</summary>
-    public GameObject MetalSlabs = null!;
+    public GameObject? MetalSlabs;
     /// <summary>Trailer load: bridge slabs.</summary>
-    public GameObject BridgeSlabs = null!;
+    public GameObject? BridgeSlabs;
     /// <summary>Trailer load: bridge pillars.</summary>
-    public GameObject BridgePillars = null!;
+    public GameObject? BridgePillars;
     /// <summary>Trailer load: house pillars.</summary>
-    public GameObject HousePillars = null!;
+    public GameObject? HousePillars;
     /// <summary>Trailer load: bricks.</summary>
-    public GameObject Bricks = null!;
+    public GameObject? Bricks;
     /// <summary>Trailer load: a road cleaner.</summary>
-    public GameObject Cleaner = null!;
+    public GameObject? Cleaner;
     /// <summary>The trailer's rear ramp.</summary>
-    public Transform BackSlope = null!;
+    public Transform? BackSlope;
     /// <summary>The trailer's side wall.</summary>
-    public Transform TrailerSide1 = null!;
+    public Transform? TrailerSide1;
     /// <summary>Trailer load: an excavator.</summary>
-    public GameObject Excavator = null!;
+    public GameObject? Excavator;
     /// <summary>Dump-truck load: stones.</summary>
-    public Transform StoneObject = null!;
+    public Transform? StoneObject;
     /// <summary>Dump-truck load: sand.</summary>
-    public Transform SandObject = null!;
+    public Transform? SandObject;
     /// <summary>Dump-truck load: snow.</summary>
-    public Transform SnowObject = null!;
+    public Transform? SnowObject;
     /// <summary>The dump truck's tipping container.</summary>
-    public Transform BackContainer = null!;
+    public Transform? BackContainer;
     /// <summary>The container's rear door.</summary>
-    public Transform BackContainerDoor = null!;
+    public Transform? BackContainerDoor;
     /// <summary>The pouring effect shown after tipping.</summary>
-    public GameObject SandParticles = null!;
+    public GameObject? SandParticles;
     /// <summary>The sand collider.</summary>
-    public GameObject SandCollider = null!;
+    public GameObject? SandCollider;
     /// <summary>The front roller collider.</summary>
-    public GameObject Front_Roller_Colider = null!;
+    public GameObject? Front_Roller_Colider;
     /// <summary>The back roller collider.</summary>
-    public GameObject Back_Roller_Colider = null!;
+    public GameObject? Back_Roller_Colider;
     /// <summary>The water tank.</summary>
-    public GameObject WaterTank = null!;
+    public GameObject? WaterTank;
     /// <summary>The water load.</summary>
-    public Transform waterObject = null!;
+    public Transform? waterObject;
     /// <summary>The cement tank.</summary>
-    public GameObject CementTank = null!;
+    public GameObject? CementTank;
     /// <summary>The cement load.</summary>
-    public Transform CementObject = null!;
+    public Transform? CementObject;
     /// <summary>A spinning part of the vehicle.</summary>
-    public ObjectRotator rotatorObject = null!;
+    public ObjectRotator? rotatorObject;
     /// <summary>The charcoal load.</summary>
-    public GameObject charcoal = null!;
+    public GameObject? charcoal;
     /// <summary>The road maker's falling-cement effect.</summary>
-    public GameObject FallingCement = null!;
+    public GameObject? FallingCement;
     /// <summary>Crane animation shown after the crane parks in house mode.</summary>
     public GameObject AnimationCrane_House = null!;
     /// <summary>Crane animation shown after the crane parks in airport mode.</summary>
     public GameObject AnimationCrane_Airport = null!;
 
-    private VehicleController Vehicle => GetComponent<VehicleController>();
+    private VehicleController Vehicle => Require<VehicleController>();
 
-    private Rigidbody Body => GetComponent<Rigidbody>();
+    private Rigidbody Body => Require<Rigidbody>();
 
     /// <summary>Detaches the vehicle so that it sits at the top level of the scene.</summary>
     public override void Start() => transform.SetParent(null);
@@ -101,10 +101,10 @@ public class CollisionHandler : Behaviour
                 break;
             case Tags.Parking:
                 other.gameObject.SetActive(false);
-                GamePlay.Instance.checkPoint.Play();
+                GamePlay.Instance?.checkPoint.Play();
                 break;
             case Tags.ParkingCP:
-                GamePlay.Instance.checkPoint.Play();
+                GamePlay.Instance?.checkPoint.Play();
                 GameManager.Instance.TaskComplete();
                 break;
             case Tags.CraneParking:
@@ -115,14 +115,14 @@ public class CollisionHandler : Behaviour
         }
     }
 
-    /// <summary>Raises the front cleaner.</summary>
-    public void FrontCleanerMoveUp() => Tweens.LocalRotate(FrontCleaner, CleanerUp, 3f);
+    /// <summary>Raises the front cleaner, on a vehicle that has one.</summary>
+    public void FrontCleanerMoveUp() => Turn(FrontCleaner, CleanerUp, 3f);
 
-    /// <summary>Opens the trailer's side wall.</summary>
-    public void OpenSide() => Tweens.LocalRotate(TrailerSide1, SideOpen, 3f);
+    /// <summary>Opens the trailer's side wall, on a vehicle that has one.</summary>
+    public void OpenSide() => Turn(TrailerSide1, SideOpen, 3f);
 
-    /// <summary>Lowers the trailer's rear ramp.</summary>
-    public void OpenTrailerBack() => Tweens.LocalRotate(BackSlope, SlopeOpen, 3f);
+    /// <summary>Lowers the trailer's rear ramp, on a vehicle that has one.</summary>
+    public void OpenTrailerBack() => Turn(BackSlope, SlopeOpen, 3f);
 
     /// <summary>Raises the rear ramp and plays its sound 2.5 s later; a vehicle without a ramp has nothing to raise.</summary>
     public void CloseTrailerBack()
@@ -146,10 +146,10 @@ public class CollisionHandler : Behaviour
     /// <summary>Pours cement into the truck for 10 s, gives control back and reports the task.</summary>
     public IEnumerator FillingCementTruck()
     {
-        GamePlay.Instance.fallingCement.SetActive(true);
+        GamePlay.Instance?.fallingCement.SetActive(true);
         yield return new WaitForSeconds(10f);
         Vehicle.canControl = true;
-        GamePlay.Instance.fallingCement.SetActive(false);
+        GamePlay.Instance?.fallingCement.SetActive(false);
         GameManager.Instance.TaskComplete();
     }
 
@@ -192,17 +192,26 @@ public class CollisionHandler : Behaviour
 
     private IEnumerator TipContainer()
     {
-        Tweens.LocalRotate(BackContainer, ContainerTipped, 3f);
+        Turn(BackContainer, ContainerTipped, 3f);
         yield return new WaitForSeconds(3f);
-        Tweens.LocalRotate(BackContainerDoor, ContainerDoorOpen, 1f);
+        Turn(BackContainerDoor, ContainerDoorOpen, 1f);
         yield return new WaitForSeconds(1f);
-        SandParticles.SetActive(true);
+        SandParticles?.SetActive(true);
+    }
+
+    // The moving parts are each on some vehicles only: a part the vehicle lacks stays still.
+    private static void Turn(Transform? part, Vector3 to, float seconds)
+    {
+        if (part != null)
+            Tweens.LocalRotate(part, to, seconds);
     }
 
     // The parked crane fades out, its mode's construction animation takes over and the crane itself leaves play.
     private IEnumerator CraneAnimation()
     {
         var scene = GamePlay.Instance;
+        if (scene == null)
+            yield break;
         scene.fader.SetActive(true);
         yield return new WaitForSeconds(1f);
         scene.screenFade.Play();
@@ -215,9 +224,9 @@ public class CollisionHandler : Behaviour
         gameObject.SetActive(false);
     }
 
-    private static IEnumerator PlayAfter(AudioSource source, float delay)
+    private static IEnumerator PlayAfter(AudioSource? source, float delay)
     {
         yield return new WaitForSeconds(delay);
-        source.Play();
+        source?.Play();
     }
 }

@@ -89,8 +89,8 @@ public class Crane_Controller : OperatorController
     /// <inheritdoc />
     public override void Start()
     {
-        controls.SetActive(true);
-        playerCar = GetComponent<VehicleController>();
+        controls?.SetActive(true);
+        playerCar = Require<VehicleController>();
     }
 
     /// <inheritdoc />

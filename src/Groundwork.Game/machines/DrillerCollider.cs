@@ -7,11 +7,11 @@ public class DrillerCollider : TaskCollider
     private const float BreakDelayWhileInside = 5f;
 
     /// <summary>The drill's spinning part, on the parent object.</summary>
-    public ObjectRotator rotater = null!;
+    public ObjectRotator? rotater;
     /// <summary>Sound of a road patch breaking.</summary>
-    public AudioSource Roadbreak = null!;
+    public AudioSource? Roadbreak;
     /// <summary>Sound of a house breaking.</summary>
-    public AudioSource Housebreak = null!;
+    public AudioSource? Housebreak;
     /// <summary>The road patches' task has been reported.</summary>
     public bool Completed;
 

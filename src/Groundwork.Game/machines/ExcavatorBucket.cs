@@ -10,7 +10,7 @@ public class ExcavatorBucket : Behaviour
     /// <summary>The bucket holds material.</summary>
     public bool pickedUp;
     /// <summary>The heap the bucket is in, or none.</summary>
-    public Transform sandObject = null!;
+    public Transform? sandObject;
     /// <summary>The material shown inside the bucket.</summary>
     public GameObject filledView = null!;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>

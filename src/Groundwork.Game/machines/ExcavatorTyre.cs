@@ -20,7 +20,7 @@ public class ExcavatorTyre : Behaviour
     /// <inheritdoc />
     public override void Start()
     {
-        kitController = GetComponent<VehicleController>();
+        kitController = Require<VehicleController>();
         rigidbody = kitController.rigid;
         ApplyOffset();
     }

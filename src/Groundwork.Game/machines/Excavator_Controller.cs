@@ -102,7 +102,7 @@ public class Excavator_Controller : OperatorController
                 break;
             case 2:
                 Fit(snow_bucket, drillButton: false);
-                excavatorBucket = snow_bucket.GetComponent<ExcavatorBucket>();
+                excavatorBucket = snow_bucket.Require<ExcavatorBucket>();
                 break;
         }
     }
@@ -123,10 +123,10 @@ public class Excavator_Controller : OperatorController
     /// <inheritdoc />
     public override void Start()
     {
-        rotater = Driller.transform.GetChild(1).GetComponent<ObjectRotator>();
+        rotater = Driller.transform.GetChild(1).Require<ObjectRotator>();
         excavatorTyre.enabled = true;
-        controls.SetActive(true);
-        playerCar = GetComponent<VehicleController>();
+        controls?.SetActive(true);
+        playerCar = Require<VehicleController>();
     }
 
     /// <inheritdoc />
@@ -236,8 +236,8 @@ public class Excavator_Controller : OperatorController
         }
     }
 
-    private static TutorialHandler TutorialOf(GameModes mode) =>
+    private static TutorialHandler? TutorialOf(GameModes mode) =>
         GameManager.Instance.GameMode == mode && GameManager.Instance.CurrentLevel == 1 ? Tutorial() : null;
 
-    private static TutorialHandler Tutorial() => TutorialHandler.instance.Exists() ? TutorialHandler.instance : null;
+    private static TutorialHandler? Tutorial() => TutorialHandler.instance.Exists() ? TutorialHandler.instance : null;
 }

@@ -41,8 +41,8 @@ public class ForkLift_Controller : OperatorController
     /// <inheritdoc />
     public override void Start()
     {
-        controls.SetActive(true);
-        playerCar = GetComponent<VehicleController>();
+        controls?.SetActive(true);
+        playerCar = Require<VehicleController>();
     }
 
     /// <inheritdoc />

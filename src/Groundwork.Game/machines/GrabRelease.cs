@@ -14,7 +14,7 @@ public class GrabRelease : Behaviour
 
     /// <summary>The object in reach or being held; none when nothing is in reach.</summary>
     [NotAPart]
-    public GameObject grabbed_Object = null!;
+    public GameObject? grabbed_Object;
     /// <summary>The on-screen grab button, shown while an object is in reach.</summary>
     [NotAPart]
     public GameObject grabButton = null!;
@@ -49,7 +49,7 @@ public class GrabRelease : Behaviour
         if (ControlInput.GetButton(ControlNames.Grab) && grabbed_Object.Exists())
         {
             if (!holdObject)
-                Grab();
+                Grab(grabbed_Object);
             SetJaws(holderLeftClose, holderRightClose);
             return;
         }
@@ -85,11 +85,11 @@ public class GrabRelease : Behaviour
         grabbed_Object = null;
     }
 
-    private void Grab()
+    private void Grab(GameObject load)
     {
         holdObject = true;
-        grabbed_Object.Require<Rigidbody>().isKinematic = true;
-        var held = grabbed_Object.transform;
+        load.Require<Rigidbody>().isKinematic = true;
+        var held = load.transform;
         held.SetParent(transform);
         held.localPosition = Vector3.Zero;
         held.localRotation = Rotations.FromEuler(HeldPose);

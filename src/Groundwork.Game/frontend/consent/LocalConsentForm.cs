@@ -8,10 +8,10 @@ public class LocalConsentForm : Behaviour, IConsentForm
     /// <summary>The panel shown while the form is open.</summary>
     public GameObject panel = null!;
 
-    private Action<string> dismissed = null!;
+    private Action<string?>? dismissed;
 
     /// <inheritdoc />
-    public void Show(Action<string> onDismissed)
+    public void Show(Action<string?> onDismissed)
     {
         dismissed = onDismissed;
         panel.SetActive(true);
