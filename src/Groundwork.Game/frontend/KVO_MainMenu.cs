@@ -16,7 +16,9 @@ public class KVO_MainMenu : Behaviour
     /// <summary>Display name of each garage vehicle, in garage order.</summary>
     public string[] GarageVehicleNames = Array.Empty<string>();
     /// <summary>Coin labels refreshed every frame.</summary>
-    public Text Coins = null!, Coins1 = null!;
+    public Text Coins = null!;
+    /// <summary>A second coin counter, on screens that show one.</summary>
+    public Text? Coins1;
     /// <summary>The line for short messages.</summary>
     public Text infoText = null!;
     /// <summary>Price of the shown vehicle.</summary>

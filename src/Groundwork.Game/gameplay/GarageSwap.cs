@@ -6,7 +6,7 @@ namespace Groundwork.Game;
 /// </summary>
 public static class GarageSwap
 {
-    private sealed record Row(string NameText, Func<SaveData, bool> Owned, Func<Vehicles, GameObject> GarageVehicle);
+    private sealed record Row(string NameText, Func<SaveData, bool> Owned, Func<Vehicles, GameObject?> GarageVehicle);
 
     private static readonly Row[] Rows =
     {

@@ -32,7 +32,7 @@ public partial class KVO_GameController : Behaviour
     /// <summary>Scene loaded by the next-level action.</summary>
     public Scenes NextScene = Scenes.GamePlay;
     /// <summary>The direction arrow pointing at the active finish point; may be absent.</summary>
-    public ArrowLookAt arrowIndicator = null!;
+    public ArrowLookAt? arrowIndicator;
     /// <summary>Screen elements.</summary>
     public Game_Dialogues Game_Elements = new();
     /// <summary>Sounds.</summary>
@@ -72,7 +72,7 @@ public partial class KVO_GameController : Behaviour
     /// <summary>Last displayed countdown seconds.</summary>
     public int seconds;
     /// <summary>Last displayed countdown text.</summary>
-    public string time = null!;
+    public string time = "";
     /// <summary>The level being played.</summary>
     public int currentLevel;
     /// <summary>Objectives shown so far; index of the next one to show.</summary>

@@ -121,7 +121,7 @@ public class LevelActivator : Behaviour
     {
         LevelVehicle.SetActive(false);
         var garage = KVO_GameController.instance.Exists() ? KVO_GameController.instance.ProVehicles : null;
-        var swap = GarageSwap.Find(LevelVehicle.name, SaveData.Loaded, garage);
+        var swap = GarageSwap.Find(LevelVehicle.name, SaveData.Instance, garage);
         if (swap != null)
             LevelVehicle = swap;
         LevelVehicle.SetActive(true);

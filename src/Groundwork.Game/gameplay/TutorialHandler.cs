@@ -35,7 +35,7 @@ public class TutorialHandler : Behaviour
     /// <summary>The tunnel tutorial's last step has run.</summary>
     public bool isBaseCalledMode2;
 
-    private Tween drillPulse = null!;
+    private Tween? drillPulse;
 
     static TutorialHandler() => Statics.OnReset(() => instance = null);
 

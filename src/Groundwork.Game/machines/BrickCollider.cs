@@ -8,23 +8,23 @@ public class BrickCollider : Behaviour
     private const float SettleSeconds = 0.7f;
 
     /// <summary>Shown instead of the bricks once they are frozen.</summary>
-    public GameObject RefObj = null!;
+    public GameObject? RefObj;
     /// <summary>Swap the bricks for <see cref="RefObj"/> once frozen.</summary>
     public bool useRefObj;
     /// <summary>Kept for the scene; nothing reads it.</summary>
     public bool UseCutScene;
     /// <summary>The bricks last set down.</summary>
-    public GameObject ColidingObj = null!;
+    public GameObject? ColidingObj;
     /// <summary>The forks that carried them.</summary>
     public GameObject? parent;
     /// <summary>Drop sound, looked up at start; may be absent.</summary>
     public AudioSource? ItemDrop;
     /// <summary>The vehicle that takes control afterwards; may be absent.</summary>
-    public VehicleController kitToMakeControlsActive = null!;
+    public VehicleController? kitToMakeControlsActive;
     /// <summary>Swap the bricks for <see cref="PlacementReference"/> at once.</summary>
     public bool UsePlaceRef;
     /// <summary>Shown instead of the bricks when they are placed.</summary>
-    public GameObject PlacementReference = null!;
+    public GameObject? PlacementReference;
 
     /// <inheritdoc />
     public override void Start() => ItemDrop = GameObject.Find(SceneObjectNames.ItemDropSound)?.GetComponent<AudioSource>();
@@ -35,15 +35,16 @@ public class BrickCollider : Behaviour
         if (!other.CompareTag(Tags.Bricks))
             return;
         ItemDrop?.Play();
-        SetDown(other.gameObject);
+        var bricks = other.gameObject;
+        SetDown(bricks);
         if (UsePlaceRef)
         {
             Log.Info("Placed");
-            ColidingObj.SetActive(false);
-            PlacementReference.SetActive(true);
+            bricks.SetActive(false);
+            PlacementReference?.SetActive(true);
         }
         Require<BoxCollider>().enabled = false;
-        StartCoroutine(Freeze());
+        StartCoroutine(Freeze(bricks));
     }
 
     private void SetDown(GameObject bricks)
@@ -56,10 +57,10 @@ public class BrickCollider : Behaviour
         ColidingObj = bricks;
     }
 
-    private IEnumerator Freeze()
+    private IEnumerator Freeze(GameObject bricks)
     {
         yield return new WaitForSeconds(SettleSeconds);
-        ColidingObj.Require<Rigidbody>().isKinematic = true;
+        bricks.Require<Rigidbody>().isKinematic = true;
         var forks = parent?.GetComponent<BoxCollider>();
         if (forks != null)
             forks.enabled = true;
@@ -67,8 +68,8 @@ public class BrickCollider : Behaviour
             kitToMakeControlsActive.canControl = true;
         if (useRefObj)
         {
-            ColidingObj.SetActive(false);
-            RefObj.SetActive(true);
+            bricks.SetActive(false);
+            RefObj?.SetActive(true);
         }
         GameManager.Instance.TaskComplete();
         gameObject.SetActive(false);

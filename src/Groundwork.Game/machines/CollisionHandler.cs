@@ -75,9 +75,9 @@ public class CollisionHandler : Behaviour
     /// <summary>The road maker's falling-cement effect.</summary>
     public GameObject? FallingCement;
     /// <summary>Crane animation shown after the crane parks in house mode.</summary>
-    public GameObject AnimationCrane_House = null!;
+    public GameObject? AnimationCrane_House;
     /// <summary>Crane animation shown after the crane parks in airport mode.</summary>
-    public GameObject AnimationCrane_Airport = null!;
+    public GameObject? AnimationCrane_Airport;
 
     private VehicleController Vehicle => Require<VehicleController>();
 
@@ -217,8 +217,8 @@ public class CollisionHandler : Behaviour
         scene.screenFade.Play();
         yield return new WaitForSeconds(0.5f);
         var mode = GameManager.Instance.GameMode;
-        if (mode == GameModes.HouseConstruction) AnimationCrane_House.SetActive(true);
-        else if (mode == GameModes.AirportConstruction) AnimationCrane_Airport.SetActive(true);
+        if (mode == GameModes.HouseConstruction) AnimationCrane_House?.SetActive(true);
+        else if (mode == GameModes.AirportConstruction) AnimationCrane_Airport?.SetActive(true);
         GameManager.Instance.TaskComplete();
         scene.fader.SetActive(false);
         gameObject.SetActive(false);

@@ -6,7 +6,7 @@ public class CollisionHandlerFunctionCaller : Behaviour
     /// <summary>Tag of the vehicle's topmost object that this trigger reacts to.</summary>
     public string tagToCompare = null!;
     /// <summary>The topmost object of the last matching entry.</summary>
-    public Transform triggeredObj = null!;
+    public Transform? triggeredObj;
     /// <summary>The handler of the last matching vehicle; may be absent.</summary>
     public CollisionHandler? ch;
 

@@ -49,10 +49,10 @@ public class Crane_Controller : OperatorController
     public VehicleController playerCar = null!;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     [NotAPart]
-    public GameObject Crane_Bucket = null!;
+    public GameObject? Crane_Bucket;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     [NotAPart]
-    public GameObject DrillBtn = null!;
+    public GameObject? DrillBtn;
     /// <summary>Lift sound.</summary>
     public AudioSource LiftSound = null!;
     /// <summary>Body swing sound.</summary>

@@ -22,7 +22,7 @@ public class ForkLift_Controller : OperatorController
     public VehicleController playerCar = null!;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     [NotAPart]
-    public GameObject Bucket = null!;
+    public GameObject? Bucket;
     /// <summary>Raising sound.</summary>
     public AudioSource BaseSoundUp = null!;
     /// <summary>Lowering sound.</summary>

@@ -17,7 +17,7 @@ public class GrabRelease : Behaviour
     public GameObject? grabbed_Object;
     /// <summary>The on-screen grab button, shown while an object is in reach.</summary>
     [NotAPart]
-    public GameObject grabButton = null!;
+    public GameObject? grabButton;
     /// <summary>An object is being held.</summary>
     public bool holdObject;
     /// <summary>The search is paused after a release.</summary>
@@ -74,14 +74,14 @@ public class GrabRelease : Behaviour
             ForgetCandidate();
         if (grabbed_Object == null)
         {
-            grabButton.SetActive(true);
+            grabButton?.SetActive(true);
             grabbed_Object = found;
         }
     }
 
     private void ForgetCandidate()
     {
-        grabButton.SetActive(false);
+        grabButton?.SetActive(false);
         grabbed_Object = null;
     }
 

@@ -6,7 +6,7 @@ public class StoneCollector : TaskCollider
     /// <summary>Rocks that hit the collector ride along on it.</summary>
     public bool IsDumpTruck;
     /// <summary>Kept for the scene; nothing plays it.</summary>
-    public AudioSource itemDropSound = null!;
+    public AudioSource? itemDropSound;
     /// <summary>Plays the pickup clip.</summary>
     public AudioSource soundSource = null!;
     /// <summary>The pickup clip.</summary>
