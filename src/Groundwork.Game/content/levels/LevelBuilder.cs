@@ -4,6 +4,7 @@ namespace Groundwork.Game.Content;
 public static class LevelBuilder
 {
     private static readonly Color Glow = new(0.2f, 1f, 0.35f);
+    private static readonly Color Route = new(0.25f, 0.75f, 1f);
     private const float ColumnAlpha = 0.35f;
 
     /// <summary>Builds a level under <paramref name="parent"/>; the level starts inactive.</summary>
@@ -30,6 +31,7 @@ public static class LevelBuilder
             UnitTag = plan.Units.Length == 0 ? "" : ItemFactory.UnitTag(plan.Units[0].Kind),
             Items = plan.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
             Revealed = revealed,
+            Notes = plan.Messages.Length == 0 ? null : Prefab.Node("Site Notes", root.transform).Hidden().AddComponent<GameTutorial>(),
         };
         if (revealed != null)
         {
@@ -39,6 +41,8 @@ public static class LevelBuilder
         if (container != null)
             foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
         if (plan.PathLine) PathLine(root.transform, level);
+        if (plan.NavigationLine) NavigationLine(root.transform, level);
+        if (additional != null) HandOvers(root.transform, level, additional);
         CutScenes.Wire(level);
         foreach (var finish in level.FinishPoints) finish?.SetActive(false);
         root.SetActive(false);
@@ -75,6 +79,32 @@ public static class LevelBuilder
         renderer.startWidth = renderer.endWidth = 0.35f;
         renderer.startColor = renderer.endColor = Glow;
         line.AddComponent<DrawPath>().path = points;
+    }
+
+    /// <summary>
+    /// A glowing line just over the ground along the drivable way from the player's vehicle to the level's last objective,
+    /// found again every frame as the vehicle moves.
+    /// </summary>
+    private static void NavigationLine(Transform parent, BuiltLevel level)
+    {
+        var line = Prefab.Node("Navigation Line", parent, new Vector3(0, 0.3f, 0));
+        var renderer = line.AddComponent<LineRenderer>();
+        renderer.useWorldSpace = false;
+        renderer.startWidth = renderer.endWidth = 0.45f;
+        renderer.startColor = renderer.endColor = Route;
+        line.AddComponent<ShowNavigationPath>().target = level.FinishPoints.OfType<GameObject>().Last().transform;
+    }
+
+    /// <summary>The level's second vehicle becomes the player's, behind a fade, when an objective that hands it over comes up.</summary>
+    private static void HandOvers(Transform parent, BuiltLevel level, BuiltVehicle additional)
+    {
+        var plan = level.Plan;
+        var handover = parent.gameObject.AddComponent<VehicleActivator>();
+        handover.VehicleObj = additional.Root;
+        handover.SpawnPointOfVehicle = Prefab.Node("Handover Point", parent, plan.AdditionalPosition, new Vector3(0, plan.AdditionalHeading, 0)).transform;
+        for (var i = 0; i < plan.Objectives.Length; i++)
+            if (plan.Objectives[i].Handover)
+                level.FinishPoints[i]?.AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(handover.MakeVehicleActivate);
     }
 
     /// <summary>A glowing column over the work area, seen from afar.</summary>

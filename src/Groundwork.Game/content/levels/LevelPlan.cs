@@ -34,6 +34,10 @@ public sealed record LevelPlan
     public int Seconds { get; init; }
     /// <summary>Whether a painted line on the ground leads from the start through each objective's point in turn.</summary>
     public bool PathLine { get; init; }
+    /// <summary>Whether a line on the ground shows the way from the player's vehicle to the level's last objective, along the drivable ground.</summary>
+    public bool NavigationLine { get; init; }
+    /// <summary>The site foreman's notes, shown one after another when the objective that starts the level's scripted scene comes up.</summary>
+    public string[] Messages { get; init; } = Array.Empty<string>();
     /// <summary>Whether a win pays the reward tiers.</summary>
     public bool GiveReward { get; init; } = true;
 
