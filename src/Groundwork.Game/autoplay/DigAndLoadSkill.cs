@@ -20,7 +20,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
     private AxisServo boom;
     private AxisServo arm;
     private Phase phase;
-    private DriveToSkill drive;
+    private DriveToSkill? drive;
     private float phaseTime;
 
     private enum Phase { Lower, ReachHeap, Scoop, Raise, ReachLoad, Pour, Settle }
@@ -52,7 +52,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 break;
             case Phase.ReachHeap:
                 Lift(hands, DigHeight);
-                if (drive.Tick(hands, dt)) Enter(Phase.Scoop);
+                if (drive == null || drive.Tick(hands, dt)) Enter(Phase.Scoop);
                 break;
             case Phase.Scoop:
                 hands.Hold(ControlNames.Bucket, -1f);
@@ -67,7 +67,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 // The machine pitches as it drives and can sink the bucket on the way: standing over the load, it raises
                 // the bucket again before pouring.
                 var high = Lift(hands, Extent.Top(load) + PourClearance);
-                if (drive.Tick(hands, dt)) Enter(high ? Phase.Pour : Phase.Raise);
+                if (drive == null || drive.Tick(hands, dt)) Enter(high ? Phase.Pour : Phase.Raise);
                 break;
             case Phase.Pour:
                 hands.Brake();
@@ -81,7 +81,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
         return false;
     }
 
-    private void Enter(Phase next, DriveToSkill nextDrive = null)
+    private void Enter(Phase next, DriveToSkill? nextDrive = null)
     {
         // Each new height is worked from the boom first: where its travel ended last time says nothing about this way.
         if (next is Phase.Lower or Phase.Raise)
