@@ -17,10 +17,10 @@ public sealed class DigAndLoadSkill : AutoplaySkill
     private readonly ExcavatorBucket bucket;
     private readonly GameObject heap;
     private readonly GameObject load;
-    private readonly AxisServo boom;
-    private readonly AxisServo arm;
+    private AxisServo boom;
+    private AxisServo arm;
     private Phase phase;
-    private DriveToSkill drive;
+    private DriveToSkill? drive;
     private float phaseTime;
 
     private enum Phase { Lower, ReachHeap, Scoop, Raise, ReachLoad, Pour, Settle }
@@ -32,8 +32,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
         bucket = excavator.Bucket.GetComponent<ExcavatorBucket>() ?? excavator.excavatorBucket;
         this.heap = heap;
         this.load = load;
-        boom = new AxisServo(ControlNames.Base, () => Mouth.Y);
-        arm = new AxisServo(ControlNames.Arm, () => Mouth.Y);
+        (boom, arm) = Servos();
         phase = Full ? Phase.Raise : Phase.Lower;
     }
 
@@ -53,7 +52,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 break;
             case Phase.ReachHeap:
                 Lift(hands, DigHeight);
-                if (drive.Tick(hands, dt)) Enter(Phase.Scoop);
+                if (drive == null || drive.Tick(hands, dt)) Enter(Phase.Scoop);
                 break;
             case Phase.Scoop:
                 hands.Hold(ControlNames.Bucket, -1f);
@@ -65,8 +64,10 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 if (Lift(hands, Extent.Top(load) + PourClearance)) Enter(Phase.ReachLoad, Drive(load, 0.5f));
                 break;
             case Phase.ReachLoad:
-                Lift(hands, Extent.Top(load) + PourClearance);
-                if (drive.Tick(hands, dt)) Enter(Phase.Pour);
+                // The machine pitches as it drives and can sink the bucket on the way: standing over the load, it raises
+                // the bucket again before pouring.
+                var high = Lift(hands, Extent.Top(load) + PourClearance);
+                if (drive == null || drive.Tick(hands, dt)) Enter(high ? Phase.Pour : Phase.Raise);
                 break;
             case Phase.Pour:
                 hands.Brake();
@@ -80,8 +81,11 @@ public sealed class DigAndLoadSkill : AutoplaySkill
         return false;
     }
 
-    private void Enter(Phase next, DriveToSkill nextDrive = null)
+    private void Enter(Phase next, DriveToSkill? nextDrive = null)
     {
+        // Each new height is worked from the boom first: where its travel ended last time says nothing about this way.
+        if (next is Phase.Lower or Phase.Raise)
+            (boom, arm) = Servos();
         phase = next;
         phaseTime = 0f;
         drive = nextDrive;
@@ -95,6 +99,9 @@ public sealed class DigAndLoadSkill : AutoplaySkill
             return boom.MoveTo(hands, height, HeightTolerance);
         return arm.MoveTo(hands, height, HeightTolerance) || arm.StillFrames > EndOfTravel;
     }
+
+    private (AxisServo boom, AxisServo arm) Servos() =>
+        (new AxisServo(ControlNames.Base, () => Mouth.Y), new AxisServo(ControlNames.Arm, () => Mouth.Y));
 
     private DriveToSkill Drive(GameObject target, float reach) =>
         new(vehicle, Extent.Centre(target), reach, stop: true, () => Mouth, cruise: 6f);

@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 public static class PlayerHandOver
 {
     /// <summary>Hands the vehicle to the player; the camera (when there is one) takes the vehicle's own settings.</summary>
-    public static void Give(VehicleController vehicle, ChaseCamera camera)
+    public static void Give(VehicleController vehicle, ChaseCamera? camera)
     {
         vehicle.enabled = true;
         vehicle.canControl = true;

@@ -42,6 +42,13 @@ public static class ItemFactory
         [ItemKind.HouseFoundation] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Foundation),
         [ItemKind.HouseWalls] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Walls),
         [ItemKind.HouseFinished] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Roof),
+        [ItemKind.OldRunway] = (p, i) => RunwayBuilder.Old(p, i.Position),
+        [ItemKind.RunwayBed] = (p, i) => RunwayBuilder.Bed(p, i.Position),
+        [ItemKind.FreshRunway] = (p, i) => RunwayBuilder.Fresh(p, i.Position),
+        [ItemKind.CharcoalPatch] = CharcoalPatch,
+        [ItemKind.RunwaySlab] = (p, i) => Liftable(p, i, "Runway Slab", new Vector3(4f, 0.5f, 0.7f), Palette.Concrete),
+        [ItemKind.LightCrate] = LightCrate,
+        [ItemKind.PlaneCutScene] = (p, i) => PlaneCutSceneBuilder.Build(p, i, WorldLayout.Runway + new Vector3(-RunwayBuilder.Length / 2 + 20f, 0, 0)),
     };
 
     /// <summary>Builds one item under <paramref name="parent"/>.</summary>
@@ -53,8 +60,8 @@ public static class ItemFactory
         ItemKind.RoadPatch or ItemKind.TunnelRock => Tags.RoadPatch,
         ItemKind.DryPatch => Tags.WetSand,
         ItemKind.Rock => Tags.Rock,
-        ItemKind.BrickPallet => Tags.Bricks,
-        ItemKind.Beam or ItemKind.PierColumn or ItemKind.GatePost => Tags.Wood,
+        ItemKind.BrickPallet or ItemKind.LightCrate => Tags.Bricks,
+        ItemKind.Beam or ItemKind.PierColumn or ItemKind.GatePost or ItemKind.RunwaySlab => Tags.Wood,
         ItemKind.OldShed or ItemKind.OldWallPiece => Tags.House,
         ItemKind.PaintMark => Tags.HouseDigPatch,
         _ => Tags.SandPatch,
@@ -115,11 +122,11 @@ public static class ItemFactory
         var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 1.2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
         var trigger = zone.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Wood;
-        var collider = zone.GetComponent<BoxCollider>();
+        var collider = zone.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;
-            GamePlay.Instance.DoTaskComplete();
+            GamePlay.Instance?.DoTaskComplete();
         });
         return zone;
     }
@@ -157,6 +164,31 @@ public static class ItemFactory
         Prefab.Box("Pallet", pallet.transform, new Vector3(0, 0.1f, 0), new Vector3(1.2f, 0.15f, 1.2f), Palette.Wood);
         Prefab.Box("Bricks", pallet.transform, new Vector3(0, 0.65f, 0), new Vector3(1.1f, 0.9f, 1.1f), Palette.Brick);
         return pallet;
+    }
+
+    /// <summary>A crate of runway edge lights on a pallet ("Bricks"): the forks set it down like bricks.</summary>
+    private static GameObject LightCrate(Transform parent, ItemPlan item)
+    {
+        var crate = ForkLoad(parent, item, "Light Crate", Tags.Bricks, new Vector3(0, 0.6f, 0), new Vector3(1.2f, 1.1f, 1.2f));
+        Prefab.Box("Pallet", crate.transform, new Vector3(0, 0.1f, 0), new Vector3(1.2f, 0.15f, 1.2f), Palette.Wood);
+        Prefab.Box("Crate", crate.transform, new Vector3(0, 0.6f, 0), new Vector3(1.1f, 0.8f, 1.1f), Palette.Wood.Tiled(2f));
+        foreach (var x in new[] { -0.3f, 0.3f })
+            Prefab.Cylinder("Lamp", crate.transform, new Vector3(x, 1.1f, 0), 0.3f, 0.2f, Palette.Paint(0.2f, 0.5f, 0.95f)).Material().emission = new Color(0.2f, 0.5f, 0.95f);
+        return crate;
+    }
+
+    /// <summary>
+    /// Levelled sand ("SandPatch") the charcoal truck covers: the sand on top dissolves while the black charcoal base under it
+    /// fades in. The charcoal is the patch's third child, on a material of its own so each patch fades alone.
+    /// </summary>
+    private static GameObject CharcoalPatch(Transform parent, ItemPlan item)
+    {
+        var size = new Vector3(3.5f, 0.12f, 3.5f);
+        var patch = Patch(parent, item, "Sand Bed", Tags.SandPatch, Palette.Sand, size, shown: true);
+        var charcoal = Prefab.Box("Charcoal", patch.transform, new Vector3(0, size.Y / 2 - 0.01f, 0), size with { Y = size.Y - 0.02f }, TankTruckBuilder.Charcoal);
+        charcoal.Material().SetFloat(Material.DissolveAmount, 1f);
+        patch.RequireInChildren<DissolveSphere>().charcoal = charcoal.Require<MeshRenderer>();
+        return patch;
     }
 
     /// <summary>A load the forks take: its box at fork height, on a kinematic body until the forks have it.</summary>
@@ -257,7 +289,7 @@ public static class ItemFactory
             caller.StopVehicle(TipSeconds);
             caller.OpenBackContainer();
             caller.MakeVehicleRigidBodyNormalAgain(TipSeconds);
-            GamePlay.Instance.TaskCompleteWithDelay(TipSeconds);
+            GamePlay.Instance?.TaskCompleteWithDelay(TipSeconds);
         });
 
     private const float TipSeconds = 5f;
@@ -274,7 +306,7 @@ public static class ItemFactory
         var trigger = stand.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Player;
         trigger.CompareRootTag = true;
-        var collider = stand.GetComponent<BoxCollider>();
+        var collider = stand.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;
