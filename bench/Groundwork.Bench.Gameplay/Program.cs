@@ -6,7 +6,7 @@ using Groundwork.Game.Autoplay;
 using Groundwork.Game.Content;
 
 // Gameplay scene load time and headless simulation speed of whole levels played by the autoplay bot (four road and tunnel
-// levels, then every level of the house, bridge and border wall modes):
+// levels, then every level of the house, bridge, border wall, snow tunnel and snow drive modes):
 // dotnet run -c Release --project bench/Groundwork.Bench.Gameplay [-- --load-only]
 // The load is timed on the busiest authored level (the most planned things): once cold, as the first load of the process, then
 // warm; the scene's object count is printed with it.
@@ -35,7 +35,7 @@ if (args.Contains("--load-only"))
     return;
 
 var played = new[] { (GameModes.RoadConstruction, 3), (GameModes.RoadConstruction, 1), (GameModes.TunnelConstruction, 1), (GameModes.TunnelConstruction, 6) }
-    .Concat(new[] { GameModes.HouseConstruction, GameModes.BridgeConstruction, GameModes.BorderWallConstruction }
+    .Concat(new[] { GameModes.HouseConstruction, GameModes.BridgeConstruction, GameModes.BorderWallConstruction, GameModes.SnowTunnel, GameModes.SnowDrive }
         .SelectMany(m => Enumerable.Range(1, LevelTables.Plans[m].Length).Select(l => (m, l))));
 foreach (var (mode, level) in played)
 {

@@ -36,6 +36,7 @@ public static class LevelBuilder
         foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
         if (plan.PathLine) PathLine(root.transform, level);
         CutScenes.Wire(level);
+        if (plan.HandOverAt > 0) HandOver(level);
         foreach (var finish in level.FinishPoints) finish?.SetActive(false);
         root.SetActive(false);
         return level;
@@ -60,6 +61,14 @@ public static class LevelBuilder
         FinishKind.Parking => Bay(parent, $"Parking {index + 1}", objective.Position, Tags.Parking),
         _ => Prefab.Node($"Cut Scene Start {index + 1}", parent, objective.Position),
     };
+
+    /// <summary>When the hand-over objective comes up, the level's second vehicle becomes the player's behind the fade.</summary>
+    private static void HandOver(BuiltLevel level)
+    {
+        var activator = level.LevelObject.AddComponent<VehicleActivator>();
+        activator.VehicleObj = level.Additional.Root;
+        level.FinishPoints[level.Plan.HandOverAt - 1].AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(activator.MakeVehicleActivate);
+    }
 
     /// <summary>A glowing line just over the ground from the start through every objective's point, drawn each frame.</summary>
     private static void PathLine(Transform parent, BuiltLevel level)

@@ -30,6 +30,11 @@ public sealed record LevelPlan
     public Vector3 AdditionalPosition { get; init; }
     /// <summary>Which way the second vehicle faces.</summary>
     public float AdditionalHeading { get; init; }
+    /// <summary>
+    /// The objective, counted from 1, whose coming up hands the second vehicle to the player behind a fade (the truck the
+    /// excavator has just loaded, say); 0 when the player keeps one vehicle. That objective needs a finish point.
+    /// </summary>
+    public int HandOverAt { get; init; }
     /// <summary>Countdown in seconds; 0 for a level without countdown.</summary>
     public int Seconds { get; init; }
     /// <summary>Whether a painted line on the ground leads from the start through each objective's point in turn.</summary>

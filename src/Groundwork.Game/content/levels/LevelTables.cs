@@ -11,6 +11,8 @@ public static class LevelTables
         [GameModes.HouseConstruction] = HouseLevels.Table,
         [GameModes.BridgeConstruction] = BridgeLevels.Table,
         [GameModes.BorderWallConstruction] = BorderWallLevels.Table,
+        [GameModes.SnowTunnel] = SnowTunnelLevels.Table,
+        [GameModes.SnowDrive] = SnowDriveLevels.Table,
     };
 
     /// <summary>Builds every level of every table; each level object is named after its mode and number and starts inactive.</summary>
