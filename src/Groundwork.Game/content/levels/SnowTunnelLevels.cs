@@ -27,7 +27,7 @@ public static class SnowTunnelLevels
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, new(0, 0, 100f), new(0, 0, 6f), 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, new(0, 0, 103f), new(0, 0, 115f)),
-            Seconds = 150,
+            Seconds = 90,
         },
         new()
         {
@@ -39,7 +39,7 @@ public static class SnowTunnelLevels
                 new ObjectivePlan("Good! One more bucket of snow into the truck.", FinishKind.Marker, new(5.4f, 0, 127f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, 126.5f)), new ItemPlan(ItemKind.ParkedTruck, new(5.4f, 0, 127f)) },
-            Seconds = 150,
+            Seconds = 75,
         },
         new()
         {
@@ -47,7 +47,7 @@ public static class SnowTunnelLevels
             Spawn = new(0, 0, 128f),
             Objectives = new[] { new ObjectivePlan("Walls of ice block the bore. Start the drill (tap DRILL, or hold " + ControlsBuilder.DrillKey + ") and drive the spinning drill into each wall of ice to break it.", FinishKind.Marker, new(0, 0, 172f)) },
             Units = ItemPlan.Row(ItemKind.IceBlock, new(0.5f, 0, 150f), North, 3),
-            Seconds = 150,
+            Seconds = 100,
         },
         new()
         {
@@ -55,7 +55,7 @@ public static class SnowTunnelLevels
             Spawn = new(0, 0, 165f), Heading = 180f,
             Objectives = new[] { new ObjectivePlan("The truck is full of broken ice and rock. Drive it out of the tunnel into the brown tip by the road and stop there: the container tips and empties.", FinishKind.Parking, Tip) },
             Items = new[] { new ItemPlan(ItemKind.TipZone, Tip) },
-            Seconds = 90,
+            Seconds = 80,
         },
         new()
         {
@@ -70,7 +70,7 @@ public static class SnowTunnelLevels
             Items = ItemPlan.At(ItemKind.SnowLump, new(0, 0, 150f), new(0.8f, 0, 158f), new(-0.8f, 0, 166f))
                 .Append(new ItemPlan(ItemKind.SnowBank, FarSide))
                 .Append(new ItemPlan(ItemKind.BladeLift, FarSide + new Vector3(0, 0, 14f))).ToArray(),
-            Seconds = 180,
+            Seconds = 300,
         },
         new()
         {
@@ -85,7 +85,7 @@ public static class SnowTunnelLevels
                 new ObjectivePlan("Now drive the truck yourself: take the snow through the tunnel into the brown tip on the far side and stop there to tip it.", FinishKind.Parking, FarSide),
             },
             Items = new[] { new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, 108.5f)), new ItemPlan(ItemKind.TipZone, FarSide) },
-            Seconds = 180,
+            Seconds = 150,
         },
     };
 }
