@@ -86,8 +86,10 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 else Enter(Phase.ReachLoad, DriveOver(load, 0.5f));
                 break;
             case Phase.ReachLoad:
-                Lift(hands, PourHeight);
-                if (drive.Tick(hands, dt)) Enter(Phase.Pour);
+                // The machine pitches as it drives and can sink the bucket on the way: standing over the load, it raises
+                // the bucket again before pouring.
+                var high = Lift(hands, PourHeight);
+                if (drive.Tick(hands, dt)) Enter(high ? Phase.Pour : Phase.Raise);
                 break;
             case Phase.SwingToLoad:
                 hands.Brake();
@@ -111,9 +113,8 @@ public sealed class DigAndLoadSkill : AutoplaySkill
         phaseTime = 0f;
         drive = nextDrive;
         swingSign = 0f;
-        // Each lift starts with the boom again: the end of travel found on the way down says nothing about the way up.
-        boom = new AxisServo(ControlNames.Base, () => Mouth.Y);
-        arm = new AxisServo(ControlNames.Arm, () => Mouth.Y);
+        // Each new height is worked from the boom first: where its travel ended last time says nothing about this way.
+        (boom, arm) = Servos();
     }
 
     // Swings the body until the bucket points at the target, seen from the body's pivot. The swing eases towards the end of
@@ -141,6 +142,9 @@ public sealed class DigAndLoadSkill : AutoplaySkill
             return boom.MoveTo(hands, height, HeightTolerance);
         return arm.MoveTo(hands, height, HeightTolerance) || arm.StillFrames > EndOfTravel;
     }
+
+    private (AxisServo boom, AxisServo arm) Servos() =>
+        (new AxisServo(ControlNames.Base, () => Mouth.Y), new AxisServo(ControlNames.Arm, () => Mouth.Y));
 
     private bool WithinReach(GameObject target, float nearest, float farthest)
     {

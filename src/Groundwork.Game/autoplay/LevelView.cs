@@ -46,6 +46,16 @@ public sealed class LevelView
         }
     }
 
+    /// <summary>The site foreman's notes while one waits to be closed, or null.</summary>
+    public GameObject OpenNotesPanel
+    {
+        get
+        {
+            var notes = EngineObject.FindObjectsOfType<GameTutorial>().FirstOrDefault(t => t.isActiveAndEnabled && t.nextMsg);
+            return notes != null && notes.MsgPanel.Exists() && notes.MsgPanel.activeInHierarchy ? notes.MsgPanel : null;
+        }
+    }
+
     /// <summary>
     /// The things in sight that carry the tag, in scene order, leaving out the player's own vehicle. The whole scene is looked
     /// at: only the running level is left in it, and its parked vehicles stand at the top of the scene, outside the level.

@@ -8,6 +8,8 @@ public static class LevelRecords
     {
         if (level.IsBuilt)
             Activator(level, camera, ui);
+        if (level.Notes != null)
+            Notes(level.Notes, level.Plan.Messages, ui);
         CutSceneScreen(level, ui);
         var plan = level.Plan;
         return new Level_Data
@@ -45,6 +47,14 @@ public static class LevelRecords
         attack.Atack_Text = ui.AttackCaption;
         attack.PlayerControls = ui.DrivingControls;
         attack.OtherUI = ui.MachinePanels.TryGetValue(level.Plan.Vehicle, out var panel) ? panel : ui.Progress;
+    }
+
+    // The notes go into the foreman's window; its button closes the note on show.
+    private static void Notes(GameTutorial notes, string[] messages, GameplayUi ui)
+    {
+        notes.MsgPanel = ui.NotesPanel;
+        notes.Instruction = messages.Select(m => HudBuilder.Note(ui, m)).ToArray();
+        ui.NotesButton.onClick.AddListener(() => notes.ShowInstruction(notes.x));
     }
 
     private static void Activator(BuiltLevel level, ChaseCamera camera, GameplayUi ui)

@@ -88,15 +88,21 @@ public class LevelActivator : Behaviour
         ActivateVehicle();
     }
 
-    /// <summary>Counts the task's units into the level's objective counter.</summary>
+    /// <summary>
+    /// Counts the task's units into the level's objective counter, and into the charcoal truck's patch counter: that one
+    /// counts the same sand patches, and left alone it would keep the last level's value, or 0, so the first patch covered
+    /// would end the job.
+    /// </summary>
     public void CalculateObjectives()
     {
+        var game = GameManager.Instance;
         if (ObjectiveContainer.Exists())
-            GameManager.Instance.LevelObjectives = CountUnits();
+            game.LevelObjectives = CountUnits();
         else if (No_Of_Rocks != 0)
-            GameManager.Instance.LevelObjectives = No_Of_Rocks;
+            game.LevelObjectives = No_Of_Rocks;
         else
             Log.Info("no objectives");
+        game.NoOfSandPatches = game.LevelObjectives;
     }
 
     /// <summary>Chooses, configures and hands over the level vehicle.</summary>

@@ -3,7 +3,7 @@ namespace Groundwork.Game;
 /// <summary>A line along the walkable route from the player to a target, recomputed after every frame's updates.</summary>
 public class ShowNavigationPath : Behaviour
 {
-    /// <summary>Where the route starts.</summary>
+    /// <summary>Where the route starts; when not set, at the vehicle the player drives.</summary>
     public Transform Player;
     /// <summary>Where the route ends.</summary>
     public Transform target;
@@ -22,8 +22,9 @@ public class ShowNavigationPath : Behaviour
     /// <summary>Recomputes the route and puts one line point at each of its corners.</summary>
     public override void LateUpdate()
     {
-        if (!Player.Exists() || !target.Exists()) return;
-        NavMesh.CalculatePath(Player.position, target.position, NavMesh.AllAreas, path);
+        var from = Player.Exists() ? Player : Players.Current?.transform;
+        if (!from.Exists() || !target.Exists()) return;
+        NavMesh.CalculatePath(from.position, target.position, NavMesh.AllAreas, path);
         lineRenderer.positionCount = path.corners.Length;
         lineRenderer.SetPositions(path.corners);
     }

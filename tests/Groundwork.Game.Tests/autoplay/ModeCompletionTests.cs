@@ -28,6 +28,7 @@ public class ModeCompletionTests : GameTestBase
     [InlineData(GameModes.HouseConstruction)]
     [InlineData(GameModes.BridgeConstruction)]
     [InlineData(GameModes.BorderWallConstruction)]
+    [InlineData(GameModes.AirportConstruction)]
     [InlineData(GameModes.SnowTunnel)]
     public void The_first_win_of_level_five_opens_the_next_mode_and_shows_the_mode_complete_panel(GameModes mode)
     {
@@ -44,6 +45,7 @@ public class ModeCompletionTests : GameTestBase
     [InlineData(GameModes.HouseConstruction)]
     [InlineData(GameModes.BridgeConstruction)]
     [InlineData(GameModes.BorderWallConstruction)]
+    [InlineData(GameModes.AirportConstruction)]
     [InlineData(GameModes.SnowTunnel)]
     [InlineData(GameModes.SnowDrive)]
     public void Winning_the_last_level_shows_the_final_panel(GameModes mode)

@@ -21,6 +21,8 @@ public sealed class BuiltLevel
     public string UnitTag { get; init; } = "";
     /// <summary>Parent of the things a cut scene reveals, hidden until then; null when the level has none.</summary>
     public GameObject Revealed { get; init; }
+    /// <summary>The foreman's notes, hidden until their objective comes up; null when the level has none.</summary>
+    public GameTutorial Notes { get; init; }
     /// <summary>Every placed item, in plan order.</summary>
     public GameObject[] Items { get; init; }
 

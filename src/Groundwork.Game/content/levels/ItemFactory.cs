@@ -42,6 +42,13 @@ public static class ItemFactory
         [ItemKind.HouseFoundation] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Foundation),
         [ItemKind.HouseWalls] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Walls),
         [ItemKind.HouseFinished] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Roof),
+        [ItemKind.OldRunway] = (p, i) => RunwayBuilder.Old(p, i.Position),
+        [ItemKind.RunwayBed] = (p, i) => RunwayBuilder.Bed(p, i.Position),
+        [ItemKind.FreshRunway] = (p, i) => RunwayBuilder.Fresh(p, i.Position),
+        [ItemKind.CharcoalPatch] = CharcoalPatch,
+        [ItemKind.RunwaySlab] = (p, i) => Liftable(p, i, "Runway Slab", new Vector3(4f, 0.5f, 0.7f), Palette.Concrete),
+        [ItemKind.LightCrate] = LightCrate,
+        [ItemKind.PlaneCutScene] = (p, i) => PlaneCutSceneBuilder.Build(p, i, WorldLayout.Runway + new Vector3(-RunwayBuilder.Length / 2 + 20f, 0, 0)),
         [ItemKind.SnowHeap] = (p, i) => Heap(p, i, "Snow Heap", Palette.Snow.Tiled(2f)),
         [ItemKind.SnowLump] = (p, i) => Lump(p, i, "Snow Lump", Palette.Snow.Tiled(1f)),
         [ItemKind.SnowBank] = (p, i) => Pit(p, i, "Snow Bank", Palette.Snow.Tiled(2f)),
@@ -60,8 +67,8 @@ public static class ItemFactory
         ItemKind.RoadPatch or ItemKind.TunnelRock or ItemKind.IceBlock => Tags.RoadPatch,
         ItemKind.DryPatch => Tags.WetSand,
         ItemKind.Rock or ItemKind.SnowLump => Tags.Rock,
-        ItemKind.BrickPallet => Tags.Bricks,
-        ItemKind.Beam or ItemKind.PierColumn or ItemKind.GatePost => Tags.Wood,
+        ItemKind.BrickPallet or ItemKind.LightCrate => Tags.Bricks,
+        ItemKind.Beam or ItemKind.PierColumn or ItemKind.GatePost or ItemKind.RunwaySlab => Tags.Wood,
         ItemKind.OldShed or ItemKind.OldWallPiece => Tags.House,
         ItemKind.PaintMark => Tags.HouseDigPatch,
         _ => Tags.SandPatch,
@@ -166,6 +173,32 @@ public static class ItemFactory
         Prefab.Box("Pallet", pallet.transform, new Vector3(0, 0.1f, 0), new Vector3(1.2f, 0.15f, 1.2f), Palette.Wood);
         Prefab.Box("Bricks", pallet.transform, new Vector3(0, 0.65f, 0), new Vector3(1.1f, 0.9f, 1.1f), Palette.Brick);
         return pallet;
+    }
+
+    /// <summary>A crate of runway edge lights on a pallet ("Bricks"): the forks set it down like bricks.</summary>
+    private static GameObject LightCrate(Transform parent, ItemPlan item)
+    {
+        var crate = ForkLoad(parent, item, "Light Crate", Tags.Bricks, new Vector3(0, 0.6f, 0), new Vector3(1.2f, 1.1f, 1.2f));
+        Prefab.Box("Pallet", crate.transform, new Vector3(0, 0.1f, 0), new Vector3(1.2f, 0.15f, 1.2f), Palette.Wood);
+        Prefab.Box("Crate", crate.transform, new Vector3(0, 0.6f, 0), new Vector3(1.1f, 0.8f, 1.1f), Palette.Wood.Tiled(2f));
+        foreach (var x in new[] { -0.3f, 0.3f })
+            Prefab.Cylinder("Lamp", crate.transform, new Vector3(x, 1.1f, 0), 0.3f, 0.2f, Palette.Paint(0.2f, 0.5f, 0.95f)).Material().emission = new Color(0.2f, 0.5f, 0.95f);
+        return crate;
+    }
+
+    /// <summary>
+    /// Levelled sand ("SandPatch") the charcoal truck covers: the sand on top dissolves while the black charcoal base under it
+    /// fades in. The charcoal is the patch's third child, on a material of its own so each patch fades alone.
+    /// </summary>
+    private static GameObject CharcoalPatch(Transform parent, ItemPlan item)
+    {
+        var size = new Vector3(3.5f, 0.12f, 3.5f);
+        var patch = Patch(parent, item, "Sand Bed", Tags.SandPatch, Palette.Sand, size, shown: true);
+        var charcoal = Prefab.Box("Charcoal", patch.transform, new Vector3(0, size.Y / 2 - 0.01f, 0), size with { Y = size.Y - 0.02f }, TankTruckBuilder.Charcoal);
+        var look = charcoal.GetComponent<MeshRenderer>();
+        look.material.SetFloat(Material.DissolveAmount, 1f);
+        patch.GetComponentInChildren<DissolveSphere>().charcoal = look;
+        return patch;
     }
 
     /// <summary>A load the forks take: its box at fork height, on a kinematic body until the forks have it.</summary>

@@ -4,6 +4,7 @@ namespace Groundwork.Game.Content;
 public static class LevelBuilder
 {
     private static readonly Color Glow = new(0.2f, 1f, 0.35f);
+    private static readonly Color Route = new(0.25f, 0.75f, 1f);
     private const float ColumnAlpha = 0.35f;
 
     /// <summary>Builds a level under <paramref name="parent"/>; the level starts inactive.</summary>
@@ -30,13 +31,15 @@ public static class LevelBuilder
             UnitTag = plan.Units.Length == 0 ? "" : ItemFactory.UnitTag(plan.Units[0].Kind),
             Items = plan.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
             Revealed = revealed,
+            Notes = plan.Messages.Length == 0 ? null : Prefab.Node("Site Notes", root.transform).Hidden().AddComponent<GameTutorial>(),
         };
         foreach (var hidden in plan.Revealed) ItemFactory.Build(revealed.transform, hidden);
         revealed?.SetActive(false);
         foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
         if (plan.PathLine) PathLine(root.transform, level);
+        if (plan.NavigationLine) NavigationLine(root.transform, level);
+        if (additional != null) HandOvers(root.transform, level);
         CutScenes.Wire(level);
-        if (plan.HandOverAt > 0) HandOver(level);
         foreach (var finish in level.FinishPoints) finish?.SetActive(false);
         root.SetActive(false);
         return level;
@@ -62,14 +65,6 @@ public static class LevelBuilder
         _ => Prefab.Node($"Cut Scene Start {index + 1}", parent, objective.Position),
     };
 
-    /// <summary>When the hand-over objective comes up, the level's second vehicle becomes the player's behind the fade.</summary>
-    private static void HandOver(BuiltLevel level)
-    {
-        var activator = level.LevelObject.AddComponent<VehicleActivator>();
-        activator.VehicleObj = level.Additional.Root;
-        level.FinishPoints[level.Plan.HandOverAt - 1].AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(activator.MakeVehicleActivate);
-    }
-
     /// <summary>A glowing line just over the ground from the start through every objective's point, drawn each frame.</summary>
     private static void PathLine(Transform parent, BuiltLevel level)
     {
@@ -80,6 +75,32 @@ public static class LevelBuilder
         renderer.startWidth = renderer.endWidth = 0.35f;
         renderer.startColor = renderer.endColor = Glow;
         line.AddComponent<DrawPath>().path = points;
+    }
+
+    /// <summary>
+    /// A glowing line just over the ground along the drivable way from the player's vehicle to the level's last objective,
+    /// found again every frame as the vehicle moves.
+    /// </summary>
+    private static void NavigationLine(Transform parent, BuiltLevel level)
+    {
+        var line = Prefab.Node("Navigation Line", parent, new Vector3(0, 0.3f, 0));
+        var renderer = line.AddComponent<LineRenderer>();
+        renderer.useWorldSpace = false;
+        renderer.startWidth = renderer.endWidth = 0.45f;
+        renderer.startColor = renderer.endColor = Route;
+        line.AddComponent<ShowNavigationPath>().target = level.FinishPoints.Last(f => f != null).transform;
+    }
+
+    /// <summary>The level's second vehicle becomes the player's, behind a fade, when an objective that hands it over comes up.</summary>
+    private static void HandOvers(Transform parent, BuiltLevel level)
+    {
+        var plan = level.Plan;
+        var handover = parent.gameObject.AddComponent<VehicleActivator>();
+        handover.VehicleObj = level.Additional.Root;
+        handover.SpawnPointOfVehicle = Prefab.Node("Handover Point", parent, plan.AdditionalPosition, new Vector3(0, plan.AdditionalHeading, 0)).transform;
+        for (var i = 0; i < plan.Objectives.Length; i++)
+            if (plan.Objectives[i].Handover)
+                level.FinishPoints[i].AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(handover.MakeVehicleActivate);
     }
 
     /// <summary>A glowing column over the work area, seen from afar.</summary>

@@ -30,15 +30,14 @@ public sealed record LevelPlan
     public Vector3 AdditionalPosition { get; init; }
     /// <summary>Which way the second vehicle faces.</summary>
     public float AdditionalHeading { get; init; }
-    /// <summary>
-    /// The objective, counted from 1, whose coming up hands the second vehicle to the player behind a fade (the truck the
-    /// excavator has just loaded, say); 0 when the player keeps one vehicle. That objective needs a finish point.
-    /// </summary>
-    public int HandOverAt { get; init; }
     /// <summary>Countdown in seconds; 0 for a level without countdown.</summary>
     public int Seconds { get; init; }
     /// <summary>Whether a painted line on the ground leads from the start through each objective's point in turn.</summary>
     public bool PathLine { get; init; }
+    /// <summary>Whether a line on the ground shows the way from the player's vehicle to the level's last objective, along the drivable ground.</summary>
+    public bool NavigationLine { get; init; }
+    /// <summary>The site foreman's notes, shown one after another when the objective that starts the level's scripted scene comes up.</summary>
+    public string[] Messages { get; init; } = Array.Empty<string>();
     /// <summary>Whether a win pays the reward tiers.</summary>
     public bool GiveReward { get; init; } = true;
 

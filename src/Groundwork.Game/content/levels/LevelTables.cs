@@ -11,6 +11,7 @@ public static class LevelTables
         [GameModes.HouseConstruction] = HouseLevels.Table,
         [GameModes.BridgeConstruction] = BridgeLevels.Table,
         [GameModes.BorderWallConstruction] = BorderWallLevels.Table,
+        [GameModes.AirportConstruction] = AirportLevels.Table,
         [GameModes.SnowTunnel] = SnowTunnelLevels.Table,
         [GameModes.SnowDrive] = SnowDriveLevels.Table,
     };

@@ -84,12 +84,11 @@ public static class SnowDriveLevels
             Vehicle = VehicleCatalog.Excavator, Setup = ActivatorFlags.Excavator | ActivatorFlags.UseSnowBucket,
             Spawn = new(0, 0, -40f),
             Additional = VehicleCatalog.DumpTruck, AdditionalPosition = new(5.4f, 0, -39f),
-            HandOverAt = 3,
             Objectives = new[]
             {
                 new ObjectivePlan("The last drift of the winter: swing left to the snow, scoop a bucket and swing right to pour it into the truck beside you.", FinishKind.Marker, new(5.4f, 0, -39f)),
                 new ObjectivePlan("One more bucket and the truck is full.", FinishKind.Marker, new(5.4f, 0, -39f)),
-                new ObjectivePlan("Now drive the truck yourself: turn round, take the snow over the icy road to the brown tip by the river and stop there to tip it.", FinishKind.Parking, Tip),
+                new ObjectivePlan("Now drive the truck yourself: turn round, take the snow over the icy road to the brown tip by the river and stop there to tip it.", FinishKind.Parking, Tip, Handover: true),
             },
             Items = ItemPlan.At(ItemKind.IcyRoad, new Vector3(0, 0, -65f)).Append(new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, -39.5f))).Append(new ItemPlan(ItemKind.TipZone, Tip)).ToArray(),
             Seconds = 160,

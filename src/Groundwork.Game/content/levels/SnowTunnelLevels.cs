@@ -77,12 +77,11 @@ public static class SnowTunnelLevels
             Vehicle = VehicleCatalog.Excavator, Setup = ActivatorFlags.Excavator | ActivatorFlags.UseSnowBucket,
             Spawn = new(0, 0, 108f),
             Additional = VehicleCatalog.DumpTruck, AdditionalPosition = new(5.4f, 0, 109f),
-            HandOverAt = 3,
             Objectives = new[]
             {
                 new ObjectivePlan("The last drift: swing left to the snow, scoop a bucket and swing right to pour it into the truck beside you.", FinishKind.Marker, new(5.4f, 0, 109f)),
                 new ObjectivePlan("One more bucket and the truck is full.", FinishKind.Marker, new(5.4f, 0, 109f)),
-                new ObjectivePlan("Now drive the truck yourself: take the snow through the tunnel into the brown tip on the far side and stop there to tip it.", FinishKind.Parking, FarSide),
+                new ObjectivePlan("Now drive the truck yourself: take the snow through the tunnel into the brown tip on the far side and stop there to tip it.", FinishKind.Parking, FarSide, Handover: true),
             },
             Items = new[] { new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, 108.5f)), new ItemPlan(ItemKind.TipZone, FarSide) },
             Seconds = 150,

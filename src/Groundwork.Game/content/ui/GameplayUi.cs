@@ -37,6 +37,12 @@ public sealed class GameplayUi
     public readonly Dictionary<VehicleKind, GameObject> MachinePanels = new();
     /// <summary>The caption over the tanks' firing drill, hidden until it runs.</summary>
     public GameObject AttackCaption;
+    /// <summary>The panel of the site foreman's notes, hidden until a level's notes show.</summary>
+    public GameObject NotesPanel;
+    /// <summary>The window of <see cref="NotesPanel"/>, which holds the level's notes.</summary>
+    public RectTransform NotesWindow;
+    /// <summary>The button that closes the note shown.</summary>
+    public Button NotesButton;
     /// <summary>The excavator's controls: its slider panels, the drill button and the tutorial's hints.</summary>
     public GameObject ExcavatorControls => MachinePanels[VehicleCatalog.Excavator];
     /// <summary>The excavator's slider panels in the order swing, boom, arm, bucket.</summary>

@@ -64,6 +64,23 @@ public static class HudBuilder
         ui.Progress = UiKit.Hidden(box).gameObject;
     }
 
+    /// <summary>
+    /// Builds the panel of the site foreman's notes, a modal window drawn over the controls but under the instruction panel,
+    /// so the objective that brings the notes is read first. A level that has notes puts them in its window.
+    /// </summary>
+    public static void Notes(Transform canvas, GameplayUi ui)
+    {
+        var (panel, window) = UiKit.Modal(canvas, "Notes Panel", "SITE FOREMAN", InstructionSize);
+        ui.NotesWindow = window;
+        ui.NotesButton = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Notes Button", "GOT IT",
+            new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
+        ui.NotesPanel = panel;
+    }
+
+    /// <summary>One of the foreman's notes in the notes window, hidden until the notes come to it.</summary>
+    public static GameObject Note(GameplayUi ui, string text) => UiKit.Hidden(UiKit.Label(ui.NotesWindow.transform, "Note", text, UiKit.Centre,
+        new Vector2(0f, 20f), new Vector2(InstructionSize.X - 120f, 240f), 40)).gameObject;
+
     /// <summary>Builds the instruction panel, a modal window drawn over the controls.</summary>
     public static void Instruction(Transform canvas, GameplayUi ui)
     {
