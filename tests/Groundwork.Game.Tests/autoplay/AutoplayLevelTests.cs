@@ -21,6 +21,7 @@ public class AutoplayLevelTests : GameTestBase
     [InlineData(GameModes.BridgeConstruction, 2, 4)]
     [InlineData(GameModes.TunnelConstruction, 3, 1)]
     [InlineData(GameModes.BorderWallConstruction, 3, 4)]
+    [InlineData(GameModes.AirportConstruction, 4, 1)]
     public void TheBotWinsTheDigAndLoadLevelsWithAnySeed(GameModes mode, int level, int seed) => WinWithin(mode, level, seed);
 
     private static void WinWithin(GameModes mode, int level, int seed)
