@@ -32,7 +32,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
     private AxisServo boom;
     private AxisServo arm;
     private Phase phase;
-    private DriveToSkill drive;
+    private DriveToSkill? drive;
     private float phaseTime;
     private float swingSign;
 
@@ -46,7 +46,8 @@ public sealed class DigAndLoadSkill : AutoplaySkill
         bucket = excavator.Bucket.GetComponent<ExcavatorBucket>() ?? excavator.excavatorBucket;
         this.heap = heap;
         this.load = load;
-        Enter(Full ? Phase.Raise : Phase.Lower);
+        (boom, arm) = Servos();
+        phase = Full ? Phase.Raise : Phase.Lower;
     }
 
     // The inside of the bucket, where the player sees the material.
@@ -89,7 +90,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 // The machine pitches as it drives and can sink the bucket on the way: standing over the load, it raises
                 // the bucket again before pouring.
                 var high = Lift(hands, PourHeight);
-                if (drive.Tick(hands, dt)) Enter(high ? Phase.Pour : Phase.Raise);
+                if (drive == null || drive.Tick(hands, dt)) Enter(high ? Phase.Pour : Phase.Raise);
                 break;
             case Phase.SwingToLoad:
                 hands.Brake();
@@ -107,7 +108,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
         return false;
     }
 
-    private void Enter(Phase next, DriveToSkill nextDrive = null)
+    private void Enter(Phase next, DriveToSkill? nextDrive = null)
     {
         phase = next;
         phaseTime = 0f;
@@ -154,7 +155,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
 
     // No drive when the target already lies within the bucket's reach of the pivot; otherwise a drive of the excavator
     // towards it until it does, or of the bucket over it when it stands too close.
-    private DriveToSkill StandWithin(GameObject target, float nearest, float farthest)
+    private DriveToSkill? StandWithin(GameObject target, float nearest, float farthest)
     {
         if (WithinReach(target, nearest, farthest))
             return null;

@@ -6,8 +6,7 @@ public static class LevelRecords
     /// <summary>The record of one level, with its activator configured when the level is built.</summary>
     public static Level_Data Record(BuiltLevel level, int number, ChaseCamera camera, GameplayUi ui)
     {
-        if (level.IsBuilt)
-            Activator(level, camera, ui);
+        Activator(level, camera, ui);
         if (level.Notes != null)
             Notes(level.Notes, level.Plan.Messages, ui);
         CutSceneScreen(level, ui);
@@ -59,6 +58,8 @@ public static class LevelRecords
 
     private static void Activator(BuiltLevel level, ChaseCamera camera, GameplayUi ui)
     {
+        if (!level.IsBuilt)
+            return;
         var activator = level.LevelObject.AddComponent<LevelActivator>();
         ActivatorFlagFields.Apply(activator, level.Plan.Setup);
         activator.ShowIndicator |= level.Plan.HasTargets;

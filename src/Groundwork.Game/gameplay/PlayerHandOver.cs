@@ -7,7 +7,7 @@ namespace Groundwork.Game;
 public static class PlayerHandOver
 {
     /// <summary>Hands the vehicle to the player; the camera (when there is one) takes the vehicle's own settings.</summary>
-    public static void Give(VehicleController vehicle, ChaseCamera camera)
+    public static void Give(VehicleController vehicle, ChaseCamera? camera)
     {
         Leave(Players.Current, vehicle);
         vehicle.enabled = true;
@@ -19,7 +19,7 @@ public static class PlayerHandOver
 
     // The pedals and the machine's levers all read the same controls: a vehicle left running would drive and dig along
     // with the one the player was given.
-    private static void Leave(VehicleController left, VehicleController taken)
+    private static void Leave(VehicleController? left, VehicleController taken)
     {
         if (!left.Exists() || left == taken)
             return;

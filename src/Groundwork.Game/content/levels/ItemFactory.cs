@@ -130,11 +130,11 @@ public static class ItemFactory
         var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 1.2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
         var trigger = zone.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Wood;
-        var collider = zone.GetComponent<BoxCollider>();
+        var collider = zone.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;
-            GamePlay.Instance.DoTaskComplete();
+            GamePlay.Instance?.DoTaskComplete();
         });
         return zone;
     }
@@ -195,9 +195,8 @@ public static class ItemFactory
         var size = new Vector3(3.5f, 0.12f, 3.5f);
         var patch = Patch(parent, item, "Sand Bed", Tags.SandPatch, Palette.Sand, size, shown: true);
         var charcoal = Prefab.Box("Charcoal", patch.transform, new Vector3(0, size.Y / 2 - 0.01f, 0), size with { Y = size.Y - 0.02f }, TankTruckBuilder.Charcoal);
-        var look = charcoal.GetComponent<MeshRenderer>();
-        look.material.SetFloat(Material.DissolveAmount, 1f);
-        patch.GetComponentInChildren<DissolveSphere>().charcoal = look;
+        charcoal.Material().SetFloat(Material.DissolveAmount, 1f);
+        patch.RequireInChildren<DissolveSphere>().charcoal = charcoal.Require<MeshRenderer>();
         return patch;
     }
 
@@ -299,7 +298,7 @@ public static class ItemFactory
             caller.StopVehicle(TipSeconds);
             caller.OpenBackContainer();
             caller.MakeVehicleRigidBodyNormalAgain(TipSeconds);
-            GamePlay.Instance.TaskCompleteWithDelay(TipSeconds);
+            GamePlay.Instance?.TaskCompleteWithDelay(TipSeconds);
         });
 
     private const float TipSeconds = 5f;
@@ -330,7 +329,7 @@ public static class ItemFactory
         var trigger = stand.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Player;
         trigger.CompareRootTag = true;
-        var collider = stand.GetComponent<BoxCollider>();
+        var collider = stand.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;
