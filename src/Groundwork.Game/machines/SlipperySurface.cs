@@ -1,4 +1,3 @@
-
 namespace Groundwork.Game;
 
 /// <summary>
