@@ -48,7 +48,8 @@ public static class LevelRecords
         attack.OtherUI = ui.MachinePanels.TryGetValue(level.Plan.Vehicle, out var panel) ? panel : ui.Progress;
     }
 
-    // The notes go into the foreman's window; its button closes the note on show.
+    // The notes go into the foreman's window; its button closes the note on show. Like the instruction panel, a note on
+    // screen holds the countdown: reading the foreman's notes costs the player no time.
     private static void Notes(GameTutorial notes, string[] messages, GameplayUi ui)
     {
         notes.MsgPanel = ui.NotesPanel;

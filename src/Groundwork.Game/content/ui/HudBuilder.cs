@@ -66,7 +66,8 @@ public static class HudBuilder
 
     /// <summary>
     /// Builds the panel of the site foreman's notes, a modal window drawn over the controls but under the instruction panel,
-    /// so the objective that brings the notes is read first. A level that has notes puts them in its window.
+    /// so the objective that brings the notes is read first; while it shows, the countdown is held. A level that has notes
+    /// puts them in its window.
     /// </summary>
     public static void Notes(Transform canvas, GameplayUi ui)
     {
@@ -74,6 +75,7 @@ public static class HudBuilder
         ui.NotesWindow = window;
         ui.NotesButton = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Notes Button", "GOT IT",
             new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
+        panel.AddComponent<CountdownHold>();
         ui.NotesPanel = panel;
     }
 
