@@ -51,8 +51,10 @@ public sealed class PushRocksSkill : AutoplaySkill
                 return true;
             Plan(rock);
         }
-        // A rock left behind at the pit's edge has most likely dropped in; if it has not, the next round finds it again.
-        if (pushing && OffTheLine(rock))
+        // A rock left behind at the pit's edge has most likely dropped in; if it has not, the next round finds it again. A rock
+        // riding in the blade is steered back onto its line by the push itself: on open road, with no walls to keep it
+        // straight, a rock carried off the line would otherwise be planned for afresh every frame and never moved.
+        if (pushing && !InBlade(rock) && OffTheLine(rock))
         {
             if (InPit(rock.transform.position, Edge))
                 delivered.Add(rock);

@@ -29,6 +29,9 @@ public class CollisionHandlerFunctionCaller : Behaviour
     /// <summary>Stops the cached vehicle for 1 s with the given drag.</summary>
     public void StopVehicleWithDrag(float drag) => ViaCh(h => h.StopVehicleWithDrag(drag));
 
+    /// <summary>Raises the cached vehicle's front cleaner blade.</summary>
+    public void FrontCleanerMoveUp() => ViaCh(h => h.FrontCleanerMoveUp());
+
     /// <summary>Sets the cached vehicle's mass.</summary>
     public void ChangeThisVehicleMass(float mass) => ViaCh(h => h.ChangeThisVehicleMass(mass));
 

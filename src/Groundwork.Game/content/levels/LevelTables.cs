@@ -12,6 +12,8 @@ public static class LevelTables
         [GameModes.BridgeConstruction] = BridgeLevels.Table,
         [GameModes.BorderWallConstruction] = BorderWallLevels.Table,
         [GameModes.AirportConstruction] = AirportLevels.Table,
+        [GameModes.SnowTunnel] = SnowTunnelLevels.Table,
+        [GameModes.SnowDrive] = SnowDriveLevels.Table,
     };
 
     /// <summary>Builds every level of every table; each level object is named after its mode and number and starts inactive.</summary>
