@@ -142,30 +142,14 @@ internal sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    // A display number nobody holds.
+    // A display number nobody holds: neither its lock file nor its socket exists. The range is wide: screens killed before
+    // they could clean up leave their lock files behind, and on a shared machine those pile up by the hundred.
     private static int FreeDisplay()
     {
-        for (var n = 140 + Environment.ProcessId % 40; n < 400; n++)
-            if (!Held(n))
+        for (var n = 140 + Environment.ProcessId % 40; n < 2000; n++)
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
                 return n;
         throw new InvalidOperationException("no free X display number");
-    }
-
-    // A display is held while the server named in its lock file runs. A server that was killed leaves its lock and socket
-    // behind; a new server on that number replaces both, so such a number is free again.
-    private static bool Held(int display)
-    {
-        var lockFile = $"/tmp/.X{display}-lock";
-        if (!File.Exists(lockFile))
-            return File.Exists($"/tmp/.X11-unix/X{display}");
-        try
-        {
-            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return true;
-        }
     }
 
     private static bool OnPath(string tool) =>
