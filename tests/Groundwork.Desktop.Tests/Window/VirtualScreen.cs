@@ -142,27 +142,14 @@ internal sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    // A display number nobody holds: no lock file, or one left by a server that has gone (a killed run), which Xvfb takes over.
+    // A display number nobody holds: neither its lock file nor its socket exists. The range is wide: screens killed before
+    // they could clean up leave their lock files behind, and on a shared machine those pile up by the hundred.
     private static int FreeDisplay()
     {
-        for (var n = 140 + Environment.ProcessId % 40; n < 400; n++)
-            if (!HeldByALiveServer($"/tmp/.X{n}-lock"))
+        for (var n = 140 + Environment.ProcessId % 40; n < 2000; n++)
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
                 return n;
         throw new InvalidOperationException("no free X display number");
-    }
-
-    private static bool HeldByALiveServer(string lockFile)
-    {
-        if (!File.Exists(lockFile))
-            return false;
-        try
-        {
-            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) && Directory.Exists($"/proc/{pid}");
-        }
-        catch (IOException)
-        {
-            return true;
-        }
     }
 
     private static bool OnPath(string tool) =>
