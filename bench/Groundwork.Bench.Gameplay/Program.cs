@@ -6,7 +6,8 @@ using Groundwork.Game.Autoplay;
 using Groundwork.Game.Content;
 
 // Gameplay scene load time and headless simulation speed of whole levels played by the autoplay bot (four road and tunnel
-// levels, then every level of the house, bridge, border wall and airport modes, or only those of the mode named):
+// levels, then every level of the house, bridge, border wall, airport, snow tunnel and snow drive modes, or only those of the mode
+// named):
 // dotnet run -c Release --project bench/Groundwork.Bench.Gameplay [-- --load-only | --mode NAME]
 // The load is timed on the busiest authored level (the most planned things): once cold, as the first load of the process, then
 // warm; the scene's object count is printed with it.
@@ -38,7 +39,8 @@ var modeArg = Array.IndexOf(args, "--mode");
 var played = modeArg >= 0 && modeArg + 1 < args.Length
     ? EveryLevel(GameEntry.ParseMode(args[modeArg + 1]))
     : new[] { (GameModes.RoadConstruction, 3), (GameModes.RoadConstruction, 1), (GameModes.TunnelConstruction, 1), (GameModes.TunnelConstruction, 6) }
-        .Concat(new[] { GameModes.HouseConstruction, GameModes.BridgeConstruction, GameModes.BorderWallConstruction, GameModes.AirportConstruction }.SelectMany(EveryLevel));
+        .Concat(new[] { GameModes.HouseConstruction, GameModes.BridgeConstruction, GameModes.BorderWallConstruction, GameModes.AirportConstruction, GameModes.SnowTunnel, GameModes.SnowDrive }
+            .SelectMany(EveryLevel));
 foreach (var (mode, level) in played)
 {
     Reset(mode, level);

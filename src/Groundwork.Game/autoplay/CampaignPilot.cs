@@ -117,7 +117,7 @@ public sealed class CampaignPilot : Behaviour
         var outcome = AutoplaySwitch.Outcome;
         if (playing == null && outcome == LevelOutcome.Undecided)
         {
-            playing = (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel, SaveData.Instance.Coins);
+            playing = (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel, SaveData.Loaded.Coins);
             decided = LevelOutcome.Undecided;
             bonusAsked = false;
         }
@@ -161,7 +161,7 @@ public sealed class CampaignPilot : Behaviour
             bonusAsked = true;
             return bonus;
         }
-        var shopping = garage.CanBuy(SaveData.Instance.Coins) ? labelled(MainMenu) : null;
+        var shopping = garage.CanBuy(SaveData.Loaded.Coins) ? labelled(MainMenu) : null;
         var button = won ? shopping ?? labelled(NextLevel) ?? labelled(MainMenu) : labelled(losses < Retries ? TryAgain : MainMenu);
         if (button != null)
             Record(won, level);
@@ -170,7 +170,7 @@ public sealed class CampaignPilot : Behaviour
 
     private void Record(bool won, (GameModes mode, int level, int coins) level)
     {
-        var coins = SaveData.Instance.Coins;
+        var coins = SaveData.Loaded.Coins;
         var result = new LevelResult(level.mode, level.level, won, timeLeft, coins - level.coins, coins);
         results.Add(result);
         Report(result.Line());
@@ -197,7 +197,7 @@ public sealed class CampaignPilot : Behaviour
 
     private ScreenButton? LevelSelection(List<ScreenButton> buttons)
     {
-        var choice = modes.Choose(buttons, SaveData.Instance.Coins, ads.Watched, out var done);
+        var choice = modes.Choose(buttons, SaveData.Loaded.Coins, ads.Watched, out var done);
         if (done)
             Finish(CampaignOutcome.Won);
         return choice;
@@ -206,7 +206,7 @@ public sealed class CampaignPilot : Behaviour
     private void Finish(CampaignOutcome outcome)
     {
         Outcome = outcome;
-        var save = SaveData.Instance;
+        var save = SaveData.Loaded;
         var won = results.Count(r => r.Won);
         var garageSize = GarageStats.Table.Length;
         var owned = Enumerable.Range(0, garageSize).Count(i => KVO_MainMenu.IsOwned(save, i));

@@ -21,8 +21,8 @@ public sealed class PushRocksSkill : AutoplaySkill
     private readonly Collider pit;
     private readonly Queue<Vector3> approach = new();
     private float stalled;
-    private GameObject rock;
-    private DriveToSkill drive;
+    private GameObject? rock;
+    private DriveToSkill? drive;
     private bool pushing;
     private int cleared;
 
@@ -46,19 +46,21 @@ public sealed class PushRocksSkill : AutoplaySkill
             rock = LooseRocks().OrderBy(r => Steering.GroundDistance(r.transform.position, vehicle.transform.position)).FirstOrDefault();
             if (rock == null)
                 return true;
-            Plan();
+            Plan(rock);
         }
-        // A rock that left the blade short of the pit gets a fresh approach.
-        if (pushing && OffTheLine())
+        // A rock that left the blade short of the pit gets a fresh approach. A rock riding in the blade is pushed on along its
+        // own way to the pit: on open road, with no walls to keep it straight, a rock carried off the line would otherwise be
+        // planned for afresh every frame and never moved.
+        if (pushing && !InBlade(rock) && OffTheLine(rock))
         {
-            Plan();
+            Plan(rock);
             return false;
         }
         if (!pushing && InBlade(rock))
             (pushing, drive) = (true, null);
         if (pushing)
-            Push(hands);
-        else if (drive.Tick(hands, dt))
+            Push(hands, rock);
+        else if (drive == null || drive.Tick(hands, dt))
             NextLeg();
         return false;
     }
@@ -70,7 +72,7 @@ public sealed class PushRocksSkill : AutoplaySkill
     private IEnumerable<GameObject> LooseRocks() => GameObject.FindGameObjectsWithTag(Tags.Rock).Where(Loose);
 
     // The way to the rock: round the other rocks to a run-up point behind it, then the spot behind it, then the push.
-    private void Plan()
+    private void Plan(GameObject rock)
     {
         pushing = false;
         approach.Clear();
@@ -103,14 +105,14 @@ public sealed class PushRocksSkill : AutoplaySkill
     }
 
     // Pushes the rock on at walking pace: onto the rock until it rides in the blade, then along the rock's way to the pit.
-    private void Push(BotHands hands)
+    private void Push(BotHands hands, GameObject rock)
     {
         // A rock that will not move on is stuck against something short of the pit: it gets a fresh approach.
         stalled = vehicle.speed < StallSpeed ? stalled + Time.deltaTime : 0f;
         if (stalled > StallSeconds)
         {
             stalled = 0f;
-            Plan();
+            Plan(rock);
             return;
         }
         // Steering after a rock that slides along the blade would turn the push, and the rock with it, off to the side.
@@ -130,7 +132,7 @@ public sealed class PushRocksSkill : AutoplaySkill
     }
 
     // The rock is no longer ahead of the blade on its way to the pit.
-    private bool OffTheLine()
+    private bool OffTheLine(GameObject rock)
     {
         var from = Steering.Flat(blade.position);
         var way = Vectors.SafeNormalize(Steering.Flat(Landing()) - from);

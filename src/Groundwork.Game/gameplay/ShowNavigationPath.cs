@@ -4,19 +4,19 @@ namespace Groundwork.Game;
 public class ShowNavigationPath : Behaviour
 {
     /// <summary>Where the route starts; when not set, at the vehicle the player drives.</summary>
-    public Transform Player;
+    public Transform? Player;
     /// <summary>Where the route ends.</summary>
-    public Transform target;
+    public Transform target = null!;
     /// <summary>The computed route, created at start.</summary>
-    public NavMeshPath path;
+    public NavMeshPath path = null!;
     /// <summary>The line renderer of this object, taken at start.</summary>
-    public LineRenderer lineRenderer;
+    public LineRenderer lineRenderer = null!;
 
     /// <summary>Creates the route and takes the line renderer of this object.</summary>
     public override void Start()
     {
         path = new NavMeshPath();
-        lineRenderer = GetComponent<LineRenderer>();
+        lineRenderer = Require<LineRenderer>();
     }
 
     /// <summary>Recomputes the route and puts one line point at each of its corners.</summary>

@@ -74,13 +74,13 @@ public static class AirportLevels
             Spawn = new(-30f, 0, ApronZ),
             Objectives = new[]
             {
-                new ObjectivePlan("Cart off the broken runway: swing left to the rubble heap, lower the boom and curl the bucket to scoop, then swing right over the dump truck and open the bucket.", FinishKind.Marker, new(-23.8f, 0, ApronZ + 1f)),
-                new ObjectivePlan("One more bucket of rubble into the truck.", FinishKind.Marker, new(-23.8f, 0, ApronZ + 1f)),
+                new ObjectivePlan("Cart off the broken runway: swing left to the rubble heap, lower the boom and curl the bucket to scoop, then swing right over the dump truck and open the bucket.", FinishKind.Marker, new(-24.6f, 0, ApronZ + 1f)),
+                new ObjectivePlan("One more bucket of rubble into the truck.", FinishKind.Marker, new(-24.6f, 0, ApronZ + 1f)),
             },
             Items = new[]
             {
                 new ItemPlan(ItemKind.RubbleHeap, new(-35.3f, 0, ApronZ + 0.5f)),
-                new ItemPlan(ItemKind.ParkedTruck, new(-23.8f, 0, ApronZ + 1f)),
+                new ItemPlan(ItemKind.ParkedTruck, new(-24.6f, 0, ApronZ + 1f)),
                 Bed,
             },
             Seconds = 240,

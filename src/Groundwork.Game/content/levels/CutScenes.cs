@@ -18,20 +18,23 @@ public static class CutScenes
             attack.Lvl_Objs = level.Revealed;
         var start = Starter(level, attack);
         for (var i = 0; i < level.Plan.Objectives.Length; i++)
-            if (level.Plan.Objectives[i].Finish == FinishKind.CutScene)
-                level.FinishPoints[i].AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(start);
+            if (level.Plan.Objectives[i].Finish == FinishKind.CutScene && level.FinishPoints[i] is { } point)
+                point.AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(start);
     }
 
-    private static Action Starter(BuiltLevel level, TankCutScene attack)
+    private static Action Starter(BuiltLevel level, TankCutScene? attack)
     {
         if (attack != null) return () => attack.gameObject.SetActive(true);
         if (Find<Plane_CutScene>(level) is { } plane) return plane.FirstInOut;
         if (level.Notes != null) return () => level.Notes.gameObject.SetActive(true);
         var cut = Find<CutSceneControl>(level);
-        return () => Play(cut);
+        return () =>
+        {
+            if (cut != null) Play(cut);
+        };
     }
 
-    private static T Find<T>(BuiltLevel level) where T : Component =>
+    private static T? Find<T>(BuiltLevel level) where T : Component =>
         level.Items.Select(i => i.GetComponent<T>()).FirstOrDefault(c => c != null);
 
     /// <summary>The crane appears behind a fade, then the truck with the beam, then the objective is reported.</summary>

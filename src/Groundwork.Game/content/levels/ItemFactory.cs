@@ -15,8 +15,8 @@ public static class ItemFactory
         [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", Tags.WetSand, Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
         [ItemKind.PaintLine] = (p, i) => FreshLineUnder(Patch(p, i, "Paint Line", Tags.SandPatch, Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true)),
         [ItemKind.SandHeap] = (p, i) => Heap(p, i, "Sand Heap", Palette.Sand),
-        [ItemKind.Rock] = Rock,
-        [ItemKind.RockPit] = RockPit,
+        [ItemKind.Rock] = (p, i) => Lump(p, i, "Rock", Palette.Rock),
+        [ItemKind.RockPit] = (p, i) => Pit(p, i, "Rock Pit", Palette.Dirt),
         [ItemKind.ParkedTruck] = ParkedTruck,
         [ItemKind.BrickPallet] = BrickPallet,
         [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", Tags.Untagged, new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
@@ -49,6 +49,13 @@ public static class ItemFactory
         [ItemKind.RunwaySlab] = (p, i) => Liftable(p, i, "Runway Slab", new Vector3(4f, 0.5f, 0.7f), Palette.Concrete),
         [ItemKind.LightCrate] = LightCrate,
         [ItemKind.PlaneCutScene] = (p, i) => PlaneCutSceneBuilder.Build(p, i, WorldLayout.Runway + new Vector3(-RunwayBuilder.Length / 2 + 20f, 0, 0)),
+        [ItemKind.SnowHeap] = (p, i) => Heap(p, i, "Snow Heap", Palette.Snow.Tiled(2f)),
+        [ItemKind.SnowLump] = (p, i) => Lump(p, i, "Snow Lump", Palette.Snow.Tiled(1f)),
+        [ItemKind.SnowBank] = (p, i) => Pit(p, i, "Snow Bank", Palette.Snow.Tiled(2f)),
+        [ItemKind.IceBlock] = (p, i) => Breakable(Patch(p, i, "Ice Block", Tags.RoadPatch, Palette.Ice, new Vector3(3.5f, 2.2f, 1.5f), shown: true)),
+        [ItemKind.IcyRoad] = IcyRoad,
+        [ItemKind.BladeLift] = BladeLift,
+        [ItemKind.GritPatch] = (p, i) => Patch(p, i, "Grit Patch", Tags.SandPatch, Palette.Sand.Tiled(1f), new Vector3(3.5f, 0.08f, 3.5f), shown: false),
     };
 
     /// <summary>Builds one item under <paramref name="parent"/>.</summary>
@@ -57,9 +64,9 @@ public static class ItemFactory
     /// <summary>The tag that the activator counts for a kind of task unit.</summary>
     public static string UnitTag(ItemKind kind) => kind switch
     {
-        ItemKind.RoadPatch or ItemKind.TunnelRock => Tags.RoadPatch,
+        ItemKind.RoadPatch or ItemKind.TunnelRock or ItemKind.IceBlock => Tags.RoadPatch,
         ItemKind.DryPatch => Tags.WetSand,
-        ItemKind.Rock => Tags.Rock,
+        ItemKind.Rock or ItemKind.SnowLump => Tags.Rock,
         ItemKind.BrickPallet or ItemKind.LightCrate => Tags.Bricks,
         ItemKind.Beam or ItemKind.PierColumn or ItemKind.GatePost or ItemKind.RunwaySlab => Tags.Wood,
         ItemKind.OldShed or ItemKind.OldWallPiece => Tags.House,
@@ -104,9 +111,10 @@ public static class ItemFactory
         return item;
     }
 
-    private static GameObject RockPit(Transform parent, ItemPlan item)
+    /// <summary>A zone that collects what the blade pushes into it: a pit for rocks, a bank for snow.</summary>
+    private static GameObject Pit(Transform parent, ItemPlan item, string name, Look look)
     {
-        var pit = Zone(parent, item, "Rock Pit", Tags.Untagged, new Vector3(6f, 2f, 6f), Palette.Dirt);
+        var pit = Zone(parent, item, name, Tags.Untagged, new Vector3(6f, 2f, 6f), look);
         var collector = pit.AddComponent<StoneCollector>();
         collector.soundSource = Sounds.Attach(pit, Sounds.Rock, loop: false);
         collector.soundClip = Sounds.Rock;
@@ -122,11 +130,11 @@ public static class ItemFactory
         var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 1.2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
         var trigger = zone.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Wood;
-        var collider = zone.GetComponent<BoxCollider>();
+        var collider = zone.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;
-            GamePlay.Instance.DoTaskComplete();
+            GamePlay.Instance?.DoTaskComplete();
         });
         return zone;
     }
@@ -146,11 +154,12 @@ public static class ItemFactory
         return heap;
     }
 
-    private static GameObject Rock(Transform parent, ItemPlan item)
+    /// <summary>A loose lump the blade pushes ("Rock"): a rock, or packed snow.</summary>
+    private static GameObject Lump(Transform parent, ItemPlan item, string name, Look look)
     {
-        var rock = Prefab.Sphere("Rock", parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), Palette.Rock).Tagged(Tags.Rock);
+        var rock = Prefab.Sphere(name, parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), look).Tagged(Tags.Rock);
         rock.AddComponent<SphereCollider>();
-        // A lump of rock tumbles to a stop; without drag its round collider would roll on like a ball after every nudge.
+        // A lump tumbles to a stop; without drag its round collider would roll on like a ball after every nudge.
         var body = rock.AddComponent<Rigidbody>();
         body.mass = 80f;
         body.drag = 2f;
@@ -186,9 +195,8 @@ public static class ItemFactory
         var size = new Vector3(3.5f, 0.12f, 3.5f);
         var patch = Patch(parent, item, "Sand Bed", Tags.SandPatch, Palette.Sand, size, shown: true);
         var charcoal = Prefab.Box("Charcoal", patch.transform, new Vector3(0, size.Y / 2 - 0.01f, 0), size with { Y = size.Y - 0.02f }, TankTruckBuilder.Charcoal);
-        var look = charcoal.GetComponent<MeshRenderer>();
-        look.material.SetFloat(Material.DissolveAmount, 1f);
-        patch.GetComponentInChildren<DissolveSphere>().charcoal = look;
+        charcoal.Material().SetFloat(Material.DissolveAmount, 1f);
+        patch.RequireInChildren<DissolveSphere>().charcoal = charcoal.Require<MeshRenderer>();
         return patch;
     }
 
@@ -290,10 +298,24 @@ public static class ItemFactory
             caller.StopVehicle(TipSeconds);
             caller.OpenBackContainer();
             caller.MakeVehicleRigidBodyNormalAgain(TipSeconds);
-            GamePlay.Instance.TaskCompleteWithDelay(TipSeconds);
+            GamePlay.Instance?.TaskCompleteWithDelay(TipSeconds);
         });
 
     private const float TipSeconds = 5f;
+
+    /// <summary>The bay where a cleaner that drives in lifts its front blade clear of the road.</summary>
+    private static GameObject BladeLift(Transform parent, ItemPlan item) =>
+        VehicleStand(parent, item, "Blade Lift Bay", Palette.Paint(0.95f, 0.8f, 0.1f), caller => caller.FrontCleanerMoveUp());
+
+    /// <summary>A stretch of glassy ice across the road, as long as the road is wide: a vehicle on it slides.</summary>
+    private static GameObject IcyRoad(Transform parent, ItemPlan item)
+    {
+        var size = new Vector3(WorldLayout.RoadWidth, 2f, 12f);
+        var ice = Place(parent, item, "Icy Road").StandingTrigger(size);
+        Prefab.Plane("Ice", ice.transform, new Vector3(0, 0.04f, 0), new Vector2(size.X, size.Z), Palette.Ice.Faded(0.8f)).Flat();
+        ice.AddComponent<SlipperySurface>();
+        return ice;
+    }
 
     /// <summary>
     /// A stand that acts on the vehicle driving in, once: its function caller takes the vehicle's handler as the hull enters,
@@ -307,7 +329,7 @@ public static class ItemFactory
         var trigger = stand.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Player;
         trigger.CompareRootTag = true;
-        var collider = stand.GetComponent<BoxCollider>();
+        var collider = stand.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;

@@ -87,4 +87,18 @@ public enum ItemKind
     LightCrate,
     /// <summary>The first aeroplane's take-off, a cut scene; the point is where it stands parked.</summary>
     PlaneCutScene,
+    /// <summary>A drift of snow to dig from ("Sand", the tag the bucket scoops).</summary>
+    SnowHeap,
+    /// <summary>A lump of packed snow the blade pushes ("Rock", the tag the blade carries).</summary>
+    SnowLump,
+    /// <summary>The snow bank beside the road that takes pushed snow (stone collector).</summary>
+    SnowBank,
+    /// <summary>A wall of ice in the way, which the drill breaks ("RoadPatch").</summary>
+    IceBlock,
+    /// <summary>A stretch of icy road: vehicles on it slide.</summary>
+    IcyRoad,
+    /// <summary>The bay where a cleaner's front blade is lifted clear of the road.</summary>
+    BladeLift,
+    /// <summary>A patch of ice waiting for grit from a sand truck ("SandPatch", the grit starts hidden).</summary>
+    GritPatch,
 }

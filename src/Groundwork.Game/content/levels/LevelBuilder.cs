@@ -33,12 +33,16 @@ public static class LevelBuilder
             Revealed = revealed,
             Notes = plan.Messages.Length == 0 ? null : Prefab.Node("Site Notes", root.transform).Hidden().AddComponent<GameTutorial>(),
         };
-        foreach (var hidden in plan.Revealed) ItemFactory.Build(revealed.transform, hidden);
-        revealed?.SetActive(false);
-        foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
+        if (revealed != null)
+        {
+            foreach (var hidden in plan.Revealed) ItemFactory.Build(revealed.transform, hidden);
+            revealed.SetActive(false);
+        }
+        if (container != null)
+            foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
         if (plan.PathLine) PathLine(root.transform, level);
         if (plan.NavigationLine) NavigationLine(root.transform, level);
-        if (additional != null) HandOvers(root.transform, level);
+        if (additional != null) HandOvers(root.transform, level, additional);
         CutScenes.Wire(level);
         foreach (var finish in level.FinishPoints) finish?.SetActive(false);
         root.SetActive(false);
@@ -54,7 +58,7 @@ public static class LevelBuilder
         return vehicle;
     }
 
-    private static GameObject FinishPoint(Transform parent, ObjectivePlan objective, int index) => objective.Finish switch
+    private static GameObject? FinishPoint(Transform parent, ObjectivePlan objective, int index) => objective.Finish switch
     {
         FinishKind.None => null,
         FinishKind.Marker => Beacon(parent, $"Marker {index + 1}", objective.Position),
@@ -69,7 +73,7 @@ public static class LevelBuilder
     private static void PathLine(Transform parent, BuiltLevel level)
     {
         var line = Prefab.Node("Path Line", parent);
-        var points = new[] { level.SpawnPoint }.Concat(level.FinishPoints.Where(f => f != null))
+        var points = new[] { level.SpawnPoint }.Concat(level.FinishPoints).OfType<GameObject>()
             .Select(p => Prefab.Node("Path Point", line.transform, p.transform.localPosition + new Vector3(0, 0.15f, 0)).transform).ToArray();
         var renderer = line.AddComponent<LineRenderer>();
         renderer.startWidth = renderer.endWidth = 0.35f;
@@ -88,19 +92,26 @@ public static class LevelBuilder
         renderer.useWorldSpace = false;
         renderer.startWidth = renderer.endWidth = 0.45f;
         renderer.startColor = renderer.endColor = Route;
-        line.AddComponent<ShowNavigationPath>().target = level.FinishPoints.Last(f => f != null).transform;
+        var target = level.FinishPoints.OfType<GameObject>().Last().transform;
+        line.AddComponent<ShowNavigationPath>().target = target;
+        var area = line.AddComponent<NavigationArea>();
+        area.min = Vector3.Min(level.Plan.Spawn, target.localPosition) - RouteMargin;
+        area.max = Vector3.Max(level.Plan.Spawn, target.localPosition) + RouteMargin + Headroom;
     }
 
+    // How far round the start and the target a route may go, and how high the ground under it may rise (a bridge deck).
+    private static readonly Vector3 RouteMargin = new(30f, 5f, 30f), Headroom = new(0, 15f, 0);
+
     /// <summary>The level's second vehicle becomes the player's, behind a fade, when an objective that hands it over comes up.</summary>
-    private static void HandOvers(Transform parent, BuiltLevel level)
+    private static void HandOvers(Transform parent, BuiltLevel level, BuiltVehicle additional)
     {
         var plan = level.Plan;
         var handover = parent.gameObject.AddComponent<VehicleActivator>();
-        handover.VehicleObj = level.Additional.Root;
+        handover.VehicleObj = additional.Root;
         handover.SpawnPointOfVehicle = Prefab.Node("Handover Point", parent, plan.AdditionalPosition, new Vector3(0, plan.AdditionalHeading, 0)).transform;
         for (var i = 0; i < plan.Objectives.Length; i++)
             if (plan.Objectives[i].Handover)
-                level.FinishPoints[i].AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(handover.MakeVehicleActivate);
+                level.FinishPoints[i]?.AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(handover.MakeVehicleActivate);
     }
 
     /// <summary>A glowing column over the work area, seen from afar.</summary>

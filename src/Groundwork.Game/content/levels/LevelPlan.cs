@@ -7,7 +7,7 @@ namespace Groundwork.Game.Content;
 public sealed record LevelPlan
 {
     /// <summary>The vehicle the player drives.</summary>
-    public VehicleKind Vehicle { get; init; }
+    public required VehicleKind Vehicle { get; init; }
     /// <summary>The activator's set-up switches.</summary>
     public ActivatorFlags Setup { get; init; }
     /// <summary>Where the vehicle starts.</summary>
@@ -25,7 +25,7 @@ public sealed record LevelPlan
     /// <summary>Things hidden until the level's cut scene reveals them (counted through <see cref="UnitCount"/>).</summary>
     public ItemPlan[] Revealed { get; init; } = Array.Empty<ItemPlan>();
     /// <summary>A second vehicle of the level (a trailer, a crane), or null.</summary>
-    public VehicleKind Additional { get; init; }
+    public VehicleKind? Additional { get; init; }
     /// <summary>Where the second vehicle stands.</summary>
     public Vector3 AdditionalPosition { get; init; }
     /// <summary>Which way the second vehicle faces.</summary>

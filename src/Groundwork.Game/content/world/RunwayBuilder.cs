@@ -12,10 +12,10 @@ public static class RunwayBuilder
     public const float Length = 300f, Width = 30f;
 
     /// <summary>Height of the covers: over the finished runway and its marks, under the marks of the work on it.</summary>
-    public const float CoverHeight = 0.035f;
+    public const float CoverHeight = 0.06f;
 
     /// <summary>Height at which the level's patches stand on the runway, so their ground marks show over a cover.</summary>
-    public const float WorkHeight = 0.03f;
+    public const float WorkHeight = 0.05f;
 
     /// <summary>The old runway: worn asphalt with repaired patches, its marks long gone.</summary>
     public static GameObject Old(Transform parent, Vector3 centre)
@@ -24,7 +24,7 @@ public static class RunwayBuilder
         Cover(old.transform, "Surface", Palette.OldAsphalt.Tiled(40f, 4f));
         var side = 1f;
         for (var x = -Length / 2 + 20f; x < Length / 2; x += 45f, side = -side)
-            Prefab.Box("Repair", old.transform, new Vector3(x, CoverHeight + 0.005f, side * 4f), new Vector3(9f, 0.01f, 6f), Palette.CrackedSlab).Flat();
+            Prefab.Box("Repair", old.transform, new Vector3(x, CoverHeight + 0.005f, side * 4f), new Vector3(9f, 0.01f, 6f), Palette.Asphalt.Tiled(2f)).Flat();
         return old;
     }
 
