@@ -6,8 +6,9 @@ using Groundwork.Game.Autoplay;
 using Groundwork.Game.Content;
 
 // Gameplay scene load time and headless simulation speed of whole levels played by the autoplay bot (four road and tunnel
-// levels, then every level of the house, bridge and border wall modes):
-// dotnet run -c Release --project bench/Groundwork.Bench.Gameplay [-- --load-only]
+// levels, then every level of the house, bridge, border wall, airport, snow tunnel and snow drive modes, or only those of the mode
+// named):
+// dotnet run -c Release --project bench/Groundwork.Bench.Gameplay [-- --load-only | --mode NAME]
 // The load is timed on the busiest authored level (the most planned things): once cold, as the first load of the process, then
 // warm; the scene's object count is printed with it.
 const int loads = 10;
@@ -34,9 +35,12 @@ Console.WriteLine($"scene load of {busyMode} level {busyLevel} ({objects} object
 if (args.Contains("--load-only"))
     return;
 
-var played = new[] { (GameModes.RoadConstruction, 3), (GameModes.RoadConstruction, 1), (GameModes.TunnelConstruction, 1), (GameModes.TunnelConstruction, 6) }
-    .Concat(new[] { GameModes.HouseConstruction, GameModes.BridgeConstruction, GameModes.BorderWallConstruction }
-        .SelectMany(m => Enumerable.Range(1, LevelTables.Plans[m].Length).Select(l => (m, l))));
+var modeArg = Array.IndexOf(args, "--mode");
+var played = modeArg >= 0 && modeArg + 1 < args.Length
+    ? EveryLevel(GameEntry.ParseMode(args[modeArg + 1]))
+    : new[] { (GameModes.RoadConstruction, 3), (GameModes.RoadConstruction, 1), (GameModes.TunnelConstruction, 1), (GameModes.TunnelConstruction, 6) }
+        .Concat(new[] { GameModes.HouseConstruction, GameModes.BridgeConstruction, GameModes.BorderWallConstruction, GameModes.AirportConstruction, GameModes.SnowTunnel, GameModes.SnowDrive }
+            .SelectMany(EveryLevel));
 foreach (var (mode, level) in played)
 {
     Reset(mode, level);
@@ -54,6 +58,8 @@ foreach (var (mode, level) in played)
     var simulated = frames * frame;
     Console.WriteLine($"{mode} level {level}: {AutoplaySwitch.Outcome} after {simulated:0.0} s of play in {seconds:0.00} s: {simulated / seconds:0} x real time");
 }
+
+static IEnumerable<(GameModes, int)> EveryLevel(GameModes mode) => Enumerable.Range(1, LevelTables.Plans[mode].Length).Select(l => (mode, l));
 
 static void Reset(GameModes mode, int level)
 {

@@ -17,6 +17,9 @@ public abstract class Behaviour : Component
     internal int listBits;
     internal List<Routine>? routines;
 
+    /// <summary>True once its Start has run; references a behaviour fills in its Start are there from then on.</summary>
+    public bool HasStarted => started;
+
     /// <summary>Whether the behaviour takes part in updates; toggling calls OnEnable/OnDisable on an active object.</summary>
     public bool enabled
     {

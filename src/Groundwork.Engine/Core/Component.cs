@@ -29,6 +29,12 @@ public abstract class Component : EngineObject
     /// <summary>The first component of a type on the same object.</summary>
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 
+    /// <summary>The first component of a type on the same object; throws when there is none.</summary>
+    public T Require<T>() where T : class => gameObject.Require<T>();
+
+    /// <summary>The first component of a type on the object or its descendants; throws when there is none.</summary>
+    public T RequireInChildren<T>(bool includeInactive = false) where T : class => gameObject.RequireInChildren<T>(includeInactive);
+
     /// <summary>Every component of a type on the same object.</summary>
     public List<T> GetComponents<T>() where T : class => gameObject.GetComponents<T>();
 

@@ -82,6 +82,14 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>The first component of a type on this object; throws when there is none, for objects built with it.</summary>
+    public T Require<T>() where T : class =>
+        GetComponent<T>() ?? throw new InvalidOperationException($"{name} has no {typeof(T).Name}");
+
+    /// <summary>The first component of a type on this object or its descendants (active ones unless asked); throws when there is none.</summary>
+    public T RequireInChildren<T>(bool includeInactive = false) where T : class =>
+        GetComponentInChildren<T>(includeInactive) ?? throw new InvalidOperationException($"{name} has no {typeof(T).Name} in its tree");
+
     /// <summary>Every component of a type on this object.</summary>
     public List<T> GetComponents<T>() where T : class
     {

@@ -200,7 +200,7 @@ public class Transform : Component
         position += worldSpace ? translation : TransformDirection(translation);
 
     /// <summary>Changes the parent; with worldPositionStays the world pose is kept, otherwise the local pose.</summary>
-    public void SetParent(Transform newParent, bool worldPositionStays = true)
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (newParent == parent) return;
         for (var t = newParent; t != null; t = t.parent)
@@ -226,7 +226,7 @@ public class Transform : Component
 
     private static float Divide(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
 
-    private void Reattach(Transform newParent)
+    private void Reattach(Transform? newParent)
     {
         var scene = gameObject.scene;
         if (parent != null) parent.ChildList.Remove(this);

@@ -12,12 +12,12 @@ public sealed class AutoplayBot : Behaviour
 
     private readonly BotHands hands = new();
     private readonly LevelView view = new();
-    private ObjectivePlanner planner;
-    private AutoplaySkill skill;
+    private ObjectivePlanner? planner;
+    private AutoplaySkill? skill;
     private int objective = -1;
 
     /// <summary>The skill being run, or null.</summary>
-    public AutoplaySkill Skill => skill;
+    public AutoplaySkill? Skill => skill;
 
     /// <summary>Puts a bot into the active scene, unless one is there already; returns it.</summary>
     public static AutoplayBot Join()
@@ -25,9 +25,6 @@ public sealed class AutoplayBot : Behaviour
         var existing = FindObjectOfType<AutoplayBot>();
         return existing != null ? existing : new GameObject(ObjectName).AddComponent<AutoplayBot>();
     }
-
-    /// <inheritdoc />
-    public override void Awake() => planner = new ObjectivePlanner(view);
 
     /// <inheritdoc />
     public override void Update()
@@ -50,6 +47,7 @@ public sealed class AutoplayBot : Behaviour
 
     private AutoplaySkill Plan()
     {
+        planner ??= new ObjectivePlanner(view);
         var next = planner.Next();
         if (next is not WaitSkill)
             Log.Info($"Autoplay: objective {objective + 1}, {next.Name}");

@@ -1,12 +1,17 @@
+#nullable enable
+
 using System.Diagnostics;
+using Groundwork.Game.Content;
 
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
 /// Plays the whole game from wherever the save stands, through the screens only: it looks at the buttons a player could tap,
-/// reads their labels and taps one, the way the pointer does. It settles consent, claims the daily reward, closes ads, walks
-/// main menu → garage → vehicle selection → level selection, leaves each level to the level bot and answers the panels after
-/// it: the next level after a win, a retry after a loss (twice at most), the main menu after a mode is complete.
+/// reads their labels and taps one, the way the pointer does. It watches rewarded videos to the end and closes other ads,
+/// settles consent, claims the daily reward, takes the main menu's coin video and shops in the garage, picks its machine,
+/// opens the modes in order, leaves each level to the level bot and answers the panels after it: the video bonus, then the
+/// next level after a win (or the main menu when the coins reach the next garage vehicle), a retry after a loss (twice at
+/// most), the main menu after a mode is complete.
 /// </summary>
 public sealed class CampaignPilot : Behaviour
 {
@@ -19,29 +24,45 @@ public sealed class CampaignPilot : Behaviour
     // A beat between taps, as a player's: the screen that a tap opens settles before the next one.
     private const float TapInterval = 0.4f;
 
-    // Buttons tapped wherever they show, first match first: ads' close buttons, consent, reward windows, the way to the levels.
-    private static readonly string[] Anywhere = { "X", "Skip", "Continue to game", "I AGREE", "ACCEPT AND PLAY", "AGREE", "GREAT!", "GOT IT", "CLAIM", "CLOSE", "PLAY", "PLAY ▶" };
+    // Buttons tapped wherever they show, first match first: consent, reward windows, notices.
+    private static readonly string[] Anywhere = { "I AGREE", "ACCEPT AND PLAY", "AGREE", "GREAT!", "GOT IT", "CLAIM", "CLOSE" };
 
     // Windows that can lie over a level's panels: the mode-unlocked notice and the help screen.
     private static readonly string[] Notices = { "GREAT!", "GOT IT" };
 
-    private const string NextLevel = "NEXT LEVEL", TryAgain = "TRY AGAIN", MainMenu = "MAIN MENU", Previous = "◀";
+    private const string NextLevel = "NEXT LEVEL", TryAgain = "TRY AGAIN", MainMenu = "MAIN MENU", DoubleCoins = "WATCH VIDEO: ×2 COINS";
+    private const string Play = "PLAY ▶", NextMachine = "▶", PreviousMachine = "◀", Locked = "UNLOCK";
 
     private readonly List<LevelResult> results = new();
     private readonly HashSet<GameModes> finishedModes = new();
     private readonly Stopwatch wall = Stopwatch.StartNew();
+    private readonly AdWatcher ads = new();
+    private readonly GarageShopper garage = new();
+    private readonly CampaignLedger ledger = new();
+    private readonly ModePicker modes;
     private (GameModes mode, int level, int coins)? playing;
     private LevelOutcome decided;
     private float timeLeft, wait = TapInterval, simulated;
     private int losses;
+    private bool bonusAsked, lastMachineSeen;
+    private string scene = "";
 
     static CampaignPilot() => Statics.OnReset(() => Report = Log.Info);
+
+    /// <summary>A pilot that has played nothing yet.</summary>
+    public CampaignPilot() => modes = new ModePicker(finishedModes);
 
     /// <summary>Where the per-level lines and the summary go; the log until the host names its own.</summary>
     public static Action<string> Report { get; set; } = Log.Info;
 
     /// <summary>The levels played so far, in order.</summary>
     public IReadOnlyList<LevelResult> Results => results;
+
+    /// <summary>The coins earned and spent so far.</summary>
+    public CampaignLedger Ledger => ledger;
+
+    /// <summary>Rewarded videos watched to the end so far.</summary>
+    public int VideosWatched => ads.Watched;
 
     /// <summary>Where the run stands.</summary>
     public CampaignOutcome Outcome { get; private set; }
@@ -61,16 +82,30 @@ public sealed class CampaignPilot : Behaviour
         if (Outcome != CampaignOutcome.Playing)
             return;
         simulated += Time.unscaledDeltaTime;
+        EnterScene(SceneManager.GetActiveScene().name);
+        // The save is loaded a few screens in; until then there are no coins to book.
+        if (SaveData.Instance is { } save)
+            ledger.Note(save.Coins, scene == nameof(Scenes.GamePlay), AdWatcher.Covering);
         WatchLevel();
         wait -= Time.unscaledDeltaTime;
         if (wait > 0f)
             return;
-        var buttons = ScreenButton.Visible();
-        var choice = Choose(buttons);
+        var choice = Choose(ScreenButton.Visible());
         if (choice == null || !choice.Tap())
             return;
         wait = TapInterval;
         Log.Info($"Campaign: tapped \"{choice.Label}\"");
+    }
+
+    // Each screen is met afresh on every visit: the coin video and the garage round, the offers, the machine paging.
+    private void EnterScene(string name)
+    {
+        if (name == scene)
+            return;
+        scene = name;
+        garage.Enter();
+        modes.Enter();
+        lastMachineSeen = false;
     }
 
     // Notes the level when it starts and its outcome the moment it is decided, with the countdown as it stood then.
@@ -82,8 +117,9 @@ public sealed class CampaignPilot : Behaviour
         var outcome = AutoplaySwitch.Outcome;
         if (playing == null && outcome == LevelOutcome.Undecided)
         {
-            playing = (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel, SaveData.Instance.Coins);
+            playing = (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel, SaveData.Loaded.Coins);
             decided = LevelOutcome.Undecided;
+            bonusAsked = false;
         }
         else if (playing != null && decided == LevelOutcome.Undecided && outcome != LevelOutcome.Undecided)
         {
@@ -92,80 +128,92 @@ public sealed class CampaignPilot : Behaviour
         }
     }
 
-    private ScreenButton Choose(List<ScreenButton> buttons)
+    private ScreenButton? Choose(List<ScreenButton> buttons)
     {
-        ScreenButton Labelled(string label) => buttons.FirstOrDefault(b => b.Label == label);
-        if (playing != null && decided != LevelOutcome.Undecided)
-            return AfterLevel(Labelled);
-        foreach (var label in Anywhere)
+        ScreenButton? Labelled(string label) => buttons.FirstOrDefault(b => b.Label == label);
+        if (AdWatcher.Covering)
+            return ads.Choose(Labelled);
+        if (playing is { } level && decided != LevelOutcome.Undecided)
+            return AfterLevel(Labelled, level);
+        var anywhere = Anywhere.Select(Labelled).FirstOrDefault(b => b != null);
+        if (anywhere != null)
+            return anywhere;
+        return scene switch
         {
-            var button = Labelled(label);
-            if (button != null)
-                return button;
-        }
-        return SceneManager.GetActiveScene().name switch
-        {
-            nameof(Scenes.PlayerSelection) => Labelled(Previous),
-            nameof(Scenes.LevelSelection) => Level(buttons) ?? ModeCard(buttons),
+            nameof(Scenes.MainMenu) => garage.Choose(Labelled),
+            nameof(Scenes.PlayerSelection) => Machine(Labelled),
+            nameof(Scenes.LevelSelection) => LevelSelection(buttons),
             _ => null,
         };
     }
 
-    // The panel after a decided level: a notice over it first, then the next level, a retry, or the main menu.
-    private ScreenButton AfterLevel(Func<string, ScreenButton> labelled)
+    // The panel after a decided level: a notice over it first, the video bonus after a win, then the next level (or the main
+    // menu when the garage's next vehicle is affordable), a retry, or the main menu.
+    private ScreenButton? AfterLevel(Func<string, ScreenButton?> labelled, (GameModes mode, int level, int coins) level)
     {
         var notice = Notices.Select(labelled).FirstOrDefault(b => b != null);
         if (notice != null)
             return notice;
         var won = decided == LevelOutcome.Won;
-        var button = won ? labelled(NextLevel) ?? labelled(MainMenu) : labelled(losses < Retries ? TryAgain : MainMenu);
+        var bonus = won && !bonusAsked ? labelled(DoubleCoins) : null;
+        if (bonus != null)
+        {
+            bonusAsked = true;
+            return bonus;
+        }
+        var shopping = garage.CanBuy(SaveData.Loaded.Coins) ? labelled(MainMenu) : null;
+        var button = won ? shopping ?? labelled(NextLevel) ?? labelled(MainMenu) : labelled(losses < Retries ? TryAgain : MainMenu);
         if (button != null)
-            Record(won);
+            Record(won, level);
         return button;
     }
 
-    private void Record(bool won)
+    private void Record(bool won, (GameModes mode, int level, int coins) level)
     {
-        var (mode, level, coins) = playing!.Value;
-        var result = new LevelResult(mode, level, won, timeLeft, SaveData.Instance.Coins - coins, SaveData.Instance.Coins);
+        var coins = SaveData.Loaded.Coins;
+        var result = new LevelResult(level.mode, level.level, won, timeLeft, coins - level.coins, coins);
         results.Add(result);
         Report(result.Line());
         playing = null;
         decided = LevelOutcome.Undecided;
         losses = won ? 0 : losses + 1;
-        if (won && level >= GameEntry.LevelCount(mode))
-            finishedModes.Add(mode);
+        if (won && level.level >= GameEntry.LevelCount(level.mode))
+            finishedModes.Add(level.mode);
         if (!won && losses > Retries)
             Finish(CampaignOutcome.Lost);
     }
 
-    // On a mode's level panel: the furthest open level, the one the save's progress has reached.
-    private static ScreenButton Level(List<ScreenButton> buttons) => buttons
-        .Where(b => int.TryParse(b.Label, out _))
-        .OrderByDescending(b => int.Parse(b.Label))
-        .FirstOrDefault();
-
-    // On the mode cards: the first open mode with levels that this run has not finished; none left ends the campaign.
-    private ScreenButton ModeCard(List<ScreenButton> buttons)
+    // Vehicle selection: pages on to the last machine owned (back one from the first locked one) and plays with it.
+    private ScreenButton? Machine(Func<string, ScreenButton?> labelled)
     {
-        var titles = buttons.Select(b => b.Label).ToHashSet();
-        if (!ModeFamily.All.Any(f => titles.Contains(f.Title)))
-            return null;
-        var next = ModeFamily.All.FirstOrDefault(f => titles.Contains(f.Title) && GameEntry.LevelCount(f.Mode) > 0 && !finishedModes.Contains(f.Mode));
-        if (next == null)
+        if (labelled(Locked) != null)
+        {
+            lastMachineSeen = true;
+            return labelled(PreviousMachine);
+        }
+        var next = lastMachineSeen ? null : labelled(NextMachine);
+        return next ?? labelled(Play);
+    }
+
+    private ScreenButton? LevelSelection(List<ScreenButton> buttons)
+    {
+        var choice = modes.Choose(buttons, SaveData.Loaded.Coins, ads.Watched, out var done);
+        if (done)
             Finish(CampaignOutcome.Won);
-        return next == null ? null : buttons.First(b => b.Label == next.Title);
+        return choice;
     }
 
     private void Finish(CampaignOutcome outcome)
     {
         Outcome = outcome;
-        var save = SaveData.Instance;
+        var save = SaveData.Loaded;
         var won = results.Count(r => r.Won);
-        var owned = save.Players?.Count(p => !p.Lock) ?? 0;
-        var modes = 1 + ModeFamily.All.Skip(1).Count(f => f.Unlocked(save));
-        Report($"Campaign summary: {won} of {results.Count} levels won, coins earned {results.Sum(r => Math.Max(r.CoinsEarned, 0))}, " +
-            $"coins spent 0, coins in hand {save.Coins}, vehicles owned {owned}, modes unlocked {modes}, " +
+        var garageSize = GarageStats.Table.Length;
+        var owned = Enumerable.Range(0, garageSize).Count(i => KVO_MainMenu.IsOwned(save, i));
+        var unlocked = 1 + ModeFamily.All.Skip(1).Count(f => save.UnlockModes || f.Unlocked(save));
+        Report($"Campaign summary: {won} of {results.Count} levels won, coins earned {ledger.Earned} (levels {ledger.FromLevels}, " +
+            $"rewarded videos {ledger.FromVideos} from {ads.Watched} watched, daily rewards and other {ledger.FromOther}), " +
+            $"coins spent {ledger.Spent}, coins in hand {save.Coins}, vehicles owned {owned} of {garageSize}, modes unlocked {unlocked}, " +
             $"simulated time {simulated:0} s, wall time {wall.Elapsed.TotalSeconds:0} s");
     }
 }

@@ -22,7 +22,7 @@ public sealed class CloseInstructionSkill : AutoplaySkill
     }
 
     // The panel's close control: a button named for closing when there is one, otherwise its only button.
-    private Button CloseButton()
+    private Button? CloseButton()
     {
         var buttons = panel.GetComponentsInChildren<Button>(false).Where(b => b.interactable).ToList();
         return buttons.FirstOrDefault(b => b.name.Contains("Close", StringComparison.OrdinalIgnoreCase)) ?? buttons.FirstOrDefault();

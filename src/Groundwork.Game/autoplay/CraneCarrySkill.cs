@@ -25,7 +25,7 @@ public sealed class CraneCarrySkill : AutoplaySkill
     private readonly AxisServo slew;
     private readonly AxisServo boom;
     private readonly AxisServo hook;
-    private DriveToSkill drive;
+    private DriveToSkill? drive;
     private Phase phase;
     private float letGo;
     private float grabbing;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
@@ -14,8 +16,8 @@ public sealed class DrillPatchesSkill : AutoplaySkill
     private readonly Queue<GameObject> patches;
     private readonly AxisServo boom;
     private readonly AxisServo arm;
-    private DriveToSkill drive;
-    private GameObject patch;
+    private DriveToSkill? drive;
+    private GameObject? patch;
 
     /// <summary>A drilling round over the patches, nearest first from the drill bit.</summary>
     public DrillPatchesSkill(VehicleController vehicle, Excavator_Controller excavator, IEnumerable<GameObject> patches)
@@ -49,12 +51,13 @@ public sealed class DrillPatchesSkill : AutoplaySkill
             hands.Brake();
             return false;
         }
-        if (drive.Tick(hands, dt))
+        if (drive == null || drive.Tick(hands, dt))
             drive = null;
         return false;
     }
 
     // Moves on from a patch once it has broken; a patch driven through unbroken is driven at again. False when none is left.
+    [MemberNotNullWhen(true, nameof(patch))]
     private bool NextPatch()
     {
         while (patch == null || !Intact(patch))

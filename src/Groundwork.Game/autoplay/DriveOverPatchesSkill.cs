@@ -12,8 +12,8 @@ public sealed class DriveOverPatchesSkill : AutoplaySkill
     private readonly VehicleController vehicle;
     private readonly Transform worker;
     private readonly Queue<GameObject> patches;
-    private DriveToSkill drive;
-    private GameObject patch;
+    private DriveToSkill? drive;
+    private GameObject? patch;
 
     /// <summary>One round over the patches with the given working part.</summary>
     public DriveOverPatchesSkill(VehicleController vehicle, Transform worker, IEnumerable<GameObject> patches)
@@ -36,7 +36,7 @@ public sealed class DriveOverPatchesSkill : AutoplaySkill
     /// <inheritdoc />
     public override bool Tick(BotHands hands, float dt)
     {
-        if (drive != null && Worked(patch))
+        if (drive != null && patch != null && Worked(patch))
             drive = null;
         while (drive == null)
         {

@@ -45,7 +45,7 @@ public sealed class DriveToSkill : AutoplaySkill
     /// <param name="cruise">Top speed on the way, in km/h.</param>
     /// <param name="backUp">When set, a target anywhere behind is reached by backing up to it rather than by turning round:
     /// the way to go back down a tunnel.</param>
-    public DriveToSkill(VehicleController vehicle, Vector3 target, float radius, bool stop, Func<Vector3> tool = null, float cruise = 14f,
+    public DriveToSkill(VehicleController vehicle, Vector3 target, float radius, bool stop, Func<Vector3>? tool = null, float cruise = 14f,
         bool backUp = false)
     {
         this.vehicle = vehicle;

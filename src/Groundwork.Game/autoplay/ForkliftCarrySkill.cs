@@ -12,7 +12,7 @@ public sealed class ForkliftCarrySkill : AutoplaySkill
     private readonly Transform forks;
     private readonly GameObject load;
     private readonly Vector3 zone;
-    private DriveToSkill drive;
+    private DriveToSkill? drive;
     private Phase phase;
     private float settle;
 

@@ -7,10 +7,10 @@ namespace Groundwork.Game.Autoplay;
 public sealed class LevelView
 {
     /// <summary>The level controller, or null outside a running level.</summary>
-    public KVO_GameController Controller => KVO_GameController.instance.Exists() && KVO_GameController.instance.Levels != null ? KVO_GameController.instance : null;
+    public KVO_GameController? Controller => KVO_GameController.instance.Exists() && KVO_GameController.instance.Levels != null ? KVO_GameController.instance : null;
 
     /// <summary>The player's vehicle while it is in play, or null.</summary>
-    public VehicleController Vehicle
+    public VehicleController? Vehicle
     {
         get
         {
@@ -23,7 +23,7 @@ public sealed class LevelView
     public int ObjectiveIndex => Controller == null ? -1 : Controller.FinishCount - 1;
 
     /// <summary>The marker of the objective on screen, when it has one and it is shown.</summary>
-    public GameObject FinishPoint
+    public GameObject? FinishPoint
     {
         get
         {
@@ -37,12 +37,22 @@ public sealed class LevelView
     }
 
     /// <summary>The instruction panel while it is open, or null.</summary>
-    public GameObject OpenInstructionPanel
+    public GameObject? OpenInstructionPanel
     {
         get
         {
             var panel = Controller?.Game_Elements.InstructionPanel;
             return panel.Exists() && panel.activeInHierarchy ? panel : null;
+        }
+    }
+
+    /// <summary>The site foreman's notes while one waits to be closed, or null.</summary>
+    public GameObject? OpenNotesPanel
+    {
+        get
+        {
+            var notes = EngineObject.FindObjectsOfType<GameTutorial>().FirstOrDefault(t => t.isActiveAndEnabled && t.nextMsg);
+            return notes != null && notes.MsgPanel.Exists() && notes.MsgPanel.activeInHierarchy ? notes.MsgPanel : null;
         }
     }
 
@@ -59,7 +69,7 @@ public sealed class LevelView
     }
 
     /// <summary>The first component of the type on the player's vehicle that is switched on, or null.</summary>
-    public T Machine<T>() where T : Behaviour
+    public T? Machine<T>() where T : Behaviour
     {
         var machine = Vehicle?.GetComponent<T>();
         return machine != null && machine.isActiveAndEnabled ? machine : null;

@@ -3,7 +3,7 @@ using Groundwork.Game.Content;
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
-/// Chooses the bot's next skill from what the objective on screen shows: an open instruction panel is closed first; a vehicle
+/// Chooses the bot's next skill from what the objective on screen shows: an open instruction panel, or a note of the site foreman, is closed first; a vehicle
 /// the level holds still (filling up, tipping, parked) is left alone; a drive-in bay is driven into; otherwise the vehicle's
 /// machine and the level's tagged things decide (patches or buildings to drill, patches to cover, a heap and a truck to load,
 /// bricks, a pillar or a beam to carry); a bare marker is driven to, and a level playing on its own is watched.
@@ -23,7 +23,7 @@ public sealed class ObjectivePlanner
     /// <summary>The skill for this moment; never null.</summary>
     public AutoplaySkill Next()
     {
-        var panel = view.OpenInstructionPanel;
+        var panel = view.OpenInstructionPanel ?? view.OpenNotesPanel;
         if (panel != null)
             return new CloseInstructionSkill(panel);
         var vehicle = view.Vehicle;
@@ -40,21 +40,21 @@ public sealed class ObjectivePlanner
 
     // The job the vehicle's working part does on the level's things, or null when nothing in sight needs it. The machine in
     // use, found by its switched-on operator controller, names the job in its catalog row.
-    private AutoplaySkill MachineJob(VehicleController vehicle, GameObject finish)
+    private AutoplaySkill? MachineJob(VehicleController vehicle, GameObject? finish)
     {
         var machine = view.Machine<OperatorController>();
         var job = machine == null ? BotJob.ClearOrCover : VehicleCatalog.Machines.First(k => k.Operator == machine.GetType()).Job;
         return job switch
         {
-            BotJob.Dig => ExcavatorJob(vehicle, (Excavator_Controller)machine),
+            BotJob.Dig when machine is Excavator_Controller excavator => ExcavatorJob(vehicle, excavator),
             BotJob.CarryOnForks => ForkliftJob(vehicle, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle),
-            BotJob.CarryInGripper => CraneJob(vehicle, (Crane_Controller)machine, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle),
+            BotJob.CarryInGripper when machine is Crane_Controller crane => CraneJob(vehicle, crane, finish) ?? ClearingJob(vehicle) ?? CoveringJob(vehicle),
             _ => ClearingJob(vehicle) ?? CoveringJob(vehicle),
         };
     }
 
     // The drill breaks the patches still standing; the bucket fills the truck from the heap.
-    private AutoplaySkill ExcavatorJob(VehicleController vehicle, Excavator_Controller excavator)
+    private AutoplaySkill? ExcavatorJob(VehicleController vehicle, Excavator_Controller excavator)
     {
         if (excavator.Bucket == excavator.Driller)
         {
@@ -67,7 +67,7 @@ public sealed class ObjectivePlanner
     }
 
     // A blade and a pit with rocks about: the rocks go into the pit.
-    private AutoplaySkill ClearingJob(VehicleController vehicle)
+    private AutoplaySkill? ClearingJob(VehicleController vehicle)
     {
         var blade = vehicle.GetComponentInChildren<BucketDetect>(false);
         var pit = PitInSight();
@@ -75,7 +75,7 @@ public sealed class ObjectivePlanner
     }
 
     // Patches to roll, pour, paint or fill: the working part passes over each.
-    private AutoplaySkill CoveringJob(VehicleController vehicle)
+    private AutoplaySkill? CoveringJob(VehicleController vehicle)
     {
         var patches = PatchTags.SelectMany(view.Tagged).Where(p => !DriveOverPatchesSkill.Worked(p)).ToList();
         var worker = WorkingPart(vehicle);
@@ -84,7 +84,7 @@ public sealed class ObjectivePlanner
 
     // Bricks or a pillar on the forks, lifted and set down (or carried on) where the objective's marker stands. A load
     // already carried comes first; otherwise the one nearest the marker.
-    private AutoplaySkill ForkliftJob(VehicleController vehicle, GameObject finish)
+    private AutoplaySkill? ForkliftJob(VehicleController vehicle, GameObject? finish)
     {
         var forks = vehicle.GetComponentInChildren<ForkLiftCollider>(false);
         var bricks = ForkLoads.SelectMany(t => LoadOn(forks, t)).Concat(NearestTo(finish, ForkLoads.SelectMany(view.Tagged))).FirstOrDefault();
@@ -94,7 +94,7 @@ public sealed class ObjectivePlanner
     }
 
     // A beam in the crane's gripper, lifted and set down where the objective's marker stands; carried or nearest first.
-    private AutoplaySkill CraneJob(VehicleController vehicle, Crane_Controller crane, GameObject finish)
+    private AutoplaySkill? CraneJob(VehicleController vehicle, Crane_Controller crane, GameObject? finish)
     {
         var gripper = vehicle.GetComponentInChildren<GrabRelease>(false);
         var beam = LoadOn(gripper, Tags.Wood).Concat(NearestTo(finish, view.Tagged(Tags.Wood))).FirstOrDefault();
@@ -103,24 +103,24 @@ public sealed class ObjectivePlanner
             : null;
     }
 
-    private static IEnumerable<GameObject> NearestTo(GameObject finish, IEnumerable<GameObject> things) => finish == null
+    private static IEnumerable<GameObject> NearestTo(GameObject? finish, IEnumerable<GameObject> things) => finish == null
         ? things
         : things.OrderBy(t => Steering.GroundDistance(t.transform.position, finish.transform.position));
 
     // What the machine's own part is holding, by tag.
-    private static IEnumerable<GameObject> LoadOn(Component part, string tag) => part == null
+    private static IEnumerable<GameObject> LoadOn(Component? part, string tag) => part == null
         ? Enumerable.Empty<GameObject>()
         : part.GetComponentsInChildren<Transform>(false).Where(t => t != part.transform && t.CompareTag(tag)).Select(t => t.gameObject);
 
     // The zone that collects pushed rocks, not a collector riding on a truck.
-    private static Collider PitInSight() => EngineObject.FindObjectsOfType<StoneCollector>()
+    private static Collider? PitInSight() => EngineObject.FindObjectsOfType<StoneCollector>()
         .Where(c => c.isActiveAndEnabled && c.GetComponentInParent<VehicleController>() == null)
         .Select(c => c.GetComponent<Collider>()).FirstOrDefault(c => c != null);
 
     // The part of the vehicle that works a patch when it passes over it.
-    private static Transform WorkingPart(VehicleController vehicle)
+    private static Transform? WorkingPart(VehicleController vehicle)
     {
-        var part = (Component)vehicle.GetComponentsInChildren<TaskCollider>(false).FirstOrDefault(c => c is not StoneCollector)
+        var part = (Component?)vehicle.GetComponentsInChildren<TaskCollider>(false).FirstOrDefault(c => c is not StoneCollector)
                    ?? vehicle.GetComponentInChildren<DumpTruckContainerColission>(false);
         return part?.transform;
     }

@@ -24,8 +24,8 @@ public sealed class PushRocksSkill : AutoplaySkill
     private readonly Queue<Vector3> approach = new();
     private readonly HashSet<GameObject> delivered = new();
     private float stalled;
-    private GameObject rock;
-    private DriveToSkill drive;
+    private GameObject? rock;
+    private DriveToSkill? drive;
     private bool pushing;
     private int cleared;
 
@@ -49,22 +49,24 @@ public sealed class PushRocksSkill : AutoplaySkill
             rock = LooseRocks().OrderBy(r => Steering.GroundDistance(r.transform.position, pit.bounds.center)).FirstOrDefault();
             if (rock == null)
                 return true;
-            Plan();
+            Plan(rock);
         }
-        // A rock left behind at the pit's edge has most likely dropped in; if it has not, the next round finds it again.
-        if (pushing && OffTheLine())
+        // A rock left behind at the pit's edge has most likely dropped in; if it has not, the next round finds it again. A rock
+        // riding in the blade is steered back onto its line by the push itself: on open road, with no walls to keep it
+        // straight, a rock carried off the line would otherwise be planned for afresh every frame and never moved.
+        if (pushing && !InBlade(rock) && OffTheLine(rock))
         {
             if (InPit(rock.transform.position, Edge))
                 delivered.Add(rock);
             else
-                Plan();
+                Plan(rock);
             return false;
         }
         if (!pushing && InBlade(rock))
             (pushing, drive) = (true, null);
         if (pushing)
-            Push(hands);
-        else if (drive.Tick(hands, dt))
+            Push(hands, rock);
+        else if (drive == null || drive.Tick(hands, dt))
             NextLeg();
         return false;
     }
@@ -75,7 +77,7 @@ public sealed class PushRocksSkill : AutoplaySkill
     private IEnumerable<GameObject> LooseRocks() => GameObject.FindGameObjectsWithTag(Tags.Rock).Where(Loose);
 
     // The way to the rock: round the other rocks to a run-up point behind it, then the spot behind it, then the push.
-    private void Plan()
+    private void Plan(GameObject rock)
     {
         pushing = false;
         approach.Clear();
@@ -109,7 +111,7 @@ public sealed class PushRocksSkill : AutoplaySkill
 
     // Pushes the rock on at walking pace, steering at a point just beyond it on its way to the pit: a rock sliding along the
     // blade pulls the steering after it, so it stays in the middle of the blade and the blade stays square to the push.
-    private void Push(BotHands hands)
+    private void Push(BotHands hands, GameObject rock)
     {
         // A rock at the pit's edge that will not move on has dropped in: the collector holds it.
         stalled = vehicle.speed < StallSpeed ? stalled + Time.deltaTime : 0f;
@@ -132,7 +134,7 @@ public sealed class PushRocksSkill : AutoplaySkill
     }
 
     // The rock is no longer ahead of the blade on its way to the pit.
-    private bool OffTheLine()
+    private bool OffTheLine(GameObject rock)
     {
         var from = Steering.Flat(blade.position);
         var way = Vectors.SafeNormalize(Steering.Flat(Landing()) - from);

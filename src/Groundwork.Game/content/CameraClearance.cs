@@ -10,7 +10,7 @@ namespace Groundwork.Game.Content;
 public class CameraClearance : Behaviour
 {
     /// <summary>The chase camera adjusted; it must update before this component.</summary>
-    public ChaseCamera chase;
+    public ChaseCamera chase = null!;
     /// <summary>Distance, in metres, kept between the camera and the surface that was met.</summary>
     public float margin = 0.7f;
     /// <summary>Closest the camera comes to the point it looks from.</summary>
@@ -27,8 +27,8 @@ public class CameraClearance : Behaviour
     /// <inheritdoc />
     public override void LateUpdate()
     {
-        var target = chase == null ? null : chase.target;
-        if (!target.Exists() || chase.settings == null) return;
+        var target = chase?.target;
+        if (chase == null || !target.Exists() || chase.settings == null) return;
         var pivot = target.position + Vector3.UnitY * (chase.settings.height * pivotShare);
         var offset = transform.position - pivot;
         var full = offset.Length();
@@ -58,7 +58,7 @@ public class CameraClearance : Behaviour
         return MathF.Max(size.X, size.Z) >= thinSize;
     }
 
-    private static bool IsPartOf(Transform t, Transform vehicle)
+    private static bool IsPartOf(Transform? t, Transform vehicle)
     {
         for (; t != null; t = t.parent)
             if (t == vehicle) return true;

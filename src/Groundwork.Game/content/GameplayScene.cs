@@ -31,7 +31,7 @@ public static class GameplayScene
         var levels = LevelTables.BuildChosen(null, state.GameMode, state.CurrentLevel);
         var chosen = levels.Values.SelectMany(t => t).Where(l => l.IsBuilt).ToArray();
         var (garage, garageVehicles) = GarageVehicles.Build(chosen.Select(l => l.Plan.Vehicle));
-        foreach (var vehicle in chosen.Select(l => l.Vehicle).Concat(garageVehicles))
+        foreach (var vehicle in chosen.Select(l => l.Vehicle).OfType<BuiltVehicle>().Concat(garageVehicles))
         {
             MachineControls.Bind(vehicle, ui);
             vehicle.Handler.AnimationCrane_House = world.AnimationCrane_House;

@@ -18,8 +18,12 @@ public static class GarageVehicles
             built[i].Root.transform.SetParent(root.transform, false);
             built[i].Root.transform.localPosition = new Vector3(i * 20f, 0, 0);
             built[i].Root.SetActive(false);
-            typeof(Vehicles).GetField(wanted[i].GarageSlot).SetValue(record, built[i].Root);
+            Slot(wanted[i].GarageSlot).SetValue(record, built[i].Root);
         }
         return (record, built);
     }
+
+    // Each kind's garage slot names a field of the garage record; a slot without its field is a fault in the catalog.
+    private static System.Reflection.FieldInfo Slot(string name) =>
+        typeof(Vehicles).GetField(name) ?? throw new InvalidOperationException("The garage has no slot " + name);
 }

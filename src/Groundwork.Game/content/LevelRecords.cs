@@ -6,8 +6,9 @@ public static class LevelRecords
     /// <summary>The record of one level, with its activator configured when the level is built.</summary>
     public static Level_Data Record(BuiltLevel level, int number, ChaseCamera camera, GameplayUi ui)
     {
-        if (level.IsBuilt)
-            Activator(level, camera, ui);
+        Activator(level, camera, ui);
+        if (level.Notes != null)
+            Notes(level.Notes, level.Plan.Messages, ui);
         CutSceneScreen(level, ui);
         var plan = level.Plan;
         return new Level_Data
@@ -47,8 +48,19 @@ public static class LevelRecords
         attack.OtherUI = ui.MachinePanels.TryGetValue(level.Plan.Vehicle, out var panel) ? panel : ui.Progress;
     }
 
+    // The notes go into the foreman's window; its button closes the note on show. Like the instruction panel, a note on
+    // screen holds the countdown: reading the foreman's notes costs the player no time.
+    private static void Notes(GameTutorial notes, string[] messages, GameplayUi ui)
+    {
+        notes.MsgPanel = ui.NotesPanel;
+        notes.Instruction = messages.Select(m => HudBuilder.Note(ui, m)).ToArray();
+        ui.NotesButton.onClick.AddListener(() => notes.ShowInstruction(notes.x));
+    }
+
     private static void Activator(BuiltLevel level, ChaseCamera camera, GameplayUi ui)
     {
+        if (!level.IsBuilt)
+            return;
         var activator = level.LevelObject.AddComponent<LevelActivator>();
         ActivatorFlagFields.Apply(activator, level.Plan.Setup);
         activator.ShowIndicator |= level.Plan.HasTargets;

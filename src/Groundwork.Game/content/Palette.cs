@@ -23,6 +23,8 @@ public static class Palette
     public static readonly Look Rock = new(new Color(0.5f, 0.47f, 0.44f), "rock", 3f, 3f);
     /// <summary>Snow cover.</summary>
     public static readonly Look Snow = new(new Color(0.95f, 0.97f, 1f), "snow", 30f, 30f);
+    /// <summary>Ice: glassy, pale blue.</summary>
+    public static readonly Look Ice = new(new Color(0.7f, 0.85f, 0.97f), "snow", 2f, 2f);
     /// <summary>Brick masonry.</summary>
     public static readonly Look Brick = new(new Color(0.72f, 0.36f, 0.26f), "brick", 3f, 3f);
     /// <summary>Timber.</summary>

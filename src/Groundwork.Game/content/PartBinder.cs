@@ -17,7 +17,7 @@ public static class PartBinder
     {
         foreach (var field in References(typeof(T)))
         {
-            var part = vehicle.Part(field.Name);
+            var part = vehicle.FindPart(field.Name);
             if (part != null) field.SetValue(component, Reference(part, field.FieldType));
         }
         vehicle.Bound.Add(component);

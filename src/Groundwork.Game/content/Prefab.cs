@@ -7,7 +7,7 @@ namespace Groundwork.Game.Content;
 public static class Prefab
 {
     /// <summary>An empty named pivot, placed at a joint or as a group root.</summary>
-    public static GameObject Node(string name, Transform parent = null, Vector3 position = default, Vector3 euler = default)
+    public static GameObject Node(string name, Transform? parent = null, Vector3 position = default, Vector3 euler = default)
     {
         var node = new GameObject(name);
         if (parent != null) node.transform.SetParent(parent, false);

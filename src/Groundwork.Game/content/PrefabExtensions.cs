@@ -17,8 +17,9 @@ public static class PrefabExtensions
         return obj;
     }
 
-    /// <summary>The material of the object's renderer, null when it has none.</summary>
-    public static Material Material(this GameObject obj) => obj.GetComponent<MeshRenderer>()?.material;
+    /// <summary>The material of the object's renderer; throws when it has none, for parts built with one.</summary>
+    public static Material Material(this GameObject obj) =>
+        obj.GetComponent<MeshRenderer>()?.material ?? throw new InvalidOperationException(obj.name + " has no material");
 
     /// <summary>Turns shadow casting off (ground, roads and flat decals) and returns the object.</summary>
     public static GameObject Flat(this GameObject obj)
@@ -29,7 +30,7 @@ public static class PrefabExtensions
     }
 
     /// <summary>Adds a component and returns the object, for one-line set-ups.</summary>
-    public static GameObject With<T>(this GameObject obj, Action<T> configure = null) where T : Component, new()
+    public static GameObject With<T>(this GameObject obj, Action<T>? configure = null) where T : Component, new()
     {
         var component = obj.AddComponent<T>();
         configure?.Invoke(component);

@@ -24,8 +24,8 @@ public static class SceneScriptBuilder
         gameplay.Wall_New = world.Wall_New;
         gameplay.House_New = world.House_New;
         gameplay.Snow_Tunnel = world.Snow_Tunnel;
-        gameplay.checkPoint = world.Sounds.CheckPoint.GetComponent<Engine.Audio.AudioSource>();
-        gameplay.screenFade = world.Sounds.ScreenFade.GetComponent<Engine.Audio.AudioSource>();
+        gameplay.checkPoint = world.Sounds.CheckPoint.Require<Engine.Audio.AudioSource>();
+        gameplay.screenFade = world.Sounds.ScreenFade.Require<Engine.Audio.AudioSource>();
         Tutorial(script.transform, ui, camera);
         return gameplay;
     }

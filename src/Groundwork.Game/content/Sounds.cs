@@ -25,7 +25,7 @@ public static class Sounds
     public static AudioClip Music => AudioClip.Synth("Music", "music", 16f);
 
     /// <summary>Adds an audio source with a clip to an object.</summary>
-    public static AudioSource Attach(GameObject owner, AudioClip clip, bool loop, float volume = 1f)
+    public static AudioSource Attach(GameObject owner, AudioClip? clip, bool loop, float volume = 1f)
     {
         var source = owner.AddComponent<AudioSource>();
         source.clip = clip;

@@ -13,8 +13,9 @@ public static class StaticBatch
     {
         var toRoot = root.transform.worldToLocalMatrix;
         var groups = root.GetComponentsInChildren<MeshRenderer>(true)
-            .Where(r => r.enabled && r.gameObject != root)
-            .GroupBy(r => (Opaque(r) ? Color.white : r.material.color, r.material.texture, r.material.mainTextureScale, r.material.emission, r.castShadows))
+            .Where(r => r.enabled && r.gameObject != root && r.mesh != null && r.material != null)
+            .Select(r => new Part(r, r.mesh!, r.material!))
+            .GroupBy(p => (Opaque(p.Material) ? Color.white : p.Material.color, p.Material.texture, p.Material.mainTextureScale, p.Material.emission, p.Renderer.castShadows))
             .ToList();
         var merged = 0;
         foreach (var group in groups)
@@ -22,34 +23,34 @@ public static class StaticBatch
             var parts = group.ToList();
             if (parts.Count < 2) continue;
             var batch = Prefab.Custom("Batch", root.transform, Combine(parts, toRoot), default);
-            var renderer = batch.GetComponent<MeshRenderer>();
-            renderer.material = new Material(parts[0].material) { color = group.Key.Item1 };
+            var renderer = batch.Require<MeshRenderer>();
+            renderer.material = new Material(parts[0].Material) { color = group.Key.Item1 };
             renderer.castShadows = group.Key.castShadows;
-            foreach (var part in parts) part.enabled = false;
+            foreach (var part in parts) part.Renderer.enabled = false;
             merged += parts.Count;
         }
         return merged;
     }
 
-    private static bool Opaque(MeshRenderer r) => r.material.color.a >= 1f;
+    private static bool Opaque(Material m) => m.color.a >= 1f;
 
     // One pass into arrays sized up front: the world's forests and walls come to tens of thousands of vertices on every load.
-    private static Mesh Combine(List<MeshRenderer> parts, Matrix4x4 toRoot)
+    private static Mesh Combine(List<Part> parts, Matrix4x4 toRoot)
     {
-        var vertexCount = parts.Sum(p => p.mesh.vertices.Length);
+        var vertexCount = parts.Sum(p => p.Mesh.vertices.Length);
         var vertices = new Vector3[vertexCount];
         var normals = new Vector3[vertexCount];
         var uvs = new Vector2[vertexCount];
         var colors = new Color[vertexCount];
-        var triangles = new int[parts.Sum(p => p.mesh.triangles.Length)];
+        var triangles = new int[parts.Sum(p => p.Mesh.triangles.Length)];
         int offset = 0, corner = 0;
         foreach (var part in parts)
         {
-            var matrix = part.transform.localToWorldMatrix * toRoot;
+            var matrix = part.Renderer.transform.localToWorldMatrix * toRoot;
             Matrix4x4.Invert(matrix, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
-            var mesh = part.mesh;
-            var tint = Opaque(part) ? part.material.color : Color.white;
+            var mesh = part.Mesh;
+            var tint = Opaque(part.Material) ? part.Material.color : Color.white;
             for (var i = 0; i < mesh.vertices.Length; i++)
             {
                 vertices[offset + i] = Vector3.Transform(mesh.vertices[i], matrix);
@@ -63,4 +64,7 @@ public static class StaticBatch
         }
         return new Mesh { name = "Batch", vertices = vertices, normals = normals, uv = uvs, colors = colors, triangles = triangles };
     }
+
+    // A renderer with what it draws, checked once so that grouping and combining need not check again.
+    private readonly record struct Part(MeshRenderer Renderer, Mesh Mesh, Material Material);
 }

@@ -16,7 +16,7 @@ public static class GameEntry
     };
 
     /// <summary>The scene a start without a scene choice opens: the first of the game's scenes that is registered, or null while none is.</summary>
-    public static string FirstScene => BuildOrder.FirstOrDefault(SceneManager.IsRegistered);
+    public static string? FirstScene => BuildOrder.FirstOrDefault(SceneManager.IsRegistered);
 
     /// <summary>The build index of one of the game's scenes.</summary>
     public static int BuildIndex(string scene) => Array.IndexOf(BuildOrder, scene);
@@ -44,7 +44,7 @@ public static class GameEntry
     /// <see cref="ArgumentException"/> for an unknown mode, a level below 1 or a level the mode does not have; the message of
     /// the last names every mode with its number of levels.
     /// </summary>
-    public static void PrepareDirectStart(string mode, int? level)
+    public static void PrepareDirectStart(string? mode, int? level)
     {
         if (level is < 1)
             throw new ArgumentException($"level must be 1 or more, got {level}");

@@ -6,7 +6,7 @@ public class GameManager
     /// <summary>The game status of a lost level.</summary>
     public const string Lost = "Loose";
 
-    private static GameManager instance;
+    private static GameManager? instance;
 
     static GameManager() => Statics.OnReset(() => instance = null);
 
@@ -28,7 +28,7 @@ public class GameManager
     /// <summary>The task's unit count when the progress display was enabled; divisor of the progress bar.</summary>
     public float dividerBar;
     /// <summary>Absent while a level runs; "Loose" once it is lost.</summary>
-    public string GameStatus;
+    public string? GameStatus;
     /// <summary>True once the running level is lost.</summary>
     public bool IsLost => GameStatus == Lost;
     /// <summary>Objectives still to complete in the level; never below 0.</summary>
@@ -92,6 +92,6 @@ public class GameManager
     }
 
     // Outside the gameplay scene there is no controller, and the reports have no receiver.
-    private static KVO_GameController FindController() =>
+    private static KVO_GameController? FindController() =>
         GameObject.FindWithTag(Tags.GameController)?.GetComponent<KVO_GameController>();
 }

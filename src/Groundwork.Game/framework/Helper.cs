@@ -8,12 +8,12 @@ public static class Helper
     private const float FadeSeconds = 0.3f;
 
     /// <summary>The first of <paramref name="parent"/> and its descendants (inactive ones too, depth first, parent first) with that name; null if none.</summary>
-    public static GameObject FindChildByName(GameObject parent, string name) => FindInTree(parent, go => go.name == name);
+    public static GameObject? FindChildByName(GameObject parent, string name) => FindInTree(parent, go => go.name == name);
 
     /// <summary>The first of <paramref name="parent"/> and its descendants (inactive ones too, depth first, parent first) with that tag; null if none.</summary>
-    public static GameObject FindChildByTag(GameObject parent, string tag) => FindInTree(parent, go => go.CompareTag(tag));
+    public static GameObject? FindChildByTag(GameObject parent, string tag) => FindInTree(parent, go => go.CompareTag(tag));
 
-    private static GameObject FindInTree(GameObject node, Func<GameObject, bool> match)
+    private static GameObject? FindInTree(GameObject node, Func<GameObject, bool> match)
     {
         if (match(node))
             return node;
@@ -41,12 +41,12 @@ public static class Helper
 
     /// <summary>Runs the real-time countdown on <paramref name="instance"/>; it stops with that component.</summary>
     public static void StartRealtimeCountdown(Behaviour instance, DateTime countdownStartTime, float totalCountdownDurationInMinutes,
-        string stringToConcat, Text countdownUi, Action onCountdownEnd) =>
+        string stringToConcat, Text countdownUi, Action? onCountdownEnd) =>
         instance.StartCoroutine(RealtimeCountdown(countdownStartTime, totalCountdownDurationInMinutes, stringToConcat, countdownUi, onCountdownEnd));
 
     /// <summary>Counts down the rest of a whole-minute duration begun at a local clock time, showing h:m:s each real second.</summary>
     public static IEnumerator RealtimeCountdown(DateTime countdownStartTime, float totalCountdownDurationInMinutes,
-        string stringToConcat, Text countdownUi, Action onCountdownEnd)
+        string stringToConcat, Text countdownUi, Action? onCountdownEnd)
     {
         var remaining = TimeSpan.FromMinutes((int)totalCountdownDurationInMinutes) - (Clock.Now - countdownStartTime);
         Log.Info((int)remaining.TotalSeconds + " total seconds...");
@@ -62,7 +62,7 @@ public static class Helper
     /// <summary>Opens every mode in mode selection and saves.</summary>
     public static void UnlockAllModes()
     {
-        SaveData.Instance.UnlockModes = true;
+        SaveData.Loaded.UnlockModes = true;
         KVO_SaveLoad.SaveProgress();
     }
 }

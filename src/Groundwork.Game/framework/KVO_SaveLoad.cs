@@ -17,7 +17,7 @@ public static class KVO_SaveLoad
     private const string NoticeKey = "save";
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    private static string savingOffReason;
+    private static string? savingOffReason;
     private static bool createdThisRun;
 
     static KVO_SaveLoad() => Statics.OnReset(() =>
@@ -30,13 +30,13 @@ public static class KVO_SaveLoad
     public static bool CreatedThisRun => createdThisRun;
 
     /// <summary>Why saving is off for the rest of the run, or null while progress is saved.</summary>
-    public static string SavingOffReason => savingOffReason;
+    public static string? SavingOffReason => savingOffReason;
 
     /// <summary>The save file's path in the persistent data directory.</summary>
     public static string GetSavePath() => Path.Combine(DataDirectory.Path, FileName);
 
     /// <summary>The digest projection of the live record: a new game carrying its road level, coins, roster and daily rewards.</summary>
-    public static SaveData SaveObjectCreator() => ProjectionOf(SaveData.Instance);
+    public static SaveData SaveObjectCreator() => ProjectionOf(SaveData.Loaded);
 
     /// <summary>The pretty-printed JSON text of the digest projection.</summary>
     public static string SaveObjectJSON() => SaveJson.Serialize(SaveObjectCreator());
@@ -48,10 +48,10 @@ public static class KVO_SaveLoad
     /// <summary>Recomputes the digest into the live record and replaces the file with the whole record, unless saving is off.</summary>
     public static void SaveProgress()
     {
-        SaveData.Instance.hashOfSaveData = HashGenerator(SaveObjectJSON());
+        SaveData.Loaded.hashOfSaveData = HashGenerator(SaveObjectJSON());
         if (savingOffReason != null)
             return;
-        var bytes = Utf8.GetBytes(SaveJson.Serialize(SaveData.Instance));
+        var bytes = Utf8.GetBytes(SaveJson.Serialize(SaveData.Loaded));
         if (TryFileAction("save progress", () => DurableFile.WriteReplacing(GetSavePath(), bytes)))
             StorageNotice.Clear(NoticeKey);
         else
@@ -61,7 +61,7 @@ public static class KVO_SaveLoad
     /// <summary>Reads the file into the live record and verifies it; a missing file starts a new game, a tampered or unreadable one is kept aside and reset.</summary>
     public static void LoadProgress()
     {
-        string path = null;
+        var path = "";
         if (!TryFileAction("find the save file", () => path = GetSavePath()))
         {
             TurnSavingOff("the data directory cannot be used");
@@ -77,15 +77,15 @@ public static class KVO_SaveLoad
             SaveProgress();
             return;
         }
-        string text = null;
+        var text = "";
         if (!TryFileAction("read the save file", () => text = File.ReadAllText(path, Utf8)))
         {
             TurnSavingOff("the save file exists but cannot be read, so it is left untouched");
             return;
         }
-        if (!TryPopulate(SaveData.Instance, text))
+        if (!TryPopulate(SaveData.Loaded, text))
             ResetUnreadable(path);
-        else if (DigestOf(SaveData.Instance) != SaveData.Instance.hashOfSaveData)
+        else if (DigestOf(SaveData.Loaded) != SaveData.Loaded.hashOfSaveData)
             ResetTampered(path);
         else
             RaiseOutOfRangeValues();
@@ -163,7 +163,7 @@ public static class KVO_SaveLoad
 
     private static bool IsCompleteRecord(string file)
     {
-        string text = null;
+        var text = "";
         var record = new SaveData();
         return TryFileAction("read " + Path.GetFileName(file), () => text = File.ReadAllText(file, Utf8))
             && TryPopulate(record, text) && DigestOf(record) == record.hashOfSaveData;
@@ -191,10 +191,10 @@ public static class KVO_SaveLoad
 
     // The old file is kept so that the progress in it can still be recovered by hand; one that cannot be kept is not written over.
     // Either way play goes on from a new game.
-    private static string KeepAside(string path, string why)
+    private static string? KeepAside(string path, string why)
     {
         SaveData.Instance = new SaveData();
-        string kept = null;
+        string? kept = null;
         if (!TryFileAction("keep the " + why + " save file", () => kept = DurableFile.MoveAside(path, KeptSuffix)))
             TurnSavingOff("the " + why + " save file could not be kept aside, so it is left untouched");
         return kept;
@@ -203,7 +203,7 @@ public static class KVO_SaveLoad
     // Counters below 1 would never advance and a negative balance could never buy anything: both are raised and saved at once.
     private static void RaiseOutOfRangeValues()
     {
-        var repairs = SaveData.Instance.RaiseOutOfRangeValues();
+        var repairs = SaveData.Loaded.RaiseOutOfRangeValues();
         foreach (var repair in repairs)
             Log.Warning("Save file value out of range: " + repair);
         if (repairs.Count > 0)

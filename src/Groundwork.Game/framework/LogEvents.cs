@@ -3,7 +3,7 @@ namespace Groundwork.Game;
 /// <summary>The analytics hook; events are raised here and recorded nowhere.</summary>
 public class LogEvents
 {
-    private static LogEvents instance;
+    private static LogEvents? instance;
 
     static LogEvents() => Statics.OnReset(() => instance = null);
 
@@ -11,7 +11,7 @@ public class LogEvents
     public static LogEvents Instance => instance ??= new LogEvents();
 
     /// <summary>Observers of the raised events; the game itself keeps no record of them.</summary>
-    public event Action<string, string, string> Raised;
+    public event Action<string, string, string>? Raised;
 
     /// <summary>Raises an analytics event; nothing is recorded.</summary>
     public void Event(string SceneName, string Identifier, string value) => Raised?.Invoke(SceneName, Identifier, value);

@@ -4,13 +4,13 @@ namespace Groundwork.Game;
 public class PlayerAttributes
 {
     /// <summary>The vehicle's name, matched against the saved roster.</summary>
-    public string Name;
+    public string Name = "";
 
     /// <summary>Text shown while the vehicle is locked.</summary>
-    public string Info;
+    public string Info = "";
 
     /// <summary>Display model, shown only while the vehicle is current.</summary>
-    public GameObject PlayerObject;
+    public GameObject PlayerObject = null!;
 
     /// <summary>Rating values 0…100, shown as bars.</summary>
     public int Speed, Handling, Acceleration;

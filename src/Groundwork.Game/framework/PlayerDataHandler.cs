@@ -6,7 +6,7 @@ public class PlayerDataHandler
     /// <summary>Reconciles the saved roster with the screen's vehicles, saves, copies the saved lock states onto the screen's records and returns them.</summary>
     public PlayerAttributes[] CheckSaveDataPlayers(PlayerAttributes[] Players)
     {
-        var record = SaveData.Instance;
+        var record = SaveData.Loaded;
         var saved = record.Players;
         var screen = Players.Select(p => new PlayerStats { Name = p.Name, Lock = p.Locked }).ToList();
         if (saved.Count == 0)

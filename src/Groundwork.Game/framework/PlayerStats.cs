@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 public class PlayerStats
 {
     /// <summary>The vehicle's name, the key by which roster entries are matched.</summary>
-    public string Name;
+    public string Name = "";
 
     /// <summary>The vehicle is still locked (must be bought).</summary>
     public bool Lock = true;

@@ -4,9 +4,12 @@ namespace Groundwork.Game;
 public class SaveData
 {
     /// <summary>The one live record of the process.</summary>
-    public static SaveData Instance;
+    public static SaveData? Instance;
 
     static SaveData() => Statics.OnReset(() => Instance = null);
+
+    /// <summary>The live record, for code that runs only once start-up has loaded it; fails loudly before that.</summary>
+    public static SaveData Loaded => Instance ?? throw new InvalidOperationException("The save record is used before it is loaded");
 
     /// <summary>Every mode is open in mode selection.</summary>
     public bool UnlockModes;
@@ -88,7 +91,7 @@ public class SaveData
     public bool Crane;
 
     /// <summary>Daily-reward state; absent until the daily-rewards screen stores it.</summary>
-    public KVO_DailyRewardsSaveableData dailyRewardsData;
+    public KVO_DailyRewardsSaveableData? dailyRewardsData;
 
     /// <summary>A new game: every level counter at 1, an empty roster, everything else zero.</summary>
     public SaveData()
@@ -119,7 +122,7 @@ public class SaveData
     }
 
     /// <summary>The digest projection: a new game carrying the given road level, coins, roster (same list) and daily rewards.</summary>
-    public SaveData(int levels, int coins, List<PlayerStats> _players, KVO_DailyRewardsSaveableData dailyRewardsData) : this()
+    public SaveData(int levels, int coins, List<PlayerStats> _players, KVO_DailyRewardsSaveableData? dailyRewardsData) : this()
     {
         RoadLevel = levels;
         Coins = coins;

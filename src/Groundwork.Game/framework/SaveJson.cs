@@ -30,14 +30,14 @@ public static class SaveJson
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             var field = fields.FirstOrDefault(f => f.Name == entry.Name);
-            field?.Set(target, entry.Value.Deserialize(field.PropertyType, Options));
+            field?.Set?.Invoke(target, entry.Value.Deserialize(field.PropertyType, Options));
         }
         if (HasMissingList(target))
             throw new JsonException("The save file holds null where a list belongs.");
     }
 
     private static bool HasMissingList(SaveData record) =>
-        record.Players == null || record.Players.Contains(null) ||
+        record.Players == null || record.Players.Any(p => p is null) ||
         (record.dailyRewardsData != null && record.dailyRewardsData.rewards == null);
 
     // Reflection does not promise declaration order; metadata tokens follow the source order.

@@ -4,5 +4,5 @@ namespace Groundwork.Game;
 public class CustomButton : Behaviour
 {
     /// <inheritdoc />
-    public override void Start() => GetComponent<Image>().alphaHitTestMinimumThreshold = 0.1f;
+    public override void Start() => Require<Image>().alphaHitTestMinimumThreshold = 0.1f;
 }

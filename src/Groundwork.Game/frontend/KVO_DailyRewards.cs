@@ -166,7 +166,7 @@ public class KVO_DailyRewards : Behaviour
     /// <summary>Stores a new reward record (one entry per card, the smallest claim time) and saves.</summary>
     public void LocalSaveDailyRewardsData()
     {
-        SaveData.Instance.dailyRewardsData = new KVO_DailyRewardsSaveableData
+        SaveData.Loaded.dailyRewardsData = new KVO_DailyRewardsSaveableData
         {
             rewards = rewards.Select(r => Entry(r, r.claimed)).ToArray(),
         };
@@ -264,10 +264,10 @@ public class KVO_DailyRewards : Behaviour
         switch (card.rewardType)
         {
             case RewardType.COINS:
-                SaveData.Instance.AddCoins((long)card.rewardAmount);
+                SaveData.Loaded.AddCoins((long)card.rewardAmount);
                 break;
             case RewardType.PLAYER:
-                KVO_MainMenu.GiveVehicle(SaveData.Instance, card.playerIndexToUnlock);
+                KVO_MainMenu.GiveVehicle(SaveData.Loaded, card.playerIndexToUnlock);
                 break;
             case RewardType.REMOVE_ADS:
                 AdRemoval.Grant();

@@ -15,9 +15,9 @@ public class KVO_LevelSelection : Behaviour
     private const int VideoBadge = 1;
 
     /// <summary>The notice that the coins do not suffice, shown for 1 s.</summary>
-    public GameObject NoCoins;
+    public GameObject NoCoins = null!;
     /// <summary>The line for short messages.</summary>
-    public Text infoText;
+    public Text infoText = null!;
     /// <summary>One button per lockable mode, in mode order from the tunnel mode.</summary>
     public GameObject[] ModeButtons = Array.Empty<GameObject>();
     /// <summary>Coin price of each lockable mode.</summary>
@@ -27,13 +27,13 @@ public class KVO_LevelSelection : Behaviour
     /// <summary>Remaining-videos label of each lockable mode.</summary>
     public Text[] Mode_RewardVideoCount_Text = Array.Empty<Text>();
     /// <summary>The panel with the mode buttons.</summary>
-    public GameObject ModePanel;
+    public GameObject ModePanel = null!;
     /// <summary>The panel that holds the per-mode level panels.</summary>
-    public GameObject LevelPanel;
+    public GameObject LevelPanel = null!;
     /// <summary>Coin balance.</summary>
-    public Text Coins;
+    public Text Coins = null!;
     /// <summary>The offer wall, which the back key closes first.</summary>
-    public KVO_OfferWall OfferWall;
+    public KVO_OfferWall OfferWall = null!;
     /// <summary>The back action's scene.</summary>
     public Scenes PreviousScene = Scenes.PlayerSelection;
     /// <summary>The scene a level start loads.</summary>
@@ -43,13 +43,13 @@ public class KVO_LevelSelection : Behaviour
     /// <summary>Highest level number that may be opened, per mode in mode order; 0 for a mode with no levels yet.</summary>
     public int[] PlayableLevels = { 6, 6, 6, 6, 6, 6, 6, 6 };
     /// <summary>Loading screen shown while the next scene loads.</summary>
-    public GameObject LoadingScreen;
+    public GameObject LoadingScreen = null!;
     /// <summary>Per-mode panels whose child buttons are the level buttons, in mode order.</summary>
     public GameObject[] LevelsPanels = Array.Empty<GameObject>();
     /// <summary>Loading progress bar.</summary>
-    public Image FillBar;
+    public Image FillBar = null!;
     /// <summary>Click sound of the level buttons.</summary>
-    public AudioSource ButtonClick;
+    public AudioSource ButtonClick = null!;
     /// <summary>Show an interstitial and wait 3 s before loading the next scene.</summary>
     public bool LoadingSequence;
     /// <summary>The level buttons of the mode opened last, by level.</summary>
@@ -64,7 +64,7 @@ public class KVO_LevelSelection : Behaviour
     {
         Screen.sleepTimeout = SleepTimeout.NeverSleep;
         GameManager.LoadSaveOnce();
-        var save = SaveData.Instance;
+        var save = SaveData.Loaded;
         for (var i = 0; i < ModeButtons.Length; i++)
         {
             var family = ModeFamily.All[i + 1];
@@ -100,7 +100,7 @@ public class KVO_LevelSelection : Behaviour
     }
 
     /// <summary>Writes the coins into the coin label.</summary>
-    public void UpdateCurrency() => Coins.text = SaveData.Instance.Coins.ToString();
+    public void UpdateCurrency() => Coins.text = SaveData.Loaded.Coins.ToString();
 
     /// <summary>Opens the level panel of mode <paramref name="index"/> (1 = road … 8 = snow drive); a mode with no levels yet only says so.</summary>
     public void SelectMode(int index)
@@ -142,7 +142,7 @@ public class KVO_LevelSelection : Behaviour
     /// <summary>The mode video's reward: one more video counted; the target count unlocks the mode.</summary>
     public void RewardedUnlockModes()
     {
-        var save = SaveData.Instance;
+        var save = SaveData.Loaded;
         if (modeIndexCashed is >= 0 and < 7)
         {
             var i = modeIndexCashed;
@@ -161,7 +161,7 @@ public class KVO_LevelSelection : Behaviour
     /// <summary>Unlocks lockable mode <paramref name="index"/> for its price in coins, or shows the no-coins notice.</summary>
     public void BuyWithCoins(int index)
     {
-        var save = SaveData.Instance;
+        var save = SaveData.Loaded;
         if (save.Coins < ModePrices[index])
         {
             NoCoins.SetActive(true);
@@ -186,7 +186,7 @@ public class KVO_LevelSelection : Behaviour
             FrontEnd.ShowNoVideo(infoText);
             return;
         }
-        MyAdsManager.Instance.ShowRewardedVideo(VideoCompleted);
+        MyAdsManager.Instance?.ShowRewardedVideo(VideoCompleted);
     }
 
     /// <summary>The level video's reward: the first locked level opens and the badge moves on.</summary>
@@ -196,7 +196,7 @@ public class KVO_LevelSelection : Behaviour
         var mode = (int)GameManager.Instance.GameMode;
         if (mode is >= 0 and < 8)
         {
-            ref var counter = ref ModeFamily.All[mode].Level(SaveData.Instance);
+            ref var counter = ref ModeFamily.All[mode].Level(SaveData.Loaded);
             if (counter < LevelButtonsList.Count)
             {
                 var button = LevelButtonsList[counter];
@@ -226,7 +226,7 @@ public class KVO_LevelSelection : Behaviour
     }
 
     /// <summary>Adds 1 to the current mode's level counter, without saving.</summary>
-    public void ResetSaveData() => ModeFamily.All[(int)GameManager.Instance.GameMode].Level(SaveData.Instance)++;
+    public void ResetSaveData() => ModeFamily.All[(int)GameManager.Instance.GameMode].Level(SaveData.Loaded)++;
 
     /// <summary>Hides the no-coins notice after a second.</summary>
     public IEnumerator CloseNoCoins()
@@ -267,7 +267,7 @@ public class KVO_LevelSelection : Behaviour
                 LevelButtonsList[i].interactable = i < limit;
             return;
         }
-        var counter = ModeFamily.All[mode].Level(SaveData.Instance);
+        var counter = ModeFamily.All[mode].Level(SaveData.Loaded);
         for (var i = 0; i < LevelButtonsList.Count; i++)
             LevelButtonsList[i].interactable = i < counter && i < limit;
         if (counter < LevelButtonsList.Count)
@@ -277,7 +277,7 @@ public class KVO_LevelSelection : Behaviour
     private void UnlockModeButton(int index)
     {
         var button = ModeButtons[index];
-        button.GetComponent<Button>().interactable = true;
+        button.Require<Button>().interactable = true;
         foreach (var child in LockDecorations)
             if (child < button.transform.childCount)
                 button.transform.GetChild(child).gameObject.SetActive(false);

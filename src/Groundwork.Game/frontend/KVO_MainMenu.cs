@@ -16,31 +16,33 @@ public class KVO_MainMenu : Behaviour
     /// <summary>Display name of each garage vehicle, in garage order.</summary>
     public string[] GarageVehicleNames = Array.Empty<string>();
     /// <summary>Coin labels refreshed every frame.</summary>
-    public Text Coins, Coins1;
+    public Text Coins = null!;
+    /// <summary>A second coin counter, on screens that show one.</summary>
+    public Text? Coins1;
     /// <summary>The line for short messages.</summary>
-    public Text infoText;
+    public Text infoText = null!;
     /// <summary>Price of the shown vehicle.</summary>
-    public Text VehiclePriceText;
+    public Text VehiclePriceText = null!;
     /// <summary>Name of the shown vehicle.</summary>
-    public Text VehicleNameText;
+    public Text VehicleNameText = null!;
     /// <summary>Bars of the free version: acceleration, handling, brakes, speed.</summary>
     public Image[] FreeSpecsFillBars = Array.Empty<Image>();
     /// <summary>Bars of the pro version, same order.</summary>
     public Image[] ProSpecsFillBars = Array.Empty<Image>();
     /// <summary>Buys the shown vehicle's pro version.</summary>
-    public GameObject GarageBuyBtn;
+    public GameObject GarageBuyBtn = null!;
     /// <summary>Shown instead of the buy button once the vehicle is owned.</summary>
-    public GameObject OwnedBadge;
+    public GameObject OwnedBadge = null!;
     /// <summary>The scene the garage's play button loads.</summary>
     public Scenes NextScene = Scenes.PlayerSelection;
     /// <summary>The exit dialogue.</summary>
-    public GameObject ExitDialogue;
+    public GameObject ExitDialogue = null!;
     /// <summary>The progress-reset confirmation.</summary>
-    public GameObject ResetDialogue;
+    public GameObject ResetDialogue = null!;
     /// <summary>The main panel's play button; while something else covers it, the back key leaves that to close.</summary>
-    public Button PlayButton;
+    public Button PlayButton = null!;
     /// <summary>The two panels of the screen.</summary>
-    public GameObject MainMenuPanel, GaragePanel;
+    public GameObject MainMenuPanel = null!, GaragePanel = null!;
     /// <summary>Further coin labels, refreshed on change.</summary>
     public Text[] coins = Array.Empty<Text>();
     /// <summary>Free-version rating values 0…100, in garage order.</summary>
@@ -50,7 +52,7 @@ public class KVO_MainMenu : Behaviour
     /// <summary>Index of the shown vehicle.</summary>
     public int pointer;
     /// <summary>The daily reward windows, which the back key closes first.</summary>
-    public KVO_DailyRewards DailyRewards;
+    public KVO_DailyRewards DailyRewards = null!;
 
     // The ownership flags of the save record, in garage order.
     private static readonly Func<SaveData, bool>[] Owned =
@@ -124,13 +126,13 @@ public class KVO_MainMenu : Behaviour
     public void UpdateCurrency()
     {
         foreach (var label in coins)
-            label.text = SaveData.Instance.Coins.ToString();
+            label.text = SaveData.Loaded.Coins.ToString();
     }
 
     /// <summary>Writes the coins into the labels refreshed every frame.</summary>
     public void UpdateCoins()
     {
-        var text = SaveData.Instance.Coins.ToString();
+        var text = SaveData.Loaded.Coins.ToString();
         if (Coins != null) Coins.text = text;
         if (Coins1 != null) Coins1.text = text;
     }
@@ -189,17 +191,17 @@ public class KVO_MainMenu : Behaviour
     /// <summary>The buy button shows for a vehicle not owned and takes presses when the coins reach the price; the price always shows.</summary>
     public void CheckVehicleLock()
     {
-        var owned = pointer < Owned.Length && IsOwned(SaveData.Instance, pointer);
+        var owned = pointer < Owned.Length && IsOwned(SaveData.Loaded, pointer);
         GarageBuyBtn.SetActive(!owned);
         OwnedBadge?.SetActive(owned);
         VehiclePriceText.text = Price(pointer).ToString();
-        GarageBuyBtn.GetComponent<Button>().interactable = SaveData.Instance.Coins >= Price(pointer);
+        GarageBuyBtn.Require<Button>().interactable = SaveData.Loaded.Coins >= Price(pointer);
     }
 
     /// <summary>Buys the shown vehicle's pro version when the coins reach its price.</summary>
     public void GarageBuy()
     {
-        var save = SaveData.Instance;
+        var save = SaveData.Loaded;
         if (pointer < Own.Length && save.Coins >= Price(pointer))
         {
             Own[pointer](save);
@@ -226,7 +228,7 @@ public class KVO_MainMenu : Behaviour
     /// <summary>The coin video's reward.</summary>
     public void VideoCompleted()
     {
-        SaveData.Instance.AddCoins(VideoCoins);
+        SaveData.Loaded.AddCoins(VideoCoins);
         KVO_SaveLoad.SaveProgress();
         UpdateCurrency();
     }

@@ -58,7 +58,7 @@ public class KVO_OfferWall : Behaviour
         GameManager.Instance.SessionAd = true;
         if (SaveData.Instance != null)
         {
-            SaveData.Instance.AddCoins(RewardCoins);
+            SaveData.Loaded.AddCoins(RewardCoins);
             KVO_SaveLoad.SaveProgress();
         }
         OfferWall?.SetActive(false);

@@ -64,7 +64,7 @@ public class KVO_PlayerSelection : Behaviour
         ui.PurchaseDialog.SetActive(false);
         ui.PurchaseButtonWithCoins.gameObject.SetActive(player.UnlockThroughCoins);
         if (player.UnlockThroughCoins)
-            ui.PurchaseButtonWithCoins.transform.GetChild(0).gameObject.GetComponent<Text>().text = player.CoinsPrice.ToString();
+            ui.PurchaseButtonWithCoins.transform.GetChild(0).gameObject.Require<Text>().text = player.CoinsPrice.ToString();
         ui.BuyButton.onClick.AddListener(() => ui.PurchaseDialog.SetActive(true));
         ui.PurchaseButtonWithCoins.onClick.AddListener(BuyWithCoins);
         ui.InfoText.text = player.Locked ? player.Info : "";
@@ -73,7 +73,7 @@ public class KVO_PlayerSelection : Behaviour
         ui.PrevBtn.SetActive(current != 0);
         ui.NextBtn.SetActive(current < Players.Length - 1);
         if (ui.NameText != null) ui.NameText.text = player.Name;
-        if (ui.Coins != null) ui.Coins.text = SaveData.Instance.Coins.ToString();
+        if (ui.Coins != null) ui.Coins.text = SaveData.Loaded.Coins.ToString();
     }
 
     /// <summary>The next vehicle.</summary>
@@ -110,7 +110,7 @@ public class KVO_PlayerSelection : Behaviour
     private void BuyWithCoins()
     {
         var player = Players[current];
-        var save = SaveData.Instance;
+        var save = SaveData.Loaded;
         if (!player.UnlockThroughCoins || save.Coins < player.CoinsPrice)
             return;
         save.Coins -= player.CoinsPrice;

@@ -8,9 +8,9 @@ public sealed class ModeFamily
 {
     private delegate ref int CounterField(SaveData record);
 
-    private readonly CounterField videos;
+    private readonly CounterField? videos;
 
-    private ModeFamily(GameModes mode, string title, string eventName, CounterField videos)
+    private ModeFamily(GameModes mode, string title, string eventName, CounterField? videos)
     {
         Mode = mode;
         Title = title;
@@ -45,5 +45,10 @@ public sealed class ModeFamily
     public ref bool Unlocked(SaveData record) => ref ModeProgress.NextModeUnlocked(record, Mode - 1);
 
     /// <summary>The rewarded videos watched towards unlocking the mode. Only for lockable modes.</summary>
-    public ref int Videos(SaveData record) => ref videos(record);
+    public ref int Videos(SaveData record)
+    {
+        if (videos == null)
+            throw new InvalidOperationException(Title + " has no lock to open with videos");
+        return ref videos(record);
+    }
 }

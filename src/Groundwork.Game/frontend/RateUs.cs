@@ -9,12 +9,12 @@ public class RateUs : Behaviour
     private const float StarFillSeconds = 0.1f;
 
     /// <summary>The prompt registered last.</summary>
-    public static RateUs Instance;
+    public static RateUs? Instance;
 
     static RateUs() => Statics.OnReset(() => Instance = null);
 
     /// <summary>The panel scaled in when the prompt opens.</summary>
-    public GameObject TweenPanel;
+    public GameObject TweenPanel = null!;
     /// <summary>Ease of the opening scale.</summary>
     public Ease _ease = Ease.OutBounce;
     /// <summary>The stars, from one star upwards.</summary>
@@ -22,9 +22,9 @@ public class RateUs : Behaviour
     /// <summary>A rating above this leads to the store.</summary>
     public int RatingStar = 3;
     /// <summary>Shown for a high rating: the offer to rate in the store.</summary>
-    public GameObject _RateUs;
+    public GameObject _RateUs = null!;
     /// <summary>Shown for a low rating: thanks.</summary>
-    public GameObject _ThankYou;
+    public GameObject _ThankYou = null!;
     /// <summary>The star the running fill animation fills.</summary>
     public int index;
 
@@ -62,13 +62,13 @@ public class RateUs : Behaviour
     public void ShowRateUs()
     {
         UrlOpener.Open(GameSettings.StorePageUrl);
-        Instance.ShowRateUs(false);
+        ShowRateUs(false);
         Preferences.SetInt(ConsentKeys.RateUs, 1);
         Preferences.Save();
     }
 
     /// <summary>Closes the prompt.</summary>
-    public void ThankYou() => Instance.ShowRateUs(false);
+    public void ThankYou() => ShowRateUs(false);
 
     /// <summary>Star <paramref name="x"/> (counted from 1) was pressed: the stars refill up to it.</summary>
     public void OnclickStars(int x)

@@ -11,7 +11,7 @@ public sealed class SceneLoader
     private const float AdWaitSeconds = 3f;
 
     /// <summary>The pending load, or null before it starts.</summary>
-    public SceneLoadOperation Operation { get; private set; }
+    public SceneLoadOperation? Operation { get; private set; }
 
     /// <summary>The loading routine: interstitial and wait when asked, then the load of <paramref name="next"/>.</summary>
     public IEnumerator Load(Scenes next, bool withInterstitial)

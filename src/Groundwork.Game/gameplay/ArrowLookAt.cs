@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 public class ArrowLookAt : Behaviour
 {
     /// <summary>What the arrow points at; may be absent.</summary>
-    public Transform target;
+    public Transform? target;
     /// <summary>The last horizontal direction to the target.</summary>
     public Vector3 lookPos;
     /// <summary>The last wanted rotation.</summary>

@@ -12,11 +12,11 @@ public class CameraShake : Behaviour
     /// <summary>Speed of the fast narrow shake.</summary>
     public float smallSpeed = 2f;
     /// <summary>The own transform.</summary>
-    public Transform myTransform;
+    public Transform myTransform = null!;
     /// <summary>The own position at start.</summary>
     public Vector3 initPos;
 
-    private CameraShakeNoise bigX, bigY, smallX, smallY;
+    private CameraShakeNoise bigX = null!, bigY = null!, smallX = null!, smallY = null!;
 
     /// <summary>Remembers the start position and creates the four noise sources.</summary>
     public override void Start()

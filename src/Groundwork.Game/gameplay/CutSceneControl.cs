@@ -6,17 +6,17 @@ public class CutSceneControl : Behaviour
     private const float FadeTime = 1.5f;
 
     /// <summary>The crane shown by the first fade.</summary>
-    public GameObject Crane;
+    public GameObject Crane = null!;
     /// <summary>The truck shown by the second fade.</summary>
-    public GameObject Truck;
+    public GameObject Truck = null!;
     /// <summary>The beam shown with the truck.</summary>
-    public GameObject Beam;
+    public GameObject Beam = null!;
 
     /// <summary>Fades out and in, showing the crane while covered.</summary>
-    public void FirstInOut() => ScreenFader.Instance.FadeInOut(FadeTime, 0f, ShowCrane, null);
+    public void FirstInOut() => ScreenFader.Instance?.FadeInOut(FadeTime, 0f, ShowCrane, null);
 
     /// <summary>Fades out and in, showing the truck and beam while covered.</summary>
-    public void SecondInOut() => ScreenFader.Instance.FadeInOut(FadeTime, 0f, ShowTruck, null);
+    public void SecondInOut() => ScreenFader.Instance?.FadeInOut(FadeTime, 0f, ShowTruck, null);
 
     /// <summary>Shows the crane.</summary>
     public void ShowCrane() => Crane.SetActive(true);

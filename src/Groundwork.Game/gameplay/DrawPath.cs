@@ -4,12 +4,12 @@ namespace Groundwork.Game;
 public class DrawPath : Behaviour
 {
     /// <summary>The points of the line.</summary>
-    public Transform[] path;
+    public Transform[] path = null!;
     /// <summary>The line renderer of this object, taken at start.</summary>
-    public LineRenderer lr;
+    public LineRenderer lr = null!;
 
     /// <summary>Takes the line renderer of this object.</summary>
-    public override void Start() => lr = GetComponent<LineRenderer>();
+    public override void Start() => lr = Require<LineRenderer>();
 
     /// <summary>Puts one line point at each path point; fewer than two points leave the line as it was.</summary>
     public override void Update()

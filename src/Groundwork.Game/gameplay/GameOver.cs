@@ -5,8 +5,8 @@ namespace Groundwork.Game;
 public class GameOver
 {
     /// <summary>The picture shown for the reason.</summary>
-    public Sprite Icon;
+    public Sprite? Icon;
 
     /// <summary>The reason's text.</summary>
-    public string Reason;
+    public string Reason = "";
 }

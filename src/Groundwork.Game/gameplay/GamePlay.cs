@@ -20,44 +20,44 @@ public class GamePlay : Behaviour
     };
 
     /// <summary>The scene's instance, set when the component is created.</summary>
-    public static GamePlay Instance;
+    public static GamePlay? Instance;
 
     /// <summary>World variants: element 0 the normal world, element 1 the snow world.</summary>
-    public GameObject[] env;
+    public GameObject[] env = null!;
     /// <summary>Falling snow.</summary>
-    public GameObject snowParticles;
+    public GameObject snowParticles = null!;
     /// <summary>The camera that follows the player's vehicle.</summary>
-    public ChaseCamera kit_Camera;
+    public ChaseCamera kit_Camera = null!;
     /// <summary>The level controller.</summary>
-    public KVO_GameController kvo_GameController;
+    public KVO_GameController kvo_GameController = null!;
     /// <summary>Full-screen fade object used by the vehicle triggers.</summary>
-    public GameObject fader;
+    public GameObject fader = null!;
     /// <summary>The task progress display.</summary>
-    public GameObject Progress;
+    public GameObject Progress = null!;
     /// <summary>The progress display's fill bar.</summary>
-    public Image progressBar;
+    public Image progressBar = null!;
     /// <summary>Falling-cement effect used by the vehicle triggers.</summary>
-    public GameObject fallingCement;
+    public GameObject fallingCement = null!;
     /// <summary>Construction state: the finished road.</summary>
-    public GameObject Road_Obj;
+    public GameObject Road_Obj = null!;
     /// <summary>Construction state: the finished bridge.</summary>
-    public GameObject Bridge_Obj;
+    public GameObject Bridge_Obj = null!;
     /// <summary>Construction state: rocks blocking the tunnel.</summary>
-    public GameObject Tunnel_Rocks;
+    public GameObject Tunnel_Rocks = null!;
     /// <summary>Construction state: the finished tunnel.</summary>
-    public GameObject Tunnel_New;
+    public GameObject Tunnel_New = null!;
     /// <summary>Construction state: the old border wall.</summary>
-    public GameObject Wall_Old;
+    public GameObject Wall_Old = null!;
     /// <summary>Construction state: the new border wall.</summary>
-    public GameObject Wall_New;
+    public GameObject Wall_New = null!;
     /// <summary>Construction state: the finished house.</summary>
-    public GameObject House_New;
+    public GameObject House_New = null!;
     /// <summary>Construction state: the snow tunnel.</summary>
-    public GameObject Snow_Tunnel;
+    public GameObject Snow_Tunnel = null!;
     /// <summary>The check-point sound.</summary>
-    public AudioSource checkPoint;
+    public AudioSource checkPoint = null!;
     /// <summary>The sound played with a screen fade.</summary>
-    public AudioSource screenFade;
+    public AudioSource screenFade = null!;
 
     static GamePlay() => Statics.OnReset(() => Instance = null);
 

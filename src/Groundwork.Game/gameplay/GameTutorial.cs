@@ -8,9 +8,9 @@ public class GameTutorial : Behaviour
     private const float NextMessageDelay = 3f;
 
     /// <summary>The messages in order.</summary>
-    public GameObject[] Instruction;
+    public GameObject[] Instruction = null!;
     /// <summary>The panel behind the messages.</summary>
-    public GameObject MsgPanel;
+    public GameObject MsgPanel = null!;
     /// <summary>A close request is awaited.</summary>
     public bool nextMsg;
     /// <summary>Number of the message being shown, counted from 1.</summary>

@@ -5,31 +5,31 @@ namespace Groundwork.Game;
 public class Game_Dialogues
 {
     /// <summary>The level-complete panel.</summary>
-    public GameObject LevelComplete;
+    public GameObject LevelComplete = null!;
     /// <summary>The panel for completing the mode's last level.</summary>
-    public GameObject FinalComplete;
+    public GameObject FinalComplete = null!;
     /// <summary>The level-failed panel.</summary>
-    public GameObject LevelFailed;
+    public GameObject LevelFailed = null!;
     /// <summary>The failure-reason box.</summary>
-    public GameObject ReasonObject;
+    public GameObject ReasonObject = null!;
     /// <summary>The reason's picture inside the reason box.</summary>
-    public Image GameOverLogo;
+    public Image GameOverLogo = null!;
     /// <summary>The reason's text inside the reason box.</summary>
-    public Text GameOverText;
+    public Text GameOverText = null!;
     /// <summary>The exit panel.</summary>
-    public GameObject GameExit;
+    public GameObject GameExit = null!;
     /// <summary>The pause panel.</summary>
-    public GameObject PauseMenu;
+    public GameObject PauseMenu = null!;
     /// <summary>The help panel.</summary>
-    public GameObject HelpScreen;
+    public GameObject HelpScreen = null!;
     /// <summary>The loading panel shown while leaving the level.</summary>
-    public GameObject LoadingScreen;
+    public GameObject LoadingScreen = null!;
     /// <summary>The countdown display.</summary>
-    public GameObject Timer;
+    public GameObject Timer = null!;
     /// <summary>The countdown display's text.</summary>
-    public Text Timer_txt;
+    public Text Timer_txt = null!;
     /// <summary>The instruction text.</summary>
-    public Text InstructionText;
+    public Text InstructionText = null!;
     /// <summary>The panel that shows the instruction.</summary>
-    public GameObject InstructionPanel;
+    public GameObject InstructionPanel = null!;
 }

@@ -6,7 +6,7 @@ namespace Groundwork.Game;
 /// </summary>
 public static class GarageSwap
 {
-    private sealed record Row(string NameText, Func<SaveData, bool> Owned, Func<Vehicles, GameObject> GarageVehicle);
+    private sealed record Row(string NameText, Func<SaveData, bool> Owned, Func<Vehicles, GameObject?> GarageVehicle);
 
     private static readonly Row[] Rows =
     {
@@ -23,7 +23,7 @@ public static class GarageSwap
     };
 
     /// <summary>The owned garage vehicle for a level vehicle of that name, or null when none applies.</summary>
-    public static GameObject Find(string vehicleName, SaveData save, Vehicles garage)
+    public static GameObject? Find(string vehicleName, SaveData? save, Vehicles? garage)
     {
         if (save == null || garage == null)
             return null;

@@ -5,8 +5,8 @@ namespace Groundwork.Game;
 public class ItemSpawner
 {
     /// <summary>The object to place.</summary>
-    public GameObject Item;
+    public GameObject Item = null!;
 
     /// <summary>Where it goes: the item takes this position and rotation.</summary>
-    public Transform SpawnPoint;
+    public Transform SpawnPoint = null!;
 }

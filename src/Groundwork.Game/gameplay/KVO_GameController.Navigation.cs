@@ -24,7 +24,7 @@ public partial class KVO_GameController
     public void VideoCompleted()
     {
         SetActive(RewardBtn, false);
-        SaveData.Instance.AddCoins(2L * reward);
+        SaveData.Loaded.AddCoins(2L * reward);
         KVO_SaveLoad.SaveProgress();
         UpdateCurrency();
     }
@@ -71,7 +71,7 @@ public partial class KVO_GameController
     /// <summary>Leaves the level for the main menu.</summary>
     public void MainMenu()
     {
-        Log.Info("coins are " + SaveData.Instance.Coins);
+        Log.Info("coins are " + SaveData.Loaded.Coins);
         RaiseEvent("gameplay_to_main_menu");
         SetActive(Game_Elements.LoadingScreen, true);
         SceneManager.LoadScene(PreviousScene.ToString());

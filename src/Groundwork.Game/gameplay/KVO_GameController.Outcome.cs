@@ -101,7 +101,7 @@ public partial class KVO_GameController
     {
         foreach (var loop in SFX_Elements.BGMusicLoops)
             SetActive(loop, false);
-        var vehicle = Current.LevelObject.GetComponent<LevelActivator>()?.LevelVehicle;
+        var vehicle = Current.LevelObject?.GetComponent<LevelActivator>()?.LevelVehicle;
         if (vehicle.Exists())
             vehicle.GetComponent<VehicleController>()?.SilenceAllSounds();
     }
@@ -185,16 +185,16 @@ public partial class KVO_GameController
     {
         reward = info.RewardAmount;
         ShowReward(reward);
-        Log.Info("coins are " + SaveData.Instance.Coins);
-        SaveData.Instance.AddCoins(info.RewardAmount);
-        Log.Info("coins are " + SaveData.Instance.Coins);
+        Log.Info("coins are " + SaveData.Loaded.Coins);
+        SaveData.Loaded.AddCoins(info.RewardAmount);
+        Log.Info("coins are " + SaveData.Loaded.Coins);
         Log.Info("Reward # " + entry + "-> " + info.RewardAmount + " " + info.RewardType);
     }
 
     /// <summary>Opens the next level when the frontier level was won, unlocks the next mode from the fifth level on, and saves.</summary>
     public void UpdateLevel()
     {
-        var record = SaveData.Instance;
+        var record = SaveData.Loaded;
         var mode = State.GameMode;
         ref var counter = ref ModeProgress.LevelCounter(record, mode);
         if (currentLevel != counter)

@@ -73,9 +73,9 @@ public partial class KVO_GameController
         for (var i = 0; i < Levels.Length; i++)
         {
             if (i == currentLevel - 1)
-                Levels[i].LevelObject.SetActive(true);
-            else
-                Destroy(Levels[i].LevelObject);
+                SetActive(Levels[i].LevelObject, true);
+            else if (Levels[i].LevelObject is { } other)
+                Destroy(other);
         }
         State.Objectives = Current.Objectives.Length;
         LevelTime = Current.TotalSeconds;
@@ -136,7 +136,7 @@ public partial class KVO_GameController
     public void ActiveIns() => SetActive(Game_Elements.InstructionPanel, true);
 
     /// <summary>The finish point of the objective on screen while it is shown, or null.</summary>
-    public GameObject ShownFinishPoint
+    public GameObject? ShownFinishPoint
     {
         get
         {

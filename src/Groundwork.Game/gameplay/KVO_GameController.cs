@@ -7,24 +7,24 @@ public partial class KVO_GameController : Behaviour
     private const string NoObjectives = "No Objectives have been defined in the inspector !";
 
     /// <summary>The controller of the loaded gameplay scene.</summary>
-    public static KVO_GameController instance;
+    public static KVO_GameController? instance;
 
     static KVO_GameController() => Statics.OnReset(() => instance = null);
 
     /// <summary>The garage versions of the vehicles, swapped in by the level activator.</summary>
     public Vehicles ProVehicles = new();
     /// <summary>The complete panels' button that offers a rewarded video for a bonus.</summary>
-    public GameObject RewardBtn;
+    public GameObject RewardBtn = null!;
     /// <summary>Message line of the complete panels.</summary>
-    public Text infoText;
+    public Text infoText = null!;
     /// <summary>Text of the mode-complete panel.</summary>
-    public Text ModeDescTxt;
+    public Text ModeDescTxt = null!;
     /// <summary>Reward amount on the level-complete panel.</summary>
-    public Text RewardTxt;
+    public Text RewardTxt = null!;
     /// <summary>Reward amount on the final-complete panel.</summary>
-    public Text RewardTxt_f;
+    public Text RewardTxt_f = null!;
     /// <summary>The mode-complete panel.</summary>
-    public GameObject ModeComepltePanel;
+    public GameObject ModeComepltePanel = null!;
     /// <summary>Mode-complete texts indexed by mode.</summary>
     public string[] ModeDescription = ModeProgress.DefaultDescriptions();
     /// <summary>Scene loaded by the main-menu action.</summary>
@@ -32,7 +32,7 @@ public partial class KVO_GameController : Behaviour
     /// <summary>Scene loaded by the next-level action.</summary>
     public Scenes NextScene = Scenes.GamePlay;
     /// <summary>The direction arrow pointing at the active finish point; may be absent.</summary>
-    public ArrowLookAt arrowIndicator;
+    public ArrowLookAt? arrowIndicator;
     /// <summary>Screen elements.</summary>
     public Game_Dialogues Game_Elements = new();
     /// <summary>Sounds.</summary>
@@ -40,7 +40,7 @@ public partial class KVO_GameController : Behaviour
     /// <summary>Number of levels of the mode being played.</summary>
     public int PlayableLevels = 6;
     /// <summary>The table of the mode being played.</summary>
-    public Level_Data[] Levels;
+    public Level_Data[] Levels = null!;
     /// <summary>Road mode's levels; level n is element n − 1.</summary>
     public Level_Data[] RoadLevelData = Array.Empty<Level_Data>();
     /// <summary>Tunnel mode's levels.</summary>
@@ -66,13 +66,13 @@ public partial class KVO_GameController : Behaviour
     /// <summary>Seconds of game time between the loss and the failed panel.</summary>
     public float GameLooseDelay;
     /// <summary>Carries the audio source of the complete and failed sounds.</summary>
-    public GameObject FX_AudioSource;
+    public GameObject FX_AudioSource = null!;
     /// <summary>Last displayed countdown minutes.</summary>
     public int minutes;
     /// <summary>Last displayed countdown seconds.</summary>
     public int seconds;
     /// <summary>Last displayed countdown text.</summary>
-    public string time;
+    public string time = "";
     /// <summary>The level being played.</summary>
     public int currentLevel;
     /// <summary>Objectives shown so far; index of the next one to show.</summary>
@@ -153,7 +153,7 @@ public partial class KVO_GameController : Behaviour
             source.PlayOneShot(clip);
     }
 
-    private static void SetActive(GameObject obj, bool active)
+    private static void SetActive(GameObject? obj, bool active)
     {
         if (obj.Exists())
             obj.SetActive(active);

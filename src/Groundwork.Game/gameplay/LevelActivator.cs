@@ -8,7 +8,7 @@ namespace Groundwork.Game;
 public class LevelActivator : Behaviour
 {
     /// <summary>The camera that follows the level vehicle.</summary>
-    public ChaseCamera kit_Camera;
+    public ChaseCamera kit_Camera = null!;
     /// <summary>The vehicle is an excavator with a digging attachment.</summary>
     public bool Excavator;
     /// <summary>With <see cref="Excavator"/>: the digging bucket scoops sand through a trigger.</summary>
@@ -64,21 +64,21 @@ public class LevelActivator : Behaviour
     /// <summary>The task progress bar is used.</summary>
     public bool ActiveProgress;
     /// <summary>The on-screen driving controls.</summary>
-    public GameObject PlayerControls;
+    public GameObject PlayerControls = null!;
     /// <summary>The vehicle the player drives in this level.</summary>
-    public GameObject LevelVehicle;
+    public GameObject LevelVehicle = null!;
     /// <summary>A second vehicle of the level (trailer or carrier); may be absent.</summary>
-    public GameObject AdditionalVehicle;
+    public GameObject? AdditionalVehicle;
     /// <summary>Where the level vehicle starts.</summary>
-    public GameObject SpawnPoint;
+    public GameObject SpawnPoint = null!;
     /// <summary>Parent of the task's unit objects; may be absent.</summary>
-    public GameObject ObjectiveContainer;
+    public GameObject? ObjectiveContainer;
     /// <summary>The task's unit count when there is no container.</summary>
     public int No_Of_Rocks;
     /// <summary>Tag of the unit objects inside the container.</summary>
     public string TagToCompare = "";
     /// <summary>The level controller's object, found at start.</summary>
-    public GameObject Controller;
+    public GameObject? Controller;
 
     /// <inheritdoc />
     public override void Start()
@@ -88,15 +88,21 @@ public class LevelActivator : Behaviour
         ActivateVehicle();
     }
 
-    /// <summary>Counts the task's units into the level's objective counter.</summary>
+    /// <summary>
+    /// Counts the task's units into the level's objective counter, and into the charcoal truck's patch counter: that one
+    /// counts the same sand patches, and left alone it would keep the last level's value, or 0, so the first patch covered
+    /// would end the job.
+    /// </summary>
     public void CalculateObjectives()
     {
+        var game = GameManager.Instance;
         if (ObjectiveContainer.Exists())
-            GameManager.Instance.LevelObjectives = CountUnits();
+            game.LevelObjectives = CountUnits();
         else if (No_Of_Rocks != 0)
-            GameManager.Instance.LevelObjectives = No_Of_Rocks;
+            game.LevelObjectives = No_Of_Rocks;
         else
             Log.Info("no objectives");
+        game.NoOfSandPatches = game.LevelObjectives;
     }
 
     /// <summary>Chooses, configures and hands over the level vehicle.</summary>
@@ -106,7 +112,7 @@ public class LevelActivator : Behaviour
         VehicleSetup.Apply(this, LevelVehicle);
         if (MakeStatic)
         {
-            LevelVehicle.GetComponent<Rigidbody>().isKinematic = true;
+            LevelVehicle.Require<Rigidbody>().isKinematic = true;
             PlayerControls?.SetActive(false);
         }
         if (ActiveProgress)
@@ -131,6 +137,8 @@ public class LevelActivator : Behaviour
     public void EnableProgress()
     {
         var scene = GamePlay.Instance;
+        if (scene == null)
+            return;
         // The arrow points the way and the bar tells how far the job is: a level with both shows both.
         scene.Progress.SetActive(true);
         scene.progressBar.fillAmount = 0f;
@@ -140,12 +148,12 @@ public class LevelActivator : Behaviour
     /// <summary>Makes the vehicle's own arrow the level's direction arrow and shows it.</summary>
     public void EnableIndicator()
     {
-        var arrow = LevelVehicle.GetComponentInChildren<CollisionHandler>(true).TargetArrow;
+        var arrow = LevelVehicle.RequireInChildren<CollisionHandler>(true).TargetArrow;
         var controller = KVO_GameController.instance;
-        controller.SetIndicator(arrow);
+        controller?.SetIndicator(arrow);
         arrow.gameObject.SetActive(true);
         // A level whose first objective the controller showed in its own start step, before this, still gets its arrow on it.
-        var shown = controller.ShownFinishPoint;
+        var shown = controller?.ShownFinishPoint;
         if (shown != null)
             arrow.target = shown.transform;
     }
@@ -155,7 +163,7 @@ public class LevelActivator : Behaviour
     {
         LevelVehicle.transform.position = SpawnPoint.transform.position;
         LevelVehicle.transform.rotation = SpawnPoint.transform.rotation;
-        var vehicle = LevelVehicle.GetComponent<VehicleController>();
+        var vehicle = LevelVehicle.Require<VehicleController>();
         PlayerHandOver.Give(vehicle, kit_Camera);
         vehicle.StartEngine();
     }
@@ -163,6 +171,8 @@ public class LevelActivator : Behaviour
     private int CountUnits()
     {
         var count = 0;
+        if (ObjectiveContainer == null)
+            return count;
         foreach (var child in ObjectiveContainer.transform.Children)
         {
             if (child.CompareTag(TagToCompare) && child.gameObject.activeInHierarchy)

@@ -5,7 +5,7 @@ namespace Groundwork.Game;
 public class Level_Data
 {
     /// <summary>Root of everything that belongs to the level; carries its level activator.</summary>
-    public GameObject LevelObject;
+    public GameObject? LevelObject;
 
     /// <summary>Objects placed when the level is set up.</summary>
     public ItemSpawner[] Items = Array.Empty<ItemSpawner>();

@@ -7,7 +7,7 @@ public static class ModeProgress
     private delegate ref int CounterField(SaveData record);
     private delegate ref bool FlagField(SaveData record);
 
-    private sealed record Row(string EventPrefix, CounterField Counter, FlagField NextModeFlag, string Description);
+    private sealed record Row(string EventPrefix, CounterField Counter, FlagField? NextModeFlag, string Description);
 
     private static readonly Row[] Rows =
     {

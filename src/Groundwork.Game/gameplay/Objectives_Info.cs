@@ -5,7 +5,7 @@ namespace Groundwork.Game;
 public class Objectives_Info
 {
     /// <summary>Active only while this objective is the current one; the direction arrow points at it. May be empty.</summary>
-    public GameObject FinishPoint;
+    public GameObject? FinishPoint;
 
     /// <summary>The instruction shown for this objective; empty shows no panel.</summary>
     public string Instruction = "";

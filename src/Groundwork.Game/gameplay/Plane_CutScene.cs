@@ -6,19 +6,19 @@ public class Plane_CutScene : Behaviour
     private const float FirstFadeTime = 1.5f, SecondFadeTime = 1f, SecondStageDelay = 4f, EndDelay = 3.5f;
 
     /// <summary>First aeroplane stage.</summary>
-    public GameObject Plane_1;
+    public GameObject Plane_1 = null!;
     /// <summary>Second aeroplane stage.</summary>
-    public GameObject Plane_2;
+    public GameObject Plane_2 = null!;
     /// <summary>Third aeroplane stage.</summary>
-    public GameObject Plane_3;
+    public GameObject Plane_3 = null!;
     /// <summary>The cut-scene camera of the last stage.</summary>
-    public GameObject Cam_1;
+    public GameObject Cam_1 = null!;
 
     /// <summary>Fades out and in, moving to the second stage while covered.</summary>
-    public void FirstInOut() => ScreenFader.Instance.FadeInOut(FirstFadeTime, 0f, EnableDisableFirstPlanes, null);
+    public void FirstInOut() => ScreenFader.Instance?.FadeInOut(FirstFadeTime, 0f, EnableDisableFirstPlanes, null);
 
     /// <summary>Fades out and in, moving to the third stage while covered.</summary>
-    public void SecondInOut() => ScreenFader.Instance.FadeInOut(SecondFadeTime, 0f, EnableDisableSecondPlanes, null);
+    public void SecondInOut() => ScreenFader.Instance?.FadeInOut(SecondFadeTime, 0f, EnableDisableSecondPlanes, null);
 
     /// <summary>Swaps the first stage for the second and schedules the second fade in game time.</summary>
     public void EnableDisableFirstPlanes()

@@ -8,38 +8,38 @@ public class TankCutScene : Behaviour
     private const float FadeTime = 1.5f, StartDelay = 3f, SalvoRate = 3f, AttackLength = 10f, ShotGap = 2f;
 
     /// <summary>The attack caption.</summary>
-    public GameObject Atack_Text;
+    public GameObject Atack_Text = null!;
     /// <summary>The on-screen driving controls.</summary>
-    public GameObject PlayerControls;
+    public GameObject PlayerControls = null!;
     /// <summary>The other in-level UI.</summary>
-    public GameObject OtherUI;
+    public GameObject OtherUI = null!;
     /// <summary>The level's objects revealed after the scene.</summary>
-    public GameObject Lvl_Objs;
+    public GameObject? Lvl_Objs;
     /// <summary>The opening cut-scene camera.</summary>
-    public GameObject Cam1;
+    public GameObject Cam1 = null!;
     /// <summary>The attack cut-scene camera.</summary>
-    public GameObject Cam2;
+    public GameObject Cam2 = null!;
     /// <summary>The first tank to fire.</summary>
-    public GameObject Tank1;
+    public GameObject Tank1 = null!;
     /// <summary>The second tank to fire.</summary>
-    public GameObject Tank2;
+    public GameObject Tank2 = null!;
     /// <summary>The third tank to fire.</summary>
-    public GameObject Tank3;
+    public GameObject Tank3 = null!;
 
     /// <summary>Takes the camera and controls away from the player and schedules the first fade.</summary>
     public override void Start()
     {
-        GamePlay.Instance.DisableKitCamWithDelay(0f);
+        GamePlay.Instance?.DisableKitCamWithDelay(0f);
         OtherUI.SetActive(false);
         PlayerControls.SetActive(false);
         Invoke(FirstInOut, StartDelay);
     }
 
     /// <summary>Fades out and in, starting the attack while covered.</summary>
-    public void FirstInOut() => ScreenFader.Instance.FadeInOut(FadeTime, 0f, EnableDisableCamera, null);
+    public void FirstInOut() => ScreenFader.Instance?.FadeInOut(FadeTime, 0f, EnableDisableCamera, null);
 
     /// <summary>Fades out and in, ending the cut scene while covered.</summary>
-    public void LastInOut() => ScreenFader.Instance.FadeInOut(FadeTime, 0f, EndCutScene, null);
+    public void LastInOut() => ScreenFader.Instance?.FadeInOut(FadeTime, 0f, EndCutScene, null);
 
     /// <summary>Shows the caption, switches to the attack camera and starts the salvos; the end comes in game time.</summary>
     public void EnableDisableCamera()
@@ -58,9 +58,9 @@ public class TankCutScene : Behaviour
     /// <summary>Gives the camera, controls and level back to the player, reports the task and switches the cut scene off.</summary>
     public void EndCutScene()
     {
-        GamePlay.Instance.EnableKitCam();
+        GamePlay.Instance?.EnableKitCam();
         GameManager.Instance.TaskComplete();
-        Lvl_Objs.SetActive(true);
+        Lvl_Objs?.SetActive(true);
         CancelInvoke();
         Atack_Text.SetActive(false);
         OtherUI.SetActive(true);
@@ -77,5 +77,5 @@ public class TankCutScene : Behaviour
         Fire(Tank3);
     }
 
-    private static void Fire(GameObject tank) => tank.GetComponentInChildren<TankFire>(true).Fire();
+    private static void Fire(GameObject tank) => tank.RequireInChildren<TankFire>(true).Fire();
 }

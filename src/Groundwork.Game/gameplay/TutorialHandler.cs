@@ -6,28 +6,28 @@ public class TutorialHandler : Behaviour
     private const float StartDelay = 4f, PulseScale = 1.1f, PulseTime = 0.25f;
 
     /// <summary>The scene's tutorial, set when the component is created.</summary>
-    public static TutorialHandler instance;
+    public static TutorialHandler? instance;
 
     /// <summary>The driving kit's chase camera.</summary>
-    public ChaseCamera kitCamera;
+    public ChaseCamera kitCamera = null!;
     /// <summary>The driving controls' canvas.</summary>
-    public GameObject KitCanvasController;
+    public GameObject KitCanvasController = null!;
     /// <summary>The drill button.</summary>
-    public GameObject DrillBtn;
+    public GameObject DrillBtn = null!;
     /// <summary>The excavator's control panels; element 1 and 2 are the first and second slider panels.</summary>
-    public GameObject[] ExcevatorControls;
+    public GameObject[] ExcevatorControls = null!;
     /// <summary>Hand pointing at the first slider in road mode.</summary>
-    public GameObject ExcavatorSliderHand;
+    public GameObject ExcavatorSliderHand = null!;
     /// <summary>Hint text of the first slider in road mode.</summary>
-    public GameObject ExcavatorSliderMsjText;
+    public GameObject ExcavatorSliderMsjText = null!;
     /// <summary>Hand pointing at the first slider in tunnel mode.</summary>
-    public GameObject ExcavatorSliderMode02Hand;
+    public GameObject ExcavatorSliderMode02Hand = null!;
     /// <summary>Hint text of the first slider in tunnel mode.</summary>
-    public GameObject ExcavatorSliderMsjMode02Text;
+    public GameObject ExcavatorSliderMsjMode02Text = null!;
     /// <summary>Hand pointing at the arm slider.</summary>
-    public GameObject ExcavatorSliderArmHand;
+    public GameObject ExcavatorSliderArmHand = null!;
     /// <summary>Hint text of the arm slider.</summary>
-    public GameObject ExcavatorSliderArmMsjText;
+    public GameObject ExcavatorSliderArmMsjText = null!;
     /// <summary>The drill step has run.</summary>
     public bool isDrillCalled;
     /// <summary>The first base step has run.</summary>
@@ -35,7 +35,7 @@ public class TutorialHandler : Behaviour
     /// <summary>The tunnel tutorial's last step has run.</summary>
     public bool isBaseCalledMode2;
 
-    private Tween drillPulse;
+    private Tween? drillPulse;
 
     static TutorialHandler() => Statics.OnReset(() => instance = null);
 

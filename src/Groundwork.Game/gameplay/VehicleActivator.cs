@@ -6,17 +6,17 @@ public class VehicleActivator : Behaviour
     private const float FadeSeconds = 1.5f;
 
     /// <summary>The vehicle to hand to the player.</summary>
-    public GameObject VehicleObj;
+    public GameObject VehicleObj = null!;
     /// <summary>Where <see cref="RepositionVehicle"/> puts the vehicle.</summary>
-    public Transform SpawnPointOfVehicle;
+    public Transform SpawnPointOfVehicle = null!;
 
     /// <summary>Fades out and in; while covered the vehicle becomes the player's and the arrow shows.</summary>
-    public void MakeVehicleActivate() => ScreenFader.Instance.FadeInOut(FadeSeconds, 0f, HandOver, null);
+    public void MakeVehicleActivate() => ScreenFader.Instance?.FadeInOut(FadeSeconds, 0f, HandOver, null);
 
     /// <summary>Moves the vehicle to its spawn point without its body fighting the move.</summary>
     public void RepositionVehicle()
     {
-        var body = VehicleObj.GetComponent<Rigidbody>();
+        var body = VehicleObj.Require<Rigidbody>();
         body.isKinematic = true;
         VehicleObj.transform.position = SpawnPointOfVehicle.position;
         VehicleObj.transform.rotation = SpawnPointOfVehicle.rotation;
@@ -27,7 +27,7 @@ public class VehicleActivator : Behaviour
     {
         VehicleObj.GetComponentInChildren<CollisionHandler>(true)?.CloseTrailerBack();
         var camera = GamePlay.Instance.Exists() ? GamePlay.Instance.kit_Camera : null;
-        PlayerHandOver.Give(VehicleObj.GetComponent<VehicleController>(), camera);
+        PlayerHandOver.Give(VehicleObj.Require<VehicleController>(), camera);
         var arrow = KVO_GameController.instance.Exists() ? KVO_GameController.instance.arrowIndicator : null;
         if (arrow.Exists())
             arrow.gameObject.SetActive(true);

@@ -46,8 +46,17 @@ public static class VehicleSetup
     /// <summary>Cement tank shown, water tank hidden.</summary>
     public static void CementTank(LevelActivator level, GameObject vehicle) => Tanks(Handler(vehicle), cement: true, water: false);
 
-    /// <summary>Both tanks hidden.</summary>
-    public static void NoTank(LevelActivator level, GameObject vehicle) => Tanks(Handler(vehicle), cement: false, water: false);
+    /// <summary>
+    /// Both tanks hidden: the truck carries its charcoal hopper instead, and the hopper's spreader does the work, so the tanks'
+    /// outlet is switched off with them (it would take the charcoal's sand patches for its own).
+    /// </summary>
+    public static void Charcoal(LevelActivator level, GameObject vehicle)
+    {
+        var handler = Handler(vehicle);
+        Tanks(handler, cement: false, water: false);
+        Show(handler.charcoal, true);
+        Show(vehicle.GetComponentInChildren<CementTruckCollider>(true), false);
+    }
 
     /// <summary>The road maker's falling cement shown.</summary>
     public static void FallingCement(LevelActivator level, GameObject vehicle) => Show(Handler(vehicle).FallingCement, true);

@@ -8,23 +8,23 @@ public class BrickCollider : Behaviour
     private const float SettleSeconds = 0.7f;
 
     /// <summary>Shown instead of the bricks once they are frozen.</summary>
-    public GameObject RefObj;
+    public GameObject? RefObj;
     /// <summary>Swap the bricks for <see cref="RefObj"/> once frozen.</summary>
     public bool useRefObj;
     /// <summary>Kept for the scene; nothing reads it.</summary>
     public bool UseCutScene;
     /// <summary>The bricks last set down.</summary>
-    public GameObject ColidingObj;
+    public GameObject? ColidingObj;
     /// <summary>The forks that carried them.</summary>
-    public GameObject parent;
+    public GameObject? parent;
     /// <summary>Drop sound, looked up at start; may be absent.</summary>
-    public AudioSource ItemDrop;
+    public AudioSource? ItemDrop;
     /// <summary>The vehicle that takes control afterwards; may be absent.</summary>
-    public VehicleController kitToMakeControlsActive;
+    public VehicleController? kitToMakeControlsActive;
     /// <summary>Swap the bricks for <see cref="PlacementReference"/> at once.</summary>
     public bool UsePlaceRef;
     /// <summary>Shown instead of the bricks when they are placed.</summary>
-    public GameObject PlacementReference;
+    public GameObject? PlacementReference;
 
     /// <inheritdoc />
     public override void Start() => ItemDrop = GameObject.Find(SceneObjectNames.ItemDropSound)?.GetComponent<AudioSource>();
@@ -35,31 +35,32 @@ public class BrickCollider : Behaviour
         if (!other.CompareTag(Tags.Bricks))
             return;
         ItemDrop?.Play();
-        SetDown(other.gameObject);
+        var bricks = other.gameObject;
+        SetDown(bricks);
         if (UsePlaceRef)
         {
             Log.Info("Placed");
-            ColidingObj.SetActive(false);
-            PlacementReference.SetActive(true);
+            bricks.SetActive(false);
+            PlacementReference?.SetActive(true);
         }
-        GetComponent<BoxCollider>().enabled = false;
-        StartCoroutine(Freeze());
+        Require<BoxCollider>().enabled = false;
+        StartCoroutine(Freeze(bricks));
     }
 
     private void SetDown(GameObject bricks)
     {
         parent = bricks.transform.parent?.gameObject;
         bricks.tag = Tags.Untagged;
-        bricks.GetComponent<BoxCollider>().isTrigger = false;
+        bricks.Require<BoxCollider>().isTrigger = false;
         bricks.transform.SetParent(null);
-        bricks.GetComponent<Rigidbody>().isKinematic = false;
+        bricks.Require<Rigidbody>().isKinematic = false;
         ColidingObj = bricks;
     }
 
-    private IEnumerator Freeze()
+    private IEnumerator Freeze(GameObject bricks)
     {
         yield return new WaitForSeconds(SettleSeconds);
-        ColidingObj.GetComponent<Rigidbody>().isKinematic = true;
+        bricks.Require<Rigidbody>().isKinematic = true;
         var forks = parent?.GetComponent<BoxCollider>();
         if (forks != null)
             forks.enabled = true;
@@ -67,8 +68,8 @@ public class BrickCollider : Behaviour
             kitToMakeControlsActive.canControl = true;
         if (useRefObj)
         {
-            ColidingObj.SetActive(false);
-            RefObj.SetActive(true);
+            bricks.SetActive(false);
+            RefObj?.SetActive(true);
         }
         GameManager.Instance.TaskComplete();
         gameObject.SetActive(false);

@@ -6,9 +6,9 @@ public class BucketDetect : Behaviour
     private const string RockTag = Tags.Rock;
 
     /// <summary>The rock pick-up sound, the scene's "StonePickSound".</summary>
-    public AudioSource RockSound;
+    public AudioSource? RockSound;
     /// <summary>The parent the last rock that got in had before.</summary>
-    public GameObject oldParent;
+    public GameObject? oldParent;
 
     /// <inheritdoc />
     public override void Start() => RockSound = GameObject.Find(SceneObjectNames.StonePickSound)?.GetComponent<AudioSource>();

@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 public class CharcoalTruckCollider : TaskCollider
 {
     /// <summary>The spreading sound over sand.</summary>
-    public AudioSource rollerSound;
+    public AudioSource rollerSound = null!;
 
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
@@ -26,7 +26,7 @@ public class CharcoalTruckCollider : TaskCollider
     {
         var manager = GameManager.Instance;
         patch.enabled = false;
-        PatchSphere(patch.gameObject).DissolveCharcoal();
+        PatchSphere(patch.gameObject)?.DissolveCharcoal();
         manager.NoOfSandPatches -= 1f;
         ProgressBarUpdate.Tween(manager.NoOfSandPatches);
         if (manager.NoOfSandPatches <= 0f)

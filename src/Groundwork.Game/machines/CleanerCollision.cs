@@ -4,9 +4,9 @@ namespace Groundwork.Game;
 public class CleanerCollision : Behaviour
 {
     /// <summary>Plays the clip.</summary>
-    public AudioSource soundSource;
+    public AudioSource soundSource = null!;
     /// <summary>The clatter.</summary>
-    public AudioClip soundClip;
+    public AudioClip soundClip = null!;
 
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)

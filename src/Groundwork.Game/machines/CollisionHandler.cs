@@ -13,75 +13,75 @@ public class CollisionHandler : Behaviour
     private static readonly Vector3 ContainerTipped = new(-10f, 0f, 0f), ContainerDoorOpen = new(-150f, 0f, 0f);
 
     /// <summary>The guidance arrow carried by the vehicle.</summary>
-    public ArrowLookAt TargetArrow;
+    public ArrowLookAt TargetArrow = null!;
     /// <summary>The front cleaner blade.</summary>
-    public Transform FrontCleaner;
+    public Transform? FrontCleaner;
     /// <summary>The paint attachment.</summary>
-    public GameObject Painter;
+    public GameObject? Painter;
     /// <summary>The paint collider.</summary>
-    public GameObject Painter_Collider;
+    public GameObject? Painter_Collider;
     /// <summary>The small paint collider.</summary>
-    public GameObject Painter_Collider_small;
+    public GameObject? Painter_Collider_small;
     /// <summary>Trailer load: a gate.</summary>
-    public GameObject Gate;
+    public GameObject? Gate;
     /// <summary>Trailer load: metal slabs.</summary>
-    public GameObject MetalSlabs;
+    public GameObject? MetalSlabs;
     /// <summary>Trailer load: bridge slabs.</summary>
-    public GameObject BridgeSlabs;
+    public GameObject? BridgeSlabs;
     /// <summary>Trailer load: bridge pillars.</summary>
-    public GameObject BridgePillars;
+    public GameObject? BridgePillars;
     /// <summary>Trailer load: house pillars.</summary>
-    public GameObject HousePillars;
+    public GameObject? HousePillars;
     /// <summary>Trailer load: bricks.</summary>
-    public GameObject Bricks;
+    public GameObject? Bricks;
     /// <summary>Trailer load: a road cleaner.</summary>
-    public GameObject Cleaner;
+    public GameObject? Cleaner;
     /// <summary>The trailer's rear ramp.</summary>
-    public Transform BackSlope;
+    public Transform? BackSlope;
     /// <summary>The trailer's side wall.</summary>
-    public Transform TrailerSide1;
+    public Transform? TrailerSide1;
     /// <summary>Trailer load: an excavator.</summary>
-    public GameObject Excavator;
+    public GameObject? Excavator;
     /// <summary>Dump-truck load: stones.</summary>
-    public Transform StoneObject;
+    public Transform? StoneObject;
     /// <summary>Dump-truck load: sand.</summary>
-    public Transform SandObject;
+    public Transform? SandObject;
     /// <summary>Dump-truck load: snow.</summary>
-    public Transform SnowObject;
+    public Transform? SnowObject;
     /// <summary>The dump truck's tipping container.</summary>
-    public Transform BackContainer;
+    public Transform? BackContainer;
     /// <summary>The container's rear door.</summary>
-    public Transform BackContainerDoor;
+    public Transform? BackContainerDoor;
     /// <summary>The pouring effect shown after tipping.</summary>
-    public GameObject SandParticles;
+    public GameObject? SandParticles;
     /// <summary>The sand collider.</summary>
-    public GameObject SandCollider;
+    public GameObject? SandCollider;
     /// <summary>The front roller collider.</summary>
-    public GameObject Front_Roller_Colider;
+    public GameObject? Front_Roller_Colider;
     /// <summary>The back roller collider.</summary>
-    public GameObject Back_Roller_Colider;
+    public GameObject? Back_Roller_Colider;
     /// <summary>The water tank.</summary>
-    public GameObject WaterTank;
+    public GameObject? WaterTank;
     /// <summary>The water load.</summary>
-    public Transform waterObject;
+    public Transform? waterObject;
     /// <summary>The cement tank.</summary>
-    public GameObject CementTank;
+    public GameObject? CementTank;
     /// <summary>The cement load.</summary>
-    public Transform CementObject;
+    public Transform? CementObject;
     /// <summary>A spinning part of the vehicle.</summary>
-    public ObjectRotator rotatorObject;
+    public ObjectRotator? rotatorObject;
     /// <summary>The charcoal load.</summary>
-    public GameObject charcoal;
+    public GameObject? charcoal;
     /// <summary>The road maker's falling-cement effect.</summary>
-    public GameObject FallingCement;
+    public GameObject? FallingCement;
     /// <summary>Crane animation shown after the crane parks in house mode.</summary>
-    public GameObject AnimationCrane_House;
+    public GameObject? AnimationCrane_House;
     /// <summary>Crane animation shown after the crane parks in airport mode.</summary>
-    public GameObject AnimationCrane_Airport;
+    public GameObject? AnimationCrane_Airport;
 
-    private VehicleController Vehicle => GetComponent<VehicleController>();
+    private VehicleController Vehicle => Require<VehicleController>();
 
-    private Rigidbody Body => GetComponent<Rigidbody>();
+    private Rigidbody Body => Require<Rigidbody>();
 
     /// <summary>Detaches the vehicle so that it sits at the top level of the scene.</summary>
     public override void Start() => transform.SetParent(null);
@@ -101,10 +101,10 @@ public class CollisionHandler : Behaviour
                 break;
             case Tags.Parking:
                 other.gameObject.SetActive(false);
-                GamePlay.Instance.checkPoint.Play();
+                GamePlay.Instance?.checkPoint.Play();
                 break;
             case Tags.ParkingCP:
-                GamePlay.Instance.checkPoint.Play();
+                GamePlay.Instance?.checkPoint.Play();
                 GameManager.Instance.TaskComplete();
                 break;
             case Tags.CraneParking:
@@ -115,14 +115,14 @@ public class CollisionHandler : Behaviour
         }
     }
 
-    /// <summary>Raises the front cleaner.</summary>
-    public void FrontCleanerMoveUp() => Tweens.LocalRotate(FrontCleaner, CleanerUp, 3f);
+    /// <summary>Raises the front cleaner, on a vehicle that has one.</summary>
+    public void FrontCleanerMoveUp() => Turn(FrontCleaner, CleanerUp, 3f);
 
-    /// <summary>Opens the trailer's side wall.</summary>
-    public void OpenSide() => Tweens.LocalRotate(TrailerSide1, SideOpen, 3f);
+    /// <summary>Opens the trailer's side wall, on a vehicle that has one.</summary>
+    public void OpenSide() => Turn(TrailerSide1, SideOpen, 3f);
 
-    /// <summary>Lowers the trailer's rear ramp.</summary>
-    public void OpenTrailerBack() => Tweens.LocalRotate(BackSlope, SlopeOpen, 3f);
+    /// <summary>Lowers the trailer's rear ramp, on a vehicle that has one.</summary>
+    public void OpenTrailerBack() => Turn(BackSlope, SlopeOpen, 3f);
 
     /// <summary>Raises the rear ramp and plays its sound 2.5 s later; a vehicle without a ramp has nothing to raise.</summary>
     public void CloseTrailerBack()
@@ -146,10 +146,10 @@ public class CollisionHandler : Behaviour
     /// <summary>Pours cement into the truck for 10 s, gives control back and reports the task.</summary>
     public IEnumerator FillingCementTruck()
     {
-        GamePlay.Instance.fallingCement.SetActive(true);
+        GamePlay.Instance?.fallingCement.SetActive(true);
         yield return new WaitForSeconds(10f);
         Vehicle.canControl = true;
-        GamePlay.Instance.fallingCement.SetActive(false);
+        GamePlay.Instance?.fallingCement.SetActive(false);
         GameManager.Instance.TaskComplete();
     }
 
@@ -192,32 +192,41 @@ public class CollisionHandler : Behaviour
 
     private IEnumerator TipContainer()
     {
-        Tweens.LocalRotate(BackContainer, ContainerTipped, 3f);
+        Turn(BackContainer, ContainerTipped, 3f);
         yield return new WaitForSeconds(3f);
-        Tweens.LocalRotate(BackContainerDoor, ContainerDoorOpen, 1f);
+        Turn(BackContainerDoor, ContainerDoorOpen, 1f);
         yield return new WaitForSeconds(1f);
-        SandParticles.SetActive(true);
+        SandParticles?.SetActive(true);
+    }
+
+    // The moving parts are each on some vehicles only: a part the vehicle lacks stays still.
+    private static void Turn(Transform? part, Vector3 to, float seconds)
+    {
+        if (part != null)
+            Tweens.LocalRotate(part, to, seconds);
     }
 
     // The parked crane fades out, its mode's construction animation takes over and the crane itself leaves play.
     private IEnumerator CraneAnimation()
     {
         var scene = GamePlay.Instance;
+        if (scene == null)
+            yield break;
         scene.fader.SetActive(true);
         yield return new WaitForSeconds(1f);
         scene.screenFade.Play();
         yield return new WaitForSeconds(0.5f);
         var mode = GameManager.Instance.GameMode;
-        if (mode == GameModes.HouseConstruction) AnimationCrane_House.SetActive(true);
-        else if (mode == GameModes.AirportConstruction) AnimationCrane_Airport.SetActive(true);
+        if (mode == GameModes.HouseConstruction) AnimationCrane_House?.SetActive(true);
+        else if (mode == GameModes.AirportConstruction) AnimationCrane_Airport?.SetActive(true);
         GameManager.Instance.TaskComplete();
         scene.fader.SetActive(false);
         gameObject.SetActive(false);
     }
 
-    private static IEnumerator PlayAfter(AudioSource source, float delay)
+    private static IEnumerator PlayAfter(AudioSource? source, float delay)
     {
         yield return new WaitForSeconds(delay);
-        source.Play();
+        source?.Play();
     }
 }

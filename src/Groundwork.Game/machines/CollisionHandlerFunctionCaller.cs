@@ -4,11 +4,11 @@ namespace Groundwork.Game;
 public class CollisionHandlerFunctionCaller : Behaviour
 {
     /// <summary>Tag of the vehicle's topmost object that this trigger reacts to.</summary>
-    public string tagToCompare;
+    public string tagToCompare = null!;
     /// <summary>The topmost object of the last matching entry.</summary>
-    public Transform triggeredObj;
+    public Transform? triggeredObj;
     /// <summary>The handler of the last matching vehicle; may be absent.</summary>
-    public CollisionHandler ch;
+    public CollisionHandler? ch;
 
     /// <summary>Caches the handler of an entering vehicle whose topmost object carries the expected tag.</summary>
     public override void OnTriggerEnter(Collider other)
@@ -28,6 +28,9 @@ public class CollisionHandlerFunctionCaller : Behaviour
 
     /// <summary>Stops the cached vehicle for 1 s with the given drag.</summary>
     public void StopVehicleWithDrag(float drag) => ViaCh(h => h.StopVehicleWithDrag(drag));
+
+    /// <summary>Raises the cached vehicle's front cleaner blade.</summary>
+    public void FrontCleanerMoveUp() => ViaCh(h => h.FrontCleanerMoveUp());
 
     /// <summary>Sets the cached vehicle's mass.</summary>
     public void ChangeThisVehicleMass(float mass) => ViaCh(h => h.ChangeThisVehicleMass(mass));
@@ -49,7 +52,7 @@ public class CollisionHandlerFunctionCaller : Behaviour
     public void StartFillingCementTruck() => ViaCh(h => h.StartCoroutine(h.FillingCementTruck()));
 
     /// <summary>Shows the cached vehicle's cement load.</summary>
-    public void MakeCementObjectActive() => ViaCh(h => h.CementObject.gameObject.SetActive(true));
+    public void MakeCementObjectActive() => ViaCh(h => h.CementObject?.gameObject.SetActive(true));
 
     /// <summary>Restores the cached vehicle after the given seconds.</summary>
     public void MakeVehicleRigidBodyNormalAgain(float time) => ViaCh(h => h.MakeVehicleNormalAgainwithdelay(time));
@@ -57,13 +60,13 @@ public class CollisionHandlerFunctionCaller : Behaviour
     /// <summary>Points the level's direction arrow at the given node; a level without an arrow ignores it.</summary>
     public void SetTargetArrow(Transform node)
     {
-        var arrow = GamePlay.Instance.kvo_GameController?.arrowIndicator;
+        var arrow = GamePlay.Instance?.kvo_GameController?.arrowIndicator;
         if (arrow.Exists())
             arrow.target = node;
     }
 
     /// <summary>Shows the level's progress display.</summary>
-    public void MakeProgressBarActive() => GamePlay.Instance.Progress.SetActive(true);
+    public void MakeProgressBarActive() => GamePlay.Instance?.Progress.SetActive(true);
 
     private void ViaCh(Action<CollisionHandler> operation)
     {

@@ -7,15 +7,15 @@ namespace Groundwork.Game;
 public class Crane_Controller : OperatorController
 {
     /// <summary>The lift, slid by "CraneLift".</summary>
-    public GameObject Crane_Lift;
+    public GameObject Crane_Lift = null!;
     /// <summary>The upper arm, slid by "CraneArm".</summary>
-    public GameObject Crane_UpperArm;
+    public GameObject Crane_UpperArm = null!;
     /// <summary>The middle arm; it does not move on its own.</summary>
-    public GameObject Crane_MiddleArm;
+    public GameObject Crane_MiddleArm = null!;
     /// <summary>The upper body, turned by "CraneBody".</summary>
-    public GameObject Crane_Body;
+    public GameObject Crane_Body = null!;
     /// <summary>The rotating base, turned by "CraneBase".</summary>
-    public GameObject Crane_Base;
+    public GameObject Crane_Base = null!;
     /// <summary>Lift target while its axis is positive.</summary>
     public Vector3 CraneLift_Y_Pos_Range_positive;
     /// <summary>Lift target while its axis is negative.</summary>
@@ -46,27 +46,27 @@ public class Crane_Controller : OperatorController
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
     [NotAPart]
-    public VehicleController playerCar;
+    public VehicleController playerCar = null!;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     [NotAPart]
-    public GameObject Crane_Bucket;
+    public GameObject? Crane_Bucket;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     [NotAPart]
-    public GameObject DrillBtn;
+    public GameObject? DrillBtn;
     /// <summary>Lift sound.</summary>
-    public AudioSource LiftSound;
+    public AudioSource LiftSound = null!;
     /// <summary>Body swing sound.</summary>
-    public AudioSource BodySound;
+    public AudioSource BodySound = null!;
     /// <summary>End-stop impact sound.</summary>
-    public AudioSource PositionImpactSound;
+    public AudioSource PositionImpactSound = null!;
     /// <summary>Upper-arm raising sound.</summary>
-    public AudioSource ArmSoundUp;
+    public AudioSource ArmSoundUp = null!;
     /// <summary>Upper-arm lowering sound.</summary>
-    public AudioSource ArmSoundDown;
+    public AudioSource ArmSoundDown = null!;
     /// <summary>Base raising sound.</summary>
-    public AudioSource BaseSoundUp;
+    public AudioSource BaseSoundUp = null!;
     /// <summary>Base lowering sound.</summary>
-    public AudioSource BaseSoundDown;
+    public AudioSource BaseSoundDown = null!;
     /// <summary>The value last given to <see cref="ActiveFeature"/>.</summary>
     public int controlIndex;
 
@@ -89,8 +89,8 @@ public class Crane_Controller : OperatorController
     /// <inheritdoc />
     public override void Start()
     {
-        controls.SetActive(true);
-        playerCar = GetComponent<VehicleController>();
+        controls?.SetActive(true);
+        playerCar = Require<VehicleController>();
     }
 
     /// <inheritdoc />

@@ -11,16 +11,16 @@ public class DissolveSphere : Behaviour
     /// <summary>The patch has been switched by a task and counts no more.</summary>
     public bool disolve_undisolve;
     /// <summary>This object's own material instance.</summary>
-    public Material mat;
+    public Material mat = null!;
     /// <summary>A second object whose material fades in as this one fades out.</summary>
-    public MeshRenderer charcoal;
+    public MeshRenderer? charcoal;
 
     /// <inheritdoc />
     public override void Start()
     {
         // Patches are often built from one shared material; each takes its own copy so it fades alone.
-        var renderer = GetComponent<MeshRenderer>();
-        mat = new Material(renderer.material);
+        var renderer = Require<MeshRenderer>();
+        mat = renderer.material == null ? new Material(Color.white) : new Material(renderer.material);
         renderer.material = mat;
     }
 
@@ -34,7 +34,8 @@ public class DissolveSphere : Behaviour
     public void DissolveCharcoal()
     {
         Fade(mat, 1f);
-        Fade(charcoal.material, 0f);
+        if (charcoal != null && charcoal.material != null)
+            Fade(charcoal.material, 0f);
     }
 
     /// <summary>True when the object is fully dissolved.</summary>

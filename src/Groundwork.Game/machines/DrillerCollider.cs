@@ -7,11 +7,11 @@ public class DrillerCollider : TaskCollider
     private const float BreakDelayWhileInside = 5f;
 
     /// <summary>The drill's spinning part, on the parent object.</summary>
-    public ObjectRotator rotater;
+    public ObjectRotator? rotater;
     /// <summary>Sound of a road patch breaking.</summary>
-    public AudioSource Roadbreak;
+    public AudioSource? Roadbreak;
     /// <summary>Sound of a house breaking.</summary>
-    public AudioSource Housebreak;
+    public AudioSource? Housebreak;
     /// <summary>The road patches' task has been reported.</summary>
     public bool Completed;
 
@@ -41,7 +41,7 @@ public class DrillerCollider : TaskCollider
 
     private void BreakRoadPatch(Collider patch)
     {
-        patch.GetComponent<Breaker>().enabled = true;
+        patch.Require<Breaker>().enabled = true;
         patch.enabled = false;
         Roadbreak?.Play();
         CountItem();

@@ -12,7 +12,7 @@ public class DumpTruckContainerColission : Behaviour
     private const float ReportDelay = 0.5f;
 
     /// <summary>The load in the truck's container.</summary>
-    public Transform SandObject;
+    public Transform SandObject = null!;
     /// <summary>The load's current height scale.</summary>
     public float ObjectValue = 1f;
 

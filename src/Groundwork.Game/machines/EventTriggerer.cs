@@ -14,7 +14,7 @@ public class EventTriggerer : Behaviour
     /// <summary>Fired when a matching object leaves the trigger.</summary>
     public SceneEvent onTriggerExit = new();
     /// <summary>The tag an object must carry to fire the lists.</summary>
-    public string TagToCompare;
+    public string TagToCompare = "";
     /// <summary>Compare the tag of the other object's topmost ancestor instead of its own.</summary>
     public bool CompareRootTag;
     /// <summary>A matching particle hit has fired; never cleared.</summary>

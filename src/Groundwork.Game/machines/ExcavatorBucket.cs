@@ -10,15 +10,15 @@ public class ExcavatorBucket : Behaviour
     /// <summary>The bucket holds material.</summary>
     public bool pickedUp;
     /// <summary>The heap the bucket is in, or none.</summary>
-    public Transform sandObject;
+    public Transform? sandObject;
     /// <summary>The material shown inside the bucket.</summary>
-    public GameObject filledView;
+    public GameObject filledView = null!;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     public float DeScaleValue = 0.25f;
     /// <summary>The material stream played on a drop; carries its own sound.</summary>
-    public ParticleSystem dropPartical;
+    public ParticleSystem dropPartical = null!;
     /// <summary>The bucket's pick and drop sound.</summary>
-    public AudioSource BucketSound;
+    public AudioSource BucketSound = null!;
     /// <summary>The first pickup has dented a heap.</summary>
     public bool Dig;
 

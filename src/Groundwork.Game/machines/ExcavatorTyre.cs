@@ -7,20 +7,20 @@ public class ExcavatorTyre : Behaviour
     private const float StandingSpeed = 0.01f;
 
     /// <summary>The vehicle controller on this object.</summary>
-    public VehicleController kitController;
+    public VehicleController kitController = null!;
     /// <summary>The vehicle's rigid body.</summary>
-    public Rigidbody rigidbody;
+    public Rigidbody rigidbody = null!;
     /// <summary>Which offset component scrolls.</summary>
     public Axis axis = Axis.Y;
     /// <summary>The track material.</summary>
-    public Material tyreMaterial;
+    public Material tyreMaterial = null!;
     /// <summary>The current texture offset.</summary>
     public Vector2 offsetValue;
 
     /// <inheritdoc />
     public override void Start()
     {
-        kitController = GetComponent<VehicleController>();
+        kitController = Require<VehicleController>();
         rigidbody = kitController.rigid;
         ApplyOffset();
     }

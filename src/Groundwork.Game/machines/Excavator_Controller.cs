@@ -13,21 +13,21 @@ public class Excavator_Controller : OperatorController
     private const float DrillSpinDownPerFrame = 50f;
 
     /// <summary>The drill attachment; its child 1 carries the drill bit's rotator.</summary>
-    public GameObject Driller;
+    public GameObject Driller = null!;
     /// <summary>The ordinary digging bucket.</summary>
-    public GameObject ex_bucket;
+    public GameObject ex_bucket = null!;
     /// <summary>The snow bucket, with its own bucket logic.</summary>
-    public GameObject snow_bucket;
+    public GameObject snow_bucket = null!;
     /// <summary>The attachment the "Bucket" axis moves.</summary>
-    public GameObject Bucket;
+    public GameObject Bucket = null!;
     /// <summary>The arm.</summary>
-    public GameObject Moving_Arm;
+    public GameObject Moving_Arm = null!;
     /// <summary>The rotating base (boom joint).</summary>
-    public GameObject Rotating_Base;
+    public GameObject Rotating_Base = null!;
     /// <summary>The upper body.</summary>
-    public GameObject Body;
+    public GameObject Body = null!;
     /// <summary>The driver figure.</summary>
-    public GameObject Driver;
+    public GameObject Driver = null!;
     /// <summary>Bucket-axis curl target when the drill is fitted.</summary>
     public Vector3 Drill_Rotation_Range_positive;
     /// <summary>Bucket-axis uncurl target when the drill is fitted.</summary>
@@ -58,33 +58,33 @@ public class Excavator_Controller : OperatorController
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
     [NotAPart]
-    public VehicleController playerCar;
+    public VehicleController playerCar = null!;
     /// <summary>The track scroller of this vehicle.</summary>
-    public ExcavatorTyre excavatorTyre;
+    public ExcavatorTyre excavatorTyre = null!;
     /// <summary>The bucket logic of the current attachment.</summary>
-    public ExcavatorBucket excavatorBucket;
+    public ExcavatorBucket excavatorBucket = null!;
     /// <summary>The on-screen drill button.</summary>
     [NotAPart]
-    public GameObject DrillBtn;
+    public GameObject DrillBtn = null!;
     /// <summary>Bucket movement sound.</summary>
-    public AudioSource BucketSound;
+    public AudioSource BucketSound = null!;
     /// <summary>Body swing sound.</summary>
-    public AudioSource BodySound;
+    public AudioSource BodySound = null!;
     /// <summary>End-stop impact sound.</summary>
-    public AudioSource PositionImpactSound;
+    public AudioSource PositionImpactSound = null!;
     /// <summary>Arm raising sound.</summary>
-    public AudioSource ArmSoundUp;
+    public AudioSource ArmSoundUp = null!;
     /// <summary>Arm lowering sound.</summary>
-    public AudioSource ArmSoundDown;
+    public AudioSource ArmSoundDown = null!;
     /// <summary>Base raising sound.</summary>
-    public AudioSource BaseSoundUp;
+    public AudioSource BaseSoundUp = null!;
     /// <summary>Base lowering sound.</summary>
-    public AudioSource BaseSoundDown;
+    public AudioSource BaseSoundDown = null!;
     /// <summary>Drill spinning sound.</summary>
-    public AudioSource DrillSound;
+    public AudioSource DrillSound = null!;
     /// <summary>The drill bit's rotator.</summary>
     [NotAPart]
-    public ObjectRotator rotater;
+    public ObjectRotator rotater = null!;
 
     /// <summary>Fits an attachment: 0 digging bucket, 1 drill, 2 snow bucket; other values change nothing.</summary>
     public void ActiveFeature(int index)
@@ -102,7 +102,7 @@ public class Excavator_Controller : OperatorController
                 break;
             case 2:
                 Fit(snow_bucket, drillButton: false);
-                excavatorBucket = snow_bucket.GetComponent<ExcavatorBucket>();
+                excavatorBucket = snow_bucket.Require<ExcavatorBucket>();
                 break;
         }
     }
@@ -123,10 +123,10 @@ public class Excavator_Controller : OperatorController
     /// <inheritdoc />
     public override void Start()
     {
-        rotater = Driller.transform.GetChild(1).GetComponent<ObjectRotator>();
+        rotater = Driller.transform.GetChild(1).Require<ObjectRotator>();
         excavatorTyre.enabled = true;
-        controls.SetActive(true);
-        playerCar = GetComponent<VehicleController>();
+        controls?.SetActive(true);
+        playerCar = Require<VehicleController>();
     }
 
     /// <inheritdoc />
@@ -236,8 +236,8 @@ public class Excavator_Controller : OperatorController
         }
     }
 
-    private static TutorialHandler TutorialOf(GameModes mode) =>
+    private static TutorialHandler? TutorialOf(GameModes mode) =>
         GameManager.Instance.GameMode == mode && GameManager.Instance.CurrentLevel == 1 ? Tutorial() : null;
 
-    private static TutorialHandler Tutorial() => TutorialHandler.instance.Exists() ? TutorialHandler.instance : null;
+    private static TutorialHandler? Tutorial() => TutorialHandler.instance.Exists() ? TutorialHandler.instance : null;
 }

@@ -7,7 +7,7 @@ namespace Groundwork.Game;
 public class ForkLiftCollider : Behaviour
 {
     /// <summary>The pick-up sound, the scene's "CranePickSound".</summary>
-    public AudioSource CranePick;
+    public AudioSource? CranePick;
 
     /// <inheritdoc />
     public override void Start() => CranePick = GameObject.Find(SceneObjectNames.CranePickSound)?.GetComponent<AudioSource>();
@@ -15,7 +15,7 @@ public class ForkLiftCollider : Behaviour
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        var pickup = GetComponent<BoxCollider>();
+        var pickup = Require<BoxCollider>();
         // Several loads can touch the forks in the same physics step; only the first is taken.
         if (!pickup.enabled)
             return;
@@ -23,7 +23,10 @@ public class ForkLiftCollider : Behaviour
         {
             Take(other.gameObject, pickup);
             CentreOnForks(other.transform);
-            GameObject.Find(SceneObjectNames.Crane).GetComponent<VehicleController>().canControl = true;
+            // Bricks on the forks hand the parked crane to the player, in the levels that have one.
+            var crane = GameObject.Find(SceneObjectNames.Crane);
+            if (crane != null)
+                crane.Require<VehicleController>().canControl = true;
             GameManager.Instance.TaskComplete();
         }
         else if (other.CompareTag(Tags.Pillar))
@@ -37,7 +40,7 @@ public class ForkLiftCollider : Behaviour
     {
         CranePick?.Play();
         load.transform.SetParent(transform);
-        load.GetComponent<BoxCollider>().isTrigger = true;
+        load.Require<BoxCollider>().isTrigger = true;
         pickup.enabled = false;
     }
 

@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 public class ForkLift_Controller : OperatorController
 {
     /// <summary>The fork carriage.</summary>
-    public GameObject Fork_Lift;
+    public GameObject Fork_Lift = null!;
     /// <summary>Carriage target while the axis is positive (up).</summary>
     public Vector3 ForkLift_Y_Pos_Range_positive;
     /// <summary>Carriage target while the axis is negative (down).</summary>
@@ -19,14 +19,14 @@ public class ForkLift_Controller : OperatorController
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
     [NotAPart]
-    public VehicleController playerCar;
+    public VehicleController playerCar = null!;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     [NotAPart]
-    public GameObject Bucket;
+    public GameObject? Bucket;
     /// <summary>Raising sound.</summary>
-    public AudioSource BaseSoundUp;
+    public AudioSource BaseSoundUp = null!;
     /// <summary>Lowering sound.</summary>
-    public AudioSource BaseSoundDown;
+    public AudioSource BaseSoundDown = null!;
     /// <summary>The value last given to <see cref="ActiveFeature"/>.</summary>
     public int controlIndex;
 
@@ -41,8 +41,8 @@ public class ForkLift_Controller : OperatorController
     /// <inheritdoc />
     public override void Start()
     {
-        controls.SetActive(true);
-        playerCar = GetComponent<VehicleController>();
+        controls?.SetActive(true);
+        playerCar = Require<VehicleController>();
     }
 
     /// <inheritdoc />

@@ -14,18 +14,18 @@ public class GrabRelease : Behaviour
 
     /// <summary>The object in reach or being held; none when nothing is in reach.</summary>
     [NotAPart]
-    public GameObject grabbed_Object;
+    public GameObject? grabbed_Object;
     /// <summary>The on-screen grab button, shown while an object is in reach.</summary>
     [NotAPart]
-    public GameObject grabButton;
+    public GameObject? grabButton;
     /// <summary>An object is being held.</summary>
     public bool holdObject;
     /// <summary>The search is paused after a release.</summary>
     public bool raycastDelay;
     /// <summary>The left jaw.</summary>
-    public Transform holderLeft;
+    public Transform holderLeft = null!;
     /// <summary>The right jaw.</summary>
-    public Transform holderRight;
+    public Transform holderRight = null!;
     /// <summary>Left jaw rotation when open.</summary>
     public Vector3 holderLeftOpen;
     /// <summary>Left jaw rotation when closed.</summary>
@@ -39,7 +39,7 @@ public class GrabRelease : Behaviour
     /// <summary>Length of the search ray.</summary>
     public int maxRayDistance = 4;
     /// <summary>Origin of the search ray, which points down this node's negative up axis.</summary>
-    public Transform raycastPosition;
+    public Transform raycastPosition = null!;
 
     /// <inheritdoc />
     public override void Update()
@@ -49,7 +49,7 @@ public class GrabRelease : Behaviour
         if (ControlInput.GetButton(ControlNames.Grab) && grabbed_Object.Exists())
         {
             if (!holdObject)
-                Grab();
+                Grab(grabbed_Object);
             SetJaws(holderLeftClose, holderRightClose);
             return;
         }
@@ -74,22 +74,22 @@ public class GrabRelease : Behaviour
             ForgetCandidate();
         if (grabbed_Object == null)
         {
-            grabButton.SetActive(true);
+            grabButton?.SetActive(true);
             grabbed_Object = found;
         }
     }
 
     private void ForgetCandidate()
     {
-        grabButton.SetActive(false);
+        grabButton?.SetActive(false);
         grabbed_Object = null;
     }
 
-    private void Grab()
+    private void Grab(GameObject load)
     {
         holdObject = true;
-        grabbed_Object.GetComponent<Rigidbody>().isKinematic = true;
-        var held = grabbed_Object.transform;
+        load.Require<Rigidbody>().isKinematic = true;
+        var held = load.transform;
         held.SetParent(transform);
         held.localPosition = Vector3.Zero;
         held.localRotation = Rotations.FromEuler(HeldPose);
@@ -101,7 +101,7 @@ public class GrabRelease : Behaviour
         // The held object may have been removed by the level meanwhile; there is nothing to let go then.
         if (grabbed_Object.Exists())
         {
-            grabbed_Object.GetComponent<Rigidbody>().isKinematic = false;
+            grabbed_Object.Require<Rigidbody>().isKinematic = false;
             grabbed_Object.transform.SetParent(null);
         }
         ForgetCandidate();

@@ -8,13 +8,13 @@ namespace Groundwork.Game;
 public class HydraulicRam : Behaviour
 {
     /// <summary>Where the barrel is pinned.</summary>
-    public Transform anchor;
+    public Transform anchor = null!;
     /// <summary>Where the rod is pinned.</summary>
-    public Transform target;
+    public Transform target = null!;
     /// <summary>The barrel, its length along its local Y.</summary>
-    public Transform barrel;
+    public Transform barrel = null!;
     /// <summary>The rod, its length along its local Y.</summary>
-    public Transform rod;
+    public Transform rod = null!;
 
     /// <inheritdoc />
     public override void LateUpdate()

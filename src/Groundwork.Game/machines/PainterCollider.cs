@@ -31,7 +31,7 @@ public class PainterCollider : TaskCollider
     private static void FillHousePatch(Collider patch)
     {
         patch.enabled = false;
-        PatchSphere(patch.gameObject).UnDissolve();
+        PatchSphere(patch.gameObject)?.UnDissolve();
         patch.transform.GetChild(1).gameObject.SetActive(false);
         CountItem();
         UpdateBar();

@@ -6,7 +6,7 @@ public class RollerCollider : TaskCollider
     /// <summary>Kept for the scene; nothing reads it.</summary>
     public bool triggerChecked;
     /// <summary>The drum's rolling sound.</summary>
-    public AudioSource rollerSound;
+    public AudioSource rollerSound = null!;
 
     /// <inheritdoc />
     protected override Vector3? Heading => new Vector3(90f, 0f, 0f);

@@ -6,11 +6,11 @@ public class StoneCollector : TaskCollider
     /// <summary>Rocks that hit the collector ride along on it.</summary>
     public bool IsDumpTruck;
     /// <summary>Kept for the scene; nothing plays it.</summary>
-    public AudioSource itemDropSound;
+    public AudioSource? itemDropSound;
     /// <summary>Plays the pickup clip.</summary>
-    public AudioSource soundSource;
+    public AudioSource soundSource = null!;
     /// <summary>The pickup clip.</summary>
-    public AudioClip soundClip;
+    public AudioClip soundClip = null!;
 
     /// <inheritdoc />
     public override void OnCollisionEnter(Collision collision)
@@ -42,7 +42,7 @@ public class StoneCollector : TaskCollider
     private void Carry(GameObject rock)
     {
         rock.transform.SetParent(transform);
-        rock.GetComponent<Rigidbody>().isKinematic = true;
+        rock.Require<Rigidbody>().isKinematic = true;
     }
 
     private static void Collect()

@@ -6,7 +6,7 @@ public class TankTyre : Behaviour
     private const float ScrollPerSecond = 0.5f;
 
     /// <summary>The track material.</summary>
-    public Material tyreMaterial;
+    public Material tyreMaterial = null!;
     /// <summary>The current texture offset.</summary>
     public Vector2 offsetValue;
 

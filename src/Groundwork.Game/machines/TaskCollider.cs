@@ -25,7 +25,7 @@ public abstract class TaskCollider : Behaviour
     protected void ScheduleCompletion() => Invoke(CallTaskComplete, CompletionDelay);
 
     /// <summary>The first patch look on the item or below it, or null.</summary>
-    protected static DissolveSphere PatchSphere(GameObject item) => item.GetComponentInChildren<DissolveSphere>();
+    protected static DissolveSphere? PatchSphere(GameObject item) => item.GetComponentInChildren<DissolveSphere>();
 
     /// <summary>One more item of the level is done.</summary>
     protected static void CountItem() => GameManager.Instance.LevelObjectives--;
@@ -68,5 +68,5 @@ public abstract class TaskCollider : Behaviour
     }
 
     /// <summary>The audio source of the scene object of that name, or null.</summary>
-    protected static AudioSource SceneSound(string objectName) => GameObject.Find(objectName)?.GetComponent<AudioSource>();
+    protected static AudioSource? SceneSound(string objectName) => GameObject.Find(objectName)?.GetComponent<AudioSource>();
 }

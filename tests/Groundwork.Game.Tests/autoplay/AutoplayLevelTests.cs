@@ -8,9 +8,25 @@ public class AutoplayLevelTests : GameTestBase
 {
     [Theory]
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
-    public void TheBotWinsTheLevelWithinItsCountdown(GameModes mode, int level)
+    public void TheBotWinsTheLevelWithinItsCountdown(GameModes mode, int level) => WinWithin(mode, level, 7);
+
+    // The dig-and-load levels were once won or lost by the random values (seeds 1 and 4 lost house 2 and bridge 2): they
+    // are won whatever the seed.
+    [Theory]
+    [InlineData(GameModes.RoadConstruction, 2, 1)]
+    [InlineData(GameModes.RoadConstruction, 2, 4)]
+    [InlineData(GameModes.HouseConstruction, 2, 1)]
+    [InlineData(GameModes.HouseConstruction, 2, 4)]
+    [InlineData(GameModes.BridgeConstruction, 2, 1)]
+    [InlineData(GameModes.BridgeConstruction, 2, 4)]
+    [InlineData(GameModes.TunnelConstruction, 3, 1)]
+    [InlineData(GameModes.BorderWallConstruction, 3, 4)]
+    [InlineData(GameModes.AirportConstruction, 4, 1)]
+    public void TheBotWinsTheDigAndLoadLevelsWithAnySeed(GameModes mode, int level, int seed) => WinWithin(mode, level, seed);
+
+    private static void WinWithin(GameModes mode, int level, int seed)
     {
-        RandomValues.Seed(7);
+        RandomValues.Seed(seed);
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
         GameEntry.RegisterScenes();

@@ -7,12 +7,21 @@ public class CampaignPilotTests : GameTestBase
     private readonly FakeClock clock = new(new DateTime(2026, 7, 1, 9, 0, 0));
     private readonly List<string> lines = new();
 
-    public CampaignPilotTests() => Clock.Source = clock;
+    public CampaignPilotTests()
+    {
+        Clock.Source = clock;
+        CampaignPilot.Report = lines.Add;
+        // The house network in its test mode, on an online machine with memory for every format; it answers at once.
+        AdServices.UseHouseServices(new AdSettings { LatencySeconds = 0f });
+        Reachability.Probe = new FixedReachability(true);
+        DeviceInfo.Source = new FixedDeviceInfo(8192);
+        Preferences.Store = new MemoryPreferenceStore();
+        UrlOpener.Launcher = new RecordingUrlLauncher();
+    }
 
     [Fact]
-    public void From_a_fresh_save_the_screens_lead_to_road_level_three_won_and_the_save_keeps_it()
+    public void From_a_fresh_save_the_screens_lead_to_road_level_three_won_with_the_videos_watched_and_the_excavator_bought()
     {
-        CampaignPilot.Report = lines.Add;
         GameEntry.RegisterScenes();
         var host = new HeadlessHost();
         host.Load(GameEntry.FirstScene);
@@ -21,11 +30,16 @@ public class CampaignPilotTests : GameTestBase
         var reached = host.StepUntil(() => pilot.Results.Any(r => r.Mode == GameModes.RoadConstruction && r.Level == 3 && r.Won)
             || pilot.Outcome != CampaignOutcome.Playing, 8 * 60 * 60);
 
-        Assert.True(reached, string.Join("\n", lines.Concat(Logged.Messages).TakeLast(20)));
-        Assert.Equal(new[] { 1, 2, 3 }, pilot.Results.Select(r => r.Level));
-        Assert.All(pilot.Results, r => Assert.True(r.Won && r.Mode == GameModes.RoadConstruction && r.CoinsEarned > 0));
-        Assert.Equal(3, lines.Count);
+        var story = string.Join("\n", lines.Concat(Logged.Messages.Where(m => m.Contains("Campaign"))).TakeLast(30));
+        Assert.True(reached, story);
+        Assert.True(new[] { 1, 2, 3 }.SequenceEqual(pilot.Results.Select(r => r.Level)), story);
+        Assert.All(pilot.Results, r => Assert.True(r.Won && r.Mode == GameModes.RoadConstruction, story));
         Assert.StartsWith("Campaign: RoadConstruction level 1 won, time left ", lines[0]);
+        // Each level pays its reward and, through the video, twice that again; the main menu's video pays 1000 once.
+        Assert.All(pilot.Results, r => Assert.Equal(0, r.CoinsEarned % 3));
+        Assert.True(pilot.VideosWatched >= 4, $"{pilot.VideosWatched} videos watched\n{story}");
+        Assert.Equal(KVO_MainMenu.Price(0), pilot.Ledger.Spent);
+        Assert.True(pilot.Ledger.FromVideos >= KVO_MainMenu.VideoCoins + 2 * pilot.Results.Sum(r => r.CoinsEarned) / 3, story);
         var coins = pilot.Results[^1].CoinsInHand;
         host.StepSeconds(1f);
         GameLoop.ResetAll();
@@ -35,6 +49,8 @@ public class CampaignPilotTests : GameTestBase
         var save = SaveData.Instance;
         Assert.True(save.RoadLevel >= 4, $"road counter {save.RoadLevel}");
         Assert.Equal(coins, save.Coins);
+        Assert.True(save.Excavator, "the excavator's pro version is owned");
+        Assert.False(save.Trailer);
         Assert.True(save.dailyRewardsData.rewards[0].isClaimed);
         Assert.True(StoredTime.TryRead(save.dailyRewardsData.lastRewardClaimTime, out var claimed));
         Assert.Equal(clock.Now.Date, claimed.Date);

@@ -28,6 +28,8 @@ public class ModeCompletionTests : GameTestBase
     [InlineData(GameModes.HouseConstruction)]
     [InlineData(GameModes.BridgeConstruction)]
     [InlineData(GameModes.BorderWallConstruction)]
+    [InlineData(GameModes.AirportConstruction)]
+    [InlineData(GameModes.SnowTunnel)]
     public void The_first_win_of_level_five_opens_the_next_mode_and_shows_the_mode_complete_panel(GameModes mode)
     {
         var controller = Win(mode, 5);
@@ -43,6 +45,9 @@ public class ModeCompletionTests : GameTestBase
     [InlineData(GameModes.HouseConstruction)]
     [InlineData(GameModes.BridgeConstruction)]
     [InlineData(GameModes.BorderWallConstruction)]
+    [InlineData(GameModes.AirportConstruction)]
+    [InlineData(GameModes.SnowTunnel)]
+    [InlineData(GameModes.SnowDrive)]
     public void Winning_the_last_level_shows_the_final_panel(GameModes mode)
     {
         var controller = Win(mode, LevelTables.Plans[mode].Length);
@@ -51,5 +56,20 @@ public class ModeCompletionTests : GameTestBase
 
         Assert.True(controller.Game_Elements.FinalComplete.activeInHierarchy);
         Assert.False(controller.Game_Elements.LevelComplete.activeInHierarchy);
+    }
+
+    // The last mode opens nothing: every frontier win from its fifth level on shows that the whole game is done.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Every_frontier_win_of_snow_drive_from_level_five_shows_that_the_game_is_done(int level)
+    {
+        var controller = Win(GameModes.SnowDrive, level);
+
+        host.StepSeconds(6f);
+
+        Assert.Equal(level + 1, SaveData.Instance.SnowDriveLevel);
+        Assert.True(controller.ModeComepltePanel.activeInHierarchy);
+        Assert.Equal(controller.ModeDescription[(int)GameModes.SnowDrive], controller.ModeDescTxt.text);
     }
 }

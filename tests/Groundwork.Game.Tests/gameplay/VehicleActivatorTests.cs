@@ -56,6 +56,26 @@ public class VehicleActivatorTests : SceneTestBase
     }
 
     [Fact]
+    public void TheVehicleThePlayerLeavesNoLongerTakesTheControls()
+    {
+        BuildScene();
+        var forklift = Obj("Forklift");
+        forklift.AddComponent<Rigidbody>();
+        var left = forklift.AddComponent<VehicleController>();
+        var machine = forklift.AddComponent<ForkLift_Controller>();
+        machine.controls = Obj("Forklift Controls");
+        Players.Register(left);
+
+        activator.MakeVehicleActivate();
+        Seconds(1f);
+
+        Assert.Same(carrier, Players.Current);
+        Assert.False(left.canControl);
+        Assert.False(machine.enabled);
+        Assert.False(machine.controls.activeSelf);
+    }
+
+    [Fact]
     public void AVehicleWithoutABackRampIsStillHandedOver()
     {
         BuildScene(withRamp: false);

@@ -30,6 +30,32 @@ public class TriggerZonesInPlayTests : VehicleTestBase
     }
 
     [Fact]
+    public void OnIceTheTruckKeepsPartOfItsGripAndGetsItAllBackOnceAcross()
+    {
+        BuildTruck();
+        // A second collider of the same vehicle on the ice must neither cut the grip twice nor give it back early.
+        var bumper = new GameObject("Bumper").AddComponent<BoxCollider>();
+        bumper.transform.SetParent(Handler.transform, false);
+        bumper.transform.localPosition = new Vector3(-1.2f, 0, 0);
+        bumper.size = new Vector3(0.4f, 0.5f, 1f);
+        var ice = AddZone("Untagged", 6f);
+        ((BoxCollider)ice).size = new Vector3(4f, 2f, 4f);
+        var slippery = ice.gameObject.AddComponent<SlipperySurface>();
+        var grip = Vehicle.friction;
+
+        DriveTo(6f);
+        Host.Step(2, 0.02f);
+        Assert.Equal(grip * slippery.frictionFactor, Vehicle.friction, 4);
+        DriveTo(8.6f);
+        Host.Step(2, 0.02f);
+        Assert.Equal(grip * slippery.frictionFactor, Vehicle.friction, 4);
+        DriveTo(12f);
+        Host.Step(2, 0.02f);
+
+        Assert.Equal(grip, Vehicle.friction, 4);
+    }
+
+    [Fact]
     public void DrivingThroughACheckpointReportsOnceAndAParkingSpotVanishes()
     {
         BuildTruck();

@@ -48,7 +48,7 @@ public enum ActivatorFlags : long
     Trailer_Excavator = 1L << 19,
     /// <summary>Trailer carrying a gate.</summary>
     Trailer_Gate = 1L << 20,
-    /// <summary>Truck: both tanks hidden.</summary>
+    /// <summary>Truck: both tanks hidden; it carries charcoal.</summary>
     Truck = 1L << 21,
     /// <summary>Forklift: its operator controls are enabled.</summary>
     ForkLifter = 1L << 22,

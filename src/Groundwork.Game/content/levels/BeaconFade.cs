@@ -7,7 +7,7 @@ namespace Groundwork.Game.Content;
 public class BeaconFade : Behaviour
 {
     /// <summary>The column's own material, whose alpha is faded.</summary>
-    public Material column;
+    public Material column = null!;
     /// <summary>Alpha while the vehicle is away.</summary>
     public float farAlpha = 0.35f;
     /// <summary>Alpha while the vehicle is near.</summary>

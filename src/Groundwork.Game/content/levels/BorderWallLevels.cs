@@ -47,13 +47,13 @@ public static class BorderWallLevels
             Spawn = Gateway + new Vector3(-8f, 0, -4f),
             Objectives = new[]
             {
-                new ObjectivePlan("Load the old wall's rubble: swing left to the heap, lower the boom and curl the bucket to scoop, then swing right over the dump truck and open the bucket.", FinishKind.Marker, Gateway + new Vector3(-1.8f, 0, -3f)),
-                new ObjectivePlan("One more bucket of rubble into the truck.", FinishKind.Marker, Gateway + new Vector3(-1.8f, 0, -3f)),
+                new ObjectivePlan("Load the old wall's rubble: swing left to the heap, lower the boom and curl the bucket to scoop, then swing right over the dump truck and open the bucket.", FinishKind.Marker, Gateway + new Vector3(-2.6f, 0, -3f)),
+                new ObjectivePlan("One more bucket of rubble into the truck.", FinishKind.Marker, Gateway + new Vector3(-2.6f, 0, -3f)),
             },
             Items = new[]
             {
                 new ItemPlan(ItemKind.RubbleHeap, Gateway + new Vector3(-13.3f, 0, -3.5f)),
-                new ItemPlan(ItemKind.ParkedTruck, Gateway + new Vector3(-1.8f, 0, -3f)),
+                new ItemPlan(ItemKind.ParkedTruck, Gateway + new Vector3(-2.6f, 0, -3f)),
                 new ItemPlan(ItemKind.OldWall, Gateway),
             },
             Seconds = 240,

@@ -32,10 +32,10 @@ public static class BridgeLevels
             Spawn = new(14f, 0, BankZ + 12f),
             Objectives = new[]
             {
-                new ObjectivePlan("Dig the footing for the first pier: swing left to the heap of earth, scoop a bucket, then swing right over the dump truck and open the bucket.", FinishKind.Marker, new(20.2f, 0, BankZ + 13f)),
-                new ObjectivePlan("Well dug! One more bucket into the truck.", FinishKind.Marker, new(20.2f, 0, BankZ + 13f)),
+                new ObjectivePlan("Dig the footing for the first pier: swing left to the heap of earth, scoop a bucket, then swing right over the dump truck and open the bucket.", FinishKind.Marker, new(19.4f, 0, BankZ + 13f)),
+                new ObjectivePlan("Well dug! One more bucket into the truck.", FinishKind.Marker, new(19.4f, 0, BankZ + 13f)),
             },
-            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(8.7f, 0, BankZ + 12.5f)), new ItemPlan(ItemKind.ParkedTruck, new(20.2f, 0, BankZ + 13f)) },
+            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(8.7f, 0, BankZ + 12.5f)), new ItemPlan(ItemKind.ParkedTruck, new(19.4f, 0, BankZ + 13f)) },
             Seconds = 240,
         },
         new()

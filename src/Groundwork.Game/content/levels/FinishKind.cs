@@ -15,6 +15,6 @@ public enum FinishKind
     Parking,
     /// <summary>The crane's parking bay ("CraneParking"): it stops the crane and reports the objective.</summary>
     CraneBay,
-    /// <summary>Starts the level's cut scene when its objective comes up; the cut scene reports the objective.</summary>
+    /// <summary>Starts the level's cut scene, or the foreman's notes, when its objective comes up; that scene reports the objective.</summary>
     CutScene,
 }

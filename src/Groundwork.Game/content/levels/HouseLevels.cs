@@ -33,10 +33,10 @@ public static class HouseLevels
             Spawn = Plot,
             Objectives = new[]
             {
-                new ObjectivePlan("Dig out the plot: swing left to the heap of earth, lower the boom and curl the bucket to scoop, then lift, swing right over the dump truck and open the bucket.", FinishKind.Marker, Plot + new Vector3(6.2f, 0, 1f)),
-                new ObjectivePlan("Good digging! Load one more bucket of earth into the truck.", FinishKind.Marker, Plot + new Vector3(6.2f, 0, 1f)),
+                new ObjectivePlan("Dig out the plot: swing left to the heap of earth, lower the boom and curl the bucket to scoop, then lift, swing right over the dump truck and open the bucket.", FinishKind.Marker, Plot + new Vector3(5.4f, 0, 1f)),
+                new ObjectivePlan("Good digging! Load one more bucket of earth into the truck.", FinishKind.Marker, Plot + new Vector3(5.4f, 0, 1f)),
             },
-            Items = new[] { new ItemPlan(ItemKind.SandHeap, Plot + new Vector3(-5.3f, 0, 0.5f)), new ItemPlan(ItemKind.ParkedTruck, Plot + new Vector3(6.2f, 0, 1f)) },
+            Items = new[] { new ItemPlan(ItemKind.SandHeap, Plot + new Vector3(-5.3f, 0, 0.5f)), new ItemPlan(ItemKind.ParkedTruck, Plot + new Vector3(5.4f, 0, 1f)) },
             Seconds = 240,
         },
         new()

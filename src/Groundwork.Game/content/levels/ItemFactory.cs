@@ -15,8 +15,8 @@ public static class ItemFactory
         [ItemKind.DryPatch] = (p, i) => Patch(p, i, "Dry Patch", Tags.WetSand, Palette.Dirt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: true),
         [ItemKind.PaintLine] = (p, i) => FreshLineUnder(Patch(p, i, "Paint Line", Tags.SandPatch, Palette.OldAsphalt.Tiled(1f), new Vector3(0.8f, 0.05f, 3f), shown: true)),
         [ItemKind.SandHeap] = (p, i) => Heap(p, i, "Sand Heap", Palette.Sand),
-        [ItemKind.Rock] = Rock,
-        [ItemKind.RockPit] = RockPit,
+        [ItemKind.Rock] = (p, i) => Lump(p, i, "Rock", Palette.Rock),
+        [ItemKind.RockPit] = (p, i) => Pit(p, i, "Rock Pit", Palette.Dirt),
         [ItemKind.ParkedTruck] = ParkedTruck,
         [ItemKind.BrickPallet] = BrickPallet,
         [ItemKind.BrickZone] = (p, i) => With<BrickCollider>(Zone(p, i, "Brick Zone", Tags.Untagged, new Vector3(4.5f, 1.5f, 4.5f), Palette.Paint(0.2f, 0.8f, 0.3f))),
@@ -42,6 +42,20 @@ public static class ItemFactory
         [ItemKind.HouseFoundation] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Foundation),
         [ItemKind.HouseWalls] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Walls),
         [ItemKind.HouseFinished] = (p, i) => HouseBuilder.Stage(p, "House So Far", i.Position, HouseStage.Roof),
+        [ItemKind.OldRunway] = (p, i) => RunwayBuilder.Old(p, i.Position),
+        [ItemKind.RunwayBed] = (p, i) => RunwayBuilder.Bed(p, i.Position),
+        [ItemKind.FreshRunway] = (p, i) => RunwayBuilder.Fresh(p, i.Position),
+        [ItemKind.CharcoalPatch] = CharcoalPatch,
+        [ItemKind.RunwaySlab] = (p, i) => Liftable(p, i, "Runway Slab", new Vector3(4f, 0.5f, 0.7f), Palette.Concrete),
+        [ItemKind.LightCrate] = LightCrate,
+        [ItemKind.PlaneCutScene] = (p, i) => PlaneCutSceneBuilder.Build(p, i, WorldLayout.Runway + new Vector3(-RunwayBuilder.Length / 2 + 20f, 0, 0)),
+        [ItemKind.SnowHeap] = (p, i) => Heap(p, i, "Snow Heap", Palette.Snow.Tiled(2f)),
+        [ItemKind.SnowLump] = (p, i) => Lump(p, i, "Snow Lump", Palette.Snow.Tiled(1f)),
+        [ItemKind.SnowBank] = (p, i) => Pit(p, i, "Snow Bank", Palette.Snow.Tiled(2f)),
+        [ItemKind.IceBlock] = (p, i) => Breakable(Patch(p, i, "Ice Block", Tags.RoadPatch, Palette.Ice, new Vector3(3.5f, 2.2f, 1.5f), shown: true)),
+        [ItemKind.IcyRoad] = IcyRoad,
+        [ItemKind.BladeLift] = BladeLift,
+        [ItemKind.GritPatch] = (p, i) => Patch(p, i, "Grit Patch", Tags.SandPatch, Palette.Sand.Tiled(1f), new Vector3(3.5f, 0.08f, 3.5f), shown: false),
     };
 
     /// <summary>Builds one item under <paramref name="parent"/>.</summary>
@@ -50,11 +64,11 @@ public static class ItemFactory
     /// <summary>The tag that the activator counts for a kind of task unit.</summary>
     public static string UnitTag(ItemKind kind) => kind switch
     {
-        ItemKind.RoadPatch or ItemKind.TunnelRock => Tags.RoadPatch,
+        ItemKind.RoadPatch or ItemKind.TunnelRock or ItemKind.IceBlock => Tags.RoadPatch,
         ItemKind.DryPatch => Tags.WetSand,
-        ItemKind.Rock => Tags.Rock,
-        ItemKind.BrickPallet => Tags.Bricks,
-        ItemKind.Beam or ItemKind.PierColumn or ItemKind.GatePost => Tags.Wood,
+        ItemKind.Rock or ItemKind.SnowLump => Tags.Rock,
+        ItemKind.BrickPallet or ItemKind.LightCrate => Tags.Bricks,
+        ItemKind.Beam or ItemKind.PierColumn or ItemKind.GatePost or ItemKind.RunwaySlab => Tags.Wood,
         ItemKind.OldShed or ItemKind.OldWallPiece => Tags.House,
         ItemKind.PaintMark => Tags.HouseDigPatch,
         _ => Tags.SandPatch,
@@ -97,9 +111,10 @@ public static class ItemFactory
         return item;
     }
 
-    private static GameObject RockPit(Transform parent, ItemPlan item)
+    /// <summary>A zone that collects what the blade pushes into it: a pit for rocks, a bank for snow.</summary>
+    private static GameObject Pit(Transform parent, ItemPlan item, string name, Look look)
     {
-        var pit = Zone(parent, item, "Rock Pit", Tags.Untagged, new Vector3(6f, 2f, 6f), Palette.Dirt);
+        var pit = Zone(parent, item, name, Tags.Untagged, new Vector3(6f, 2f, 6f), look);
         var collector = pit.AddComponent<StoneCollector>();
         collector.soundSource = Sounds.Attach(pit, Sounds.Rock, loop: false);
         collector.soundClip = Sounds.Rock;
@@ -115,11 +130,11 @@ public static class ItemFactory
         var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 1.2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
         var trigger = zone.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Wood;
-        var collider = zone.GetComponent<BoxCollider>();
+        var collider = zone.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;
-            GamePlay.Instance.DoTaskComplete();
+            GamePlay.Instance?.DoTaskComplete();
         });
         return zone;
     }
@@ -139,11 +154,12 @@ public static class ItemFactory
         return heap;
     }
 
-    private static GameObject Rock(Transform parent, ItemPlan item)
+    /// <summary>A loose lump the blade pushes ("Rock"): a rock, or packed snow.</summary>
+    private static GameObject Lump(Transform parent, ItemPlan item, string name, Look look)
     {
-        var rock = Prefab.Sphere("Rock", parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), Palette.Rock).Tagged(Tags.Rock);
+        var rock = Prefab.Sphere(name, parent, item.Position + new Vector3(0, 0.5f, 0), new Vector3(1.1f, 0.9f, 1f), look).Tagged(Tags.Rock);
         rock.AddComponent<SphereCollider>();
-        // A lump of rock tumbles to a stop; without drag its round collider would roll on like a ball after every nudge.
+        // A lump tumbles to a stop; without drag its round collider would roll on like a ball after every nudge.
         var body = rock.AddComponent<Rigidbody>();
         body.mass = 80f;
         body.drag = 2f;
@@ -157,6 +173,31 @@ public static class ItemFactory
         Prefab.Box("Pallet", pallet.transform, new Vector3(0, 0.1f, 0), new Vector3(1.2f, 0.15f, 1.2f), Palette.Wood);
         Prefab.Box("Bricks", pallet.transform, new Vector3(0, 0.65f, 0), new Vector3(1.1f, 0.9f, 1.1f), Palette.Brick);
         return pallet;
+    }
+
+    /// <summary>A crate of runway edge lights on a pallet ("Bricks"): the forks set it down like bricks.</summary>
+    private static GameObject LightCrate(Transform parent, ItemPlan item)
+    {
+        var crate = ForkLoad(parent, item, "Light Crate", Tags.Bricks, new Vector3(0, 0.6f, 0), new Vector3(1.2f, 1.1f, 1.2f));
+        Prefab.Box("Pallet", crate.transform, new Vector3(0, 0.1f, 0), new Vector3(1.2f, 0.15f, 1.2f), Palette.Wood);
+        Prefab.Box("Crate", crate.transform, new Vector3(0, 0.6f, 0), new Vector3(1.1f, 0.8f, 1.1f), Palette.Wood.Tiled(2f));
+        foreach (var x in new[] { -0.3f, 0.3f })
+            Prefab.Cylinder("Lamp", crate.transform, new Vector3(x, 1.1f, 0), 0.3f, 0.2f, Palette.Paint(0.2f, 0.5f, 0.95f)).Material().emission = new Color(0.2f, 0.5f, 0.95f);
+        return crate;
+    }
+
+    /// <summary>
+    /// Levelled sand ("SandPatch") the charcoal truck covers: the sand on top dissolves while the black charcoal base under it
+    /// fades in. The charcoal is the patch's third child, on a material of its own so each patch fades alone.
+    /// </summary>
+    private static GameObject CharcoalPatch(Transform parent, ItemPlan item)
+    {
+        var size = new Vector3(3.5f, 0.12f, 3.5f);
+        var patch = Patch(parent, item, "Sand Bed", Tags.SandPatch, Palette.Sand, size, shown: true);
+        var charcoal = Prefab.Box("Charcoal", patch.transform, new Vector3(0, size.Y / 2 - 0.01f, 0), size with { Y = size.Y - 0.02f }, TankTruckBuilder.Charcoal);
+        charcoal.Material().SetFloat(Material.DissolveAmount, 1f);
+        patch.RequireInChildren<DissolveSphere>().charcoal = charcoal.Require<MeshRenderer>();
+        return patch;
     }
 
     /// <summary>A load the forks take: its box at fork height, on a kinematic body until the forks have it.</summary>
@@ -257,10 +298,24 @@ public static class ItemFactory
             caller.StopVehicle(TipSeconds);
             caller.OpenBackContainer();
             caller.MakeVehicleRigidBodyNormalAgain(TipSeconds);
-            GamePlay.Instance.TaskCompleteWithDelay(TipSeconds);
+            GamePlay.Instance?.TaskCompleteWithDelay(TipSeconds);
         });
 
     private const float TipSeconds = 5f;
+
+    /// <summary>The bay where a cleaner that drives in lifts its front blade clear of the road.</summary>
+    private static GameObject BladeLift(Transform parent, ItemPlan item) =>
+        VehicleStand(parent, item, "Blade Lift Bay", Palette.Paint(0.95f, 0.8f, 0.1f), caller => caller.FrontCleanerMoveUp());
+
+    /// <summary>A stretch of glassy ice across the road, as long as the road is wide: a vehicle on it slides.</summary>
+    private static GameObject IcyRoad(Transform parent, ItemPlan item)
+    {
+        var size = new Vector3(WorldLayout.RoadWidth, 2f, 12f);
+        var ice = Place(parent, item, "Icy Road").StandingTrigger(size);
+        Prefab.Plane("Ice", ice.transform, new Vector3(0, 0.04f, 0), new Vector2(size.X, size.Z), Palette.Ice.Faded(0.8f)).Flat();
+        ice.AddComponent<SlipperySurface>();
+        return ice;
+    }
 
     /// <summary>
     /// A stand that acts on the vehicle driving in, once: its function caller takes the vehicle's handler as the hull enters,
@@ -274,7 +329,7 @@ public static class ItemFactory
         var trigger = stand.AddComponent<EventTriggerer>();
         trigger.TagToCompare = Tags.Player;
         trigger.CompareRootTag = true;
-        var collider = stand.GetComponent<BoxCollider>();
+        var collider = stand.Require<BoxCollider>();
         trigger.onTriggerEnter.AddPersistent(() =>
         {
             collider.enabled = false;

@@ -73,4 +73,32 @@ public enum ItemKind
     HousePillar,
     /// <summary>The stand under the batching plant's chute: a truck that drives in is held there while its drum fills.</summary>
     PlantFill,
+    /// <summary>The old runway's worn surface, laid over the runway until it is broken up.</summary>
+    OldRunway,
+    /// <summary>The runway's bare bed of sand and gravel, laid over the runway until it is paved.</summary>
+    RunwayBed,
+    /// <summary>The runway freshly paved, before its markings, laid over the runway until they are painted.</summary>
+    FreshRunway,
+    /// <summary>Levelled sand that the charcoal truck covers with a black base ("SandPatch", the sand starts shown).</summary>
+    CharcoalPatch,
+    /// <summary>A concrete apron slab lying ready for the crane's gripper ("Wood", the tag the gripper takes).</summary>
+    RunwaySlab,
+    /// <summary>A crate of runway edge lights on a pallet, for the forks ("Bricks", the tag the forks set down).</summary>
+    LightCrate,
+    /// <summary>The first aeroplane's take-off, a cut scene; the point is where it stands parked.</summary>
+    PlaneCutScene,
+    /// <summary>A drift of snow to dig from ("Sand", the tag the bucket scoops).</summary>
+    SnowHeap,
+    /// <summary>A lump of packed snow the blade pushes ("Rock", the tag the blade carries).</summary>
+    SnowLump,
+    /// <summary>The snow bank beside the road that takes pushed snow (stone collector).</summary>
+    SnowBank,
+    /// <summary>A wall of ice in the way, which the drill breaks ("RoadPatch").</summary>
+    IceBlock,
+    /// <summary>A stretch of icy road: vehicles on it slide.</summary>
+    IcyRoad,
+    /// <summary>The bay where a cleaner's front blade is lifted clear of the road.</summary>
+    BladeLift,
+    /// <summary>A patch of ice waiting for grit from a sand truck ("SandPatch", the grit starts hidden).</summary>
+    GritPatch,
 }

@@ -4,6 +4,7 @@ namespace Groundwork.Game.Content;
 public static class LevelBuilder
 {
     private static readonly Color Glow = new(0.2f, 1f, 0.35f);
+    private static readonly Color Route = new(0.25f, 0.75f, 1f);
     private const float ColumnAlpha = 0.35f;
 
     /// <summary>Builds a level under <paramref name="parent"/>; the level starts inactive.</summary>
@@ -30,11 +31,18 @@ public static class LevelBuilder
             UnitTag = plan.Units.Length == 0 ? "" : ItemFactory.UnitTag(plan.Units[0].Kind),
             Items = plan.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
             Revealed = revealed,
+            Notes = plan.Messages.Length == 0 ? null : Prefab.Node("Site Notes", root.transform).Hidden().AddComponent<GameTutorial>(),
         };
-        foreach (var hidden in plan.Revealed) ItemFactory.Build(revealed.transform, hidden);
-        revealed?.SetActive(false);
-        foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
+        if (revealed != null)
+        {
+            foreach (var hidden in plan.Revealed) ItemFactory.Build(revealed.transform, hidden);
+            revealed.SetActive(false);
+        }
+        if (container != null)
+            foreach (var unit in plan.Units) ItemFactory.Build(container.transform, unit);
         if (plan.PathLine) PathLine(root.transform, level);
+        if (plan.NavigationLine) NavigationLine(root.transform, level);
+        if (additional != null) HandOvers(root.transform, level, additional);
         CutScenes.Wire(level);
         foreach (var finish in level.FinishPoints) finish?.SetActive(false);
         root.SetActive(false);
@@ -50,7 +58,7 @@ public static class LevelBuilder
         return vehicle;
     }
 
-    private static GameObject FinishPoint(Transform parent, ObjectivePlan objective, int index) => objective.Finish switch
+    private static GameObject? FinishPoint(Transform parent, ObjectivePlan objective, int index) => objective.Finish switch
     {
         FinishKind.None => null,
         FinishKind.Marker => Beacon(parent, $"Marker {index + 1}", objective.Position),
@@ -65,12 +73,38 @@ public static class LevelBuilder
     private static void PathLine(Transform parent, BuiltLevel level)
     {
         var line = Prefab.Node("Path Line", parent);
-        var points = new[] { level.SpawnPoint }.Concat(level.FinishPoints.Where(f => f != null))
+        var points = new[] { level.SpawnPoint }.Concat(level.FinishPoints).OfType<GameObject>()
             .Select(p => Prefab.Node("Path Point", line.transform, p.transform.localPosition + new Vector3(0, 0.15f, 0)).transform).ToArray();
         var renderer = line.AddComponent<LineRenderer>();
         renderer.startWidth = renderer.endWidth = 0.35f;
         renderer.startColor = renderer.endColor = Glow;
         line.AddComponent<DrawPath>().path = points;
+    }
+
+    /// <summary>
+    /// A glowing line just over the ground along the drivable way from the player's vehicle to the level's last objective,
+    /// found again every frame as the vehicle moves.
+    /// </summary>
+    private static void NavigationLine(Transform parent, BuiltLevel level)
+    {
+        var line = Prefab.Node("Navigation Line", parent, new Vector3(0, 0.3f, 0));
+        var renderer = line.AddComponent<LineRenderer>();
+        renderer.useWorldSpace = false;
+        renderer.startWidth = renderer.endWidth = 0.45f;
+        renderer.startColor = renderer.endColor = Route;
+        line.AddComponent<ShowNavigationPath>().target = level.FinishPoints.OfType<GameObject>().Last().transform;
+    }
+
+    /// <summary>The level's second vehicle becomes the player's, behind a fade, when an objective that hands it over comes up.</summary>
+    private static void HandOvers(Transform parent, BuiltLevel level, BuiltVehicle additional)
+    {
+        var plan = level.Plan;
+        var handover = parent.gameObject.AddComponent<VehicleActivator>();
+        handover.VehicleObj = additional.Root;
+        handover.SpawnPointOfVehicle = Prefab.Node("Handover Point", parent, plan.AdditionalPosition, new Vector3(0, plan.AdditionalHeading, 0)).transform;
+        for (var i = 0; i < plan.Objectives.Length; i++)
+            if (plan.Objectives[i].Handover)
+                level.FinishPoints[i]?.AddComponent<EventTriggerer>().onEnableEvent.AddPersistent(handover.MakeVehicleActivate);
     }
 
     /// <summary>A glowing column over the work area, seen from afar.</summary>

@@ -7,7 +7,7 @@ namespace Groundwork.Game.Content;
 public sealed record LevelPlan
 {
     /// <summary>The vehicle the player drives.</summary>
-    public VehicleKind Vehicle { get; init; }
+    public required VehicleKind Vehicle { get; init; }
     /// <summary>The activator's set-up switches.</summary>
     public ActivatorFlags Setup { get; init; }
     /// <summary>Where the vehicle starts.</summary>
@@ -25,7 +25,7 @@ public sealed record LevelPlan
     /// <summary>Things hidden until the level's cut scene reveals them (counted through <see cref="UnitCount"/>).</summary>
     public ItemPlan[] Revealed { get; init; } = Array.Empty<ItemPlan>();
     /// <summary>A second vehicle of the level (a trailer, a crane), or null.</summary>
-    public VehicleKind Additional { get; init; }
+    public VehicleKind? Additional { get; init; }
     /// <summary>Where the second vehicle stands.</summary>
     public Vector3 AdditionalPosition { get; init; }
     /// <summary>Which way the second vehicle faces.</summary>
@@ -34,6 +34,10 @@ public sealed record LevelPlan
     public int Seconds { get; init; }
     /// <summary>Whether a painted line on the ground leads from the start through each objective's point in turn.</summary>
     public bool PathLine { get; init; }
+    /// <summary>Whether a line on the ground shows the way from the player's vehicle to the level's last objective, along the drivable ground.</summary>
+    public bool NavigationLine { get; init; }
+    /// <summary>The site foreman's notes, shown one after another when the objective that starts the level's scripted scene comes up.</summary>
+    public string[] Messages { get; init; } = Array.Empty<string>();
     /// <summary>Whether a win pays the reward tiers.</summary>
     public bool GiveReward { get; init; } = true;
 

@@ -11,26 +11,29 @@ public static class LevelTables
         [GameModes.HouseConstruction] = HouseLevels.Table,
         [GameModes.BridgeConstruction] = BridgeLevels.Table,
         [GameModes.BorderWallConstruction] = BorderWallLevels.Table,
+        [GameModes.AirportConstruction] = AirportLevels.Table,
+        [GameModes.SnowTunnel] = SnowTunnelLevels.Table,
+        [GameModes.SnowDrive] = SnowDriveLevels.Table,
     };
 
     /// <summary>Builds every level of every table; each level object is named after its mode and number and starts inactive.</summary>
-    public static Dictionary<GameModes, BuiltLevel[]> Build(Transform parent) => Build(parent, (_, _) => true);
+    public static Dictionary<GameModes, BuiltLevel[]> Build(Transform? parent) => Build(parent, (_, _) => true);
 
     /// <summary>
     /// Builds only the chosen level: its mode's table holds the other levels as plans, and the other modes' tables are left out.
     /// A mode without a table, or a level outside it, builds nothing.
     /// </summary>
-    public static Dictionary<GameModes, BuiltLevel[]> BuildChosen(Transform parent, GameModes mode, int level) =>
+    public static Dictionary<GameModes, BuiltLevel[]> BuildChosen(Transform? parent, GameModes mode, int level) =>
         Build(parent, (m, n) => m == mode && n == level)
             .Where(t => t.Key == mode).ToDictionary(t => t.Key, t => t.Value);
 
-    private static Dictionary<GameModes, BuiltLevel[]> Build(Transform parent, Func<GameModes, int, bool> wanted)
+    private static Dictionary<GameModes, BuiltLevel[]> Build(Transform? parent, Func<GameModes, int, bool> wanted)
     {
         var root = Prefab.Node("Levels", parent);
         return Plans.ToDictionary(p => p.Key, p => BuildTable(root.transform, p.Key, p.Value, wanted));
     }
 
-    private static BuiltLevel[] BuildTable(Transform parent, GameModes mode, LevelPlan[] plans, Func<GameModes, int, bool> wanted)
+    private static BuiltLevel[] BuildTable(Transform? parent, GameModes mode, LevelPlan[] plans, Func<GameModes, int, bool> wanted)
     {
         var table = Prefab.Node(mode + " Levels", parent);
         return plans.Select((plan, i) => wanted(mode, i + 1)

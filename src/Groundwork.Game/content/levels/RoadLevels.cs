@@ -25,10 +25,10 @@ public static class RoadLevels
             Spawn = new(0, 0, -20f),
             Objectives = new[]
             {
-                new ObjectivePlan("Swing left to the sand heap, lower the boom and curl the bucket to scoop, then lift, swing right over the dump truck and open the bucket to pour.", FinishKind.Marker, new(6.2f, 0, -19f)),
-                new ObjectivePlan("Nicely done! Pour a second bucket of sand into the truck.", FinishKind.Marker, new(6.2f, 0, -19f)),
+                new ObjectivePlan("Swing left to the sand heap, lower the boom and curl the bucket to scoop, then lift, swing right over the dump truck and open the bucket to pour.", FinishKind.Marker, new(5.4f, 0, -19f)),
+                new ObjectivePlan("Nicely done! Pour a second bucket of sand into the truck.", FinishKind.Marker, new(5.4f, 0, -19f)),
             },
-            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(-5.3f, 0, -19.5f)), new ItemPlan(ItemKind.ParkedTruck, new(6.2f, 0, -19f)) },
+            Items = new[] { new ItemPlan(ItemKind.SandHeap, new(-5.3f, 0, -19.5f)), new ItemPlan(ItemKind.ParkedTruck, new(5.4f, 0, -19f)) },
             Seconds = 240,
         },
         new()

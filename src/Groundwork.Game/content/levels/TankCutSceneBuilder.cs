@@ -25,7 +25,7 @@ public static class TankCutSceneBuilder
         cut.Cam1 = View(scene.transform, "Gateway View", watchFrom, item.Position);
         cut.Cam2 = View(scene.transform, "Tank View", item.Position + new Vector3(-14f, 3f, -16f), item.Position);
         cut.Cam2.AddComponent<CameraShake>().bigRadius = 0.4f;
-        cut.Cam2.GetComponent<CameraShake>().smallRadius = 0.1f;
+        cut.Cam2.Require<CameraShake>().smallRadius = 0.1f;
         cut.Cam2.SetActive(false);
         scene.SetActive(false);
         return scene;

@@ -29,7 +29,7 @@ public static class ConsentScene
         var consent = holder.gameObject.AddComponent<KVO_ConsentScript>();
         consent.PrivacyPolicyLink = GameSettings.PrivacyPolicyUrl;
         consent.TermConditionsLink = GameSettings.TermsUrl;
-        var window = Window(holder.transform, "Dialog", "BEFORE YOU PLAY", Welcome, consent.openPrivacyPolicy, consent.openTermPolicy);
+        var (_, window) = Window(holder.transform, "Dialog", "BEFORE YOU PLAY", Welcome, consent.openPrivacyPolicy, consent.openTermPolicy);
         Choice(window, "No", "NOT NOW", -260f, UiStyle.Neutral, consent.No);
         UiKit.WithEnterKey(Choice(window, "Yes", "I AGREE", 260f, UiStyle.Go, consent.Yes));
     }
@@ -42,20 +42,20 @@ public static class ConsentScene
         consent.termsAndConditionsUrl = GameSettings.TermsUrl;
         var service = new LocalConsentService();
         consent.service = service;
-        var local = Window(holder.transform, "Local Consent", "YOUR PRIVACY", Welcome, consent.PrivacyPolicy, consent.TermsAndConditions);
+        var (localPanel, local) = Window(holder.transform, "Local Consent", "YOUR PRIVACY", Welcome, consent.PrivacyPolicy, consent.TermsAndConditions);
         UiKit.WithEnterKey(Choice(local, "Accept", "ACCEPT AND PLAY", 0f, UiStyle.Go, consent.Accept));
-        consent.localConsent = local.parent.gameObject;
-        var formWindow = Window(holder.transform, "Consent Form", "CONSENT", Welcome, consent.PrivacyPolicy, consent.TermsAndConditions);
+        consent.localConsent = localPanel;
+        var (formPanel, formWindow) = Window(holder.transform, "Consent Form", "CONSENT", Welcome, consent.PrivacyPolicy, consent.TermsAndConditions);
         var form = holder.gameObject.AddComponent<LocalConsentForm>();
         form.service = service;
-        form.panel = formWindow.parent.gameObject;
+        form.panel = formPanel;
         service.Form = form;
         Choice(formWindow, "Disagree", "DISAGREE", -260f, UiStyle.Neutral, form.Disagree);
         UiKit.WithEnterKey(Choice(formWindow, "Agree", "AGREE", 260f, UiStyle.Go, form.Agree));
     }
 
-    // A hidden modal window with the welcome text and the two links; returns the window for its choice buttons.
-    private static Transform Window(Transform parent, string name, string title, string text, Action privacy, Action terms)
+    // A hidden modal window with the welcome text and the two links; returns its panel, and the window for its choice buttons.
+    private static (GameObject panel, Transform window) Window(Transform parent, string name, string title, string text, Action privacy, Action terms)
     {
         var (panel, windowRect) = UiKit.Modal(parent, name, title, WindowSize);
         var window = windowRect.transform;
@@ -64,7 +64,7 @@ public static class ConsentScene
         ScreenKit.Wire(UiKit.Button(window.transform, "Privacy", "PRIVACY POLICY", new Vector2(-260f, -110f), new Vector2(420f, 76f), UiStyle.Inset), privacy);
         ScreenKit.Wire(UiKit.Button(window.transform, "Terms", "TERMS OF USE", new Vector2(260f, -110f), new Vector2(420f, 76f), UiStyle.Inset), terms);
         panel.SetActive(false);
-        return window.transform;
+        return (panel, window.transform);
     }
 
     private static Button Choice(Transform window, string name, string label, float x, Color color, Action action) =>

@@ -72,8 +72,8 @@ public static class LevelSelectionScene
         var family = ModeFamily.All[i];
         var position = new Vector2((i % 4 - 1.5f) * 450f, i < 4 ? 150f : -230f);
         var card = UiKit.Button(panel, family.Mode + " Card", family.Title, position, CardSize, CardColours[i]);
-        var title = card.GetComponentInChildren<Text>();
-        title.GetComponent<RectTransform>().Place(UiKit.Top, new Vector2(0f, -50f), new Vector2(CardSize.X - 20f, 70f));
+        var title = card.RequireInChildren<Text>();
+        title.Require<RectTransform>().Place(UiKit.Top, new Vector2(0f, -50f), new Vector2(CardSize.X - 20f, 70f));
         title.fontSize = 44;
         var count = LevelCount(family.Mode);
         UiKit.Label(card.transform, "Status", count > 0 ? count + (count == 1 ? " LEVEL" : " LEVELS") : "COMING SOON", UiKit.Top,
@@ -91,13 +91,13 @@ public static class LevelSelectionScene
         var shade = UiKit.Decor(card, "Lock", UiKit.Bottom, new Vector2(0f, 93f), new Vector2(CardSize.X, 186f), new Color(0f, 0f, 0f, 0.55f));
         UiKit.Label(shade.transform, "Locked", "LOCKED: UNLOCK WITH", UiKit.Top, new Vector2(0f, -30f), new Vector2(380f, 40f), UiStyle.KeyHint, UiStyle.Hint).raycastTarget = false;
         var video = UiKit.Button(card, "Video Offer", "▶ WATCH", new Vector2(-100f, -110f), new Vector2(190f, 80f), UiStyle.Amber);
-        video.GetComponentInChildren<Text>().fontSize = UiStyle.Caption;
+        video.RequireInChildren<Text>().fontSize = UiStyle.Caption;
         video.onClick.AddPersistent(() => screen.ShowRewardVideo(index));
         var count = UiKit.Decor(video.transform, "Videos Left Badge", UiKit.TopRight, new Vector2(-4f, 4f), new Vector2(48f, 48f), UiStyle.Alarm);
         var left = UiKit.Label(count.transform, "Videos Left", "0", UiKit.Centre, Vector2.Zero, new Vector2(48f, 48f), UiStyle.KeyHint, UiStyle.Ink);
         left.raycastTarget = false;
         var coins = UiKit.Button(card, "Coin Offer", ModePrices[index] + " C", new Vector2(100f, -110f), new Vector2(190f, 80f), UiStyle.Go);
-        coins.GetComponentInChildren<Text>().fontSize = UiStyle.Caption;
+        coins.RequireInChildren<Text>().fontSize = UiStyle.Caption;
         coins.onClick.AddPersistent(() => screen.BuyWithCoins(index));
         return left;
     }
@@ -121,10 +121,10 @@ public static class LevelSelectionScene
         {
             var position = new Vector2((i % LevelsPerRow - (Math.Min(count, LevelsPerRow) - 1) / 2f) * 230f, 80f - i / LevelsPerRow * 240f);
             var button = UiKit.Button(panel, (i + 1).ToString(), (i + 1).ToString(), position, LevelSize, UiStyle.Amber);
-            button.GetComponentInChildren<Text>().fontSize = 80;
+            button.RequireInChildren<Text>().fontSize = 80;
             button.mainAction = true;
             var badge = UiKit.Button(button.transform, "Video Badge", "▶ UNLOCK", new Vector2(0f, -70f), new Vector2(180f, 56f), UiStyle.Alarm);
-            badge.GetComponentInChildren<Text>().fontSize = UiStyle.KeyHint;
+            badge.RequireInChildren<Text>().fontSize = UiStyle.KeyHint;
             ScreenKit.Wire(badge, screen.ShowVideo).gameObject.SetActive(false);
         }
         panel.gameObject.SetActive(false);

@@ -54,7 +54,7 @@ public static class MainMenuScene
         TitleArt.Build(panel, 340f, 0.7f);
         var column = UiKit.Box(panel, "Menu Column", new Vector2(0f, 0.5f), new Vector2(320f, -90f), new Vector2(540f, 700f)).transform;
         var play = Column(column, "Play", "PLAY", 0, UiStyle.Go, menu.PlayBtn, ScreenKit.BigButton);
-        play.GetComponentInChildren<Text>().fontSize = 56;
+        play.RequireInChildren<Text>().fontSize = 56;
         play.mainAction = true;
         menu.PlayButton = play;
         Column(column, "Coins Video", "FREE 1000 COINS ▶", 1, UiStyle.Amber, menu.ShowRewardVideo);
@@ -112,7 +112,7 @@ public static class MainMenuScene
         menu.OwnedBadge = UiKit.Label(shop, "Owned", "OWNED ✓", UiKit.Right, new Vector2(-170f, 0f), new Vector2(300f, 110f), 44, UiStyle.Go).gameObject;
         var play = ScreenKit.ButtonAt(panel, "Garage Play", "PLAY ▶", UiKit.BottomRight, new Vector2(-200f, 110f), new Vector2(340f, 130f), UiStyle.Go,
             menu.GaragePlayBtnAction);
-        play.GetComponentInChildren<Text>().fontSize = 52;
+        play.RequireInChildren<Text>().fontSize = 52;
         play.mainAction = true;
         panel.gameObject.SetActive(false);
     }

@@ -23,7 +23,7 @@ public static class PlayerSelectionScene
         ui.PrevBtn = ScreenKit.ButtonAt(canvas, "Previous", "◀", UiKit.Centre, new Vector2(-260f, -40f), new Vector2(120f, 160f), UiStyle.Neutral, screen.Previous).gameObject;
         ui.NextBtn = ScreenKit.ButtonAt(canvas, "Next", "▶", UiKit.Centre, new Vector2(620f, -40f), new Vector2(120f, 160f), UiStyle.Neutral, screen.Next).gameObject;
         ui.PlayBtn = ScreenKit.ButtonAt(canvas, "Play", "PLAY ▶", UiKit.BottomRight, new Vector2(-200f, 110f), new Vector2(340f, 130f), UiStyle.Go, screen.PlayLevel);
-        ui.PlayBtn.GetComponentInChildren<Text>().fontSize = 52;
+        ui.PlayBtn.RequireInChildren<Text>().fontSize = 52;
         ui.PlayBtn.mainAction = true;
         ui.BuyButton = ScreenKit.Placed(canvas, "Buy", "UNLOCK", UiKit.BottomRight, new Vector2(-200f, 110f), new Vector2(340f, 130f), UiStyle.Amber);
         PurchaseDialog(canvas, ui);

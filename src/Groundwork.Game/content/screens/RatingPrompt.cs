@@ -21,7 +21,7 @@ public static class RatingPrompt
         prompt._RateUs = Part(window, "Rate Part", "Thank you! Would you rate us in the store?", "RATE NOW", UiStyle.Go, prompt.ShowRateUs);
         prompt._ThankYou = Part(window, "Thanks Part", "Thank you for your feedback! We keep improving the game.", "CLOSE", UiStyle.Neutral, prompt.ThankYou);
         ScreenKit.ButtonAt(window, "Later", "NOT NOW", UiKit.TopRight, new Vector2(-120f, -40f), new Vector2(200f, 60f), UiStyle.Inset, prompt.ThankYou)
-            .GetComponentInChildren<Text>().fontSize = UiStyle.KeyHint;
+            .RequireInChildren<Text>().fontSize = UiStyle.KeyHint;
         return prompt;
     }
 
@@ -31,14 +31,14 @@ public static class RatingPrompt
         var position = new Vector2((i - (StarCount - 1) / 2f) * 160f, 10f);
         UiKit.Decor(window, "Star Back " + (i + 1), UiKit.Centre, position, StarSize, UiStyle.Inset);
         var button = UiKit.Button(window, "Star " + (i + 1), "★", position, StarSize, UiStyle.Amber);
-        var fill = button.GetComponent<Image>();
+        var fill = button.Require<Image>();
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0f;
         var stars = i + 1;
         button.onClick.AddPersistent(() => prompt.OnclickStars(stars));
         // Only the star's own image may take the pointer: a star set to ignore touches must not be pressed through its sign.
-        var sign = button.GetComponentInChildren<Text>();
+        var sign = button.RequireInChildren<Text>();
         sign.fontSize = 90;
         sign.color = UiStyle.Ink;
         sign.raycastTarget = false;

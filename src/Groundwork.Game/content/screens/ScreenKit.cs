@@ -37,7 +37,7 @@ public static class ScreenKit
     public static Button BackButton(Transform parent, string label = "◀ BACK")
     {
         var back = UiKit.Button(parent, "Back Button", label, Vector2.Zero, new Vector2(260f, 96f), UiStyle.Neutral);
-        back.GetComponent<RectTransform>().Place(UiKit.TopLeft, new Vector2(170f, -70f), new Vector2(260f, 96f));
+        back.Require<RectTransform>().Place(UiKit.TopLeft, new Vector2(170f, -70f), new Vector2(260f, 96f));
         return back;
     }
 
@@ -68,7 +68,7 @@ public static class ScreenKit
     public static Text MessageLine(Transform canvas)
     {
         var line = UiKit.Box(canvas, "infoText", UiKit.Bottom, new Vector2(230f, 200f), new Vector2(960f, 84f));
-        line.GetComponent<Image>().raycastTarget = false;
+        line.Require<Image>().raycastTarget = false;
         var text = UiKit.Hidden(line.gameObject.AddComponent<Text>());
         text.fontSize = 40;
         return text;
@@ -104,7 +104,7 @@ public static class ScreenKit
     public static Button Placed(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
         var button = UiKit.Button(parent, name, label, Vector2.Zero, size, color);
-        button.GetComponent<RectTransform>().Place(anchor, position, size);
+        button.Require<RectTransform>().Place(anchor, position, size);
         return button;
     }
 }

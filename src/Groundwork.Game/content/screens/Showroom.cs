@@ -39,7 +39,7 @@ public static class Showroom
     public static GameObject Display(BuiltVehicle vehicle, Transform stand)
     {
         var root = vehicle.Root;
-        var hull = root.GetComponent<BoxCollider>();
+        var hull = root.Require<BoxCollider>();
         var length = MathF.Max(hull.size.X, hull.size.Z);
         var scale = length > ShowLength ? ShowLength / length : 1f;
         root.transform.SetParent(stand, false);

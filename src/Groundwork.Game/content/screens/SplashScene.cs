@@ -12,7 +12,7 @@ public static class SplashScene
         var stand = Showroom.Build();
         Showroom.Display(VehicleCatalog.Excavator.BuildGarage(), stand);
         var canvas = ScreenKit.Canvas("Splash Canvas");
-        UiFactory.Panel(canvas, "Shade", Vector2.Zero, Vector2.One, new Color(0f, 0f, 0f, 0.35f)).GetComponent<Image>().raycastTarget = false;
+        UiFactory.Panel(canvas, "Shade", Vector2.Zero, Vector2.One, new Color(0f, 0f, 0f, 0.35f)).Require<Image>().raycastTarget = false;
         TitleArt.Build(canvas, 330f);
         UiKit.Label(canvas, "Loading", "LOADING YOUR YARD…", UiKit.Bottom, new Vector2(0f, 90f), new Vector2(900f, 60f), 36, UiStyle.Ink);
         var splash = Prefab.Node("Splash").AddComponent<KVO_SplashScreen>();

@@ -4,9 +4,9 @@ namespace Groundwork.Game.Content;
 public class ActiveMirror : Behaviour
 {
     /// <summary>The object followed.</summary>
-    public GameObject source;
+    public GameObject source = null!;
     /// <summary>The object shown or hidden.</summary>
-    public GameObject target;
+    public GameObject target = null!;
 
     /// <inheritdoc />
     public override void LateUpdate()

@@ -9,9 +9,9 @@ namespace Groundwork.Game.Content;
 public class BackKey : Behaviour
 {
     /// <summary>The panels, topmost first, each with the button that closes it, or none.</summary>
-    public (GameObject panel, Button close)[] panels = Array.Empty<(GameObject, Button)>();
+    public (GameObject panel, Button? close)[] panels = Array.Empty<(GameObject, Button?)>();
     /// <summary>The button that opens the pause menu.</summary>
-    public Button pause;
+    public Button pause = null!;
 
     private int focusLosses = AppFocus.Losses;
 

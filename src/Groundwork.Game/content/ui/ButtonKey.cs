@@ -4,7 +4,7 @@ namespace Groundwork.Game.Content;
 public class ButtonKey : Behaviour
 {
     /// <summary>The button pressed.</summary>
-    public Button button;
+    public Button button = null!;
     /// <summary>The key that presses it.</summary>
     public KeyCode key = KeyCode.Return;
 

@@ -18,7 +18,7 @@ public static class ControlsBuilder
         Driving(canvas, ui);
         var sliders = new Dictionary<VehicleKind, GameObject[]>();
         foreach (var machine in VehicleCatalog.Machines)
-            (ui.MachinePanels[machine], sliders[machine]) = MachinePanel(canvas, machine.Panel, machine.Controls);
+            (ui.MachinePanels[machine], sliders[machine]) = MachinePanel(canvas, machine.Panel ?? throw new InvalidOperationException(machine.GarageSlot + " has an operator but no panel"), machine.Controls);
         ExcavatorExtras(ui, sliders[VehicleCatalog.Excavator]);
         ui.GrabButton = UiKit.Hidden(Hold(ui.CraneControls.transform, "Grab Button", "GRAB", ControlBindings.Grab)).gameObject;
     }
@@ -51,7 +51,7 @@ public static class ControlsBuilder
     {
         var control = VehicleCatalog.Excavator.Controls[i];
         var text = $"{verb} the {control.Caption} slider {(down ? "down" : "up")} (or hold {(down ? control.DownKey : control.UpKey)}){purpose}";
-        var slider = sliders[i].GetComponent<RectTransform>();
+        var slider = sliders[i].Require<RectTransform>();
         return TutorialHints.Build(slider, name, text, down, HintSpot - slider.anchoredPosition);
     }
 

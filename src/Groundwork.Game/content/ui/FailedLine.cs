@@ -12,7 +12,7 @@ public class FailedLine : Behaviour
     public const string Nothing = "Time is up. Read the task again and have another go.";
 
     /// <summary>The line written.</summary>
-    public Text line;
+    public Text line = null!;
 
     /// <inheritdoc />
     public override void OnEnable() => line.text = MadeProgress() ? Close : Nothing;

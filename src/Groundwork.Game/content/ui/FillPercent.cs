@@ -4,9 +4,9 @@ namespace Groundwork.Game.Content;
 public class FillPercent : Behaviour
 {
     /// <summary>The filled image read.</summary>
-    public Image bar;
+    public Image bar = null!;
     /// <summary>The label written.</summary>
-    public Text label;
+    public Text label = null!;
 
     /// <inheritdoc />
     public override void LateUpdate() => label.text = (int)MathF.Round(bar.fillAmount * 100f) + "%";

@@ -25,7 +25,7 @@ public static class GameplayUiBinder
         var b = ui.Buttons;
         var back = ui.Canvas.gameObject.AddComponent<BackKey>();
         back.pause = b[ButtonNames.Pause];
-        back.panels = new (GameObject, Button)[]
+        back.panels = new (GameObject, Button?)[]
         {
             (ui.ModeCompletePanel, b[ButtonNames.ModeOk]), (d.LoadingScreen, null), (d.HelpScreen, b[ButtonNames.HelpClose]),
             (d.GameExit, b[ButtonNames.ExitNo]), (d.PauseMenu, b[ButtonNames.PauseResume]), (d.LevelComplete, null),
@@ -34,7 +34,7 @@ public static class GameplayUiBinder
         var cover = ui.Canvas.gameObject.AddComponent<PanelCover>();
         cover.panels = EndPanels(d);
         cover.covered = new[] { ui.BaseHint.hand, ui.BaseHint.hint, ui.BaseHintTunnel.hand, ui.BaseHintTunnel.hint, ui.ArmHint.hand, ui.ArmHint.hint };
-        ui.Canvas.GetComponent<TaskBanner>().covers = EndPanels(d);
+        ui.Canvas.Require<TaskBanner>().covers = EndPanels(d);
         var offer = ui.Canvas.gameObject.AddComponent<HelpOffer>();
         offer.instruction = d.InstructionPanel;
         offer.help = d.HelpScreen;

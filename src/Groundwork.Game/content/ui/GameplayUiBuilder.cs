@@ -7,7 +7,7 @@ public static class GameplayUiBuilder
     public const int SortingOrder = 10;
 
     /// <summary>
-    /// Builds the screen, drawn in this order: HUD, controls, instruction and other panels, then the message line, loading screen and fades;
+    /// Builds the screen, drawn in this order: HUD, controls, foreman's notes, instruction and other panels, then the message line, loading screen and fades;
     /// every panel and machine control starts hidden. <see cref="GameplayUiBinder.Bind"/> hands it to the level controller.
     /// </summary>
     public static GameplayUi Build()
@@ -16,6 +16,7 @@ public static class GameplayUiBuilder
         var canvas = ui.Canvas.transform;
         HudBuilder.Build(canvas, ui);
         ControlsBuilder.Build(canvas, ui);
+        HudBuilder.Notes(canvas, ui);
         HudBuilder.Instruction(canvas, ui);
         PanelsBuilder.Build(canvas, ui);
         HudBuilder.Covers(canvas, ui);

@@ -10,9 +10,9 @@ public class HelpOffer : Behaviour
     public const string OfferedKey = "HowToPlayOffered";
 
     /// <summary>The instruction panel watched.</summary>
-    public GameObject instruction;
+    public GameObject instruction = null!;
     /// <summary>The how-to-play sheet.</summary>
-    public GameObject help;
+    public GameObject help = null!;
 
     /// <inheritdoc />
     public override void Start()

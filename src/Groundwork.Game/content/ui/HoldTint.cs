@@ -4,9 +4,9 @@ namespace Groundwork.Game.Content;
 public class HoldTint : Behaviour
 {
     /// <summary>The button watched.</summary>
-    public HoldButton hold;
+    public HoldButton hold = null!;
     /// <summary>Its backing, tinted.</summary>
-    public Image image;
+    public Image image = null!;
     /// <summary>The colour while it holds.</summary>
     public Color held = UiStyle.Go;
     /// <summary>The colour otherwise.</summary>

@@ -14,8 +14,8 @@ public static class HudBuilder
         Progress(canvas, ui);
         AttackCaption(canvas, ui);
         var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
-        pause.GetComponent<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
-        pause.GetComponentInChildren<Text>().fontSize = 48;
+        pause.Require<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
+        pause.RequireInChildren<Text>().fontSize = 48;
         // Escape (pad B) pauses; the d-pad works the machine while driving, so it must not wander onto this button.
         pause.navigable = false;
         ui.Buttons[ButtonNames.Pause] = pause;
@@ -26,7 +26,7 @@ public static class HudBuilder
     {
         // The line's backing sits on the same object, drawn under its text, so it comes and goes with the message.
         var line = UiKit.Box(canvas, "infoText", UiKit.Bottom, new Vector2(0f, 62f), new Vector2(1000f, 84f));
-        line.GetComponent<Image>().raycastTarget = false;
+        line.Require<Image>().raycastTarget = false;
         ui.InfoText = UiKit.Hidden(line.gameObject.AddComponent<Text>());
         ui.InfoText.fontSize = 40;
         Loading(canvas, ui.Dialogues);
@@ -64,6 +64,25 @@ public static class HudBuilder
         ui.Progress = UiKit.Hidden(box).gameObject;
     }
 
+    /// <summary>
+    /// Builds the panel of the site foreman's notes, a modal window drawn over the controls but under the instruction panel,
+    /// so the objective that brings the notes is read first; while it shows, the countdown is held. A level that has notes
+    /// puts them in its window.
+    /// </summary>
+    public static void Notes(Transform canvas, GameplayUi ui)
+    {
+        var (panel, window) = UiKit.Modal(canvas, "Notes Panel", "SITE FOREMAN", InstructionSize);
+        ui.NotesWindow = window;
+        ui.NotesButton = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Notes Button", "GOT IT",
+            new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
+        panel.AddComponent<CountdownHold>();
+        ui.NotesPanel = panel;
+    }
+
+    /// <summary>One of the foreman's notes in the notes window, hidden until the notes come to it.</summary>
+    public static GameObject Note(GameplayUi ui, string text) => UiKit.Hidden(UiKit.Label(ui.NotesWindow.transform, "Note", text, UiKit.Centre,
+        new Vector2(0f, 20f), new Vector2(InstructionSize.X - 120f, 240f), 40)).gameObject;
+
     /// <summary>Builds the instruction panel, a modal window drawn over the controls.</summary>
     public static void Instruction(Transform canvas, GameplayUi ui)
     {
@@ -73,7 +92,7 @@ public static class HudBuilder
         ui.Buttons[ButtonNames.CloseInstruction] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
             new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
         ui.Dialogues.InstructionPanel = panel;
-        var banner = canvas.GetComponent<TaskBanner>();
+        var banner = canvas.Require<TaskBanner>();
         banner.panel = panel;
         banner.source = ui.Dialogues.InstructionText;
     }
@@ -82,8 +101,8 @@ public static class HudBuilder
     private static void AttackCaption(Transform canvas, GameplayUi ui)
     {
         var box = UiKit.Box(canvas, "Atack_Text", UiKit.Top, new Vector2(0f, -300f), new Vector2(900f, 110f));
-        box.GetComponent<Image>().color = UiStyle.Alarm;
-        box.GetComponent<Image>().raycastTarget = false;
+        box.Require<Image>().color = UiStyle.Alarm;
+        box.Require<Image>().raycastTarget = false;
         UiKit.Label(box.transform, "Caption", "TANKS FIRING - STAY BACK!", UiKit.Centre, Vector2.Zero, new Vector2(880f, 100f), 48, UiStyle.Ink);
         ui.AttackCaption = box.gameObject;
         box.gameObject.SetActive(false);
@@ -93,7 +112,7 @@ public static class HudBuilder
     private static void Banner(Transform canvas)
     {
         var box = UiKit.Box(canvas, "Task Banner", UiKit.Top, new Vector2(0f, -190f), new Vector2(1000f, 90f));
-        box.GetComponent<Image>().raycastTarget = false;
+        box.Require<Image>().raycastTarget = false;
         var banner = canvas.gameObject.AddComponent<TaskBanner>();
         banner.backing = box.gameObject;
         banner.label = UiKit.Label(box.transform, "Task", "", UiKit.Centre, Vector2.Zero, new Vector2(960f, 84f), 26, UiStyle.Amber);
@@ -112,7 +131,7 @@ public static class HudBuilder
     {
         var size = new Vector2(220f, 70f);
         var box = UiKit.Box(canvas, name, anchor, new Vector2(inwards * (size.X / 2f + 20f), 0f), size, UiStyle.Amber);
-        box.GetComponent<Image>().raycastTarget = false;
+        box.Require<Image>().raycastTarget = false;
         UiKit.Label(box.transform, "Text", text, UiKit.Centre, Vector2.Zero, size, UiStyle.Caption, UiStyle.OnAmber);
         return UiKit.Hidden(box).gameObject;
     }

@@ -8,7 +8,7 @@ public class Pulse : Behaviour
     /// <summary>Seconds of one swell.</summary>
     public float seconds = 0.4f;
 
-    private Tween tween;
+    private Tween? tween;
 
     /// <inheritdoc />
     public override void OnEnable()

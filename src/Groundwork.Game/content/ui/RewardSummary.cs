@@ -7,9 +7,9 @@ namespace Groundwork.Game.Content;
 public class RewardSummary : Behaviour
 {
     /// <summary>Why this reward: the time left against the tiers.</summary>
-    public Text why;
+    public Text why = null!;
     /// <summary>The coins in hand.</summary>
-    public Text inHand;
+    public Text inHand = null!;
 
     /// <inheritdoc />
     public override void LateUpdate()
@@ -18,7 +18,7 @@ public class RewardSummary : Behaviour
         if (!controller.Exists() || SaveData.Instance == null)
             return;
         why.text = Why(controller.TimePerct, controller.Current);
-        inHand.text = "COINS IN HAND: " + SaveData.Instance.Coins;
+        inHand.text = "COINS IN HAND: " + SaveData.Loaded.Coins;
     }
 
     /// <summary>The reason line for a win with the given percentage of the time left.</summary>
@@ -29,7 +29,7 @@ public class RewardSummary : Behaviour
         if (!level.GiveReward || tiers.Length == 0)
             return "This level pays no coins.";
         var tier = tiers.FirstOrDefault(t => percent >= t.MinTime && percent <= t.MaxTime);
-        var best = tiers.MaxBy(t => t.MaxTime);
+        var best = tiers.MaxBy(t => t.MaxTime)!;
         var line = $"{percent}% of the time left";
         if (tier == null)
             return line + ": no reward tier reached.";

@@ -7,9 +7,9 @@ namespace Groundwork.Game.Content;
 public class SliderKnob : Behaviour
 {
     /// <summary>The slider shown.</summary>
-    public AxisSlider slider;
+    public AxisSlider slider = null!;
     /// <summary>The knob moved.</summary>
-    public RectTransform knob;
+    public RectTransform knob = null!;
     /// <summary>Canvas units from the middle to either end of the knob's travel.</summary>
     public float travel;
 

@@ -7,9 +7,9 @@ namespace Groundwork.Game.Content;
 public class TargetEdgeMarker : Behaviour
 {
     /// <summary>The marker on the left edge.</summary>
-    public GameObject left;
+    public GameObject left = null!;
     /// <summary>The marker on the right edge.</summary>
-    public GameObject right;
+    public GameObject right = null!;
 
     /// <inheritdoc />
     public override void LateUpdate()

@@ -7,13 +7,13 @@ namespace Groundwork.Game.Content;
 public class TaskBanner : Behaviour
 {
     /// <summary>The instruction panel whose text is repeated.</summary>
-    public GameObject panel;
+    public GameObject panel = null!;
     /// <summary>The panel's text.</summary>
-    public Text source;
+    public Text source = null!;
     /// <summary>The backing shown with the line.</summary>
-    public GameObject backing;
+    public GameObject backing = null!;
     /// <summary>The line written.</summary>
-    public Text label;
+    public Text label = null!;
     /// <summary>Panels that end the level: the line goes while one is up.</summary>
     public GameObject[] covers = Array.Empty<GameObject>();
 

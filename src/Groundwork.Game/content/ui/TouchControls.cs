@@ -40,7 +40,7 @@ public static class TouchControls
     /// key written under the caption; it lights up while it holds.
     /// </summary>
     public static HoldButton Hold(Transform parent, string name, string caption, string keyHint, Vector2 anchor, Vector2 position,
-        string button = null, KeyCode key = KeyCode.None, bool latching = false)
+        string? button = null, KeyCode key = KeyCode.None, bool latching = false)
     {
         var root = UiKit.Box(parent, name, anchor, position, new Vector2(HoldSize, HoldSize), UiStyle.Amber);
         var hold = root.gameObject.AddComponent<HoldButton>();
@@ -49,7 +49,7 @@ public static class TouchControls
         hold.latching = latching;
         var tint = root.gameObject.AddComponent<HoldTint>();
         tint.hold = hold;
-        tint.image = root.GetComponent<Image>();
+        tint.image = root.Require<Image>();
         UiKit.Label(root.transform, "Caption", caption, UiKit.Centre, new Vector2(0f, 12f), new Vector2(HoldSize, 50f), 30, UiStyle.OnAmber);
         UiKit.Label(root.transform, "Key", keyHint, UiKit.Bottom, new Vector2(0f, 24f), new Vector2(HoldSize, 32f), UiStyle.KeyHint, UiStyle.Neutral);
         return hold;

@@ -16,11 +16,11 @@ public static class TutorialHints
     {
         var handSpot = new Vector2(0f, slider.sizeDelta.Y / 2f + 100f);
         var hand = UiKit.Box(slider.transform, name + "Hand", UiKit.Centre, handSpot, HandSize, UiStyle.Amber);
-        hand.GetComponent<Image>().raycastTarget = false;
+        hand.Require<Image>().raycastTarget = false;
         UiKit.Label(hand.transform, "Arrow", down ? "↓" : "↑", UiKit.Centre, Vector2.Zero, HandSize, 72, UiStyle.OnAmber);
         hand.gameObject.AddComponent<Pulse>();
         var box = UiKit.Box(slider.transform, name + "MsjText", UiKit.Centre, hintOffset, HintSize);
-        box.GetComponent<Image>().raycastTarget = false;
+        box.Require<Image>().raycastTarget = false;
         UiKit.Label(box.transform, "Text", hint, UiKit.Centre, Vector2.Zero, HintSize, 36, UiStyle.Amber);
         return (UiKit.Hidden(hand).gameObject, UiKit.Hidden(box).gameObject);
     }

@@ -21,7 +21,7 @@ public static class UiKit
     /// <summary>A picture that does not catch the pointer, filling a fixed rectangle.</summary>
     public static Image Decor(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
-        var image = Box(parent, name, anchor, position, size, color).gameObject.GetComponent<Image>();
+        var image = Box(parent, name, anchor, position, size, color).gameObject.Require<Image>();
         image.raycastTarget = false;
         return image;
     }
@@ -43,7 +43,7 @@ public static class UiKit
     public static Button Button(Transform parent, string name, string label, Vector2 position, Vector2 size, Color color)
     {
         var button = UiFactory.Button(parent, name, label, position, size, color);
-        var text = button.GetComponentInChildren<Text>(true);
+        var text = button.RequireInChildren<Text>(true);
         text.fontSize = UiStyle.ButtonText;
         text.color = color == UiStyle.Amber ? UiStyle.OnAmber : UiStyle.Ink;
         return button;
@@ -54,7 +54,7 @@ public static class UiKit
     {
         button.gameObject.AddComponent<ButtonKey>().button = button;
         button.mainAction = true;
-        var size = button.GetComponent<RectTransform>().sizeDelta;
+        var size = button.Require<RectTransform>().sizeDelta;
         Label(button.transform, "Key", "ENTER", new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(100f, size.Y), UiStyle.KeyHint,
             new Color(1f, 1f, 1f, 0.6f));
         return button;

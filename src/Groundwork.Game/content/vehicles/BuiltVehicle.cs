@@ -6,17 +6,17 @@ public sealed class BuiltVehicle
     private readonly Dictionary<string, GameObject> parts = new();
 
     /// <summary>The vehicle's root object.</summary>
-    public GameObject Root { get; init; }
+    public required GameObject Root { get; init; }
     /// <summary>The driving kit's controller on the root.</summary>
-    public VehicleController Controller { get; init; }
+    public required VehicleController Controller { get; init; }
     /// <summary>The vehicle's rigid body.</summary>
-    public Rigidbody Body { get; init; }
+    public required Rigidbody Body { get; init; }
     /// <summary>The vehicle's trigger handler, holding its payloads and moving parts.</summary>
-    public CollisionHandler Handler { get; init; }
+    public required CollisionHandler Handler { get; init; }
     /// <summary>The finish it was built with.</summary>
-    public Trim Trim { get; init; }
-    /// <summary>The kind it was built as.</summary>
-    public VehicleKind Kind { get; internal set; }
+    public required Trim Trim { get; init; }
+    /// <summary>The kind it was built as; <see cref="VehicleKind"/> sets it the moment its builder returns.</summary>
+    public VehicleKind Kind { get; internal set; } = null!;
 
     /// <summary>The components whose references were bound from the named parts.</summary>
     internal List<Component> Bound { get; } = new();
@@ -32,8 +32,12 @@ public sealed class BuiltVehicle
     }
 
     /// <summary>A named part; null when the vehicle has none of that name.</summary>
-    public GameObject Part(string key) => parts.TryGetValue(key, out var part) ? part : null;
+    public GameObject? FindPart(string key) => parts.GetValueOrDefault(key);
 
-    /// <summary>The transform of a named part; null when missing.</summary>
-    public Transform Node(string key) => Part(key)?.transform;
+    /// <summary>A named part the vehicle's builder made; throws when it has none of that name.</summary>
+    public GameObject Part(string key) =>
+        FindPart(key) ?? throw new InvalidOperationException($"{Root.name} has no part named {key}");
+
+    /// <summary>The transform of a named part the vehicle's builder made; throws when missing.</summary>
+    public Transform Node(string key) => Part(key).transform;
 }

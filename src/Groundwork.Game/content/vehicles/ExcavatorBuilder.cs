@@ -52,7 +52,7 @@ public static class ExcavatorBuilder
         controller.enabled = false;
         controller.Bucket = v.Part("ex_bucket");
         controller.excavatorTyre = tyre;
-        controller.excavatorBucket = v.Part("ex_bucket").GetComponent<ExcavatorBucket>();
+        controller.excavatorBucket = v.Part("ex_bucket").Require<ExcavatorBucket>();
         controller.Bucket_Rotation_Range_positive = new Vector3(290f, 0, 0);
         controller.Bucket_Rotation_Range_negative = new Vector3(50f, 0, 0);
         controller.Bucket_Rotation_Pick = 320f;
@@ -74,7 +74,7 @@ public static class ExcavatorBuilder
         foreach (var side in new[] { -1f, 1f })
         {
             var track = Prefab.Box(side < 0 ? "Track L" : "Track R", v.Root.transform, new Vector3(side * 1.2f, 0.45f, 0), new Vector3(0.7f, 0.9f, 4.2f), Palette.Tracks);
-            track.GetComponent<MeshRenderer>().material = tracks;
+            track.Require<MeshRenderer>().material = tracks;
             v.Add(side < 0 ? "Tracks" : "Track R", track);
         }
         Prefab.Box("Frame", v.Root.transform, new Vector3(0, 0.6f, 0), new Vector3(1.8f, 0.5f, 3.4f), Palette.DarkSteel);

@@ -28,7 +28,7 @@ public static class TruckChassis
     /// <summary>The hull stops at the frame so that what rides on it (loads, tanks, vehicles) is free.</summary>
     private static void LowerHull(BuiltVehicle v, float length)
     {
-        var hull = v.Root.GetComponent<BoxCollider>();
+        var hull = v.Root.Require<BoxCollider>();
         var bottom = VehicleKit.GroundClearance;
         hull.center = new Vector3(0, (bottom + FrameTop) / 2, 0);
         hull.size = new Vector3(2.5f, FrameTop - bottom, length);

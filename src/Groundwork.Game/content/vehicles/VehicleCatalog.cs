@@ -55,7 +55,7 @@ public static class VehicleCatalog
     /// <summary>The truck that carries cement or water.</summary>
     public static readonly VehicleKind CementWaterTruck = Kind("CementWaterTruck", t => TankTruckBuilder.Build(TankTruckBuilder.CementWaterName, t), (0.9f, 0.92f, 0.95f), (0.15f, 0.4f, 0.8f), (0.1f, 0.35f, 0.35f), (0.95f, 0.85f, 0.2f)) with
     {
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.WaterTruck, VehicleSetup.WaterTank), new(ActivatorFlags.Truck, VehicleSetup.NoTank) },
+        SetUps = new VehicleSetUp[] { new(ActivatorFlags.WaterTruck, VehicleSetup.WaterTank), new(ActivatorFlags.Truck, VehicleSetup.Charcoal) },
     };
     /// <summary>The forklift.</summary>
     public static readonly VehicleKind ForkLift = Kind("ForkLift", ForkliftBuilder.Build, (0.95f, 0.75f, 0.1f), (0.15f, 0.15f, 0.15f), (0.8f, 0.1f, 0.15f), (0.95f, 0.95f, 0.95f)) with

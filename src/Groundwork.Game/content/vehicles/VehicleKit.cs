@@ -122,7 +122,7 @@ public static class VehicleKit
     /// <summary>A sound source on its own named object under the vehicle's "Sounds" node, registered under its name.</summary>
     public static AudioSource Sound(BuiltVehicle vehicle, string name, AudioClip clip, bool loop)
     {
-        var sounds = vehicle.Part("Sounds") ?? vehicle.Add("Sounds", Prefab.Node("Sounds", vehicle.Root.transform));
+        var sounds = vehicle.FindPart("Sounds") ?? vehicle.Add("Sounds", Prefab.Node("Sounds", vehicle.Root.transform));
         return Content.Sounds.Attach(vehicle.Add(name, Prefab.Node(name, sounds.transform)), clip, loop);
     }
 

@@ -3,7 +3,7 @@ namespace Groundwork.Game.Content;
 /// <summary>The airport south of the river: runway with markings, apron, control tower and hangar.</summary>
 public static class AirportBuilder
 {
-    private const float RunwayLength = 300f, RunwayWidth = 30f;
+    private const float RunwayLength = RunwayBuilder.Length, RunwayWidth = RunwayBuilder.Width;
 
     /// <summary>The whole airport site.</summary>
     public static GameObject Build(Transform parent)

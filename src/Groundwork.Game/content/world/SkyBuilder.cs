@@ -25,7 +25,7 @@ public static class SkyBuilder
     }
 
     /// <summary>The camera that the chase rig moves; it starts looking up the main road.</summary>
-    public static Camera MainCamera(Transform parent)
+    public static Camera MainCamera(Transform? parent)
     {
         var cameraObject = Prefab.Node("Main Camera", parent, new Vector3(0, 8f, -60f), new Vector3(15f, 0, 0)).Tagged(Tags.MainCamera);
         var camera = cameraObject.AddComponent<Camera>();

@@ -11,17 +11,17 @@ public sealed class SoundObjects
     };
 
     /// <summary>Root of the sound objects.</summary>
-    public GameObject Root;
+    public GameObject Root = null!;
     /// <summary>The check-point chime.</summary>
-    public GameObject CheckPoint;
+    public GameObject CheckPoint = null!;
     /// <summary>The whoosh played with a screen fade.</summary>
-    public GameObject ScreenFade;
+    public GameObject ScreenFade = null!;
     /// <summary>The effects player of the level controller (win and fail sounds).</summary>
-    public GameObject Effects;
+    public GameObject Effects = null!;
     /// <summary>The last-seconds countdown ticking.</summary>
-    public GameObject CountDown;
+    public GameObject CountDown = null!;
     /// <summary>The background music players.</summary>
-    public GameObject[] MusicLoops;
+    public GameObject[] MusicLoops = null!;
 
     /// <summary>Builds every sound object under one root, each with its audio source.</summary>
     public static SoundObjects Build(Transform parent)
@@ -30,9 +30,9 @@ public sealed class SoundObjects
         var clips = new[] { Sounds.Rock, Sounds.Click, Sounds.Rock, Sounds.Rock, Sounds.Brick };
         for (var i = 0; i < NamedSounds.Length; i++) Source(root, NamedSounds[i], clips[i], loop: false);
         var music = Source(root, "Music Loop", Sounds.Music, loop: true, volume: 0.35f);
-        music.GetComponent<AudioSource>().playOnAwake = true;
+        music.Require<AudioSource>().playOnAwake = true;
         var countDown = Source(root, "CountDownSound", Sounds.Click, loop: true);
-        countDown.GetComponent<AudioSource>().playOnAwake = true;
+        countDown.Require<AudioSource>().playOnAwake = true;
         countDown.SetActive(false);
         return new SoundObjects
         {
@@ -45,7 +45,7 @@ public sealed class SoundObjects
         };
     }
 
-    private static GameObject Source(GameObject root, string name, AudioClip clip, bool loop, float volume = 1f)
+    private static GameObject Source(GameObject root, string name, AudioClip? clip, bool loop, float volume = 1f)
     {
         var holder = Prefab.Node(name, root.transform);
         Sounds.Attach(holder, clip, loop, volume);

@@ -12,17 +12,17 @@ public class GDPRConsent : Behaviour
     private const float AfterAcceptSeconds = 10f;
 
     /// <summary>The local consent panel; shown as the fallback, hidden on acceptance.</summary>
-    public GameObject localConsent;
+    public GameObject localConsent = null!;
     /// <summary>The privacy policy's web address.</summary>
-    public string privacyUrl;
+    public string privacyUrl = null!;
     /// <summary>The terms' web address.</summary>
-    public string termsAndConditionsUrl;
+    public string termsAndConditionsUrl = null!;
     /// <summary>The scene loaded once consent is settled.</summary>
     public string SplashScreen = nameof(Scenes.SplashScreen);
     /// <summary>The consent form last loaded from the service.</summary>
-    public IConsentForm form;
+    public IConsentForm? form;
     /// <summary>The consent service asked.</summary>
-    public IConsentService service;
+    public IConsentService service = null!;
 
     private bool fallingBack;
 
@@ -53,7 +53,7 @@ public class GDPRConsent : Behaviour
     public void LoadConsentForm() => service.LoadForm(OnLoadConsentForm);
 
     /// <summary>The service has refreshed its consent information.</summary>
-    public void OnConsentInfoUpdated(string error)
+    public void OnConsentInfoUpdated(string? error)
     {
         if (error != null || service.Status == ConsentStatus.Obtained)
             LoadSplash();
@@ -67,10 +67,10 @@ public class GDPRConsent : Behaviour
     }
 
     /// <summary>The service has loaded the form, or failed to.</summary>
-    public void OnLoadConsentForm(IConsentForm loaded, string error)
+    public void OnLoadConsentForm(IConsentForm? loaded, string? error)
     {
         GameManager.CustomDebugLog("loaded");
-        if (error != null)
+        if (error != null || loaded == null)
         {
             GameManager.CustomDebugLog("A1");
             FallBack();
@@ -87,7 +87,7 @@ public class GDPRConsent : Behaviour
     }
 
     /// <summary>The form was closed.</summary>
-    public void OnShowForm(string error)
+    public void OnShowForm(string? error)
     {
         if (error == null && service.Status != ConsentStatus.Obtained)
         {

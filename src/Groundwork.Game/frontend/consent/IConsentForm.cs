@@ -4,5 +4,5 @@ namespace Groundwork.Game;
 public interface IConsentForm
 {
     /// <summary>Shows the form; <paramref name="onDismissed"/> gets an error text, or null when the player closed it.</summary>
-    void Show(Action<string> onDismissed);
+    void Show(Action<string?> onDismissed);
 }

@@ -10,8 +10,8 @@ public interface IConsentService
     bool IsConsentFormAvailable { get; }
 
     /// <summary>Refreshes what the service knows about the player's consent.</summary>
-    void RequestInfoUpdate(ConsentRequestParameters parameters, Action<string> onUpdated);
+    void RequestInfoUpdate(ConsentRequestParameters parameters, Action<string?> onUpdated);
 
     /// <summary>Loads the consent form; the callback gets the form, or null and an error text.</summary>
-    void LoadForm(Action<IConsentForm, string> onLoaded);
+    void LoadForm(Action<IConsentForm?, string?> onLoaded);
 }

@@ -4,13 +4,13 @@ namespace Groundwork.Game;
 public class KVO_ConsentScript : Behaviour
 {
     /// <summary>The privacy policy's web address.</summary>
-    public string PrivacyPolicyLink;
+    public string PrivacyPolicyLink = null!;
     /// <summary>The terms' web address.</summary>
-    public string TermConditionsLink;
+    public string TermConditionsLink = null!;
     /// <summary>The scene loaded afterwards.</summary>
     public string SplashScreen = nameof(Scenes.SplashScreen);
     /// <summary>The dialog: the first child of this object.</summary>
-    public GameObject dialog;
+    public GameObject dialog = null!;
 
     /// <inheritdoc />
     public override void Start()

@@ -4,14 +4,14 @@ namespace Groundwork.Game;
 public class LocalConsentForm : Behaviour, IConsentForm
 {
     /// <summary>The service the answer goes to.</summary>
-    public LocalConsentService service;
+    public LocalConsentService service = null!;
     /// <summary>The panel shown while the form is open.</summary>
-    public GameObject panel;
+    public GameObject panel = null!;
 
-    private Action<string> dismissed;
+    private Action<string?>? dismissed;
 
     /// <inheritdoc />
-    public void Show(Action<string> onDismissed)
+    public void Show(Action<string?> onDismissed)
     {
         dismissed = onDismissed;
         panel.SetActive(true);

@@ -10,7 +10,7 @@ public sealed class LocalConsentService : IConsentService
     public const string StatusKey = "ConsentService.Status";
 
     /// <summary>The consent scene's form panel; without one no form is available.</summary>
-    public LocalConsentForm Form;
+    public LocalConsentForm? Form;
 
     /// <inheritdoc />
     public ConsentStatus Status => (ConsentStatus)Preferences.GetInt(StatusKey, (int)ConsentStatus.Unknown);
@@ -19,7 +19,7 @@ public sealed class LocalConsentService : IConsentService
     public bool IsConsentFormAvailable => Form.Exists();
 
     /// <inheritdoc />
-    public void RequestInfoUpdate(ConsentRequestParameters parameters, Action<string> onUpdated)
+    public void RequestInfoUpdate(ConsentRequestParameters parameters, Action<string?> onUpdated)
     {
         // Everyone is asked here: an unknown answer becomes a question to put to the player.
         if (Status == ConsentStatus.Unknown)
@@ -28,7 +28,7 @@ public sealed class LocalConsentService : IConsentService
     }
 
     /// <inheritdoc />
-    public void LoadForm(Action<IConsentForm, string> onLoaded)
+    public void LoadForm(Action<IConsentForm?, string?> onLoaded)
     {
         if (IsConsentFormAvailable)
             onLoaded(Form, null);

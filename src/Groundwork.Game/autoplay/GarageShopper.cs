@@ -1,0 +1,68 @@
+#nullable enable
+
+namespace Groundwork.Game.Autoplay;
+
+/// <summary>
+/// The main menu as the campaign uses it: the coin video once a visit, then the garage, where it pages from the first vehicle
+/// and buys each one not yet owned while the coins reach its price, remembering the price it stopped at, and goes on to play.
+/// </summary>
+public sealed class GarageShopper
+{
+    private const string CoinVideo = "FREE 1000 COINS ▶", Play = "PLAY", GaragePlay = "PLAY ▶", Buy = "BUY", Next = "▶";
+    private const string Owned = "OWNED ✓", PriceLabel = "VehiclePriceText";
+
+    private bool videoAsked, shopped;
+    private int lastPrice;
+
+    /// <summary>The price of the first garage vehicle the coins did not reach at the last visit; null before any visit or once all are owned.</summary>
+    public int? NextPrice { get; private set; }
+
+    /// <summary>True when the coins in hand reach the price of the next garage vehicle.</summary>
+    public bool CanBuy(int coins) => NextPrice is { } price && coins >= price;
+
+    /// <summary>A new visit to the main menu.</summary>
+    public void Enter()
+    {
+        videoAsked = shopped = false;
+        lastPrice = 0;
+    }
+
+    /// <summary>The tap to make on the main menu or in its garage, or null when there is none.</summary>
+    public ScreenButton? Choose(Func<string, ScreenButton?> labelled)
+    {
+        var video = labelled(CoinVideo);
+        if (video != null && !videoAsked)
+        {
+            videoAsked = true;
+            return video;
+        }
+        var play = labelled(Play);
+        if (play != null)
+            return play;
+        return shopped ? labelled(GaragePlay) : Shop(labelled) ?? labelled(GaragePlay);
+    }
+
+    // On the vehicle shown: buy it, page past it when owned, or stop at the first one the coins do not reach.
+    private ScreenButton? Shop(Func<string, ScreenButton?> labelled)
+    {
+        if (ScreenText.NumberIn(PriceLabel) is not { } price)
+            return null;
+        // The prices rise along the garage, so a lower one means the pages went round: everything is owned.
+        if (price < lastPrice)
+            return Stop(null);
+        lastPrice = price;
+        var buy = labelled(Buy);
+        if (buy != null)
+            return buy;
+        if (!ScreenText.Shows(Owned))
+            return Stop(price);
+        return labelled(Next);
+    }
+
+    private ScreenButton? Stop(int? price)
+    {
+        NextPrice = price;
+        shopped = true;
+        return null;
+    }
+}

@@ -1,0 +1,95 @@
+using Groundwork.Game.Autoplay;
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class AirportLevelTests : GameTestBase
+{
+    private HeadlessHost host;
+
+    private KVO_GameController Play(int level)
+    {
+        GameManager.Instance.GameMode = GameModes.AirportConstruction;
+        GameManager.Instance.CurrentLevel = level;
+        GameEntry.RegisterScenes();
+        host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        return KVO_GameController.instance;
+    }
+
+    private static LevelActivator Activator(KVO_GameController controller) =>
+        controller.Levels[controller.currentLevel - 1].LevelObject.GetComponent<LevelActivator>();
+
+    // A tap on the button a player sees with that label.
+    private static void Tap(string label) => Assert.True(ScreenButton.Visible().Single(b => b.Label == label).Tap(), label);
+
+    [Fact]
+    public void The_foremans_notes_come_under_the_objective_hold_the_countdown_and_report_it_after_the_last()
+    {
+        var controller = Play(1);
+        host.StepSeconds(2f);
+        var notes = EngineObject.FindObjectOfType<GameTutorial>();
+        var instruction = controller.Game_Elements.InstructionPanel.transform;
+        Assert.True(instruction.gameObject.activeSelf && notes.MsgPanel.activeSelf);
+        Assert.True(notes.MsgPanel.transform.GetSiblingIndex() < instruction.GetSiblingIndex(), "the notes hide the instruction");
+
+        Tap("OK, LET'S GO!");
+        host.StepSeconds(0.5f);
+        var left = controller.LevelTime;
+        host.StepSeconds(4f);
+        Assert.Equal(left, controller.LevelTime);
+        for (var note = 1; note <= AirportLevels.FirstDayNotes.Length; note++)
+        {
+            Assert.Equal(1, controller.FinishCount);
+            Tap("GOT IT");
+            host.StepSeconds(3.2f);
+        }
+
+        Assert.Equal(2, controller.FinishCount);
+        Assert.False(notes.MsgPanel.activeSelf);
+        Assert.Equal(1, GameManager.Instance.Objectives);
+    }
+
+    [Fact]
+    public void The_charcoal_truck_spreads_with_its_hopper_and_counts_the_levels_patches()
+    {
+        GameManager.Instance.NoOfSandPatches = 1f;
+        var controller = Play(9);
+        host.StepSeconds(1f);
+        var truck = Activator(controller).LevelVehicle;
+
+        Assert.Equal(5f, GameManager.Instance.NoOfSandPatches);
+        Assert.True(truck.GetComponentInChildren<CharcoalTruckCollider>(false).Exists());
+        Assert.False(truck.GetComponentInChildren<CementTruckCollider>(true).gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_navigation_line_runs_from_the_trailer_to_the_bay_by_the_hangar()
+    {
+        var controller = Play(12);
+        host.StepSeconds(2f);
+        var line = EngineObject.FindObjectOfType<ShowNavigationPath>();
+        var corners = line.GetComponent<LineRenderer>();
+        var bay = controller.Levels[11].Objectives[0].FinishPoint.transform.position;
+
+        Assert.True(corners.positionCount >= 2);
+        Assert.True(Steering.GroundDistance(corners.GetPosition(0), Activator(controller).LevelVehicle.transform.position) < 3f);
+        Assert.True(Steering.GroundDistance(corners.GetPosition(corners.positionCount - 1), bay) < 3f);
+    }
+
+    [Fact]
+    public void Once_the_truck_has_tipped_the_roller_waiting_on_the_runway_is_handed_to_the_player()
+    {
+        RandomValues.Seed(7);
+        var controller = Play(15);
+        AutoplaySwitch.Enable();
+        host.StepUntil(() => controller.FinishCount == 2, 120 * 60);
+        var truck = Activator(controller).LevelVehicle;
+        Assert.Same(truck, Players.Current.gameObject);
+
+        host.StepSeconds(1.5f);
+
+        Assert.Same(Activator(controller).AdditionalVehicle, Players.Current.gameObject);
+        Assert.True(Players.Current.canControl);
+    }
+}
