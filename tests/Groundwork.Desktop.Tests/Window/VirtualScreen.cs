@@ -142,26 +142,14 @@ internal sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    // A display number nobody holds: no lock file and no socket, or a lock left by a server that was killed (its process is gone), which
-    // Xvfb takes over, stale socket and all. Killed servers leave their locks behind, so on a busy machine they pile up.
+    // A display number nobody holds: neither its lock file nor its socket exists. The range is wide: screens killed before
+    // they could clean up leave their lock files behind, and on a shared machine those pile up by the hundred.
     private static int FreeDisplay()
     {
-        for (var n = 140 + Environment.ProcessId % 40; n < 400; n++)
-            if (File.Exists($"/tmp/.X{n}-lock") ? Stale($"/tmp/.X{n}-lock") : !File.Exists($"/tmp/.X11-unix/X{n}"))
+        for (var n = 140 + Environment.ProcessId % 40; n < 2000; n++)
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
                 return n;
         throw new InvalidOperationException("no free X display number");
-    }
-
-    private static bool Stale(string lockFile)
-    {
-        try
-        {
-            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) && !Directory.Exists($"/proc/{pid}");
-        }
-        catch (IOException)
-        {
-            return false;
-        }
     }
 
     private static bool OnPath(string tool) =>
