@@ -1,4 +1,3 @@
-#nullable enable
 namespace Groundwork.Game;
 
 /// <summary>
