@@ -142,10 +142,11 @@ internal sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    // A display number nobody holds: neither its lock file nor its socket exists.
+    // A display number nobody holds: neither its lock file nor its socket exists. The range is wide: screens killed before
+    // they could clean up leave their lock files behind, and on a shared machine those pile up by the hundred.
     private static int FreeDisplay()
     {
-        for (var n = 140 + Environment.ProcessId % 40; n < 400; n++)
+        for (var n = 140 + Environment.ProcessId % 40; n < 2000; n++)
             if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
                 return n;
         throw new InvalidOperationException("no free X display number");

@@ -92,8 +92,15 @@ public static class LevelBuilder
         renderer.useWorldSpace = false;
         renderer.startWidth = renderer.endWidth = 0.45f;
         renderer.startColor = renderer.endColor = Route;
-        line.AddComponent<ShowNavigationPath>().target = level.FinishPoints.OfType<GameObject>().Last().transform;
+        var target = level.FinishPoints.OfType<GameObject>().Last().transform;
+        line.AddComponent<ShowNavigationPath>().target = target;
+        var area = line.AddComponent<NavigationArea>();
+        area.min = Vector3.Min(level.Plan.Spawn, target.localPosition) - RouteMargin;
+        area.max = Vector3.Max(level.Plan.Spawn, target.localPosition) + RouteMargin + Headroom;
     }
+
+    // How far round the start and the target a route may go, and how high the ground under it may rise (a bridge deck).
+    private static readonly Vector3 RouteMargin = new(30f, 5f, 30f), Headroom = new(0, 15f, 0);
 
     /// <summary>The level's second vehicle becomes the player's, behind a fade, when an objective that hands it over comes up.</summary>
     private static void HandOvers(Transform parent, BuiltLevel level, BuiltVehicle additional)
