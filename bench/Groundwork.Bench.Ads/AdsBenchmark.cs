@@ -41,7 +41,7 @@ internal static class AdsBenchmark
         public override string ToString() => Report;
     }
 
-    private static Result Pass(string name, int seconds, string data, SilentServer server)
+    private static Result Pass(string name, int seconds, string data, SilentServer? server)
     {
         GameLoop.ResetAll();
         DataDirectory.Path = Path.Combine(data, name.Length.ToString());

@@ -32,7 +32,7 @@ Report($"route query across the yard ({path.corners.Length} corners, {path.statu
     NavMesh.CalculatePath(new Vector3(-half, 0, -half + i % 7), new Vector3(half, 0, -half), path)));
 
 host.Step(50, 0.02f);
-Report($"frame with {YardScene.Stream.particleCount} colliding particles", Measure(steps, _ => GameLoop.Step(0.02f)));
+Report($"frame with {YardScene.Stream?.particleCount} colliding particles", Measure(steps, _ => GameLoop.Step(0.02f)));
 
 static double[] Measure(int count, Action<int> run)
 {

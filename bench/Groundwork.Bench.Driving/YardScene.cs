@@ -14,7 +14,7 @@ public static class YardScene
     public const int Blocks = 80;
 
     /// <summary>The sand stream, with colliding particles.</summary>
-    public static ParticleSystem Stream { get; private set; }
+    public static ParticleSystem? Stream { get; private set; }
 
     /// <summary>Builds the scene.</summary>
     public static void Build(Scene _)

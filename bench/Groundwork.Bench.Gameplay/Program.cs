@@ -8,9 +8,10 @@ using Groundwork.Game.Content;
 // Gameplay scene load time and headless simulation speed of whole levels played by the autoplay bot (four road and tunnel
 // levels, then every level of the house, bridge, border wall, airport, snow tunnel and snow drive modes, or only those of the mode
 // named):
-// dotnet run -c Release --project bench/Groundwork.Bench.Gameplay [-- --load-only | --mode NAME]
+// dotnet run -c Release --project bench/Groundwork.Bench.Gameplay [-- --load-only | --mode NAME] [--warm-up]
 // The load is timed on the busiest authored level (the most planned things): once cold, as the first load of the process, then
-// warm; the scene's object count is printed with it.
+// warm; the scene's object count is printed with it. With --warm-up the game's start-up code warm-up runs to its end first, as
+// it does behind the first screens of a window start, and the cold load is the first load after it.
 const int loads = 10;
 const float frame = 1f / 60f;
 DataDirectory.Path = Path.Combine(Path.GetTempPath(), "gw-bench-" + Guid.NewGuid().ToString("N"));
@@ -18,6 +19,12 @@ DataDirectory.Path = Path.Combine(Path.GetTempPath(), "gw-bench-" + Guid.NewGuid
 var (busyMode, busyLevel) = LevelTables.Plans
     .SelectMany(t => t.Value.Select((plan, i) => (mode: t.Key, level: i + 1, things: plan.Objectives.Length + plan.Units.Length + plan.Items.Length)))
     .MaxBy(l => l.things) is var busiest ? (busiest.mode, busiest.level) : default;
+if (args.Contains("--warm-up"))
+{
+    var compiling = Stopwatch.GetTimestamp();
+    var compiled = CodeWarmUp.Compile();
+    Console.WriteLine($"start-up warm-up: {compiled} methods compiled in {Stopwatch.GetElapsedTime(compiling).TotalMilliseconds:0} ms");
+}
 var loadTimes = new double[loads];
 var objects = 0;
 for (var i = 0; i < loads; i++)

@@ -93,7 +93,7 @@ internal static partial class RendererBenchmark
         Console.WriteLine(F($"bare Raylib loop, {calls} single draws of {BareTriangles} triangles in all: best mean {best.MeanMillis:F2} ms"));
     }
 
-    private static void FirstFrame(string program, string published, int runs, string data)
+    private static void FirstFrame(string program, string? published, int runs, string data)
     {
         var programs = new List<(string, string, string[])>
         {

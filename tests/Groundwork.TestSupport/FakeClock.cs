@@ -6,7 +6,7 @@ namespace Groundwork.TestSupport;
 public sealed class FakeClock : IClock
 {
     /// <summary>Creates a clock at the given local time, UTC offset and culture (invariant when none is given).</summary>
-    public FakeClock(DateTime now, TimeSpan utcOffset = default, CultureInfo culture = null)
+    public FakeClock(DateTime now, TimeSpan utcOffset = default, CultureInfo? culture = null)
     {
         Now = DateTime.SpecifyKind(now, DateTimeKind.Local);
         UtcOffset = utcOffset;

@@ -81,7 +81,7 @@ public sealed class LoopbackServer : IDisposable
                 return;
             }
             var found = bodies.TryGetValue(path, out var body);
-            var content = Encoding.UTF8.GetBytes(found ? body : "");
+            var content = Encoding.UTF8.GetBytes(found ? body ?? "" : "");
             var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {content.Length}\r\nConnection: close\r\n\r\n");
             await stream.WriteAsync(head);
             await stream.WriteAsync(content);

@@ -7,7 +7,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public sealed class Voice
     {
         /// <summary>Name of the clip the voice plays.</summary>
-        public string Clip;
+        public string Clip = "";
         /// <summary>Whether the voice loops, is paused, has been stopped.</summary>
         public bool Loop, Paused, Stopped;
         /// <summary>Last volume and pitch set.</summary>

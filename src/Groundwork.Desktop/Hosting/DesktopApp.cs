@@ -4,6 +4,7 @@ using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Groundwork.Game;
 using Groundwork.Game.Autoplay;
+using Groundwork.Game.Content;
 
 namespace Groundwork.Desktop.Hosting;
 
@@ -83,6 +84,8 @@ internal static class DesktopApp
         try
         {
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
+            // The first screens give a background thread time to compile the code the first gameplay scene runs.
+            CodeWarmUp.Start();
             SceneManager.sceneLoaded += loaded => Log.Info($"Scene \"{loaded.name}\" is on screen");
             var frames = new GameFrames();
             // Frame times and their split are only gathered when a report was asked for.

@@ -8,7 +8,8 @@ namespace Groundwork.Game.Content;
 /// Fills a component's scene references from a vehicle's named parts: every public field whose name is a part key gets that
 /// part (as the object, its transform, or the first component of the field's type on it). Part keys are the field names.
 /// A reference left empty that is not marked <see cref="NotAPartAttribute"/> is reported once the vehicle is built, so a
-/// misspelt part shows up at build time instead of as a null in the middle of play.
+/// misspelt part shows up at build time instead of as a null in the middle of play. This is why such references are declared
+/// non-nullable (starting as <c>null!</c>): the binder fills them or says so; a part only some vehicles have is declared nullable.
 /// </summary>
 public static class PartBinder
 {

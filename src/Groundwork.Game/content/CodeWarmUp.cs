@@ -1,0 +1,78 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Groundwork.Game.Content;
+
+/// <summary>
+/// Compiles the game's, the engine's and the physics library's code on a background thread while the first screens show, so that the first build of
+/// the gameplay scene does not wait on the JIT for the thousands of small builder methods it runs once. Compiling runs none
+/// of that code: no method body and no static constructor, so nothing the main thread owns is touched. The scene builders
+/// come first, being what the first load waits on.
+/// </summary>
+public static class CodeWarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private const string BuilderNamespace = "Groundwork.Game.Content";
+    private const string PhysicsLibrary = "Jitter2";
+
+    private static Task<int>? running;
+
+    /// <summary>Starts compiling on a background thread, once per process; the task's result is the number of methods compiled.</summary>
+    public static Task<int> Start()
+    {
+        if (running != null)
+            return running;
+        var done = new TaskCompletionSource<int>();
+        var thread = new Thread(() => Run(done)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" };
+        running = done.Task;
+        thread.Start();
+        return running;
+    }
+
+    /// <summary>Compiles every method of the game, the engine and the physics library on the calling thread; returns how many were compiled.</summary>
+    public static int Compile()
+    {
+        var count = 0;
+        foreach (var method in Methods())
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            count++;
+        }
+        return count;
+    }
+
+    private static void Run(TaskCompletionSource<int> done)
+    {
+        try
+        {
+            done.SetResult(Compile());
+        }
+        catch (Exception e)
+        {
+            // Only speed is lost: whatever was not compiled here is compiled when it first runs.
+            done.SetException(e);
+        }
+    }
+
+    // The builders of the scenes first, then the rest of the game, then the engine and the physics library under it.
+    private static IEnumerable<MethodBase> Methods()
+    {
+        var game = typeof(CodeWarmUp).Assembly.GetTypes();
+        var builders = game.Where(t => t.Namespace?.StartsWith(BuilderNamespace, StringComparison.Ordinal) == true).ToList();
+        var engine = typeof(GameObject).Assembly;
+        var physics = engine.GetReferencedAssemblies().Where(a => a.Name == PhysicsLibrary).Select(Assembly.Load);
+        var types = builders.Concat(game.Except(builders)).Concat(engine.GetTypes()).Concat(physics.SelectMany(a => a.GetTypes()));
+        return types.Where(t => !t.ContainsGenericParameters).SelectMany(CompilableMethods);
+    }
+
+    private static IEnumerable<MethodBase> CompilableMethods(Type type) => type.GetMethods(Declared).Cast<MethodBase>()
+        .Concat(type.GetConstructors(Declared & ~BindingFlags.Static))
+        .Where(m => !m.IsAbstract && !m.ContainsGenericParameters && HasBody(m));
+
+    // Delegates' members are made by the runtime and external methods have no body to compile.
+    private static bool HasBody(MethodBase method) =>
+        (method.MethodImplementationFlags & (MethodImplAttributes.Runtime | MethodImplAttributes.InternalCall)) == 0 &&
+        (method.Attributes & MethodAttributes.PinvokeImpl) == 0;
+}

@@ -1,0 +1,17 @@
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class CodeWarmUpTests
+{
+    // A method the runtime cannot compile ahead (one without a body, say) would stop the warm-up part way, silently.
+    [Fact]
+    public async Task TheBackgroundWarmUpCompilesTheWholeGameOnceAndFinishes()
+    {
+        var first = CodeWarmUp.Start();
+        var again = CodeWarmUp.Start();
+
+        Assert.Same(first, again);
+        Assert.True(await first > 5000, "too few methods compiled");
+    }
+}
