@@ -52,7 +52,7 @@ internal static class CommandLine
                 "--ad-latency" => o with { AdLatency = Fraction(arg, Value(), 0f, 60f) },
                 "--ad-fill" => o with { AdFill = Fraction(arg, Value(), 0f, 1f) },
                 "--ads" => o with { Ads = AdsChoice(Value()) },
-                "--shadows" => o with { Render = o.Render with { Shadows = Shadows(Value()) } },
+                "--shadows" => o with { Shadows = Shadows(Value()) },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"unknown option \"{arg}\""),
             };

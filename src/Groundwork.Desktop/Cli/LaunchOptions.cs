@@ -75,8 +75,8 @@ internal sealed record LaunchOptions
     /// <summary>The ad identifiers asked for (test or live), or null when the option was not given (test ones, and no ads in a bot's run).</summary>
     public Groundwork.Game.AdType? Ads { get; init; }
 
-    /// <summary>How the world is drawn (shadow quality).</summary>
-    public Rendering.RenderOptions Render { get; init; } = new();
+    /// <summary>The shadow quality asked for on the command line, over the settings' graphics preset for this run; null for the preset's.</summary>
+    public Rendering.ShadowQuality? Shadows { get; init; }
 
     /// <summary>Print the usage and quit.</summary>
     public bool Help { get; init; }

@@ -92,6 +92,7 @@ internal static class DesktopApp
             var stats = options.FpsReport ? new FrameStats() : null;
             var profile = options.Profile ? new FrameProfile() : null;
             SeedRandomValues(options);
+            PlayerSettings.Load();
             if (options.Offline)
                 Reachability.Probe = new OfflineReachability();
             campaign = null;

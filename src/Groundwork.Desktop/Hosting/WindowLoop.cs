@@ -32,6 +32,7 @@ internal sealed class WindowLoop : IDisposable
     private readonly DeviceInput devices;
     private readonly InputReplay? replay;
     private readonly WindowShell shell;
+    private readonly DisplaySync display;
     private readonly PointerInput pointer = new();
     private readonly RaylibAudioBackend? audio;
     private readonly FrameProfile? profile;
@@ -49,7 +50,8 @@ internal sealed class WindowLoop : IDisposable
         shell = WindowShell.Adopt(placement);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        world = new WorldRenderer(Log.Warning, options.Render);
+        world = new WorldRenderer(Log.Warning);
+        display = new DisplaySync(shell, world, options.Shadows);
         font = new FontLibrary(fontRaster);
         Log.Info($"UI font: {font.Source}");
         ui = new UiRenderer(font, world.Textures);
@@ -82,7 +84,8 @@ internal sealed class WindowLoop : IDisposable
         if (problem == null)
         {
             RaylibLog.Install();
-            Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
+            // High-DPI: the frame buffer gets the display's physical pixels; the window keeps its size in screen units.
+            Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
             Raylib.InitWindow(placement.Width, placement.Height, "Groundwork");
             if (Raylib.IsWindowReady())
                 return true;
@@ -122,6 +125,7 @@ internal sealed class WindowLoop : IDisposable
             snapshotAsked |= replay?.JustPressed(KeyboardKey.F12) == true;
             // A viewer watching the bot may click elsewhere without the bot's run pausing.
             shell.Update(reportFocus: !options.Autoplay);
+            display.Update();
             if (!options.Autoplay)
                 devices.Poll();
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
@@ -144,10 +148,13 @@ internal sealed class WindowLoop : IDisposable
             DrawFrame(capture: true);
     }
 
+    // Everything is drawn in the frame buffer's own pixels, which on a high-DPI display outnumber the window's screen units: the
+    // world fills them, and the UI and its text are laid out for them rather than drawn small and stretched, so they stay sharp.
     private void DrawFrame(bool capture)
     {
-        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginDrawing();
+        Rlgl.LoadIdentity();
         if (frames.Failure != null)
         {
             ErrorScreen.Draw(frames.Failure, font, Path.Combine(DataDirectory.Path, FileLogSink.FileName), height);
@@ -160,6 +167,8 @@ internal sealed class WindowLoop : IDisposable
                 profile?.Lap(FramePhase.SceneRead);
                 world.Draw(scene, width, height);
                 profile?.Lap(FramePhase.WorldDraw);
+                // Leaving 3-D mode puts Raylib's screen-unit scaling back; the UI is drawn in frame-buffer pixels.
+                Rlgl.LoadIdentity();
                 ui.Draw(new Vector2(width, height));
                 NoticeStrip.Draw(StorageNotice.Messages, font, width, height);
                 profile?.Lap(FramePhase.Ui);

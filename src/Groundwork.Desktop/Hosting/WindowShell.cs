@@ -22,6 +22,9 @@ internal sealed class WindowShell
     /// <summary>The mode the window is in now.</summary>
     public WindowMode Mode { get; private set; } = WindowMode.Windowed;
 
+    /// <summary>The framed window's size (kept while full screen).</summary>
+    public (int width, int height) Size => (placement.Width, placement.Height);
+
     /// <summary>Takes over the opened window: moves it where it was and puts it in its mode.</summary>
     public static WindowShell Adopt(WindowPlacement placement)
     {

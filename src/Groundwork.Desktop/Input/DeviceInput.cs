@@ -6,6 +6,7 @@ namespace Groundwork.Desktop.Input;
 /// <summary>
 /// Feeds the keyboard and gamepad into the engine's control input once a frame, before the frame runs. A value is written only
 /// while the device pushes it or on the frame it lets go, so on-screen widgets can drive the same axes and buttons in between.
+/// Every physical press is reported too, with the device it came from.
 /// </summary>
 internal sealed class DeviceInput
 {
@@ -17,6 +18,8 @@ internal sealed class DeviceInput
     private readonly Dictionary<string, bool> lastButtons = new();
     private readonly Dictionary<KeyCode, bool> lastKeys = new();
     private readonly HashSet<KeyboardKey> tapped = new();
+    private readonly HashSet<KeyboardKey> keysDown = new();
+    private readonly HashSet<PadButton> padDown = new();
 
     /// <summary>Reads from the given device state.</summary>
     public DeviceInput(DeviceState device) => this.device = device;
@@ -34,7 +37,7 @@ internal sealed class DeviceInput
         }
         foreach (var binding in InputBindings.Buttons)
         {
-            var held = binding.Keys.Any(KeyDown) || binding.Pad.Any(PadDown);
+            var held = Held(binding.Action);
             if (binding.Button != null)
                 Write(lastButtons, binding.Button, held, ControlInput.SetButton);
             if (binding.Key != KeyCode.None)
@@ -42,12 +45,35 @@ internal sealed class DeviceInput
         }
         foreach (var (key, code) in InputBindings.Keys)
             Write(lastKeys, code, Down(key), ControlInput.SetKey);
+        ReportPresses();
+    }
+
+    // Every key and pad button that went down this frame, whatever it is bound to (for rebinding), and the device in hand (for prompts).
+    private void ReportPresses()
+    {
+        foreach (var (key, code) in DeviceCodes.Keys)
+            if (Edge(keysDown, key, Down(key)))
+                InputDevices.Press(code);
+        foreach (var button in Enum.GetValues<PadButton>())
+            if (Edge(padDown, button, PadDown(button)))
+                InputDevices.Press(button);
+        foreach (var stick in Enum.GetValues<PadStick>())
+            if (MathF.Abs(device.PadAxis(DeviceCodes.Of(stick))) >= DeadZone)
+                InputDevices.Used(InputDevice.Gamepad);
+    }
+
+    // True when the control is down now and was not on the last frame.
+    private static bool Edge<T>(HashSet<T> down, T control, bool held)
+    {
+        if (held)
+            return down.Add(control);
+        down.Remove(control);
+        return false;
     }
 
     private float Value(AxisBinding b)
     {
-        var v = (b.Positive.Any(KeyDown) ? 1f : 0f) - (b.Negative.Any(KeyDown) ? 1f : 0f)
-                + (b.PadPositive.Any(PadDown) ? 1f : 0f) - (b.PadNegative.Any(PadDown) ? 1f : 0f);
+        var v = (Held(b.Positive) ? 1f : 0f) - (Held(b.Negative) ? 1f : 0f);
         if (b.Stick is { } axis)
         {
             var stick = device.PadAxis(DeviceCodes.Of(axis));
@@ -56,6 +82,8 @@ internal sealed class DeviceInput
         }
         return Math.Clamp(v, -1f, 1f);
     }
+
+    private bool Held(InputAction action) => action.Keys.Any(KeyDown) || action.PadButtons.Any(PadDown);
 
     private bool KeyDown(KeyCode key) => Down(DeviceCodes.Of(key));
 

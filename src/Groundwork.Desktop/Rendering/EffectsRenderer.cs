@@ -10,8 +10,11 @@ namespace Groundwork.Desktop.Rendering;
 /// </summary>
 internal static class EffectsRenderer
 {
-    /// <summary>Draws the frame's particles and lines; <paramref name="eye"/> and the basis vectors are in the game's world space.</summary>
-    public static void Draw(FrameScene scene, Vector3 eye, Vector3 cameraRight, Vector3 cameraUp)
+    /// <summary>
+    /// Draws the frame's lines and every <paramref name="stride"/>-th particle; <paramref name="eye"/> and the basis vectors are in the
+    /// game's world space.
+    /// </summary>
+    public static void Draw(FrameScene scene, int stride, Vector3 eye, Vector3 cameraRight, Vector3 cameraUp)
     {
         if (scene.Particles.Count == 0 && scene.Lines.Count == 0)
             return;
@@ -19,8 +22,8 @@ internal static class EffectsRenderer
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.Begin((int)DrawMode.Quads);
-        foreach (var p in scene.Particles)
-            Square(p, cameraRight, cameraUp);
+        for (var i = 0; i < scene.Particles.Count; i += Math.Max(1, stride))
+            Square(scene.Particles[i], cameraRight, cameraUp);
         foreach (var line in scene.Lines)
             Ribbon(line, eye);
         Rlgl.End();

@@ -1,3 +1,5 @@
+using Groundwork.Engine.Rendering;
+
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>The player's choices about how the world is drawn, switched in one place by the renderer.</summary>
@@ -5,6 +7,24 @@ internal sealed record RenderOptions
 {
     /// <summary>How the sun's shadows are drawn.</summary>
     public ShadowQuality Shadows { get; init; } = ShadowQuality.Low;
+
+    /// <summary>The share of the full view distance drawn; the fog thickens to hide the nearer edge.</summary>
+    public float DrawDistance { get; init; } = 1f;
+
+    /// <summary>Every how-many-th particle is drawn: 1 draws them all.</summary>
+    public int ParticleStride { get; init; } = 1;
+
+    /// <summary>The switches of a graphics preset; a shadow quality asked for on the command line wins over the preset's.</summary>
+    public static RenderOptions Of(GraphicsQuality quality, ShadowQuality? shadows = null)
+    {
+        var preset = quality switch
+        {
+            GraphicsQuality.Low => new RenderOptions { Shadows = ShadowQuality.Off, DrawDistance = 0.6f, ParticleStride = 2 },
+            GraphicsQuality.High => new RenderOptions { Shadows = ShadowQuality.High },
+            _ => new RenderOptions(),
+        };
+        return shadows is { } chosen ? preset with { Shadows = chosen } : preset;
+    }
 
     /// <summary>Reads a quality from its name on the command line or in settings ("off", "low", "high"), or null for another word.</summary>
     public static ShadowQuality? ParseShadows(string name) => name?.ToLowerInvariant() switch

@@ -85,9 +85,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
         shadows.Begin(Options.Shadows, camera.Eye + camera.Forward * (ShadowBox.HalfExtent * 0.6f), light);
         var quality = shadows.Map == null ? ShadowQuality.Off : Options.Shadows;
+        // A shorter draw distance thickens the fog, so the world fades out before its edge instead of ending there.
+        var reach = MathF.Min(view.Far, FogReach(view.FogDensity)) * Options.DrawDistance;
+        var fog = Options.DrawDistance < 1f ? MathF.Max(view.FogDensity, FogReach(1f) / reach) : view.FogDensity;
         foreach (var dissolving in new[] { false, true })
-            Shader(dissolving, quality).SetFrame(light, view.LightColor, view.Ambient, camera.Eye, view.FogColor, view.FogDensity);
-        var reach = MathF.Min(view.Far, FogReach(view.FogDensity));
+            Shader(dissolving, quality).SetFrame(light, view.LightColor, view.Ambient, camera.Eye, view.FogColor, fog);
         Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, camera.Aspect, view.Near, reach));
         Gather();
         shadows.Draw(instances, width, height);
@@ -96,7 +98,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         SkyGradient.Draw(camera.Eye, camera.Forward, camera.Up, view.FieldOfView, camera.Aspect, view.Far, view.SkyTop, view.SkyHorizon);
         DrawTransparent(quality);
         meshes.EndFrame();
-        EffectsRenderer.Draw(scene, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
+        EffectsRenderer.Draw(scene, Options.ParticleStride, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
     }
 
     /// <summary>

@@ -24,6 +24,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>True: silent but still playing.</summary>
     public bool mute;
 
+    /// <summary>The mixer channel whose volume applies.</summary>
+    public AudioChannel channel = AudioChannel.Effects;
+
     /// <summary>True: the clip starts whenever the source becomes enabled.</summary>
     public bool playOnAwake = true;
 
@@ -90,7 +93,7 @@ public sealed class AudioSource : Behaviour
     public override void OnDisable() => Stop();
 
     /// <summary>The volume the backend plays a voice at.</summary>
-    internal float VolumeOf(AudioVoice voice) => mute ? 0f : volumeValue * voice.VolumeScale * AudioListener.volume;
+    internal float VolumeOf(AudioVoice voice) => mute ? 0f : volumeValue * voice.VolumeScale * AudioListener.volume * AudioMixer.Of(channel);
 
     /// <summary>Advances every voice by real seconds, dropping the ones that ended; false when nothing plays any more.</summary>
     internal bool Advance(double seconds)

@@ -49,7 +49,7 @@ public sealed class ChaseCamera : Behaviour
     public override void LateUpdate()
     {
         if (!target.Exists() || settings == null) return;
-        var wantedYaw = HeadingOf(target) + settings.yaw + (sideView ? SideViewAngle : 0f) + ControlInput.GetAxis(OrbitAxis) * OrbitAngle;
+        var wantedYaw = HeadingOf(target) + settings.yaw + (sideView ? SideViewAngle : 0f) + ControlInput.GetAxis(OrbitAxis) * (ControlSettings.invertCamera ? -OrbitAngle : OrbitAngle);
         var wantedLift = target.position.Y + settings.height;
         if (snapNext)
         {

@@ -13,6 +13,13 @@ public static class BindingCaptions
         KeyCode.LeftArrow => "←",
         KeyCode.RightArrow => "→",
         KeyCode.Return => "ENTER",
+        KeyCode.KeypadEnter => "KP ENTER",
+        KeyCode.Escape => "ESC",
+        KeyCode.LeftShift => "L-SHIFT",
+        KeyCode.RightShift => "R-SHIFT",
+        KeyCode.LeftControl => "L-CTRL",
+        KeyCode.RightControl => "R-CTRL",
+        KeyCode.None => "—",
         _ => key.ToString().ToUpperInvariant(),
     };
 
@@ -42,4 +49,20 @@ public static class BindingCaptions
 
     /// <summary>The keys' captions joined by spaces, in the binding's order.</summary>
     public static string Of(IEnumerable<KeyCode> keys) => string.Join(" ", keys.Select(Of));
+
+    /// <summary>
+    /// What presses the action on the device: its keys, or its pad button on a gamepad; a pad without a bound button shows
+    /// <paramref name="padFallback"/> (the stick that does the same).
+    /// </summary>
+    public static string Of(InputAction action, InputDevice device, string padFallback = "") =>
+        device == InputDevice.Gamepad ? action.Pad is { } pad ? Of(pad) : padFallback : Of(action.Keys);
+
+    /// <summary>One end of a stick as printed beside a slider's end: "LS →", "LS ↑"; <paramref name="inverted"/> when up reads negative.</summary>
+    public static string Of(PadStick stick, bool positive, bool inverted)
+    {
+        var name = stick is PadStick.LeftX or PadStick.LeftY ? "LS" : "RS";
+        var across = stick is PadStick.LeftX or PadStick.RightX;
+        var arrow = across ? (positive ? "→" : "←") : (positive != inverted ? "↓" : "↑");
+        return name + " " + arrow;
+    }
 }

@@ -77,6 +77,7 @@ public static class ControlInput
     {
         Buttons.EndFrame();
         Keys.EndFrame();
+        InputDevices.EndFrame();
     }
 
     private static void Reset()

@@ -35,6 +35,12 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>Half-angle of the emission cone around the forward axis, in degrees.</summary>
     public float spread = 15f;
 
+    /// <summary>
+    /// Half-widths of the rectangle across the emitter's X and Y axes from which particles start, centred on the emitter;
+    /// zero (the default) emits from its position alone.
+    /// </summary>
+    public Vector2 emitArea;
+
     /// <summary>Multiplier of world gravity on the particles (0 floats, 1 falls like a stone).</summary>
     public float gravity;
 
@@ -104,7 +110,7 @@ public sealed class ParticleSystem : Behaviour
         for (var i = 0; i < count && alive.Count < maxParticles; i++)
             alive.Add(new Particle
             {
-                position = origin,
+                position = origin + Vector3.Transform(AreaOffset(), rotation),
                 velocity = Vector3.Transform(ConeDirection(), rotation) * speed,
                 lifetime = lifetime,
                 size = startSize,
@@ -191,6 +197,12 @@ public sealed class ParticleSystem : Behaviour
         if (!hitThisStep.Contains(collider.gameObject)) hitThisStep.Add(collider.gameObject);
         return true;
     }
+
+    // A start point on the emission rectangle; an emitter without one draws no random values for it, so its particles'
+    // scatter stays as it was.
+    private Vector3 AreaOffset() => emitArea == Vector2.Zero
+        ? Vector3.Zero
+        : new Vector3((RandomValues.Value * 2f - 1f) * emitArea.X, (RandomValues.Value * 2f - 1f) * emitArea.Y, 0f);
 
     // A direction uniformly spread over the spherical cap of the cone around +Z.
     private Vector3 ConeDirection()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
+using Groundwork.Engine.Services;
 
 namespace Groundwork.Engine.UI;
 
@@ -36,11 +37,15 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    /// <summary>Canvas units to screen pixels: the smaller of the two axis ratios, so nothing is stretched or cut.</summary>
+    /// <summary>
+    /// Canvas units to screen pixels: the smaller of the two axis ratios, so nothing is stretched or cut, times the player's UI
+    /// size (<see cref="Display.UiScale"/>, at most 1, so the layout always fits).
+    /// </summary>
     public float ScaleFactor(Vector2 screenSize)
     {
         if (referenceResolution.X <= 0f || referenceResolution.Y <= 0f) return 1f;
         var scale = MathF.Min(screenSize.X / referenceResolution.X, screenSize.Y / referenceResolution.Y);
+        scale *= Display.UiScale;
         return scale > 0f ? scale : 1f;
     }
 

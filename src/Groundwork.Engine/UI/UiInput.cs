@@ -1,5 +1,6 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
+using Groundwork.Engine.Input;
 
 namespace Groundwork.Engine.UI;
 
@@ -55,6 +56,7 @@ public static class UiInput
     {
         if (Pressed.ContainsKey(pointerId)) PointerUp(screenPos, pointerId);
         UiNavigation.PointerUsed();
+        InputDevices.Used(InputDevice.Keyboard);
         var handler = HandlerAt(screenPos);
         if (handler == null) return null;
         var pointer = new PointerEventData { pointerId = pointerId, position = screenPos, pressPosition = screenPos };

@@ -10,6 +10,7 @@ namespace Groundwork.Engine.UI;
 /// Only buttons a click at their centre would reach are candidates, so a modal window keeps the focus inside it. Focus shows from the
 /// first navigation press and hides again when the pointer is used; while shown, a focused button that disappears hands over to the
 /// screen's main action (<see cref="Button.mainAction"/>, else its biggest button) then or, across a loading screen, on the next screen.
+/// Submit with the focus hidden presses that main action, as Enter does on a screen's default button, and shows the focus on it.
 /// </summary>
 public static class UiNavigation
 {
@@ -33,7 +34,14 @@ public static class UiNavigation
     private static bool shown;
     private static int idleFrames;
 
-    static UiNavigation() => Statics.OnReset(Clear);
+    static UiNavigation() => Statics.OnReset(() =>
+    {
+        Clear();
+        Suspended = false;
+    });
+
+    /// <summary>True while a screen reads the keys and pad buttons itself (catching a new binding): the focus neither moves nor presses.</summary>
+    public static bool Suspended { get; set; }
 
     /// <summary>The focused button, or null while the focus is hidden.</summary>
     public static Button? Focused { get; private set; }
@@ -58,10 +66,13 @@ public static class UiNavigation
     /// <summary>Reads this frame's navigation presses; the frame loop calls it before the updates.</summary>
     internal static void Tick()
     {
+        if (Suspended)
+            return;
         var direction = Direction();
         var next = ControlInput.GetButtonDown(Next);
         var submit = ControlInput.GetButtonDown(Submit);
-        if (!shown && direction == Vector2.Zero && !next)
+        var hidden = !shown;
+        if (hidden && direction == Vector2.Zero && !next && !submit)
             return;
         var pressed = direction != Vector2.Zero || next || submit;
         if (!pressed && (Focused != null ? IsCandidate(Focused) : ++idleFrames % IdleCheckFrames != 0))
@@ -72,6 +83,8 @@ public static class UiNavigation
             // With nothing to focus (a loading screen, a level being driven) the focus waits for the next screen's buttons.
             Focused = Prominent();
             shown = true;
+            if (submit && hidden)
+                Focused?.onClick.Invoke();
             return;
         }
         if (direction != Vector2.Zero)

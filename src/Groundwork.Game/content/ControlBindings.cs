@@ -16,54 +16,76 @@ public static class ControlBindings
     // The machine key layouts below are given their axis by each machine's row.
     private const string Unassigned = "";
 
+    static ControlBindings() => Statics.OnReset(RestoreDefaults);
+
+    /// <summary>Steering left.</summary>
+    public static readonly InputAction SteerLeft = new("steer.left", "STEER LEFT", new[] { KeyCode.LeftArrow, KeyCode.A });
+    /// <summary>Steering right.</summary>
+    public static readonly InputAction SteerRight = new("steer.right", "STEER RIGHT", new[] { KeyCode.D, KeyCode.RightArrow });
+    /// <summary>Driving forward.</summary>
+    public static readonly InputAction Forward = new("drive.forward", "ACCELERATE", new[] { KeyCode.UpArrow, KeyCode.W });
+    /// <summary>Driving backward.</summary>
+    public static readonly InputAction Reverse = new("drive.reverse", "REVERSE", new[] { KeyCode.DownArrow, KeyCode.S });
+    /// <summary>The brake.</summary>
+    public static readonly InputAction BrakeAction = new("brake", "BRAKE", new[] { KeyCode.Space }, PadButton.FaceDown);
+    /// <summary>Swinging the body left.</summary>
+    public static readonly InputAction SwingLeft = new("swing.left", "SWING LEFT", new[] { KeyCode.Q }, PadButton.DpadLeft);
+    /// <summary>Swinging the body right.</summary>
+    public static readonly InputAction SwingRight = new("swing.right", "SWING RIGHT", new[] { KeyCode.E }, PadButton.DpadRight);
+    /// <summary>Raising the boom.</summary>
+    public static readonly InputAction BoomUp = new("boom.up", "BOOM UP", new[] { KeyCode.U }, PadButton.DpadUp);
+    /// <summary>Lowering the boom.</summary>
+    public static readonly InputAction BoomDown = new("boom.down", "BOOM DOWN", new[] { KeyCode.J }, PadButton.DpadDown);
+    /// <summary>Raising the arm or the hook.</summary>
+    public static readonly InputAction ReachUp = new("reach.up", "ARM / HOOK UP", new[] { KeyCode.I }, PadButton.RightTrigger);
+    /// <summary>Lowering the arm or the hook.</summary>
+    public static readonly InputAction ReachDown = new("reach.down", "ARM / HOOK DOWN", new[] { KeyCode.K }, PadButton.LeftTrigger);
+    /// <summary>Curling the bucket, extending the crane, raising the forks.</summary>
+    public static readonly InputAction PartUp = new("part.up", "BUCKET / FORKS UP", new[] { KeyCode.O }, PadButton.RightBumper);
+    /// <summary>Opening the bucket, retracting the crane, lowering the forks.</summary>
+    public static readonly InputAction PartDown = new("part.down", "BUCKET / FORKS DOWN", new[] { KeyCode.L }, PadButton.LeftBumper);
+    /// <summary>The drill.</summary>
+    public static readonly InputAction DrillAction = new("drill", "DRILL", new[] { KeyCode.H }, PadButton.FaceUp);
+    /// <summary>The gripper.</summary>
+    public static readonly InputAction GrabAction = new("grab", "GRAB", new[] { KeyCode.G }, PadButton.FaceLeft);
+    /// <summary>Pause and back: Escape always, a second key of the player's choice, the pad's B.</summary>
+    public static readonly InputAction BackAction = new("back", "PAUSE / BACK", new[] { KeyCode.Escape }, PadButton.FaceRight);
+
+    /// <summary>Every action of play the player can rebind, in the order the settings screen lists them.</summary>
+    public static readonly InputAction[] Rebindable =
+    {
+        SteerLeft, SteerRight, Forward, Reverse, BrakeAction, SwingLeft, SwingRight, BoomUp, BoomDown,
+        ReachUp, ReachDown, PartUp, PartDown, DrillAction, GrabAction, BackAction,
+    };
+
     /// <summary>The swing keys and pad controls.</summary>
-    public static readonly AxisBinding Swing = new(Unassigned, new[] { KeyCode.Q }, new[] { KeyCode.E })
-    {
-        PadNegative = new[] { PadButton.DpadLeft }, PadPositive = new[] { PadButton.DpadRight },
-    };
+    public static readonly AxisBinding Swing = new(Unassigned, SwingLeft, SwingRight);
     /// <summary>The boom keys and pad controls.</summary>
-    public static readonly AxisBinding Boom = new(Unassigned, new[] { KeyCode.J }, new[] { KeyCode.U })
-    {
-        PadNegative = new[] { PadButton.DpadDown }, PadPositive = new[] { PadButton.DpadUp },
-    };
+    public static readonly AxisBinding Boom = new(Unassigned, BoomDown, BoomUp);
     /// <summary>The arm and hook keys and pad controls.</summary>
-    public static readonly AxisBinding Reach = new(Unassigned, new[] { KeyCode.K }, new[] { KeyCode.I })
-    {
-        PadNegative = new[] { PadButton.LeftTrigger }, PadPositive = new[] { PadButton.RightTrigger },
-    };
+    public static readonly AxisBinding Reach = new(Unassigned, ReachDown, ReachUp);
     /// <summary>The bucket: it curls (its axis negative) on the upper key, as every other part's upper key moves it up.</summary>
-    public static readonly AxisBinding Curl = new(Unassigned, new[] { KeyCode.O }, new[] { KeyCode.L })
-    {
-        PadNegative = new[] { PadButton.RightBumper }, PadPositive = new[] { PadButton.LeftBumper },
-    };
+    public static readonly AxisBinding Curl = new(Unassigned, PartUp, PartDown);
     /// <summary>The crane's extension and the forks.</summary>
-    public static readonly AxisBinding Lift = new(Unassigned, new[] { KeyCode.L }, new[] { KeyCode.O })
-    {
-        PadNegative = new[] { PadButton.LeftBumper }, PadPositive = new[] { PadButton.RightBumper },
-    };
+    public static readonly AxisBinding Lift = new(Unassigned, PartDown, PartUp);
 
     /// <summary>The steering slider and its keys, printed as they sit: right end "D →", left end "← A".</summary>
-    public static readonly AxisControl Steering = new("STEER",
-        new AxisBinding(ControlNames.Steering, new[] { KeyCode.LeftArrow, KeyCode.A }, new[] { KeyCode.D, KeyCode.RightArrow }) { Stick = PadStick.LeftX });
+    public static readonly AxisControl Steering = new("STEER", new AxisBinding(ControlNames.Steering, SteerLeft, SteerRight) { Stick = PadStick.LeftX });
 
     /// <summary>The throttle slider and its keys.</summary>
-    public static readonly AxisControl Throttle = new("GAS",
-        new AxisBinding(ControlNames.Throttle, new[] { KeyCode.DownArrow, KeyCode.S }, new[] { KeyCode.UpArrow, KeyCode.W })
-        {
-            Stick = PadStick.LeftY, InvertStick = true,
-        });
+    public static readonly AxisControl Throttle = new("GAS", new AxisBinding(ControlNames.Throttle, Reverse, Forward) { Stick = PadStick.LeftY, InvertStick = true });
 
     /// <summary>The brake button and its keys.</summary>
-    public static readonly ButtonBinding Brake = new(ControlNames.Brake, KeyCode.Space, new[] { KeyCode.Space }, new[] { PadButton.FaceDown });
+    public static readonly ButtonBinding Brake = new(ControlNames.Brake, KeyCode.Space, BrakeAction);
     /// <summary>The gripper's grab button and its keys.</summary>
-    public static readonly ButtonBinding Grab = new(ControlNames.Grab, KeyCode.G, new[] { KeyCode.G }, new[] { PadButton.FaceLeft });
+    public static readonly ButtonBinding Grab = new(ControlNames.Grab, KeyCode.G, GrabAction);
     /// <summary>The drill button: its own key, which nothing else reads.</summary>
-    public static readonly ButtonBinding Drill = new(ControlNames.Drill, KeyCode.None, new[] { KeyCode.H }, new[] { PadButton.FaceUp });
+    public static readonly ButtonBinding Drill = new(ControlNames.Drill, KeyCode.None, DrillAction);
     /// <summary>The back key.</summary>
-    public static readonly ButtonBinding Back = new(null, KeyCode.Escape, new[] { KeyCode.Escape }, new[] { PadButton.FaceRight });
+    public static readonly ButtonBinding Back = new(null, KeyCode.Escape, BackAction);
 
     /// <summary>Looking around the machine: the right stick (the desktop's mouse drag writes the same axis).</summary>
-    public static readonly AxisBinding Look = new(ControlNames.CameraOrbit, Array.Empty<KeyCode>(), Array.Empty<KeyCode>()) { Stick = PadStick.RightX };
+    public static readonly AxisBinding Look = new(ControlNames.CameraOrbit, InputAction.None("look.left"), InputAction.None("look.right")) { Stick = PadStick.RightX };
 
     /// <summary>Every axis binding of the machines: driving, then each machine's sliders in catalog order.</summary>
     public static IEnumerable<AxisBinding> Axes =>
@@ -72,14 +94,26 @@ public static class ControlBindings
     /// <summary>Every button binding of play.</summary>
     public static readonly ButtonBinding[] Buttons = { Brake, Grab, Drill, Back };
 
-    /// <summary>Focus on the screens: arrows or the d-pad move it, Tab steps through, Enter or A presses.</summary>
+    /// <summary>Pressing the focused button on the screens: Enter or the pad's A.</summary>
+    public static readonly ButtonBinding Submit = ScreenKey(UiNavigation.Submit, new[] { KeyCode.Return, KeyCode.KeypadEnter }, PadButton.FaceDown);
+
+    /// <summary>Focus on the screens: arrows or the d-pad move it, Tab steps through, Enter or A presses. These keys stay as they are.</summary>
     public static readonly ButtonBinding[] Navigation =
     {
-        new(UiNavigation.Submit, KeyCode.None, new[] { KeyCode.Return, KeyCode.KeypadEnter }, new[] { PadButton.FaceDown }),
-        new(UiNavigation.Up, KeyCode.None, new[] { KeyCode.UpArrow }, new[] { PadButton.DpadUp }),
-        new(UiNavigation.Down, KeyCode.None, new[] { KeyCode.DownArrow }, new[] { PadButton.DpadDown }),
-        new(UiNavigation.Left, KeyCode.None, new[] { KeyCode.LeftArrow }, new[] { PadButton.DpadLeft }),
-        new(UiNavigation.Right, KeyCode.None, new[] { KeyCode.RightArrow }, new[] { PadButton.DpadRight }),
-        new(UiNavigation.Next, KeyCode.None, new[] { KeyCode.Tab }, Array.Empty<PadButton>()),
+        Submit,
+        ScreenKey(UiNavigation.Up, new[] { KeyCode.UpArrow }, PadButton.DpadUp),
+        ScreenKey(UiNavigation.Down, new[] { KeyCode.DownArrow }, PadButton.DpadDown),
+        ScreenKey(UiNavigation.Left, new[] { KeyCode.LeftArrow }, PadButton.DpadLeft),
+        ScreenKey(UiNavigation.Right, new[] { KeyCode.RightArrow }, PadButton.DpadRight),
+        ScreenKey(UiNavigation.Next, new[] { KeyCode.Tab }, null),
     };
+
+    /// <summary>Every rebindable action back to its default keys and pad button.</summary>
+    public static void RestoreDefaults()
+    {
+        foreach (var action in Rebindable)
+            action.RestoreDefaults();
+    }
+
+    private static ButtonBinding ScreenKey(string button, KeyCode[] keys, PadButton? pad) => new(button, KeyCode.None, new InputAction("screen." + button, button, keys, pad));
 }

@@ -13,6 +13,9 @@ namespace Groundwork.Game.Content;
 /// </summary>
 public static class PartBinder
 {
+    private static readonly Dictionary<Type, FieldInfo[]> ReferencesOf = new();
+    private static readonly Dictionary<Type, FieldInfo[]> CheckedOf = new();
+
     /// <summary>Binds the component's fields to the vehicle's parts and returns the component.</summary>
     public static T Bind<T>(T component, BuiltVehicle vehicle) where T : Component
     {
@@ -30,9 +33,8 @@ public static class PartBinder
     /// <see cref="NotAPartAttribute"/> and those of <see cref="PartsPerVehicleAttribute"/> holders.
     /// </summary>
     public static List<string> Unbound(BuiltVehicle vehicle) => vehicle.Bound
-        .Where(c => c.GetType().GetCustomAttribute<PartsPerVehicleAttribute>() == null)
-        .SelectMany(c => References(c.GetType())
-            .Where(f => f.GetCustomAttribute<NotAPartAttribute>() == null && !(f.GetValue(c) is EngineObject o && o.Exists()))
+        .SelectMany(c => Checked(c.GetType())
+            .Where(f => !(f.GetValue(c) is EngineObject o && o.Exists()))
             .Select(f => c.GetType().Name + "." + f.Name))
         .ToList();
 
@@ -43,8 +45,20 @@ public static class PartBinder
             Log.Error(name + " of " + vehicle.Root.name + " is not bound in the inspector !");
     }
 
-    private static IEnumerable<FieldInfo> References(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => f.FieldType == typeof(GameObject) || typeof(Component).IsAssignableFrom(f.FieldType));
+    // Every vehicle build binds and checks the same few component types: each type's fields are looked up once.
+    private static FieldInfo[] References(Type type) => Cached(ReferencesOf, type, () => type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(f => f.FieldType == typeof(GameObject) || typeof(Component).IsAssignableFrom(f.FieldType)).ToArray());
+
+    private static FieldInfo[] Checked(Type type) => Cached(CheckedOf, type, () => type.GetCustomAttribute<PartsPerVehicleAttribute>() != null
+        ? Array.Empty<FieldInfo>()
+        : References(type).Where(f => f.GetCustomAttribute<NotAPartAttribute>() == null).ToArray());
+
+    private static FieldInfo[] Cached(Dictionary<Type, FieldInfo[]> cache, Type type, Func<FieldInfo[]> lookUp)
+    {
+        if (!cache.TryGetValue(type, out var fields))
+            cache[type] = fields = lookUp();
+        return fields;
+    }
 
     private static object? Reference(GameObject part, Type type)
     {

@@ -53,6 +53,8 @@ public class KVO_MainMenu : Behaviour
     public int pointer;
     /// <summary>The daily reward windows, which the back key closes first.</summary>
     public KVO_DailyRewards DailyRewards = null!;
+    /// <summary>The settings screen, opened from the main panel; the back key goes to it first while it is up.</summary>
+    public SettingsMenu? Settings;
 
     // The ownership flags of the save record, in garage order.
     private static readonly Func<SaveData, bool>[] Owned =
@@ -276,9 +278,14 @@ public class KVO_MainMenu : Behaviour
     /// <summary>Asks for the main menu's interstitial.</summary>
     public void ShowAds() => KVO_AdsManager.ShowInterstitial(PlaceholderName.MainMenu, nameof(Scenes.MainMenu));
 
-    // The back key: closes an open dialogue, leaves the garage, or asks whether to quit.
+    // The back key: steps back in the settings, closes an open dialogue, leaves the garage, or asks whether to quit.
     private void Back()
     {
+        if (Settings != null && Settings.IsOpen)
+        {
+            Settings.Back();
+            return;
+        }
         // The daily reward windows lie over everything else of the menu.
         if (DailyRewards != null && DailyRewards.CloseWindow())
             return;

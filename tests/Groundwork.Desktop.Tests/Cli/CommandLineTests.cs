@@ -31,7 +31,7 @@ public class CommandLineTests
         Assert.Equal("shot.png", o.Screenshot);
         Assert.Equal((800, 600), (o.Width, o.Height));
         Assert.Equal(500, o.BenchPrimitives);
-        Assert.Equal(Groundwork.Desktop.Rendering.ShadowQuality.Off, o.Render.Shadows);
+        Assert.Equal(Groundwork.Desktop.Rendering.ShadowQuality.Off, o.Shadows);
         Assert.Equal(42, o.Seed);
     }
 

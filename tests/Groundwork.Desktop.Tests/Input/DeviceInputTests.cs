@@ -148,7 +148,7 @@ public sealed class DeviceInputTests : IDisposable
     {
         foreach (var binding in Groundwork.Game.Content.ControlBindings.Axes)
         {
-            foreach (var (code, expected) in binding.Positive.Select(k => (k, 1f)).Concat(binding.Negative.Select(k => (k, -1f))))
+            foreach (var (code, expected) in binding.Positive.Keys.Select(k => (k, 1f)).Concat(binding.Negative.Keys.Select(k => (k, -1f))))
             {
                 keys.Add(DeviceCodes.Of(code));
                 Frame();

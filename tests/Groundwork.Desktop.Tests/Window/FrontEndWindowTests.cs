@@ -58,7 +58,9 @@ public sealed class FrontEndWindowTests : IDisposable
         desk.Click(640, 478);                 // OK, LET'S GO!
         desk.Click(1223, 55);                 // pause
         desk.Screenshot();
-        desk.Click(640, 505);                 // MAIN MENU
+        desk.Click(640, 541);                 // MAIN MENU
+        desk.Screenshot();                    // leave the level?
+        desk.Click(640, 475);                 // LEAVE
         desk.WaitForScene("MainMenu");
         desk.Click(1166, 666);                // EXIT
         desk.Screenshot();
@@ -66,7 +68,7 @@ public sealed class FrontEndWindowTests : IDisposable
 
         Assert.True(desk.WaitForExit() == 0, desk.Output);
         var shots = Keep("mouse");
-        Assert.Equal(12, shots.Length);
+        Assert.Equal(13, shots.Length);
         AssertSavedWithAllModes();
         // The main menu: the green PLAY button in the left column; the garage: its green PLAY at the bottom right.
         Assert.True(Pixels(shots[3]).Count(0.05f, 0.29f, 0.28f, 0.37f, Green) > 5000, "no PLAY button on the main menu");
@@ -104,8 +106,11 @@ public sealed class FrontEndWindowTests : IDisposable
         desk.Key("Escape");                   // the pause panel, the focus on RESUME
         desk.Key("Down");
         desk.Key("Down");
+        desk.Key("Down");
         desk.Key("Down");                     // onto MAIN MENU
         desk.Screenshot();
+        desk.Key("Return");                   // leave the level? the focus on KEEP PLAYING
+        desk.Key("Down");                     // onto LEAVE
         desk.Key("Return");
         desk.WaitForScene("MainMenu");
         desk.Key("Escape");                   // the exit dialogue, the focus on CANCEL
@@ -130,7 +135,7 @@ public sealed class FrontEndWindowTests : IDisposable
         Assert.True(run.ExitCode == 0, run.Output);
         var scenes = run.Output.Split('\n').Where(l => l.Contains("is on screen")).Select(l => l.Split('"')[1]);
         Assert.Equal(new[] { "Consent", "SplashScreen", "MainMenu", "PlayerSelection", "LevelSelection", "GamePlay", "MainMenu" }, scenes);
-        Assert.Equal(12, Keep("gamepad").Length);
+        Assert.Equal(13, Keep("gamepad").Length);
         AssertSavedWithAllModes();
     }
 

@@ -76,6 +76,28 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void AnEmitterWithAnAreaStartsItsParticlesAllOverItAcrossItsOwnAxes()
+    {
+        // Pointed down, as falling snow is: the area lies flat, across the world's X and Z.
+        var ps = Emitter(p =>
+        {
+            p.playOnAwake = false;
+            p.emitArea = new Vector2(10f, 4f);
+            p.transform.rotation = Rotations.FromEuler(90, 0, 0);
+        }, at: new Vector3(0, 10, 0));
+        ps.Emit(300);
+
+        Assert.All(ps.particles, p =>
+        {
+            Assert.InRange(p.position.X, -10.001f, 10.001f);
+            Assert.InRange(p.position.Z, -4.001f, 4.001f);
+            Assert.Equal(10f, p.position.Y, 3);
+        });
+        Assert.Contains(ps.particles, p => p.position.X > 7f);
+        Assert.Contains(ps.particles, p => p.position.Z < -3f);
+    }
+
+    [Fact]
     public void SpreadKeepsDirectionsInsideTheCone()
     {
         var ps = Emitter(p =>

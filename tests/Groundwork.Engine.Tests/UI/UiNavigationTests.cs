@@ -116,12 +116,29 @@ public class UiNavigationTests
     }
 
     [Fact]
-    public void SubmitWithTheFocusHiddenPressesNothing()
+    public void SubmitWithTheFocusHiddenPressesTheScreensMainActionOnceAndShowsTheFocusThere()
     {
         Press(UiNavigation.Submit);
 
+        Assert.Equal(new[] { "Play" }, pressed);
+        Assert.Equal("Play", Focused);
+        Press(UiNavigation.Submit);
+        Assert.Equal(new[] { "Play", "Play" }, pressed);
+    }
+
+    [Fact]
+    public void WhileAScreenReadsTheKeysItselfTheFocusNeitherMovesNorPresses()
+    {
+        Press(UiNavigation.Down);
+        UiNavigation.Suspended = true;
+
+        Press(UiNavigation.Up);
+        Press(UiNavigation.Submit);
+        UiNavigation.Suspended = false;
+        Press(UiNavigation.Up);
+
         Assert.Empty(pressed);
-        Assert.Null(Focused);
+        Assert.Equal("BottomLeft", Focused);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public class MachineRowTests : GameTestBase
     // The names read that no key pair and no button binding provides.
     private static List<string> Unbound(IEnumerable<string> read)
     {
-        var bound = ControlBindings.Axes.Where(b => b.Positive.Length > 0 && b.Negative.Length > 0).Select(b => b.Axis)
+        var bound = ControlBindings.Axes.Where(b => b.Positive.Keys.Length > 0 && b.Negative.Keys.Length > 0).Select(b => b.Axis)
             .Concat(ControlBindings.Buttons.Select(b => b.Button)).ToHashSet();
         return read.Where(n => !bound.Contains(n)).ToList();
     }
@@ -62,9 +62,9 @@ public class MachineRowTests : GameTestBase
         var boom = ui.MachinePanels[VehicleCatalog.Excavator].GetComponentsInChildren<AxisSlider>(true).Single(s => s.axisName == ControlNames.Base);
         var keys = boom.GetComponentsInChildren<Text>(true).Select(t => t.text).ToList();
 
-        Assert.Contains(BindingCaptions.Of(ControlBindings.Boom.Positive), keys);
-        Assert.Contains(BindingCaptions.Of(ControlBindings.Boom.Negative), keys);
-        Assert.Equal(("U", "J"), (BindingCaptions.Of(ControlBindings.Boom.Positive), BindingCaptions.Of(ControlBindings.Boom.Negative)));
+        Assert.Contains(BindingCaptions.Of(ControlBindings.Boom.Positive.Keys), keys);
+        Assert.Contains(BindingCaptions.Of(ControlBindings.Boom.Negative.Keys), keys);
+        Assert.Equal(("U", "J"), (BindingCaptions.Of(ControlBindings.Boom.Positive.Keys), BindingCaptions.Of(ControlBindings.Boom.Negative.Keys)));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static class AdMark
     {
         var size = new Vector2(fontSize * 2.2f, fontSize * 1.4f);
         var box = UiKit.Box(parent, "AdMark", UiKit.TopLeft, new Vector2(size.X / 2f, -size.Y / 2f), size, UiStyle.Amber);
-        box.GetComponent<Image>()!.raycastTarget = false;
+        box.Require<Image>().raycastTarget = false;
         return UiKit.Label(box.transform, "Text", Label, UiKit.Centre, Vector2.Zero, size, (int)fontSize, UiStyle.OnAmber);
     }
 }

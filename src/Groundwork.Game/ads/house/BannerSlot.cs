@@ -45,7 +45,7 @@ public class BannerSlot : Behaviour
         creative = shown;
         clicked = onClick;
         var anchor = AdOverlay.AnchorOf(position);
-        var rect = GetComponent<RectTransform>()!;
+        var rect = Require<RectTransform>();
         rect.Place(anchor, Vector2.Zero, new Vector2(size.Width, size.Height) * AdOverlay.UnitsPerDp);
         rect.pivot = anchor;
         AdPicture.Apply(picture, shown, 0, Card);

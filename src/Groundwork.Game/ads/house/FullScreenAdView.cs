@@ -155,7 +155,7 @@ public class FullScreenAdView : Behaviour
         var width = rules.CloseLabel.Length > 2 ? 420f : 110f;
         closeButton = UiKit.Button(transform, "Close", rules.CloseLabel, new Vector2(960f - 30f - width / 2f, 540f - 85f), new Vector2(width, 110f), UiStyle.Window);
         closeButton.onClick.AddListener(PressClose);
-        closeLabel = closeButton.GetComponentInChildren<Text>(true)!;
+        closeLabel = closeButton.RequireInChildren<Text>(true);
         KeyHint(closeButton.transform, "ESC");
         UpdateCloseButton();
     }

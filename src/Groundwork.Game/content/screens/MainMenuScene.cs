@@ -34,6 +34,7 @@ public static class MainMenuScene
         DailyRewards(canvas, menu);
         CrossPromotionPanel.Build(menu.MainMenuPanel.transform, Promo.Banner, UiKit.Bottom, new Vector2(-25f, 80f));
         RatingPrompt.Build(canvas);
+        menu.Settings = SettingsPanel.Build(canvas);
     }
 
     // The daily window opens by itself when a reward is due, and from its button under the coins; a claim shows at once in the garage.
@@ -52,7 +53,7 @@ public static class MainMenuScene
         var panel = UiFactory.Element(canvas, "MainMenuPanel").transform;
         menu.MainMenuPanel = panel.gameObject;
         TitleArt.Build(panel, 340f, 0.7f);
-        var column = UiKit.Box(panel, "Menu Column", new Vector2(0f, 0.5f), new Vector2(320f, -90f), new Vector2(540f, 700f)).transform;
+        var column = UiKit.Box(panel, "Menu Column", new Vector2(0f, 0.5f), new Vector2(320f, -132.5f), new Vector2(540f, 785f)).transform;
         var play = Column(column, "Play", "PLAY", 0, UiStyle.Go, menu.PlayBtn, ScreenKit.BigButton);
         play.RequireInChildren<Text>().fontSize = 56;
         play.mainAction = true;
@@ -62,6 +63,7 @@ public static class MainMenuScene
         Column(column, "More Games", "MORE GAMES", 3, UiStyle.Neutral, menu.MoreFunBtn);
         Column(column, "Privacy", "PRIVACY POLICY", 4, UiStyle.Neutral, menu.PrivacyPlicy);
         Column(column, "Reset", "RESET PROGRESS", 5, UiStyle.Neutral, () => menu.ResetDialogue.SetActive(true));
+        Column(column, "Settings", "SETTINGS", 6, UiStyle.Neutral, () => menu.Settings?.Open());
         SoundButtons(panel, menu);
         ScreenKit.ButtonAt(panel, "Exit", "EXIT", UiKit.BottomRight, new Vector2(-170f, 80f), new Vector2(260f, 96f), UiStyle.Alarm,
             () => menu.ExitDialogue.SetActive(true));
@@ -89,7 +91,8 @@ public static class MainMenuScene
 
     private static Button Column(Transform column, string name, string label, int row, Color color, Action action, Vector2? size = null)
     {
-        var y = row == 0 ? 270f : 255f - row * 105f;
+        // The column reaches lower than its first six rows, for the seventh; the rows keep their places on the screen.
+        var y = (row == 0 ? 270f : 255f - row * 105f) + 42.5f;
         var button = UiKit.Button(column, name, label, new Vector2(0f, y), size ?? ScreenKit.SmallButton, color);
         return ScreenKit.Wire(button, action);
     }

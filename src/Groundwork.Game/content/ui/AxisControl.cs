@@ -13,8 +13,22 @@ public sealed record AxisControl(string Caption, AxisBinding Binding, float Up =
     public string Axis => Binding.Axis;
 
     /// <summary>The caption of the keys that move the part up (or right): printed at the slider's top (or right) end.</summary>
-    public string UpKey => BindingCaptions.Of(Up > 0 ? Binding.Positive : Binding.Negative);
+    public string UpKey => UpCaption(InputDevice.Keyboard);
 
     /// <summary>The caption of the keys that move the part down (or left).</summary>
-    public string DownKey => BindingCaptions.Of(Up > 0 ? Binding.Negative : Binding.Positive);
+    public string DownKey => DownCaption(InputDevice.Keyboard);
+
+    /// <summary>What moves the part up (or right) on the device.</summary>
+    public string UpCaption(InputDevice device) => EndCaption(Up > 0, device);
+
+    /// <summary>What moves the part down (or left) on the device.</summary>
+    public string DownCaption(InputDevice device) => EndCaption(Up <= 0, device);
+
+    // The positive or negative end of the axis: its action's keys or pad button, else the stick that drives the axis.
+    private string EndCaption(bool positive, InputDevice device)
+    {
+        var action = positive ? Binding.Positive : Binding.Negative;
+        var stick = Binding.Stick is { } s ? BindingCaptions.Of(s, positive, Binding.InvertStick) : "";
+        return BindingCaptions.Of(action, device, stick);
+    }
 }

@@ -13,6 +13,8 @@ public static class ButtonNames
     public const string PauseRetry = "Pause Retry";
     /// <summary>How-to-play on the pause menu.</summary>
     public const string PauseHelp = "Pause Help";
+    /// <summary>Settings on the pause menu.</summary>
+    public const string PauseSettings = "Pause Settings";
     /// <summary>Main menu on the pause menu.</summary>
     public const string PauseMenu = "Pause Menu";
     /// <summary>Closes the instruction panel.</summary>

@@ -21,6 +21,8 @@ public static class ControlsBuilder
             (ui.MachinePanels[machine], sliders[machine]) = MachinePanel(canvas, machine.Panel ?? throw new InvalidOperationException(machine.GarageSlot + " has an operator but no panel"), machine.Controls);
         ExcavatorExtras(ui, sliders[VehicleCatalog.Excavator]);
         ui.GrabButton = UiKit.Hidden(Hold(ui.CraneControls.transform, "Grab Button", "GRAB", ControlBindings.Grab)).gameObject;
+        foreach (var panel in ui.MachinePanels.Values.Append(ui.DrivingControls))
+            OnScreenControls.On(panel);
     }
 
     // Gas upright in the corner, steering across beside it, the brake above the steering.
@@ -30,7 +32,7 @@ public static class ControlsBuilder
         var steerX = Margin + TouchControls.SliderWidth + Gap + TouchControls.SliderLength / 2f;
         TouchControls.Slider(drive.transform, ControlBindings.Throttle, UiKit.BottomLeft, new Vector2(Margin + TouchControls.SliderWidth / 2f, UprightY), vertical: true);
         TouchControls.Slider(drive.transform, ControlBindings.Steering, UiKit.BottomLeft, new Vector2(steerX, AcrossY), vertical: false);
-        TouchControls.Hold(drive.transform, "Brake", "BRAKE", BindingCaptions.Of(ControlBindings.Brake.Keys), UiKit.BottomLeft,
+        TouchControls.Hold(drive.transform, "Brake", "BRAKE", ControlBindings.Brake.Action, UiKit.BottomLeft,
             new Vector2(steerX, HoldY), button: ControlBindings.Brake.Button);
         ui.DrivingControls = drive.gameObject;
     }
@@ -58,7 +60,7 @@ public static class ControlsBuilder
     // A machine button above the swing slider with its binding's keys printed on it; it holds the binding's named button, or
     // its key code when the game reads the control as a key.
     private static HoldButton Hold(Transform panel, string name, string caption, ButtonBinding binding, bool latching = false) =>
-        TouchControls.Hold(panel, name, caption, BindingCaptions.Of(binding.Keys), UiKit.BottomRight, ButtonSpot,
+        TouchControls.Hold(panel, name, caption, binding.Action, UiKit.BottomRight, ButtonSpot,
             button: binding.Button, key: binding.Button == null ? binding.Key : KeyCode.None, latching: latching);
 
     /// <summary>A hidden full-screen panel with the machine's sliders in the bottom-right corner; returns the panel and each slider's object.</summary>

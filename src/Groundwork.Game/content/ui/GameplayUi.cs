@@ -7,6 +7,8 @@ public sealed class GameplayUi
     public Canvas Canvas = null!;
     /// <summary>The level controller's screen elements.</summary>
     public Game_Dialogues Dialogues = new();
+    /// <summary>The settings screen, opened from the pause menu.</summary>
+    public SettingsMenu Settings = null!;
     /// <summary>The task progress display.</summary>
     public GameObject Progress = null!;
     /// <summary>The filled bar of <see cref="Progress"/>.</summary>

@@ -27,7 +27,7 @@ public static class GameplayUiBinder
         back.pause = b[ButtonNames.Pause];
         back.panels = new (GameObject, Button?)[]
         {
-            (ui.ModeCompletePanel, b[ButtonNames.ModeOk]), (d.LoadingScreen, null), (d.HelpScreen, b[ButtonNames.HelpClose]),
+            (ui.Settings.gameObject, ui.Settings.close), (ui.ModeCompletePanel, b[ButtonNames.ModeOk]), (d.LoadingScreen, null), (d.HelpScreen, b[ButtonNames.HelpClose]),
             (d.GameExit, b[ButtonNames.ExitNo]), (d.PauseMenu, b[ButtonNames.PauseResume]), (d.LevelComplete, null),
             (d.FinalComplete, null), (d.LevelFailed, null), (d.InstructionPanel, b[ButtonNames.CloseInstruction]),
         };
@@ -52,7 +52,8 @@ public static class GameplayUiBinder
         {
             (ButtonNames.Pause, Show(d.PauseMenu)), (ButtonNames.Pause, c.PauseGame),
             (ButtonNames.PauseResume, Hide(d.PauseMenu)), (ButtonNames.PauseResume, c.ResumeGame),
-            (ButtonNames.PauseRetry, c.RetryLevel), (ButtonNames.PauseHelp, Show(d.HelpScreen)), (ButtonNames.PauseMenu, menu), (ButtonNames.PauseMenu, stayForMenu),
+            (ButtonNames.PauseRetry, c.RetryLevel), (ButtonNames.PauseHelp, Show(d.HelpScreen)), (ButtonNames.PauseSettings, ui.Settings.Open),
+            (ButtonNames.PauseMenu, Hide(d.PauseMenu)), (ButtonNames.PauseMenu, Show(d.GameExit)),
             (ButtonNames.CloseInstruction, Hide(d.InstructionPanel)), (ButtonNames.CloseInstruction, c.Resumetime),
             (ButtonNames.CompleteNext, next), (ButtonNames.CompleteNext, stayForNext), (ButtonNames.CompleteReward, c.ShowRewardVideo),
             (ButtonNames.CompleteRetry, c.RetryLevel), (ButtonNames.CompleteMenu, menu), (ButtonNames.CompleteMenu, stayForMenu),

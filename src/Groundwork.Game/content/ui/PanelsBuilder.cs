@@ -1,6 +1,6 @@
 namespace Groundwork.Game.Content;
 
-/// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons.</summary>
+/// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons, and the settings screen over them.</summary>
 public static class PanelsBuilder
 {
     private const float RewardBody = 290f;
@@ -9,31 +9,35 @@ public static class PanelsBuilder
 
     private const string Key = "<color=#FAB81A>", End = "</color>";
 
-    // Every key named here is read from the bindings the keyboard uses, so the sheet cannot drift from the controls.
-    private static readonly string HelpText =
-        Key + "DRIVE" + End + "  arrow keys or " + DriveLetters() + ",  " + Key + "BRAKE" + End + "  " + BindingCaptions.Of(ControlBindings.Brake.Keys) + "\n" +
-        Key + "SWING" + End + "  " + LeftRight(ControlBindings.Swing) + "     " + Key + "BOOM" + End + "  " + UpDown(ControlBindings.Boom) +
-        "     " + Key + "ARM, HOOK" + End + "  " + UpDown(ControlBindings.Reach) + "\n" +
-        Key + "BUCKET, EXTEND, FORKS" + End + "  " + UpDown(ControlBindings.Lift) + "\n" +
-        Key + "DRILL" + End + "  hold " + ControlsBuilder.DrillKey + "     " + Key + "GRAB" + End + "  " + BindingCaptions.Of(ControlBindings.Grab.Keys) +
-        "     " + Key + "LOOK AROUND" + End + "  right mouse drag\n" +
-        "The upper key of each pair moves the part up (or swings right).\n\n" +
-        "Or touch the controls: driving on the left, the machine on the right.";
+    // Every key named here is read from the bindings the keyboard and gamepad use, so the sheet cannot drift from the controls;
+    // it is written again when a control is rebound or the player picks up the other device.
+    private static string HelpText(InputDevice device)
+    {
+        var pad = device == InputDevice.Gamepad;
+        string Of(InputAction action) => BindingCaptions.Of(action, device);
+        return Key + "DRIVE" + End + "  " + (pad ? "left stick" : "arrow keys or " + DriveLetters()) + ",  " + Key + "BRAKE" + End + "  " + Of(ControlBindings.Brake.Action) + "\n" +
+            Key + "SWING" + End + "  " + Pair(ControlBindings.Swing.Negative, ControlBindings.Swing.Positive, device) + "     " +
+            Key + "BOOM" + End + "  " + Pair(ControlBindings.Boom.Positive, ControlBindings.Boom.Negative, device) +
+            "     " + Key + "ARM, HOOK" + End + "  " + Pair(ControlBindings.Reach.Positive, ControlBindings.Reach.Negative, device) + "\n" +
+            Key + "BUCKET, EXTEND, FORKS" + End + "  " + Pair(ControlBindings.Lift.Positive, ControlBindings.Lift.Negative, device) + "\n" +
+            Key + "DRILL" + End + "  hold " + Of(ControlBindings.Drill.Action) + "     " + Key + "GRAB" + End + "  " + Of(ControlBindings.Grab.Action) +
+            "     " + Key + "LOOK AROUND" + End + "  " + (pad ? "right stick" : "right mouse drag") + "\n" +
+            "The " + (pad ? "first" : "upper key") + " of each pair moves the part up (or swings right).\n\n" +
+            (pad ? "Or use the keyboard, or touch the controls." : "Or touch the controls: driving on the left, the machine on the right.");
+    }
 
     // The letter keys of driving, in the order W A S D: forward, left, back, right.
     private static string DriveLetters()
     {
         var (gas, steer) = (ControlBindings.Throttle.Binding, ControlBindings.Steering.Binding);
-        var keys = new[] { gas.Positive, steer.Negative, gas.Negative, steer.Positive }
-            .Select(k => k.First(c => c is >= KeyCode.A and <= KeyCode.Z));
+        var keys = new[] { gas.Positive.Keys, steer.Negative.Keys, gas.Negative.Keys, steer.Positive.Keys }
+            .Select(k => k.FirstOrDefault(c => c is >= KeyCode.A and <= KeyCode.Z));
         return BindingCaptions.Of(keys);
     }
 
-    // A pair printed upper key first, as the sliders print it.
-    private static string UpDown(AxisBinding b) => BindingCaptions.Of(b.Positive) + " " + BindingCaptions.Of(b.Negative);
-
-    // A pair printed left key first.
-    private static string LeftRight(AxisBinding b) => BindingCaptions.Of(b.Negative) + " " + BindingCaptions.Of(b.Positive);
+    // A pair printed first action first (the upper one, or the left one of a swing).
+    private static string Pair(InputAction first, InputAction second, InputDevice device) =>
+        BindingCaptions.Of(first, device) + " " + BindingCaptions.Of(second, device);
 
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
@@ -57,14 +61,18 @@ public static class PanelsBuilder
         Failed(canvas, ui);
         d.PauseMenu = Window(canvas, ui, "PauseMenu", "PAUSED", 0f,
             (ButtonNames.PauseResume, "RESUME", UiStyle.Go), (ButtonNames.PauseRetry, "RESTART LEVEL", UiStyle.Neutral),
-            (ButtonNames.PauseHelp, "HOW TO PLAY", UiStyle.Neutral), (ButtonNames.PauseMenu, "MAIN MENU", UiStyle.Neutral)).panel;
+            (ButtonNames.PauseHelp, "HOW TO PLAY", UiStyle.Neutral), (ButtonNames.PauseSettings, "SETTINGS", UiStyle.Neutral),
+            (ButtonNames.PauseMenu, "MAIN MENU", UiStyle.Neutral)).panel;
         d.GameExit = Message(canvas, ui, "GameExit", "LEAVE THE LEVEL?", "The work on this level will be lost.", 120f,
             (ButtonNames.ExitNo, "KEEP PLAYING", UiStyle.Go), (ButtonNames.ExitYes, "LEAVE", UiStyle.Neutral)).panel;
-        d.HelpScreen = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", HelpText, 400f, (ButtonNames.HelpClose, "GOT IT", UiStyle.Go)).panel;
+        var help = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", "", 400f, (ButtonNames.HelpClose, "GOT IT", UiStyle.Go));
+        KeyCaption.On(help.body, HelpText);
+        d.HelpScreen = help.panel;
         var mode = Message(canvas, ui, "ModeComepltePanel", "NEW MODE UNLOCKED", "", 230f, (ButtonNames.ModeOk, "GREAT!", UiStyle.Go));
         ui.ModeCompletePanel = mode.panel;
         ui.ModeDescription = mode.body;
         ui.ModeDescription.name = "ModeDescTxt";
+        ui.Settings = SettingsPanel.Build(canvas);
     }
 
     private static void Failed(Transform canvas, GameplayUi ui)

@@ -27,8 +27,8 @@ public static class TouchControls
         var along = vertical ? Vector2.UnitY : Vector2.UnitX;
         var across = vertical ? Vector2.UnitX : Vector2.UnitY;
         UiKit.Decor(root.transform, "Track", UiKit.Centre, Vector2.Zero, across * TrackWidth + along * (SliderLength - 40f), UiStyle.Panel);
-        KeyLabel(root.transform, "Key Up", control.UpKey, along * (SliderLength / 2f - KeyInset));
-        KeyLabel(root.transform, "Key Down", control.DownKey, -along * (SliderLength / 2f - KeyInset));
+        KeyLabel(root.transform, "Key Up", control.UpCaption, along * (SliderLength / 2f - KeyInset));
+        KeyLabel(root.transform, "Key Down", control.DownCaption, -along * (SliderLength / 2f - KeyInset));
         Knob(root.transform, slider, across * (SliderWidth - 24f) + along * KnobDepth);
         UiKit.Label(root.transform, "Caption", control.Caption, UiKit.Top, new Vector2(0f, CaptionHeight / 2f + 6f),
             new Vector2(MathF.Max(size.X, 160f), CaptionHeight), UiStyle.Caption, UiStyle.Amber);
@@ -36,10 +36,10 @@ public static class TouchControls
     }
 
     /// <summary>
-    /// A square amber button holding an input button and/or a key while pressed (or, latching, from one press to the next), its
-    /// key written under the caption; it lights up while it holds.
+    /// A square amber button holding an input button and/or a key while pressed (or, latching, from one press to the next), the
+    /// action's key or pad button written under the caption; it lights up while it holds.
     /// </summary>
-    public static HoldButton Hold(Transform parent, string name, string caption, string keyHint, Vector2 anchor, Vector2 position,
+    public static HoldButton Hold(Transform parent, string name, string caption, InputAction action, Vector2 anchor, Vector2 position,
         string? button = null, KeyCode key = KeyCode.None, bool latching = false)
     {
         var root = UiKit.Box(parent, name, anchor, position, new Vector2(HoldSize, HoldSize), UiStyle.Amber);
@@ -51,12 +51,13 @@ public static class TouchControls
         tint.hold = hold;
         tint.image = root.Require<Image>();
         UiKit.Label(root.transform, "Caption", caption, UiKit.Centre, new Vector2(0f, 12f), new Vector2(HoldSize, 50f), 30, UiStyle.OnAmber);
-        UiKit.Label(root.transform, "Key", keyHint, UiKit.Bottom, new Vector2(0f, 24f), new Vector2(HoldSize, 32f), UiStyle.KeyHint, UiStyle.Neutral);
+        var keyHint = UiKit.Label(root.transform, "Key", "", UiKit.Bottom, new Vector2(0f, 24f), new Vector2(HoldSize, 32f), UiStyle.KeyHint, UiStyle.Neutral);
+        KeyCaption.On(keyHint, device => BindingCaptions.Of(action, device));
         return hold;
     }
 
-    private static void KeyLabel(Transform slider, string name, string key, Vector2 position) =>
-        UiKit.Label(slider, name, key, UiKit.Centre, position, new Vector2(90f, 32f), UiStyle.KeyHint, UiStyle.Ink);
+    private static void KeyLabel(Transform slider, string name, Func<InputDevice, string> caption, Vector2 position) =>
+        KeyCaption.On(UiKit.Label(slider, name, "", UiKit.Centre, position, new Vector2(90f, 32f), UiStyle.KeyHint, UiStyle.Ink), caption);
 
     private static void Knob(Transform slider, AxisSlider widget, Vector2 size)
     {

@@ -3,18 +3,23 @@ namespace Groundwork.Game.Content;
 /// <summary>The world's particle effects: falling snow over the snow world and the batching plant's cement chute.</summary>
 public static class Weather
 {
-    /// <summary>Snow drifting down around the camera, wherever it follows the player; hidden until a snow mode shows it.</summary>
+    /// <summary>
+    /// Snow drifting down over a wide square ahead of the camera, wherever it follows the player; hidden until a snow mode
+    /// shows it. The flakes start anywhere over the square, so the snow keeps falling round a vehicle on the move.
+    /// </summary>
     public static GameObject Snowfall(Transform camera)
     {
-        var snow = Prefab.Node("SnowParticles", camera, new Vector3(0, 18f, 12f), new Vector3(90f, 0, 0));
+        var snow = Prefab.Node("SnowParticles", camera, new Vector3(0, 12f, 12f), new Vector3(90f, 0, 0));
         var particles = snow.AddComponent<ParticleSystem>();
-        particles.rate = 250f;
-        particles.lifetime = 7f;
-        particles.speed = 2f;
-        particles.spread = 80f;
-        particles.gravity = 0.1f;
+        particles.emitArea = new Vector2(20f, 20f);
+        particles.rate = 300f;
+        particles.lifetime = 5f;
+        particles.speed = 2.2f;
+        particles.spread = 20f;
+        particles.gravity = 0.02f;
+        particles.maxParticles = 1500;
         particles.startColor = Color.white;
-        particles.startSize = 0.25f;
+        particles.startSize = 0.16f;
         snow.SetActive(false);
         return snow;
     }

@@ -119,7 +119,6 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Theory]
-    [InlineData(ButtonNames.PauseMenu)]
     [InlineData(ButtonNames.CompleteMenu)]
     [InlineData(ButtonNames.FailedMenu)]
     [InlineData(ButtonNames.ExitYes)]
@@ -147,10 +146,28 @@ public class GameplayUiButtonTests : GameTestBase
         scene.Click(ButtonNames.Pause);
 
         scene.Click(ButtonNames.PauseMenu);
+        scene.Click(ButtonNames.ExitYes);
 
         Assert.True(scene.Ui.Dialogues.LoadingScreen.activeSelf);
         scene.Level.Host.Step(2);
         Assert.Equal(nameof(Scenes.MainMenu), SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
+    public void MainMenuOnThePauseMenuAsksBeforeTheLevelsWorkIsLostAndKeepPlayingResumes()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+        scene.Click(ButtonNames.Pause);
+
+        Assert.True(scene.Click(ButtonNames.PauseMenu));
+        var asked = (scene.Ui.Dialogues.GameExit.activeSelf, scene.Ui.Dialogues.PauseMenu.activeSelf, Time.timeScale);
+        Assert.True(scene.Click(ButtonNames.ExitNo));
+
+        Assert.Equal((true, false, 0f), asked);
+        Assert.DoesNotContain("gameplay_to_main_menu", Events);
+        Assert.False(scene.Ui.Dialogues.GameExit.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
     }
 
     [Theory]

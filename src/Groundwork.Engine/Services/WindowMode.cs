@@ -1,7 +1,7 @@
-namespace Groundwork.Desktop.Hosting;
+namespace Groundwork.Engine.Services;
 
 /// <summary>How the game's window takes the screen.</summary>
-internal enum WindowMode
+public enum WindowMode
 {
     /// <summary>A framed window the player can move and resize.</summary>
     Windowed,

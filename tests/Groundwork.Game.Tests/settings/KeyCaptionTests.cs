@@ -1,0 +1,50 @@
+using Groundwork.Game.Content;
+using Groundwork.Game.Tests.Content;
+
+namespace Groundwork.Game.Tests.Settings;
+
+/// <summary>The on-screen captions of a level: they name the bound keys, follow a rebinding at once and show the pad's buttons once a pad is used.</summary>
+public class KeyCaptionTests : GameTestBase
+{
+    private static UiLevelScene Level()
+    {
+        GameManager.Instance.CurrentLevel = 2;
+        return new UiLevelScene().Start();
+    }
+
+    private static string Caption(GameObject panel, string path) =>
+        panel.transform.Find(path)?.GetComponent<Text>()?.text ?? throw new InvalidOperationException($"no caption {path}");
+
+    [Fact]
+    public void TheBrakeAndSliderCaptionsFollowARebindingWithoutReloadingTheLevel()
+    {
+        var scene = Level();
+        var drive = scene.Ui.DrivingControls;
+        Assert.Equal("SPACE", Caption(drive, "Brake/Key"));
+
+        Rebinding.BindKey(ControlBindings.BrakeAction, 0, KeyCode.B);
+        Rebinding.BindKey(ControlBindings.Forward, 0, KeyCode.I);
+        scene.Level.Host.Step();
+
+        Assert.Equal("B", Caption(drive, "Brake/Key"));
+        Assert.Equal("I W", Caption(drive, ControlNames.Throttle + " Slider/Key Up"));
+    }
+
+    [Theory]
+    [InlineData(true, "A", "LS ↑", "D-PAD ↑")]
+    [InlineData(false, "SPACE", "↑ W", "U")]
+    public void PromptsShowTheButtonsOfTheDeviceUsedLast(bool gamepad, string brake, string gas, string boom)
+    {
+        var scene = Level();
+        var excavator = scene.Ui.ExcavatorControls;
+        excavator.SetActive(true);
+        InputDevices.Press(KeyCode.Space);
+        if (gamepad)
+            InputDevices.Press(PadButton.FaceDown);
+        scene.Level.Host.Step();
+
+        Assert.Equal(brake, Caption(scene.Ui.DrivingControls, "Brake/Key"));
+        Assert.Equal(gas, Caption(scene.Ui.DrivingControls, ControlNames.Throttle + " Slider/Key Up"));
+        Assert.Equal(boom, Caption(excavator, ControlNames.Base + " Slider/Key Up"));
+    }
+}
