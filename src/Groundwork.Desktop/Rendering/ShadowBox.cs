@@ -5,7 +5,8 @@ namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
 /// The box of the world the shadow map sees, in Raylib's space: a square across the light around a centre, reaching back and forth along
-/// it. The centre moves in whole texels of the map, so shadows stand still on the ground while the camera moves.
+/// it. The centre moves in steps of a thirty-second of the square's edge, a whole number of texels for any map size: shadows stand still on
+/// the ground while the camera moves, and the still casters' layer of the map is drawn again only when the box takes a step.
 /// </summary>
 internal readonly record struct ShadowBox(Vector3 Centre, Vector3 Light, Vector3 Right, Vector3 Up)
 {
@@ -15,21 +16,28 @@ internal readonly record struct ShadowBox(Vector3 Centre, Vector3 Light, Vector3
     /// <summary>How deep the box reaches along the light, half behind the centre: tall things behind the square still cast into it.</summary>
     public const float Depth = 200f;
 
+    /// <summary>The steps the box's edge is cut into: the box moves by one of them at a time.</summary>
+    public const int Steps = 32;
+
+    /// <summary>The length of a step in metres.</summary>
+    public const float Step = 2f * HalfExtent / Steps;
+
     /// <summary>The sun's view of the box (Raylib's matrix form).</summary>
     public Matrix4x4 View => Raymath.MatrixLookAt(Centre - Light * (Depth * 0.5f), Centre, Up);
 
-    /// <summary>The box around <paramref name="focus"/> for light along <paramref name="light"/>, its centre on the texel grid of a map of <paramref name="texels"/> a side.</summary>
-    public static ShadowBox Fit(Vector3 focus, Vector3 light, int texels)
+    /// <summary>The box around <paramref name="focus"/> for light along <paramref name="light"/>, its centre on the grid of steps.</summary>
+    public static ShadowBox Fit(Vector3 focus, Vector3 light)
     {
         light = Vector3.Normalize(light);
         // "Up" across the light leans to the world's Y, unless the sun stands straight overhead.
         var reference = MathF.Abs(light.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY;
         var right = Vector3.Normalize(Vector3.Cross(light, reference));
         var up = Vector3.Normalize(Vector3.Cross(right, light));
-        var texel = 2f * HalfExtent / texels;
         var x = Vector3.Dot(focus, right);
         var y = Vector3.Dot(focus, up);
-        var centre = focus + right * (MathF.Round(x / texel) * texel - x) + up * (MathF.Round(y / texel) * texel - y);
+        var z = Vector3.Dot(focus, light);
+        // Along the light too, so that the same square always gives the same box.
+        var centre = right * (MathF.Round(x / Step) * Step) + up * (MathF.Round(y / Step) * Step) + light * (MathF.Round(z / Step) * Step);
         return new ShadowBox(centre, light, right, up);
     }
 

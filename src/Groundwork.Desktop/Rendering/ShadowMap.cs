@@ -1,24 +1,31 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// The sun's shadow map: a depth texture seen from the sun over a square of the world around what the camera looks at. Each frame it is
-/// fitted to the view (<see cref="ShadowBox"/>), the casters inside it are drawn into it, and the world shader compares against it.
+/// The sun's shadow map: a depth texture seen from the sun over a square of the world around what the camera looks at. It is fitted to
+/// the view (<see cref="ShadowBox"/>), the casters inside it are drawn into it, and the world shader compares against it. A second depth
+/// buffer of the same size, the still layer, keeps the depth of the casters that do not move: a refresh copies it into the map and draws
+/// only the moving casters over it.
 /// </summary>
-internal sealed class ShadowMap : IDisposable
+internal sealed partial class ShadowMap : IDisposable
 {
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int DepthBufferBit = 0x100;
+
     private readonly uint framebuffer;
+    private readonly uint stillLayer;
 
     /// <summary>Creates the map with <paramref name="size"/> texels a side; <see cref="Valid"/> is false when the GPU could not make one.</summary>
     public ShadowMap(int size)
     {
         Size = size;
-        framebuffer = Rlgl.LoadFramebuffer();
-        DepthTexture = Rlgl.LoadTextureDepth(size, size, false);
-        Rlgl.FramebufferAttach(framebuffer, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        Valid = framebuffer != 0 && DepthTexture != 0 && Rlgl.FramebufferComplete(framebuffer);
+        (framebuffer, DepthTexture) = DepthBuffer(size);
+        (stillLayer, _) = DepthBuffer(size);
+        Valid = framebuffer != 0 && DepthTexture != 0 && Rlgl.FramebufferComplete(framebuffer) && stillLayer != 0 && Rlgl.FramebufferComplete(stillLayer);
     }
 
     /// <summary>Texels a side.</summary>
@@ -40,15 +47,31 @@ internal sealed class ShadowMap : IDisposable
     public Matrix4x4 ViewProjection => Raymath.MatrixMultiply(Box.View, Projection);
 
     /// <summary>Fits the map around <paramref name="focus"/> for light travelling along <paramref name="light"/>, both in Raylib's space.</summary>
-    public void Fit(Vector3 focus, Vector3 light) => Box = ShadowBox.Fit(focus, light, Size);
+    public void Fit(Vector3 focus, Vector3 light) => Box = ShadowBox.Fit(focus, light);
 
-    /// <summary>Starts drawing depth into the map from the sun.</summary>
-    public void Begin()
+    /// <summary>Starts drawing the still casters' depth into the still layer, cleared first.</summary>
+    public void BeginStill()
+    {
+        Bind(stillLayer);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Copies the still layer into the map and starts drawing the moving casters' depth over it.</summary>
+    public void BeginMoving()
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.BindFramebuffer(ReadFramebuffer, stillLayer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
+        BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, DepthBufferBit);
+        Bind(framebuffer);
+    }
+
+    // Draws from the sun into the given buffer.
+    private void Bind(uint buffer)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(buffer);
         Rlgl.Viewport(0, 0, Size, Size);
-        Rlgl.ClearScreenBuffers();
         Rlgl.SetMatrixProjection(Projection);
         Rlgl.SetMatrixModelView(Box.View);
         // Only the faces turned from the sun are stored: a lit face then never shadows itself, with no depth bias to tune per scene.
@@ -63,6 +86,22 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, width, height);
     }
 
-    /// <summary>Frees the map (the frame buffer takes its depth texture with it).</summary>
-    public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
+    /// <summary>Frees the map and the still layer (each frame buffer takes its depth texture with it).</summary>
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(framebuffer);
+        Rlgl.UnloadFramebuffer(stillLayer);
+    }
+
+    private static (uint buffer, uint depth) DepthBuffer(int size)
+    {
+        var buffer = Rlgl.LoadFramebuffer();
+        var depth = Rlgl.LoadTextureDepth(size, size, false);
+        Rlgl.FramebufferAttach(buffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        return (buffer, depth);
+    }
+
+    // Raylib's own binding of this call takes no arguments; the library's function copies between the bound read and draw buffers.
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 }

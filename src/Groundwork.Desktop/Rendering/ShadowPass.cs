@@ -4,16 +4,22 @@ namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
 /// The frame's shadow pass: gathers the shadow casters near the camera (whether or not the camera sees them: a tree behind it still
-/// throws its shadow into view), and draws them into the sun's shadow map, one instanced call per mesh part.
+/// throws its shadow into view), and draws them into the sun's shadow map, one instanced call per mesh part. The casters that stand
+/// still are drawn into the map's still layer only when it goes stale (<see cref="StillCasters"/>); a refresh copies the layer and
+/// draws the moving casters over it, so a level's scenery costs its shadow once instead of every frame.
 /// </summary>
 internal sealed class ShadowPass : IDisposable
 {
-    private readonly Dictionary<MeshPart, DrawBatch> casters = new();
+    private readonly Dictionary<MeshPart, DrawBatch> still = new();
+    private readonly Dictionary<MeshPart, DrawBatch> moving = new();
+    private readonly StillCasters settled = new();
     private readonly Action<string> warn;
     private DepthShader? shader;
     private ShadowMap? map;
     private bool failed;
     private bool refreshing;
+    private bool redrawLayer;
+    private bool mapIsLayer;
     private long frames;
 
     /// <summary>A pass that reports through <paramref name="warn"/> when the GPU cannot draw shadows.</summary>
@@ -31,40 +37,44 @@ internal sealed class ShadowPass : IDisposable
     /// </summary>
     public void Begin(ShadowQuality quality, Vector3 focus, Vector3 light)
     {
-        foreach (var (part, batch) in casters)
-            if (batch.Instances.Count == 0)
-                casters.Remove(part);
-            else
-                batch.Clear();
+        Forget(still);
+        Forget(moving);
         DrawCalls = 0;
         var previous = Map;
         Map = quality == ShadowQuality.Off || failed ? null : MapOfSize(quality == ShadowQuality.High ? 2048 : 1024);
+        if (Map != previous)
+            settled.Invalidate();
         // The low quality redraws its map every other frame and keeps it, box and all, in between: a moving machine's shadow trails it
         // by one frame, and the shadow pass costs half as much.
         refreshing = Map != null && (quality == ShadowQuality.High || frames++ % 2 == 0 || Map != previous);
-        if (refreshing)
-            Map!.Fit(focus, light);
+        if (!refreshing)
+            return;
+        Map!.Fit(focus, light);
+        settled.BeginRefresh();
     }
 
-    /// <summary>Adds a copy of a mesh part as a caster when its world sphere (the game's space) reaches into the map.</summary>
-    public void Add(MeshPart part, Matrix4x4 localToWorld, Vector3 centre, float radius)
+    /// <summary>Adds a caster's mesh parts when its world sphere (the game's space) reaches into the map.</summary>
+    public void Add(IReadOnlyList<MeshPart> parts, in DrawItem item, Vector3 centre, float radius)
     {
         if (!refreshing || Map == null || !Map.Box.MayCast(Handedness.Point(centre), radius))
             return;
-        if (!casters.TryGetValue(part, out var batch))
-            casters[part] = batch = new DrawBatch(new BatchKey(part, false, true));
-        batch.Add(new InstanceData(localToWorld * Handedness.Mirror, default, default, default, default), 0f);
+        var batches = settled.Settled(item.Source, item.Mesh, item.LocalToWorld) ? still : moving;
+        var instance = new InstanceData(item.LocalToWorld * Handedness.Mirror, default, default, default, default);
+        foreach (var part in parts)
+        {
+            if (!batches.TryGetValue(part, out var batch))
+                batches[part] = batch = new DrawBatch(new BatchKey(part, false, true));
+            batch.Add(instance, 0f);
+        }
     }
 
-    /// <summary>Copies the casters' instances into the frame's buffer.</summary>
+    /// <summary>Copies the instances of the casters this frame draws into the frame's buffer.</summary>
     public void Gather(InstanceBuffer instances)
     {
-        foreach (var batch in casters.Values)
-        {
-            batch.First = instances.Count;
-            foreach (var instance in batch.Instances)
-                instances.Add(instance);
-        }
+        redrawLayer = refreshing && settled.Stale(Map!.Box);
+        if (redrawLayer)
+            Gather(still, instances);
+        Gather(moving, instances);
     }
 
     /// <summary>Draws the casters into the map and returns to the screen of the given size; the caller sets its camera again afterwards.</summary>
@@ -72,22 +82,62 @@ internal sealed class ShadowPass : IDisposable
     {
         if (!refreshing || Map == null)
             return;
-        Map.Begin();
+        var anyMoving = moving.Values.Any(b => b.Instances.Count > 0);
+        // Nothing moves and the layer holds: the map still shows exactly the layer since the last refresh.
+        if (!redrawLayer && !anyMoving && mapIsLayer)
+        {
+            settled.EndRefresh();
+            return;
+        }
         try
         {
-            shader!.Begin();
-            foreach (var batch in casters.Values)
+            if (redrawLayer)
             {
-                if (batch.Instances.Count == 0)
-                    continue;
-                shader.Draw(batch.Key.Part.Gpu, instances.Id, batch.First, batch.Instances.Count);
-                DrawCalls++;
+                Map.BeginStill();
+                shader!.Begin();
+                DrawBatches(still, instances);
+                settled.LayerDrawn(Map.Box);
             }
+            settled.EndRefresh();
+            Map.BeginMoving();
+            shader!.Begin();
+            DrawBatches(moving, instances);
+            mapIsLayer = !anyMoving;
         }
         finally
         {
             LitShader.End();
             ShadowMap.End(width, height);
+        }
+    }
+
+    private static void Forget(Dictionary<MeshPart, DrawBatch> batches)
+    {
+        foreach (var (part, batch) in batches)
+            if (batch.Instances.Count == 0)
+                batches.Remove(part);
+            else
+                batch.Clear();
+    }
+
+    private static void Gather(Dictionary<MeshPart, DrawBatch> batches, InstanceBuffer instances)
+    {
+        foreach (var batch in batches.Values)
+        {
+            batch.First = instances.Count;
+            foreach (var instance in batch.Instances)
+                instances.Add(instance);
+        }
+    }
+
+    private void DrawBatches(Dictionary<MeshPart, DrawBatch> batches, InstanceBuffer instances)
+    {
+        foreach (var batch in batches.Values)
+        {
+            if (batch.Instances.Count == 0)
+                continue;
+            shader!.Draw(batch.Key.Part.Gpu, instances.Id, batch.First, batch.Instances.Count);
+            DrawCalls++;
         }
     }
 

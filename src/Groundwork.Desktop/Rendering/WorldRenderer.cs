@@ -138,8 +138,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (frustum.MayShow(centre, radius))
                 AddParts(item, eye, frustum);
             if (item.CastsShadow && !item.Look.Transparent && item.Look.Dissolve <= 0f)
-                foreach (var part in meshes.Get(item.Mesh))
-                    shadows.Add(part, item.LocalToWorld, centre, radius);
+                shadows.Add(meshes.Get(item.Mesh), item, centre, radius);
         }
         transparent.Sort((a, b) => b.distance.CompareTo(a.distance));
         opaque.Clear();

@@ -5,26 +5,49 @@ using Groundwork.Game.Content;
 namespace Groundwork.Desktop.Showcase;
 
 /// <summary>
-/// The game's own excavator parked beside the road, the standard version and the pro one, working their booms and arms slowly so the
-/// rams can be seen sliding, the treads and bevels catching the sun and the shadows moving on the ground.
+/// The game's own excavator, crane and forklift parked beside the road, the standard version and the pro one of each, working their booms,
+/// arms and forks slowly so the rams can be seen sliding, the treads and bevels catching the sun and the shadows moving on the ground.
 /// </summary>
 internal static class ShowcaseMachines
 {
-    /// <summary>Builds both excavators, one on each side of the road.</summary>
+    /// <summary>Builds the machines, the standard version on the left of the road and the pro one on the right.</summary>
     public static void Build()
     {
-        Park(VehicleCatalog.Excavator.BuildStandard(), new Vector3(-8.5f, 0, 11.5f), 0f);
-        Park(VehicleCatalog.Excavator.BuildGarage(), new Vector3(12.5f, 0, 15.5f), 1.7f);
+        Dig(Park(VehicleCatalog.Excavator.BuildStandard(), new Vector3(-8.5f, 0, 11.5f)), 0f);
+        Dig(Park(VehicleCatalog.Excavator.BuildGarage(), new Vector3(12.5f, 0, 15.5f)), 1.7f);
+        Luff(Park(VehicleCatalog.Crane.BuildStandard(), new Vector3(-10f, 0, 36f)), 0f);
+        Luff(Park(VehicleCatalog.Crane.BuildGarage(), new Vector3(10f, 0, 40f)), 2f);
+        Lift(Park(VehicleCatalog.ForkLift.BuildStandard(), new Vector3(-6f, 0, 27f)), 0.5f);
+        Lift(Park(VehicleCatalog.ForkLift.BuildGarage(), new Vector3(6f, 0, 29f)), 2.5f);
     }
 
-    // Held in place (no physics, no driving), turned to show its side to the road, and set to work.
-    private static void Park(BuiltVehicle vehicle, Vector3 position, float phase)
+    // Held in place (no physics, no driving), turned to show its side to the road.
+    private static BuiltVehicle Park(BuiltVehicle vehicle, Vector3 position)
     {
         var root = vehicle.Root.transform;
         root.position = position;
         root.localEulerAngles = new Vector3(0, position.X > 0 ? -60f : 60f, 0);
         vehicle.Body.isKinematic = true;
         vehicle.Controller.enabled = false;
+        return vehicle;
+    }
+
+    private static void Luff(BuiltVehicle vehicle, float phase)
+    {
+        var work = vehicle.Root.AddComponent<ShowcaseLifting>();
+        work.boom = vehicle.Part("Crane_Base").transform;
+        work.phase = phase;
+    }
+
+    private static void Lift(BuiltVehicle vehicle, float phase)
+    {
+        var work = vehicle.Root.AddComponent<ShowcaseLifting>();
+        work.carriage = vehicle.Part("Fork_Lift").transform;
+        (work.down, work.up, work.phase) = (ForkliftBuilder.CarriageDown, ForkliftBuilder.CarriageUp, phase);
+    }
+
+    private static void Dig(BuiltVehicle vehicle, float phase)
+    {
         var swing = vehicle.Root.AddComponent<ShowcaseDigging>();
         swing.boom = vehicle.Part("Rotating_Base").transform;
         swing.arm = vehicle.Part("Moving_Arm").transform;

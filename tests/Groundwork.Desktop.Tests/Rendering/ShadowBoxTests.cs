@@ -7,18 +7,23 @@ public class ShadowBoxTests
 {
     private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
 
-    [Fact]
-    public void TheBoxMovesInWholeTexelsSoShadowsStandStillWhileTheCameraCreeps()
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(2048)]
+    public void TheBoxMovesInStepsOfWholeTexelsSoShadowsStandStillWhileTheCameraCreeps(int texels)
     {
-        var texel = 2f * ShadowBox.HalfExtent / 1024;
-        var a = ShadowBox.Fit(new Vector3(10, 0, 20), Sun, 1024);
-        var b = ShadowBox.Fit(new Vector3(10, 0, 20) + a.Right * (texel * 0.2f), Sun, 1024);
-        var c = ShadowBox.Fit(new Vector3(10, 0, 20) + a.Right * (texel * 3f), Sun, 1024);
+        var texel = 2f * ShadowBox.HalfExtent / texels;
+        var focus = new Vector3(10, 0, 20);
+        var a = ShadowBox.Fit(focus, Sun);
+        var b = ShadowBox.Fit(a.Centre + a.Right * (ShadowBox.Step * 0.2f) - a.Up * (ShadowBox.Step * 0.3f), Sun);
+        var c = ShadowBox.Fit(a.Centre + a.Right * (ShadowBox.Step * 3f), Sun);
 
-        Assert.True(Vector3.Distance(a.Centre, b.Centre) < 1e-4f);
-        Assert.Equal(3f, Vector3.Dot(c.Centre - a.Centre, a.Right) / texel, 3);
-        // Along the light the centre may go anywhere: the depth comparison does not care.
-        Assert.InRange(MathF.Abs(Vector3.Dot(a.Centre - new Vector3(10, 0, 20), a.Up)), 0f, texel);
+        // A small move gives the very same box, so the still casters' layer drawn for it still holds.
+        Assert.Equal(a, b);
+        var moved = Vector3.Dot(c.Centre - a.Centre, a.Right) / texel;
+        Assert.Equal(MathF.Round(moved), moved, 2);
+        Assert.Equal(3f * ShadowBox.Step, Vector3.Dot(c.Centre - a.Centre, a.Right), 0.001f);
+        Assert.InRange(MathF.Abs(Vector3.Dot(a.Centre - focus, a.Up)), 0f, ShadowBox.Step / 2f + 1e-4f);
     }
 
     [Theory]
@@ -29,7 +34,7 @@ public class ShadowBoxTests
     [InlineData(0f, 0f, 150f, 1f, false)]
     public void CastersAreThoseReachingIntoTheBox(float right, float up, float along, float radius, bool casts)
     {
-        var box = ShadowBox.Fit(Vector3.Zero, Sun, 1024);
+        var box = ShadowBox.Fit(Vector3.Zero, Sun);
         var centre = box.Centre + box.Right * right + box.Up * up + box.Light * along;
 
         Assert.Equal(casts, box.MayCast(centre, radius));
@@ -38,7 +43,7 @@ public class ShadowBoxTests
     [Fact]
     public void ASunStraightOverheadStillGivesASquareBox()
     {
-        var box = ShadowBox.Fit(Vector3.Zero, -Vector3.UnitY, 512);
+        var box = ShadowBox.Fit(Vector3.Zero, -Vector3.UnitY);
 
         Assert.Equal(0f, Vector3.Dot(box.Right, box.Up), 5);
         Assert.Equal(0f, Vector3.Dot(box.Right, box.Light), 5);

@@ -2,7 +2,8 @@ namespace Groundwork.Game.Content;
 
 /// <summary>
 /// The truck crane: the slewing body, the boom on its base joint, the middle and telescoping lift sections, the hook
-/// block (upper arm) sliding under the boom tip and the two-jaw gripper below it.
+/// block (upper arm) sliding under the boom tip and the two-jaw gripper below it; a luffing ram raises the boom (twin rams on the pro
+/// version, which also stands on outrigger beams with jacks).
 /// </summary>
 public static class CraneBuilder
 {
@@ -29,6 +30,9 @@ public static class CraneBuilder
             new BoxSet().Add(new Vector3(0, 0, 3.3f), new Vector3(0.55f, 0.55f, 6.2f)).ToMesh("Inner Boom"), Palette.Paint(0.95f, 0.8f, 0.1f), LiftIn));
         Prefab.Cylinder("Tip Sheave", lift.transform, new Vector3(0, -0.3f, 6.2f), 0.5f, 0.3f, Palette.DarkSteel, new Vector3(0, 0, 90f));
         Hook(v, lift.transform);
+        LuffingRams(v, body.transform, middle.transform);
+        if (trim.Stripes)
+            Outriggers(v.Root.transform);
         foreach (var sound in new[] { "LiftSound", "BodySound", "PositionImpactSound", "ArmSoundUp", "ArmSoundDown", "BaseSoundUp", "BaseSoundDown" })
             VehicleKit.Sound(v, sound, Sounds.Hydraulic, loop: true);
         Operator(v);
@@ -49,6 +53,29 @@ public static class CraneBuilder
         controller.Base_Rotation_Range_negative = new Vector3(345f, 0, 0);
         controller.Body_Rotation_Range_positive = new Vector3(0, 90f, 0);
         controller.Body_Rotation_Range_negative = new Vector3(0, 270f, 0);
+    }
+
+    // From the front of the superstructure to the underside of the outer boom, so the rods slide as the boom goes up and down.
+    private static void LuffingRams(BuiltVehicle v, Transform body, Transform boom)
+    {
+        var xs = v.Trim.Stripes ? new[] { -0.28f, 0.28f } : new[] { 0f };
+        foreach (var x in xs)
+            VehicleKit.Ram("Luffing Ram", body, Prefab.Node("Luffing Ram Foot", body, new Vector3(x, 0.95f, 0.9f)).transform,
+                Prefab.Node("Luffing Ram Head", boom, new Vector3(x, -0.4f, 2.5f)).transform, v.Trim.Stripes ? 0.22f : 0.3f);
+    }
+
+    // Beams across the chassis ahead of and behind the slewing ring, a jack and its foot pad at each end.
+    private static void Outriggers(Transform root)
+    {
+        foreach (var z in new[] { -4.2f, 1.6f })
+        {
+            Prefab.Box("Outrigger Beam", root, new Vector3(0, 0.95f, z), new Vector3(3.1f, 0.3f, 0.35f), Palette.DarkSteel);
+            foreach (var side in new[] { -1f, 1f })
+            {
+                Prefab.Cylinder("Outrigger Jack", root, new Vector3(side * 1.45f, 0.7f, z), 0.22f, 0.6f, Palette.Steel);
+                Prefab.Box("Outrigger Pad", root, new Vector3(side * 1.45f, 0.38f, z), new Vector3(0.5f, 0.06f, 0.5f), Palette.DarkSteel);
+            }
+        }
     }
 
     private static void Hook(BuiltVehicle v, Transform lift)

@@ -114,25 +114,12 @@ public static class ExcavatorBuilder
     // The boom, arm and bucket rams, pinned between the parts each one moves.
     private static void Rams(Transform body, Transform boom, Transform arm, Transform bucket)
     {
-        Ram("Boom Ram", body, Prefab.Node("Boom Ram Foot", body, new Vector3(0.5f, 0.55f, 1.25f)).transform,
+        VehicleKit.Ram("Boom Ram", body, Prefab.Node("Boom Ram Foot", body, new Vector3(0.5f, 0.55f, 1.25f)).transform,
             Prefab.Node("Boom Ram Head", boom, new Vector3(0, 0.45f, 1.35f)).transform, 0.2f);
-        Ram("Arm Ram", boom, Prefab.Node("Arm Ram Foot", boom, new Vector3(0, 1.1f, 1.15f)).transform,
+        VehicleKit.Ram("Arm Ram", boom, Prefab.Node("Arm Ram Foot", boom, new Vector3(0, 1.1f, 1.15f)).transform,
             Prefab.Node("Arm Ram Head", arm, new Vector3(0, 0.3f, -0.05f)).transform, 0.16f);
-        Ram("Bucket Ram", arm, Prefab.Node("Bucket Ram Foot", arm, new Vector3(0, -0.7f, 1.0f)).transform,
+        VehicleKit.Ram("Bucket Ram", arm, Prefab.Node("Bucket Ram Foot", arm, new Vector3(0, -0.7f, 1.0f)).transform,
             Prefab.Node("Bucket Ram Head", bucket, new Vector3(0, -0.05f, 0.2f)).transform, 0.13f);
-    }
-
-    // A barrel and a rod, each two thirds of the pins' distance at rest, so the rod stays in the barrel over the joint's whole range.
-    private static void Ram(string name, Transform parent, Transform foot, Transform head, float diameter)
-    {
-        var ram = Prefab.Node(name, parent);
-        var length = Vector3.Distance(foot.position, head.position) * 0.66f;
-        var logic = ram.AddComponent<HydraulicRam>();
-        logic.anchor = foot;
-        logic.target = head;
-        logic.barrel = Prefab.Cylinder("Barrel", ram.transform, Vector3.Zero, diameter, length, Palette.DarkSteel).transform;
-        logic.rod = Prefab.Cylinder("Rod", ram.transform, Vector3.Zero, diameter * 0.55f, length, Palette.Steel).transform;
-        logic.LateUpdate();
     }
 
     private static void DiggingBucket(BuiltVehicle v, Transform arm)

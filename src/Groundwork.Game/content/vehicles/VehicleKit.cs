@@ -91,6 +91,24 @@ public static class VehicleKit
         }
     }
 
+    /// <summary>
+    /// A hydraulic ram named <paramref name="name"/> under <paramref name="parent"/>, its barrel pinned at <paramref name="foot"/> and its rod at
+    /// <paramref name="head"/>; barrel and rod are each <paramref name="share"/> of the pins' distance as built, two thirds unless said, so
+    /// the rod stays in the barrel over the joint's whole range.
+    /// </summary>
+    public static HydraulicRam Ram(string name, Transform parent, Transform foot, Transform head, float diameter, float share = 0.66f)
+    {
+        var ram = Prefab.Node(name, parent);
+        var length = Vector3.Distance(foot.position, head.position) * share;
+        var logic = ram.AddComponent<HydraulicRam>();
+        logic.anchor = foot;
+        logic.target = head;
+        logic.barrel = Prefab.Cylinder("Barrel", ram.transform, Vector3.Zero, diameter, length, Palette.DarkSteel).transform;
+        logic.rod = Prefab.Cylinder("Rod", ram.transform, Vector3.Zero, diameter * 0.55f, length, Palette.Steel).transform;
+        logic.LateUpdate();
+        return logic;
+    }
+
     /// <summary>A seated driver figure in overalls and a hard hat.</summary>
     public static GameObject Driver(Transform parent, Vector3 position)
     {
