@@ -18,7 +18,7 @@ internal sealed record NewcomerHints(string DrillKey, string BoomKey, string Boo
         GameLoop.ResetAll();
         try
         {
-            var instruction = LevelTables.Plans[GameModes.RoadConstruction][0].Objectives[0].Instruction;
+            var instruction = ControlWords.Expand(LevelTables.Plans[GameModes.RoadConstruction][0].Objectives[0].Instruction, Groundwork.Engine.Input.InputDevice.Keyboard);
             var ui = GameplayUiBuilder.Build();
             var boomHint = ui.BaseHint.hint.RequireInChildren<Text>(true).text;
             var boom = Regex.Match(boomHint, @"slider (up|down) \(or hold (\w+)\)");
