@@ -117,9 +117,12 @@ public static class LevelSelectionScene
         var panel = UiFactory.Element(parent, family.Mode + " Levels").transform;
         UiKit.Label(panel, "Heading", family.Title + ": PICK A LEVEL", UiKit.Top, new Vector2(0f, -250f), new Vector2(1200f, 70f), 48, UiStyle.Ink);
         var count = LevelCount(family.Mode);
+        // A third row moves the grid up and closer together, so that it clears the ALL JOBS button below.
+        var threeRows = count > 2 * LevelsPerRow;
+        var (top, step) = threeRows ? (160f, 215f) : (80f, 240f);
         for (var i = 0; i < count; i++)
         {
-            var position = new Vector2((i % LevelsPerRow - (Math.Min(count, LevelsPerRow) - 1) / 2f) * 230f, 80f - i / LevelsPerRow * 240f);
+            var position = new Vector2((i % LevelsPerRow - (Math.Min(count, LevelsPerRow) - 1) / 2f) * 230f, top - i / LevelsPerRow * step);
             var button = UiKit.Button(panel, (i + 1).ToString(), (i + 1).ToString(), position, LevelSize, UiStyle.Amber);
             button.RequireInChildren<Text>().fontSize = 80;
             button.mainAction = true;
