@@ -15,6 +15,9 @@ internal static partial class RendererBenchmark
 {
     private const string ShadowsOff = "this build, shadows off";
 
+    // The game's exit code for a command line it does not understand.
+    private const int UsageExitCode = 2;
+
     // The triangles a frame of road 2 drew before its scenery was merged, which the bare loop spreads over its draw calls.
     private const int BareTriangles = 26900;
 
@@ -71,9 +74,13 @@ internal static partial class RendererBenchmark
             for (var i = 0; i < runs; i++)
                 foreach (var (name, program) in builds)
                 {
-                    var run = Check(GameRun.Start(program, true, sceneArgs.Concat(new[] { "--data-dir", data, "--frames", frames, "--fixed-step", "--fps-report" })
+                    var run = GameRun.Start(program, true, sceneArgs.Concat(new[] { "--data-dir", data, "--frames", frames, "--fixed-step", "--fps-report" })
                         .Concat(name == "baseline" ? Array.Empty<string>() : new[] { "--profile" })
-                        .Concat(name == ShadowsOff ? new[] { "--shadows", "off" } : Array.Empty<string>()).ToArray()));
+                        .Concat(name == ShadowsOff ? new[] { "--shadows", "off" } : Array.Empty<string>()).ToArray());
+                    // An older baseline may not know an option a scene needs (the menu's --offline): that scene is timed without it.
+                    if (name == "baseline" && run.ExitCode == UsageExitCode)
+                        continue;
+                    Check(run);
                     if (!best.TryGetValue(name, out var kept) || run.MeanMillis < kept.MeanMillis)
                         best[name] = run;
                 }
