@@ -1,12 +1,13 @@
 #!/usr/bin/env python3
-"""Fault drills for the save file: kills at random moments of winning runs, hostile save and preference files, and a
-check that two headless autoplay runs of every level repeat exactly.
+"""Fault drills for the save file: kills at random moments of winning runs and of the whole campaign played by the bot,
+hostile save and preference files, and a check that two headless autoplay runs of every level repeat exactly.
 
 Not part of CI (it takes a while and, for the permission cases, wants root to switch to an unprivileged user).
 Build first, then run, for example:
 
     dotnet build -c Release src/Groundwork.Desktop
     python3 tools/fault_drill.py all --kills 100 --files 300
+    python3 tools/fault_drill.py campaign --kills 25
 
 Every run of the game is headless with its own data directory under a temporary folder, and nothing leaves this machine.
 """
@@ -391,11 +392,76 @@ def kept(folder, target, original, output):
     return "Preferences file" not in output
 
 
+# ---------------------------------------------------------------- drill 4: kill -9 at random moments of the campaign
+
+COUNTERS = ("RoadLevel", "TunnelLevel", "HouseLevel", "BridgeLevel", "WallLevel", "AirportLevel", "SnowTunnelLevel", "SnowDriveLevel")
+OWNED = ("Excavator", "Trailer", "Cleaner", "Roller", "CementTruck", "DumpTruck", "RoadMaker", "CementWaterTruck", "ForkLift", "Crane")
+CAMPAIGN = ("--autoplay", "--ads", "test", "--ad-latency", "0.2")
+
+
+def campaign_drill(game, kills, rng, log):
+    log(f"== campaign: the bot's whole campaign on one data directory, killed with kill -9 {kills} times and restarted each time")
+    folder = game.folder("campaign")
+    best = {}
+    lost = wrong = resets = crashes = 0
+    for n in range(1, kills + 1):
+        at = rng.uniform(0.5, 4.0)
+        output = os.path.join(folder, f"run-{n:03d}.out")
+        with open(output, "w") as out:
+            process = subprocess.Popen([game.exe, "--headless", "--data-dir", folder, *CAMPAIGN], stdout=out, stderr=subprocess.STDOUT)
+            time.sleep(at)
+            ended = process.poll()
+            if ended is None:
+                process.send_signal(signal.SIGKILL)
+                process.wait()
+        text = open(output, errors="replace").read()
+        problems = []
+        if ended is not None:
+            problems.append(f"the run ended by itself with exit {ended} before its kill")
+            crashes += ended != 0
+        if any(w in text for w in RESET_WARNINGS):
+            resets += 1
+            problems.append("the save was reset")
+        record, fault = campaign_record(os.path.join(folder, SAVE))
+        if fault:
+            wrong += 1
+            problems.append(f"save file {fault}")
+        else:
+            went_back = [k for k, v in best.items() if record.get(k, v) < v]
+            if went_back:
+                lost += 1
+                problems.append("went back: " + ", ".join(f"{k} {best[k]} -> {record.get(k)}" for k in went_back))
+            for key in COUNTERS + OWNED:
+                best[key] = max(best.get(key, 0), int(record.get(key, 0)))
+        won = sum(1 for line in text.splitlines() if line.startswith("Campaign: ") and " won," in line)
+        log(f"kill {n} at {at:.1f} s: {won} levels won in the run, counters {[best.get(k, 1) for k in COUNTERS]}, "
+            f"vehicles {sum(best.get(k, 0) for k in OWNED)}" + ("; " + "; ".join(problems) if problems else ""))
+    # The last run plays on to the end, and the save it leaves loads through the normal path.
+    code, out = game.run(folder, *CAMPAIGN, timeout=1800)
+    summary = next((line for line in out.splitlines() if line.startswith("Campaign summary")), "no summary")
+    log(f"final run: exit {code}, {summary}")
+    crashes += code != 0
+    code, out = game.run(folder, "--mode", "RoadConstruction", "--level", "1", "--frames", "3")
+    loaded = "Game Load Successful" in out and not any(w in out for w in RESET_WARNINGS)
+    log(f"load check: exit {code}, {'loaded' if loaded else 'NOT LOADED CLEANLY'}")
+    log(f"campaign: {kills} kills, {lost} times progress went back, {resets} resets, {wrong} files with a wrong digest, {crashes} failed runs")
+    return lost == resets == wrong == crashes == 0 and loaded and code == 0
+
+
+def campaign_record(path):
+    """The save record and None, or None and what is wrong with the file."""
+    fault = verify(path)
+    if fault:
+        return None, fault
+    with open(path, "rb") as f:
+        return json.loads(f.read().decode("utf-8")), None
+
+
 # ---------------------------------------------------------------- main
 
 def main():
     parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
-    parser.add_argument("drill", choices=["all", "repeat", "kills", "files"])
+    parser.add_argument("drill", choices=["all", "repeat", "kills", "files", "campaign"])
     parser.add_argument("--exe", default=DEFAULT_EXE)
     parser.add_argument("--kills", type=int, default=100)
     parser.add_argument("--files", type=int, default=300)
@@ -412,6 +478,8 @@ def main():
         print(line, flush=True)
 
     try:
+        if args.drill == "campaign":
+            sys.exit(0 if campaign_drill(game, args.kills, rng, log) else 1)
         levels = game.levels()
         log(f"levels: {' '.join(f'{m}{n}' for m, n in levels)}")
         ok = True

@@ -34,8 +34,8 @@ public sealed class ChaseCamera : Behaviour
     /// <summary>While set, the view is turned 100° about the vertical around the target.</summary>
     public bool sideView;
 
-    /// <summary>Follows a new target with its framing; the camera jumps to its place on the next frame.</summary>
-    public void SetTarget(Transform newTarget, ChaseCameraSettings? newSettings = null)
+    /// <summary>Follows a new target with its framing, or none (the camera stays put); it jumps to its place on the next frame.</summary>
+    public void SetTarget(Transform? newTarget, ChaseCameraSettings? newSettings = null)
     {
         target = newTarget;
         if (newSettings != null) settings = newSettings;

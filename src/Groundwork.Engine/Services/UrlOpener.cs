@@ -20,7 +20,7 @@ public static class UrlOpener
     }
 
     /// <summary>Opens the link when it is allowed; true when it was handed to the opener.</summary>
-    public static bool Open(string url)
+    public static bool Open(string? url)
     {
         var target = Resolve(url);
         if (target == null)
@@ -30,7 +30,7 @@ public static class UrlOpener
     }
 
     /// <summary>The link that would be opened: a normalised http/https link or the store's web page for a market link; null (with a warning) when refused.</summary>
-    public static string? Resolve(string url)
+    public static string? Resolve(string? url)
     {
         if (string.IsNullOrWhiteSpace(url))
             return Refuse("the link is empty");

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Groundwork.Engine.Services;
 
 /// <summary>Web GET requests that report a status code (service locator: HttpClient by default, a table in tests).</summary>
@@ -16,11 +18,11 @@ public static class WebRequests
     }
 
     /// <summary>The status code of a GET of an http or https link; 0 for a refused link, a failure or a time-out.</summary>
-    public static Task<int> GetAsync(string url, TimeSpan timeout) =>
+    public static Task<int> GetAsync(string? url, TimeSpan timeout) =>
         Allowed(url, timeout) ? Requester.GetStatusAsync(url, timeout) : Task.FromResult(0);
 
     /// <summary>The status and text body of a GET of an http or https link; status 0 and no body for a refused link, a failure, a time-out or a body over the limit.</summary>
-    public static Task<WebText> GetTextAsync(string url, TimeSpan timeout, int maxBytes) =>
+    public static Task<WebText> GetTextAsync(string? url, TimeSpan timeout, int maxBytes) =>
         Allowed(url, timeout) ? Requester.GetTextAsync(url, timeout, maxBytes) : Task.FromResult(WebText.None);
 
     /// <summary>Starts a GET with the default time-out; the status arrives on the main thread through <see cref="MainThreadQueue"/>.</summary>
@@ -41,7 +43,7 @@ public static class WebRequests
     /// <summary>Goes back to the HttpClient requester (between tests).</summary>
     public static void Reset() => requester = null;
 
-    private static bool Allowed(string url, TimeSpan timeout)
+    private static bool Allowed([NotNullWhen(true)] string? url, TimeSpan timeout)
     {
         if (!IsWebLink(url))
         {
@@ -57,6 +59,6 @@ public static class WebRequests
     }
 
     /// <summary>True for an absolute http or https link.</summary>
-    public static bool IsWebLink(string url) =>
+    public static bool IsWebLink([NotNullWhen(true)] string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 }

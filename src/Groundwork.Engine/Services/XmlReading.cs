@@ -13,7 +13,7 @@ public static class XmlReading
     };
 
     /// <summary>The parsed document, or null with a logged error when the text is empty, malformed or carries a DTD.</summary>
-    public static XDocument? Load(string text)
+    public static XDocument? Load(string? text)
     {
         if (string.IsNullOrWhiteSpace(text))
         {

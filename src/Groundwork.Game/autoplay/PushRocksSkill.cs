@@ -1,9 +1,9 @@
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
-/// Clears loose rocks into a pit with the front blade, one rock at a time so that rocks never crowd the blade: the rock nearest
-/// the pit goes first, since nothing stands between it and the pit. The vehicle drives round the other rocks to a spot behind
-/// the rock on its line to the pit, then pushes it straight into the pit.
+/// Clears loose rocks into a pit with the front blade, one rock at a time: the rock nearest the vehicle goes first, so the way
+/// to it rarely passes another one. The vehicle drives round the other rocks to a spot behind the rock on its line to the pit,
+/// then pushes it straight into the pit; a rock that slides off the blade or sticks short of the pit gets a fresh approach.
 /// </summary>
 public sealed class PushRocksSkill : AutoplaySkill
 {
@@ -11,10 +11,8 @@ public sealed class PushRocksSkill : AutoplaySkill
     private const float RunUp = 4f;
     private const float Clearance = 2.3f;
     private const float PushTolerance = 3f;
-    private const float AimBeyond = 2f;
     private const float PushSpeed = 6f;
     private const float Inside = 0.3f;
-    private const float Edge = 1.5f;
     private const float StallSpeed = 1f;
     private const float StallSeconds = 1f;
 
@@ -22,7 +20,6 @@ public sealed class PushRocksSkill : AutoplaySkill
     private readonly Transform blade;
     private readonly Collider pit;
     private readonly Queue<Vector3> approach = new();
-    private readonly HashSet<GameObject> delivered = new();
     private float stalled;
     private GameObject? rock;
     private DriveToSkill? drive;
@@ -46,20 +43,17 @@ public sealed class PushRocksSkill : AutoplaySkill
         {
             if (rock != null)
                 cleared++;
-            rock = LooseRocks().OrderBy(r => Steering.GroundDistance(r.transform.position, pit.bounds.center)).FirstOrDefault();
+            rock = LooseRocks().OrderBy(r => Steering.GroundDistance(r.transform.position, vehicle.transform.position)).FirstOrDefault();
             if (rock == null)
                 return true;
             Plan(rock);
         }
-        // A rock left behind at the pit's edge has most likely dropped in; if it has not, the next round finds it again. A rock
-        // riding in the blade is steered back onto its line by the push itself: on open road, with no walls to keep it
-        // straight, a rock carried off the line would otherwise be planned for afresh every frame and never moved.
+        // A rock that left the blade short of the pit gets a fresh approach. A rock riding in the blade is pushed on along its
+        // own way to the pit: on open road, with no walls to keep it straight, a rock carried off the line would otherwise be
+        // planned for afresh every frame and never moved.
         if (pushing && !InBlade(rock) && OffTheLine(rock))
         {
-            if (InPit(rock.transform.position, Edge))
-                delivered.Add(rock);
-            else
-                Plan(rock);
+            Plan(rock);
             return false;
         }
         if (!pushing && InBlade(rock))
@@ -71,8 +65,9 @@ public sealed class PushRocksSkill : AutoplaySkill
         return false;
     }
 
+    // The pit's collector takes a rock in as soon as it touches the pit, even at the edge, and holds it there.
     private bool Loose(GameObject candidate) =>
-        candidate.Exists() && candidate.activeInHierarchy && !delivered.Contains(candidate) && !InPit(candidate.transform.position, Inside);
+        candidate.Exists() && candidate.activeInHierarchy && !Hierarchy.IsUnder(candidate.transform, pit.transform) && !InPit(candidate.transform.position, Inside);
 
     private IEnumerable<GameObject> LooseRocks() => GameObject.FindGameObjectsWithTag(Tags.Rock).Where(Loose);
 
@@ -109,18 +104,21 @@ public sealed class PushRocksSkill : AutoplaySkill
         pushing = true;
     }
 
-    // Pushes the rock on at walking pace, steering at a point just beyond it on its way to the pit: a rock sliding along the
-    // blade pulls the steering after it, so it stays in the middle of the blade and the blade stays square to the push.
+    // Pushes the rock on at walking pace: onto the rock until it rides in the blade, then along the rock's way to the pit.
     private void Push(BotHands hands, GameObject rock)
     {
-        // A rock at the pit's edge that will not move on has dropped in: the collector holds it.
+        // A rock that will not move on is stuck against something short of the pit: it gets a fresh approach.
         stalled = vehicle.speed < StallSpeed ? stalled + Time.deltaTime : 0f;
-        if (stalled > StallSeconds && InPit(rock.transform.position, Edge))
-            delivered.Add(rock);
-        var t = vehicle.transform;
+        if (stalled > StallSeconds)
+        {
+            stalled = 0f;
+            Plan(rock);
+            return;
+        }
+        // Steering after a rock that slides along the blade would turn the push, and the rock with it, off to the side.
         var position = rock.transform.position;
-        var aim = position + Vectors.SafeNormalize(Steering.Flat(Landing() - position)) * AimBeyond;
-        var error = Steering.HeadingError(t.forward, aim - t.position);
+        var heading = InBlade(rock) ? Landing() - position : position - vehicle.transform.position;
+        var error = Steering.HeadingError(vehicle.transform.forward, heading);
         hands.Drive(Steering.PedalFor(Steering.ForwardSpeed(vehicle), PushSpeed), Steering.SteerFor(error));
     }
 

@@ -4,7 +4,7 @@ namespace Groundwork.Game;
 
 /// <summary>
 /// One key slot (or the pad slot) of an action on the settings screen's controls page: it shows what is bound, red while that
-/// key or button is bound to another action too, and "PRESS A KEY" while the screen waits for the new one.
+/// key or button is bound to another action too, and "PRESS KEY" while the screen waits for the new one.
 /// </summary>
 public class SettingsKeySlot : Behaviour
 {
@@ -32,7 +32,7 @@ public class SettingsKeySlot : Behaviour
             return;
         var clashes = IsPad ? Rebinding.PadClashes(actions, action) : Rebinding.Clashes(actions, action, action.KeyAt(slot));
         if (caption != null)
-            caption.text = waiting ? (IsPad ? "PRESS A BUTTON" : "PRESS A KEY") : Bound(action);
+            caption.text = waiting ? (IsPad ? "PRESS PAD" : "PRESS KEY") : Bound(action);
         if (backing != null)
             backing.color = clashes && !waiting ? clash : plain;
     }

@@ -27,6 +27,7 @@ public class ClipSynthesizerTests
     {
         Assert.True(ClipSynthesizer.IsLoop(recipe));
         var s = ClipSynthesizer.Synthesize(recipe);
+        Assert.NotNull(s);
         var typical = Enumerable.Range(1, s.Length - 1).Max(i => Math.Abs(s[i] - s[i - 1]));
         Assert.True(Math.Abs(s[0] - s[^1]) <= typical + 1e-4, $"wrap jump {Math.Abs(s[0] - s[^1])} beyond largest step {typical}");
     }

@@ -10,7 +10,7 @@ public class DisplayCheckTests
     [InlineData("unix:5", "/tmp/.X11-unix/X5")]
     [InlineData("build-server:10.0", null)]
     [InlineData("wayland-0", null)]
-    public void LocalDisplaysAreFoundByTheirSocket(string display, string socket)
+    public void LocalDisplaysAreFoundByTheirSocket(string display, string? socket)
     {
         Assert.Equal(socket, DisplayCheck.LocalSocket(display));
     }
@@ -20,7 +20,7 @@ public class DisplayCheckTests
     [InlineData(":7", false, "no X server answers on display :7")]
     [InlineData(":7", true, null)]
     [InlineData("remote:1", false, null)]
-    public void AWindowIsOnlyTriedWhereAnXServerCanAnswer(string display, bool socketExists, string problem)
+    public void AWindowIsOnlyTriedWhereAnXServerCanAnswer(string? display, bool socketExists, string? problem)
     {
         if (!OperatingSystem.IsLinux())
             return;

@@ -43,6 +43,8 @@ public class MeshChunkingTests
         foreach (var piece in pieces)
         {
             Assert.All(piece.Triangles, i => Assert.InRange(i, 0, piece.Vertices.Length - 1));
+            Assert.NotNull(piece.Normals);
+            Assert.NotNull(piece.Uv);
             var (min, max) = MeshChunking.Bounds(piece.Vertices);
             Assert.True(max.X - min.X <= MeshChunking.CellSize + 0.2f);
             for (var i = 0; i < piece.Vertices.Length; i++)
@@ -74,6 +76,6 @@ public class MeshChunkingTests
         var pieces = MeshChunking.Split(mesh);
 
         Assert.True(pieces.Count > 1);
-        Assert.All(pieces, p => Assert.Equal(p.Vertices.Select(v => (byte)(v.X / 4)), p.Colors.Select(c => c.R)));
+        Assert.All(pieces, p => Assert.Equal(p.Vertices.Select(v => (byte)(v.X / 4)), (p.Colors ?? []).Select(c => c.R)));
     }
 }

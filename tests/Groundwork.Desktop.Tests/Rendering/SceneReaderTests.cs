@@ -16,7 +16,7 @@ public sealed class SceneReaderTests : IDisposable
 
     public void Dispose() => GameLoop.ResetAll();
 
-    private static MeshRenderer Box(string name, Vector3 position, EngineMaterial material = null)
+    private static MeshRenderer Box(string name, Vector3 position, EngineMaterial? material = null)
     {
         var go = new GameObject(name);
         go.transform.position = position;

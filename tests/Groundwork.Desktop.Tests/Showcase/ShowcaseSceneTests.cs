@@ -32,13 +32,15 @@ public sealed class ShowcaseSceneTests : IDisposable
     public void TheVehicleDrivesOnThrottleUnderTheChaseCamera()
     {
         host.StepSeconds(1f);
-        var vehicle = GameObject.Find("Vehicle").transform;
+        var vehicle = GameObject.Find("Vehicle")?.transform;
+        Assert.NotNull(vehicle);
         var start = vehicle.position;
 
         Groundwork.Engine.Input.ControlInput.SetAxis("Vertical", 1f);
         host.StepSeconds(3f);
 
         Assert.True(vehicle.position.Z - start.Z > 3f, $"moved from {start} to {vehicle.position}");
+        Assert.NotNull(Camera.main);
         Assert.True(Vector3.Distance(Camera.main.transform.position, vehicle.position) < 16f, "the camera should follow the vehicle");
     }
 
@@ -48,7 +50,8 @@ public sealed class ShowcaseSceneTests : IDisposable
         for (var frame = 0; frame < 200; frame++)
         {
             host.Step(1, 0.013f);
-            var t = GameObject.Find("FloatingCrate").transform;
+            var t = GameObject.Find("FloatingCrate")?.transform;
+            Assert.NotNull(t);
             var m = t.localToWorldMatrix;
             Assert.True(MathF.Abs(m.GetDeterminant() - 1.2f * 1.2f * 1.2f) < 0.01f, $"frame {frame}: rotation {t.localRotation} euler {t.localEulerAngles} det {m.GetDeterminant()}");
         }

@@ -16,7 +16,7 @@ public class TextLayoutCacheTests
         return s.Length * size;
     }
 
-    private List<TextLayout.Line> Lines(Text text, float size = 10, float width = 100, Vector4[] colours = null) =>
+    private List<TextLayout.Line> Lines(Text text, float size = 10, float width = 100, Vector4[]? colours = null) =>
         cache.Get(text, colours ?? White, size, width, Measure);
 
     [Fact]

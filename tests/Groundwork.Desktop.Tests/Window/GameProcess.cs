@@ -40,7 +40,7 @@ internal static class GameProcess
 
     private static string[] Offline(string[] args) => args.Append("--offline").ToArray();
 
-    private static Result Run(string file, IEnumerable<string> args, Action<ProcessStartInfo> adjust = null)
+    private static Result Run(string file, IEnumerable<string> args, Action<ProcessStartInfo>? adjust = null)
     {
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
         adjust?.Invoke(start);

@@ -34,6 +34,23 @@ public sealed class GameplayWindowTests : IDisposable
     }
 
     [Fact]
+    public void ASnowDriveLevelShowsTheSnowWorldWithSnowFallingFromTheSky()
+    {
+        var shot = Path.Combine(dataDir, "snow-drive-4.png");
+        var run = GameProcess.RunInVirtualScreen(1280, 720, "--data-dir", dataDir, "--mode", "SnowDrive", "--level", "4",
+            "--autoplay", "--fixed-step", "--frames", "400", "--screenshot", shot, "--width", "1280", "--height", "720");
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        var pixels = ScreenshotPixels.Load(shot);
+        // The snowfield beside the road, left of the truck and above the controls: white, not meadow green.
+        var field = pixels.Count(0.0f, 0.35f, 0.3f, 0.65f, c => c.R > 200 && c.G > 200 && c.B > 200);
+        Assert.True(field > 0.6f * 0.3f * 0.3f * pixels.Width * pixels.Height, $"no snowfield: {field} white pixels");
+        // Flakes against the blue sky, left of the countdown and above the hills.
+        var flakes = pixels.Count(0.0f, 0.0f, 0.4f, 0.12f, c => c.R > 200 && c.G > 200 && c.B > 200);
+        Assert.True(flakes > 30, $"no snow falling: {flakes} white pixels in the sky");
+    }
+
+    [Fact]
     public void AHandEditedCoinCountIsDetectedAtTheNextStartAndAFreshRecordWritten()
     {
         var first = GameProcess.RunDirect("--data-dir", dataDir, "--scene", "SplashScreen", "--headless", "--frames", "5");

@@ -18,12 +18,12 @@ internal sealed record NewcomerHints(string DrillKey, string BoomKey, string Boo
         GameLoop.ResetAll();
         try
         {
-            var instruction = LevelTables.Plans[GameModes.RoadConstruction][0].Objectives[0].Instruction;
+            var instruction = ControlWords.Expand(LevelTables.Plans[GameModes.RoadConstruction][0].Objectives[0].Instruction, Groundwork.Engine.Input.InputDevice.Keyboard);
             var ui = GameplayUiBuilder.Build();
-            var boomHint = ui.BaseHint.hint.GetComponentInChildren<Text>(true).text;
+            var boomHint = ui.BaseHint.hint.RequireInChildren<Text>(true).text;
             var boom = Regex.Match(boomHint, @"slider (up|down) \(or hold (\w+)\)");
             var gas = ui.DrivingControls.GetComponentsInChildren<Groundwork.Engine.Input.AxisSlider>(true)
-                .Single(s => s.axisName == ControlNames.Throttle).transform.Find("Key Up").GetComponent<Text>().text;
+                .Single(s => s.axisName == ControlNames.Throttle).transform.Find("Key Up")?.Require<Text>().text ?? throw new InvalidOperationException("the gas slider has no key caption");
             return new NewcomerHints(Key(Regex.Match(instruction, @"hold (\w+)\)").Groups[1].Value), Key(boom.Groups[2].Value),
                 boom.Groups[1].Value, Key(gas.Split(' ').Last()));
         }

@@ -29,5 +29,5 @@ internal sealed record NewcomerSpots(Vector2 GotIt, Vector2 Ok, Vector2 Drill, V
         }
     }
 
-    private static Rect Rect(GameObject o) => o.GetComponent<RectTransform>().GetScreenRect(UiInput.ScreenSize);
+    private static Rect Rect(GameObject o) => o.Require<RectTransform>().GetScreenRect(UiInput.ScreenSize);
 }

@@ -126,7 +126,7 @@ internal sealed class VirtualDesktop : IDisposable
             seen.Add(line);
     }
 
-    private static Process Start(string file, IEnumerable<string> args, string display = null)
+    private static Process Start(string file, IEnumerable<string> args, string? display = null)
     {
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args)

@@ -10,7 +10,7 @@ namespace Groundwork.Desktop.Tests.Window;
 internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
-    private Process game;
+    private Process? game;
 
     /// <summary>Starts a virtual screen of the given size on a free display number.</summary>
     public VirtualScreen(int width, int height)

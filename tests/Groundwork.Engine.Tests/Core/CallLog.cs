@@ -6,7 +6,7 @@ namespace Groundwork.Engine.Tests.Core;
 public sealed class CallLog : Behaviour
 {
     /// <summary>The shared list the calls are written to as "Label.Call"; none records nothing.</summary>
-    public List<string> Calls;
+    public List<string>? Calls;
     /// <summary>Prefix naming this behaviour in the list.</summary>
     public string Label = "";
 

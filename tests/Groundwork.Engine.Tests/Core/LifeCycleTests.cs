@@ -37,7 +37,7 @@ public class LifeCycleTests
     [Fact]
     public void AnInactiveObjectAwakesOnlyWhenFirstActivated()
     {
-        GameObject level = null;
+        GameObject? level = null;
         host.Load("Test", _ =>
         {
             level = new GameObject("level");
@@ -45,6 +45,7 @@ public class LifeCycleTests
             Add(level, "l");
         });
         host.Step(3);
+        Assert.NotNull(level);
         Assert.Empty(calls);
         level.SetActive(true);
         Assert.Equal(new[] { "l.Awake", "l.OnEnable" }, calls);
@@ -152,6 +153,7 @@ public class LifeCycleTests
         var kept = new GameObject("kept");
         EngineObject.DontDestroyOnLoad(kept);
         var plain = GameObject.Find("plain");
+        Assert.NotNull(plain);
         SceneManager.LoadScene("Two");
         host.Step();
         Assert.True(plain.IsDestroyed);
@@ -167,6 +169,7 @@ public class LifeCycleTests
         SceneManager.Register("Two", 1, _ => new GameObject("two"));
         host.Load("One");
         var op = SceneManager.LoadSceneAsync("Two");
+        Assert.NotNull(op);
         op.allowSceneActivation = false;
         var seen = new List<float>();
         for (var i = 0; i < 5; i++)
@@ -210,7 +213,7 @@ public class LifeCycleTests
 
     private sealed class Spawner : Behaviour
     {
-        public List<string> Calls;
+        public List<string>? Calls;
         private bool spawned;
 
         public override void Update()

@@ -24,6 +24,8 @@ public class ResourcesTests : IDisposable
     {
         var list = Resources.LoadText("Lists/Games");
         var icon = Resources.LoadSprite("Lists/Icon");
+        Assert.NotNull(list);
+        Assert.NotNull(icon);
 
         Assert.Equal(("Lists/Games", "<games/>"), (list.name, list.text));
         Assert.Equal(("Lists/Icon", Path.Combine(root, "Lists", "Icon.png")), (icon.name, icon.file));

@@ -10,8 +10,8 @@ public class ChaseCameraTests
 {
     private readonly HeadlessHost host = new();
     private readonly ChaseCameraSettings framing = new() { distance = 10f, height = 4f, pitch = 15f, smoothing = 4f };
-    private GameObject car;
-    private ChaseCamera cam;
+    private GameObject car = null!;
+    private ChaseCamera cam = null!;
 
     public ChaseCameraTests()
     {

@@ -11,13 +11,15 @@ public class PlayersTests
     public void TheLastRegisteredVehicleIsCurrentUntilDestroyedOrReset()
     {
         var host = new HeadlessHost();
-        VehicleController a = null, b = null;
+        VehicleController? a = null, b = null;
         host.Load("Players", _ =>
         {
             a = new GameObject("a").AddComponent<VehicleController>();
             b = new GameObject("b").AddComponent<VehicleController>();
         });
         Assert.Null(Players.Current);
+        Assert.NotNull(a);
+        Assert.NotNull(b);
         Players.Register(a);
         Players.Register(b);
         Assert.Same(b, Players.Current);

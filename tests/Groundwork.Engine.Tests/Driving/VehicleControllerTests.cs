@@ -29,7 +29,7 @@ public class VehicleControllerTests
     {
         var rig = new VehicleRig(tyreDiameter: tyreDiameter);
         rig.Settle();
-        var wheels = rig.Truck.wheels.Select(w => w.transform).ToList();
+        var wheels = rig.Truck.wheels.Select(w => w.transform).OfType<Transform>().ToList();
         Assert.All(wheels, w => Assert.Equal(radius, w.position.Y, 1));
         Assert.All(wheels, w => Assert.Equal(0f, w.localPosition.Y, 1));
         rig.Drive(0f, 1f, 1f);
@@ -148,6 +148,7 @@ public class VehicleControllerTests
         var rig = new VehicleRig();
         rig.Settle();
         var engine = rig.Truck.engineSound;
+        Assert.NotNull(engine);
         Assert.True(engine.isPlaying);
         var idle = engine.pitch;
         rig.Drive(1f, 0f, 3f);

@@ -15,7 +15,7 @@ public sealed class VehicleRig
     /// <summary>The host that steps the frames.</summary>
     public readonly HeadlessHost Host = new();
     /// <summary>The truck's controller.</summary>
-    public VehicleController Truck;
+    public VehicleController Truck = null!;
     /// <summary>The truck's rigid body.</summary>
     public Rigidbody Body => Truck.rigid;
 

@@ -31,22 +31,26 @@ public class EffectsTests
     [Fact]
     public void AnExplosionHidesTheMeshAndThrowsPiecesThatFadeAndVanish()
     {
-        MeshExplosion kit = null;
-        GameObject patch = null;
+        MeshExplosion? kit = null;
+        GameObject? patch = null;
         host.Load("Boom", _ =>
         {
             kit = new GameObject("kit").AddComponent<MeshExplosion>();
             patch = Block("RoadPatch", new Vector3(2, 0.2f, 1));
         });
+        Assert.NotNull(kit);
+        Assert.NotNull(patch);
         Assert.Same(kit, MeshExplosion.Instance);
-        var pieces = MeshExplosion.Instance.Explode(patch);
-        Assert.False(patch.GetComponent<MeshRenderer>().enabled);
+        var pieces = kit.Explode(patch);
+        Assert.NotNull(pieces);
+        Assert.False(patch.Require<MeshRenderer>().enabled);
         var bodies = pieces.GetComponentsInChildren<Rigidbody>();
         Assert.Equal(4 * 1 * 2, bodies.Count);
         Assert.All(bodies, b => Assert.True(b.velocity.Y > 0f));
         Assert.All(bodies, b => Assert.NotNull(b.GetComponent<BoxCollider>()));
         Assert.All(bodies, b => Assert.Equal(2, b.gameObject.layer));
-        var look = pieces.GetComponentInChildren<MeshRenderer>().material;
+        var look = pieces.RequireInChildren<MeshRenderer>().material;
+        Assert.NotNull(look);
         Assert.Equal("asphalt", look.texture);
         host.StepSeconds(kit.fadeDelay + kit.fadeTime * 0.5f);
         Assert.InRange(look.color.a, 0.3f, 0.7f);
@@ -57,8 +61,9 @@ public class EffectsTests
     [Fact]
     public void TheSharedInstanceIsForgottenWhenDestroyed()
     {
-        MeshExplosion kit = null;
+        MeshExplosion? kit = null;
         host.Load("Boom", _ => kit = new GameObject("kit").AddComponent<MeshExplosion>());
+        Assert.NotNull(kit);
         EngineObject.Destroy(kit.gameObject);
         host.Step();
         Assert.Null(MeshExplosion.Instance);
@@ -67,7 +72,7 @@ public class EffectsTests
     [Fact]
     public void TankFireFlashesAndPlaysTheShotEachTime()
     {
-        TankFire gun = null;
+        TankFire? gun = null;
         host.Load("Tank", _ =>
         {
             var tank = new GameObject("Tank1");
@@ -78,13 +83,16 @@ public class EffectsTests
             gun.muzzle = barrel.transform;
         });
         host.Step(3);
+        Assert.NotNull(gun);
+        Assert.NotNull(gun.shotSound);
+        Assert.NotNull(gun.flash);
         Assert.Equal(0, gun.flash.particleCount);
         gun.Fire();
         Assert.Equal(gun.flashCount, gun.flash.particleCount);
         Assert.True(gun.shotSound.isPlaying);
         Assert.All(gun.flash.particles, p => Assert.Equal(new Vector3(0, 2, 3), p.position));
         host.StepSeconds(1f);
-        Assert.Equal(0, gun.flash.particleCount);
+        Assert.Equal(0, gun.flash?.particleCount);
         gun.Fire();
         Assert.Equal(2, gun.shotsFired);
     }
@@ -92,16 +100,17 @@ public class EffectsTests
     [Fact]
     public void AGunThatWasNeverActiveStillFires()
     {
-        TankFire gun = null;
+        TankFire? gun = null;
         host.Load("Tank", _ =>
         {
             var tank = new GameObject("Tank2");
             tank.SetActive(false);
             gun = tank.AddComponent<TankFire>();
         });
+        Assert.NotNull(gun);
         gun.Fire();
         Assert.Equal(1, gun.shotsFired);
-        Assert.Equal(gun.flashCount, gun.flash.particleCount);
+        Assert.Equal(gun.flashCount, gun.flash?.particleCount);
     }
 
     [Fact]

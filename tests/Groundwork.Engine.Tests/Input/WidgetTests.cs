@@ -24,7 +24,7 @@ public class WidgetTests
         return image.gameObject.AddComponent<T>();
     }
 
-    private static Rect RectOf(Component c) => c.gameObject.GetComponent<RectTransform>().GetScreenRect(UiInput.ScreenSize);
+    private static Rect RectOf(Component c) => c.gameObject.Require<RectTransform>().GetScreenRect(UiInput.ScreenSize);
 
     [Fact]
     public void HoldButtonHoldsItsButtonAndKeyWhilePressed()

@@ -34,10 +34,10 @@ public class CollisionTests : PhysicsTestBase
         Box("Rock", new Vector3(0, 0, 0), dynamic: false);
         Trigger("Zone", new Vector3(0, 0.5f, 0), new Vector3(4, 2, 4));
         Steps(2);
-        Assert.Equal(0, PhysicsWorld.Current.Jitter.DynamicTree.HashSetInfo.Count);
+        Assert.Equal(0, PhysicsWorld.Instance.Jitter.DynamicTree.HashSetInfo.Count);
         Box("Box", new Vector3(3, 0.5f, 0));
         Steps(2);
-        Assert.Equal(1, PhysicsWorld.Current.Jitter.DynamicTree.HashSetInfo.Count);
+        Assert.Equal(1, PhysicsWorld.Instance.Jitter.DynamicTree.HashSetInfo.Count);
     }
 
     [Fact]

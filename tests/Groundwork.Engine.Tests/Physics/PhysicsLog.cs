@@ -26,9 +26,9 @@ public sealed class PhysicsLog : Behaviour
     public override void OnCollisionEnter(Collision collision)
     {
         Collisions.Add(collision);
-        Add("CollisionEnter", collision.gameObject.name);
+        Add("CollisionEnter", collision.gameObject?.name ?? "");
     }
 
     /// <inheritdoc />
-    public override void OnCollisionExit(Collision collision) => Add("CollisionExit", collision.gameObject.name);
+    public override void OnCollisionExit(Collision collision) => Add("CollisionExit", collision.gameObject?.name ?? "");
 }

@@ -49,7 +49,7 @@ public abstract class PhysicsTestBase
     }
 
     /// <summary>Adds a callback log to an object, optionally writing into a shared list.</summary>
-    protected static PhysicsLog Log(GameObject go, string label, List<string> calls = null)
+    protected static PhysicsLog Log(GameObject go, string label, List<string>? calls = null)
     {
         var log = go.AddComponent<PhysicsLog>();
         log.Label = label;

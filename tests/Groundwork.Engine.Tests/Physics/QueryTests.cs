@@ -20,7 +20,7 @@ public class QueryTests : PhysicsTestBase
     [InlineData(4f, PhysicsApi.AllLayers, null, 0f)]
     [InlineData(100f, 1 << 9, "Far", 9.5f)]
     [InlineData(7f, 1 << 9, null, 0f)]
-    public void ARayFindsTheNearestColliderWithinTheDistanceOnTheMask(float maxDistance, int mask, string expected, float distance)
+    public void ARayFindsTheNearestColliderWithinTheDistanceOnTheMask(float maxDistance, int mask, string? expected, float distance)
     {
         var found = PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ * 3f, out var hit, maxDistance, mask);
         Assert.Equal(expected != null, found);
@@ -63,7 +63,9 @@ public class QueryTests : PhysicsTestBase
     [InlineData(true, "Far", 9.5f)]
     public void TheNearestRayHitApartFromABodySkipsOnlyThatBodysColliders(bool nearIsTheBody, string expected, float distance)
     {
-        var body = nearIsTheBody ? GameObject.Find("Near").AddComponent<Rigidbody>() : Box("Other", new Vector3(5, 0, 0)).GetComponent<Rigidbody>();
+        var near = GameObject.Find("Near");
+        Assert.NotNull(near);
+        var body = nearIsTheBody ? near.AddComponent<Rigidbody>() : Box("Other", new Vector3(5, 0, 0)).Require<Rigidbody>();
         Steps(1);
         Assert.True(PhysicsQueries.RaycastNearestApartFrom(Vector3.Zero, Vector3.UnitZ, 100f, PhysicsApi.AllLayers, QueryTriggerInteraction.UseGlobal, body, out var hit));
         Assert.Equal(expected, hit.collider.name);
@@ -106,11 +108,12 @@ public class QueryTests : PhysicsTestBase
     public void ColliderChangesAreSeenByTheNextQueryAtOnce()
     {
         var near = GameObject.Find("Near");
+        Assert.NotNull(near);
         near.SetActive(false);
         Assert.True(PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit));
         Assert.Equal("Far", hit.collider.name);
         near.SetActive(true);
-        near.GetComponent<BoxCollider>().size = new Vector3(1, 1, 3);
+        near.Require<BoxCollider>().size = new Vector3(1, 1, 3);
         Assert.True(PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out hit));
         Assert.Equal(3.5f, hit.distance, 0.001f);
     }
@@ -132,7 +135,7 @@ public class QueryTests : PhysicsTestBase
     {
         var slab = Box("Slab", new Vector3(0, 3, 0), dynamic: false);
         slab.transform.localScale = new Vector3(4, 1, 2);
-        var bounds = slab.GetComponent<BoxCollider>().bounds;
+        var bounds = slab.Require<BoxCollider>().bounds;
         Assert.Equal(new Vector3(0, 3, 0), bounds.center);
         Assert.Equal(4f, bounds.size.X, 0.01f);
         Assert.Equal(2f, bounds.size.Z, 0.01f);

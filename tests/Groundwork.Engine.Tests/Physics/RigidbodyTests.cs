@@ -16,7 +16,7 @@ public class RigidbodyTests : PhysicsTestBase
         var box = Box("Box", new Vector3(0, 3, 0));
         Steps(150);
         Assert.Equal(0.5f, box.transform.position.Y, 0.03f);
-        Assert.True(box.GetComponent<Rigidbody>().velocity.Length() < 0.05f);
+        Assert.True(box.Require<Rigidbody>().velocity.Length() < 0.05f);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class RigidbodyTests : PhysicsTestBase
 
     private static Rigidbody Floating(string name = "Floater")
     {
-        var body = Box(name, new Vector3(0, 10, 0)).GetComponent<Rigidbody>();
+        var body = Box(name, new Vector3(0, 10, 0)).Require<Rigidbody>();
         body.useGravity = false;
         return body;
     }
@@ -95,7 +95,7 @@ public class RigidbodyTests : PhysicsTestBase
     public void FreezeAllKeepsABodyInPlaceUnderGravity()
     {
         Ground();
-        var body = Box("Held", new Vector3(0, 3, 0)).GetComponent<Rigidbody>();
+        var body = Box("Held", new Vector3(0, 3, 0)).Require<Rigidbody>();
         body.constraints = RigidbodyConstraints.FreezeAll;
         Steps(30);
         Assert.Equal(3f, body.position.Y, 0.001f);
@@ -105,7 +105,7 @@ public class RigidbodyTests : PhysicsTestBase
     public void AKinematicBodyStaysUntilItIsMadeDynamicAgain()
     {
         Ground();
-        var body = Box("Brick", new Vector3(0, 3, 0), kinematic: true).GetComponent<Rigidbody>();
+        var body = Box("Brick", new Vector3(0, 3, 0), kinematic: true).Require<Rigidbody>();
         Steps(30);
         Assert.Equal(3f, body.position.Y, 0.001f);
         body.isKinematic = false;
@@ -117,7 +117,7 @@ public class RigidbodyTests : PhysicsTestBase
     public void MovingADynamicBodysTransformPlacesTheBodyThere()
     {
         Ground();
-        var body = Box("Truck", new Vector3(0, 0.5f, 0)).GetComponent<Rigidbody>();
+        var body = Box("Truck", new Vector3(0, 0.5f, 0)).Require<Rigidbody>();
         Steps(5);
         body.velocity = new Vector3(0, 0, 3);
         body.isKinematic = true;
@@ -142,7 +142,7 @@ public class RigidbodyTests : PhysicsTestBase
         wheelB.transform.SetParent(cart.transform);
         Steps(150);
         Assert.Equal(1f, cart.transform.position.Y, 0.03f);
-        Assert.Same(cart.GetComponent<Rigidbody>(), wheelA.GetComponent<BoxCollider>().attachedRigidbody);
+        Assert.Same(cart.GetComponent<Rigidbody>(), wheelA.Require<BoxCollider>().attachedRigidbody);
     }
 
     [Fact]
@@ -172,7 +172,7 @@ public class RigidbodyTests : PhysicsTestBase
         box.layer = 10;
         Steps(60);
         PhysicsApi.IgnoreLayerCollision(9, 10);
-        box.GetComponent<Rigidbody>().WakeUp();
+        box.Require<Rigidbody>().WakeUp();
         Steps(40);
         Assert.True(box.transform.position.Y < -1f, $"box at {box.transform.position}");
     }
@@ -212,7 +212,7 @@ public class RigidbodyTests : PhysicsTestBase
             GameLoop.ResetAll();
             Ground();
             var boxes = Enumerable.Range(0, 6).Select(i => Box($"B{i}", new Vector3(i * 0.3f, 1 + i * 1.1f, i * 0.2f))).ToList();
-            boxes[0].GetComponent<Rigidbody>().AddTorque(new Vector3(1, 2, 3), ForceMode.VelocityChange);
+            boxes[0].Require<Rigidbody>().AddTorque(new Vector3(1, 2, 3), ForceMode.VelocityChange);
             Steps(120);
             return boxes.SelectMany(b => new[] { b.transform.position.X, b.transform.position.Y, b.transform.rotation.W }).ToArray();
         }
@@ -225,7 +225,7 @@ public class RigidbodyTests : PhysicsTestBase
     {
         var cart = Floating("Cart");
         var rock = Box("Rock", new Vector3(0, 10, 2), dynamic: false);
-        var collider = rock.GetComponent<BoxCollider>();
+        var collider = rock.Require<BoxCollider>();
         Assert.Null(collider.attachedRigidbody);
         rock.transform.SetParent(cart.transform);
         Assert.Same(cart, collider.attachedRigidbody);

@@ -79,7 +79,7 @@ public class TriggerTests : PhysicsTestBase
         Log(zone, "zone", calls);
         Mover(0f);
         Steps(1);
-        zone.GetComponent<BoxCollider>().enabled = false;
+        zone.Require<BoxCollider>().enabled = false;
         Steps(3);
         Assert.Equal(new[] { "zone.Enter:Mover", "zone.Exit:Mover" }, calls);
     }
@@ -126,9 +126,9 @@ public class TriggerTests : PhysicsTestBase
         var bricks = Box("Bricks", new Vector3(0, 0.5f, 0));
         Log(bricks, "bricks", calls);
         Steps(5);
-        var box = bricks.GetComponent<BoxCollider>();
+        var box = bricks.Require<BoxCollider>();
         box.isTrigger = true;
-        bricks.GetComponent<Rigidbody>().isKinematic = true;
+        bricks.Require<Rigidbody>().isKinematic = true;
         Steps(2);
         Assert.Contains("bricks.Enter:Ground", calls);
         Assert.Contains("bricks.CollisionExit:Ground", calls);

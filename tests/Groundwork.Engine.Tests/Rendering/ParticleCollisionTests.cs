@@ -9,8 +9,8 @@ namespace Groundwork.Engine.Tests.Rendering;
 public class ParticleCollisionTests
 {
     private readonly HeadlessHost host = new();
-    private ParticleSystem stream;
-    private GameObject load;
+    private ParticleSystem stream = null!;
+    private GameObject load = null!;
 
     public ParticleCollisionTests()
     {
@@ -37,8 +37,8 @@ public class ParticleCollisionTests
     public void AStreamAimedAtABoxRaisesTheCallbackOnBothSides()
     {
         host.StepSeconds(1f, 0.02f);
-        var emitterLog = stream.GetComponent<ParticleHitLog>();
-        var loadLog = load.GetComponent<ParticleHitLog>();
+        var emitterLog = stream.Require<ParticleHitLog>();
+        var loadLog = load.Require<ParticleHitLog>();
         Assert.NotEmpty(emitterLog.Others);
         Assert.All(emitterLog.Others, o => Assert.Same(load, o));
         Assert.NotEmpty(loadLog.Others);
@@ -54,7 +54,7 @@ public class ParticleCollisionTests
         stream.collisionMask = ~0;
         stream.collides = false;
         host.StepSeconds(1f, 0.02f);
-        Assert.Empty(load.GetComponent<ParticleHitLog>().Others);
+        Assert.Empty(load.Require<ParticleHitLog>().Others);
         Assert.Contains(stream.particles, p => p.position.Z > 7f);
     }
 
@@ -63,7 +63,7 @@ public class ParticleCollisionTests
     {
         load.transform.position = new Vector3(5, 0, 6);
         host.StepSeconds(1f, 0.02f);
-        Assert.Empty(load.GetComponent<ParticleHitLog>().Others);
+        Assert.Empty(load.Require<ParticleHitLog>().Others);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class ParticleCollisionTests
         plate.AddComponent<BoxCollider>().size = new Vector3(3, 3, 0.2f);
         stream.transform.SetParent(bucket.transform);
         host.StepSeconds(1f, 0.02f);
-        Assert.NotEmpty(load.GetComponent<ParticleHitLog>().Others);
-        Assert.All(stream.GetComponent<ParticleHitLog>().Others, o => Assert.Same(load, o));
+        Assert.NotEmpty(load.Require<ParticleHitLog>().Others);
+        Assert.All(stream.Require<ParticleHitLog>().Others, o => Assert.Same(load, o));
     }
 }

@@ -19,7 +19,7 @@ public class ParticleSystemTests
 
     private ParticleSystem Emitter(Action<ParticleSystem> configure, Vector3 at = default, bool withSound = false)
     {
-        ParticleSystem ps = null;
+        ParticleSystem? ps = null;
         host.Load("Particles", _ =>
         {
             var go = new GameObject("emitter");
@@ -34,6 +34,7 @@ public class ParticleSystemTests
             ps = go.AddComponent<ParticleSystem>();
             configure(ps);
         });
+        Assert.NotNull(ps);
         return ps;
     }
 
@@ -133,7 +134,7 @@ public class ParticleSystemTests
     public void PlayAndStopDriveTheObjectsSoundAndDisablingClears()
     {
         var ps = Emitter(p => p.playOnAwake = false, withSound: true);
-        var sound = ps.GetComponent<AudioSource>();
+        var sound = ps.Require<AudioSource>();
         Assert.False(ps.isPlaying);
         ps.Play();
         Assert.True(sound.isPlaying);

@@ -39,7 +39,7 @@ public class UrlOpenerTests : ServiceTestBase
     [InlineData("market://details")]
     [InlineData("market://search?q=crane")]
     [InlineData("market://details/extra?id=x")]
-    public void OtherLinksAreRefusedWithAWarning(string url)
+    public void OtherLinksAreRefusedWithAWarning(string? url)
     {
         Assert.False(UrlOpener.Open(url));
 

@@ -36,7 +36,7 @@ public class WebRequestsTests : ServiceTestBase
     [InlineData("ftp://127.0.0.1/")]
     [InlineData("not a link")]
     [InlineData(null)]
-    public async Task NonWebLinksAreNotFetched(string url)
+    public async Task NonWebLinksAreNotFetched(string? url)
     {
         var fake = new FakeWebRequester();
         WebRequests.Requester = fake;

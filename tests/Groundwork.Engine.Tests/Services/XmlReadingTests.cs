@@ -9,7 +9,7 @@ public class XmlReadingTests : ServiceTestBase
     {
         var doc = XmlReading.Load("<?xml version=\"1.0\"?><games><game><name>Crane</name><bundleid>com.a</bundleid></game></games>");
 
-        Assert.Equal("Crane", doc.Root.Element("game").Element("name").Value);
+        Assert.Equal("Crane", doc?.Root?.Element("game")?.Element("name")?.Value);
         Assert.Empty(Logged.Entries);
     }
 
@@ -29,7 +29,7 @@ public class XmlReadingTests : ServiceTestBase
     [InlineData("<games><game></games>")]
     [InlineData("")]
     [InlineData(null)]
-    public void MalformedOrEmptyTextGivesNullAndAnError(string text)
+    public void MalformedOrEmptyTextGivesNullAndAnError(string? text)
     {
         Assert.Null(XmlReading.Load(text));
 

@@ -58,10 +58,10 @@ public class ButtonTests
         UiInput.Click(Center);
         Assert.Empty(calls);
         Assert.Equal(0, belowClicks);
-        Assert.Equal(button.disabledColor, button.targetGraphic.tint);
+        Assert.Equal(button.disabledColor, button.targetGraphic?.tint);
 
         button.interactable = true;
-        Assert.Equal(button.normalColor, button.targetGraphic.tint);
+        Assert.Equal(button.normalColor, button.targetGraphic?.tint);
         Assert.True(UiInput.Click(Center));
         Assert.Single(calls);
     }
@@ -82,7 +82,7 @@ public class ButtonTests
     {
         UiInput.PointerDown(Center);
         Assert.True(button.IsPressed);
-        Assert.Equal(button.pressedColor, button.targetGraphic.tint);
+        Assert.Equal(button.pressedColor, button.targetGraphic?.tint);
         UiInput.PointerMove(new Vector2(5f, 5f));
         Assert.False(UiInput.PointerUp(new Vector2(5f, 5f)));
         Assert.False(button.IsPressed);
@@ -111,7 +111,7 @@ public class ButtonTests
     [Fact]
     public void TheLabelDoesNotStealTheClick()
     {
-        var label = button.GetComponentInChildren<Text>();
+        var label = button.RequireInChildren<Text>();
         Assert.Equal("PLAY", label.text);
         Assert.Same(button.targetGraphic, UiInput.Hit(Center));
         label.raycastTarget = true;
@@ -134,7 +134,7 @@ public class ButtonTests
     {
         var group = canvas.gameObject.AddComponent<CanvasGroup>();
         group.alpha = 0.5f;
-        var image = (Image)button.targetGraphic;
+        var image = Assert.IsType<Image>(button.targetGraphic);
         image.color = Color.white.WithAlpha(0.5f);
         Assert.Equal(0.25f, image.DrawColor.a, 4);
     }

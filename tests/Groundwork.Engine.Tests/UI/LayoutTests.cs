@@ -81,7 +81,7 @@ public class LayoutTests
     [Fact]
     public void TheCanvasCoversTheWholeWindow()
     {
-        var own = canvas.gameObject.GetComponent<RectTransform>();
+        var own = canvas.gameObject.Require<RectTransform>();
         Assert.Equal(new Rect(0f, 0f, 1280f, 720f), own.GetScreenRect(new Vector2(1280f, 720f)));
         Assert.Equal(2f / 3f, canvas.ScaleFactor(new Vector2(1280f, 720f)), 4);
     }

@@ -23,7 +23,7 @@ public class UiNavigationTests
         Add("Play", new Vector2(0f, -250f), new Vector2(600f, 150f));
     }
 
-    private Button Add(string name, Vector2 position, Vector2? size = null, Transform parent = null)
+    private Button Add(string name, Vector2 position, Vector2? size = null, Transform? parent = null)
     {
         var button = UiFactory.Button(parent ?? canvas.transform, name, name, position, size ?? new Vector2(300f, 120f));
         button.onClick.AddPersistent(() => pressed.Add(name));
@@ -38,7 +38,7 @@ public class UiNavigationTests
         GameLoop.Step(1f / 60f);
     }
 
-    private static string Focused => UiNavigation.Focused?.gameObject.name;
+    private static string? Focused => UiNavigation.Focused?.gameObject.name;
 
     [Fact]
     public void TheFocusStaysHiddenUntilTheFirstNavigationPressWhichPicksTheMainButton()
@@ -77,7 +77,7 @@ public class UiNavigationTests
     }
 
     private Button Named(string name) =>
-        Enumerable.Range(0, canvas.transform.childCount).Select(i => canvas.transform.GetChild(i)).First(t => t.gameObject.name == name).GetComponent<Button>();
+        Enumerable.Range(0, canvas.transform.childCount).Select(i => canvas.transform.GetChild(i)).First(t => t.gameObject.name == name).Require<Button>();
 
     [Fact]
     public void AtTheEdgeADirectionKeepsTheFocusWhereItIs()

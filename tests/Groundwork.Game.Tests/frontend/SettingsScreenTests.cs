@@ -124,7 +124,7 @@ public class SettingsScreenTests : ScreenTestBase
         Click("CONTROLS Tab");
         ClickOn(Slot(ControlBindings.SwingRight, 0).GetComponent<Button>());
         Assert.NotNull(menu.Waiting);
-        Assert.Equal("PRESS A KEY", Slot(ControlBindings.SwingRight, 0).GetComponentInChildren<Text>().text);
+        Assert.Equal("PRESS KEY", Slot(ControlBindings.SwingRight, 0).GetComponentInChildren<Text>().text);
 
         InputDevices.Press(KeyCode.Escape);
         Press(KeyCode.Escape);

@@ -47,4 +47,24 @@ public class KeyCaptionTests : GameTestBase
         Assert.Equal(gas, Caption(scene.Ui.DrivingControls, ControlNames.Throttle + " Slider/Key Up"));
         Assert.Equal(boom, Caption(excavator, ControlNames.Base + " Slider/Key Up"));
     }
+
+    [Fact]
+    public void AnInstructionNamesTheDrillsControlOfTheDeviceInHandAsBound()
+    {
+        var scene = Level();
+        var text = scene.Ui.Dialogues.InstructionText;
+        text.text = "Start the drill (tap DRILL, or hold " + ControlWords.Drill + ")";
+        scene.Level.Host.Step();
+        var keyboard = text.text;
+
+        InputDevices.Press(PadButton.FaceUp);
+        scene.Level.Host.Step();
+        var pad = text.text;
+        Rebinding.BindPad(ControlBindings.DrillAction, PadButton.RightBumper);
+        scene.Level.Host.Step();
+
+        Assert.Equal("Start the drill (tap DRILL, or hold H)", keyboard);
+        Assert.Equal("Start the drill (tap DRILL, or hold Y)", pad);
+        Assert.Equal("Start the drill (tap DRILL, or hold RB)", text.text);
+    }
 }

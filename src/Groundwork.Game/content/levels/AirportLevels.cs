@@ -139,7 +139,7 @@ public static class AirportLevels
             Vehicle = VehicleCatalog.RoadMaker, Setup = ActivatorFlags.RoadMaker | ActivatorFlags.ActiveProgress,
             Spawn = new(-46f, 0, CentreZ), Heading = 90f,
             Objectives = new[] { new ObjectivePlan("Pave the new runway: drive the road maker over every marked strip.", FinishKind.Marker, new(-2f, 0, CentreZ)) },
-            Units = ItemPlan.Row(ItemKind.CementPatch, new(-30f, OnRunway, CentreZ), new(6f, 0, 0), 5),
+            Units = ItemPlan.Row(ItemKind.AsphaltStrip, new(-30f, OnRunway, CentreZ), new(6f, 0, 0), 5),
             Items = new[] { Bed },
             Seconds = 100,
         },
@@ -220,7 +220,7 @@ public static class AirportLevels
                 new ObjectivePlan("Pave the taxiway from the apron down to the runway: drive the road maker over every marked strip.", FinishKind.Marker, new(30f, 0, -184f)),
                 new ObjectivePlan("Well paved! Take the trailer truck beside you and drive it to the bay by the hangar to fetch the last load.", FinishKind.Checkpoint, HangarBay, Handover: true),
             },
-            Units = ItemPlan.Row(ItemKind.CementPatch, new(30f, 0, -166f), new(0, 0, -6f), 4),
+            Units = ItemPlan.Row(ItemKind.AsphaltStrip, new(30f, 0, -166f), new(0, 0, -6f), 4),
             Seconds = 160,
         },
         new()

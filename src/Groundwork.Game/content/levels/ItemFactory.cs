@@ -46,6 +46,7 @@ public static class ItemFactory
         [ItemKind.RunwayBed] = (p, i) => RunwayBuilder.Bed(p, i.Position),
         [ItemKind.FreshRunway] = (p, i) => RunwayBuilder.Fresh(p, i.Position),
         [ItemKind.CharcoalPatch] = CharcoalPatch,
+        [ItemKind.AsphaltStrip] = (p, i) => Patch(p, i, "Asphalt Strip", Tags.SandPatch, Palette.Asphalt.Tiled(1f), new Vector3(3.5f, 0.1f, 3.5f), shown: false),
         [ItemKind.RunwaySlab] = (p, i) => Liftable(p, i, "Runway Slab", new Vector3(4f, 0.5f, 0.7f), Palette.Concrete),
         [ItemKind.LightCrate] = LightCrate,
         [ItemKind.PlaneCutScene] = (p, i) => PlaneCutSceneBuilder.Build(p, i, WorldLayout.Runway + new Vector3(-RunwayBuilder.Length / 2 + 20f, 0, 0)),

@@ -81,6 +81,8 @@ public enum ItemKind
     FreshRunway,
     /// <summary>Levelled sand that the charcoal truck covers with a black base ("SandPatch", the sand starts shown).</summary>
     CharcoalPatch,
+    /// <summary>A marked strip of runway waiting for the road maker's fresh asphalt ("SandPatch", starts dissolved).</summary>
+    AsphaltStrip,
     /// <summary>A concrete apron slab lying ready for the crane's gripper ("Wood", the tag the gripper takes).</summary>
     RunwaySlab,
     /// <summary>A crate of runway edge lights on a pallet, for the forks ("Bricks", the tag the forks set down).</summary>

@@ -15,7 +15,7 @@ public static class RoadLevels
         {
             Vehicle = VehicleCatalog.Excavator, Setup = ActivatorFlags.Driller | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, -70f),
-            Objectives = new[] { new ObjectivePlan("The old road is cracked. Start the drill (tap DRILL, or hold " + ControlsBuilder.DrillKey + ") and drive slowly onto each cracked patch: the spinning drill breaks it up.", FinishKind.Marker, new(0, 0, -52f)) },
+            Objectives = new[] { new ObjectivePlan("The old road is cracked. Start the drill (tap DRILL, or hold " + ControlWords.Drill + ") and drive slowly onto each cracked patch: the spinning drill breaks it up.", FinishKind.Marker, new(0, 0, -52f)) },
             Units = ItemPlan.Row(ItemKind.RoadPatch, new(0.5f, 0, -60f), North, 3),
             Seconds = 180,
         },

@@ -45,7 +45,7 @@ public static class SnowTunnelLevels
         {
             Vehicle = VehicleCatalog.Excavator, Setup = ActivatorFlags.Driller | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, 128f),
-            Objectives = new[] { new ObjectivePlan("Walls of ice block the bore. Start the drill (tap DRILL, or hold " + ControlsBuilder.DrillKey + ") and drive the spinning drill into each wall of ice to break it.", FinishKind.Marker, new(0, 0, 172f)) },
+            Objectives = new[] { new ObjectivePlan("Walls of ice block the bore. Start the drill (tap DRILL, or hold " + ControlWords.Drill + ") and drive the spinning drill into each wall of ice to break it.", FinishKind.Marker, new(0, 0, 172f)) },
             Units = ItemPlan.Row(ItemKind.IceBlock, new(0.5f, 0, 150f), North, 3),
             Seconds = 100,
         },

@@ -12,7 +12,7 @@ public static class TunnelLevels
         {
             Vehicle = VehicleCatalog.Excavator, Setup = ActivatorFlags.Driller | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, 128f),
-            Objectives = new[] { new ObjectivePlan("Rock blocks the tunnel. Start the drill (tap DRILL, or hold " + ControlsBuilder.DrillKey + ") and push the drill into each rock face to break through.", FinishKind.Marker, new(0, 0, 150f)) },
+            Objectives = new[] { new ObjectivePlan("Rock blocks the tunnel. Start the drill (tap DRILL, or hold " + ControlWords.Drill + ") and push the drill into each rock face to break through.", FinishKind.Marker, new(0, 0, 150f)) },
             Units = ItemPlan.Row(ItemKind.TunnelRock, new(0.5f, 0, 138f), North, 3),
             Seconds = 180,
         },

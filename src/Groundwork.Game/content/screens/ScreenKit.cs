@@ -27,8 +27,11 @@ public static class ScreenKit
     /// <summary>A bar across the top with the screen's title (under the banner strip) and its amber stripe.</summary>
     public static RectTransform TitleBar(Transform parent, string title)
     {
-        var bar = UiKit.Box(parent, "Title Bar", UiKit.Top, new Vector2(0f, -TitleBarHeight / 2f), new Vector2(1920f, TitleBarHeight));
-        UiKit.Decor(bar.transform, "Stripe", UiKit.Bottom, new Vector2(0f, 4f), new Vector2(1920f, 8f), UiStyle.Amber);
+        // The bar and its stripe span the whole width, also when a smaller UI leaves more room than the layout's 1920 units.
+        var bar = UiKit.Box(parent, "Title Bar", UiKit.Top, Vector2.Zero, Vector2.Zero);
+        bar.Place(UiKit.TopLeft, UiKit.TopRight, new Vector2(0f, -TitleBarHeight / 2f), new Vector2(0f, TitleBarHeight));
+        UiKit.Decor(bar.transform, "Stripe", UiKit.Bottom, Vector2.Zero, Vector2.Zero, UiStyle.Amber).rectTransform
+            .Place(Vector2.Zero, UiKit.Right with { Y = 0f }, new Vector2(0f, 4f), new Vector2(0f, 8f));
         UiKit.Label(bar.transform, "Title", title, UiKit.Bottom, new Vector2(0f, 62f), new Vector2(1000f, 100f), UiStyle.Title, UiStyle.Amber);
         return bar;
     }

@@ -6,9 +6,6 @@ namespace Groundwork.Game.Content;
 /// </summary>
 public static class ControlsBuilder
 {
-    /// <summary>The caption of the key that holds the drill, printed on its button, in the help sheet and the first instructions.</summary>
-    public static string DrillKey => BindingCaptions.Of(ControlBindings.Drill.Keys);
-
     private const float Margin = 36f, Gap = 24f, CaptionSpace = 40f;
     private static readonly Vector2 HintSpot = new(-560f, 760f);
 
@@ -52,9 +49,10 @@ public static class ControlsBuilder
     private static (GameObject hand, GameObject hint) Hint(GameObject[] sliders, int i, string name, string verb, bool down, string purpose)
     {
         var control = VehicleCatalog.Excavator.Controls[i];
-        var text = $"{verb} the {control.Caption} slider {(down ? "down" : "up")} (or hold {(down ? control.DownKey : control.UpKey)}){purpose}";
+        string Text(InputDevice device) =>
+            $"{verb} the {control.Caption} slider {(down ? "down" : "up")} (or hold {(down ? control.DownCaption(device) : control.UpCaption(device))}){purpose}";
         var slider = sliders[i].Require<RectTransform>();
-        return TutorialHints.Build(slider, name, text, down, HintSpot - slider.anchoredPosition);
+        return TutorialHints.Build(slider, name, Text, down, HintSpot - slider.anchoredPosition);
     }
 
     // A machine button above the swing slider with its binding's keys printed on it; it holds the binding's named button, or

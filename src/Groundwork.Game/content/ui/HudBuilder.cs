@@ -89,6 +89,7 @@ public static class HudBuilder
         var (panel, window) = UiKit.Modal(canvas, "InstructionPanel", "YOUR TASK", InstructionSize);
         ui.Dialogues.InstructionText = UiKit.Label(window.transform, "InstructionText", "", UiKit.Centre, new Vector2(0f, 20f),
             new Vector2(InstructionSize.X - 120f, 240f), 42);
+        KeyCaption.Expanding(ui.Dialogues.InstructionText);
         ui.Buttons[ButtonNames.CloseInstruction] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
             new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
         ui.Dialogues.InstructionPanel = panel;

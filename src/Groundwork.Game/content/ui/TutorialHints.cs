@@ -10,9 +10,9 @@ public static class TutorialHints
 
     /// <summary>
     /// Builds the hand just above <paramref name="slider"/>, its arrow pointing the way the hint asks the slider to go, and the
-    /// hint at <paramref name="hintOffset"/> from the slider's centre; returns both, hidden.
+    /// hint at <paramref name="hintOffset"/> from the slider's centre, worded for the device in hand; returns both, hidden.
     /// </summary>
-    public static (GameObject hand, GameObject hint) Build(RectTransform slider, string name, string hint, bool down, Vector2 hintOffset)
+    public static (GameObject hand, GameObject hint) Build(RectTransform slider, string name, Func<InputDevice, string> hint, bool down, Vector2 hintOffset)
     {
         var handSpot = new Vector2(0f, slider.sizeDelta.Y / 2f + 100f);
         var hand = UiKit.Box(slider.transform, name + "Hand", UiKit.Centre, handSpot, HandSize, UiStyle.Amber);
@@ -21,7 +21,7 @@ public static class TutorialHints
         hand.gameObject.AddComponent<Pulse>();
         var box = UiKit.Box(slider.transform, name + "MsjText", UiKit.Centre, hintOffset, HintSize);
         box.Require<Image>().raycastTarget = false;
-        UiKit.Label(box.transform, "Text", hint, UiKit.Centre, Vector2.Zero, HintSize, 36, UiStyle.Amber);
+        KeyCaption.On(UiKit.Label(box.transform, "Text", "", UiKit.Centre, Vector2.Zero, HintSize, 36, UiStyle.Amber), hint);
         return (UiKit.Hidden(hand).gameObject, UiKit.Hidden(box).gameObject);
     }
 }

@@ -227,6 +227,23 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
+    public void SettingsOpenOverThePauseMenuAndTheBackKeyClosesThemBackToIt()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+        scene.Click(ButtonNames.Pause);
+
+        Assert.True(scene.Click(ButtonNames.PauseSettings));
+        var opened = (scene.Ui.Settings.IsOpen, Time.timeScale);
+        PressBack(scene);
+
+        Assert.Equal((true, 0f), opened);
+        Assert.False(scene.Ui.Settings.IsOpen);
+        Assert.True(scene.Ui.Dialogues.PauseMenu.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+    }
+
+    [Fact]
     public void TheBackKeyOpensThePauseMenuInPlayAndASecondPressResumes()
     {
         var scene = Play();
