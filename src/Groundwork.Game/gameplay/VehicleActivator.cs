@@ -10,7 +10,7 @@ public class VehicleActivator : Behaviour
     /// <summary>Where <see cref="RepositionVehicle"/> puts the vehicle.</summary>
     public Transform SpawnPointOfVehicle = null!;
 
-    /// <summary>Fades out and in; while covered the vehicle becomes the player's and the arrow shows.</summary>
+    /// <summary>Fades out and in; while covered the vehicle becomes the player's and the arrow, moved onto it, shows.</summary>
     public void MakeVehicleActivate() => ScreenFader.Instance?.FadeInOut(FadeSeconds, 0f, HandOver, null);
 
     /// <summary>Moves the vehicle to its spawn point without its body fighting the move.</summary>
@@ -28,8 +28,23 @@ public class VehicleActivator : Behaviour
         VehicleObj.GetComponentInChildren<CollisionHandler>(true)?.CloseTrailerBack();
         var camera = GamePlay.Instance.Exists() ? GamePlay.Instance.kit_Camera : null;
         PlayerHandOver.Give(VehicleObj.Require<VehicleController>(), camera);
-        var arrow = KVO_GameController.instance.Exists() ? KVO_GameController.instance.arrowIndicator : null;
-        if (arrow.Exists())
-            arrow.gameObject.SetActive(true);
+        var controller = KVO_GameController.instance;
+        if (!controller.Exists())
+            return;
+        MoveArrow(controller, VehicleObj.GetComponentInChildren<CollisionHandler>(true)?.TargetArrow);
+        if (controller.arrowIndicator.Exists())
+            controller.arrowIndicator.gameObject.SetActive(true);
+    }
+
+    // The direction arrow rides on the vehicle driven: the one handed over takes the level's arrow and its target, and the
+    // arrow of the vehicle left behind is put away.
+    private static void MoveArrow(KVO_GameController controller, ArrowLookAt? arrow)
+    {
+        var old = controller.arrowIndicator;
+        if (!arrow.Exists() || !old.Exists() || old == arrow)
+            return;
+        arrow.target = old.target;
+        old.gameObject.SetActive(false);
+        controller.SetIndicator(arrow);
     }
 }

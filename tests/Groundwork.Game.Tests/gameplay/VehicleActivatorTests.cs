@@ -89,6 +89,27 @@ public class VehicleActivatorTests : SceneTestBase
     }
 
     [Fact]
+    public void TheDirectionArrowMovesOntoTheVehicleHandedOverWithItsTarget()
+    {
+        BuildScene();
+        var handler = carrier.GetComponent<CollisionHandler>();
+        handler.TargetArrow = With<ArrowLookAt>("TargetArrow", carrier.gameObject);
+        handler.TargetArrow.gameObject.SetActive(false);
+        var left = controller.arrowIndicator;
+        left.gameObject.SetActive(true);
+        var target = Obj("Marker").transform;
+        left.SetTarget(target);
+
+        activator.MakeVehicleActivate();
+        Seconds(1f);
+
+        Assert.Same(handler.TargetArrow, controller.arrowIndicator);
+        Assert.True(handler.TargetArrow.gameObject.activeSelf);
+        Assert.Same(target, handler.TargetArrow.target);
+        Assert.False(left.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void RepositioningMovesTheVehicleAndLeavesItsBodyDynamic()
     {
         BuildScene();
