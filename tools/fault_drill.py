@@ -463,7 +463,7 @@ def main():
     parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
     parser.add_argument("drill", choices=["all", "repeat", "kills", "files", "campaign"])
     parser.add_argument("--exe", default=DEFAULT_EXE)
-    parser.add_argument("--kills", type=int, default=100)
+    parser.add_argument("--kills", type=int, default=100, help="kills of the kill drills (the campaign drill is meant for about 25)")
     parser.add_argument("--files", type=int, default=300)
     parser.add_argument("--seed", type=int, default=1)
     parser.add_argument("--user", type=int, default=65534, help="unprivileged user id for the permission cases (when run as root)")

@@ -27,6 +27,8 @@ internal sealed class DisplaySync
         var monitor = Raylib.GetCurrentMonitor();
         Display.MonitorSize = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         Display.ContentScale = MathF.Max(1f, Raylib.GetWindowScaleDPI().X);
+        Log.Info($"Display scale {Display.ContentScale:0.##}: a frame buffer of {Raylib.GetRenderWidth()}×{Raylib.GetRenderHeight()} pixels " +
+            $"for a window of {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}");
         Report();
         Apply();
     }

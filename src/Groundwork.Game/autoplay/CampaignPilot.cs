@@ -140,7 +140,7 @@ public sealed class CampaignPilot : Behaviour
             return anywhere;
         return scene switch
         {
-            nameof(Scenes.MainMenu) => garage.Choose(Labelled),
+            nameof(Scenes.MainMenu) => garage.Choose(Labelled, ads.Watched),
             nameof(Scenes.PlayerSelection) => Machine(Labelled),
             nameof(Scenes.LevelSelection) => LevelSelection(buttons),
             _ => null,

@@ -3,16 +3,21 @@
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
-/// The main menu as the campaign uses it: the coin video once a visit, then the garage, where it pages from the first vehicle
-/// and buys each one not yet owned while the coins reach its price, remembering the price it stopped at, and goes on to play.
+/// The main menu as the campaign uses it: the coin video once a visit (a few taps while the video may still be loading), then
+/// the garage, where it pages from the first vehicle and buys each one not yet owned while the coins reach its price,
+/// remembering the price it stopped at, and goes on to play.
 /// </summary>
 public sealed class GarageShopper
 {
     private const string CoinVideo = "FREE 1000 COINS ▶", Play = "PLAY", GaragePlay = "PLAY ▶", Buy = "BUY", Next = "▶";
     private const string Owned = "OWNED ✓", PriceLabel = "VehiclePriceText";
 
-    private bool videoAsked, shopped;
-    private int lastPrice;
+    // Taps on the coin video that show no video (the next one still loading) before the visit goes on without it.
+    private const int VideoAttempts = 5;
+
+    private bool shopped;
+    private int lastPrice, videoTaps;
+    private int? watchedAtVisit;
 
     /// <summary>The price of the first garage vehicle the coins did not reach at the last visit; null before any visit or once all are owned.</summary>
     public int? NextPrice { get; private set; }
@@ -23,17 +28,19 @@ public sealed class GarageShopper
     /// <summary>A new visit to the main menu.</summary>
     public void Enter()
     {
-        videoAsked = shopped = false;
-        lastPrice = 0;
+        shopped = false;
+        lastPrice = videoTaps = 0;
+        watchedAtVisit = null;
     }
 
-    /// <summary>The tap to make on the main menu or in its garage, or null when there is none.</summary>
-    public ScreenButton? Choose(Func<string, ScreenButton?> labelled)
+    /// <summary>The tap to make on the main menu or in its garage, or null when there is none; the count tells a watched video.</summary>
+    public ScreenButton? Choose(Func<string, ScreenButton?> labelled, int videosWatched)
     {
+        watchedAtVisit ??= videosWatched;
         var video = labelled(CoinVideo);
-        if (video != null && !videoAsked)
+        if (video != null && videosWatched == watchedAtVisit && videoTaps < VideoAttempts)
         {
-            videoAsked = true;
+            videoTaps++;
             return video;
         }
         var play = labelled(Play);

@@ -33,6 +33,7 @@ public class SettingsMenu : Behaviour
     private SettingsKeySlot? waiting;
     private int waitFrame;
     private float waitUntil;
+    private int displayVersion = -1;
 
     /// <summary>The actions the controls page rebinds.</summary>
     public static IReadOnlyList<InputAction> Actions => ControlBindings.Rebindable;
@@ -139,6 +140,16 @@ public class SettingsMenu : Behaviour
             PlayerSettings.Store();
             Refresh();
         }
+    }
+
+    /// <inheritdoc />
+    public override void LateUpdate()
+    {
+        // The window changes by itself too (F11, a dragged edge): the display page shows what it is now.
+        if (displayVersion == Display.Version)
+            return;
+        displayVersion = Display.Version;
+        Refresh();
     }
 
     /// <inheritdoc />

@@ -56,6 +56,41 @@ public sealed class DeviceInputTests : IDisposable
     }
 
     [Fact]
+    public void EveryPressIsReportedOnceWithTheDeviceItCameFrom()
+    {
+        pad.Add(GamepadButton.RightFaceUp);
+        input.Poll();
+        var padPress = (string.Join(",", InputDevices.PadPressed), InputDevices.Last);
+        host.Step();
+        input.Poll();
+        var held = InputDevices.PadPressed.Count;
+        keys.Add(KeyboardKey.Z);
+        input.Poll();
+
+        Assert.Equal(("FaceUp", InputDevice.Gamepad), padPress);
+        Assert.Equal(0, held);
+        Assert.Equal(new[] { KeyCode.Z }, InputDevices.KeysPressed);
+        Assert.Equal(InputDevice.Keyboard, InputDevices.Last);
+        sticks[GamepadAxis.LeftX] = 0.6f;
+        input.Poll();
+        Assert.Equal(InputDevice.Gamepad, InputDevices.Last);
+    }
+
+    [Fact]
+    public void ARebindingTakesEffectOnTheNextPoll()
+    {
+        Groundwork.Game.Rebinding.BindKey(Groundwork.Game.Content.ControlBindings.BrakeAction, 0, KeyCode.B);
+        keys.Add(KeyboardKey.Space);
+        input.Poll();
+        var space = ControlInput.GetButton(Groundwork.Game.ControlNames.Brake);
+        keys.Add(KeyboardKey.B);
+        input.Poll();
+
+        Assert.False(space);
+        Assert.True(ControlInput.GetButton(Groundwork.Game.ControlNames.Brake));
+    }
+
+    [Fact]
     public void OppositeKeysCancelAndTheStickAddsBeyondTheDeadZone()
     {
         keys.UnionWith(new[] { KeyboardKey.W, KeyboardKey.S });

@@ -28,6 +28,18 @@ internal static class GameProcess
         return Run("xvfb-run", all);
     }
 
+    /// <summary>
+    /// Runs the game on a virtual screen whose desktop is set to a scale factor (2 for 200 %), as a high-DPI display's would be:
+    /// the screen's Xft.dpi resource is set before the game starts (the screen must not reset once that tool disconnects).
+    /// </summary>
+    public static Result RunOnScaledScreen(int width, int height, float scale, params string[] args)
+    {
+        var all = new List<string> { "-a", "-s", $"-screen 0 {width}x{height}x24 -noreset", "sh", "-c",
+            $"xprop -root -format RESOURCE_MANAGER 8s -set RESOURCE_MANAGER 'Xft.dpi: {96 * scale:0}' && exec \"$0\" \"$@\"", Executable };
+        all.AddRange(Offline(args));
+        return Run("xvfb-run", all);
+    }
+
     /// <summary>Runs the game directly.</summary>
     public static Result RunDirect(params string[] args) => Run(Executable, Offline(args));
 

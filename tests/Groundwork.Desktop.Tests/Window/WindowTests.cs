@@ -29,6 +29,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void OnADisplaySetTo200PercentTheFrameBufferHasItsPixelsAndTheUiIsDrawnInThem()
+    {
+        if (!(Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, "xprop"))))
+            return;
+        var shot = Path.Combine(dataDir, "shots", "menu-200.png");
+        var run = GameProcess.RunOnScaledScreen(2560, 1440, 2f,
+            "--data-dir", dataDir, "--scene", "MainMenu", "--frames", "40", "--screenshot", shot, "--width", "1280", "--height", "720");
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Contains("Display scale 2: a frame buffer of 2560×1440 pixels for a window of 1280×720", run.Output);
+        var pixels = ScreenshotPixels.Load(shot);
+        Assert.Equal((2560, 1440), (pixels.Width, pixels.Height));
+        // The daily window's title, amber in the top middle, at the size the layout gives it in the whole frame buffer.
+        var title = pixels.Count(0.35f, 0.14f, 0.65f, 0.24f, c => c.R > 220 && c.G is > 150 and < 200 && c.B < 60);
+        Assert.True(title > 10000, $"the title should be drawn across the frame buffer's pixels: {title} amber pixels");
+    }
+
+    [Fact]
     public void EveryLineGoesToTheLogFileWithItsLevel()
     {
         var run = GameProcess.RunInVirtualScreen(640, 360, "--data-dir", dataDir, "--scene", "Showcase", "--frames", "3", "--width", "640", "--height", "360");

@@ -1,4 +1,5 @@
 using Groundwork.Game.Autoplay;
+using Groundwork.Game.Content;
 
 namespace Groundwork.Game.Tests;
 
@@ -54,5 +55,25 @@ public class CampaignPilotTests : GameTestBase
         Assert.True(save.dailyRewardsData.rewards[0].isClaimed);
         Assert.True(StoredTime.TryRead(save.dailyRewardsData.lastRewardClaimTime, out var claimed));
         Assert.Equal(clock.Now.Date, claimed.Date);
+    }
+
+    [Fact]
+    public void Locked_modes_are_unlocked_with_the_rewarded_videos_their_cards_offer()
+    {
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+        host.Load(GameEntry.FirstScene);
+        var pilot = CampaignPilot.Launch();
+        Assert.True(host.StepUntil(() => SceneManager.GetActiveScene().name == nameof(Scenes.PlayerSelection), 60 * 60));
+        // The main menu opens every mode whenever it shows; after a progress reset the modes stay locked until it shows again.
+        SaveData.Instance.UnlockModes = false;
+        var coins = SaveData.Instance.Coins;
+
+        var unlocked = host.StepUntil(() => SaveData.Instance.UnlockTunnelMode || pilot.Outcome != CampaignOutcome.Playing, 5 * 60 * 60);
+
+        Assert.True(unlocked, string.Join("\n", Logged.Messages.Where(m => m.Contains("Campaign")).TakeLast(20)));
+        Assert.Equal(LevelSelectionScene.ModeVideos[0], SaveData.Instance.Tunnel_Reward_Count);
+        Assert.Equal(coins, SaveData.Instance.Coins);
+        Assert.Empty(pilot.Results);
     }
 }
