@@ -9,7 +9,7 @@ namespace Groundwork.Game.Autoplay;
 public sealed class DigAndLoadSkill : AutoplaySkill
 {
     private const float DigHeight = 0.5f;
-    private const float PourClearance = 0.7f;
+    private const float PourClearance = 1.3f;
     private const float HeightTolerance = 0.3f;
     private const float SwingTolerance = 4f;
     private const float SwingTravel = 100f;

@@ -11,11 +11,11 @@ public sealed class GameplayWindowTests : IDisposable
     [Fact]
     public void ARoadLevelInTheWindowShowsTheWorldTheMachineTheCountdownAndAnInstruction()
     {
-        // Fixed steps make the 400 frames the same seven seconds of play however loaded the machine is: the instruction
-        // has been closed and the bot is at the heap.
+        // Fixed steps make the 200 frames the same three seconds of play however loaded the machine is: the bot, swinging
+        // between heap and truck, has poured the first bucket and the second instruction is up.
         var shot = Path.Combine(dataDir, "road2.png");
         var run = GameProcess.RunInVirtualScreen(1280, 720, "--data-dir", dataDir, "--mode", "road", "--level", "2",
-            "--autoplay", "--fixed-step", "--frames", "400", "--screenshot", shot, "--width", "1280", "--height", "720");
+            "--autoplay", "--fixed-step", "--frames", "200", "--screenshot", shot, "--width", "1280", "--height", "720");
 
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.Contains("[info] Groundwork starting in scene \"GamePlay\"", run.Output);

@@ -22,6 +22,8 @@ public class AutoplayLevelTests : GameTestBase
     [InlineData(GameModes.TunnelConstruction, 3, 1)]
     [InlineData(GameModes.BorderWallConstruction, 3, 4)]
     [InlineData(GameModes.AirportConstruction, 4, 1)]
+    [InlineData(GameModes.SnowTunnel, 2, 1)]
+    [InlineData(GameModes.SnowDrive, 3, 4)]
     public void TheBotWinsTheDigAndLoadLevelsWithAnySeed(GameModes mode, int level, int seed) => WinWithin(mode, level, seed);
 
     private static void WinWithin(GameModes mode, int level, int seed)

@@ -78,6 +78,30 @@ public class AirportLevelTests : GameTestBase
     }
 
     [Fact]
+    public void The_aeroplane_rolls_and_climbs_in_views_of_its_own_and_reports_one_task()
+    {
+        Play(17);
+        host.StepSeconds(1f);
+        var cut = EngineObject.FindObjectOfType<Plane_CutScene>();
+        var rollFrom = cut.Plane_2.transform.position;
+        var objectives = GameManager.Instance.Objectives;
+
+        cut.FirstInOut();
+        host.StepSeconds(2f);
+        Assert.False(cut.Plane_1.activeSelf);
+        Assert.True(cut.Plane_2.GetComponentInChildren<Camera>().isActiveAndEnabled);
+        host.StepSeconds(3.5f);
+        Assert.True(cut.Plane_2.transform.position.X > rollFrom.X + 100f, "the aeroplane did not roll down the runway");
+        host.StepSeconds(1f);
+        Assert.True(cut.Cam_1.activeInHierarchy && cut.Plane_3.activeSelf);
+        Assert.Equal(objectives, GameManager.Instance.Objectives);
+        host.StepSeconds(3f);
+
+        Assert.Equal(objectives - 1, GameManager.Instance.Objectives);
+        Assert.False(cut.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void Once_the_truck_has_tipped_the_roller_waiting_on_the_runway_is_handed_to_the_player()
     {
         RandomValues.Seed(7);

@@ -46,9 +46,10 @@ public static class SnowDriveLevels
             {
                 new ObjectivePlan("A snowdrift blocks the road. Swing left to the drift, lower the boom and curl the snow bucket to scoop, then swing right over the dump truck and open the bucket.", FinishKind.Marker, new(5.4f, 0, 61f)),
                 new ObjectivePlan("Keep going: one more bucket of snow into the truck.", FinishKind.Marker, new(5.4f, 0, 61f)),
+                new ObjectivePlan("And a last bucket: the road is almost open.", FinishKind.Marker, new(5.4f, 0, 61f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, 60.5f)), new ItemPlan(ItemKind.ParkedTruck, new(5.4f, 0, 61f)) },
-            Seconds = 75,
+            Seconds = 90,
         },
         new()
         {

@@ -37,9 +37,10 @@ public static class SnowTunnelLevels
             {
                 new ObjectivePlan("Dig out the drift: swing left to the snow, lower the boom and curl the snow bucket to scoop, then lift, swing right over the dump truck and open the bucket.", FinishKind.Marker, new(5.4f, 0, 127f)),
                 new ObjectivePlan("Good! One more bucket of snow into the truck.", FinishKind.Marker, new(5.4f, 0, 127f)),
+                new ObjectivePlan("And a last bucket: the mouth is almost clear.", FinishKind.Marker, new(5.4f, 0, 127f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, 126.5f)), new ItemPlan(ItemKind.ParkedTruck, new(5.4f, 0, 127f)) },
-            Seconds = 75,
+            Seconds = 90,
         },
         new()
         {

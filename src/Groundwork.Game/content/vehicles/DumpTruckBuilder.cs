@@ -20,10 +20,12 @@ public static class DumpTruckBuilder
         v.Add("SandObject", Load(container.transform, "Sand Load", Palette.Sand));
         v.Add("SnowObject", Load(container.transform, "Snow Load", Palette.Snow.Tiled(1f)));
         var heap = v.Add("LoadSand", Prefab.Box("Load Heap", container.transform, new Vector3(0, 0.35f, 2.4f), new Vector3(2f, 0.3f, 4f), Palette.Sand).Tagged(Tags.LoadSand).AsTool());
-        // The load's collider stands up over the container so that a pour from a bucket above is caught by the load.
+        // The load's collider fills the container from end to end, up to a little below the walls' top, so that a pour from
+        // a bucket anywhere above the container is caught by the load. It grows with the load; kept low, it stays under a
+        // bucket lifted over the walls even when the truck is nearly full (a pour that starts inside it is not seen).
         var catcher = heap.AddComponent<BoxCollider>();
-        catcher.center = new Vector3(0, 1.5f, 0);
-        catcher.size = new Vector3(1f, 4f, 1f);
+        catcher.center = new Vector3(0, 0.5f, 0);
+        catcher.size = new Vector3(1f, 2f, 1.15f);
         var sand = v.Add("SandParticles", Prefab.Node("SandParticles", container.transform, new Vector3(0, 0.3f, -0.3f)));
         VehicleKit.Stream(sand, new Color(0.85f, 0.72f, 0.48f), 80f, collides: true);
         sand.SetActive(false);

@@ -10,8 +10,16 @@ public static class TerrainBuilder
     {
         var ground = Prefab.Node("Ground", parent);
         foreach (var (name, minZ, maxZ) in Banks())
-            Prefab.Box(name, ground.transform, new Vector3(0, -SlabDepth / 2, (minZ + maxZ) / 2),
+        {
+            var slab = Prefab.Box(name, ground.transform, new Vector3(0, -SlabDepth / 2, (minZ + maxZ) / 2),
                 new Vector3(WorldLayout.East - WorldLayout.West, SlabDepth, maxZ - minZ), Palette.Dirt).Flat().Solid();
+            // Each variant's cover lies over the slab's whole top, so only its face towards the river is ever seen: drawing the top
+            // too would shade half the screen's ground twice.
+            slab.GetComponent<MeshRenderer>()!.enabled = false;
+            var riverSide = minZ > WorldLayout.RiverZ ? minZ : maxZ;
+            Prefab.Box(name + " Face", ground.transform, new Vector3(0, -SlabDepth / 2, riverSide + MathF.Sign(riverSide - WorldLayout.RiverZ) * 0.05f),
+                new Vector3(WorldLayout.East - WorldLayout.West, SlabDepth, 0.1f), Palette.Dirt).Flat();
+        }
         var riverWidth = WorldLayout.RiverHalfWidth * 2;
         Prefab.Box("River Bed", ground.transform, new Vector3(0, -3.5f, WorldLayout.RiverZ), new Vector3(WorldLayout.East - WorldLayout.West, 1f, riverWidth), Palette.Rock).Flat().Solid();
         Prefab.Box("River", ground.transform, new Vector3(0, -1.2f, WorldLayout.RiverZ), new Vector3(WorldLayout.East - WorldLayout.West, 0.1f, riverWidth), Palette.Water).Flat();
