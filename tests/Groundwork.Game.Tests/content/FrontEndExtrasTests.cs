@@ -48,6 +48,22 @@ public class FrontEndExtrasTests : GameTestBase
     }
 
     [Fact]
+    public void TheClaimButtonNamesItsKeyOnlyWhileItCanBePressed()
+    {
+        StartUpLoad();
+        var daily = Daily();
+        var key = Helper.FindChildByName(daily.claimBtn.gameObject, "Key");
+
+        Assert.True(key.activeSelf);
+        daily.claimBtn.onClick.Invoke();
+        ButtonNamed(daily.rewardCollectPanel, "Collect OK").onClick.Invoke();
+        host.Step();
+
+        Assert.False(daily.claimBtn.interactable);
+        Assert.False(key.activeSelf);
+    }
+
+    [Fact]
     public void TheTestingClockIsSwitchedOnByItsPreference()
     {
         Preferences.SetInt(DailyRewardsPanel.DebugKey, 1);

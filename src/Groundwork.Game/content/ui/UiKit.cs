@@ -52,11 +52,13 @@ public static class UiKit
     /// <summary>Lets the Enter key press a window's main button, says so on the button (the pad's A with a gamepad in hand), and starts the keyboard and gamepad focus there.</summary>
     public static Button WithEnterKey(Button button)
     {
-        button.gameObject.AddComponent<ButtonKey>().button = button;
+        var press = button.gameObject.AddComponent<ButtonKey>();
+        press.button = button;
         button.mainAction = true;
         var size = button.Require<RectTransform>().sizeDelta;
         var key = Label(button.transform, "Key", "", new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(100f, size.Y), UiStyle.KeyHint,
             new Color(1f, 1f, 1f, 0.6f));
+        press.caption = key.gameObject;
         // "ENTER" on the keyboard, the pad's A on a gamepad: whatever presses the focused button.
         KeyCaption.On(key, device => device == InputDevice.Gamepad ? BindingCaptions.Of(ControlBindings.Submit.Action, device) : "ENTER");
         return button;
