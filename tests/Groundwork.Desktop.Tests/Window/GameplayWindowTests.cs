@@ -8,18 +8,24 @@ public sealed class GameplayWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
+    // The bot plays the level for a fixed number of fixed steps in a 1280×720 window; the last frame is kept as a screenshot.
+    private (GameProcess.Result run, ScreenshotPixels pixels) BotPlaysInTheWindow(string mode, int level, int frames)
+    {
+        var shot = Path.Combine(dataDir, $"{mode}-{level}.png");
+        var run = GameProcess.RunInVirtualScreen(1280, 720, "--data-dir", dataDir, "--mode", mode, "--level", level.ToString(),
+            "--autoplay", "--fixed-step", "--frames", frames.ToString(), "--screenshot", shot, "--width", "1280", "--height", "720");
+        Assert.True(run.ExitCode == 0, run.Output);
+        return (run, ScreenshotPixels.Load(shot));
+    }
+
     [Fact]
     public void ARoadLevelInTheWindowShowsTheWorldTheMachineTheCountdownAndAnInstruction()
     {
         // Fixed steps make the 200 frames the same three seconds of play however loaded the machine is: the bot, swinging
         // between heap and truck, has poured the first bucket and the second instruction is up.
-        var shot = Path.Combine(dataDir, "road2.png");
-        var run = GameProcess.RunInVirtualScreen(1280, 720, "--data-dir", dataDir, "--mode", "road", "--level", "2",
-            "--autoplay", "--fixed-step", "--frames", "200", "--screenshot", shot, "--width", "1280", "--height", "720");
+        var (run, pixels) = BotPlaysInTheWindow("road", 2, 200);
 
-        Assert.True(run.ExitCode == 0, run.Output);
         Assert.Contains("[info] Groundwork starting in scene \"GamePlay\"", run.Output);
-        var pixels = ScreenshotPixels.Load(shot);
         Assert.True(pixels.DistinctColours() > 2000, $"only {pixels.DistinctColours()} colours: the picture is nearly flat");
         // The countdown: light digits on its dark box at the top centre.
         var digits = pixels.Count(0.42f, 0.0f, 0.58f, 0.13f, c => c.R > 200 && c.G > 200 && c.B > 200);
@@ -36,12 +42,8 @@ public sealed class GameplayWindowTests : IDisposable
     [Fact]
     public void ASnowDriveLevelShowsTheSnowWorldWithSnowFallingFromTheSky()
     {
-        var shot = Path.Combine(dataDir, "snow-drive-4.png");
-        var run = GameProcess.RunInVirtualScreen(1280, 720, "--data-dir", dataDir, "--mode", "SnowDrive", "--level", "4",
-            "--autoplay", "--fixed-step", "--frames", "400", "--screenshot", shot, "--width", "1280", "--height", "720");
+        var (_, pixels) = BotPlaysInTheWindow("SnowDrive", 4, 400);
 
-        Assert.True(run.ExitCode == 0, run.Output);
-        var pixels = ScreenshotPixels.Load(shot);
         // The snowfield beside the road, left of the truck and above the controls: white, not meadow green.
         var field = pixels.Count(0.0f, 0.35f, 0.3f, 0.65f, c => c.R > 200 && c.G > 200 && c.B > 200);
         Assert.True(field > 0.6f * 0.3f * 0.3f * pixels.Width * pixels.Height, $"no snowfield: {field} white pixels");
