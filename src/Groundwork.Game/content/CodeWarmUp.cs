@@ -6,8 +6,8 @@ namespace Groundwork.Game.Content;
 /// <summary>
 /// Compiles the game's, the engine's and the physics library's code on a background thread while the first screens show, so that the first build of
 /// the gameplay scene does not wait on the JIT for the thousands of small builder methods it runs once. Compiling runs none
-/// of that code: no method body and no static constructor, so nothing the main thread owns is touched. The scene builders
-/// come first, being what the first load waits on.
+/// of that code: no method body and no static constructor, so nothing the main thread owns is touched. The code the host names
+/// comes first (the window's own, which its first frame waits on), then the scene builders, being what the first load waits on.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -19,23 +19,29 @@ public static class CodeWarmUp
 
     private static Task<int>? running;
 
-    /// <summary>Starts compiling on a background thread, once per process; the task's result is the number of methods compiled.</summary>
-    public static Task<int> Start()
+    /// <summary>
+    /// Starts compiling on a background thread, once per process, the methods of <paramref name="first"/> before the game's; the task's
+    /// result is the number of methods compiled.
+    /// </summary>
+    public static Task<int> Start(Assembly? first = null)
     {
         if (running != null)
             return running;
         var done = new TaskCompletionSource<int>();
-        var thread = new Thread(() => Run(done)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" };
+        var thread = new Thread(() => Run(done, first)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" };
         running = done.Task;
         thread.Start();
         return running;
     }
 
-    /// <summary>Compiles every method of the game, the engine and the physics library on the calling thread; returns how many were compiled.</summary>
-    public static int Compile()
+    /// <summary>
+    /// Compiles every method of <paramref name="first"/>, the game, the engine and the physics library on the calling thread; returns how
+    /// many were compiled.
+    /// </summary>
+    public static int Compile(Assembly? first = null)
     {
         var count = 0;
-        foreach (var method in Methods())
+        foreach (var method in Methods(first))
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
             count++;
@@ -43,11 +49,11 @@ public static class CodeWarmUp
         return count;
     }
 
-    private static void Run(TaskCompletionSource<int> done)
+    private static void Run(TaskCompletionSource<int> done, Assembly? first)
     {
         try
         {
-            done.SetResult(Compile());
+            done.SetResult(Compile(first));
         }
         catch (Exception e)
         {
@@ -56,14 +62,14 @@ public static class CodeWarmUp
         }
     }
 
-    // The builders of the scenes first, then the rest of the game, then the engine and the physics library under it.
-    private static IEnumerable<MethodBase> Methods()
+    // The host's code first, then the builders of the scenes, the rest of the game, the engine and the physics library under it.
+    private static IEnumerable<MethodBase> Methods(Assembly? first)
     {
         var game = typeof(CodeWarmUp).Assembly.GetTypes();
         var builders = game.Where(t => t.Namespace?.StartsWith(BuilderNamespace, StringComparison.Ordinal) == true).ToList();
         var engine = typeof(GameObject).Assembly;
         var physics = engine.GetReferencedAssemblies().Where(a => a.Name == PhysicsLibrary).Select(Assembly.Load);
-        var types = builders.Concat(game.Except(builders)).Concat(engine.GetTypes()).Concat(physics.SelectMany(a => a.GetTypes()));
+        var types = (first?.GetTypes() ?? []).Concat(builders).Concat(game.Except(builders)).Concat(engine.GetTypes()).Concat(physics.SelectMany(a => a.GetTypes()));
         return types.Where(t => !t.ContainsGenericParameters).SelectMany(CompilableMethods);
     }
 
