@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Groundwork.Desktop.Audio;
 using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Input;
@@ -76,6 +77,8 @@ internal sealed class WindowLoop : IDisposable
         var started = Task.Run(() =>
         {
             startUp();
+            // The input tables are built from the game's bindings with generic code the first poll would otherwise wait on.
+            RuntimeHelpers.RunClassConstructor(typeof(InputBindings).TypeHandle);
             return RaylibAudioBackend.Open(Log.Info, Log.Warning);
         });
         var opened = OpenWindow(options, placement);
