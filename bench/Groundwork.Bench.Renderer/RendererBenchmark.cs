@@ -26,7 +26,7 @@ internal static partial class RendererBenchmark
         ("showcase + 500 primitives", new[] { "--scene", "Showcase", "--bench-primitives", "500" }),
         ("road 2", new[] { "--mode", "road", "--level", "2" }),
         ("tunnel 4", new[] { "--mode", "tunnel", "--level", "4" }),
-        ("main menu with the turning garage model", new[] { "--scene", "MainMenu", "--offline" }),
+        ("main menu with the turning garage model", new[] { "--scene", "MainMenu" }),
     };
 
     /// <summary>Runs the benchmark; returns 0, or 1 when a program could not be run.</summary>
@@ -74,10 +74,12 @@ internal static partial class RendererBenchmark
             for (var i = 0; i < runs; i++)
                 foreach (var (name, program) in builds)
                 {
+                    // This build runs offline: a level would otherwise open under one of the house network's ads, which the baseline,
+                    // older than the ads, does not have, and the two would not be timing the same picture.
                     var run = GameRun.Start(program, true, sceneArgs.Concat(new[] { "--data-dir", data, "--frames", frames, "--fixed-step", "--fps-report" })
-                        .Concat(name == "baseline" ? Array.Empty<string>() : new[] { "--profile" })
+                        .Concat(name == "baseline" ? Array.Empty<string>() : new[] { "--profile", "--offline" })
                         .Concat(name == ShadowsOff ? new[] { "--shadows", "off" } : Array.Empty<string>()).ToArray());
-                    // An older baseline may not know an option a scene needs (the menu's --offline): that scene is timed without it.
+                    // An older baseline may not have a scene (the main menu): that scene is timed for this build alone.
                     if (name == "baseline" && run.ExitCode == UsageExitCode)
                         continue;
                     Check(run);

@@ -2,10 +2,14 @@ namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
 /// The visible copies of one mesh part in one shader variant this frame, drawn in one instanced call, and how far from the
-/// eye the nearest of them reaches (its distance plus its radius), by which the opaque batches are drawn near to far.
+/// eye the nearest of them reaches (its distance plus its radius), by which the opaque batches are drawn near to far. A mesh in cells
+/// also keeps which of its cells are in view.
 /// </summary>
 internal sealed class DrawBatch
 {
+    private readonly List<(float distance, int cell)> cells = new();
+    private (int first, int count)[] ranges = [];
+
     /// <summary>A batch of the key's part, empty until copies are added.</summary>
     public DrawBatch(BatchKey key) => Key = key;
 
@@ -28,10 +32,33 @@ internal sealed class DrawBatch
         Reach = MathF.Min(Reach, reach);
     }
 
-    /// <summary>Empties the batch for the next frame, keeping its list.</summary>
+    /// <summary>Notes that the part's cell number <paramref name="cell"/> is in view, <paramref name="distance"/> from the eye.</summary>
+    public void ShowCell(int cell, float distance) => cells.Add((distance, cell));
+
+    /// <summary>
+    /// The runs of triangles (first triangle, count) of the cells in view, near to far so the depth test turns away what they hide; empty
+    /// when the part is drawn whole: it has no cells, or several copies share the batch (each sees other cells).
+    /// </summary>
+    public ReadOnlySpan<(int first, int count)> VisibleRanges()
+    {
+        if (cells.Count == 0 || Instances.Count != 1)
+            return ReadOnlySpan<(int, int)>.Empty;
+        cells.Sort((a, b) => a.distance.CompareTo(b.distance));
+        if (ranges.Length < cells.Count)
+            ranges = new (int, int)[Key.Part.Cells.Count];
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var cell = Key.Part.Cells[cells[i].cell];
+            ranges[i] = (cell.FirstTriangle, cell.Triangles);
+        }
+        return ranges.AsSpan(0, cells.Count);
+    }
+
+    /// <summary>Empties the batch for the next frame, keeping its lists.</summary>
     public void Clear()
     {
         Instances.Clear();
+        cells.Clear();
         Reach = float.MaxValue;
     }
 }

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
 
-/// <summary>The one instanced draw call both world shaders make: a mesh's vertex array with the instance attributes pointed into the frame's buffer.</summary>
+/// <summary>The draw calls the world shaders make: a mesh's vertex array with the instance attributes pointed into the frame's buffer.</summary>
 internal static unsafe class InstancedDraw
 {
     /// <summary>
@@ -10,6 +10,28 @@ internal static unsafe class InstancedDraw
     /// <paramref name="locations"/> are the shader's locations of the instance's four-float attributes, in <see cref="InstanceData"/> order.
     /// </summary>
     public static void Draw(Mesh mesh, IReadOnlyList<uint> locations, uint instances, int first, int count)
+    {
+        Bind(mesh, locations, instances, first);
+        if (mesh.Indices != null)
+            Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
+        else
+            Rlgl.DrawVertexArrayInstanced(0, mesh.VertexCount, count);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>
+    /// Draws one copy of the mesh, its data at <paramref name="first"/> in the buffer, in the given runs of triangles (first triangle,
+    /// triangle count) only: the cells of a large mesh that are in view, all in one call.
+    /// </summary>
+    public static void DrawRanges(Mesh mesh, IReadOnlyList<uint> locations, uint instances, int first, ReadOnlySpan<(int first, int count)> ranges)
+    {
+        Bind(mesh, locations, instances, first);
+        GlCommands.DrawRanges(mesh.Indices != null, ranges);
+        Rlgl.DisableVertexArray();
+    }
+
+    // Makes the mesh's vertex array current with the instance attributes pointed at the copies from first on, and its index buffer bound.
+    private static void Bind(Mesh mesh, IReadOnlyList<uint> locations, uint instances, int first)
     {
         Rlgl.EnableVertexArray(mesh.VaoId);
         Rlgl.EnableVertexBuffer(instances);
@@ -22,14 +44,6 @@ internal static unsafe class InstancedDraw
         }
         Rlgl.DisableVertexBuffer();
         if (mesh.Indices != null)
-        {
             Rlgl.EnableVertexBufferElement(mesh.VboId[6]);
-            Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
-        }
-        else
-        {
-            Rlgl.DrawVertexArrayInstanced(0, mesh.VertexCount, count);
-        }
-        Rlgl.DisableVertexArray();
     }
 }

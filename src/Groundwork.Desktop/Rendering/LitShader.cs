@@ -87,6 +87,10 @@ internal sealed unsafe class LitShader : IDisposable
     /// <summary>Draws <paramref name="count"/> copies of the mesh, their data from <paramref name="first"/> on in the instance buffer.</summary>
     public void Draw(Mesh mesh, uint instances, int first, int count) => InstancedDraw.Draw(mesh, instanceLocations, instances, first, count);
 
+    /// <summary>Draws the one copy at <paramref name="first"/> in the buffer, only the given runs of triangles (first, count) of the mesh.</summary>
+    public void DrawRanges(Mesh mesh, uint instances, int first, ReadOnlySpan<(int first, int count)> ranges) =>
+        InstancedDraw.DrawRanges(mesh, instanceLocations, instances, first, ranges);
+
     /// <summary>Ends this shader's draws.</summary>
     public static void End()
     {

@@ -5,7 +5,7 @@ using EngineMesh = Groundwork.Engine.Rendering.Mesh;
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// Uploads each engine mesh to the GPU once, cut into cells when it is large, and hands back its parts, keyed by the engine mesh's identity.
+/// Uploads each engine mesh to the GPU once, its triangles in cells when it is large, and hands it back, keyed by the engine mesh's identity.
 /// A mesh marked changed, or whose vertex or triangle arrays were replaced, is uploaded again; a mesh not drawn for
 /// <see cref="IdleFrames"/> frames (the pieces of a finished explosion, a level left behind) is freed.
 /// </summary>
@@ -20,21 +20,21 @@ internal sealed class MeshCache : IDisposable
     /// <summary>Number of meshes currently on the GPU.</summary>
     public int Count => entries.Count;
 
-    /// <summary>The uploaded parts of <paramref name="source"/>, uploading them when the mesh is new or changed.</summary>
-    public IReadOnlyList<MeshPart> Get(EngineMesh source)
+    /// <summary>The uploaded <paramref name="source"/>, uploading it when the mesh is new or changed.</summary>
+    public MeshPart Get(EngineMesh source)
     {
         if (entries.TryGetValue(source, out var entry))
         {
             if (entry.Version == source.Version && ReferenceEquals(entry.Vertices, source.vertices) && ReferenceEquals(entry.Triangles, source.triangles))
             {
                 entry.LastUsed = frame;
-                return entry.Parts;
+                return entry.Part;
             }
             Unload(entry);
         }
-        var parts = MeshChunking.Split(Geometry(source)).Select(Part).ToArray();
-        entries[source] = new Entry(parts, source.Version, source.vertices, source.triangles) { LastUsed = frame };
-        return parts;
+        var part = Part(Geometry(source));
+        entries[source] = new Entry(part, source.Version, source.vertices, source.triangles) { LastUsed = frame };
+        return part;
     }
 
     /// <summary>Ends a frame: frees the meshes that have not been drawn for a while.</summary>
@@ -60,19 +60,16 @@ internal sealed class MeshCache : IDisposable
         entries.Clear();
     }
 
-    private static void Unload(Entry entry)
-    {
-        foreach (var part in entry.Parts)
-            Raylib.UnloadMesh(part.Gpu);
-    }
+    private static void Unload(Entry entry) => Raylib.UnloadMesh(entry.Part.Gpu);
 
     private static MeshGeometry Geometry(EngineMesh source) => new(source.vertices, source.normals, source.uv, source.triangles,
         source.colors is { Length: > 0 } colors ? colors.Select(c => Colors.FromVector(new Vector4(c.r, c.g, c.b, c.a))).ToArray() : null);
 
-    private static MeshPart Part(MeshGeometry g)
+    private static MeshPart Part(MeshGeometry whole)
     {
+        var (g, cells) = MeshChunking.Cells(whole);
         var (min, max) = MeshChunking.Bounds(g.Vertices);
-        return new MeshPart(Upload(g), (min + max) * 0.5f, (max - min).Length() * 0.5f);
+        return new MeshPart(Upload(g), (min + max) * 0.5f, (max - min).Length() * 0.5f, cells);
     }
 
     private static Mesh Upload(MeshGeometry g)
@@ -98,7 +95,7 @@ internal sealed class MeshCache : IDisposable
         return mesh;
     }
 
-    private sealed record Entry(MeshPart[] Parts, int Version, Vector3[] Vertices, int[] Triangles)
+    private sealed record Entry(MeshPart Part, int Version, Vector3[] Vertices, int[] Triangles)
     {
         /// <summary>The frame the entry was last drawn in.</summary>
         public long LastUsed { get; set; }

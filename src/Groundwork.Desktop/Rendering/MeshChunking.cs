@@ -4,18 +4,29 @@ namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
 /// Cuts a large mesh (a whole level's merged trees or walls) into square cells on the ground plane, each with only its own vertices,
-/// so the renderer can leave out the cells the camera does not see instead of transforming the whole level every frame.
+/// so the renderer can leave out the cells the camera does not see instead of transforming the whole level every frame. The cells
+/// go back together into one mesh whose triangles run cell by cell, drawn in one call whichever of them are in view.
 /// </summary>
 internal static class MeshChunking
 {
     /// <summary>
-    /// Meshes with fewer triangles than this stay whole: every cell is a draw call of its own, and under software OpenGL a call costs
-    /// about as much as transforming a few thousand vertices, so only a mesh far larger than a level's merged scenery pays for cutting.
+    /// Meshes with fewer triangles than this stay whole: each cell in view is a range of its own within the one draw call, and a small
+    /// mesh saves less by leaving cells out than its ranges cost.
     /// </summary>
-    public const int MinTriangles = 20000;
+    public const int MinTriangles = 2000;
 
     /// <summary>Edge length of a cell in the mesh's own units.</summary>
-    public const float CellSize = 200f;
+    public const float CellSize = 100f;
+
+    /// <summary>
+    /// The mesh with its triangles in runs cell by cell (each cell's vertices together) and the cells; a mesh that stays whole comes back
+    /// as it is with no cells.
+    /// </summary>
+    public static (MeshGeometry mesh, MeshCell[] cells) Cells(MeshGeometry g)
+    {
+        var pieces = Split(g);
+        return pieces.Count == 1 ? (pieces[0], Array.Empty<MeshCell>()) : Join(pieces);
+    }
 
     /// <summary>The cells of <paramref name="g"/>, each triangle in the cell of its centre; a small or compact mesh comes back whole.</summary>
     public static IReadOnlyList<MeshGeometry> Split(MeshGeometry g)
@@ -46,6 +57,34 @@ internal static class MeshChunking
             (min, max) = (Vector3.Min(min, p), Vector3.Max(max, p));
         return (min, max);
     }
+
+    // The pieces one after another, each one's indices moved past the vertices before it, and each piece's run of triangles as a cell.
+    private static (MeshGeometry mesh, MeshCell[] cells) Join(IReadOnlyList<MeshGeometry> pieces)
+    {
+        var cells = new MeshCell[pieces.Count];
+        var (triangles, vertices) = (0, 0);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var (min, max) = Bounds(pieces[i].Vertices);
+            cells[i] = new MeshCell(triangles, pieces[i].Triangles.Length / 3, (min + max) * 0.5f, (max - min).Length() * 0.5f);
+            triangles += cells[i].Triangles;
+        }
+        var indices = new int[triangles * 3];
+        var at = 0;
+        foreach (var piece in pieces)
+        {
+            foreach (var index in piece.Triangles)
+                indices[at++] = index + vertices;
+            vertices += piece.Vertices.Length;
+        }
+        var mesh = new MeshGeometry(pieces.SelectMany(p => p.Vertices).ToArray(), Joined(pieces, p => p.Normals), Joined(pieces, p => p.Uv),
+            indices, Joined(pieces, p => p.Colors));
+        return (mesh, cells);
+    }
+
+    // A per-vertex array of the pieces one after another; missing if any piece lacks it (filled in at upload).
+    private static T[]? Joined<T>(IReadOnlyList<MeshGeometry> pieces, Func<MeshGeometry, T[]?> values) =>
+        pieces.All(p => values(p) != null) ? pieces.SelectMany(p => values(p)!).ToArray() : null;
 
     // The listed triangles (by their first index) with their vertices renumbered into arrays of their own.
     private static MeshGeometry Piece(MeshGeometry g, List<int> triangleStarts)

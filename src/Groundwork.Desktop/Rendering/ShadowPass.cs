@@ -53,19 +53,16 @@ internal sealed class ShadowPass : IDisposable
         settled.BeginRefresh();
     }
 
-    /// <summary>Adds a caster's mesh parts when its world sphere (the game's space) reaches into the map.</summary>
-    public void Add(IReadOnlyList<MeshPart> parts, in DrawItem item, Vector3 centre, float radius)
+    /// <summary>Adds a caster's mesh when its world sphere (the game's space) reaches into the map.</summary>
+    public void Add(MeshPart part, in DrawItem item, Vector3 centre, float radius)
     {
         if (!refreshing || Map == null || !Map.Box.MayCast(Handedness.Point(centre), radius))
             return;
         var batches = settled.Settled(item.Source, item.Mesh, item.LocalToWorld) ? still : moving;
         var instance = new InstanceData(item.LocalToWorld * Handedness.Mirror, default, default, default, default);
-        foreach (var part in parts)
-        {
-            if (!batches.TryGetValue(part, out var batch))
-                batches[part] = batch = new DrawBatch(new BatchKey(part, false, true));
-            batch.Add(instance, 0f);
-        }
+        if (!batches.TryGetValue(part, out var batch))
+            batches[part] = batch = new DrawBatch(new BatchKey(part, false, true));
+        batch.Add(instance, 0f);
     }
 
     /// <summary>Copies the instances of the casters this frame draws into the frame's buffer.</summary>

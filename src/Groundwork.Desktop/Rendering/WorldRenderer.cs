@@ -23,6 +23,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly List<DrawBatch> opaque = new();
     private readonly List<(float distance, BatchKey key, InstanceData instance)> transparent = new();
     private readonly InstanceBuffer instances = new();
+    private readonly FlushBudget slices = new();
     private readonly Material fallback = Raylib.LoadMaterialDefault();
     private LitShader? current;
     private TextureAtlas? atlas;
@@ -77,6 +78,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
             // Leave 3-D mode even when a draw fails, so the next thing drawn (the error screen) is drawn flat again.
             Raylib.EndMode3D();
         }
+        // The world's last slice is filled while the UI is issued.
+        GlCommands.Flush();
+        slices.Reset();
     }
 
     private void DrawInView(FrameScene scene, CameraPose camera, int width, int height)
@@ -136,7 +140,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 continue;
             var (centre, radius) = spheres.World(item.Mesh, item.LocalToWorld);
             if (frustum.MayShow(centre, radius))
-                AddParts(item, eye, frustum);
+                AddPart(item, eye, frustum, centre, radius);
             if (item.CastsShadow && !item.Look.Transparent && item.Look.Dissolve <= 0f)
                 shadows.Add(meshes.Get(item.Mesh), item, centre, radius);
         }
@@ -148,28 +152,39 @@ internal sealed unsafe class WorldRenderer : IDisposable
         opaque.Sort((a, b) => a.Reach.CompareTo(b.Reach));
     }
 
-    // A mesh cut into cells is culled cell by cell; a whole one was already found in view.
-    private void AddParts(DrawItem item, Vector3 eye, ViewFrustum frustum)
+    // The item's world sphere was found in view; a mesh in cells is culled cell by cell as well (its transparent copies are drawn whole).
+    private void AddPart(DrawItem item, Vector3 eye, ViewFrustum frustum, Vector3 centre, float radius)
     {
-        var parts = meshes.Get(item.Mesh);
+        var part = meshes.Get(item.Mesh);
         var instance = InstanceData.Of(item.LocalToWorld, item.Look, Atlas.Place(Atlas.Tile(item.Look.Texture)));
-        for (var i = 0; i < parts.Count; i++)
+        var key = new BatchKey(part, item.Look.Dissolve > 0f, item.CastsShadow);
+        if (item.Look.Transparent)
         {
-            var part = parts[i];
-            var (centre, radius) = MeshSpheres.Place(part.Centre, part.Radius, item.LocalToWorld);
-            if (parts.Count > 1 && !frustum.MayShow(centre, radius))
-                continue;
-            var key = new BatchKey(part, item.Look.Dissolve > 0f, item.CastsShadow);
-            if (item.Look.Transparent)
-            {
-                var at = parts.Count > 1 ? centre : item.LocalToWorld.Translation;
-                transparent.Add((Vector3.DistanceSquared(at, eye), key, instance));
-                continue;
-            }
-            if (!batches.TryGetValue(key, out var batch))
-                batches[key] = batch = new DrawBatch(key);
-            batch.Add(instance, Vector3.Distance(centre, eye) + radius);
+            transparent.Add((Vector3.DistanceSquared(item.LocalToWorld.Translation, eye), key, instance));
+            return;
         }
+        if (!batches.TryGetValue(key, out var batch))
+            batches[key] = batch = new DrawBatch(key);
+        var reach = part.Cells.Count == 0 ? Vector3.Distance(centre, eye) + radius : CellsInView(batch, item, eye, frustum);
+        if (reach < float.MaxValue)
+            batch.Add(instance, reach);
+    }
+
+    // Marks the part's cells in view on the batch and returns how far the nearest reaches (no cell in view: float.MaxValue).
+    private static float CellsInView(DrawBatch batch, DrawItem item, Vector3 eye, ViewFrustum frustum)
+    {
+        var reach = float.MaxValue;
+        var cells = batch.Key.Part.Cells;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var (centre, radius) = MeshSpheres.Place(cells[i].Centre, cells[i].Radius, item.LocalToWorld);
+            if (!frustum.MayShow(centre, radius))
+                continue;
+            var distance = Vector3.Distance(centre, eye);
+            batch.ShowCell(i, distance);
+            reach = MathF.Min(reach, distance + radius);
+        }
+        return reach;
     }
 
     // The frame's buffer holds the transparent instances far to near, then each opaque batch's and the shadow casters' in one run; all go
@@ -197,7 +212,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         try
         {
             foreach (var batch in opaque)
-                Draw(batch.Key, batch.First, batch.Instances.Count, quality);
+                Draw(batch.Key, batch.First, batch.Instances.Count, quality, batch.VisibleRanges());
         }
         finally
         {
@@ -226,7 +241,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void Draw(BatchKey key, int first, int count, ShadowQuality quality)
+    // A batch with ranges draws its one copy in those runs of triangles only, else every copy whole.
+    private void Draw(BatchKey key, int first, int count, ShadowQuality quality, ReadOnlySpan<(int first, int count)> ranges = default)
     {
         drawCalls++;
         var shader = Shader(key.Dissolving, quality);
@@ -240,7 +256,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
             shader.Begin(Atlas.Texture.Id, shadows.Map);
             current = shader;
         }
-        shader.Draw(key.Part.Gpu, instances.Id, first, count);
+        if (ranges.IsEmpty)
+            shader.Draw(key.Part.Gpu, instances.Id, first, count);
+        else
+            shader.DrawRanges(key.Part.Gpu, instances.Id, first, ranges);
+        if (slices.Issued(ranges.IsEmpty ? (long)key.Part.Gpu.TriangleCount * count : Triangles(ranges)))
+            GlCommands.Flush();
+    }
+
+    private static long Triangles(ReadOnlySpan<(int first, int count)> ranges)
+    {
+        var sum = 0L;
+        foreach (var (_, count) in ranges)
+            sum += count;
+        return sum;
     }
 
     // Only dissolving surfaces pay for the noise and lose the early depth test to its discard.

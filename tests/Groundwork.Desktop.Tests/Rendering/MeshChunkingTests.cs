@@ -78,4 +78,40 @@ public class MeshChunkingTests
         Assert.True(pieces.Count > 1);
         Assert.All(pieces, p => Assert.Equal(p.Vertices.Select(v => (byte)(v.X / 4)), (p.Colors ?? []).Select(c => c.R)));
     }
+
+    [Fact]
+    public void CellsGoBackIntoOneMeshWhoseRunsOfTrianglesAreTheCells()
+    {
+        var mesh = Row(MeshChunking.MinTriangles * 2, MeshChunking.CellSize * 4);
+
+        var (joined, cells) = MeshChunking.Cells(mesh);
+
+        Assert.Equal(4, cells.Length);
+        Assert.Equal(mesh.Triangles.Length, joined.Triangles.Length);
+        Assert.Equal(0, cells[0].FirstTriangle);
+        for (var i = 1; i < cells.Length; i++)
+            Assert.Equal(cells[i - 1].FirstTriangle + cells[i - 1].Triangles, cells[i].FirstTriangle);
+        Assert.Equal(joined.Triangles.Length / 3, cells[^1].FirstTriangle + cells[^1].Triangles);
+        foreach (var cell in cells)
+        {
+            // Every corner of the cell's triangles lies inside the cell's sphere, and the vertex data still belongs to its vertex.
+            for (var t = cell.FirstTriangle * 3; t < (cell.FirstTriangle + cell.Triangles) * 3; t++)
+            {
+                var v = joined.Triangles[t];
+                Assert.InRange(Vector3.Distance(joined.Vertices[v], cell.Centre), 0f, cell.Radius + 1e-3f);
+                Assert.Equal(new Vector2(joined.Vertices[v].X, joined.Vertices[v].Y), joined.Uv![v]);
+            }
+        }
+    }
+
+    [Fact]
+    public void AMeshThatStaysWholeHasNoCells()
+    {
+        var mesh = Row(MeshChunking.MinTriangles - 1, 1000f);
+
+        var (joined, cells) = MeshChunking.Cells(mesh);
+
+        Assert.Same(mesh.Vertices, joined.Vertices);
+        Assert.Empty(cells);
+    }
 }
