@@ -6,8 +6,10 @@ namespace Groundwork.Game.Content;
 /// <summary>
 /// Compiles the game's, the engine's and the physics library's code on a background thread while the first screens show, so that the first build of
 /// the gameplay scene does not wait on the JIT for the thousands of small builder methods it runs once. Compiling runs none
-/// of that code: no method body and no static constructor, so nothing the main thread owns is touched. The code the host names
-/// comes first (the window's own, which its first frame waits on), then the scene builders, being what the first load waits on.
+/// of that code: no method body and no static constructor, so nothing the main thread owns is touched. Before that the thread
+/// writes and digests a made-up save record of its own, so that the first real save (a new game's, as its first level starts)
+/// finds the JSON writer and the system's hashing library loaded. Among the methods, the code the host names comes first (the
+/// window's own, which its first frame waits on), then the scene builders, being what the first load waits on.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -53,6 +55,7 @@ public static class CodeWarmUp
     {
         try
         {
+            WriteSampleSave();
             done.SetResult(Compile(first));
         }
         catch (Exception e)
@@ -60,6 +63,14 @@ public static class CodeWarmUp
             // Only speed is lost: whatever was not compiled here is compiled when it first runs.
             done.SetException(e);
         }
+    }
+
+    // A record with something in every list, so that every part of the writer has run once; nothing outside it is touched.
+    private static void WriteSampleSave()
+    {
+        var sample = new SaveData { Players = { new PlayerStats { Name = "Sample" } } };
+        sample.dailyRewardsData = new KVO_DailyRewardsSaveableData { rewards = new[] { new KVO_DailyRewardSaveableAttributes { name = "Day 1" } } };
+        KVO_SaveLoad.HashGenerator(SaveJson.Serialize(sample));
     }
 
     // The host's code first, then the builders of the scenes, the rest of the game, the engine and the physics library under it.

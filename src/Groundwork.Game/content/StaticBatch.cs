@@ -12,24 +12,37 @@ public static class StaticBatch
     public static int Merge(GameObject root)
     {
         var toRoot = root.transform.worldToLocalMatrix;
-        var groups = root.GetComponentsInChildren<MeshRenderer>(true)
-            .Where(r => r.enabled && r.gameObject != root && r.mesh != null && r.material != null)
-            .Select(r => new Part(r, r.mesh!, r.material!))
-            .GroupBy(p => (Opaque(p.Material) ? Color.white : p.Material.color, p.Material.texture, p.Material.mainTextureScale, p.Material.emission, p.Renderer.castShadows))
-            .ToList();
         var merged = 0;
-        foreach (var group in groups)
+        foreach (var group in Groups(root))
         {
-            var parts = group.ToList();
+            var parts = group.Parts;
             if (parts.Count < 2) continue;
             var batch = Prefab.Custom("Batch", root.transform, Combine(parts, toRoot), default);
             var renderer = batch.Require<MeshRenderer>();
-            renderer.material = new Material(parts[0].Material) { color = group.Key.Item1 };
-            renderer.castShadows = group.Key.castShadows;
+            renderer.material = new Material(parts[0].Material) { color = group.Color };
+            renderer.castShadows = group.CastShadows;
             foreach (var part in parts) part.Renderer.enabled = false;
             merged += parts.Count;
         }
         return merged;
+    }
+
+    // The groups in the order of their first part, each part in scene order. A root holds only a handful of groups, so a list
+    // searched in turn does; it also spares the start-up compiling the code of generic collections keyed by value types.
+    private static List<Group> Groups(GameObject root)
+    {
+        var groups = new List<Group>();
+        foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            if (!renderer.enabled || renderer.gameObject == root || renderer.mesh is not { } mesh || renderer.material is not { } material)
+                continue;
+            var part = new Part(renderer, mesh, material);
+            var group = groups.Find(g => g.Takes(part));
+            if (group == null)
+                groups.Add(group = new Group(part));
+            group.Parts.Add(part);
+        }
+        return groups;
     }
 
     private static bool Opaque(Material m) => m.color.a >= 1f;
@@ -37,12 +50,17 @@ public static class StaticBatch
     // One pass into arrays sized up front: the world's forests and walls come to tens of thousands of vertices on every load.
     private static Mesh Combine(List<Part> parts, Matrix4x4 toRoot)
     {
-        var vertexCount = parts.Sum(p => p.Mesh.vertices.Length);
+        int vertexCount = 0, cornerCount = 0;
+        foreach (var part in parts)
+        {
+            vertexCount += part.Mesh.vertices.Length;
+            cornerCount += part.Mesh.triangles.Length;
+        }
         var vertices = new Vector3[vertexCount];
         var normals = new Vector3[vertexCount];
         var uvs = new Vector2[vertexCount];
         var colors = new Color[vertexCount];
-        var triangles = new int[parts.Sum(p => p.Mesh.triangles.Length)];
+        var triangles = new int[cornerCount];
         int offset = 0, corner = 0;
         foreach (var part in parts)
         {
@@ -66,5 +84,21 @@ public static class StaticBatch
     }
 
     // A renderer with what it draws, checked once so that grouping and combining need not check again.
-    private readonly record struct Part(MeshRenderer Renderer, Mesh Mesh, Material Material);
+    private sealed record Part(MeshRenderer Renderer, Mesh Mesh, Material Material);
+
+    // Parts that draw alike: the batch's colour (white for opaque parts, whose colours go into the vertices), texture and its
+    // scale, emission and whether they cast shadows.
+    private sealed class Group(Part first)
+    {
+        public readonly Color Color = Opaque(first.Material) ? Color.white : first.Material.color;
+        public readonly string Texture = first.Material.texture;
+        public readonly Vector2 TextureScale = first.Material.mainTextureScale;
+        public readonly Color Emission = first.Material.emission;
+        public readonly bool CastShadows = first.Renderer.castShadows;
+        public readonly List<Part> Parts = new();
+
+        public bool Takes(Part part) =>
+            Color.Equals(Opaque(part.Material) ? Color.white : part.Material.color) && string.Equals(Texture, part.Material.texture) &&
+            TextureScale.Equals(part.Material.mainTextureScale) && Emission.Equals(part.Material.emission) && CastShadows == part.Renderer.castShadows;
+    }
 }

@@ -17,7 +17,9 @@ public static class SaveJson
     };
 
     /// <summary>The pretty-printed JSON text of a record.</summary>
-    public static string Serialize(SaveData record) => JsonSerializer.Serialize(record, Options);
+    /// <remarks>Written by the generated writer, which puts out the same text as <see cref="Options"/> would without building
+    /// the metadata the reader needs: a new game's first save does not wait for it.</remarks>
+    public static string Serialize(SaveData record) => JsonSerializer.Serialize(record, SaveJsonWriteContext.Default.SaveData);
 
     /// <summary>Overwrites every field of <paramref name="target"/> whose key the JSON object holds; unknown keys are ignored.
     /// Throws <see cref="JsonException"/> when the text is not a JSON object of fitting types.</summary>

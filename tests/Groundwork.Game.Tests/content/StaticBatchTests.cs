@@ -48,4 +48,21 @@ public class StaticBatchTests : GameTestBase
         Assert.All(batches.Where(b => b.material.color.a < 1f), b => Assert.All(b.mesh.colors, c => Assert.Equal(Color.white, c)));
         Assert.Single(batches, b => !b.castShadows);
     }
+
+    [Fact]
+    public void Batches_follow_the_scene_order_of_their_first_part_and_merge_parts_in_scene_order()
+    {
+        var root = Prefab.Node("Yard");
+        Prefab.Box("Wall A", root.transform, Vector3.Zero, Vector3.One, Palette.White);
+        Prefab.Box("Glass A", root.transform, new Vector3(0, 2, 0), Vector3.One, Palette.Glass);
+        Prefab.Box("Wall B", root.transform, new Vector3(5, 0, 0), Vector3.One, Palette.White);
+        Prefab.Box("Glass B", root.transform, new Vector3(5, 2, 0), Vector3.One, Palette.Glass);
+
+        StaticBatch.Merge(root);
+
+        var batches = Batches(root);
+        Assert.Equal(new[] { false, true }, batches.Select(b => b.material.color.a < 1f));
+        var walls = batches[0].mesh.vertices;
+        Assert.True(walls[..(walls.Length / 2)].Max(v => v.X) < walls[(walls.Length / 2)..].Min(v => v.X), "wall A's vertices come first");
+    }
 }

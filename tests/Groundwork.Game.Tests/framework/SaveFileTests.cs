@@ -88,6 +88,17 @@ public class SaveFileTests : GameTestBase
         Assert.Equal(new[] { "name", "isClaimed" }, ReadFile()["dailyRewardsData"]["rewards"][0].AsObject().Select(p => p.Key));
     }
 
+    [Fact]
+    public void TheWrittenTextIsWhatTheReadersSettingsWouldWrite()
+    {
+        SaveProgressThenRestart();
+        StartUpLoad();
+        var record = SaveData.Instance;
+        record.Players.Add(new PlayerStats { Name = "Quote \" <tag> & \u00e9\u4e2d\ud83d\ude9c", Lock = true });
+
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(record, SaveJson.Options), SaveJson.Serialize(record));
+    }
+
     [Theory]
     [InlineData("Coins")]
     [InlineData("RoadLevel")]
