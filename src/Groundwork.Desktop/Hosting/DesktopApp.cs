@@ -85,8 +85,8 @@ internal static class DesktopApp
         {
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
             // A background thread compiles the window's code while the window opens, then, while the first screens show, the code the
-            // first gameplay scene runs.
-            CodeWarmUp.Start(typeof(DesktopApp).Assembly);
+            // first gameplay scene runs; a headless run has no window to wait for.
+            CodeWarmUp.Start(options.Headless ? null : typeof(DesktopApp).Assembly);
             SceneManager.sceneLoaded += loaded => Log.Info($"Scene \"{loaded.name}\" is on screen");
             var frames = new GameFrames();
             // Frame times and their split are only gathered when a report was asked for.

@@ -6,10 +6,10 @@ namespace Groundwork.Game.Content;
 /// <summary>
 /// Compiles the game's, the engine's and the physics library's code on a background thread while the first screens show, so that the first build of
 /// the gameplay scene does not wait on the JIT for the thousands of small builder methods it runs once. Compiling runs none
-/// of that code: no method body and no static constructor, so nothing the main thread owns is touched. Before that the thread
-/// writes and digests a made-up save record of its own, so that the first real save (a new game's, as its first level starts)
-/// finds the JSON writer and the system's hashing library loaded. Among the methods, the code the host names comes first (the
-/// window's own, which its first frame waits on), then the scene builders, being what the first load waits on.
+/// of that code: no method body and no static constructor, so nothing the main thread owns is touched. The code the host names
+/// comes first (the window's own, which its first frame waits on). Then the thread writes and digests a made-up save record of
+/// its own, so that the first real save (a new game's, as its first level starts) finds the JSON writer and the system's
+/// hashing library loaded, and goes on with the scene builders, being what the first load waits on, and the rest.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -40,10 +40,12 @@ public static class CodeWarmUp
     /// Compiles every method of <paramref name="first"/>, the game, the engine and the physics library on the calling thread; returns how
     /// many were compiled.
     /// </summary>
-    public static int Compile(Assembly? first = null)
+    public static int Compile(Assembly? first = null) => Compile(HostMethods(first)) + Compile(GameMethods());
+
+    private static int Compile(IEnumerable<MethodBase> methods)
     {
         var count = 0;
-        foreach (var method in Methods(first))
+        foreach (var method in methods)
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
             count++;
@@ -55,8 +57,10 @@ public static class CodeWarmUp
     {
         try
         {
+            // The window's first frame comes before a new game's first save.
+            var count = Compile(HostMethods(first));
             WriteSampleSave();
-            done.SetResult(Compile(first));
+            done.SetResult(count + Compile(GameMethods()));
         }
         catch (Exception e)
         {
@@ -73,16 +77,20 @@ public static class CodeWarmUp
         KVO_SaveLoad.HashGenerator(SaveJson.Serialize(sample));
     }
 
-    // The host's code first, then the builders of the scenes, the rest of the game, the engine and the physics library under it.
-    private static IEnumerable<MethodBase> Methods(Assembly? first)
+    private static IEnumerable<MethodBase> HostMethods(Assembly? host) => Compilable(host?.GetTypes() ?? []);
+
+    // The builders of the scenes first, then the rest of the game, then the engine and the physics library under it.
+    private static IEnumerable<MethodBase> GameMethods()
     {
         var game = typeof(CodeWarmUp).Assembly.GetTypes();
         var builders = game.Where(t => t.Namespace?.StartsWith(BuilderNamespace, StringComparison.Ordinal) == true).ToList();
         var engine = typeof(GameObject).Assembly;
         var physics = engine.GetReferencedAssemblies().Where(a => a.Name == PhysicsLibrary).Select(Assembly.Load);
-        var types = (first?.GetTypes() ?? []).Concat(builders).Concat(game.Except(builders)).Concat(engine.GetTypes()).Concat(physics.SelectMany(a => a.GetTypes()));
-        return types.Where(t => !t.ContainsGenericParameters).SelectMany(CompilableMethods);
+        return Compilable(builders.Concat(game.Except(builders)).Concat(engine.GetTypes()).Concat(physics.SelectMany(a => a.GetTypes())));
     }
+
+    private static IEnumerable<MethodBase> Compilable(IEnumerable<Type> types) =>
+        types.Where(t => !t.ContainsGenericParameters).SelectMany(CompilableMethods);
 
     private static IEnumerable<MethodBase> CompilableMethods(Type type) => type.GetMethods(Declared).Cast<MethodBase>()
         .Concat(type.GetConstructors(Declared & ~BindingFlags.Static))
