@@ -73,30 +73,6 @@ internal sealed unsafe class FontRaster
         return new FontRaster(path, glyphs, recs, codepoints.Length, WithMipmaps(atlas));
     }
 
-    /// <summary>
-    /// Halves a picture of two-byte pixels (grey, alpha) again and again down to one pixel, averaging each 2×2 block, and returns all
-    /// levels one after the other, the full size first.
-    /// </summary>
-    public static byte[] MipChain(byte[] level, int width, int height)
-    {
-        var chain = new List<byte>(level);
-        while (width > 1 || height > 1)
-        {
-            var (w, h) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            var next = new byte[w * h * 2];
-            for (var y = 0; y < h; y++)
-            for (var x = 0; x < w; x++)
-            for (var c = 0; c < 2; c++)
-            {
-                int At(int dx, int dy) => level[((Math.Min(y * 2 + dy, height - 1) * width) + Math.Min(x * 2 + dx, width - 1)) * 2 + c];
-                next[(y * w + x) * 2 + c] = (byte)((At(0, 0) + At(1, 0) + At(0, 1) + At(1, 1) + 2) / 4);
-            }
-            chain.AddRange(next);
-            (level, width, height) = (next, w, h);
-        }
-        return chain.ToArray();
-    }
-
     // Printable ASCII and Latin-1 plus the symbols the game's texts use: dashes, bullet, ellipsis, euro, arrows, minus, star, tick, triangles.
     private static int[] Codepoints() =>
         Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96))
@@ -107,11 +83,10 @@ internal sealed unsafe class FontRaster
     {
         var size = atlas.Width * atlas.Height * 2;
         var level = new ReadOnlySpan<byte>(atlas.Data, size).ToArray();
-        var chain = MipChain(level, atlas.Width, atlas.Height);
-        var levels = 1 + (int)Math.Floor(Math.Log2(Math.Max(atlas.Width, atlas.Height)));
-        var memory = (byte*)Raylib.MemAlloc((uint)chain.Length);
-        chain.CopyTo(new Span<byte>(memory, chain.Length));
-        var result = new Image { Data = memory, Width = atlas.Width, Height = atlas.Height, Mipmaps = levels, Format = PixelFormat.UncompressedGrayAlpha };
+        var chain = MipLevels.Of(level, atlas.Width, atlas.Height, 2);
+        var memory = (byte*)Raylib.MemAlloc((uint)chain.Data.Length);
+        chain.Data.CopyTo(new Span<byte>(memory, chain.Data.Length));
+        var result = new Image { Data = memory, Width = atlas.Width, Height = atlas.Height, Mipmaps = chain.Count, Format = PixelFormat.UncompressedGrayAlpha };
         Raylib.UnloadImage(atlas);
         return result;
     }

@@ -21,17 +21,33 @@ internal sealed class TextureAtlas : IDisposable
     private readonly Dictionary<string, int> tiles = new();
     private readonly Func<string, string> resolve;
 
-    /// <summary>Paints and uploads the atlas; <paramref name="resolve"/> maps a material's texture name to a painted one.</summary>
-    public TextureAtlas(Func<string, string> resolve)
+    /// <summary>
+    /// Uploads the atlas <see cref="Paint"/> made; <paramref name="resolve"/> maps a material's texture name to a painted one.
+    /// </summary>
+    public TextureAtlas(Func<string, string> resolve, MipLevels painted)
     {
         this.resolve = resolve;
-        var names = ProceduralTextures.Names.Prepend("").ToArray();
+        var names = Names;
         for (var i = 0; i < names.Length; i++)
             tiles[names[i]] = i;
-        Columns = (int)MathF.Ceiling(MathF.Sqrt(names.Length));
-        var pixels = Pack(names.Select(n => n == "" ? White() : ProceduralTextures.Paint(n)).ToArray(), Columns);
-        Texture = TextureLibrary.Upload(pixels, TextureWrap.Clamp);
+        Columns = ColumnsFor(names.Length);
+        Texture = TextureLibrary.Upload(painted, TextureWrap.Clamp);
     }
+
+    /// <summary>
+    /// Paints every texture into the atlas's pixels and makes its mip chain. It takes a good part of a second on the main thread and
+    /// touches no GPU, so it runs on a worker while the window opens and the first scene loads.
+    /// </summary>
+    public static MipLevels Paint()
+    {
+        var names = Names;
+        return MipLevels.Of(Pack(names.Select(n => n == "" ? White() : ProceduralTextures.Paint(n)).ToArray(), ColumnsFor(names.Length)));
+    }
+
+    // Cell 0 is plain white, for surfaces without a texture.
+    private static string[] Names => ProceduralTextures.Names.Prepend("").ToArray();
+
+    private static int ColumnsFor(int textures) => (int)MathF.Ceiling(MathF.Sqrt(textures));
 
     /// <summary>Cells per row (and column) of the atlas.</summary>
     public int Columns { get; }

@@ -74,20 +74,22 @@ internal sealed class TextureLibrary : IDisposable
     }
 
     /// <summary>Uploads a picture with mipmaps, bilinear within the nearest mip level, wrapping or clamping at its edges.</summary>
-    public static unsafe Texture2D Upload(TexturePixels pixels, TextureWrap wrap)
+    public static Texture2D Upload(TexturePixels pixels, TextureWrap wrap) => Upload(MipLevels.Of(pixels), wrap);
+
+    /// <summary>Uploads an RGBA picture with its mip chain, bilinear within the nearest mip level, wrapping or clamping at its edges.</summary>
+    public static unsafe Texture2D Upload(MipLevels levels, TextureWrap wrap)
     {
-        fixed (byte* data = pixels.Rgba)
+        fixed (byte* data = levels.Data)
         {
             var image = new Image
             {
                 Data = data,
-                Width = pixels.Width,
-                Height = pixels.Height,
-                Mipmaps = 1,
+                Width = levels.Width,
+                Height = levels.Height,
+                Mipmaps = levels.Count,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             // Far surfaces read the nearest mip level: the small tiling textures look the same as with blended levels, at about half the
             // sampling cost under software OpenGL.

@@ -28,8 +28,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private LitShader? current;
     private TextureAtlas? atlas;
 
-    // Every texture a frame draws sits in one atlas, built on first use.
-    private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve);
+    // Every texture a frame draws sits in one atlas, painted on a worker from the start and uploaded on first use.
+    private readonly Task<MipLevels> atlasPixels = Task.Run(TextureAtlas.Paint);
+
+    private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve, atlasPixels.GetAwaiter().GetResult());
 
     /// <summary>A renderer drawing as <paramref name="options"/> say; <paramref name="warn"/> receives its warnings. Shaders are compiled when first needed.</summary>
     public WorldRenderer(Action<string> warn, RenderOptions? options = null)
