@@ -8,7 +8,8 @@ namespace Groundwork.Game.Content;
 /// the gameplay scene does not wait on the JIT for the thousands of small builder methods it runs once. Compiling runs none
 /// of that code: no method body and no static constructor, so nothing the main thread owns is touched. Before that the thread
 /// writes and digests a made-up save record of its own, so that the first real save (a new game's, as its first level starts)
-/// finds the JSON writer and the system's hashing library loaded. The scene builders come first among the methods, being what
+/// finds the JSON writer and the system's hashing library loaded, and runs the preferences file's writer likewise for the save
+/// as the game closes. The scene builders come first among the methods, being what
 /// the first load waits on.
 /// </summary>
 public static class CodeWarmUp
@@ -50,6 +51,7 @@ public static class CodeWarmUp
         try
         {
             WriteSampleSave();
+            JsonPreferenceStore.WarmUp();
             done.SetResult(Compile());
         }
         catch (Exception e)
