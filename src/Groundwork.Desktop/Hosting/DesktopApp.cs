@@ -84,27 +84,18 @@ internal static class DesktopApp
         try
         {
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
-            // The first screens give a background thread time to compile the code the first gameplay scene runs.
-            CodeWarmUp.Start();
+            // A background thread compiles the window's code while the window opens, then, while the first screens show, the code the
+            // first gameplay scene runs; a headless run has no window to wait for.
+            CodeWarmUp.Start(options.Headless ? null : typeof(DesktopApp).Assembly);
             SceneManager.sceneLoaded += loaded => Log.Info($"Scene \"{loaded.name}\" is on screen");
             var frames = new GameFrames();
             // Frame times and their split are only gathered when a report was asked for.
             var stats = options.FpsReport ? new FrameStats() : null;
             var profile = options.Profile ? new FrameProfile() : null;
             SeedRandomValues(options);
-            PlayerSettings.Load();
-            if (options.Offline)
-                Reachability.Probe = new OfflineReachability();
-            campaign = null;
-            // A bot run without a chosen level plays the whole game through its screens.
-            if (options.Autoplay && options.Mode == null && options.Level == null)
-                campaign = CampaignPilot.Launch();
-            else if (options.Autoplay)
-                AutoplaySwitch.Enable();
-            if (!options.Autoplay || options.Ads != null)
-                AdServices.UseHouseServices(AdSettingsOf(options));
-            CampaignPilot.Report = Console.Out.WriteLine;
-            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats, profile) : WindowLoop.Run(options, scene, frames, stats, profile);
+            if (options.Headless)
+                StartUp(options);
+            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats, profile) : WindowLoop.Run(options, scene, frames, stats, profile, () => StartUp(options));
             if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());
             if (ran && profile != null)
@@ -125,6 +116,24 @@ internal static class DesktopApp
             Log.RemoveSink(file);
             Log.RemoveSink(console);
         }
+    }
+
+    // Everything the first scene needs of the game before it loads: the player's settings, the bot, the ad network. The window runs it
+    // while it opens, so it must touch nothing of the window's.
+    private static void StartUp(LaunchOptions options)
+    {
+        PlayerSettings.Load();
+        if (options.Offline)
+            Reachability.Probe = new OfflineReachability();
+        campaign = null;
+        // A bot run without a chosen level plays the whole game through its screens.
+        if (options.Autoplay && options.Mode == null && options.Level == null)
+            campaign = CampaignPilot.Launch();
+        else if (options.Autoplay)
+            AutoplaySwitch.Enable();
+        if (!options.Autoplay || options.Ads != null)
+            AdServices.UseHouseServices(AdSettingsOf(options));
+        CampaignPilot.Report = Console.Out.WriteLine;
     }
 
     // The bot plays the level alone, so its runs carry no ads unless --ads asks for them (to watch the ads over a played level);

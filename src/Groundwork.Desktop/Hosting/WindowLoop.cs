@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Groundwork.Desktop.Audio;
 using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Input;
@@ -39,7 +40,8 @@ internal sealed class WindowLoop : IDisposable
     private bool screenshotTaken;
     private bool snapshotAsked;
 
-    private WindowLoop(LaunchOptions options, WindowPlacement placement, GameFrames frames, FrameProfile? profile, FontRaster? fontRaster)
+    private WindowLoop(LaunchOptions options, WindowPlacement placement, GameFrames frames, FrameProfile? profile, FontRaster? fontRaster,
+        RaylibAudioBackend? audio)
     {
         this.options = options;
         this.frames = frames;
@@ -55,23 +57,39 @@ internal sealed class WindowLoop : IDisposable
         font = new FontLibrary(fontRaster);
         Log.Info($"UI font: {font.Source}");
         ui = new UiRenderer(font, world.Textures);
-        audio = RaylibAudioBackend.Open(Log.Info, Log.Warning);
+        this.audio = audio;
         if (audio != null)
             AudioSystem.Backend = audio;
     }
 
     /// <summary>
-    /// Opens the window, runs the scene until the frame count, a quit or the window closing, then closes it.
-    /// False, with the reason logged, when no window could be opened (no display, no OpenGL).
+    /// Opens the window while the game's <paramref name="startUp"/> runs beside it, then runs the scene until the frame count, a quit or
+    /// the window closing, and closes it. False, with the reason logged, when no window could be opened (no display, no OpenGL).
     /// </summary>
-    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile)
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile, Action startUp)
     {
-        // The font's glyphs are rasterised while the window opens, which keeps the main thread waiting anyway.
+        // The font's glyphs are rasterised, the game starts up and the sound device opens while the window opens, which keeps the main
+        // thread waiting anyway. The placement is read first: the preferences are then loaded once, on this thread, before the start-up
+        // reads them too.
         var fontRaster = FontRaster.Start();
         var placement = WindowPlacement.Load(options);
-        if (!OpenWindow(options, placement))
+        RaylibLog.Install();
+        var started = Task.Run(() =>
+        {
+            startUp();
+            // The input tables are built from the game's bindings with generic code the first poll would otherwise wait on.
+            RuntimeHelpers.RunClassConstructor(typeof(InputBindings).TypeHandle);
+            return RaylibAudioBackend.Open(Log.Info, Log.Warning);
+        });
+        var opened = OpenWindow(options, placement);
+        // The start-up's own fault, if any, surfaces here as if it had run on this thread.
+        var audio = started.GetAwaiter().GetResult();
+        if (!opened)
+        {
+            audio?.Dispose();
             return false;
-        using var loop = new WindowLoop(options, placement, frames, profile, fontRaster.Result);
+        }
+        using var loop = new WindowLoop(options, placement, frames, profile, fontRaster.Result, audio);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
         return true;

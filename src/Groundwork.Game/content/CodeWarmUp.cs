@@ -6,11 +6,11 @@ namespace Groundwork.Game.Content;
 /// <summary>
 /// Compiles the game's, the engine's and the physics library's code on a few background threads while the first screens show, so that the first build of
 /// the gameplay scene does not wait on the JIT for the thousands of small builder methods it runs once. Compiling runs none
-/// of that code: no method body and no static constructor, so nothing the main thread owns is touched. Before that the first thread
-/// writes and digests a made-up save record of its own, so that the first real save (a new game's, as its first level starts)
-/// finds the JSON writer and the system's hashing library loaded, and runs the preferences file's writer likewise for the save
-/// as the game closes. The scene builders come first among the methods, being what
-/// the first load waits on.
+/// of that code: no method body and no static constructor, so nothing the main thread owns is touched. The code the host names
+/// comes first (the window's own, which its first frame waits on). Then the first thread writes and digests a made-up save record of
+/// its own, so that the first real save (a new game's, as its first level starts) finds the JSON writer and the system's
+/// hashing library loaded, runs the preferences file's writer likewise for the save as the game closes, and goes on with the
+/// scene builders, being what the first load waits on, and the rest.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -22,20 +22,26 @@ public static class CodeWarmUp
 
     private static Task<int>? running;
 
-    /// <summary>Starts compiling on background threads, once per process; the task's result is the number of methods compiled.</summary>
-    public static Task<int> Start()
+    /// <summary>
+    /// Starts compiling on background threads, once per process, the methods of <paramref name="first"/> before the game's; the task's
+    /// result is the number of methods compiled.
+    /// </summary>
+    public static Task<int> Start(Assembly? first = null)
     {
         if (running != null)
             return running;
         var done = new TaskCompletionSource<int>();
-        var thread = Background(() => Run(done));
+        var thread = Background(() => Run(done, first));
         running = done.Task;
         thread.Start();
         return running;
     }
 
-    /// <summary>Compiles every method of the game, the engine and the physics library on the calling thread; returns how many were compiled.</summary>
-    public static int Compile() => CompileOn(1);
+    /// <summary>
+    /// Compiles every method of <paramref name="first"/>, the game, the engine and the physics library on the calling thread; returns how
+    /// many were compiled.
+    /// </summary>
+    public static int Compile(Assembly? first = null) => CompileOn(1, HostMethods(first)) + CompileOn(1, GameMethods());
 
     // A few threads at once, as the runtime compiles in parallel, leaving a core to the game.
     private static int Workers => Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
@@ -43,13 +49,15 @@ public static class CodeWarmUp
     private static Thread Background(ThreadStart work) =>
         new(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" };
 
-    private static void Run(TaskCompletionSource<int> done)
+    private static void Run(TaskCompletionSource<int> done, Assembly? first)
     {
         try
         {
+            // The window's first frame comes before a new game's first save.
+            var count = CompileOn(Workers, HostMethods(first));
             WriteSampleSave();
             JsonPreferenceStore.WarmUp();
-            done.SetResult(CompileOn(Workers));
+            done.SetResult(count + CompileOn(Workers, GameMethods()));
         }
         catch (Exception e)
         {
@@ -58,10 +66,10 @@ public static class CodeWarmUp
         }
     }
 
-    // The workers take the methods in turn from one list, so the scene builders still come first; the calling thread is one of them.
-    private static int CompileOn(int workers)
+    // The workers take the methods in turn from one list, so those listed first are compiled first; the calling thread is one of them.
+    private static int CompileOn(int workers, IEnumerable<MethodBase> listed)
     {
-        var methods = Methods().ToArray();
+        var methods = listed.ToArray();
         var next = -1;
         Exception? failure = null;
         void Work()
@@ -97,16 +105,20 @@ public static class CodeWarmUp
         KVO_SaveLoad.HashGenerator(SaveJson.Serialize(sample));
     }
 
+    private static IEnumerable<MethodBase> HostMethods(Assembly? host) => Compilable(host?.GetTypes() ?? []);
+
     // The builders of the scenes first, then the rest of the game, then the engine and the physics library under it.
-    private static IEnumerable<MethodBase> Methods()
+    private static IEnumerable<MethodBase> GameMethods()
     {
         var game = typeof(CodeWarmUp).Assembly.GetTypes();
         var builders = game.Where(t => t.Namespace?.StartsWith(BuilderNamespace, StringComparison.Ordinal) == true).ToList();
         var engine = typeof(GameObject).Assembly;
         var physics = engine.GetReferencedAssemblies().Where(a => a.Name == PhysicsLibrary).Select(Assembly.Load);
-        var types = builders.Concat(game.Except(builders)).Concat(engine.GetTypes()).Concat(physics.SelectMany(a => a.GetTypes()));
-        return types.Where(t => !t.ContainsGenericParameters).SelectMany(CompilableMethods);
+        return Compilable(builders.Concat(game.Except(builders)).Concat(engine.GetTypes()).Concat(physics.SelectMany(a => a.GetTypes())));
     }
+
+    private static IEnumerable<MethodBase> Compilable(IEnumerable<Type> types) =>
+        types.Where(t => !t.ContainsGenericParameters).SelectMany(CompilableMethods);
 
     private static IEnumerable<MethodBase> CompilableMethods(Type type) => type.GetMethods(Declared).Cast<MethodBase>()
         .Concat(type.GetConstructors(Declared & ~BindingFlags.Static))

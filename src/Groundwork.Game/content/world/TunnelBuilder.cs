@@ -35,7 +35,10 @@ public static class TunnelBuilder
             var size = 2.5f + (float)random.NextDouble() * 2.5f;
             var x = -WorldLayout.TunnelHalfWidth + 1.5f + (float)random.NextDouble() * (WorldLayout.TunnelHalfWidth * 2 - 3f);
             var y = (i % 3) * 2.6f + size * 0.4f;
-            Prefab.Sphere("Boulder", rocks.transform, new Vector3(x, y, 1f + (float)random.NextDouble() * 6f), new Vector3(size, size * 0.8f, size), Palette.Rock).Solid();
+            var boulder = Prefab.Sphere("Boulder", rocks.transform, new Vector3(x, y, 1f + (float)random.NextDouble() * 6f), new Vector3(size, size * 0.8f, size), Palette.Rock).Solid();
+            // The collider stays the sphere; what shows is a faceted rock inside it, each one turned its own way.
+            boulder.Require<MeshRenderer>().mesh = RockMesh.Shared;
+            boulder.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * 2.1f);
         }
         return rocks;
     }
