@@ -25,6 +25,13 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     /// <summary>The full path of the preferences file.</summary>
     public string FilePath => System.IO.Path.Combine(directory ?? DataDirectory.Path, FileName);
 
+    /// <summary>
+    /// Runs the file's writer once on sample values and writes nothing, so that the first save (as the game closes) does not wait
+    /// for the writer to load; any thread may call it.
+    /// </summary>
+    public static void WarmUp() =>
+        PreferenceFile.Serialize(new PreferenceData { Ints = { ["int"] = 1 }, Floats = { ["float"] = 0.5f }, Strings = { ["string"] = "text" } });
+
     /// <summary>True when there are changes not yet written by Save.</summary>
     public bool HasUnsavedChanges => pendingDeleteAll || pendingByKey.Count > 0;
 

@@ -53,9 +53,12 @@ internal static class PreferenceFile
     public static void Write(string path, PreferenceData data)
     {
         Directory.CreateDirectory(DurableFile.FolderOf(path));
-        DurableFile.WriteReplacing(path, JsonSerializer.SerializeToUtf8Bytes(data, PreferenceJsonContext.Default.PreferenceData));
+        DurableFile.WriteReplacing(path, Serialize(data));
         SaveCounts.AddOrUpdate(System.IO.Path.GetFullPath(path), 1, (_, n) => n + 1);
     }
+
+    /// <summary>The file's bytes for the preferences.</summary>
+    public static byte[] Serialize(PreferenceData data) => JsonSerializer.SerializeToUtf8Bytes(data, PreferenceJsonContext.Default.PreferenceData);
 
     // The damaged file is overwritten by the next save; a copy lets a player or developer look at it. Without one it stays.
     private static string? KeepCopyOfDamaged(string path)

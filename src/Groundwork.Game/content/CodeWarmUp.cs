@@ -4,12 +4,13 @@ using System.Runtime.CompilerServices;
 namespace Groundwork.Game.Content;
 
 /// <summary>
-/// Compiles the game's, the engine's and the physics library's code on a background thread while the first screens show, so that the first build of
+/// Compiles the game's, the engine's and the physics library's code on a few background threads while the first screens show, so that the first build of
 /// the gameplay scene does not wait on the JIT for the thousands of small builder methods it runs once. Compiling runs none
 /// of that code: no method body and no static constructor, so nothing the main thread owns is touched. The code the host names
-/// comes first (the window's own, which its first frame waits on). Then the thread writes and digests a made-up save record of
+/// comes first (the window's own, which its first frame waits on). Then the first thread writes and digests a made-up save record of
 /// its own, so that the first real save (a new game's, as its first level starts) finds the JSON writer and the system's
-/// hashing library loaded, and goes on with the scene builders, being what the first load waits on, and the rest.
+/// hashing library loaded, runs the preferences file's writer likewise for the save as the game closes, and goes on with the
+/// scene builders, being what the first load waits on, and the rest.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -22,7 +23,7 @@ public static class CodeWarmUp
     private static Task<int>? running;
 
     /// <summary>
-    /// Starts compiling on a background thread, once per process, the methods of <paramref name="first"/> before the game's; the task's
+    /// Starts compiling on background threads, once per process, the methods of <paramref name="first"/> before the game's; the task's
     /// result is the number of methods compiled.
     /// </summary>
     public static Task<int> Start(Assembly? first = null)
@@ -30,7 +31,7 @@ public static class CodeWarmUp
         if (running != null)
             return running;
         var done = new TaskCompletionSource<int>();
-        var thread = new Thread(() => Run(done, first)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" };
+        var thread = Background(() => Run(done, first));
         running = done.Task;
         thread.Start();
         return running;
@@ -40,33 +41,60 @@ public static class CodeWarmUp
     /// Compiles every method of <paramref name="first"/>, the game, the engine and the physics library on the calling thread; returns how
     /// many were compiled.
     /// </summary>
-    public static int Compile(Assembly? first = null) => Compile(HostMethods(first)) + Compile(GameMethods());
+    public static int Compile(Assembly? first = null) => CompileOn(1, HostMethods(first)) + CompileOn(1, GameMethods());
 
-    private static int Compile(IEnumerable<MethodBase> methods)
-    {
-        var count = 0;
-        foreach (var method in methods)
-        {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            count++;
-        }
-        return count;
-    }
+    // A few threads at once, as the runtime compiles in parallel, leaving a core to the game.
+    private static int Workers => Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    private static Thread Background(ThreadStart work) =>
+        new(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" };
 
     private static void Run(TaskCompletionSource<int> done, Assembly? first)
     {
         try
         {
             // The window's first frame comes before a new game's first save.
-            var count = Compile(HostMethods(first));
+            var count = CompileOn(Workers, HostMethods(first));
             WriteSampleSave();
-            done.SetResult(count + Compile(GameMethods()));
+            JsonPreferenceStore.WarmUp();
+            done.SetResult(count + CompileOn(Workers, GameMethods()));
         }
         catch (Exception e)
         {
             // Only speed is lost: whatever was not compiled here is compiled when it first runs.
             done.SetException(e);
         }
+    }
+
+    // The workers take the methods in turn from one list, so those listed first are compiled first; the calling thread is one of them.
+    private static int CompileOn(int workers, IEnumerable<MethodBase> listed)
+    {
+        var methods = listed.ToArray();
+        var next = -1;
+        Exception? failure = null;
+        void Work()
+        {
+            try
+            {
+                int i;
+                while ((i = Interlocked.Increment(ref next)) < methods.Length)
+                    RuntimeHelpers.PrepareMethod(methods[i].MethodHandle);
+            }
+            catch (Exception e)
+            {
+                Interlocked.CompareExchange(ref failure, e, null);
+                next = methods.Length;
+            }
+        }
+        var helpers = Enumerable.Range(1, workers - 1).Select(_ => Background(Work)).ToArray();
+        foreach (var helper in helpers)
+            helper.Start();
+        Work();
+        foreach (var helper in helpers)
+            helper.Join();
+        if (failure != null)
+            throw failure;
+        return methods.Length;
     }
 
     // A record with something in every list, so that every part of the writer has run once; nothing outside it is touched.

@@ -22,6 +22,19 @@ public class PreferencesTests : ServiceTestBase
     }
 
     [Fact]
+    public void WarmingUpTheWriterWritesNothingAndChangesNoValue()
+    {
+        var store = new JsonPreferenceStore();
+        store.SetInt("Consent", 1);
+
+        JsonPreferenceStore.WarmUp();
+
+        Assert.False(File.Exists(PrefsPath));
+        Assert.Equal(1, store.GetInt("Consent"));
+        Assert.Equal(0, store.GetInt("int"));
+    }
+
+    [Fact]
     public void TwoStoresOnOneFolderSeeEachOthersSavesBothWays()
     {
         var a = new JsonPreferenceStore();
