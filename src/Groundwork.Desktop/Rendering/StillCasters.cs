@@ -13,6 +13,15 @@ internal sealed class StillCasters
     /// <summary>Refreshes a caster must keep the same place to count as settled: a machine pausing for a moment stays out of the layer.</summary>
     public const int SettleRefreshes = 30;
 
+    /// <summary>
+    /// How far (in metres) a caster may stray from where it came to rest and still count as in the same place: a parked machine's wheels
+    /// and springs tremble by a fraction of a millimetre for ever, far below a texel of the map, and must not keep it out of the layer.
+    /// </summary>
+    public const float Tolerance = 0.01f;
+
+    // The same for the turning and scaling part of the place, unitless: a thousandth turns a point 10 m out by a centimetre.
+    private const float TurnTolerance = 0.001f;
+
     private readonly Dictionary<object, Caster> casters = new(ReferenceEqualityComparer.Instance);
     private long refresh;
     private int members;
@@ -40,7 +49,7 @@ internal sealed class StillCasters
         if (source == null)
             return false;
         ref var caster = ref CollectionsMarshal.GetValueRefOrAddDefault(casters, source, out var known);
-        if (!known || caster.Place != localToWorld || caster.Shape != shape)
+        if (!known || !SamePlace(caster.Place, localToWorld) || caster.Shape != shape)
             (caster.Place, caster.Shape, caster.StillSince) = (localToWorld, shape, refresh);
         caster.Seen = refresh;
         var settled = refresh - caster.StillSince >= SettleRefreshes;
@@ -81,6 +90,16 @@ internal sealed class StillCasters
 
     /// <summary>Forgets the layer, so the next refresh draws it again (the map was made anew).</summary>
     public void Invalidate() => layerBox = null;
+
+    // Within the tolerances of the place the caster came to rest at; measured from there, not from the last refresh, so a slow creep
+    // still counts as moving once it adds up.
+    private static bool SamePlace(in Matrix4x4 rest, in Matrix4x4 now) =>
+        Near(rest.M11, now.M11) && Near(rest.M12, now.M12) && Near(rest.M13, now.M13) &&
+        Near(rest.M21, now.M21) && Near(rest.M22, now.M22) && Near(rest.M23, now.M23) &&
+        Near(rest.M31, now.M31) && Near(rest.M32, now.M32) && Near(rest.M33, now.M33) &&
+        MathF.Abs(rest.M41 - now.M41) <= Tolerance && MathF.Abs(rest.M42 - now.M42) <= Tolerance && MathF.Abs(rest.M43 - now.M43) <= Tolerance;
+
+    private static bool Near(float rest, float now) => MathF.Abs(rest - now) <= TurnTolerance;
 
     private struct Caster
     {

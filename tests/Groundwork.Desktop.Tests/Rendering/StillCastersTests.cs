@@ -41,6 +41,38 @@ public class StillCastersTests
             Assert.False(Refresh(Box, tree));
     }
 
+    // A parked machine trembles on its springs by a fraction of a millimetre every frame; it still settles.
+    [Fact]
+    public void ACasterTremblingWithinTheToleranceSettles()
+    {
+        var machine = new object();
+        for (var i = 0; i < StillCasters.SettleRefreshes; i++)
+        {
+            casters.BeginRefresh();
+            casters.Settled(machine, Shape, Matrix4x4.CreateTranslation(0, i % 2 * 0.0004f, 0) * Matrix4x4.CreateRotationY(i % 2 * 0.0002f));
+            casters.EndRefresh();
+        }
+
+        casters.BeginRefresh();
+        Assert.True(casters.Settled(machine, Shape, Matrix4x4.Identity));
+    }
+
+    // Each step is within the tolerance of the last, but the creep adds up from where the caster came to rest.
+    [Fact]
+    public void ASlowCreepCountsAsMovingOnceItAddsUp()
+    {
+        var machine = new object();
+        var moved = false;
+        for (var i = 0; i < StillCasters.SettleRefreshes * 2; i++)
+        {
+            casters.BeginRefresh();
+            moved |= !casters.Settled(machine, Shape, Matrix4x4.CreateTranslation(i * StillCasters.Tolerance / 4, 0, 0)) && i >= StillCasters.SettleRefreshes;
+            casters.EndRefresh();
+        }
+
+        Assert.True(moved);
+    }
+
     [Fact]
     public void AMovingMachineNeverSettlesAndLeavesTheLayerAlone()
     {
