@@ -11,9 +11,11 @@ internal static unsafe class GlCommands
 {
     private const int Triangles = 0x0004, UnsignedShort = 0x1403;
 
-    private static delegate* unmanaged<void> flush;
-    private static delegate* unmanaged<int, int*, int, void**, int, void> multiDrawElements;
-    private static delegate* unmanaged<int, int*, int*, int, void> multiDrawArrays;
+    // Where the loader keeps each function's address: fixed for the process, while the address itself is filled in again whenever a
+    // window's context is made, so it is read at each call.
+    private static void** flush;
+    private static void** multiDrawElements;
+    private static void** multiDrawArrays;
     private static bool loaded;
 
     /// <summary>
@@ -23,8 +25,8 @@ internal static unsafe class GlCommands
     public static void Flush()
     {
         Load();
-        if (flush != null)
-            flush();
+        if (flush != null && *flush != null)
+            ((delegate* unmanaged<void>)*flush)();
     }
 
     /// <summary>
@@ -44,10 +46,10 @@ internal static unsafe class GlCommands
             counts[i] = ranges[i].count * 3;
             offsets[i] = (void*)(nint)(starts[i] * sizeof(ushort));
         }
-        if (indexed && multiDrawElements != null)
-            multiDrawElements(Triangles, counts, UnsignedShort, offsets, n);
-        else if (!indexed && multiDrawArrays != null)
-            multiDrawArrays(Triangles, starts, counts, n);
+        if (indexed && multiDrawElements != null && *multiDrawElements != null)
+            ((delegate* unmanaged<int, int*, int, void**, int, void>)*multiDrawElements)(Triangles, counts, UnsignedShort, offsets, n);
+        else if (!indexed && multiDrawArrays != null && *multiDrawArrays != null)
+            ((delegate* unmanaged<int, int*, int*, int, void>)*multiDrawArrays)(Triangles, starts, counts, n);
         else
             for (var i = 0; i < n; i++)
                 DrawRange(indexed, starts[i], counts[i]);
@@ -68,12 +70,10 @@ internal static unsafe class GlCommands
         loaded = true;
         if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library))
             return;
-        // The loader's globals hold the address of each function once the context is made; they are read after the window opens.
-        flush = (delegate* unmanaged<void>)Pointer(library, "glad_glFlush");
-        multiDrawElements = (delegate* unmanaged<int, int*, int, void**, int, void>)Pointer(library, "glad_glMultiDrawElements");
-        multiDrawArrays = (delegate* unmanaged<int, int*, int*, int, void>)Pointer(library, "glad_glMultiDrawArrays");
+        flush = Slot(library, "glad_glFlush");
+        multiDrawElements = Slot(library, "glad_glMultiDrawElements");
+        multiDrawArrays = Slot(library, "glad_glMultiDrawArrays");
     }
 
-    private static void* Pointer(nint library, string global) =>
-        NativeLibrary.TryGetExport(library, global, out var slot) ? *(void**)slot : null;
+    private static void** Slot(nint library, string global) => NativeLibrary.TryGetExport(library, global, out var slot) ? (void**)slot : null;
 }
