@@ -82,8 +82,7 @@ internal sealed class WindowLoop : IDisposable
             return RaylibAudioBackend.Open(Log.Info, Log.Warning);
         });
         var opened = OpenWindow(options, placement);
-        // The start-up's own fault, if any, surfaces here as if it had run on this thread.
-        var audio = started.GetAwaiter().GetResult();
+        var audio = StartedUp(started, opened);
         if (!opened)
         {
             audio?.Dispose();
@@ -93,6 +92,20 @@ internal sealed class WindowLoop : IDisposable
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
         return true;
+    }
+
+    // The start-up's own fault, if any, surfaces here as if it had run on this thread, with the window it no longer gets closed first.
+    private static RaylibAudioBackend? StartedUp(Task<RaylibAudioBackend?> started, bool opened)
+    {
+        try
+        {
+            return started.GetAwaiter().GetResult();
+        }
+        catch when (opened)
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
     }
 
     /// <summary>Opens the game's window; false, with the reason logged, when there is no display or no OpenGL.</summary>
