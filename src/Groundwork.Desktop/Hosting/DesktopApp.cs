@@ -93,9 +93,16 @@ internal static class DesktopApp
             var stats = options.FpsReport ? new FrameStats() : null;
             var profile = options.Profile ? new FrameProfile() : null;
             SeedRandomValues(options);
+            bool ran;
             if (options.Headless)
+            {
                 StartUp(options);
-            var ran = options.Headless ? HeadlessLoop.Run(options, scene, frames, stats, profile) : WindowLoop.Run(options, scene, frames, stats, profile, () => StartUp(options));
+                ran = HeadlessLoop.Run(options, scene, frames, stats, profile);
+            }
+            else
+            {
+                ran = WindowLoop.Run(options, scene, frames, stats, profile, () => StartUp(options));
+            }
             if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());
             if (ran && profile != null)

@@ -94,7 +94,7 @@ internal sealed class WindowLoop : IDisposable
         return true;
     }
 
-    // The start-up's own fault, if any, surfaces here as if it had run on this thread, with the window it no longer gets closed first.
+    // The start-up's own fault, if any, surfaces here as if it had run on this thread; the window opened for nothing is closed first.
     private static RaylibAudioBackend? StartedUp(Task<RaylibAudioBackend?> started, bool opened)
     {
         try

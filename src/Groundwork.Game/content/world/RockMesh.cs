@@ -26,8 +26,8 @@ public static class RockMesh
     /// <summary>The boulder every rock pile shares.</summary>
     public static Mesh Shared => shared ??= Build(new Random(5));
 
-    /// <summary>A boulder whose corners are pulled in by <paramref name="random"/>'s numbers.</summary>
-    public static Mesh Build(Random random)
+    // A boulder whose corners are pulled in by the random numbers.
+    private static Mesh Build(Random random)
     {
         var radii = new Dictionary<Vector3, float>();
         var builder = new MeshBuilder();
