@@ -24,6 +24,7 @@ internal sealed class VehicleWheel
     private readonly float radius;
     private float spinDegrees;
     private Vector3 origin, contact, suspension, tyre;
+    private Vector3? lastOrigin;
 
     /// <summary>Takes the wheel's modelled place and turn as its rest pose on the vehicle.</summary>
     public VehicleWheel(WheelSetup setup, Transform wheel, Transform vehicle)
@@ -53,10 +54,13 @@ internal sealed class VehicleWheel
         origin = t.TransformPoint(restCentre + Vector3.UnitY * travel * (1f - RestSag));
         var reach = travel + radius;
         grounded = Ground(origin, -up, reach, body, out var hit);
-        var rollSpeed = grounded ? Vector3.Dot(body.GetPointVelocity(origin), t.forward) : 0f;
+        // The wheel turns by how far its mount actually went since the last step: the velocity at the start of a step also holds what
+        // the step's own forces are about to take away, and a parked vehicle's wheels would turn for ever on it.
+        var rolled = grounded && lastOrigin is { } last ? Vector3.Dot(origin - last, t.forward) : 0f;
+        lastOrigin = origin;
         // Steered wheels behind the middle (a forklift's) turn the other way, so that the vehicle still turns the way it is steered.
         var wheelAngle = setup.steer ? (restCentre.Z < 0f ? -steerDegrees : steerDegrees) : 0f;
-        if (wheel != t) Animate(up, grounded ? hit.distance - radius : travel, wheelAngle, rollSpeed, dt);
+        if (wheel != t) Animate(up, grounded ? hit.distance - radius : travel, wheelAngle, rolled);
         if (!grounded) return;
 
         var share = body.mass / Math.Max(1, vehicle.wheels.Count);
@@ -92,8 +96,9 @@ internal sealed class VehicleWheel
     {
         var stopForce = share / dt;
         var wheelCount = Math.Max(1, vehicle.wheels.Count);
-        // Cancelling the velocity gravity is about to add lets brakes and grip hold the vehicle on a slope.
-        var v = body.GetPointVelocity(origin) + Physics.Physics.gravity * dt;
+        // Cancelling the velocity gravity and this wheel's spring are about to add lets brakes and grip hold the vehicle on a slope, and
+        // a vehicle standing a little tilted on its springs, which push it along its own up, stays put instead of creeping.
+        var v = body.GetPointVelocity(origin) + (Physics.Physics.gravity + suspension / share) * dt;
         var along = Vector3.Dot(v, forward);
         var lateral = -Vector3.Dot(v, right) * stopForce * vehicle.grip;
         var brakeTorque = vehicle.brakeTorque * command.Brake + (command.Handbrake ? vehicle.handbrakeTorque : 0f);
@@ -108,9 +113,9 @@ internal sealed class VehicleWheel
         PhysicsQueries.RaycastNearestApartFrom(origin, down, reach, Physics.Physics.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, body, out ground);
 
     // The visual hangs at the suspension's length below its mount, turned by the steering and spun by the rolling.
-    private void Animate(Vector3 up, float drop, float steerDegrees, float rollSpeed, float dt)
+    private void Animate(Vector3 up, float drop, float steerDegrees, float rolled)
     {
-        spinDegrees = Mathf.Repeat(spinDegrees + rollSpeed / radius * dt * Mathf.Rad2Deg, 360f);
+        spinDegrees = Mathf.Repeat(spinDegrees + rolled / radius * Mathf.Rad2Deg, 360f);
         wheel.position = origin - up * drop;
         wheel.localRotation = restRotation * Rotations.FromEuler(0f, steerDegrees, 0f) * Rotations.FromEuler(spinDegrees, 0f, 0f);
     }

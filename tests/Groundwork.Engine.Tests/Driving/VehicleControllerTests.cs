@@ -22,6 +22,25 @@ public class VehicleControllerTests
         Assert.True(rig.Truck.speed < 0.5f);
     }
 
+    // With the front axle far ahead, the rear springs carry more and the truck stands nose up; its springs push along its own tilted up
+    // and the brakes must hold that too, or a parked machine creeps away for ever, turning its wheels.
+    [Fact]
+    public void ATruckStandingTiltedOnItsSpringsDoesNotCreep()
+    {
+        var rig = new VehicleRig(frontAxle: 3f, tyreDiameter: 1f);
+        rig.Settle();
+        var at = rig.Truck.transform.position;
+        var wheel = rig.Truck.wheels[2].transform!;
+        var turn = wheel.localRotation;
+        rig.Host.StepSeconds(10f);
+
+        Assert.True(rig.Truck.transform.forward.Y > 0.005f, "the truck should stand nose up");
+        Assert.True(Vector3.Distance(at, rig.Truck.transform.position) < 0.01f, $"the truck crept {Vector3.Distance(at, rig.Truck.transform.position):F4} m");
+        // Its wheels turn only as far as it rolled (0.5 m tyres), not on the speed its springs and brakes cancel at every step.
+        var turned = 2f * MathF.Acos(Math.Min(1f, MathF.Abs(Quaternion.Dot(turn, wheel.localRotation))));
+        Assert.True(turned <= Vector3.Distance(at, rig.Truck.transform.position) / 0.5f * 1.2f + 0.001f, $"the wheel turned by {turned:F4} rad");
+    }
+
     [Theory]
     [InlineData(0f, 0.5f)]
     [InlineData(1.4f, 0.7f)]

@@ -19,8 +19,11 @@ public sealed class VehicleRig
     /// <summary>The truck's rigid body.</summary>
     public Rigidbody Body => Truck.rigid;
 
-    /// <summary>Builds the ground, tilted by the ramp angle, and the truck; a tyre diameter gives the wheels tyre meshes to measure.</summary>
-    public VehicleRig(float rampDegrees = 0f, float tyreDiameter = 0f)
+    /// <summary>
+    /// Builds the ground, tilted by the ramp angle, and the truck; a tyre diameter gives the wheels tyre meshes to measure. The front axle
+    /// stands as far ahead of the middle as the rear one behind unless told otherwise.
+    /// </summary>
+    public VehicleRig(float rampDegrees = 0f, float tyreDiameter = 0f, float frontAxle = 1.5f)
     {
         Host.Load("Drive", _ =>
         {
@@ -28,12 +31,12 @@ public sealed class VehicleRig
             ground.transform.rotation = Rotations.FromEuler(-rampDegrees, 0, 0);
             ground.AddComponent<BoxCollider>().size = new Vector3(400, 1, 400);
             ground.transform.position = Vector3.Transform(new Vector3(0, -0.5f, 0), ground.transform.rotation);
-            Truck = BuildTruck(ground.transform.rotation, tyreDiameter);
+            Truck = BuildTruck(ground.transform.rotation, tyreDiameter, frontAxle);
         });
     }
 
     // With a tyre diameter the wheels carry a tyre mesh and measure their radius from it; otherwise they are 0.5 m.
-    private static VehicleController BuildTruck(Quaternion slope, float tyreDiameter)
+    private static VehicleController BuildTruck(Quaternion slope, float tyreDiameter, float frontAxle)
     {
         var go = new GameObject("Truck");
         go.transform.rotation = slope;
@@ -50,7 +53,7 @@ public sealed class VehicleRig
         engine.playOnAwake = false;
         var controller = go.AddComponent<VehicleController>();
         controller.engineSound = engine;
-        foreach (var (x, z) in new[] { (-1f, 1.5f), (1f, 1.5f), (-1f, -1.5f), (1f, -1.5f) })
+        foreach (var (x, z) in new[] { (-1f, frontAxle), (1f, frontAxle), (-1f, -1.5f), (1f, -1.5f) })
         {
             var wheel = new GameObject("Wheel");
             wheel.transform.SetParent(go.transform, false);
