@@ -49,4 +49,23 @@ internal readonly record struct ShadowBox(Vector3 Centre, Vector3 Light, Vector3
             && MathF.Abs(Vector3.Dot(offset, Up)) <= HalfExtent + radius
             && MathF.Abs(Vector3.Dot(offset, Light)) <= Depth * 0.5f + radius;
     }
+
+    /// <summary>
+    /// The texels of a map of <paramref name="size"/> texels a side that a sphere (Raylib's space) may darken: the sun looks along the
+    /// light with the box's right and up as the map's columns and rows, so the sphere covers a disc of its own radius there. A texel
+    /// more on each side takes in the rasteriser's rounding. Only the texels inside the map are returned.
+    /// </summary>
+    public TexelRect Texels(Vector3 centre, float radius, int size)
+    {
+        var offset = centre - Centre;
+        var scale = size / (2f * HalfExtent);
+        var column = (Vector3.Dot(offset, Right) + HalfExtent) * scale;
+        var row = (Vector3.Dot(offset, Up) + HalfExtent) * scale;
+        var reach = radius * scale + 1f;
+        return new TexelRect(Texel(column - reach, size), Texel(row - reach, size), Texel(column + reach, size) + 1, Texel(row + reach, size) + 1)
+            .Within(size);
+    }
+
+    // The texel a coordinate falls in, held within a texel of the map (a far or huge sphere must not overflow the integer).
+    private static int Texel(float coordinate, int size) => (int)MathF.Floor(Math.Clamp(coordinate, -1f, size + 1f));
 }

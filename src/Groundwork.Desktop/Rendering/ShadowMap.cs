@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
@@ -7,24 +6,21 @@ namespace Groundwork.Desktop.Rendering;
 /// <summary>
 /// The sun's shadow map: a depth texture seen from the sun over a square of the world around what the camera looks at. It is fitted to
 /// the view (<see cref="ShadowBox"/>), the casters inside it are drawn into it, and the world shader compares against it. A second depth
-/// buffer of the same size, the still layer, keeps the depth of the casters that do not move: a refresh copies it into the map and draws
-/// only the moving casters over it.
+/// buffer of the same size, the still layer, keeps the depth of the casters that do not move: a refresh copies it into the map where
+/// moving casters were or are, and draws only those over it.
 /// </summary>
-internal sealed partial class ShadowMap : IDisposable
+internal sealed class ShadowMap : IDisposable
 {
-    private const int ReadFramebuffer = 0x8CA8;
-    private const int DrawFramebuffer = 0x8CA9;
-    private const int DepthBufferBit = 0x100;
-
     private readonly uint framebuffer;
     private readonly uint stillLayer;
+    private readonly uint stillDepth;
 
     /// <summary>Creates the map with <paramref name="size"/> texels a side; <see cref="Valid"/> is false when the GPU could not make one.</summary>
     public ShadowMap(int size)
     {
         Size = size;
         (framebuffer, DepthTexture) = DepthBuffer(size);
-        (stillLayer, _) = DepthBuffer(size);
+        (stillLayer, stillDepth) = DepthBuffer(size);
         Valid = framebuffer != 0 && DepthTexture != 0 && Rlgl.FramebufferComplete(framebuffer) && stillLayer != 0 && Rlgl.FramebufferComplete(stillLayer);
     }
 
@@ -56,14 +52,18 @@ internal sealed partial class ShadowMap : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>Copies the still layer into the map and starts drawing the moving casters' depth over it.</summary>
-    public void BeginMoving()
+    /// <summary>
+    /// Copies the still layer into the map over <paramref name="region"/> and starts drawing the moving casters' depth over it: outside
+    /// the region the map must already hold the layer.
+    /// </summary>
+    public void BeginMoving(TexelRect region, DepthCopy copy)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, stillLayer);
-        Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
-        BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, DepthBufferBit);
-        Bind(framebuffer);
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Size, Size);
+        if (!region.IsEmpty)
+            copy.Copy(stillDepth, region, Size);
+        Aim();
     }
 
     // Draws from the sun into the given buffer.
@@ -72,6 +72,11 @@ internal sealed partial class ShadowMap : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(buffer);
         Rlgl.Viewport(0, 0, Size, Size);
+        Aim();
+    }
+
+    private void Aim()
+    {
         Rlgl.SetMatrixProjection(Projection);
         Rlgl.SetMatrixModelView(Box.View);
         // Only the faces turned from the sun are stored: a lit face then never shadows itself, with no depth bias to tune per scene.
@@ -100,8 +105,4 @@ internal sealed partial class ShadowMap : IDisposable
         Rlgl.FramebufferAttach(buffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         return (buffer, depth);
     }
-
-    // Raylib's own binding of this call takes no arguments; the library's function copies between the bound read and draw buffers.
-    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 }

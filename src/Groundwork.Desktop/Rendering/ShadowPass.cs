@@ -5,8 +5,9 @@ namespace Groundwork.Desktop.Rendering;
 /// <summary>
 /// The frame's shadow pass: gathers the shadow casters near the camera (whether or not the camera sees them: a tree behind it still
 /// throws its shadow into view), and draws them into the sun's shadow map, one instanced call per mesh part. The casters that stand
-/// still are drawn into the map's still layer only when it goes stale (<see cref="StillCasters"/>); a refresh copies the layer and
-/// draws the moving casters over it, so a level's scenery costs its shadow once instead of every frame.
+/// still are drawn into the map's still layer only when it goes stale (<see cref="StillCasters"/>); a refresh copies the layer back over
+/// the texels the moving casters darkened last time and darken now, and draws them there, so a level's scenery costs its shadow once
+/// instead of every frame and a machine at work costs only its own patch of the map.
 /// </summary>
 internal sealed class ShadowPass : IDisposable
 {
@@ -15,11 +16,14 @@ internal sealed class ShadowPass : IDisposable
     private readonly StillCasters settled = new();
     private readonly Action<string> warn;
     private DepthShader? shader;
+    private DepthCopy? copy;
     private ShadowMap? map;
     private bool failed;
     private bool refreshing;
     private bool redrawLayer;
-    private bool mapIsLayer;
+    // The texels the moving casters may darken this refresh, and where the map differs from the still layer since the last one.
+    private TexelRect movingTexels;
+    private TexelRect drawnTexels;
     private long frames;
 
     /// <summary>A pass that reports through <paramref name="warn"/> when the GPU cannot draw shadows.</summary>
@@ -51,6 +55,7 @@ internal sealed class ShadowPass : IDisposable
             return;
         Map!.Fit(focus, light);
         settled.BeginRefresh();
+        movingTexels = TexelRect.Empty;
     }
 
     /// <summary>Adds a caster's mesh when its world sphere (the game's space) reaches into the map.</summary>
@@ -58,7 +63,10 @@ internal sealed class ShadowPass : IDisposable
     {
         if (!refreshing || Map == null || !Map.Box.MayCast(Handedness.Point(centre), radius))
             return;
-        var batches = settled.Settled(item.Source, item.Mesh, item.LocalToWorld) ? still : moving;
+        var stands = settled.Settled(item.Source, item.Mesh, item.LocalToWorld, Vector3.Distance(centre, item.LocalToWorld.Translation) + radius);
+        var batches = stands ? still : moving;
+        if (!stands)
+            movingTexels = movingTexels.Union(Map.Box.Texels(Handedness.Point(centre), radius, Map.Size));
         var instance = new InstanceData(item.LocalToWorld * Handedness.Mirror, default, default, default, default);
         if (!batches.TryGetValue(part, out var batch))
             batches[part] = batch = new DrawBatch(new BatchKey(part, false, true));
@@ -79,9 +87,8 @@ internal sealed class ShadowPass : IDisposable
     {
         if (!refreshing || Map == null)
             return;
-        var anyMoving = moving.Values.Any(b => b.Instances.Count > 0);
         // Nothing moves and the layer holds: the map still shows exactly the layer since the last refresh.
-        if (!redrawLayer && !anyMoving && mapIsLayer)
+        if (!redrawLayer && movingTexels.IsEmpty && drawnTexels.IsEmpty)
         {
             settled.EndRefresh();
             return;
@@ -96,10 +103,11 @@ internal sealed class ShadowPass : IDisposable
                 settled.LayerDrawn(Map.Box);
             }
             settled.EndRefresh();
-            Map.BeginMoving();
+            // A new layer is copied whole; otherwise last refresh's moving shadows are wiped and this one's patch made ready.
+            Map.BeginMoving(redrawLayer ? TexelRect.Whole(Map.Size) : drawnTexels.Union(movingTexels), copy!);
             shader!.Begin();
             DrawBatches(moving, instances);
-            mapIsLayer = !anyMoving;
+            drawnTexels = movingTexels;
         }
         finally
         {
@@ -143,6 +151,7 @@ internal sealed class ShadowPass : IDisposable
     {
         map?.Dispose();
         shader?.Dispose();
+        copy?.Dispose();
     }
 
     // The map and its shader are made on first use and again when the size changes; if the GPU cannot make them, shadows stay off.
@@ -152,8 +161,9 @@ internal sealed class ShadowPass : IDisposable
             return map;
         map?.Dispose();
         shader ??= new DepthShader();
+        copy ??= new DepthCopy();
         map = new ShadowMap(size);
-        if (map.Valid && shader.Valid)
+        if (map.Valid && shader.Valid && copy.Valid)
             return map;
         warn("Shadows could not be drawn on this GPU; drawing without them");
         failed = true;

@@ -14,13 +14,11 @@ internal sealed class StillCasters
     public const int SettleRefreshes = 30;
 
     /// <summary>
-    /// How far (in metres) a caster may stray from where it came to rest and still count as in the same place: a parked machine's wheels
-    /// and springs tremble by a fraction of a millimetre for ever, far below a texel of the map, and must not keep it out of the layer.
+    /// How far (in metres) any point of a caster may stray from where it stood when it came to rest and still count as in the same place:
+    /// a parked machine's springs tremble by a fraction of a millimetre for ever and its wheels turn by as little, far below a texel of
+    /// the map, and must not keep it out of the layer.
     /// </summary>
     public const float Tolerance = 0.01f;
-
-    // The same for the turning and scaling part of the place, unitless: a thousandth turns a point 10 m out by a centimetre.
-    private const float TurnTolerance = 0.001f;
 
     private readonly Dictionary<object, Caster> casters = new(ReferenceEqualityComparer.Instance);
     private long refresh;
@@ -42,14 +40,15 @@ internal sealed class StillCasters
 
     /// <summary>
     /// Notes where the caster <paramref name="source"/> stands with which <paramref name="shape"/> in this refresh and returns whether it has
-    /// settled (goes into the layer); a caster without identity never settles.
+    /// settled (goes into the layer); a caster without identity never settles. <paramref name="reach"/> is how far its farthest point
+    /// may lie from its place's origin, in metres: the farther out, the more a small turn moves it.
     /// </summary>
-    public bool Settled(object? source, object shape, in Matrix4x4 localToWorld)
+    public bool Settled(object? source, object shape, in Matrix4x4 localToWorld, float reach)
     {
         if (source == null)
             return false;
         ref var caster = ref CollectionsMarshal.GetValueRefOrAddDefault(casters, source, out var known);
-        if (!known || !SamePlace(caster.Place, localToWorld) || caster.Shape != shape)
+        if (!known || Strayed(caster.Place, localToWorld, reach) > Tolerance || caster.Shape != shape)
             (caster.Place, caster.Shape, caster.StillSince) = (localToWorld, shape, refresh);
         caster.Seen = refresh;
         var settled = refresh - caster.StillSince >= SettleRefreshes;
@@ -91,15 +90,19 @@ internal sealed class StillCasters
     /// <summary>Forgets the layer, so the next refresh draws it again (the map was made anew).</summary>
     public void Invalidate() => layerBox = null;
 
-    // Within the tolerances of the place the caster came to rest at; measured from there, not from the last refresh, so a slow creep
-    // still counts as moving once it adds up.
-    private static bool SamePlace(in Matrix4x4 rest, in Matrix4x4 now) =>
-        Near(rest.M11, now.M11) && Near(rest.M12, now.M12) && Near(rest.M13, now.M13) &&
-        Near(rest.M21, now.M21) && Near(rest.M22, now.M22) && Near(rest.M23, now.M23) &&
-        Near(rest.M31, now.M31) && Near(rest.M32, now.M32) && Near(rest.M33, now.M33) &&
-        MathF.Abs(rest.M41 - now.M41) <= Tolerance && MathF.Abs(rest.M42 - now.M42) <= Tolerance && MathF.Abs(rest.M43 - now.M43) <= Tolerance;
+    // At most how far a point within reach of the origin has moved from the place the caster came to rest at: the shift plus the change of
+    // the turning part over the point's distance in the caster's own units. Measured from the rest place, not from the last refresh,
+    // so a slow creep still counts as moving once it adds up.
+    private static float Strayed(in Matrix4x4 rest, in Matrix4x4 now, float reach)
+    {
+        var turned = new Vector3(now.M11 - rest.M11, now.M12 - rest.M12, now.M13 - rest.M13).LengthSquared()
+            + new Vector3(now.M21 - rest.M21, now.M22 - rest.M22, now.M23 - rest.M23).LengthSquared()
+            + new Vector3(now.M31 - rest.M31, now.M32 - rest.M32, now.M33 - rest.M33).LengthSquared();
+        var scale = MathF.Min(RowLength(rest.M11, rest.M12, rest.M13), MathF.Min(RowLength(rest.M21, rest.M22, rest.M23), RowLength(rest.M31, rest.M32, rest.M33)));
+        return (now.Translation - rest.Translation).Length() + MathF.Sqrt(turned) * reach / MathF.Max(scale, 1e-6f);
+    }
 
-    private static bool Near(float rest, float now) => MathF.Abs(rest - now) <= TurnTolerance;
+    private static float RowLength(float x, float y, float z) => MathF.Sqrt(x * x + y * y + z * z);
 
     private struct Caster
     {

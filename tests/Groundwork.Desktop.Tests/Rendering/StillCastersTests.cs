@@ -8,6 +8,9 @@ public class StillCastersTests
     private static readonly ShadowBox Box = ShadowBox.Fit(Vector3.Zero, -Vector3.UnitY);
     private static readonly object Shape = new();
 
+    // How far the casters' farthest points lie from their origins, unless a test says otherwise.
+    private const float Reach = 2f;
+
     private readonly StillCasters casters = new();
 
     // One refresh of the map with the given casters at their places; returns whether the layer had to be drawn, drawing it if so.
@@ -15,7 +18,7 @@ public class StillCastersTests
     {
         casters.BeginRefresh();
         foreach (var (source, place) in seen)
-            casters.Settled(source, Shape, place);
+            casters.Settled(source, Shape, place, Reach);
         var stale = casters.Stale(box);
         if (stale)
             casters.LayerDrawn(box);
@@ -49,12 +52,12 @@ public class StillCastersTests
         for (var i = 0; i < StillCasters.SettleRefreshes; i++)
         {
             casters.BeginRefresh();
-            casters.Settled(machine, Shape, Matrix4x4.CreateTranslation(0, i % 2 * 0.0004f, 0) * Matrix4x4.CreateRotationY(i % 2 * 0.0002f));
+            casters.Settled(machine, Shape, Matrix4x4.CreateTranslation(0, i % 2 * 0.0004f, 0) * Matrix4x4.CreateRotationY(i % 2 * 0.0002f), Reach);
             casters.EndRefresh();
         }
 
         casters.BeginRefresh();
-        Assert.True(casters.Settled(machine, Shape, Matrix4x4.Identity));
+        Assert.True(casters.Settled(machine, Shape, Matrix4x4.Identity, Reach));
     }
 
     // Each step is within the tolerance of the last, but the creep adds up from where the caster came to rest.
@@ -66,11 +69,31 @@ public class StillCastersTests
         for (var i = 0; i < StillCasters.SettleRefreshes * 2; i++)
         {
             casters.BeginRefresh();
-            moved |= !casters.Settled(machine, Shape, Matrix4x4.CreateTranslation(i * StillCasters.Tolerance / 4, 0, 0)) && i >= StillCasters.SettleRefreshes;
+            moved |= !casters.Settled(machine, Shape, Matrix4x4.CreateTranslation(i * StillCasters.Tolerance / 4, 0, 0), Reach) && i >= StillCasters.SettleRefreshes;
             casters.EndRefresh();
         }
 
         Assert.True(moved);
+    }
+
+    // A parked wheel turning by a few thousandths of a turn moves its rim by millimetres: still in place. The same turn of a long crane
+    // jib moves its tip by centimetres: moved.
+    [Theory]
+    [InlineData(0.003f, 0.5f, true)]
+    [InlineData(0.003f, 10f, false)]
+    [InlineData(0.0005f, 10f, true)]
+    [InlineData(0.02f, 0.5f, false)]
+    public void HowFarATurnMovesACasterDependsOnItsReach(float radians, float reach, bool settles)
+    {
+        var caster = new object();
+        for (var i = 0; i <= StillCasters.SettleRefreshes; i++)
+        {
+            casters.BeginRefresh();
+            var settled = casters.Settled(caster, Shape, Matrix4x4.CreateRotationX(i == 0 ? 0f : radians), reach);
+            casters.EndRefresh();
+            if (i == StillCasters.SettleRefreshes)
+                Assert.Equal(settles, settled);
+        }
     }
 
     [Fact]
@@ -84,8 +107,8 @@ public class StillCastersTests
         for (var i = 1; i < 50; i++)
         {
             casters.BeginRefresh();
-            casters.Settled(tree.Item1, Shape, tree.Item2);
-            Assert.False(casters.Settled(machine, Shape, Matrix4x4.CreateTranslation(i, 0, 0)));
+            casters.Settled(tree.Item1, Shape, tree.Item2, Reach);
+            Assert.False(casters.Settled(machine, Shape, Matrix4x4.CreateTranslation(i, 0, 0), Reach));
             // The machine was a member while it stood; the first move takes it out, after that the layer holds.
             Assert.Equal(i == 1, casters.Stale(Box));
             if (casters.Stale(Box))
@@ -123,7 +146,7 @@ public class StillCastersTests
     public void CastersWithoutIdentityAreAlwaysDrawnAsMoving()
     {
         for (var i = 0; i < StillCasters.SettleRefreshes * 2; i++)
-            Assert.False(casters.Settled(null, Shape, Matrix4x4.Identity));
+            Assert.False(casters.Settled(null, Shape, Matrix4x4.Identity, Reach));
     }
 
     private bool SettleNewcomer((object, Matrix4x4) tree, (object, Matrix4x4) crate)
@@ -138,8 +161,8 @@ public class StillCastersTests
     private bool ChangeShape((object, Matrix4x4) tree, (object, Matrix4x4) crate)
     {
         casters.BeginRefresh();
-        casters.Settled(tree.Item1, Shape, tree.Item2);
-        casters.Settled(crate.Item1, new object(), crate.Item2);
+        casters.Settled(tree.Item1, Shape, tree.Item2, Reach);
+        casters.Settled(crate.Item1, new object(), crate.Item2, Reach);
         return casters.Stale(Box);
     }
 
