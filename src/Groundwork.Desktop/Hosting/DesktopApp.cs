@@ -81,6 +81,8 @@ internal static class DesktopApp
         using var file = new FileLogSink();
         Log.AddSink(console);
         Log.AddSink(file);
+        // The window's placement is read from the preferences while the rest gets ready to open it.
+        var placement = options.Headless ? null : Task.Run(() => WindowPlacement.Load(options));
         try
         {
             Log.Info($"Groundwork starting in scene \"{scene}\", data in {DataDirectory.Path}");
@@ -101,7 +103,7 @@ internal static class DesktopApp
             }
             else
             {
-                ran = WindowLoop.Run(options, scene, frames, stats, profile, () => StartUp(options));
+                ran = WindowLoop.Run(options, placement!, scene, frames, stats, profile, () => StartUp(options));
             }
             if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());

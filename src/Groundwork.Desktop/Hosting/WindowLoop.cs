@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Groundwork.Desktop.Audio;
 using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Input;
@@ -63,22 +62,25 @@ internal sealed class WindowLoop : IDisposable
     }
 
     /// <summary>
-    /// Opens the window while the game's <paramref name="startUp"/> runs beside it, then runs the scene until the frame count, a quit or
-    /// the window closing, and closes it. False, with the reason logged, when no window could be opened (no display, no OpenGL).
+    /// Opens the window at the <paramref name="stored"/> placement while the game's <paramref name="startUp"/> runs beside it, then runs
+    /// the scene until the frame count, a quit or the window closing, and closes it. False, with the reason logged, when no window could
+    /// be opened (no display, no OpenGL).
     /// </summary>
-    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile, Action startUp)
+    public static bool Run(LaunchOptions options, Task<WindowPlacement> stored, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile,
+        Action startUp)
     {
         // The font's glyphs are rasterised, the game starts up and the sound device opens while the window opens, which keeps the main
-        // thread waiting anyway. The placement is read first: the preferences are then loaded once, on this thread, before the start-up
+        // thread waiting anyway. The start-up waits for the placement: the preferences are then loaded once, by one thread, before it
         // reads them too.
         var fontRaster = FontRaster.Start();
-        var placement = WindowPlacement.Load(options);
+        var placement = stored.GetAwaiter().GetResult();
         RaylibLog.Install();
         var started = Task.Run(() =>
         {
             startUp();
-            // The input tables are built from the game's bindings with generic code the first poll would otherwise wait on.
-            RuntimeHelpers.RunClassConstructor(typeof(InputBindings).TypeHandle);
+            // The first poll and the first text would otherwise wait for the input tables, the text layout and the code behind them.
+            DeviceInput.WarmUp();
+            TextLayout.WarmUp();
             return RaylibAudioBackend.Open(Log.Info, Log.Warning);
         });
         var opened = OpenWindow(options, placement);

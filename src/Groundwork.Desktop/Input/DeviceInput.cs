@@ -24,6 +24,12 @@ internal sealed class DeviceInput
     /// <summary>Reads from the given device state.</summary>
     public DeviceInput(DeviceState device) => this.device = device;
 
+    /// <summary>
+    /// Polls a device with nothing held, which writes nothing: the binding tables and the generic code a poll runs are then ready
+    /// before the first frame's poll. Any thread may call it.
+    /// </summary>
+    public static void WarmUp() => new DeviceInput(new DeviceState(_ => false, _ => false, _ => 0f)).Poll();
+
     /// <summary>Reads the devices and writes the changes.</summary>
     public void Poll()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
+using Groundwork.Engine.UI;
 
 namespace Groundwork.Desktop.Ui;
 
@@ -54,6 +55,12 @@ internal static partial class TextLayout
         TrimEnd(lines[^1]);
         return lines;
     }
+
+    /// <summary>
+    /// Lays out a sample with colour tags once, so that the first screen's first text does not wait for the tag parser, the pattern
+    /// matcher and the layout code to load. Touches nothing of the game's; any thread may call it.
+    /// </summary>
+    public static void WarmUp() => Wrap(RichText.Parse("<color=#FFCC00>Warm</color> up\nthe layout").Select(r => (r.text, Vector4.One)), s => s.Length, 4f);
 
     private static void TrimEnd(Line line)
     {

@@ -118,6 +118,22 @@ public sealed class DeviceInputTests : IDisposable
         Assert.Equal(-0.5f, ControlInput.GetAxis("Horizontal"));
     }
 
+    // The start-up warms the poll up beside the window's opening: whatever on-screen widgets or the player's devices hold stays as it is.
+    [Fact]
+    public async Task WarmingUpThePollWritesNothing()
+    {
+        ControlInput.SetAxis("Horizontal", -0.5f);
+        ControlInput.SetButton(DrivingInput.Brake, true);
+        InputDevices.Used(InputDevice.Gamepad);
+
+        await Task.Run(DeviceInput.WarmUp);
+
+        Assert.Equal(-0.5f, ControlInput.GetAxis("Horizontal"));
+        Assert.True(ControlInput.GetButton(DrivingInput.Brake));
+        Assert.Equal(InputDevice.Gamepad, InputDevices.Last);
+        Assert.Empty(InputDevices.KeysPressed);
+    }
+
     [Fact]
     public void SpaceBrakesGGrabsHDrillsAndEveryFrameHasItsEdges()
     {
