@@ -12,6 +12,7 @@ internal static class PrimitiveMeshes
         PrimitiveType.Cube => Cube(),
         PrimitiveType.Sphere => Capsule(0f, "Sphere"),
         PrimitiveType.Capsule => Capsule(0.5f, "Capsule"),
+        PrimitiveType.Dome => Capsule(0f, "Dome", mound: true),
         PrimitiveType.Cylinder => Lathe(0.5f, 0.5f, "Cylinder"),
         PrimitiveType.Cone => Lathe(0.5f, 0f, "Cone"),
         PrimitiveType.Plane => Flat(Vector3.UnitY, new Vector3(-0.5f, 0, -0.5f), Vector3.UnitX, Vector3.UnitZ, "Plane"),
@@ -73,14 +74,15 @@ internal static class PrimitiveMeshes
         b.Triangle(centre, e0, e1);
     }
 
-    // A sphere of radius 0.5 split at the equator and stretched by halfGap up and down (0 gives a sphere).
-    private static Mesh Capsule(float halfGap, string name)
+    // A sphere of radius 0.5 split at the equator and stretched by halfGap up and down (0 gives a sphere); a mound ends one ring below
+    // the equator, its rings the very ones of the whole sphere's.
+    private static Mesh Capsule(float halfGap, string name, bool mound = false)
     {
         var b = new MeshBuilder();
         const int rings = 12;
         var grid = new int[rings + 2, Segments + 1];
         var row = 0;
-        for (var r = 0; r <= rings; r++)
+        for (var r = 0; r <= (mound ? rings / 2 + 1 : rings); r++)
         {
             var polar = r * MathF.PI / rings;
             var y = MathF.Cos(polar);
@@ -101,7 +103,7 @@ internal static class PrimitiveMeshes
             for (var s = 0; s < Segments; s++)
             {
                 if (r == 0) b.Triangle(grid[r, s], grid[r + 1, s + 1], grid[r + 1, s]);
-                else if (r == row - 2) b.Triangle(grid[r, s], grid[r, s + 1], grid[r + 1, s]);
+                else if (r == row - 2 && !mound) b.Triangle(grid[r, s], grid[r, s + 1], grid[r + 1, s]);
                 else b.Quad(grid[r, s], grid[r, s + 1], grid[r + 1, s + 1], grid[r + 1, s]);
             }
         return b.ToMesh(name);

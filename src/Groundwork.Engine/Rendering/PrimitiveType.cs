@@ -17,4 +17,9 @@ public enum PrimitiveType
     Capsule,
     /// <summary>1×1 square on the XY plane facing −Z (towards a camera looking along +Z).</summary>
     Quad,
+    /// <summary>
+    /// The sphere of diameter 1 cut open one ring below its equator (at y ≈ −0.13): a mound on the ground whose foot reaches a little
+    /// into it, so that a dip in the ground beside it does not show the open underside.
+    /// </summary>
+    Dome,
 }

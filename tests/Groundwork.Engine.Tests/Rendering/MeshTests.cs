@@ -12,6 +12,7 @@ public class MeshTests
     [InlineData(PrimitiveType.Cone)]
     [InlineData(PrimitiveType.Capsule)]
     [InlineData(PrimitiveType.Plane)]
+    [InlineData(PrimitiveType.Dome)]
     public void PrimitivesFaceOutwardsAndHaveUnitExtent(PrimitiveType type)
     {
         var mesh = Mesh.Primitive(type);
@@ -32,4 +33,25 @@ public class MeshTests
         var (min, max) = mesh.Bounds();
         Assert.Equal(1f, max.X - min.X, 3);
     }
+
+    // A hill drawn as a dome must look exactly like the sphere it replaces above the ground: the same triangles there, and nothing
+    // deeper than just under the ground.
+    [Fact]
+    public void TheDomeIsTheSpheresOwnSurfaceDownToJustBelowTheGround()
+    {
+        var dome = Mesh.Primitive(PrimitiveType.Dome);
+        var sphere = Mesh.Primitive(PrimitiveType.Sphere);
+
+        var (min, max) = dome.Bounds();
+        Assert.Equal(0.5f, max.Y, 4);
+        Assert.InRange(min.Y, -0.2f, -0.05f);
+        Assert.Equal(Corners(sphere).Where(t => t.All(v => v.Y >= -1e-4f)), Corners(dome).Where(t => t.All(v => v.Y >= -1e-4f)));
+        Assert.True(dome.triangles.Length < sphere.triangles.Length * 0.7f);
+    }
+
+    private static List<Vector3[]> Corners(Mesh mesh) =>
+        Enumerable.Range(0, mesh.triangles.Length / 3).Select(t => new[]
+        {
+            mesh.vertices[mesh.triangles[3 * t]], mesh.vertices[mesh.triangles[3 * t + 1]], mesh.vertices[mesh.triangles[3 * t + 2]],
+        }).ToList();
 }

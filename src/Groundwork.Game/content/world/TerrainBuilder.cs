@@ -66,17 +66,18 @@ public static class TerrainBuilder
 
     private static void EdgeHills(Transform parent, Look cover)
     {
-        // The hills are ground: they take shadows, and would only cast their giant ones over the whole map.
+        // The hills are ground: they take shadows, and would only cast their giant ones over the whole map. Only their part above the
+        // ground is built.
         var hills = Prefab.Node("Edge Hills", parent);
         for (var x = WorldLayout.West; x <= WorldLayout.East; x += 70f)
         {
-            Prefab.Sphere("Hill", hills.transform, new Vector3(x, 0, WorldLayout.North + 10f), new Vector3(90, 45, 50), cover).Flat();
-            Prefab.Sphere("Hill", hills.transform, new Vector3(x, 0, WorldLayout.South - 10f), new Vector3(90, 40, 50), cover).Flat();
+            Prefab.Shape(PrimitiveType.Dome, "Hill", hills.transform, new Vector3(x, 0, WorldLayout.North + 10f), new Vector3(90, 45, 50), cover).Flat();
+            Prefab.Shape(PrimitiveType.Dome, "Hill", hills.transform, new Vector3(x, 0, WorldLayout.South - 10f), new Vector3(90, 40, 50), cover).Flat();
         }
         for (var z = WorldLayout.South; z <= WorldLayout.North; z += 70f)
         {
-            Prefab.Sphere("Hill", hills.transform, new Vector3(WorldLayout.West - 10f, 0, z), new Vector3(50, 40, 90), cover).Flat();
-            Prefab.Sphere("Hill", hills.transform, new Vector3(WorldLayout.East + 10f, 0, z), new Vector3(50, 45, 90), cover).Flat();
+            Prefab.Shape(PrimitiveType.Dome, "Hill", hills.transform, new Vector3(WorldLayout.West - 10f, 0, z), new Vector3(50, 40, 90), cover).Flat();
+            Prefab.Shape(PrimitiveType.Dome, "Hill", hills.transform, new Vector3(WorldLayout.East + 10f, 0, z), new Vector3(50, 45, 90), cover).Flat();
         }
     }
 }
