@@ -95,14 +95,16 @@ internal sealed class StillCasters
     // so a slow creep still counts as moving once it adds up.
     private static float Strayed(in Matrix4x4 rest, in Matrix4x4 now, float reach)
     {
-        var turned = new Vector3(now.M11 - rest.M11, now.M12 - rest.M12, now.M13 - rest.M13).LengthSquared()
-            + new Vector3(now.M21 - rest.M21, now.M22 - rest.M22, now.M23 - rest.M23).LengthSquared()
-            + new Vector3(now.M31 - rest.M31, now.M32 - rest.M32, now.M33 - rest.M33).LengthSquared();
-        var scale = MathF.Min(RowLength(rest.M11, rest.M12, rest.M13), MathF.Min(RowLength(rest.M21, rest.M22, rest.M23), RowLength(rest.M31, rest.M32, rest.M33)));
-        return (now.Translation - rest.Translation).Length() + MathF.Sqrt(turned) * reach / MathF.Max(scale, 1e-6f);
+        var (a1, a2, a3) = Rows(rest);
+        var (b1, b2, b3) = Rows(now);
+        var turned = MathF.Sqrt((b1 - a1).LengthSquared() + (b2 - a2).LengthSquared() + (b3 - a3).LengthSquared());
+        var scale = MathF.Min(a1.Length(), MathF.Min(a2.Length(), a3.Length()));
+        return (now.Translation - rest.Translation).Length() + turned * reach / MathF.Max(scale, 1e-6f);
     }
 
-    private static float RowLength(float x, float y, float z) => MathF.Sqrt(x * x + y * y + z * z);
+    // The turning and scaling part of a place, row by row.
+    private static (Vector3, Vector3, Vector3) Rows(in Matrix4x4 m) =>
+        (new Vector3(m.M11, m.M12, m.M13), new Vector3(m.M21, m.M22, m.M23), new Vector3(m.M31, m.M32, m.M33));
 
     private struct Caster
     {
