@@ -1,6 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Groundwork.Engine.Core;
 
 /// <summary>A part attached to a game object.</summary>
+/// <remarks>Every component keeps its public fields and methods in a precompiled build: the engine looks up which phases a
+/// behaviour overrides, and vehicle builds bind parts to fields by name.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class Component : EngineObject
 {
     /// <summary>The object this component is attached to.</summary>

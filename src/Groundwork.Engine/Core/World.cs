@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Groundwork.Engine.Core;
@@ -61,7 +62,7 @@ internal static class World
         list.Add(b);
     }
 
-    private static int PhasesOf(Type type)
+    private static int PhasesOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type)
     {
         if (PhasesByType.TryGetValue(type, out var phases)) return phases;
         phases = (Overrides(type, nameof(Behaviour.Update)) ? UpdateBit : 0)
@@ -71,7 +72,7 @@ internal static class World
         return phases;
     }
 
-    private static bool Overrides(Type type, string method) =>
+    private static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type, string method) =>
         type.GetMethod(method, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
 
     internal static void QueueStart(Behaviour b) => PendingStart.Add(b);

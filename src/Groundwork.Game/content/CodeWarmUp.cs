@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -10,7 +11,8 @@ namespace Groundwork.Game.Content;
 /// comes first (the window's own, which its first frame waits on). Then the first thread writes and digests a made-up save record of
 /// its own, so that the first real save (a new game's, as its first level starts) finds the JSON writer and the system's
 /// hashing library loaded, runs the preferences file's writer likewise for the save as the game closes, and goes on with the
-/// scene builders, being what the first load waits on, and the rest.
+/// scene builders, being what the first load waits on, and the rest. A precompiled build has nothing to compile: it only loads
+/// the writers.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -105,11 +107,18 @@ public static class CodeWarmUp
         KVO_SaveLoad.HashGenerator(SaveJson.Serialize(sample));
     }
 
-    private static IEnumerable<MethodBase> HostMethods(Assembly? host) => Compilable(host?.GetTypes() ?? []);
+    private const string JitOnly = "Only a build that compiles as it runs lists its types; a precompiled build lists nothing.";
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = JitOnly)]
+    private static IEnumerable<MethodBase> HostMethods(Assembly? host) =>
+        RuntimeFeature.IsDynamicCodeCompiled ? Compilable(host?.GetTypes() ?? []) : [];
 
     // The builders of the scenes first, then the rest of the game, then the engine and the physics library under it.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = JitOnly)]
     private static IEnumerable<MethodBase> GameMethods()
     {
+        if (!RuntimeFeature.IsDynamicCodeCompiled)
+            return [];
         var game = typeof(CodeWarmUp).Assembly.GetTypes();
         var builders = game.Where(t => t.Namespace?.StartsWith(BuilderNamespace, StringComparison.Ordinal) == true).ToList();
         var engine = typeof(GameObject).Assembly;
@@ -120,6 +129,7 @@ public static class CodeWarmUp
     private static IEnumerable<MethodBase> Compilable(IEnumerable<Type> types) =>
         types.Where(t => !t.ContainsGenericParameters).SelectMany(CompilableMethods);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = JitOnly)]
     private static IEnumerable<MethodBase> CompilableMethods(Type type) => type.GetMethods(Declared).Cast<MethodBase>()
         .Concat(type.GetConstructors(Declared & ~BindingFlags.Static))
         .Where(m => !m.IsAbstract && !m.ContainsGenericParameters && HasBody(m));

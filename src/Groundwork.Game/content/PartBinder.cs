@@ -1,5 +1,6 @@
 #nullable enable
 
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Groundwork.Game.Content;
@@ -17,7 +18,8 @@ public static class PartBinder
     private static readonly Dictionary<Type, FieldInfo[]> CheckedOf = new();
 
     /// <summary>Binds the component's fields to the vehicle's parts and returns the component.</summary>
-    public static T Bind<T>(T component, BuiltVehicle vehicle) where T : Component
+    public static T Bind<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(T component, BuiltVehicle vehicle)
+        where T : Component
     {
         foreach (var field in References(typeof(T)))
         {
@@ -46,17 +48,20 @@ public static class PartBinder
     }
 
     // Every vehicle build binds and checks the same few component types: each type's fields are looked up once.
-    private static FieldInfo[] References(Type type) => Cached(ReferencesOf, type, () => type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => f.FieldType == typeof(GameObject) || typeof(Component).IsAssignableFrom(f.FieldType)).ToArray());
-
-    private static FieldInfo[] Checked(Type type) => Cached(CheckedOf, type, () => type.GetCustomAttribute<PartsPerVehicleAttribute>() != null
-        ? Array.Empty<FieldInfo>()
-        : References(type).Where(f => f.GetCustomAttribute<NotAPartAttribute>() == null).ToArray());
-
-    private static FieldInfo[] Cached(Dictionary<Type, FieldInfo[]> cache, Type type, Func<FieldInfo[]> lookUp)
+    private static FieldInfo[] References([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type type)
     {
-        if (!cache.TryGetValue(type, out var fields))
-            cache[type] = fields = lookUp();
+        if (!ReferencesOf.TryGetValue(type, out var fields))
+            ReferencesOf[type] = fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Where(f => f.FieldType == typeof(GameObject) || typeof(Component).IsAssignableFrom(f.FieldType)).ToArray();
+        return fields;
+    }
+
+    private static FieldInfo[] Checked([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type type)
+    {
+        if (!CheckedOf.TryGetValue(type, out var fields))
+            CheckedOf[type] = fields = type.GetCustomAttribute<PartsPerVehicleAttribute>() != null
+                ? Array.Empty<FieldInfo>()
+                : References(type).Where(f => f.GetCustomAttribute<NotAPartAttribute>() == null).ToArray();
         return fields;
     }
 

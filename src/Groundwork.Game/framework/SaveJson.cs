@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -13,7 +12,7 @@ public static class SaveJson
         IncludeFields = true,
         WriteIndented = true,
         NewLine = "\n",
-        TypeInfoResolver = SaveJsonContext.Default.WithAddedModifier(InDeclarationOrder),
+        TypeInfoResolver = SaveJsonContext.Default,
     };
 
     /// <summary>The pretty-printed JSON text of a record.</summary>
@@ -32,7 +31,7 @@ public static class SaveJson
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             var field = fields.FirstOrDefault(f => f.Name == entry.Name);
-            field?.Set?.Invoke(target, entry.Value.Deserialize(field.PropertyType, Options));
+            field?.Set?.Invoke(target, entry.Value.Deserialize(Options.GetTypeInfo(field.PropertyType)));
         }
         if (HasMissingList(target))
             throw new JsonException("The save file holds null where a list belongs.");
@@ -41,15 +40,4 @@ public static class SaveJson
     private static bool HasMissingList(SaveData record) =>
         record.Players == null || record.Players.Any(p => p is null) ||
         (record.dailyRewardsData != null && record.dailyRewardsData.rewards == null);
-
-    // Reflection does not promise declaration order; metadata tokens follow the source order.
-    private static void InDeclarationOrder(JsonTypeInfo info)
-    {
-        if (info.Kind != JsonTypeInfoKind.Object)
-            return;
-        var ordered = info.Properties.OrderBy(p => (p.AttributeProvider as MemberInfo)?.MetadataToken ?? 0).ToList();
-        info.Properties.Clear();
-        foreach (var property in ordered)
-            info.Properties.Add(property);
-    }
 }

@@ -40,6 +40,7 @@ public class AdInventoryTests
     [Theory]
     [InlineData("not json")]
     [InlineData("""{ "creatives": [ { "format": "hologram" } ] }""")]
+    [InlineData("""{ "creatives": [ { "format": 1 } ] }""")]
     [InlineData("""{ "creatives": 3 }""")]
     public void AMalformedInventoryIsRefused(string json)
     {
@@ -57,6 +58,17 @@ public class AdInventoryTests
         var picks = Enumerable.Range(0, 4).Select(_ => inventory.Next(AdFormat.AppOpen, audience).Id);
 
         Assert.Equal(served.Split(',').Concat(served.Split(',')), picks);
+    }
+
+    [Fact]
+    public void KeysACreativeLeavesOutKeepTheirDefaults()
+    {
+        var creative = Parse("""{ "creatives": [ { "id": "bare", "format": "rewarded" } ] }""").Creatives[0];
+
+        Assert.Equal(AdAudience.Everyone, creative.Audience);
+        Assert.Equal(("Open", "USD", "", ""), (creative.CallToAction, creative.Currency, creative.Title, creative.ClickUrl));
+        Assert.Empty(creative.ImagePaths);
+        Assert.Equal(new AdBeacons(), creative.Beacons);
     }
 
     [Fact]

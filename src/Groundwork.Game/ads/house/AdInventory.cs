@@ -14,7 +14,12 @@ public sealed class AdInventory
 {
     private static readonly JsonSerializerOptions Json = new()
     {
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+        Converters =
+        {
+            new JsonStringEnumConverter<AdFormat>(JsonNamingPolicy.CamelCase, allowIntegerValues: false),
+            new JsonStringEnumConverter<AdAudience>(JsonNamingPolicy.CamelCase, allowIntegerValues: false),
+        },
+        TypeInfoResolver = AdInventoryJsonContext.Default,
     };
 
     private readonly Dictionary<AdFormat, int> turns = new();
@@ -27,7 +32,7 @@ public sealed class AdInventory
     /// <summary>Every creative, in the file's order.</summary>
     public IReadOnlyList<AdCreative> Creatives { get; }
 
-    private sealed record InventoryFile
+    internal sealed record InventoryFile
     {
         [JsonPropertyName("creatives")] public AdCreative[] Creatives { get; init; } = Array.Empty<AdCreative>();
     }
@@ -38,7 +43,7 @@ public sealed class AdInventory
         problem = null;
         try
         {
-            var file = JsonSerializer.Deserialize<InventoryFile>(json, Json);
+            var file = (InventoryFile?)JsonSerializer.Deserialize(json, Json.GetTypeInfo(typeof(InventoryFile)));
             var creatives = (file?.Creatives ?? Array.Empty<AdCreative>()).Where(c => c != null).Select(c => Resolve(c, pictureFolder, origin)).ToArray();
             return new AdInventory(creatives);
         }
