@@ -21,9 +21,13 @@ internal static class GameProcess
     /// Runs the game with a virtual screen and its ad network on; the test must point the probe, the configuration and any ad
     /// server at 127.0.0.1 (or use the shipped files).
     /// </summary>
-    public static Result RunOnlineInVirtualScreen(int width, int height, params string[] args)
+    public static Result RunOnlineInVirtualScreen(int width, int height, params string[] args) =>
+        RunBuildInVirtualScreen(Executable, width, height, args);
+
+    /// <summary>Runs another build of the game with a virtual 24-bit screen of the given size, with the arguments as given.</summary>
+    public static Result RunBuildInVirtualScreen(string executable, int width, int height, params string[] args)
     {
-        var all = new List<string> { "-a", "-s", $"-screen 0 {width}x{height}x24", Executable };
+        var all = new List<string> { "-a", "-s", $"-screen 0 {width}x{height}x24", executable };
         all.AddRange(args);
         return Run("xvfb-run", all);
     }
@@ -41,7 +45,13 @@ internal static class GameProcess
     }
 
     /// <summary>Runs the game directly.</summary>
-    public static Result RunDirect(params string[] args) => Run(Executable, Offline(args));
+    public static Result RunDirect(params string[] args) => RunBuild(Executable, args);
+
+    /// <summary>Runs another build of the game directly, offline.</summary>
+    public static Result RunBuild(string executable, params string[] args) => Run(executable, Offline(args));
+
+    /// <summary>Runs a tool other than the game; fails the test when it does not finish within the time given.</summary>
+    public static Result RunTool(string file, IEnumerable<string> args, TimeSpan limit) => Run(file, args, null, limit);
 
     /// <summary>Runs the game directly as another user (by user id), which needs root.</summary>
     public static Result RunDirectAsUser(int user, params string[] args) =>
@@ -52,7 +62,7 @@ internal static class GameProcess
 
     private static string[] Offline(string[] args) => args.Append("--offline").ToArray();
 
-    private static Result Run(string file, IEnumerable<string> args, Action<ProcessStartInfo>? adjust = null)
+    private static Result Run(string file, IEnumerable<string> args, Action<ProcessStartInfo>? adjust = null, TimeSpan? limit = null)
     {
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
         adjust?.Invoke(start);
@@ -61,10 +71,11 @@ internal static class GameProcess
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        var within = limit ?? TimeSpan.FromMinutes(2);
+        if (!process.WaitForExit(within))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail($"{file} did not finish within two minutes");
+            Assert.Fail($"{file} did not finish within {within.TotalMinutes} minutes");
         }
         return new Result(process.ExitCode, stdout.Result + stderr.Result);
     }
