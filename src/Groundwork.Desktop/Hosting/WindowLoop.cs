@@ -25,6 +25,8 @@ internal sealed class WindowLoop : IDisposable
     private readonly LaunchOptions options;
     private readonly GameFrames frames;
     private readonly FrameScene scene = new();
+    // The opaque UI rectangles of the frame, which the world need not draw under.
+    private readonly List<Rectangle> covered = new();
     private readonly WorldRenderer world;
     private readonly FontLibrary font;
     private readonly UiRenderer ui;
@@ -198,7 +200,9 @@ internal sealed class WindowLoop : IDisposable
             {
                 SceneReader.Read(scene);
                 profile?.Lap(FramePhase.SceneRead);
-                world.Draw(scene, width, height);
+                covered.Clear();
+                ui.CollectOpaque(new Vector2(width, height), covered);
+                world.Draw(scene, width, height, covered);
                 profile?.Lap(FramePhase.WorldDraw);
                 // Leaving 3-D mode puts Raylib's screen-unit scaling back; the UI is drawn in frame-buffer pixels.
                 Rlgl.LoadIdentity();

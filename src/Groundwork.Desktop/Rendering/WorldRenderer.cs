@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Rectangle = Raylib_cs.Rectangle;
 
 namespace Groundwork.Desktop.Rendering;
 
@@ -56,8 +57,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private int drawCalls;
 
-    /// <summary>Draws the scene into the current frame buffer of the given size.</summary>
-    public void Draw(FrameScene scene, int width, int height)
+    /// <summary>
+    /// Draws the scene into the current frame buffer of the given size, leaving out what lies under <paramref name="covered"/>, the
+    /// opaque UI rectangles drawn over it afterwards (frame-buffer pixels).
+    /// </summary>
+    public void Draw(FrameScene scene, int width, int height, IReadOnlyList<Rectangle>? covered = null)
     {
         drawCalls = 0;
         var view = scene.View;
@@ -73,7 +77,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Raylib.BeginMode3D(new Camera3D(camera.Eye, camera.Eye + camera.Forward, camera.Up, view.FieldOfView, CameraProjection.Perspective));
         try
         {
-            DrawInView(scene, camera, width, height);
+            DrawInView(scene, camera, width, height, covered ?? []);
         }
         finally
         {
@@ -85,7 +89,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         slices.Reset();
     }
 
-    private void DrawInView(FrameScene scene, CameraPose camera, int width, int height)
+    private void DrawInView(FrameScene scene, CameraPose camera, int width, int height, IReadOnlyList<Rectangle> covered)
     {
         var view = scene.View;
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
@@ -99,6 +103,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, camera.Aspect, view.Near, reach));
         Gather();
         shadows.Draw(instances, width, height);
+        ScreenOccluders.Draw(covered, width, height);
         camera.Apply(view);
         DrawOpaque(quality);
         SkyGradient.Draw(camera.Eye, camera.Forward, camera.Up, view.FieldOfView, camera.Aspect, view.Far, view.SkyTop, view.SkyHorizon);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Groundwork.Desktop.Rendering;
 using Groundwork.Engine.UI;
@@ -35,6 +36,38 @@ internal sealed class UiRenderer
     /// <summary>Draws every enabled canvas for a window of the given size.</summary>
     public void Draw(Vector2 screen)
     {
+        Walk(screen, (graphic, box, scale) =>
+        {
+            switch (graphic)
+            {
+                case Image image:
+                    DrawImage(image, box);
+                    break;
+                case Text text:
+                    DrawText(text, box, scale * ScaleBelowCanvas(text.transform));
+                    break;
+            }
+        });
+        DrawFocus(screen);
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="into"/> the rectangles that <see cref="Draw"/> will paint in a solid, fully opaque colour: nothing
+    /// drawn before the UI shows through them.
+    /// </summary>
+    public void CollectOpaque(Vector2 screen, List<Rectangle> into) => Walk(screen, (graphic, box, _) =>
+    {
+        if (graphic is Image image && IsOpaque(image))
+            into.Add(box);
+    });
+
+    /// <summary>Whether the image is drawn as its whole rectangle in one colour that hides what lies under it.</summary>
+    internal static bool IsOpaque(Image image) =>
+        image.type != ImageType.Filled && !HasTexture(image.sprite) && Colors.FromVector(SceneReader.Vec4(Shade(image))).A == 255;
+
+    // Every enabled canvas, bottom first, and in it every graphic with its screen box and the canvas's scale.
+    private void Walk(Vector2 screen, Action<Graphic, Rectangle, float> visit)
+    {
         foreach (var canvas in Canvas.InDrawOrder.ToArray())
         {
             var scale = canvas.ScaleFactor(screen);
@@ -43,19 +76,9 @@ internal sealed class UiRenderer
             foreach (var graphic in graphics)
             {
                 var rect = graphic.rectTransform.GetScreenRect(screen);
-                var box = new Rectangle(rect.x, rect.y, rect.width, rect.height);
-                switch (graphic)
-                {
-                    case Image image:
-                        DrawImage(image, box);
-                        break;
-                    case Text text:
-                        DrawText(text, box, scale * ScaleBelowCanvas(text.transform));
-                        break;
-                }
+                visit(graphic, new Rectangle(rect.x, rect.y, rect.width, rect.height), scale);
             }
         }
-        DrawFocus(screen);
     }
 
     // The keyboard and gamepad focus: a white frame with a dark edge, readable on light and dark buttons alike.
@@ -74,9 +97,7 @@ internal sealed class UiRenderer
 
     private void DrawImage(Image image, Rectangle box)
     {
-        var color = image.DrawColor;
-        if (image.sprite != null)
-            color *= image.sprite.color;
+        var color = Shade(image);
         if (color.a <= 0f)
             return;
         var tint = Colors.FromVector(SceneReader.Vec4(color));
@@ -91,7 +112,7 @@ internal sealed class UiRenderer
         }
         var (dest, part) = FilledPart(box, fill, image.fillMethod);
         var sprite = image.sprite;
-        if (string.IsNullOrEmpty(sprite?.file) && string.IsNullOrEmpty(sprite?.texture))
+        if (!HasTexture(sprite))
         {
             Raylib.DrawRectangleRec(dest, tint);
             return;
@@ -100,6 +121,12 @@ internal sealed class UiRenderer
         var source = new Rectangle(part.X * texture.Width, part.Y * texture.Height, part.Width * texture.Width, part.Height * texture.Height);
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
     }
+
+    // The image's colour as drawn: its own (with its fading) times its sprite's.
+    private static EngineColor Shade(Image image) => image.sprite != null ? image.DrawColor * image.sprite.color : image.DrawColor;
+
+    private static bool HasTexture([NotNullWhen(true)] Sprite? sprite) =>
+        !string.IsNullOrEmpty(sprite?.file) || !string.IsNullOrEmpty(sprite?.texture);
 
     // The drawn part of a filled image and the matching part of its texture (as fractions): horizontal fills from the left, vertical from the bottom.
     private static (Rectangle dest, Rectangle part) FilledPart(Rectangle box, float fill, FillMethod method) => method == FillMethod.Vertical
