@@ -21,7 +21,8 @@ internal static class SceneReader
             switch (behaviour)
             {
                 case MeshRenderer r when r.mesh != null && r.material != null:
-                    scene.Items.Add(new DrawItem(r.mesh, r.transform.localToWorldMatrix, Look(r.material), r.castShadows, r));
+                    var place = r.transform.localToWorldMatrix;
+                    scene.Items.Add(new DrawItem(SmallSpheres.For(r.mesh, place), place, Look(r.material), r.castShadows, r));
                     break;
                 case Light l when l.type == LightType.Directional && sun == null:
                     sun = l;

@@ -11,6 +11,7 @@ internal static class PrimitiveMeshes
     {
         PrimitiveType.Cube => Cube(),
         PrimitiveType.Sphere => Capsule(0f, "Sphere"),
+        PrimitiveType.CoarseSphere => Capsule(0f, "Coarse Sphere", segments: 12, rings: 6),
         PrimitiveType.Capsule => Capsule(0.5f, "Capsule"),
         PrimitiveType.Dome => Capsule(0f, "Dome", mound: true),
         PrimitiveType.Cylinder => Lathe(0.5f, 0.5f, "Cylinder"),
@@ -75,12 +76,11 @@ internal static class PrimitiveMeshes
     }
 
     // A sphere of radius 0.5 split at the equator and stretched by halfGap up and down (0 gives a sphere); a mound ends one ring below
-    // the equator, its rings the very ones of the whole sphere's.
-    private static Mesh Capsule(float halfGap, string name, bool mound = false)
+    // the equator, its rings the very ones of the whole sphere's. Rings must be even, so that one lies on the equator.
+    private static Mesh Capsule(float halfGap, string name, bool mound = false, int segments = Segments, int rings = 12)
     {
         var b = new MeshBuilder();
-        const int rings = 12;
-        var grid = new int[rings + 2, Segments + 1];
+        var grid = new int[rings + 2, segments + 1];
         var row = 0;
         for (var r = 0; r <= (mound ? rings / 2 + 1 : rings); r++)
         {
@@ -90,17 +90,17 @@ internal static class PrimitiveMeshes
             var offsets = halfGap > 0f && r == rings / 2 ? new[] { halfGap, -halfGap } : new[] { y >= 0 ? halfGap : -halfGap };
             foreach (var offset in offsets)
             {
-                for (var s = 0; s <= Segments; s++)
+                for (var s = 0; s <= segments; s++)
                 {
-                    var azimuth = s * MathF.Tau / Segments;
+                    var azimuth = s * MathF.Tau / segments;
                     var n = new Vector3(MathF.Sin(azimuth) * radius, y, MathF.Cos(azimuth) * radius);
-                    grid[row, s] = b.Vertex(n * 0.5f + Vector3.UnitY * offset, n, new Vector2((float)s / Segments, 1f - (float)row / (rings + 1)));
+                    grid[row, s] = b.Vertex(n * 0.5f + Vector3.UnitY * offset, n, new Vector2((float)s / segments, 1f - (float)row / (rings + 1)));
                 }
                 row++;
             }
         }
         for (var r = 0; r < row - 1; r++)
-            for (var s = 0; s < Segments; s++)
+            for (var s = 0; s < segments; s++)
             {
                 if (r == 0) b.Triangle(grid[r, s], grid[r + 1, s + 1], grid[r + 1, s]);
                 else if (r == row - 2 && !mound) b.Triangle(grid[r, s], grid[r, s + 1], grid[r + 1, s]);

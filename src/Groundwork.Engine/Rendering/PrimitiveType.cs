@@ -22,4 +22,6 @@ public enum PrimitiveType
     /// into it, so that a dip in the ground beside it does not show the open underside.
     /// </summary>
     Dome,
+    /// <summary>Sphere of diameter 1 with about a quarter of <see cref="Sphere"/>'s faces, for parts too small on screen to show the difference.</summary>
+    CoarseSphere,
 }

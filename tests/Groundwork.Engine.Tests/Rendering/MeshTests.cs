@@ -13,6 +13,7 @@ public class MeshTests
     [InlineData(PrimitiveType.Capsule)]
     [InlineData(PrimitiveType.Plane)]
     [InlineData(PrimitiveType.Dome)]
+    [InlineData(PrimitiveType.CoarseSphere)]
     public void PrimitivesFaceOutwardsAndHaveUnitExtent(PrimitiveType type)
     {
         var mesh = Mesh.Primitive(type);
