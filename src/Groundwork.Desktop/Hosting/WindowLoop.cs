@@ -198,15 +198,17 @@ internal sealed class WindowLoop : IDisposable
         {
             frames.Guard(() =>
             {
+                var screen = new Vector2(width, height);
                 SceneReader.Read(scene);
-                profile?.Lap(FramePhase.SceneRead);
+                ui.Layout(screen);
                 covered.Clear();
-                ui.CollectOpaque(new Vector2(width, height), covered);
+                ui.CollectOpaque(covered);
+                profile?.Lap(FramePhase.SceneRead);
                 world.Draw(scene, width, height, covered);
                 profile?.Lap(FramePhase.WorldDraw);
                 // Leaving 3-D mode puts Raylib's screen-unit scaling back; the UI is drawn in frame-buffer pixels.
                 Rlgl.LoadIdentity();
-                ui.Draw(new Vector2(width, height));
+                ui.Draw(screen);
                 NoticeStrip.Draw(StorageNotice.Messages, font, width, height);
                 profile?.Lap(FramePhase.Ui);
             });

@@ -21,6 +21,8 @@ internal sealed class UiRenderer
     private readonly FontLibrary font;
     private readonly TextureLibrary textures;
     private readonly List<Graphic> graphics = new();
+    // The frame's graphics with their screen boxes and their canvas's scale, bottom first.
+    private readonly List<(Graphic graphic, Rectangle box, float scale)> placed = new();
     private readonly TextLayoutCache layouts = new();
     private readonly Func<string, float, float> measure;
     private readonly List<Vector4> colours = new();
@@ -33,10 +35,45 @@ internal sealed class UiRenderer
         measure = (s, size) => font.Measure(s, size).X;
     }
 
-    /// <summary>Draws every enabled canvas for a window of the given size.</summary>
+    /// <summary>
+    /// Places every graphic of the enabled canvases, bottom first, for a window of the given size: what <see cref="CollectOpaque"/>
+    /// and <see cref="Draw"/> then use, once a frame.
+    /// </summary>
+    public void Layout(Vector2 screen)
+    {
+        placed.Clear();
+        foreach (var canvas in Canvas.InDrawOrder.ToArray())
+        {
+            var scale = canvas.ScaleFactor(screen);
+            graphics.Clear();
+            canvas.CollectOwnGraphics(graphics);
+            foreach (var graphic in graphics)
+            {
+                var rect = graphic.rectTransform.GetScreenRect(screen);
+                placed.Add((graphic, new Rectangle(rect.x, rect.y, rect.width, rect.height), scale));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="into"/> the rectangles that <see cref="Draw"/> will paint in a solid, fully opaque colour: nothing
+    /// drawn before the UI shows through them.
+    /// </summary>
+    public void CollectOpaque(List<Rectangle> into)
+    {
+        foreach (var (graphic, box, _) in placed)
+            if (graphic is Image image && IsOpaque(image))
+                into.Add(box);
+    }
+
+    /// <summary>Whether the image is drawn as its whole rectangle in one colour that hides what lies under it.</summary>
+    internal static bool IsOpaque(Image image) =>
+        image.type != ImageType.Filled && !HasTexture(image.sprite) && Colors.FromVector(SceneReader.Vec4(Shade(image))).A == 255;
+
+    /// <summary>Draws the graphics as last laid out, then the focus frame, on a window of the given size.</summary>
     public void Draw(Vector2 screen)
     {
-        Walk(screen, (graphic, box, scale) =>
+        foreach (var (graphic, box, scale) in placed)
         {
             switch (graphic)
             {
@@ -47,38 +84,8 @@ internal sealed class UiRenderer
                     DrawText(text, box, scale * ScaleBelowCanvas(text.transform));
                     break;
             }
-        });
-        DrawFocus(screen);
-    }
-
-    /// <summary>
-    /// Adds to <paramref name="into"/> the rectangles that <see cref="Draw"/> will paint in a solid, fully opaque colour: nothing
-    /// drawn before the UI shows through them.
-    /// </summary>
-    public void CollectOpaque(Vector2 screen, List<Rectangle> into) => Walk(screen, (graphic, box, _) =>
-    {
-        if (graphic is Image image && IsOpaque(image))
-            into.Add(box);
-    });
-
-    /// <summary>Whether the image is drawn as its whole rectangle in one colour that hides what lies under it.</summary>
-    internal static bool IsOpaque(Image image) =>
-        image.type != ImageType.Filled && !HasTexture(image.sprite) && Colors.FromVector(SceneReader.Vec4(Shade(image))).A == 255;
-
-    // Every enabled canvas, bottom first, and in it every graphic with its screen box and the canvas's scale.
-    private void Walk(Vector2 screen, Action<Graphic, Rectangle, float> visit)
-    {
-        foreach (var canvas in Canvas.InDrawOrder.ToArray())
-        {
-            var scale = canvas.ScaleFactor(screen);
-            graphics.Clear();
-            canvas.CollectOwnGraphics(graphics);
-            foreach (var graphic in graphics)
-            {
-                var rect = graphic.rectTransform.GetScreenRect(screen);
-                visit(graphic, new Rectangle(rect.x, rect.y, rect.width, rect.height), scale);
-            }
         }
+        DrawFocus(screen);
     }
 
     // The keyboard and gamepad focus: a white frame with a dark edge, readable on light and dark buttons alike.
