@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
-using Groundwork.Game;
+using Groundwork.Game.Ads;
+using Groundwork.Game.App;
+using Groundwork.Game.Core;
 
 namespace Groundwork.Bench.Ads;
 

@@ -1,9 +1,12 @@
 using System.Diagnostics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
-using Groundwork.Game;
+using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.Levels;
+using Groundwork.Game.State;
 
 // Gameplay scene load time and headless simulation speed of whole levels played by the autoplay bot (four road and tunnel
 // levels, then every level of the house, bridge, border wall, airport, snow tunnel and snow drive modes, or only those of the mode

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Groundwork.Game.Core;
 
 namespace Groundwork.Bench.Renderer;
 

@@ -1,3 +1,7 @@
+using Groundwork.Game.Ads;
+
+
+
 namespace Groundwork.Desktop.Cli;
 
 /// <summary>Parses the executable's arguments into <see cref="LaunchOptions"/>.</summary>
@@ -69,10 +73,10 @@ internal static class CommandLine
             ? value
             : throw new CommandLineException($"{option} needs a number from {min} to {max}, got \"{text}\"");
 
-    private static Groundwork.Game.AdType AdsChoice(string text) => text switch
+    private static AdType AdsChoice(string text) => text switch
     {
-        "test" => Groundwork.Game.AdType.TestAds,
-        "live" => Groundwork.Game.AdType.LiveAds,
+        "test" => AdType.TestAds,
+        "live" => AdType.LiveAds,
         _ => throw new CommandLineException($"--ads needs test or live, got \"{text}\""),
     };
 

@@ -1,3 +1,7 @@
+using Groundwork.Game.Ads;
+
+
+
 namespace Groundwork.Desktop.Cli;
 
 /// <summary>What the command line asked for; unset options keep their defaults.</summary>
@@ -73,7 +77,7 @@ internal sealed record LaunchOptions
     public float? AdFill { get; init; }
 
     /// <summary>The ad identifiers asked for (test or live), or null when the option was not given (test ones, and no ads in a bot's run).</summary>
-    public Groundwork.Game.AdType? Ads { get; init; }
+    public AdType? Ads { get; init; }
 
     /// <summary>The shadow quality asked for on the command line, over the settings' graphics preset for this run; null for the preset's.</summary>
     public Rendering.ShadowQuality? Shadows { get; init; }

@@ -2,9 +2,10 @@ using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Showcase;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
-using Groundwork.Game;
+using Groundwork.Game.Ads;
+using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
-using Groundwork.Game.Content;
+using Groundwork.Game.Settings;
 
 namespace Groundwork.Desktop.Hosting;
 

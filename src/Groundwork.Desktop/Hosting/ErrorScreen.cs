@@ -1,6 +1,7 @@
 using System.Numerics;
 using Groundwork.Desktop.Rendering;
 using Raylib_cs;
+using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Hosting;
 

@@ -1,5 +1,6 @@
 using Groundwork.Engine.Input;
 using Raylib_cs;
+using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Input;
 

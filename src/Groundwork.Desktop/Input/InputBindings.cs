@@ -1,5 +1,7 @@
 using Groundwork.Engine.Input;
-using Groundwork.Game.Content;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Settings;
 
 namespace Groundwork.Desktop.Input;
 

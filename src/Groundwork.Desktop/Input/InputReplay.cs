@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Input;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Rendering;
 

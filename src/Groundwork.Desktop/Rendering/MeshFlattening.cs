@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Rendering;
 

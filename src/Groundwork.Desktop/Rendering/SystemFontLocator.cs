@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Rendering;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Rectangle = Raylib_cs.Rectangle;
+using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Rendering;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Groundwork.Engine.Physics;
-using Groundwork.Game.Content;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Forklift;
 
 namespace Groundwork.Desktop.Showcase;
 

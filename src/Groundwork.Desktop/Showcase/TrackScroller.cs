@@ -1,6 +1,7 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Rendering;
+using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Showcase;
 

@@ -1,4 +1,5 @@
 using Groundwork.Desktop.Cli;
+using Groundwork.Game.Ads;
 
 namespace Groundwork.Desktop.Tests.Cli;
 
@@ -44,7 +45,7 @@ public class CommandLineTests
             "--ad-latency", "1.5", "--ad-fill", "0.25", "--ads", "live",
         });
         Assert.True(o.Offline);
-        Assert.Equal(Groundwork.Game.AdType.LiveAds, o.Ads);
+        Assert.Equal(AdType.LiveAds, o.Ads);
         Assert.Equal("http://127.0.0.1:9/probe", o.ProbeUrl);
         Assert.Equal("/tmp/config.json", o.RemoteConfig);
         Assert.Equal("http://127.0.0.1:9/inventory.json", o.AdServer);

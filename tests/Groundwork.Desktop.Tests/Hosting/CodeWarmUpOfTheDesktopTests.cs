@@ -1,5 +1,5 @@
 using Groundwork.Desktop.Hosting;
-using Groundwork.Game.Content;
+using Groundwork.Game.App;
 
 namespace Groundwork.Desktop.Tests.Hosting;
 

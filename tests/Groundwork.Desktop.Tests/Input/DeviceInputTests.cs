@@ -4,6 +4,9 @@ using Groundwork.Engine.Driving;
 using Groundwork.Engine.Input;
 using Groundwork.Engine.UI;
 using Raylib_cs;
+using Groundwork.Game.Core;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Settings;
 
 namespace Groundwork.Desktop.Tests.Input;
 
@@ -79,15 +82,15 @@ public sealed class DeviceInputTests : IDisposable
     [Fact]
     public void ARebindingTakesEffectOnTheNextPoll()
     {
-        Groundwork.Game.Rebinding.BindKey(Groundwork.Game.Content.ControlBindings.BrakeAction, 0, KeyCode.B);
+        Rebinding.BindKey(ControlBindings.BrakeAction, 0, KeyCode.B);
         keys.Add(KeyboardKey.Space);
         input.Poll();
-        var space = ControlInput.GetButton(Groundwork.Game.ControlNames.Brake);
+        var space = ControlInput.GetButton(ControlNames.Brake);
         keys.Add(KeyboardKey.B);
         input.Poll();
 
         Assert.False(space);
-        Assert.True(ControlInput.GetButton(Groundwork.Game.ControlNames.Brake));
+        Assert.True(ControlInput.GetButton(ControlNames.Brake));
     }
 
     [Fact]
@@ -197,7 +200,7 @@ public sealed class DeviceInputTests : IDisposable
     [Fact]
     public void EveryAxisTheGameBindsIsDrivenByItsKeysOnTheDesktop()
     {
-        foreach (var binding in Groundwork.Game.Content.ControlBindings.Axes)
+        foreach (var binding in ControlBindings.Axes)
         {
             foreach (var (code, expected) in binding.Positive.Keys.Select(k => (k, 1f)).Concat(binding.Negative.Keys.Select(k => (k, -1f))))
             {

@@ -1,6 +1,6 @@
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
-using Groundwork.Game;
+using Groundwork.Game.State;
 
 namespace Groundwork.Desktop.Tests.Window;
 

@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.UI;
-using Groundwork.Game;
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Desktop.Tests.Window;
 

@@ -2,8 +2,9 @@ using System.Numerics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Input;
 using Groundwork.Engine.UI;
-using Groundwork.Game;
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Desktop.Tests.Window;
 

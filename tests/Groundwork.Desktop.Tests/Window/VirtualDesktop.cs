@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Tests.Window;
 

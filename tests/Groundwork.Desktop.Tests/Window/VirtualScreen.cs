@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Tests.Window;
 

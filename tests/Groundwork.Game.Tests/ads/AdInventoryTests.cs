@@ -1,3 +1,9 @@
+using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.House;
+using Groundwork.Game.Ads.Network;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class AdInventoryTests

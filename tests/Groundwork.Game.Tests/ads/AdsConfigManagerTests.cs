@@ -1,4 +1,9 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Config;
+using Groundwork.Game.App;
+
+
+
 
 namespace Groundwork.Game.Tests;
 

@@ -1,3 +1,8 @@
+using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Network;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class FullScreenFormatTests : AdTestBase

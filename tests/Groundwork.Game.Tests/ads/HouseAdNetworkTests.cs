@@ -1,3 +1,11 @@
+using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.House;
+using Groundwork.Game.Ads.Network;
+using Groundwork.Game.Kit;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class HouseAdNetworkTests : AdTestBase

@@ -1,4 +1,10 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Ads.Network;
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens.CrossPromotion;
+using Groundwork.Game.State;
+
+
+
 
 namespace Groundwork.Game.Tests;
 

@@ -1,4 +1,9 @@
 using Groundwork.Game.Tests.Frontend;
+using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.House;
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens.LevelSelection;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 
@@ -45,9 +46,9 @@ public class FolderDependencyTests
         {
             text.AppendLine(string.Join(", ", cycle));
             foreach (var from in cycle)
-                foreach (var (into, example) in Game.Edges.GetValueOrDefault(from, []))
+                foreach (var (into, uses) in Game.Edges.GetValueOrDefault(from, []))
                     if (cycle.Contains(into))
-                        text.AppendLine($"  {from} → {into}: {example}");
+                        text.AppendLine($"  {from} → {into}: {string.Join(", ", uses)}");
         }
         return text.ToString();
     }

@@ -23,12 +23,12 @@ public sealed class NamespaceGraph
         .ToDictionary(o => o.Value, o => o.OperandType);
 
     private readonly MetadataReader reader;
-    private readonly Dictionary<string, Dictionary<string, string>> edges = new();
+    private readonly Dictionary<string, Dictionary<string, SortedSet<string>>> edges = new();
 
     private NamespaceGraph(MetadataReader reader) => this.reader = reader;
 
-    /// <summary>For each namespace, the namespaces it uses, each with an example "Type → Type".</summary>
-    public IReadOnlyDictionary<string, Dictionary<string, string>> Edges => edges;
+    /// <summary>For each namespace, the namespaces it uses, each with the uses as "Type → Type".</summary>
+    public IReadOnlyDictionary<string, Dictionary<string, SortedSet<string>>> Edges => edges;
 
     /// <summary>Reads the graph of the assembly in that file.</summary>
     public static NamespaceGraph Read(string assemblyPath)
@@ -168,8 +168,10 @@ public sealed class NamespaceGraph
         if (into.Length == 0 || into == source)
             return;
         if (!edges.TryGetValue(source, out var targets))
-            edges[source] = targets = new Dictionary<string, string>();
-        targets.TryAdd(into, $"{NameOf(from)} → {NameOf(target)}");
+            edges[source] = targets = new Dictionary<string, SortedSet<string>>();
+        if (!targets.TryGetValue(into, out var uses))
+            targets[into] = uses = new SortedSet<string>(StringComparer.Ordinal);
+        uses.Add($"{NameOf(from)} → {NameOf(target)}");
     }
 
     private TypeDefinitionHandle Outermost(TypeDefinitionHandle handle)

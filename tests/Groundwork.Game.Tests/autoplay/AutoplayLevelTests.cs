@@ -1,6 +1,11 @@
-using Groundwork.Game.Autoplay;
-using Groundwork.Game.Content;
 using Groundwork.Game.Tests.Content;
+using Groundwork.Game.App;
+using Groundwork.Game.Autoplay;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.Levels;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 

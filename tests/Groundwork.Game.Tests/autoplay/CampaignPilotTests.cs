@@ -1,5 +1,13 @@
+using Groundwork.Game.Ads;
+using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens.LevelSelection;
+using Groundwork.Game.Screens.MainMenu;
+using Groundwork.Game.State;
+
+
+
 
 namespace Groundwork.Game.Tests;
 

@@ -1,5 +1,11 @@
 using Groundwork.Game.Autoplay;
-using Groundwork.Game.Content;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.State;
+
+
+
 
 namespace Groundwork.Game.Tests;
 

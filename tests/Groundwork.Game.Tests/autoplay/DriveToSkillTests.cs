@@ -1,5 +1,10 @@
 using Groundwork.Game.Autoplay;
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines;
+
+
+
 
 namespace Groundwork.Game.Tests;
 

@@ -1,5 +1,13 @@
+using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.Levels;
+using Groundwork.Game.State;
+
+
+
 
 namespace Groundwork.Game.Tests;
 

@@ -1,5 +1,9 @@
 using Groundwork.Game.Autoplay;
-using Groundwork.Game.Content;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Machines;
+
+
+
 
 namespace Groundwork.Game.Tests;
 

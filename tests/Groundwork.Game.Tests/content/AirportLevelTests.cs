@@ -1,5 +1,15 @@
+using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Gameplay.Cinematics;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.Machines.Trucks;
+using Groundwork.Game.Modes;
+using Groundwork.Game.State;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

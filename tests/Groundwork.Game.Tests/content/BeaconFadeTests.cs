@@ -1,4 +1,9 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Gameplay.Cinematics;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Levels;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,4 +1,8 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

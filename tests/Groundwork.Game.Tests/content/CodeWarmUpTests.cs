@@ -1,4 +1,8 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.App;
+using Groundwork.Game.State;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,5 +1,9 @@
 using Groundwork.Engine.Services;
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens.CrossPromotion;
+using Groundwork.Game.Screens.DailyRewards;
+using Groundwork.Game.State;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Tests.Content;
 

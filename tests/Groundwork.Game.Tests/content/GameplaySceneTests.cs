@@ -1,4 +1,15 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.App;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Modes;
+using Groundwork.Game.State;
+using Groundwork.Game.World;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

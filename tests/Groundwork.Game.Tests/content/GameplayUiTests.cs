@@ -1,4 +1,10 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.State;
+using Groundwork.Game.Ui;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

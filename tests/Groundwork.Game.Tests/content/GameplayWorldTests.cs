@@ -1,4 +1,9 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.App;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.World;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

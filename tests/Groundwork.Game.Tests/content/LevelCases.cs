@@ -1,4 +1,8 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Levels;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,4 +1,10 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Modes;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

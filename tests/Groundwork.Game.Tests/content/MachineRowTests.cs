@@ -1,4 +1,11 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Settings;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,4 +1,9 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines.Forklift;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,4 +1,7 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.World;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

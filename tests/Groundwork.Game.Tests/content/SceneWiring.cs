@@ -1,6 +1,7 @@
 #nullable enable
 
 using System.Reflection;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests.Content;
 

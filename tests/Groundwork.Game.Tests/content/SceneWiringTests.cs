@@ -1,4 +1,11 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.App;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.State;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

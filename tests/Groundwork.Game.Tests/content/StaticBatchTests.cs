@@ -1,4 +1,7 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Kit;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,4 +1,9 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,3 +1,9 @@
+using Groundwork.Game.App;
+using Groundwork.Game.Core;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class GameEntryTests : GameTestBase

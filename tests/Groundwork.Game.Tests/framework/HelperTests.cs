@@ -1,3 +1,7 @@
+using Groundwork.Game.Core;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class HelperTests : GameTestBase

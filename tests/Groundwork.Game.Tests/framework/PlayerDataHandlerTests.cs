@@ -1,3 +1,8 @@
+using Groundwork.Game.Screens.VehicleSelection;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class PlayerDataHandlerTests : GameTestBase

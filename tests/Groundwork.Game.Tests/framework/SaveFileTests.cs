@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 

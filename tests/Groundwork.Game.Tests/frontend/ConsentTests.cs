@@ -1,4 +1,7 @@
 using Groundwork.Engine.Services;
+using Groundwork.Game.App;
+using Groundwork.Game.Screens.Consent;
+using Groundwork.Game.State;
 namespace Groundwork.Game.Tests.Frontend;
 
 public class ConsentTests : ScreenTestBase

@@ -1,4 +1,6 @@
 using Groundwork.Engine.Services;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Screens.CrossPromotion;
 namespace Groundwork.Game.Tests;
 
 public class CrossPromotionTests : SceneTestBase

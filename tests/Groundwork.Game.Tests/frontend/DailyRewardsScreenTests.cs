@@ -1,3 +1,10 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens.DailyRewards;
+using Groundwork.Game.Screens.MainMenu;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class DailyRewardsScreenTests : ScreenTestBase
@@ -16,7 +23,7 @@ public class DailyRewardsScreenTests : ScreenTestBase
         Assert.Equal("Got 100 Coins", Shown(SceneObjectNames.TextInfo).GetComponent<Text>().text);
         Assert.Equal("100", Component<KVO_MainMenu>().Coins.text);
         Assert.True(Click("Collect OK"));
-        Assert.True(Click(Groundwork.Game.Content.DailyRewardsPanel.CloseButton));
+        Assert.True(Click(DailyRewardsPanel.CloseButton));
         Assert.True(Click("Daily Reward"));
 
         Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", Shown("Status").GetComponent<Text>().text);
@@ -47,7 +54,7 @@ public class DailyRewardsScreenTests : ScreenTestBase
         Open(nameof(Scenes.MainMenu));
         Click("Claim");
         Click("Collect OK");
-        Click(Groundwork.Game.Content.DailyRewardsPanel.CloseButton);
+        Click(DailyRewardsPanel.CloseButton);
 
         Click("Reset");
         Click("Confirm");

@@ -1,3 +1,8 @@
+using Groundwork.Game.Kit;
+using Groundwork.Game.Screens.Consent;
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class GdprConsentTests : SceneTestBase

@@ -1,4 +1,10 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens;
+using Groundwork.Game.Screens.LevelSelection;
+using Groundwork.Game.State;
+
+
+
 
 namespace Groundwork.Game.Tests.Frontend;
 

@@ -1,3 +1,10 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens.CrossPromotion;
+using Groundwork.Game.Screens.LevelSelection;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class OfferWallScreenTests : ScreenTestBase

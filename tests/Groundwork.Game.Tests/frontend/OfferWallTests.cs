@@ -1,3 +1,8 @@
+using Groundwork.Game.Screens.CrossPromotion;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class OfferWallTests : SceneTestBase

@@ -1,3 +1,8 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens.DailyRewards;
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class PanelFocusTests : ScreenTestBase
@@ -20,7 +25,7 @@ public class PanelFocusTests : ScreenTestBase
     public void ClosingTheDailyRewardWindowWithTheMouseLeavesTheNextKeyPressOnPlay()
     {
         Open(nameof(Scenes.MainMenu));
-        Assert.True(Click(Groundwork.Game.Content.DailyRewardsPanel.CloseButton));
+        Assert.True(Click(DailyRewardsPanel.CloseButton));
 
         Press(UiNavigation.Down);
         Assert.Equal("Play", UiNavigation.Focused?.name);

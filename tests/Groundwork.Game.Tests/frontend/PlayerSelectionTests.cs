@@ -1,3 +1,8 @@
+using Groundwork.Game.Screens.VehicleSelection;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class PlayerSelectionTests : ScreenTestBase

@@ -1,4 +1,6 @@
 using Groundwork.Engine.Services;
+using Groundwork.Game.Screens.Consent;
+using Groundwork.Game.Screens.MainMenu;
 namespace Groundwork.Game.Tests.Frontend;
 
 public class RateUsTests : ScreenTestBase

@@ -1,3 +1,10 @@
+using Groundwork.Game.App;
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens.DailyRewards;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 /// <summary>The game's real scenes in a headless host, pressed through the UI's pointer path as a player would.</summary>
@@ -28,7 +35,7 @@ public abstract class ScreenTestBase : GameTestBase
     {
         Open(nameof(Scenes.MainMenu));
         if (Component<KVO_DailyRewards>().dailyRewardsPanel.activeSelf)
-            Assert.True(Click(Groundwork.Game.Content.DailyRewardsPanel.CloseButton));
+            Assert.True(Click(DailyRewardsPanel.CloseButton));
     }
 
     /// <summary>The name of the active scene.</summary>

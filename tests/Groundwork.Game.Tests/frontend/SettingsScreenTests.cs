@@ -1,4 +1,11 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Screens.MainMenu;
+using Groundwork.Game.Screens.Settings;
+using Groundwork.Game.Settings;
+using Groundwork.Game.Ui;
+
+
+
 
 namespace Groundwork.Game.Tests.Frontend;
 

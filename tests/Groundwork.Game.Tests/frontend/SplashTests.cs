@@ -1,3 +1,7 @@
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class SplashTests : ScreenTestBase

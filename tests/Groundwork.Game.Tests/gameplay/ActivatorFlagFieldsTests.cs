@@ -1,5 +1,6 @@
 using System.Reflection;
-using Groundwork.Game.Content;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Levels;
 
 namespace Groundwork.Game.Tests;
 

@@ -1,3 +1,8 @@
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Kit;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class ArrowAndPathTests : SceneTestBase

@@ -1,3 +1,8 @@
+using Groundwork.Game.Gameplay.Cinematics;
+using Groundwork.Game.Kit;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class CutSceneTests : SceneTestBase

@@ -1,3 +1,14 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Crane;
+using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.Machines.Forklift;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class LevelActivatorTests : SceneTestBase

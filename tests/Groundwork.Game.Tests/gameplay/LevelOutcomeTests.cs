@@ -1,3 +1,8 @@
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class LevelOutcomeTests : GameTestBase

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Groundwork.Game.Core;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 

@@ -1,3 +1,9 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.State;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class LevelSetUpTests : GameTestBase

@@ -1,3 +1,7 @@
+using Groundwork.Game.Kit;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class ScreenFaderTests : SceneTestBase

@@ -1,3 +1,9 @@
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Gameplay.Cinematics;
+using Groundwork.Game.Kit;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class TankCutSceneTests : SceneTestBase

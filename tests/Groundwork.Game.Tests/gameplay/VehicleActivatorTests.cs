@@ -1,3 +1,10 @@
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Forklift;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class VehicleActivatorTests : SceneTestBase

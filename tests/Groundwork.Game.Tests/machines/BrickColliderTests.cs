@@ -1,3 +1,8 @@
+using Groundwork.Game.Kit;
+using Groundwork.Game.Tasks;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class BrickColliderTests : SceneTestBase

@@ -1,3 +1,7 @@
+using Groundwork.Game.Tasks;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class CollisionHandlerFunctionCallerTests : VehicleTestBase

@@ -1,3 +1,8 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Machines;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class CollisionHandlerTests : VehicleTestBase

@@ -1,3 +1,11 @@
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class DrillAndCollectorTests : SceneTestBase

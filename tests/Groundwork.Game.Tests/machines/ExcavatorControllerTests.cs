@@ -1,4 +1,8 @@
 using static Groundwork.Game.Tests.RigParts;
+using Groundwork.Game.Core;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Excavator;
 
 namespace Groundwork.Game.Tests;
 

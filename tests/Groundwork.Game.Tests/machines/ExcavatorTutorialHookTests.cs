@@ -1,4 +1,7 @@
 using static Groundwork.Game.Tests.RigParts;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 

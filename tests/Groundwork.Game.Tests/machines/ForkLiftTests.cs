@@ -1,4 +1,7 @@
 using static Groundwork.Game.Tests.RigParts;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines.Forklift;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 

@@ -1,4 +1,6 @@
 using static Groundwork.Game.Tests.RigParts;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines.Crane;
 
 namespace Groundwork.Game.Tests;
 

@@ -1,4 +1,12 @@
 using static Groundwork.Game.Tests.RigParts;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Kit;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.Machines.Trucks;
+using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
 
 namespace Groundwork.Game.Tests;
 

@@ -1,4 +1,8 @@
 using static Groundwork.Game.Tests.RigParts;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines.Forklift;
+using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
 
 namespace Groundwork.Game.Tests;
 

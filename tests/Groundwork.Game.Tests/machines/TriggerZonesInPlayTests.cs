@@ -1,3 +1,8 @@
+using Groundwork.Game.Machines;
+using Groundwork.Game.Tasks;
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>The truck driven through real trigger zones: the physics step delivers the entries.</summary>

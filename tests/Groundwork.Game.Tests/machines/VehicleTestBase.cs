@@ -1,3 +1,9 @@
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Machines;
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>A gameplay scene with its shared references and one player truck carrying a trigger handler, parked under a level object.</summary>

@@ -1,4 +1,7 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Settings;
+
+
+
 
 namespace Groundwork.Game.Tests.Settings;
 

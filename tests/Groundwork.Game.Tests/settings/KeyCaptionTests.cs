@@ -1,5 +1,8 @@
-using Groundwork.Game.Content;
 using Groundwork.Game.Tests.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Settings;
+using Groundwork.Game.State;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Tests.Settings;
 

@@ -1,4 +1,8 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Settings;
+
+
+
 
 namespace Groundwork.Game.Tests.Settings;
 

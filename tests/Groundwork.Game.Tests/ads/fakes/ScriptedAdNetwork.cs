@@ -1,3 +1,7 @@
+using Groundwork.Game.Ads.Network;
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>

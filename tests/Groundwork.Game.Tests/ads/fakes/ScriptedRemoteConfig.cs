@@ -1,3 +1,7 @@
+using Groundwork.Game.Ads.Config;
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>A configuration service a test drives: it counts fetches and completes one with the values it is given.</summary>

@@ -1,4 +1,12 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Crane;
+using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.Machines.Forklift;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,5 +1,7 @@
 using System.Reflection;
-using Groundwork.Game.Content;
+using Groundwork.Game.Kit;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Tests.Content;
 

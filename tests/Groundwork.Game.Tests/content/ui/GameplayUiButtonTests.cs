@@ -1,4 +1,10 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.State;
+using Groundwork.Game.Ui;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 
@@ -31,7 +37,7 @@ public class GameplayUiButtonTests : GameTestBase
     public void TheClosedInstructionsTextStaysInViewUnderTheCountdown()
     {
         var scene = Play();
-        var banner = scene.Ui.Canvas.GetComponent<Groundwork.Game.Content.TaskBanner>();
+        var banner = scene.Ui.Canvas.GetComponent<TaskBanner>();
         scene.Level.Host.Step();
         Assert.False(banner.backing.activeSelf);
 
@@ -300,7 +306,7 @@ public class GameplayUiButtonTests : GameTestBase
         scene.Win();
 
         Assert.True(scene.Ui.Dialogues.LevelComplete.activeSelf);
-        Assert.False(scene.Ui.Canvas.GetComponent<Groundwork.Game.Content.TaskBanner>().backing.activeSelf);
+        Assert.False(scene.Ui.Canvas.GetComponent<TaskBanner>().backing.activeSelf);
         Assert.False(scene.Ui.BaseHint.hand.activeSelf || scene.Ui.BaseHint.hint.activeSelf);
     }
 

@@ -1,4 +1,13 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.App;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.State;
+using Groundwork.Game.Ui;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

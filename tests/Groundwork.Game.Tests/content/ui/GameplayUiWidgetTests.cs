@@ -1,4 +1,12 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Ui;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,5 +1,9 @@
 using System.Text.RegularExpressions;
-using Groundwork.Game.Content;
+using Groundwork.Game.Core;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.State;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Tests.Content;
 

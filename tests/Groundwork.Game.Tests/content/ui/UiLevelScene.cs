@@ -1,4 +1,9 @@
-using Groundwork.Game.Content;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.LevelScreen;
+using Groundwork.Game.State;
+
+
+
 
 namespace Groundwork.Game.Tests.Content;
 

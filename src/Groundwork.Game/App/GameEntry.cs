@@ -1,0 +1,87 @@
+using Groundwork.Game.Ads;
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Screens.Consent;
+using Groundwork.Game.State;
+
+
+
+namespace Groundwork.Game.App;
+
+/// <summary>
+/// The game's start-up as the executable sees it: registers the game's scenes, names the scene a plain start opens and prepares
+/// a direct start of the gameplay scene in a chosen mode and level.
+/// </summary>
+public static class GameEntry
+{
+    /// <summary>The consent scene, first of the build and outside <see cref="Scenes"/>.</summary>
+    public const string ConsentScene = "Consent";
+
+    /// <summary>The game's scenes in build order; a scene's build index is its position here.</summary>
+    public static readonly string[] BuildOrder =
+    {
+        ConsentScene, nameof(Scenes.SplashScreen), nameof(Scenes.MainMenu), nameof(Scenes.PlayerSelection), nameof(Scenes.LevelSelection), nameof(Scenes.GamePlay),
+    };
+
+    /// <summary>The scene a start without a scene choice opens: the first of the game's scenes that is registered, or null while none is.</summary>
+    public static string? FirstScene => BuildOrder.FirstOrDefault(SceneManager.IsRegistered);
+
+    /// <summary>The build index of one of the game's scenes.</summary>
+    public static int BuildIndex(string scene) => Array.IndexOf(BuildOrder, scene);
+
+    /// <summary>The scene a direct start opens.</summary>
+    public static string GamePlayScene => nameof(Scenes.GamePlay);
+
+    /// <summary>Registers every scene the game's content builds; scene builders add their registration here.</summary>
+    public static void RegisterScenes()
+    {
+        ScreenScenes.Register();
+        GameplayScene.Register();
+    }
+
+    /// <summary>The game is closing: every object hears that it is destroyed (the ad manager keeps the time the game was left) and the ad network's background work stops.</summary>
+    public static void Shutdown()
+    {
+        GameLoop.Shutdown();
+        AdServices.Reset();
+    }
+
+    /// <summary>
+    /// Sets the mode and level the gameplay scene starts in. The mode is a <see cref="GameModes"/> name or its first word
+    /// ("Road", "snowtunnel"), any case; null keeps the current mode, and a null level keeps the current level. Throws
+    /// <see cref="ArgumentException"/> for an unknown mode, a level below 1 or a level the mode does not have; the message of
+    /// the last names every mode with its number of levels.
+    /// </summary>
+    public static void PrepareDirectStart(string? mode, int? level)
+    {
+        if (level is < 1)
+            throw new ArgumentException($"level must be 1 or more, got {level}");
+        var chosenMode = mode != null ? ParseMode(mode) : GameManager.Instance.GameMode;
+        var chosenLevel = level ?? GameManager.Instance.CurrentLevel;
+        if (chosenLevel > LevelCount(chosenMode))
+            throw new ArgumentException($"{chosenMode} has no level {chosenLevel}; levels per mode: {LevelCounts()}");
+        GameManager.Instance.GameMode = chosenMode;
+        GameManager.Instance.CurrentLevel = chosenLevel;
+    }
+
+    /// <summary>How many levels the mode has; 0 for a mode without levels yet.</summary>
+    public static int LevelCount(GameModes mode) => LevelTables.Plans.TryGetValue(mode, out var table) ? table.Length : 0;
+
+    // "RoadConstruction 8, TunnelConstruction 7, HouseConstruction 0, ...", in mode order.
+    private static string LevelCounts() => string.Join(", ", Enum.GetValues<GameModes>().Select(m => $"{m} {LevelCount(m)}"));
+
+    /// <summary>The mode a command-line name stands for.</summary>
+    public static GameModes ParseMode(string name)
+    {
+        foreach (var mode in Enum.GetValues<GameModes>())
+        {
+            var full = mode.ToString();
+            var shortName = full.Replace("Construction", "", StringComparison.Ordinal);
+            if (string.Equals(name, full, StringComparison.OrdinalIgnoreCase) || string.Equals(name, shortName, StringComparison.OrdinalIgnoreCase))
+                return mode;
+        }
+        throw new ArgumentException($"unknown mode \"{name}\"; modes: {string.Join(", ", Enum.GetNames<GameModes>())}");
+    }
+}

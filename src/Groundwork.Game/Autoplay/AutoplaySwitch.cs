@@ -1,0 +1,51 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.State;
+
+
+
+namespace Groundwork.Game.Autoplay;
+
+/// <summary>
+/// The game's autoplay switch as the executable sees it: when on, every gameplay scene that loads gets the bot, which plays
+/// the level through the player's controls; <see cref="Outcome"/> tells the host when the level is decided.
+/// </summary>
+public static class AutoplaySwitch
+{
+    static AutoplaySwitch() => Statics.OnReset(() => Enabled = false);
+
+    /// <summary>True once autoplay has been switched on.</summary>
+    public static bool Enabled { get; private set; }
+
+    /// <summary>Switches autoplay on: the bot joins the loaded gameplay scene and every one loaded afterwards.</summary>
+    public static void Enable()
+    {
+        if (Enabled)
+            return;
+        Enabled = true;
+        SceneManager.sceneLoaded += OnSceneLoaded;
+        if (SceneManager.GetActiveScene().name == nameof(Scenes.GamePlay))
+            AutoplayBot.Join();
+    }
+
+    /// <summary>The outcome of the level being played: lost once the countdown ran out, won once no objective is left.</summary>
+    public static LevelOutcome Outcome
+    {
+        get
+        {
+            var controller = KVO_GameController.instance;
+            if (!controller.Exists() || controller.Levels == null)
+                return LevelOutcome.Undecided;
+            var state = GameManager.Instance;
+            if (state.IsLost)
+                return LevelOutcome.Lost;
+            return state.Objectives == 0 ? LevelOutcome.Won : LevelOutcome.Undecided;
+        }
+    }
+
+    private static void OnSceneLoaded(Scene scene)
+    {
+        if (scene.name == nameof(Scenes.GamePlay))
+            AutoplayBot.Join();
+    }
+}

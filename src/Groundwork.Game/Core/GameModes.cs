@@ -1,0 +1,22 @@
+namespace Groundwork.Game.Core;
+
+/// <summary>The eight construction modes; per-mode tables, counters and flags follow this order.</summary>
+public enum GameModes
+{
+    /// <summary>Building a road.</summary>
+    RoadConstruction = 0,
+    /// <summary>Building a tunnel.</summary>
+    TunnelConstruction = 1,
+    /// <summary>Building a house.</summary>
+    HouseConstruction = 2,
+    /// <summary>Building a bridge.</summary>
+    BridgeConstruction = 3,
+    /// <summary>Building the border wall.</summary>
+    BorderWallConstruction = 4,
+    /// <summary>Building an airport.</summary>
+    AirportConstruction = 5,
+    /// <summary>Building a tunnel in the snow world.</summary>
+    SnowTunnel = 6,
+    /// <summary>Driving in the snow world.</summary>
+    SnowDrive = 7,
+}

@@ -1,0 +1,39 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.State;
+
+
+
+namespace Groundwork.Game.LevelScreen;
+
+/// <summary>
+/// Offers the how-to-play sheet once, at the very first start of the game's first level: it opens over the instruction panel
+/// the first time that panel comes up. A preference remembers that it was offered.
+/// </summary>
+public class HelpOffer : Behaviour
+{
+    /// <summary>The preference key set once the sheet was offered.</summary>
+    public const string OfferedKey = "HowToPlayOffered";
+
+    /// <summary>The instruction panel watched.</summary>
+    public GameObject instruction = null!;
+    /// <summary>The how-to-play sheet.</summary>
+    public GameObject help = null!;
+
+    /// <inheritdoc />
+    public override void Start()
+    {
+        var first = GameManager.Instance.GameMode == GameModes.RoadConstruction && GameManager.Instance.CurrentLevel == 1;
+        if (!first || Preferences.GetInt(OfferedKey) == 1)
+            enabled = false;
+    }
+
+    /// <inheritdoc />
+    public override void LateUpdate()
+    {
+        if (!instruction.activeSelf)
+            return;
+        help.SetActive(true);
+        Preferences.SetInt(OfferedKey, 1);
+        enabled = false;
+    }
+}

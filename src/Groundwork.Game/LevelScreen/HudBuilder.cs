@@ -1,0 +1,154 @@
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Ui;
+
+
+
+namespace Groundwork.Game.LevelScreen;
+
+/// <summary>The parts of the screen that are there while driving (countdown, progress bar, pause button), the instruction panel, and the covers built last.</summary>
+public static class HudBuilder
+{
+    private static readonly Vector2 InstructionSize = new(1100f, 540f);
+
+    /// <summary>Builds the countdown, the progress bar and the pause button.</summary>
+    public static void Build(Transform canvas, GameplayUi ui)
+    {
+        Timer(canvas, ui.Dialogues);
+        Banner(canvas);
+        EdgeMarkers(canvas);
+        Progress(canvas, ui);
+        AttackCaption(canvas, ui);
+        var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
+        pause.Require<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
+        pause.RequireInChildren<Text>().fontSize = 48;
+        // Escape (pad B) pauses; the d-pad works the machine while driving, so it must not wander onto this button.
+        pause.navigable = false;
+        ui.Buttons[ButtonNames.Pause] = pause;
+    }
+
+    /// <summary>Builds what covers everything else, in drawing order: the message line, the loading screen and the two fades.</summary>
+    public static void Covers(Transform canvas, GameplayUi ui)
+    {
+        // The line's backing sits on the same object, drawn under its text, so it comes and goes with the message.
+        var line = UiKit.Box(canvas, "infoText", UiKit.Bottom, new Vector2(0f, 62f), new Vector2(1000f, 84f));
+        line.Require<Image>().raycastTarget = false;
+        ui.InfoText = UiKit.Hidden(line.gameObject.AddComponent<Text>());
+        ui.InfoText.fontSize = 40;
+        Loading(canvas, ui.Dialogues);
+        ui.Fader = UiFactory.Panel(canvas, "Fader", Vector2.Zero, Vector2.One, Color.black).gameObject;
+        ui.Fader.SetActive(false);
+        ui.ScreenFade = UiFactory.Image(canvas, "ScreenFader", Color.black);
+        ui.ScreenFade.raycastTarget = false;
+        ui.ScreenFade.gameObject.AddComponent<ScreenFader>();
+    }
+
+    private static void Timer(Transform canvas, Game_Dialogues d)
+    {
+        var box = UiKit.Box(canvas, "Timer", UiKit.Top, new Vector2(0f, -75f), new Vector2(300f, 120f));
+        UiKit.Decor(box.transform, "Stripe", UiKit.Bottom, new Vector2(0f, 4f), new Vector2(300f, 8f), UiStyle.Amber);
+        UiKit.Label(box.transform, "Caption", "TIME LEFT", UiKit.Top, new Vector2(0f, -20f), new Vector2(280f, 30f), UiStyle.KeyHint, UiStyle.Hint);
+        d.Timer_txt = UiKit.Label(box.transform, "Timer_txt", "00:00", UiKit.Centre, new Vector2(0f, -12f), new Vector2(280f, 76f), 66);
+        d.Timer = box.gameObject;
+    }
+
+    private static void Progress(Transform canvas, GameplayUi ui)
+    {
+        var box = UiKit.Box(canvas, "Progress", UiKit.TopLeft, new Vector2(300f, -75f), new Vector2(520f, 100f));
+        UiKit.Label(box.transform, "Caption", "JOB PROGRESS", UiKit.TopLeft, new Vector2(150f, -24f), new Vector2(260f, 30f),
+            UiStyle.KeyHint, UiStyle.Hint, TextAnchor.MiddleLeft);
+        var track = UiKit.Decor(box.transform, "Track", UiKit.Bottom, new Vector2(0f, 32f), new Vector2(480f, 34f), UiStyle.Inset);
+        ui.ProgressBar = UiFactory.Image(track.transform, "progressBar", UiStyle.Go);
+        ui.ProgressBar.raycastTarget = false;
+        ui.ProgressBar.type = ImageType.Filled;
+        ui.ProgressBar.fillMethod = FillMethod.Horizontal;
+        ui.ProgressBar.fillAmount = 0f;
+        var percent = box.gameObject.AddComponent<FillPercent>();
+        percent.bar = ui.ProgressBar;
+        percent.label = UiKit.Label(box.transform, "Percent", "0%", UiKit.TopRight, new Vector2(-90f, -24f), new Vector2(140f, 30f),
+            UiStyle.KeyHint, UiStyle.Ink, TextAnchor.MiddleRight);
+        ui.Progress = UiKit.Hidden(box).gameObject;
+    }
+
+    /// <summary>
+    /// Builds the panel of the site foreman's notes, a modal window drawn over the controls but under the instruction panel,
+    /// so the objective that brings the notes is read first; while it shows, the countdown is held. A level that has notes
+    /// puts them in its window.
+    /// </summary>
+    public static void Notes(Transform canvas, GameplayUi ui)
+    {
+        var (panel, window) = UiKit.Modal(canvas, "Notes Panel", "SITE FOREMAN", InstructionSize);
+        ui.NotesWindow = window;
+        ui.NotesButton = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Notes Button", "GOT IT",
+            new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
+        panel.AddComponent<CountdownHold>();
+        ui.NotesPanel = panel;
+    }
+
+    /// <summary>One of the foreman's notes in the notes window, hidden until the notes come to it.</summary>
+    public static GameObject Note(GameplayUi ui, string text) => UiKit.Hidden(UiKit.Label(ui.NotesWindow.transform, "Note", text, UiKit.Centre,
+        new Vector2(0f, 20f), new Vector2(InstructionSize.X - 120f, 240f), 40)).gameObject;
+
+    /// <summary>Builds the instruction panel, a modal window drawn over the controls.</summary>
+    public static void Instruction(Transform canvas, GameplayUi ui)
+    {
+        var (panel, window) = UiKit.Modal(canvas, "InstructionPanel", "YOUR TASK", InstructionSize);
+        ui.Dialogues.InstructionText = UiKit.Label(window.transform, "InstructionText", "", UiKit.Centre, new Vector2(0f, 20f),
+            new Vector2(InstructionSize.X - 120f, 240f), 42);
+        KeyCaption.Expanding(ui.Dialogues.InstructionText);
+        ui.Buttons[ButtonNames.CloseInstruction] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
+            new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
+        ui.Dialogues.InstructionPanel = panel;
+        var banner = canvas.Require<TaskBanner>();
+        banner.panel = panel;
+        banner.source = ui.Dialogues.InstructionText;
+    }
+
+    // Shown over the tanks while they fire: the player's controls are hidden meanwhile, so the screen says why.
+    private static void AttackCaption(Transform canvas, GameplayUi ui)
+    {
+        var box = UiKit.Box(canvas, "Atack_Text", UiKit.Top, new Vector2(0f, -300f), new Vector2(900f, 110f));
+        box.Require<Image>().color = UiStyle.Alarm;
+        box.Require<Image>().raycastTarget = false;
+        UiKit.Label(box.transform, "Caption", "TANKS FIRING - STAY BACK!", UiKit.Centre, Vector2.Zero, new Vector2(880f, 100f), 48, UiStyle.Ink);
+        ui.AttackCaption = box.gameObject;
+        box.gameObject.SetActive(false);
+    }
+
+    // The objective stays readable under the countdown after its panel is closed; drawn early, under every panel.
+    private static void Banner(Transform canvas)
+    {
+        var box = UiKit.Box(canvas, "Task Banner", UiKit.Top, new Vector2(0f, -190f), new Vector2(1000f, 90f));
+        box.Require<Image>().raycastTarget = false;
+        var banner = canvas.gameObject.AddComponent<TaskBanner>();
+        banner.backing = box.gameObject;
+        banner.label = UiKit.Label(box.transform, "Task", "", UiKit.Centre, Vector2.Zero, new Vector2(960f, 84f), 26, UiStyle.Amber);
+        box.gameObject.SetActive(false);
+    }
+
+    // The way to a target the camera does not see, at the edge of the screen on the side to turn to; drawn under every panel.
+    private static void EdgeMarkers(Transform canvas)
+    {
+        var marker = canvas.gameObject.AddComponent<TargetEdgeMarker>();
+        marker.left = EdgeMarker(canvas, "Target Left", "◀ TARGET", new Vector2(0f, 0.55f), 1f);
+        marker.right = EdgeMarker(canvas, "Target Right", "TARGET ▶", new Vector2(1f, 0.55f), -1f);
+    }
+
+    private static GameObject EdgeMarker(Transform canvas, string name, string text, Vector2 anchor, float inwards)
+    {
+        var size = new Vector2(220f, 70f);
+        var box = UiKit.Box(canvas, name, anchor, new Vector2(inwards * (size.X / 2f + 20f), 0f), size, UiStyle.Amber);
+        box.Require<Image>().raycastTarget = false;
+        UiKit.Label(box.transform, "Text", text, UiKit.Centre, Vector2.Zero, size, UiStyle.Caption, UiStyle.OnAmber);
+        return UiKit.Hidden(box).gameObject;
+    }
+
+    private static void Loading(Transform canvas, Game_Dialogues d)
+    {
+        var screen = UiFactory.Panel(canvas, "LoadingScreen", Vector2.Zero, Vector2.One, new Color(0.05f, 0.06f, 0.08f));
+        UiKit.Decor(screen.transform, "Stripe", UiKit.Centre, new Vector2(0f, -40f), new Vector2(640f, 12f), UiStyle.Amber);
+        UiKit.Label(screen.transform, "Loading", "LOADING…", UiKit.Centre, new Vector2(0f, 40f), new Vector2(900f, 110f), 80, UiStyle.Amber);
+        UiKit.Label(screen.transform, "Tip", "Getting the machines ready", UiKit.Centre, new Vector2(0f, -100f), new Vector2(900f, 60f), 34, UiStyle.Hint);
+        d.LoadingScreen = UiKit.Hidden(screen).gameObject;
+    }
+}

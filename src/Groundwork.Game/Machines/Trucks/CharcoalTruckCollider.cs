@@ -1,0 +1,41 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
+
+
+
+namespace Groundwork.Game.Machines.Trucks;
+
+/// <summary>The charcoal truck: covers sand patches with charcoal, counted apart from the level's items.</summary>
+public class CharcoalTruckCollider : TaskCollider
+{
+    /// <summary>The spreading sound over sand.</summary>
+    public AudioSource rollerSound = null!;
+
+    /// <inheritdoc />
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag(Tags.SandPatch))
+            Cover(other);
+        else if (other.CompareTag(Tags.SandContainer))
+            StartSound(rollerSound);
+    }
+
+    /// <inheritdoc />
+    public override void OnTriggerExit(Collider other)
+    {
+        if (other.CompareTag(Tags.SandContainer))
+            StopSound(rollerSound);
+    }
+
+    private static void Cover(Collider patch)
+    {
+        var manager = GameManager.Instance;
+        patch.enabled = false;
+        PatchSphere(patch.gameObject)?.DissolveCharcoal();
+        manager.NoOfSandPatches -= 1f;
+        ProgressBarUpdate.Tween(manager.NoOfSandPatches);
+        if (manager.NoOfSandPatches <= 0f)
+            manager.TaskComplete();
+    }
+}

@@ -1,0 +1,56 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Kit;
+using Groundwork.Game.Tasks;
+
+
+
+namespace Groundwork.Game.Machines.Trucks;
+
+/// <summary>The dump truck (also the sand truck): a tipping container hinged at the rear with a bottom-hinged door, its loads and triggers.</summary>
+public static class DumpTruckBuilder
+{
+    /// <summary>Base name, matched by the garage's name table.</summary>
+    public const string Name = "DumpTruck";
+
+    private const float Length = 8f;
+
+    /// <summary>Builds a dump truck in the given trim.</summary>
+    public static BuiltVehicle Build(Trim trim)
+    {
+        var v = TruckChassis.Build(Name, trim, Length, 9000f);
+        var hinge = new Vector3(0, TruckChassis.DeckHeight, -Length / 2 + 0.2f);
+        var container = v.Add("BackContainer", Prefab.Custom("BackContainer", v.Root.transform, ContainerMesh(), trim.Paint, hinge));
+        v.Add("BackContainerDoor", Prefab.Custom("BackContainerDoor", container.transform,
+            new BoxSet().Add(new Vector3(0, 0.65f, 0), new Vector3(2.3f, 1.3f, 0.1f)).ToMesh("Door"), trim.Accent, new Vector3(0, 0.1f, 0)));
+        v.Add("StoneObject", Load(container.transform, "Stones", Palette.Rock));
+        v.Add("SandObject", Load(container.transform, "Sand Load", Palette.Sand));
+        v.Add("SnowObject", Load(container.transform, "Snow Load", Palette.Snow.Tiled(1f)));
+        var heap = v.Add("LoadSand", Prefab.Box("Load Heap", container.transform, new Vector3(0, 0.35f, 2.4f), new Vector3(2f, 0.3f, 4f), Palette.Sand).Tagged(Tags.LoadSand).AsTool());
+        // The load's collider fills the container from end to end, up to a little below the walls' top, so that a pour from
+        // a bucket anywhere above the container is caught by the load. It grows with the load; kept low, it stays under a
+        // bucket lifted over the walls even when the truck is nearly full (a pour that starts inside it is not seen).
+        var catcher = heap.AddComponent<BoxCollider>();
+        catcher.center = new Vector3(0, 0.5f, 0);
+        catcher.size = new Vector3(1f, 2f, 1.15f);
+        var sand = v.Add("SandParticles", Prefab.Node("SandParticles", container.transform, new Vector3(0, 0.3f, -0.3f)));
+        VehicleKit.Stream(sand, new Color(0.85f, 0.72f, 0.48f), 80f, collides: true);
+        sand.SetActive(false);
+        VehicleKit.Trigger(v, v.Root.transform, "Container Trigger", new Vector3(0, 0.5f, -Length / 2 + 0.5f), new Vector3(2.4f, 1f, 1.2f))
+            .AddComponent<DumpTruckContainerColission>().SandObject = v.Node("SandObject");
+        var stones = VehicleKit.Trigger(v, container.transform, "Stone Collector", new Vector3(0, 0.8f, 2.4f), new Vector3(2.2f, 1.2f, 4.2f)).AddComponent<StoneCollector>();
+        stones.IsDumpTruck = true;
+        stones.soundSource = VehicleKit.Sound(v, "StoneSound", Sounds.Rock, loop: false);
+        stones.soundClip = Sounds.Rock;
+        return VehicleKit.Finish(v);
+    }
+
+    private static Mesh ContainerMesh() => new BoxSet()
+        .Add(new Vector3(0, 0.1f, 2.4f), new Vector3(2.4f, 0.2f, 4.8f))
+        .Add(new Vector3(-1.2f, 0.75f, 2.4f), new Vector3(0.1f, 1.3f, 4.8f))
+        .Add(new Vector3(1.2f, 0.75f, 2.4f), new Vector3(0.1f, 1.3f, 4.8f))
+        .Add(new Vector3(0, 0.9f, 4.8f), new Vector3(2.4f, 1.6f, 0.1f))
+        .ToMesh("Container");
+
+    private static GameObject Load(Transform container, string name, Look look) =>
+        Prefab.Box(name, container, new Vector3(0, 0.8f, 2.4f), new Vector3(2.2f, 1f, 4.4f), look).Hidden();
+}

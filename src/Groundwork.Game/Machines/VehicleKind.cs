@@ -1,0 +1,42 @@
+using Groundwork.Game.Kit;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Ui;
+
+
+
+#nullable enable
+
+
+namespace Groundwork.Game.Machines;
+
+/// <summary>
+/// One kind of vehicle and everything the game knows of it as a machine: its garage slot (empty for kinds without a garage
+/// version), its builder and two finishes, its operator controller with the sliders of its on-screen panel, the activator
+/// switches that set it up for a level, and the bot's job with it. Adding a machine is its builder, its controller and its row.
+/// </summary>
+public sealed record VehicleKind(string GarageSlot, Func<Trim, BuiltVehicle> Build, Trim Standard, Trim Garage)
+{
+    /// <summary>The operator controller the builder puts on the root, or null for a vehicle that only drives.</summary>
+    public Type? Operator { get; init; }
+    /// <summary>The sliders of its on-screen panel, left to right, each with its axis binding.</summary>
+    public AxisControl[] Controls { get; init; } = Array.Empty<AxisControl>();
+    /// <summary>The name of its on-screen panel, or null when it has none.</summary>
+    public string? Panel { get; init; }
+    /// <summary>The set-ups a level can ask for, by activator switch; the first switch set, in catalog order, decides.</summary>
+    public VehicleSetUp[] SetUps { get; init; } = Array.Empty<VehicleSetUp>();
+    /// <summary>What the bot does with its working part.</summary>
+    public BotJob Job { get; init; }
+
+    /// <summary>The scene's own version of this kind.</summary>
+    public BuiltVehicle BuildStandard() => Made(Build(Standard));
+
+    /// <summary>The garage version: distinct paint and stripes, a little faster and stronger.</summary>
+    public BuiltVehicle BuildGarage() => Made(Build(Garage));
+
+    private BuiltVehicle Made(BuiltVehicle vehicle)
+    {
+        vehicle.Kind = this;
+        PartBinder.Report(vehicle);
+        return vehicle;
+    }
+}

@@ -1,0 +1,179 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
+using Groundwork.Game.Kit;
+
+
+
+namespace Groundwork.Game.Machines;
+
+/// <summary>The shared pieces of every vehicle: the driven root, wheels and axles, cab with driver, sounds and the guidance arrow.</summary>
+public static class VehicleKit
+{
+    /// <summary>Height of the hull collider's underside above the ground, so that only the wheels touch it.</summary>
+    public const float GroundClearance = 0.5f;
+
+    /// <summary>A vehicle root with its rigid body, hull collider, vehicle controller and engine sound.</summary>
+    public static BuiltVehicle Begin(string name, Trim trim, VehicleFigures figures)
+    {
+        var root = Prefab.Node(trim.Name(name)).Tagged(Tags.Player);
+        var body = root.AddComponent<Rigidbody>();
+        body.mass = figures.Mass;
+        body.drag = 0.05f;
+        body.angularDrag = 0.5f;
+        body.centerOfMass = new Vector3(0, figures.HullSize.Y * 0.3f, 0);
+        var hull = root.AddComponent<BoxCollider>();
+        // The wheels carry the vehicle: the hull keeps clear of the ground by the bottom of its box.
+        hull.center = figures.HullCenter + new Vector3(0, GroundClearance / 2, 0);
+        hull.size = figures.HullSize - new Vector3(0, GroundClearance, 0);
+        var controller = root.AddComponent<VehicleController>();
+        controller.maxSpeed = figures.MaxSpeed * trim.Performance;
+        controller.engineTorque = figures.Mass * 2.5f * trim.Performance;
+        controller.brakeTorque = figures.Mass * 4f;
+        controller.steerAngle = figures.SteerAngle;
+        controller.cameraSettings = new ChaseCameraSettings { distance = figures.HullSize.Z + 6f, height = figures.HullSize.Y + 2.5f, pitch = 14f, smoothing = 4f };
+        var vehicle = new BuiltVehicle { Root = root, Controller = controller, Body = body, Trim = trim, Handler = root.AddComponent<CollisionHandler>() };
+        controller.engineSound = Sound(vehicle, "EngineSound", Sounds.Engine, loop: true);
+        return vehicle;
+    }
+
+    /// <summary>Hands the vehicle's named parts to its trigger handler; the last step of every builder.</summary>
+    public static BuiltVehicle Finish(BuiltVehicle vehicle)
+    {
+        PartBinder.Bind(vehicle.Handler, vehicle);
+        return vehicle;
+    }
+
+    /// <summary>A pair of wheels on one axle; the wheel nodes are the suspension mounts the controller drives.</summary>
+    public static void Axle(BuiltVehicle vehicle, string name, float z, float halfTrack, float diameter, float width, bool steer, bool power)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var wheel = Prefab.Node($"Wheel {name} {(side < 0 ? "L" : "R")}", vehicle.Root.transform, new Vector3(side * halfTrack, diameter / 2, z));
+            // Tread blocks round the rim show the wheel turning; the pro versions run on polished hubs with a ring of wheel nuts.
+            Prefab.Custom("Tyre", wheel.transform, DetailMeshes.Tyre, Palette.Rubber, Vector3.Zero, new Vector3(diameter, width, diameter), new Vector3(0, 0, 90f));
+            var pro = vehicle.Trim.Stripes;
+            Prefab.Cylinder("Hub", wheel.transform, new Vector3(side * width * 0.3f, 0, 0), diameter * 0.5f, width * 0.5f, pro ? Palette.Steel : vehicle.Trim.Accent, new Vector3(0, 0, 90f));
+            if (pro)
+                for (var nut = 0; nut < 5; nut++)
+                {
+                    var a = nut * MathF.Tau / 5;
+                    Prefab.Box("Wheel Nut", wheel.transform, new Vector3(side * width * 0.56f, MathF.Sin(a) * diameter * 0.15f, MathF.Cos(a) * diameter * 0.15f),
+                        new Vector3(0.04f, diameter * 0.06f, diameter * 0.06f), Palette.DarkSteel);
+                }
+            vehicle.Controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = steer, power = power, radius = diameter / 2 });
+        }
+    }
+
+    /// <summary>A cab with windows, roof and a seated driver, registered as "Cab" and "Driver".</summary>
+    public static GameObject Cab(BuiltVehicle vehicle, Transform parent, Vector3 position, Vector3 size)
+    {
+        var cab = vehicle.Add("Cab", Prefab.Node("Cab", parent, position));
+        Prefab.Custom("Shell", cab.transform, DetailMeshes.BevelBox, vehicle.Trim.Paint, new Vector3(0, size.Y / 2, 0), size);
+        Prefab.Box("Windscreen", cab.transform, new Vector3(0, size.Y * 0.65f, size.Z / 2 + 0.01f), new Vector3(size.X * 0.85f, size.Y * 0.45f, 0.05f), Palette.Glass);
+        foreach (var side in new[] { -1f, 1f })
+            Prefab.Box("Side Window", cab.transform, new Vector3(side * (size.X / 2 + 0.01f), size.Y * 0.65f, 0), new Vector3(0.05f, size.Y * 0.4f, size.Z * 0.7f), Palette.Glass);
+        Prefab.Box("Rear Window", cab.transform, new Vector3(0, size.Y * 0.65f, -size.Z / 2 - 0.01f), new Vector3(size.X * 0.7f, size.Y * 0.35f, 0.05f), Palette.Glass);
+        Prefab.Custom("Roof", cab.transform, DetailMeshes.BevelBox, vehicle.Trim.Accent, new Vector3(0, size.Y + 0.05f, 0), new Vector3(size.X + 0.1f, 0.1f, size.Z + 0.1f));
+        Prefab.Box("Beacon", cab.transform, new Vector3(0, size.Y + 0.2f, 0), new Vector3(0.25f, 0.2f, 0.25f), Palette.Overalls).Material().emission = new Color(0.6f, 0.3f, 0f);
+        vehicle.Add("Driver", Driver(cab.transform, new Vector3(0, size.Y * 0.2f, 0)));
+        if (vehicle.Trim.Stripes)
+        {
+            Stripes(vehicle, cab.transform, new Vector3(0, size.Y * 0.3f, 0), size);
+            ProCab(cab.transform, size);
+        }
+        return cab;
+    }
+
+    // The pro versions' cab: a bar of work lights on the roof and a mirror on each side.
+    private static void ProCab(Transform cab, Vector3 size)
+    {
+        Prefab.Box("Light Bar", cab, new Vector3(0, size.Y + 0.14f, size.Z * 0.4f), new Vector3(size.X * 0.8f, 0.08f, 0.1f), Palette.DarkSteel);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            Prefab.Box("Work Light", cab, new Vector3(side * size.X * 0.25f, size.Y + 0.14f, size.Z * 0.4f + 0.06f), new Vector3(0.16f, 0.08f, 0.04f), Palette.White)
+                .Material().emission = new Color(0.9f, 0.9f, 0.75f);
+            Prefab.Box("Mirror Arm", cab, new Vector3(side * (size.X / 2 + 0.12f), size.Y * 0.7f, size.Z / 2 - 0.05f), new Vector3(0.22f, 0.03f, 0.03f), Palette.DarkSteel);
+            Prefab.Box("Mirror", cab, new Vector3(side * (size.X / 2 + 0.24f), size.Y * 0.7f, size.Z / 2 - 0.05f), new Vector3(0.04f, 0.24f, 0.14f), Palette.DarkSteel);
+        }
+    }
+
+    /// <summary>
+    /// A hydraulic ram named <paramref name="name"/> under <paramref name="parent"/>, its barrel pinned at <paramref name="foot"/> and its rod at
+    /// <paramref name="head"/>; barrel and rod are each <paramref name="share"/> of the pins' distance as built, two thirds unless said, so
+    /// the rod stays in the barrel over the joint's whole range.
+    /// </summary>
+    public static HydraulicRam Ram(string name, Transform parent, Transform foot, Transform head, float diameter, float share = 0.66f)
+    {
+        var ram = Prefab.Node(name, parent);
+        var length = Vector3.Distance(foot.position, head.position) * share;
+        var logic = ram.AddComponent<HydraulicRam>();
+        logic.anchor = foot;
+        logic.target = head;
+        logic.barrel = Prefab.Cylinder("Barrel", ram.transform, Vector3.Zero, diameter, length, Palette.DarkSteel).transform;
+        logic.rod = Prefab.Cylinder("Rod", ram.transform, Vector3.Zero, diameter * 0.55f, length, Palette.Steel).transform;
+        logic.LateUpdate();
+        return logic;
+    }
+
+    /// <summary>A seated driver figure in overalls and a hard hat.</summary>
+    public static GameObject Driver(Transform parent, Vector3 position)
+    {
+        var driver = Prefab.Node("Driver", parent, position);
+        Prefab.Box("Torso", driver.transform, new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.6f, 0.3f), Palette.Overalls);
+        Prefab.Sphere("Head", driver.transform, new Vector3(0, 0.95f, 0), new Vector3(0.28f, 0.3f, 0.28f), Palette.Skin);
+        Prefab.Sphere("Hard Hat", driver.transform, new Vector3(0, 1.07f, 0), new Vector3(0.32f, 0.16f, 0.34f), Palette.Paint(1f, 0.85f, 0.1f));
+        return driver;
+    }
+
+    /// <summary>A sound source on its own named object under the vehicle's "Sounds" node, registered under its name.</summary>
+    public static AudioSource Sound(BuiltVehicle vehicle, string name, AudioClip clip, bool loop)
+    {
+        var sounds = vehicle.FindPart("Sounds") ?? vehicle.Add("Sounds", Prefab.Node("Sounds", vehicle.Root.transform));
+        return Sounds.Attach(vehicle.Add(name, Prefab.Node(name, sounds.transform)), clip, loop);
+    }
+
+    /// <summary>The guidance arrow floating above the vehicle; hidden until a level shows it.</summary>
+    public static GameObject TargetArrow(BuiltVehicle vehicle, float height)
+    {
+        var arrow = vehicle.Add("TargetArrow", Prefab.Node("TargetArrow", vehicle.Root.transform, new Vector3(0, height, 0)));
+        var glow = new Color(0.1f, 0.9f, 0.2f);
+        Prefab.Box("Shaft", arrow.transform, new Vector3(0, 0, -0.3f), new Vector3(0.3f, 0.12f, 1f), Palette.Paint(0.1f, 0.9f, 0.2f)).Material().emission = glow;
+        Prefab.Cone("Head", arrow.transform, new Vector3(0, 0, 0.45f), 0.8f, 0.7f, Palette.Paint(0.1f, 0.9f, 0.2f), new Vector3(90f, 0, 0)).Material().emission = glow;
+        arrow.AddComponent<ArrowLookAt>();
+        arrow.SetActive(false);
+        return arrow;
+    }
+
+    /// <summary>Racing stripes of the garage versions along both flanks of a part.</summary>
+    public static void Stripes(BuiltVehicle vehicle, Transform parent, Vector3 position, Vector3 size)
+    {
+        foreach (var side in new[] { -1f, 1f })
+            Prefab.Box("Stripe", parent, position + new Vector3(side * (size.X / 2 + 0.02f), 0, 0), new Vector3(0.03f, 0.15f, size.Z * 0.95f), vehicle.Trim.Accent);
+    }
+
+    /// <summary>A trigger volume on its own named object, registered under that name.</summary>
+    public static GameObject Trigger(BuiltVehicle v, Transform parent, string name, Vector3 position, Vector3 size)
+    {
+        var zone = v.Add(name, Prefab.Node(name, parent, position)).AsTool();
+        var box = zone.AddComponent<BoxCollider>();
+        box.size = size;
+        box.isTrigger = true;
+        return zone;
+    }
+
+    /// <summary>A particle stream (falling material) that plays only when asked.</summary>
+    public static ParticleSystem Stream(GameObject owner, Color color, float rate, bool collides)
+    {
+        var particles = owner.AddComponent<ParticleSystem>();
+        particles.playOnAwake = false;
+        particles.rate = rate;
+        particles.lifetime = 1.2f;
+        particles.speed = 1f;
+        particles.spread = 20f;
+        particles.gravity = 1f;
+        particles.startColor = color;
+        particles.startSize = 0.3f;
+        particles.collides = collides;
+        return particles;
+    }
+}

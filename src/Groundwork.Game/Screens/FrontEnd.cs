@@ -1,0 +1,31 @@
+using Groundwork.Game.Ads;
+using Groundwork.Game.Core;
+using Groundwork.Game.State;
+
+
+
+namespace Groundwork.Game.Screens;
+
+/// <summary>What every screen does the same way: its start-up, the missing-video notice and the analytics events it raises.</summary>
+public static class FrontEnd
+{
+    /// <summary>The notice when no rewarded video is loaded.</summary>
+    public const string NoVideo = "No Rewarded Video Available Right Now!";
+
+    /// <summary>A screen opens: normal game speed, sound on, and the start-up load of the save when no scene has done it yet.</summary>
+    public static void Begin()
+    {
+        Time.timeScale = 1f;
+        AudioListener.pause = false;
+        GameManager.LoadSaveOnce();
+    }
+
+    /// <summary>True when the ad manager has a rewarded video ready.</summary>
+    public static bool RewardedVideoReady => MyAdsManager.Instance != null && MyAdsManager.Instance.IsRewardedVideoAvailable();
+
+    /// <summary>Shows the missing-video notice in red on a message line for a second.</summary>
+    public static void ShowNoVideo(Text line) => Helper.ShowMessage(line, NoVideo, new Color(1f, 0f, 0f, 1f), 1f);
+
+    /// <summary>Raises an analytics event whose identifier is its name.</summary>
+    public static void Event(string name, string value) => LogEvents.Instance.Event(name, name, value);
+}

@@ -1,0 +1,317 @@
+using Groundwork.Game.Ads;
+using Groundwork.Game.Core;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.Screens.Consent;
+using Groundwork.Game.Screens.DailyRewards;
+using Groundwork.Game.Screens.Settings;
+using Groundwork.Game.State;
+
+
+
+namespace Groundwork.Game.Screens.MainMenu;
+
+/// <summary>
+/// The main menu: the main panel (play, rate, more games, privacy, sound, exit, the coin video, progress reset) and the garage,
+/// which shows the ten garage vehicles turning on their stand with free and pro rating bars and sells the pro versions.
+/// </summary>
+public class KVO_MainMenu : Behaviour
+{
+    /// <summary>Coins a rewarded video gives.</summary>
+    public const int VideoCoins = 1000;
+    /// <summary>The price step: vehicle n (from 0) costs this × (n + 1).</summary>
+    public const int PriceStep = 2000;
+
+    /// <summary>Display model of each garage vehicle, in garage order.</summary>
+    public GameObject[] GarageVehicles = Array.Empty<GameObject>();
+    /// <summary>Display name of each garage vehicle, in garage order.</summary>
+    public string[] GarageVehicleNames = Array.Empty<string>();
+    /// <summary>Coin labels refreshed every frame.</summary>
+    public Text Coins = null!;
+    /// <summary>A second coin counter, on screens that show one.</summary>
+    public Text? Coins1;
+    /// <summary>The line for short messages.</summary>
+    public Text infoText = null!;
+    /// <summary>Price of the shown vehicle.</summary>
+    public Text VehiclePriceText = null!;
+    /// <summary>Name of the shown vehicle.</summary>
+    public Text VehicleNameText = null!;
+    /// <summary>Bars of the free version: acceleration, handling, brakes, speed.</summary>
+    public Image[] FreeSpecsFillBars = Array.Empty<Image>();
+    /// <summary>Bars of the pro version, same order.</summary>
+    public Image[] ProSpecsFillBars = Array.Empty<Image>();
+    /// <summary>Buys the shown vehicle's pro version.</summary>
+    public GameObject GarageBuyBtn = null!;
+    /// <summary>Shown instead of the buy button once the vehicle is owned.</summary>
+    public GameObject OwnedBadge = null!;
+    /// <summary>The scene the garage's play button loads.</summary>
+    public Scenes NextScene = Scenes.PlayerSelection;
+    /// <summary>The exit dialogue.</summary>
+    public GameObject ExitDialogue = null!;
+    /// <summary>The progress-reset confirmation.</summary>
+    public GameObject ResetDialogue = null!;
+    /// <summary>The main panel's play button; while something else covers it, the back key leaves that to close.</summary>
+    public Button PlayButton = null!;
+    /// <summary>The two panels of the screen.</summary>
+    public GameObject MainMenuPanel = null!, GaragePanel = null!;
+    /// <summary>Further coin labels, refreshed on change.</summary>
+    public Text[] coins = Array.Empty<Text>();
+    /// <summary>Free-version rating values 0…100, in garage order.</summary>
+    public int[] FreeAccelerations = new int[10], FreeHandlings = new int[10], FreeBrakes = new int[10], FreeSpeeds = new int[10];
+    /// <summary>Pro-version rating values 0…100, in garage order.</summary>
+    public int[] ProAccelerations = new int[10], ProHandlings = new int[10], ProBrakes = new int[10], ProSpeeds = new int[10];
+    /// <summary>Index of the shown vehicle.</summary>
+    public int pointer;
+    /// <summary>The daily reward windows, which the back key closes first.</summary>
+    public KVO_DailyRewards DailyRewards = null!;
+    /// <summary>The settings screen, opened from the main panel; the back key goes to it first while it is up.</summary>
+    public SettingsMenu? Settings;
+
+    // The ownership flags of the save record, in garage order.
+    private static readonly Func<SaveData, bool>[] Owned =
+    {
+        s => s.Excavator, s => s.Trailer, s => s.Cleaner, s => s.Roller, s => s.CementTruck,
+        s => s.DumpTruck, s => s.RoadMaker, s => s.CementWaterTruck, s => s.ForkLift, s => s.Crane,
+    };
+
+    private static readonly Action<SaveData>[] Own =
+    {
+        s => s.Excavator = true, s => s.Trailer = true, s => s.Cleaner = true, s => s.Roller = true, s => s.CementTruck = true,
+        s => s.DumpTruck = true, s => s.RoadMaker = true, s => s.CementWaterTruck = true, s => s.ForkLift = true, s => s.Crane = true,
+    };
+
+    /// <summary>The price of garage vehicle <paramref name="index"/>.</summary>
+    public static int Price(int index) => PriceStep * (index + 1);
+
+    /// <summary>Gives the save record the pro version of garage vehicle <paramref name="index"/>; an index outside the garage gives nothing.</summary>
+    public static void GiveVehicle(SaveData save, int index)
+    {
+        if (index >= 0 && index < Own.Length)
+            Own[index](save);
+    }
+
+    /// <summary>True when the save record owns the pro version of garage vehicle <paramref name="index"/>.</summary>
+    public static bool IsOwned(SaveData save, int index) => Owned[index](save);
+
+    /// <inheritdoc />
+    public override void Awake()
+    {
+        Screen.sleepTimeout = SleepTimeout.NeverSleep;
+        KVO_AdsManager.HideBanner();
+        KVO_AdsManager.ShowBanner();
+        // A direct start of this scene has no splash before it to load the save; the all-modes switch needs the record.
+        GameManager.LoadSaveOnce();
+        Helper.UnlockAllModes();
+    }
+
+    /// <inheritdoc />
+    public override void Start()
+    {
+        FrontEnd.Begin();
+        InitializeUI();
+        UpdateCurrency();
+        FrontEnd.Event("main_menu_started", "started");
+        UpdateSpecs();
+        CheckVehicleLock();
+        KVO_AdsManager.HideAdaptiveBanner();
+        MyAdsManager.Instance?.RequestRewardedVideo();
+        MyAdsManager.Instance?.RequestRewardedInterstitial();
+    }
+
+    /// <inheritdoc />
+    public override void Update()
+    {
+        if (ControlInput.GetKeyDown(KeyCode.Escape))
+            Back();
+    }
+
+    /// <inheritdoc />
+    public override void LateUpdate() => UpdateCoins();
+
+    /// <summary>Hides the dialogues.</summary>
+    public void InitializeUI()
+    {
+        ExitDialogue.SetActive(false);
+        ResetDialogue?.SetActive(false);
+    }
+
+    /// <summary>Writes the coins into the labels refreshed on change.</summary>
+    public void UpdateCurrency()
+    {
+        foreach (var label in coins)
+            label.text = SaveData.Loaded.Coins.ToString();
+    }
+
+    /// <summary>Writes the coins into the labels refreshed every frame.</summary>
+    public void UpdateCoins()
+    {
+        var text = SaveData.Loaded.Coins.ToString();
+        if (Coins != null) Coins.text = text;
+        if (Coins1 != null) Coins1.text = text;
+    }
+
+    /// <summary>Main panel's play: opens the garage.</summary>
+    public void PlayBtn()
+    {
+        MainMenuPanel.SetActive(false);
+        GaragePanel.SetActive(true);
+        FrontEnd.Event("main_menu_completed", "completed");
+    }
+
+    /// <summary>The garage's back button: the main panel again.</summary>
+    public void GaradeBackBtn()
+    {
+        MainMenuPanel.SetActive(true);
+        GaragePanel.SetActive(false);
+        FrontEnd.Event("main_menu_completed", "completed");
+    }
+
+    /// <summary>The garage's play button: on to vehicle selection, owned or not.</summary>
+    public void GaragePlayBtnAction()
+    {
+        SceneManager.LoadScene(NextScene.ToString());
+        FrontEnd.Event("garage_selection_completed", "completed");
+    }
+
+    /// <summary>The next vehicle, wrapping to the first.</summary>
+    public void GarageNextBtn()
+    {
+        pointer = pointer + 1 >= GarageVehicles.Length ? 0 : pointer + 1;
+        CheckVehicleLock();
+        UpdateSpecs();
+    }
+
+    /// <summary>The previous vehicle, wrapping to the last.</summary>
+    public void GaragePreviusBtn()
+    {
+        pointer = pointer - 1 < 0 ? GarageVehicles.Length - 1 : pointer - 1;
+        UpdateSpecs();
+        CheckVehicleLock();
+    }
+
+    /// <summary>Shows the bars and the model of the shown vehicle.</summary>
+    public void UpdateSpecs()
+    {
+        SetBars(FreeSpecsFillBars, FreeAccelerations, FreeHandlings, FreeBrakes, FreeSpeeds);
+        SetBars(ProSpecsFillBars, ProAccelerations, ProHandlings, ProBrakes, ProSpeeds);
+        foreach (var vehicle in GarageVehicles)
+            vehicle.SetActive(false);
+        GarageVehicles[pointer].SetActive(true);
+        if (VehicleNameText != null && pointer < GarageVehicleNames.Length)
+            VehicleNameText.text = GarageVehicleNames[pointer];
+    }
+
+    /// <summary>The buy button shows for a vehicle not owned and takes presses when the coins reach the price; the price always shows.</summary>
+    public void CheckVehicleLock()
+    {
+        var owned = pointer < Owned.Length && IsOwned(SaveData.Loaded, pointer);
+        GarageBuyBtn.SetActive(!owned);
+        OwnedBadge?.SetActive(owned);
+        VehiclePriceText.text = Price(pointer).ToString();
+        GarageBuyBtn.Require<Button>().interactable = SaveData.Loaded.Coins >= Price(pointer);
+    }
+
+    /// <summary>Buys the shown vehicle's pro version when the coins reach its price.</summary>
+    public void GarageBuy()
+    {
+        var save = SaveData.Loaded;
+        if (pointer < Own.Length && save.Coins >= Price(pointer))
+        {
+            Own[pointer](save);
+            save.Coins -= Price(pointer);
+        }
+        KVO_SaveLoad.SaveProgress();
+        UpdateCoins();
+        UpdateCurrency();
+        CheckVehicleLock();
+        UpdateSpecs();
+    }
+
+    /// <summary>The coin video: 1000 coins when a rewarded video is watched to the end.</summary>
+    public void ShowRewardVideo()
+    {
+        if (!FrontEnd.RewardedVideoReady)
+        {
+            FrontEnd.ShowNoVideo(infoText);
+            return;
+        }
+        KVO_AdsManager.ShowRewardedVideo(VideoCompleted);
+    }
+
+    /// <summary>The coin video's reward.</summary>
+    public void VideoCompleted()
+    {
+        SaveData.Loaded.AddCoins(VideoCoins);
+        KVO_SaveLoad.SaveProgress();
+        UpdateCurrency();
+    }
+
+    /// <summary>The rate button: the star prompt while the player has not rated, the store page afterwards.</summary>
+    public void RateBtn()
+    {
+        if (RateUs.Instance != null && Preferences.GetInt(ConsentKeys.RateUs, 0) == 0)
+            RateUs.Instance.ShowRateUs(true);
+        else
+            ShowRateUs();
+    }
+
+    /// <summary>Opens this game's store page.</summary>
+    public void ShowRateUs() => UrlOpener.Open(GameSettings.StorePageUrl);
+
+    /// <summary>Opens the developer's store page.</summary>
+    public void MoreFunBtn() => UrlOpener.Open(GameSettings.DeveloperPageUrl);
+
+    /// <summary>Opens the privacy policy.</summary>
+    public void PrivacyPlicy() => UrlOpener.Open(GameSettings.PrivacyPolicyUrl);
+
+    /// <summary>Sound on.</summary>
+    public void SoundOn() => AudioListener.volume = 1f;
+
+    /// <summary>Sound off.</summary>
+    public void SoundOff() => AudioListener.volume = 0f;
+
+    /// <summary>Quits the game.</summary>
+    public void Exit() => AppInfo.Quit();
+
+    /// <summary>Starts over: the save file is deleted and a fresh record loaded; the all-modes switch stays clear until the menu opens again.</summary>
+    public void ResetSaveData()
+    {
+        SaveData.Instance = null;
+        KVO_SaveLoad.DeleteProgress();
+        SaveData.Instance = new SaveData();
+        KVO_SaveLoad.LoadProgress();
+        ResetDialogue?.SetActive(false);
+        // The fresh record has no daily rewards yet; the week starts again at day 1.
+        DailyRewards?.StartOver();
+        CheckVehicleLock();
+    }
+
+    /// <summary>Asks for the main menu's interstitial.</summary>
+    public void ShowAds() => KVO_AdsManager.ShowInterstitial(PlaceholderName.MainMenu, nameof(Scenes.MainMenu));
+
+    // The back key: steps back in the settings, closes an open dialogue, leaves the garage, or asks whether to quit.
+    private void Back()
+    {
+        if (Settings != null && Settings.IsOpen)
+        {
+            Settings.Back();
+            return;
+        }
+        // The daily reward windows lie over everything else of the menu.
+        if (DailyRewards != null && DailyRewards.CloseWindow())
+            return;
+        if (ResetDialogue != null && ResetDialogue.activeSelf)
+            ResetDialogue.SetActive(false);
+        else if (GaragePanel.activeSelf)
+            GaradeBackBtn();
+        else if (RateUs.Instance != null && RateUs.Instance.gameObject.activeSelf)
+            RateUs.Instance.ThankYou();
+        else
+            ExitDialogue.SetActive(!ExitDialogue.activeSelf);
+    }
+
+    private void SetBars(Image[] bars, params int[][] values)
+    {
+        for (var i = 0; i < bars.Length && i < values.Length; i++)
+            bars[i].fillAmount = values[i][pointer] / 100f;
+    }
+}

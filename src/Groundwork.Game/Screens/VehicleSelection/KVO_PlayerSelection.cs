@@ -1,0 +1,128 @@
+using Groundwork.Game.Ads;
+using Groundwork.Game.Core;
+using Groundwork.Game.State;
+
+
+
+namespace Groundwork.Game.Screens.VehicleSelection;
+
+/// <summary>
+/// Vehicle selection: pages through the selectable vehicles without wrap-around, shows each one's bars and lock, sells locked ones
+/// for coins, keeps the choice in <see cref="GameManager.CurrentPlayer"/> and goes on to level selection.
+/// </summary>
+public class KVO_PlayerSelection : Behaviour
+{
+    /// <summary>The back target.</summary>
+    public Scenes PreviousScene = Scenes.MainMenu;
+    /// <summary>The play target.</summary>
+    public Scenes NextScene = Scenes.LevelSelection;
+    /// <summary>The screen's user-interface references.</summary>
+    public Selection_Elements Selection_UI = new();
+    /// <summary>The selectable vehicles, in display order.</summary>
+    public PlayerAttributes[] Players = Array.Empty<PlayerAttributes>();
+    /// <summary>Show an interstitial and wait 3 s before loading the next scene.</summary>
+    public bool LoadingSequence;
+    /// <summary>Index of the shown vehicle.</summary>
+    public int current;
+
+    private readonly SceneLoader loader = new();
+
+    /// <inheritdoc />
+    public override void Start()
+    {
+        FrontEnd.Event("player_selection_started", "started");
+        FrontEnd.Begin();
+        Selection_UI.FillBar.fillAmount = 0f;
+        Selection_UI.LoadingScreen.SetActive(false);
+        CheckSaveDataPlayers();
+        GetPlayerInfo();
+        KVO_AdsManager.ShowInterstitial(PlaceholderName.PlayerSelection1, nameof(Scenes.PlayerSelection));
+    }
+
+    /// <inheritdoc />
+    public override void Update()
+    {
+        loader.Show(Selection_UI.FillBar);
+        if (ControlInput.GetKeyDown(KeyCode.Escape) && !Selection_UI.LoadingScreen.activeSelf)
+        {
+            if (Selection_UI.PurchaseDialog.activeSelf)
+                Selection_UI.PurchaseDialog.SetActive(false);
+            else
+                BackBtn();
+        }
+    }
+
+    /// <summary>Reconciles the saved roster with this screen's vehicles and takes over the saved lock states.</summary>
+    public void CheckSaveDataPlayers() => Players = new PlayerDataHandler().CheckSaveDataPlayers(Players);
+
+    /// <summary>Shows vehicle <see cref="current"/>: model, bars, lock, price and paging buttons.</summary>
+    public void GetPlayerInfo()
+    {
+        var ui = Selection_UI;
+        var player = Players[current];
+        for (var i = 0; i < Players.Length; i++)
+            Players[i].PlayerObject?.SetActive(i == current);
+        ui.BuyButton.onClick.RemoveAllListeners();
+        ui.PurchaseButtonWithCoins.onClick.RemoveAllListeners();
+        ui.Speed_Bar.fillAmount = player.Speed / 100f;
+        ui.Handling_Bar.fillAmount = player.Handling / 100f;
+        ui.Acceleration_Bar.fillAmount = player.Acceleration / 100f;
+        ui.PurchaseDialog.SetActive(false);
+        ui.PurchaseButtonWithCoins.gameObject.SetActive(player.UnlockThroughCoins);
+        if (player.UnlockThroughCoins)
+            ui.PurchaseButtonWithCoins.transform.GetChild(0).gameObject.Require<Text>().text = player.CoinsPrice.ToString();
+        ui.BuyButton.onClick.AddListener(() => ui.PurchaseDialog.SetActive(true));
+        ui.PurchaseButtonWithCoins.onClick.AddListener(BuyWithCoins);
+        ui.InfoText.text = player.Locked ? player.Info : "";
+        ui.PlayBtn.gameObject.SetActive(!player.Locked);
+        ui.BuyButton.gameObject.SetActive(player.Locked);
+        ui.PrevBtn.SetActive(current != 0);
+        ui.NextBtn.SetActive(current < Players.Length - 1);
+        if (ui.NameText != null) ui.NameText.text = player.Name;
+        if (ui.Coins != null) ui.Coins.text = SaveData.Loaded.Coins.ToString();
+    }
+
+    /// <summary>The next vehicle.</summary>
+    public void Next()
+    {
+        current++;
+        GetPlayerInfo();
+    }
+
+    /// <summary>The previous vehicle.</summary>
+    public void Previous()
+    {
+        current--;
+        GetPlayerInfo();
+    }
+
+    /// <summary>Plays with the shown vehicle: on to level selection behind the loading screen.</summary>
+    public void PlayLevel()
+    {
+        FrontEnd.Event("player_selection_to_level_selection", "completed");
+        GameManager.Instance.CurrentPlayer = current;
+        Selection_UI.LoadingScreen.SetActive(true);
+        StartCoroutine(loader.Load(NextScene, LoadingSequence));
+    }
+
+    /// <summary>Back to the main menu.</summary>
+    public void BackBtn()
+    {
+        FrontEnd.Event("player_selection_to_main_menu", "completed");
+        SceneManager.LoadScene(PreviousScene.ToString());
+    }
+
+    // The coin purchase: without the price in coins nothing happens and the dialog stays open.
+    private void BuyWithCoins()
+    {
+        var player = Players[current];
+        var save = SaveData.Loaded;
+        if (!player.UnlockThroughCoins || save.Coins < player.CoinsPrice)
+            return;
+        save.Coins -= player.CoinsPrice;
+        save.Players[current].Lock = false;
+        player.Locked = false;
+        KVO_SaveLoad.SaveProgress();
+        GetPlayerInfo();
+    }
+}

@@ -1,6 +1,0 @@
-#nullable enable
-
-namespace Groundwork.Game;
-
-/// <summary>The completion record of a configuration fetch: where the values came from.</summary>
-public sealed record RemoteConfigResponse(string Origin);

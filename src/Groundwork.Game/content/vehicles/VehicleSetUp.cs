@@ -1,6 +1,0 @@
-#nullable enable
-
-namespace Groundwork.Game.Content;
-
-/// <summary>One way a level prepares its vehicle: the activator switch that asks for it and what it does to the vehicle.</summary>
-public sealed record VehicleSetUp(ActivatorFlags Flag, Action<LevelActivator, GameObject> Apply);

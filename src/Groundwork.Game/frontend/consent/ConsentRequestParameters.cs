@@ -1,5 +1,0 @@
-namespace Groundwork.Game;
-
-/// <summary>What a consent-information update is asked with.</summary>
-/// <param name="TagForUnderAgeOfConsent">The player is to be treated as under the age of consent.</param>
-public sealed record ConsentRequestParameters(bool TagForUnderAgeOfConsent);

@@ -1,8 +1,0 @@
-namespace Groundwork.Game;
-
-/// <summary>A drilled road patch: when the drill enables it, the patch bursts into pieces.</summary>
-public class Breaker : Behaviour
-{
-    /// <inheritdoc />
-    public override void Start() => MeshExplosion.Instance?.Explode(gameObject);
-}
