@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Network;
 using Groundwork.Game.App;
 using Groundwork.Game.Core;
 
@@ -50,7 +51,7 @@ internal static class AdsBenchmark
         if (server == null)
             Reachability.Probe = new OfflineReachability();
         else
-            AdServices.UseHouseServices(new AdSettings { ProbeUrl = server.UrlFor("/probe"), RemoteConfig = server.UrlFor("/config.json") });
+            HouseServices.Use(new AdSettings { ProbeUrl = server.UrlFor("/probe"), RemoteConfig = server.UrlFor("/config.json") });
         GameEntry.RegisterScenes();
         var host = new HeadlessHost();
         host.Load(nameof(Scenes.MainMenu));

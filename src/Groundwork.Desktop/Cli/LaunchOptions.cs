@@ -1,4 +1,6 @@
-using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Network;
+
+
 
 
 

@@ -3,6 +3,7 @@ using Groundwork.Desktop.Showcase;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Network;
 using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Settings;
@@ -142,7 +143,7 @@ internal static class DesktopApp
         else if (options.Autoplay)
             AutoplaySwitch.Enable();
         if (!options.Autoplay || options.Ads != null)
-            AdServices.UseHouseServices(AdSettingsOf(options));
+            HouseServices.Use(AdSettingsOf(options));
         CampaignPilot.Report = Console.Out.WriteLine;
     }
 

@@ -1,10 +1,11 @@
-using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScene;
-using Groundwork.Game.Levels;
-using Groundwork.Game.Screens.Consent;
+using Groundwork.Game.Modes;
 using Groundwork.Game.State;
+
+
 
 
 
@@ -16,20 +17,8 @@ namespace Groundwork.Game.App;
 /// </summary>
 public static class GameEntry
 {
-    /// <summary>The consent scene, first of the build and outside <see cref="Scenes"/>.</summary>
-    public const string ConsentScene = "Consent";
-
-    /// <summary>The game's scenes in build order; a scene's build index is its position here.</summary>
-    public static readonly string[] BuildOrder =
-    {
-        ConsentScene, nameof(Scenes.SplashScreen), nameof(Scenes.MainMenu), nameof(Scenes.PlayerSelection), nameof(Scenes.LevelSelection), nameof(Scenes.GamePlay),
-    };
-
     /// <summary>The scene a start without a scene choice opens: the first of the game's scenes that is registered, or null while none is.</summary>
-    public static string? FirstScene => BuildOrder.FirstOrDefault(SceneManager.IsRegistered);
-
-    /// <summary>The build index of one of the game's scenes.</summary>
-    public static int BuildIndex(string scene) => Array.IndexOf(BuildOrder, scene);
+    public static string? FirstScene => SceneBuild.Order.FirstOrDefault(SceneManager.IsRegistered);
 
     /// <summary>The scene a direct start opens.</summary>
     public static string GamePlayScene => nameof(Scenes.GamePlay);

@@ -1,6 +1,8 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
-using Groundwork.Game.Settings;
+
+
 
 
 
@@ -14,7 +16,7 @@ namespace Groundwork.Game.Autoplay;
 public sealed class BotHands
 {
     /// <summary>Every axis the bot may move: the bound ones, as the player's keys and widgets move them.</summary>
-    public static readonly string[] Axes = ControlBindings.Axes.Select(b => b.Axis).Distinct().ToArray();
+    public static readonly string[] Axes = VehicleCatalog.Axes.Select(b => b.Axis).Distinct().ToArray();
 
     /// <summary>Lets go of every control.</summary>
     public void Release()

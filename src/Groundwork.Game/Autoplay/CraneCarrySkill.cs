@@ -3,6 +3,8 @@ using Groundwork.Game.Machines.Crane;
 
 
 
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

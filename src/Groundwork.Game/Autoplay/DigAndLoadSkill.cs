@@ -3,6 +3,8 @@ using Groundwork.Game.Machines.Excavator;
 
 
 
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

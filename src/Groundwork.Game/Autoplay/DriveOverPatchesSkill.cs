@@ -3,6 +3,8 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

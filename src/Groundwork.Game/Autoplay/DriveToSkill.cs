@@ -3,6 +3,8 @@ using Groundwork.Game.Kit;
 
 
 
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

@@ -2,6 +2,8 @@ using Groundwork.Game.Core;
 
 
 
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>How one played level of the campaign went.</summary>

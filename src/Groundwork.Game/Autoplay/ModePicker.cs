@@ -4,6 +4,8 @@ using Groundwork.Game.Screens.LevelSelection;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Autoplay;

@@ -11,6 +11,8 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

@@ -2,6 +2,8 @@ using Groundwork.Game.Gameplay;
 
 
 
+
+
 namespace Groundwork.Game.Core;
 
 /// <summary>The game's scenes; each value's name is the scene's name.</summary>

@@ -1,6 +1,8 @@
 using Groundwork.Game.Ads;
-using Groundwork.Game.Core;
+using Groundwork.Game.Ads.Network;
 using Groundwork.Game.State;
+
+
 
 
 

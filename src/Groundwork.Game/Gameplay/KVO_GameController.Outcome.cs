@@ -1,5 +1,6 @@
 using System.Collections;
 using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
 

@@ -2,6 +2,8 @@ using Groundwork.Game.Core;
 
 
 
+
+
 namespace Groundwork.Game.Gameplay;
 
 // Set-up: choosing the level, preparing and activating it, and showing its objectives one after another.

@@ -4,6 +4,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>The gameplay scene's level controller: sets up the chosen level, runs its objectives and countdown,

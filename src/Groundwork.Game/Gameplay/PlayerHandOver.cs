@@ -2,6 +2,8 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>

@@ -2,6 +2,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>One payment of a reward tier.</summary>

@@ -3,6 +3,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>The first-level excavator tutorial of road and tunnel mode: reveals the controls step by step as the player first uses them.</summary>

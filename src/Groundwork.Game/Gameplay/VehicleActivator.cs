@@ -3,6 +3,8 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>Hands a second vehicle to the player in the middle of a level, behind the screen fade.</summary>

@@ -7,6 +7,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Gameplay;

@@ -1,13 +1,14 @@
 using Groundwork.Game.Ads;
-using Groundwork.Game.App;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.LevelScreen;
-using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 using Groundwork.Game.World;
+
+
 
 
 
@@ -20,7 +21,7 @@ public static class GameplayScene
     public static readonly string Name = nameof(Scenes.GamePlay);
 
     /// <summary>Registers the scene with the scene manager under its build index.</summary>
-    public static void Register() => SceneManager.Register(Name, GameEntry.BuildIndex(Name), Build);
+    public static void Register() => SceneManager.Register(Name, SceneBuild.Index(Name), Build);
 
     /// <summary>Builds every object of the scene.</summary>
     public static void Build(Scene scene) => Compose();

@@ -6,6 +6,8 @@ using Groundwork.Game.World;
 
 
 
+
+
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>Handles on the built gameplay scene.</summary>

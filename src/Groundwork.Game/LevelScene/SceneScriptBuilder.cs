@@ -5,6 +5,8 @@ using Groundwork.Game.World;
 
 
 
+
+
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>The scene script object (world dressing and shared references) and the first-level excavator tutorial.</summary>

@@ -7,6 +7,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>

@@ -3,6 +3,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>

@@ -5,6 +5,8 @@ using Groundwork.Game.Screens.Settings;
 
 
 
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>The in-level screen as built: the level controller's elements, the scene's shared UI, every button by name and the machines' controls.</summary>

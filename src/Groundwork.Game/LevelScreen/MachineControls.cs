@@ -4,6 +4,8 @@ using Groundwork.Game.Machines.Excavator;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.LevelScreen;

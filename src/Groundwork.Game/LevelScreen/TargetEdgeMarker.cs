@@ -2,6 +2,8 @@ using Groundwork.Game.Gameplay;
 
 
 
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>

@@ -3,6 +3,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>

@@ -10,6 +10,8 @@ using Groundwork.Game.World;
 
 
 
+
+
 namespace Groundwork.Game.Levels;
 
 /// <summary>Builds each kind of level item: its look, tag, collider and the state the task colliders expect.</summary>

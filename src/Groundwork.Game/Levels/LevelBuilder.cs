@@ -7,6 +7,8 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
 namespace Groundwork.Game.Levels;
 
 /// <summary>Turns a level plan into its scene objects: vehicles, spawn point, finish points, task units and items.</summary>

@@ -11,7 +11,6 @@ using Groundwork.Game.Machines.RoadMaker;
 using Groundwork.Game.Machines.Roller;
 using Groundwork.Game.Machines.Trucks;
 using Groundwork.Game.Settings;
-using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Levels;
 
@@ -95,6 +94,10 @@ public static class VehicleCatalog
 
     /// <summary>Every kind, in the order their set-ups are tried.</summary>
     public static readonly VehicleKind[] All = { Excavator, Cleaner, DumpTruck, CementWaterTruck, CementTruck, RoadMaker, Roller, Bulldozer, Trailer, ForkLift, Crane };
+
+    /// <summary>Every axis binding of the machines: driving, then each machine's sliders in catalog order.</summary>
+    public static IEnumerable<AxisBinding> Axes =>
+        new[] { ControlBindings.Steering, ControlBindings.Throttle }.Concat(All.SelectMany(k => k.Controls)).Select(c => c.Binding);
 
     /// <summary>Every kind's set-ups in the order they are tried.</summary>
     public static IEnumerable<VehicleSetUp> SetUps => All.SelectMany(k => k.SetUps);

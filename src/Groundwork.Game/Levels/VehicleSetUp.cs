@@ -2,6 +2,8 @@ using Groundwork.Game.Gameplay;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Levels;

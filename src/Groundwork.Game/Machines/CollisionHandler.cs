@@ -1,7 +1,6 @@
 using System.Collections;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Kit;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Machines;

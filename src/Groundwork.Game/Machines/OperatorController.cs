@@ -1,4 +1,3 @@
-using Groundwork.Game.Kit;
 
 
 #nullable enable

@@ -1,6 +1,7 @@
-using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
-using Groundwork.Game.Ui;
+using Groundwork.Game.Settings;
+
+
 
 
 

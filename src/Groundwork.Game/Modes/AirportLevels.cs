@@ -4,6 +4,8 @@ using Groundwork.Game.World;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Modes;

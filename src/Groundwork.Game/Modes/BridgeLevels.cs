@@ -4,6 +4,8 @@ using Groundwork.Game.World;
 
 
 
+
+
 namespace Groundwork.Game.Modes;
 
 /// <summary>

@@ -5,6 +5,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 namespace Groundwork.Game.Screens;
 
 /// <summary>The menu screens' shared pieces, in the gameplay panels' style: title bar, coin badge, bars, message line, loading screen.</summary>

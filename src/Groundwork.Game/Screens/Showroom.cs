@@ -5,6 +5,8 @@ using Groundwork.Game.World;
 
 
 
+
+
 namespace Groundwork.Game.Screens;
 
 /// <summary>

@@ -1,7 +1,7 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
-using Groundwork.Game.Levels;
-using Groundwork.Game.Ui;
+
+
 
 
 
@@ -93,10 +93,6 @@ public static class ControlBindings
 
     /// <summary>Looking around the machine: the right stick (the desktop's mouse drag writes the same axis).</summary>
     public static readonly AxisBinding Look = new(ControlNames.CameraOrbit, InputAction.None("look.left"), InputAction.None("look.right")) { Stick = PadStick.RightX };
-
-    /// <summary>Every axis binding of the machines: driving, then each machine's sliders in catalog order.</summary>
-    public static IEnumerable<AxisBinding> Axes =>
-        new[] { Steering, Throttle }.Concat(VehicleCatalog.All.SelectMany(k => k.Controls)).Select(c => c.Binding);
 
     /// <summary>Every button binding of play.</summary>
     public static readonly ButtonBinding[] Buttons = { Brake, Grab, Drill, Back };

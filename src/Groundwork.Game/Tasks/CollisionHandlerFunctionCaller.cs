@@ -3,6 +3,8 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 namespace Groundwork.Game.Tasks;
 
 /// <summary>A trigger that remembers the handler of the last vehicle with the expected root tag that entered it and offers its operations to scene events.</summary>

@@ -1,5 +1,7 @@
 using Groundwork.Game.Kit;
 
+
+
 namespace Groundwork.Game.Tasks;
 
 /// <summary>

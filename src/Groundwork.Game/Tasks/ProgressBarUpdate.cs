@@ -3,6 +3,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tasks;
 
 /// <summary>Fills the gameplay scene's progress bar to the share of the level's items already done.</summary>

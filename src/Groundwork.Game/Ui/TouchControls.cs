@@ -1,4 +1,7 @@
 using Groundwork.Game.Machines;
+using Groundwork.Game.Settings;
+
+
 
 
 

@@ -3,6 +3,8 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 namespace Groundwork.Game.World;
 
 /// <summary>

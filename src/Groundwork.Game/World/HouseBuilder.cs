@@ -2,6 +2,8 @@ using Groundwork.Game.Kit;
 
 
 
+
+
 namespace Groundwork.Game.World;
 
 /// <summary>The house plot: bare ground staked out, always there, and the finished house with its foundation built on it.</summary>

@@ -2,6 +2,8 @@ using Groundwork.Game.Kit;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.World;

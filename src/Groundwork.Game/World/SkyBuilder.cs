@@ -3,6 +3,8 @@ using Groundwork.Game.Kit;
 
 
 
+
+
 namespace Groundwork.Game.World;
 
 /// <summary>Sun, sky colours and the main camera.</summary>

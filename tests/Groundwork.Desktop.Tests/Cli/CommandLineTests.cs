@@ -1,5 +1,5 @@
 using Groundwork.Desktop.Cli;
-using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Network;
 
 namespace Groundwork.Desktop.Tests.Cli;
 

@@ -5,6 +5,7 @@ using Groundwork.Engine.Input;
 using Groundwork.Engine.UI;
 using Raylib_cs;
 using Groundwork.Game.Core;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Settings;
 
@@ -200,7 +201,7 @@ public sealed class DeviceInputTests : IDisposable
     [Fact]
     public void EveryAxisTheGameBindsIsDrivenByItsKeysOnTheDesktop()
     {
-        foreach (var binding in ControlBindings.Axes)
+        foreach (var binding in VehicleCatalog.Axes)
         {
             foreach (var (code, expected) in binding.Positive.Keys.Select(k => (k, 1f)).Concat(binding.Negative.Keys.Select(k => (k, -1f))))
             {

@@ -3,7 +3,7 @@ using Groundwork.Engine.Core;
 using Groundwork.Engine.UI;
 using Groundwork.Game.Core;
 using Groundwork.Game.LevelScreen;
-using Groundwork.Game.Levels;
+using Groundwork.Game.Modes;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Desktop.Tests.Window;

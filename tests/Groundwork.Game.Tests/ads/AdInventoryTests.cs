@@ -1,6 +1,7 @@
-using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
+
+
 
 
 

@@ -1,7 +1,8 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.App;
+
+
 
 
 

@@ -1,6 +1,8 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Config;
-using Groundwork.Game.App;
+using Groundwork.Game.Ads.Network;
+
+
 
 
 

@@ -3,6 +3,8 @@ using Groundwork.Game.Ads.Network;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class FullScreenFormatTests : AdTestBase

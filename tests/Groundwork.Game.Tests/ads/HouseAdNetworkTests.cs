@@ -1,8 +1,9 @@
-using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Kit;
 using Groundwork.Game.State;
+
+
 
 
 

@@ -5,6 +5,8 @@ using Groundwork.Game.Kit;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class KVO_AdsManagerTests : AdTestBase

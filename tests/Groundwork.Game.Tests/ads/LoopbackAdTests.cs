@@ -2,7 +2,8 @@ using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.App;
+
+
 
 
 

@@ -1,7 +1,8 @@
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.Core;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.State;
+
+
 
 
 

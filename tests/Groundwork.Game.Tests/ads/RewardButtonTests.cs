@@ -1,6 +1,7 @@
 using Groundwork.Game.Tests.Frontend;
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.House;
+using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.State;

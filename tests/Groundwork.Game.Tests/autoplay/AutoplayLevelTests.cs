@@ -4,7 +4,7 @@ using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScene;
-using Groundwork.Game.Levels;
+using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;

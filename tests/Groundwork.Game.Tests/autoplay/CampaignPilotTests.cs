@@ -1,10 +1,13 @@
 using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Network;
 using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
+
+
 
 
 
@@ -21,7 +24,7 @@ public class CampaignPilotTests : GameTestBase
         Clock.Source = clock;
         CampaignPilot.Report = lines.Add;
         // The house network in its test mode, on an online machine with memory for every format; it answers at once.
-        AdServices.UseHouseServices(new AdSettings { LatencySeconds = 0f });
+        HouseServices.Use(new AdSettings { LatencySeconds = 0f });
         Reachability.Probe = new FixedReachability(true);
         DeviceInfo.Source = new FixedDeviceInfo(8192);
         Preferences.Store = new MemoryPreferenceStore();

@@ -7,6 +7,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class DrillPatchesSkillTests : SkillFixture

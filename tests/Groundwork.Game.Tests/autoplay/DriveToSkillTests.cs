@@ -6,6 +6,8 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class DriveToSkillTests : SkillFixture

@@ -3,6 +3,8 @@ using Groundwork.Game.Autoplay;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class LanesTests : GameTestBase

@@ -12,6 +12,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>Each machine skill on a small flat site with the game's own vehicles and level items.</summary>

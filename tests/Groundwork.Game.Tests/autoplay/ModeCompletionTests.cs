@@ -3,8 +3,10 @@ using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScene;
-using Groundwork.Game.Levels;
+using Groundwork.Game.Modes;
 using Groundwork.Game.State;
+
+
 
 
 

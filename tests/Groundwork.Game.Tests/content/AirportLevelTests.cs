@@ -11,6 +11,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class AirportLevelTests : GameTestBase

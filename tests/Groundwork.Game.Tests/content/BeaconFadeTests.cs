@@ -5,6 +5,8 @@ using Groundwork.Game.Levels;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class BeaconFadeTests : GameTestBase

@@ -4,6 +4,8 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class CameraClearanceTests : GameTestBase

@@ -3,10 +3,11 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.LevelScreen;
-using Groundwork.Game.Levels;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 using Groundwork.Game.World;
+
+
 
 
 

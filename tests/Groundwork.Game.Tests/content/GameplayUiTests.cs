@@ -6,6 +6,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayUiTests : GameTestBase

@@ -1,6 +1,8 @@
-using Groundwork.Game.App;
+using Groundwork.Game.Core;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.World;
+
+
 
 
 
@@ -18,7 +20,7 @@ public class GameplayWorldTests : GameTestBase
         var scene = host.Load(GameplayScene.Name);
         host.Step(3);
 
-        Assert.Equal(GameEntry.BuildIndex("GamePlay"), SceneManager.GetActiveScene().buildIndex);
+        Assert.Equal(SceneBuild.Index("GamePlay"), SceneManager.GetActiveScene().buildIndex);
         Assert.Equal("GamePlay", scene.name);
         Assert.NotNull(Camera.main);
         Assert.Empty(Logged.Of(LogLevel.Error));

@@ -1,5 +1,7 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Levels;
+using Groundwork.Game.Modes;
+
+
 
 
 

@@ -6,6 +6,8 @@ using Groundwork.Game.Modes;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class LevelTableTests : GameTestBase

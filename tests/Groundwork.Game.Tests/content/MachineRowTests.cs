@@ -7,6 +7,8 @@ using Groundwork.Game.Settings;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class MachineRowTests : GameTestBase
@@ -33,7 +35,7 @@ public class MachineRowTests : GameTestBase
     // The names read that no key pair and no button binding provides.
     private static List<string> Unbound(IEnumerable<string> read)
     {
-        var bound = ControlBindings.Axes.Where(b => b.Positive.Keys.Length > 0 && b.Negative.Keys.Length > 0).Select(b => b.Axis)
+        var bound = VehicleCatalog.Axes.Where(b => b.Positive.Keys.Length > 0 && b.Negative.Keys.Length > 0).Select(b => b.Axis)
             .Concat(ControlBindings.Buttons.Select(b => b.Button)).ToHashSet();
         return read.Where(n => !bound.Contains(n)).ToList();
     }

@@ -1,6 +1,9 @@
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines.Forklift;
+using Groundwork.Game.Modes;
+
+
 
 
 

@@ -3,6 +3,8 @@ using Groundwork.Game.World;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class RockMeshTests

@@ -7,11 +7,13 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class SceneWiringTests : GameTestBase
 {
-    public static TheoryData<string> FrontEndScenes() => new(GameEntry.BuildOrder.Where(s => s != GameplayScene.Name));
+    public static TheoryData<string> FrontEndScenes() => new(SceneBuild.Order.Where(s => s != GameplayScene.Name));
 
     [Theory]
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]

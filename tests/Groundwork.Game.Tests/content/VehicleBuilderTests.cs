@@ -5,6 +5,8 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class VehicleBuilderTests : GameTestBase

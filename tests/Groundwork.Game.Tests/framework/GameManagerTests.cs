@@ -4,6 +4,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class GameManagerTests : GameTestBase

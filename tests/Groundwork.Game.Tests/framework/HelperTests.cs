@@ -1,4 +1,6 @@
-using Groundwork.Game.Core;
+using Groundwork.Game.State;
+
+
 
 
 

@@ -1,5 +1,5 @@
 using Groundwork.Engine.Services;
-using Groundwork.Game.App;
+using Groundwork.Game.Core;
 using Groundwork.Game.Screens.Consent;
 using Groundwork.Game.State;
 namespace Groundwork.Game.Tests.Frontend;
@@ -9,7 +9,7 @@ public class ConsentTests : ScreenTestBase
     [Fact]
     public void AFirstStartShowsTheDialogAndYesIsRememberedOnTheWayToTheSplash()
     {
-        Open(GameEntry.ConsentScene);
+        Open(SceneBuild.ConsentScene);
         Assert.True(Shown("Dialog").activeSelf);
 
         Assert.True(Click("Yes"));
@@ -21,7 +21,7 @@ public class ConsentTests : ScreenTestBase
     [Fact]
     public void NoGoesOnWithoutStoringAnything()
     {
-        Open(GameEntry.ConsentScene);
+        Open(SceneBuild.ConsentScene);
 
         Click("No");
 
@@ -34,7 +34,7 @@ public class ConsentTests : ScreenTestBase
     {
         Preferences.SetInt(ConsentKeys.IsFirsttime, 1);
 
-        Host.Load(GameEntry.ConsentScene);
+        Host.Load(SceneBuild.ConsentScene);
         Host.Step(2);
 
         Assert.Equal("SplashScreen", ActiveScene);
@@ -45,7 +45,7 @@ public class ConsentTests : ScreenTestBase
     [InlineData("Terms", GameSettings.DefaultTermsUrl)]
     public void TheDialogsLinksOpenTheirPages(string button, string page)
     {
-        Open(GameEntry.ConsentScene);
+        Open(SceneBuild.ConsentScene);
 
         Click(button);
 
@@ -57,7 +57,7 @@ public class ConsentTests : ScreenTestBase
     {
         Preferences.SetString(GameSettings.ConsentScreenKey, GameSettings.ConsentService);
 
-        Open(GameEntry.ConsentScene);
+        Open(SceneBuild.ConsentScene);
 
         Assert.NotNull(Component<GDPRConsent>());
         Assert.Empty(SceneManager.GetActiveScene().GetRootGameObjects().SelectMany(r => r.GetComponentsInChildren<KVO_ConsentScript>(true)));
@@ -68,7 +68,7 @@ public class ConsentTests : ScreenTestBase
     {
         Reachability.Probe = new FixedReachability(true);
         Preferences.SetString(GameSettings.ConsentScreenKey, GameSettings.ConsentService);
-        Open(GameEntry.ConsentScene);
+        Open(SceneBuild.ConsentScene);
         Assert.True(Shown("Consent Form").activeSelf);
 
         Click("Agree");

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Groundwork.Game.Ads;
-using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.State;

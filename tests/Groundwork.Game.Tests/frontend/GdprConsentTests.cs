@@ -3,6 +3,8 @@ using Groundwork.Game.Screens.Consent;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class GdprConsentTests : SceneTestBase

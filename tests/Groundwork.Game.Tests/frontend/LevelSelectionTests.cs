@@ -6,6 +6,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class LevelSelectionTests : ScreenTestBase

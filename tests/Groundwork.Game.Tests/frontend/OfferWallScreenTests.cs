@@ -5,6 +5,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class OfferWallScreenTests : ScreenTestBase

@@ -3,6 +3,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class OfferWallTests : SceneTestBase

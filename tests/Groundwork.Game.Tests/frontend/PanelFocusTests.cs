@@ -3,6 +3,8 @@ using Groundwork.Game.Screens.DailyRewards;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class PanelFocusTests : ScreenTestBase

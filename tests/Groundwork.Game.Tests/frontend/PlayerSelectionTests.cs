@@ -3,6 +3,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class PlayerSelectionTests : ScreenTestBase

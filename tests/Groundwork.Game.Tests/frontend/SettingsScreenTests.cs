@@ -1,8 +1,10 @@
-using Groundwork.Game.Core;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.Screens.Settings;
 using Groundwork.Game.Settings;
+using Groundwork.Game.State;
 using Groundwork.Game.Ui;
+
+
 
 
 

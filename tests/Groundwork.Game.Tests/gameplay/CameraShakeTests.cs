@@ -2,6 +2,8 @@ using Groundwork.Game.Kit;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class CameraShakeTests : SceneTestBase

@@ -2,6 +2,8 @@ using Groundwork.Game.Core;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class DontDestroyOnLoadTests : SceneTestBase

@@ -9,6 +9,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class LevelActivatorTests : SceneTestBase

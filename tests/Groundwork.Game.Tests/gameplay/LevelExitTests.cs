@@ -2,6 +2,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class LevelExitTests : GameTestBase

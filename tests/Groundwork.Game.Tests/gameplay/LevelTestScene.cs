@@ -5,6 +5,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>A small gameplay scene: the level controller with its panels and sounds, and six 60-second levels in every mode's table.</summary>

@@ -4,6 +4,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>A headless host and small object builders for tests of scene components.</summary>

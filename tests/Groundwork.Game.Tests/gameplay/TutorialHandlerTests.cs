@@ -4,6 +4,8 @@ using Groundwork.Game.Kit;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class TutorialHandlerTests : SceneTestBase

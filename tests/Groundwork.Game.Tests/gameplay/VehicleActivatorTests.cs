@@ -5,6 +5,8 @@ using Groundwork.Game.Machines.Forklift;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class VehicleActivatorTests : SceneTestBase

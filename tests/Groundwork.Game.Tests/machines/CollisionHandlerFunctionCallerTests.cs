@@ -2,6 +2,8 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class CollisionHandlerFunctionCallerTests : VehicleTestBase

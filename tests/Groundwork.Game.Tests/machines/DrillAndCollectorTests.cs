@@ -6,6 +6,8 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class DrillAndCollectorTests : SceneTestBase

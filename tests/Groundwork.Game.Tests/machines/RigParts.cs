@@ -1,5 +1,7 @@
 using Groundwork.Game.Kit;
 
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>The bare parts machine rigs are built from.</summary>

@@ -9,6 +9,8 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 public class TaskColliderTests : SceneTestBase

@@ -3,6 +3,8 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>The truck driven through real trigger zones: the physics step delivers the entries.</summary>

@@ -4,6 +4,8 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>A gameplay scene with its shared references and one player truck carrying a trigger handler, parked under a level object.</summary>

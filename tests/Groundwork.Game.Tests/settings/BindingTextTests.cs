@@ -3,6 +3,8 @@ using Groundwork.Game.Settings;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Settings;
 
 public class BindingTextTests : GameTestBase

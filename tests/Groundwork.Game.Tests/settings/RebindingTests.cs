@@ -4,6 +4,8 @@ using Groundwork.Game.Settings;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Settings;
 
 public class RebindingTests : GameTestBase

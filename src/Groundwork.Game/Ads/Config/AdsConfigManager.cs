@@ -1,6 +1,7 @@
 #nullable enable
 
 using System.Collections;
+using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
 
 namespace Groundwork.Game.Ads.Config;

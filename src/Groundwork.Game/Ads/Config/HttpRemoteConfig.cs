@@ -1,3 +1,6 @@
+using Groundwork.Game.Ads.Network;
+
+
 #nullable enable
 
 namespace Groundwork.Game.Ads.Config;

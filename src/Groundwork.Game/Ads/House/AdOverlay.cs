@@ -4,6 +4,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 #nullable enable
 
 

@@ -3,6 +3,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 #nullable enable
 
 

@@ -2,6 +2,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 #nullable enable
 
 

@@ -3,6 +3,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Ads.House;

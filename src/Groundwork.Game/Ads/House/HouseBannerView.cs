@@ -2,6 +2,8 @@ using Groundwork.Game.Ads.Network;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Ads.House;

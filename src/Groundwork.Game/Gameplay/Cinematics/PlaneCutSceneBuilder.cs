@@ -3,6 +3,8 @@ using Groundwork.Game.Levels;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Gameplay.Cinematics;

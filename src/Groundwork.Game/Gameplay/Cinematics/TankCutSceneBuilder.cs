@@ -4,6 +4,8 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 namespace Groundwork.Game.Gameplay.Cinematics;
 
 /// <summary>

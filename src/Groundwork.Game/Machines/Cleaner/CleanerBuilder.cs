@@ -4,6 +4,8 @@ using Groundwork.Game.Machines.RoadMaker;
 
 
 
+
+
 namespace Groundwork.Game.Machines.Cleaner;
 
 /// <summary>

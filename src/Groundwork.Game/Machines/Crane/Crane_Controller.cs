@@ -1,5 +1,6 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
+
+
 
 
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.Machines.Crane;
 

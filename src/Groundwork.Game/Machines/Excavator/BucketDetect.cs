@@ -2,6 +2,8 @@ using Groundwork.Game.Core;
 
 
 
+
+
 namespace Groundwork.Game.Machines.Excavator;
 
 /// <summary>On a bucket or blade: a rock that gets in is carried along until it falls out.</summary>

@@ -4,6 +4,8 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
 namespace Groundwork.Game.Machines.Excavator;
 
 /// <summary>

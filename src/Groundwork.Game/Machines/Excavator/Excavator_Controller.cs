@@ -1,7 +1,8 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Kit;
 using Groundwork.Game.State;
+
+
 
 
 

@@ -3,6 +3,8 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
 namespace Groundwork.Game.Machines.Roller;
 
 /// <summary>The roller drum: rolls road patches flat and hums over sand.</summary>

@@ -2,6 +2,8 @@ using Groundwork.Game.Screens.MainMenu;
 
 
 
+
+
 namespace Groundwork.Game.Screens.Consent;
 
 /// <summary>The preference keys of the start-up screens.</summary>

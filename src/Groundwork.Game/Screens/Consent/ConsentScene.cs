@@ -3,6 +3,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 namespace Groundwork.Game.Screens.Consent;
 
 /// <summary>

@@ -5,6 +5,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Screens.DailyRewards;

@@ -5,6 +5,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Screens.DailyRewards;

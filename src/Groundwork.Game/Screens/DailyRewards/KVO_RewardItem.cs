@@ -2,6 +2,8 @@ using Groundwork.Game.State;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Screens.DailyRewards;

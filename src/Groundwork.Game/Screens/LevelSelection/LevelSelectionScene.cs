@@ -1,8 +1,10 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
-using Groundwork.Game.Levels;
+using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.Ui;
+
+
 
 
 

@@ -8,6 +8,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 namespace Groundwork.Game.Screens.MainMenu;
 
 /// <summary>

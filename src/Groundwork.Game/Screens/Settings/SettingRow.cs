@@ -2,6 +2,8 @@ using Groundwork.Game.Settings;
 
 
 
+
+
 #nullable enable
 
 namespace Groundwork.Game.Screens.Settings;

@@ -1,6 +1,9 @@
 using Groundwork.Game.Ads;
+using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
+
+
 
 
 

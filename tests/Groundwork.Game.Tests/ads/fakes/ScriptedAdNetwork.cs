@@ -2,6 +2,8 @@ using Groundwork.Game.Ads.Network;
 
 
 
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>

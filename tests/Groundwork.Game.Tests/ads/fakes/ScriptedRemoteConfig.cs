@@ -1,4 +1,6 @@
-using Groundwork.Game.Ads.Config;
+using Groundwork.Game.Ads.Network;
+
+
 
 
 

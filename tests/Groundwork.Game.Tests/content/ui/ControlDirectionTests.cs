@@ -8,6 +8,8 @@ using Groundwork.Game.Machines.Forklift;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 /// <summary>

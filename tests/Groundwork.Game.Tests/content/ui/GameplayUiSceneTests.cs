@@ -9,6 +9,8 @@ using Groundwork.Game.Ui;
 
 
 
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayUiSceneTests : GameTestBase

@@ -3,7 +3,10 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
+using Groundwork.Game.State;
 using Groundwork.Game.Ui;
+
+
 
 
 

@@ -2,9 +2,8 @@
 
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using Groundwork.Game.Machines;
 
-namespace Groundwork.Game.Kit;
+namespace Groundwork.Game.Machines;
 
 /// <summary>
 /// Fills a component's scene references from a vehicle's named parts: every public field whose name is a part key gets that

@@ -1,6 +1,6 @@
 #nullable enable
 
-namespace Groundwork.Game.Ads;
+namespace Groundwork.Game.Ads.Network;
 
 /// <summary>The ad layer's settings: identifiers, the probe and configuration addresses, the ad server and the house network's behaviour.</summary>
 public sealed record AdSettings

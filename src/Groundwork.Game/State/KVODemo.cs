@@ -1,8 +1,7 @@
-using Groundwork.Game.State;
 
 
 
-namespace Groundwork.Game.Core;
+namespace Groundwork.Game.State;
 
 /// <summary>Scene buttons for trying the task and failure facade by hand.</summary>
 public class KVODemo : Behaviour

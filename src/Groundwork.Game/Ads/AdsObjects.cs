@@ -1,9 +1,11 @@
-using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Config;
+using Groundwork.Game.Ads.Network;
 
 
 
-namespace Groundwork.Game.App;
+
+
+namespace Groundwork.Game.Ads;
 
 /// <summary>
 /// The ad layer's scene object: the placement configuration and the ad network manager on one object, set up from the ad

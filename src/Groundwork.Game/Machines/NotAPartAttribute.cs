@@ -1,6 +1,6 @@
 #nullable enable
 
-namespace Groundwork.Game.Kit;
+namespace Groundwork.Game.Machines;
 
 /// <summary>
 /// Marks a component's scene reference that is not one of its vehicle's named parts: the scene wiring or the component itself

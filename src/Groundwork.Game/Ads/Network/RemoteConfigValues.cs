@@ -2,7 +2,7 @@
 
 using System.Text.Json;
 
-namespace Groundwork.Game.Ads.Config;
+namespace Groundwork.Game.Ads.Network;
 
 /// <summary>The values of one fetched configuration: a JSON object of keys to booleans or whole numbers.</summary>
 public sealed class RemoteConfigValues

@@ -1,6 +1,6 @@
 #nullable enable
 
-namespace Groundwork.Game.Ads;
+namespace Groundwork.Game.Ads.Network;
 
 /// <summary>Which ad-unit identifiers the manager uses.</summary>
 public enum AdType

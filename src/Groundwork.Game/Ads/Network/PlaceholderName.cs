@@ -1,6 +1,6 @@
 #nullable enable
 
-namespace Groundwork.Game.Ads;
+namespace Groundwork.Game.Ads.Network;
 
 /// <summary>The ad placements; each interstitial request names one.</summary>
 public enum PlaceholderName

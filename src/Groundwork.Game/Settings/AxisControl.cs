@@ -2,9 +2,11 @@ using Groundwork.Game.Machines;
 
 
 
+
+
 #nullable enable
 
-namespace Groundwork.Game.Ui;
+namespace Groundwork.Game.Settings;
 
 /// <summary>
 /// One on-screen slider: its caption, the binding of the axis it writes, and the axis value its top (or right) end writes.

@@ -3,7 +3,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Groundwork.Game.Ads;
+namespace Groundwork.Game.Ads.Network;
 
 /// <summary>The live identifiers of the settings: the application's and one set of ad units per memory class.</summary>
 public sealed record AdIdentifiers

@@ -1,10 +1,12 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
-using Groundwork.Game.Modes;
+using Groundwork.Game.Levels;
 
 
 
-namespace Groundwork.Game.Levels;
+
+
+namespace Groundwork.Game.Modes;
 
 /// <summary>The level tables of every authored mode, built into the scene under one "Levels" root.</summary>
 public static class LevelTables

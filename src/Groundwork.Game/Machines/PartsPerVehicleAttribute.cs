@@ -1,6 +1,6 @@
 #nullable enable
 
-namespace Groundwork.Game.Kit;
+namespace Groundwork.Game.Machines;
 
 /// <summary>
 /// Marks a component that holds the parts of many kinds of vehicle, each of which carries only some of them: building a

@@ -2,7 +2,7 @@
 
 using System.Text.Json.Serialization;
 
-namespace Groundwork.Game.Ads;
+namespace Groundwork.Game.Ads.Network;
 
 /// <summary>One ad-unit identifier per format.</summary>
 public sealed record AdUnitIds

@@ -1,12 +1,9 @@
-using Groundwork.Game.Ads.Config;
-using Groundwork.Game.Ads.House;
-using Groundwork.Game.Ads.Network;
 
 
 
 #nullable enable
 
-namespace Groundwork.Game.Ads;
+namespace Groundwork.Game.Ads.Network;
 
 /// <summary>
 /// The ad layer's platform services (service locator): the settings, the ad network and the remote configuration. Without a
@@ -30,14 +27,6 @@ public static class AdServices
 
     /// <summary>The remote configuration service, or null when none is wired in.</summary>
     public static IRemoteConfig? RemoteConfig { get; set; }
-
-    /// <summary>Wires the shipped services for the settings: the house ad network and the configuration fetch.</summary>
-    public static void UseHouseServices(AdSettings adSettings)
-    {
-        Settings = adSettings;
-        Network = new HouseAdNetwork(adSettings);
-        RemoteConfig = new HttpRemoteConfig(adSettings.RemoteConfig ?? AdContent.DefaultConfigPath);
-    }
 
     /// <summary>Stops the network's background work and forgets every service (at exit and between tests).</summary>
     public static void Reset()

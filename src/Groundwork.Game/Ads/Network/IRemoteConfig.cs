@@ -1,6 +1,6 @@
 #nullable enable
 
-namespace Groundwork.Game.Ads.Config;
+namespace Groundwork.Game.Ads.Network;
 
 /// <summary>
 /// The remote configuration service: a fetch of the application's values and typed reads of them. A completed fetch raises

@@ -1,7 +1,6 @@
 using System.Collections;
-using Groundwork.Game.State;
 
-namespace Groundwork.Game.Core;
+namespace Groundwork.Game.State;
 
 /// <summary>Small functions the screens share: child search, the fading message line, the real-time countdown, opening every mode.</summary>
 public static class Helper
