@@ -5,6 +5,9 @@ using Groundwork.Game.Ads.Network;
 
 
 
+
+
+
 namespace Groundwork.Game.Ads;
 
 /// <summary>

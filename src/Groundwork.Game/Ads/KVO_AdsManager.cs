@@ -6,6 +6,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Ads;

@@ -1,9 +1,12 @@
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Modes;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
+
+
+
 
 
 

@@ -10,6 +10,9 @@ using Groundwork.Game.Screens.VehicleSelection;
 
 
 
+
+
+
 namespace Groundwork.Game.App;
 
 /// <summary>Registers the front end's scenes: consent, splash, main menu, vehicle selection and level selection.</summary>

@@ -1,6 +1,10 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
+
+
+
 
 
 

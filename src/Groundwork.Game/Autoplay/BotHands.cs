@@ -7,6 +7,9 @@ using Groundwork.Game.Machines;
 
 
 
+
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

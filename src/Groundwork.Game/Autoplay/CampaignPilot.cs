@@ -6,6 +6,7 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.Screens.MainMenu;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Autoplay;

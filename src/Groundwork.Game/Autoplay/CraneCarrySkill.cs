@@ -5,6 +5,9 @@ using Groundwork.Game.Machines.Crane;
 
 
 
+
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

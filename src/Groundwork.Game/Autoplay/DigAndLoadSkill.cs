@@ -5,6 +5,9 @@ using Groundwork.Game.Machines.Excavator;
 
 
 
+
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

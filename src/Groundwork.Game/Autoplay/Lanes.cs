@@ -5,6 +5,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>Ways round things on the ground: a straight way when it is clear, otherwise a lane beside the things in the way.</summary>

@@ -4,6 +4,9 @@ using Groundwork.Game.Core;
 
 
 
+
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>How one played level of the campaign went.</summary>

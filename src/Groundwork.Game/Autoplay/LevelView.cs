@@ -5,6 +5,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

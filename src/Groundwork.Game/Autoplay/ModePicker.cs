@@ -6,6 +6,9 @@ using Groundwork.Game.Screens.LevelSelection;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Autoplay;

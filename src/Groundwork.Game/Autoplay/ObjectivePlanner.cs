@@ -13,6 +13,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

@@ -1,5 +1,8 @@
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Screens.Consent;
+using Groundwork.Game.Site;
+
+
+
 
 
 namespace Groundwork.Game.Core;

@@ -1,4 +1,7 @@
-using Groundwork.Game.Gameplay;
+using Groundwork.Game.Site;
+
+
+
 
 
 

@@ -4,6 +4,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>

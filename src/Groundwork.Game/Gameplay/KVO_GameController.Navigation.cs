@@ -6,6 +6,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Gameplay;
 
 // Navigation and ads: pause, leaving the level, and the rewarded-video bonus.

@@ -1,4 +1,8 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.Machines;
+
+
+
 
 
 

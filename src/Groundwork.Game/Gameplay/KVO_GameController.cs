@@ -1,6 +1,11 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
+using Groundwork.Game.Machines;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
+
+
+
 
 
 

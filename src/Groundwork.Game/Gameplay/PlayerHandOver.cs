@@ -4,6 +4,9 @@ using Groundwork.Game.Machines;
 
 
 
+
+
+
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>

@@ -1,5 +1,9 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.State;
+
+
+
 
 
 
@@ -8,7 +12,7 @@ using Groundwork.Game.State;
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>The first-level excavator tutorial of road and tunnel mode: reveals the controls step by step as the player first uses them.</summary>
-public class TutorialHandler : Behaviour
+public class TutorialHandler : Behaviour, IExcavatorTutorial
 {
     private const float StartDelay = 4f, PulseScale = 1.1f, PulseTime = 0.25f;
 
@@ -51,7 +55,11 @@ public class TutorialHandler : Behaviour
         GameManager.Instance.CurrentLevel == 1 && GameManager.Instance.GameMode is GameModes.RoadConstruction or GameModes.TunnelConstruction;
 
     /// <summary>Registers the scene's tutorial.</summary>
-    public override void Awake() => instance = this;
+    public override void Awake()
+    {
+        instance = this;
+        Excavator_Controller.TutorialSteps = this;
+    }
 
     /// <summary>In a tutorial level hides the controls, turns the camera to the side and schedules the start.</summary>
     public override void Start()

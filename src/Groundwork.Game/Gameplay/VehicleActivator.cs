@@ -1,5 +1,9 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Site;
+
+
+
 
 
 

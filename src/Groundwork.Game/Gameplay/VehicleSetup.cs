@@ -9,6 +9,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Gameplay;

@@ -1,12 +1,15 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Modes;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
 using Groundwork.Game.World;
+
+
+
 
 
 
@@ -53,7 +56,7 @@ public static class GameplayScene
         }
         var controller = LevelControllerBuilder.Build(world, ui, levels, garage, camera);
         GameplayUiBinder.Bind(ui, controller);
-        var gameplay = SceneScriptBuilder.Build(world, ui, controller, camera);
+        var gameplay = SceneScriptBuilder.Build(world, ui, camera);
         return new GameplaySceneParts(world, ui, levels, controller, gameplay, camera);
     }
 }

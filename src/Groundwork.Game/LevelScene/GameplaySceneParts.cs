@@ -2,7 +2,11 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
+using Groundwork.Game.Site;
 using Groundwork.Game.World;
+
+
+
 
 
 

@@ -9,6 +9,9 @@ using Groundwork.Game.World;
 
 
 
+
+
+
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>The level controller's object, tagged "GameController", with its screen elements, sounds, garage vehicles and level tables.</summary>

@@ -8,6 +8,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>Turns built levels into the level controller's records and configures each level's activator from its plan.</summary>

@@ -1,7 +1,11 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Site;
 using Groundwork.Game.World;
+
+
+
 
 
 
@@ -13,14 +17,13 @@ namespace Groundwork.Game.LevelScene;
 public static class SceneScriptBuilder
 {
     /// <summary>Builds the "GamePlay" object and the tutorial.</summary>
-    public static GamePlay Build(GameplayWorld world, GameplayUi ui, KVO_GameController controller, ChaseCamera camera)
+    public static GamePlay Build(GameplayWorld world, GameplayUi ui, ChaseCamera camera)
     {
         var script = Prefab.Node("GamePlay");
         var gameplay = script.AddComponent<GamePlay>();
         gameplay.env = world.env;
         gameplay.snowParticles = world.snowParticles;
         gameplay.kit_Camera = camera;
-        gameplay.kvo_GameController = controller;
         gameplay.fader = ui.Fader;
         gameplay.Progress = ui.Progress;
         gameplay.progressBar = ui.ProgressBar;

@@ -9,6 +9,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>

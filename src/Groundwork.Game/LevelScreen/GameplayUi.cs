@@ -7,6 +7,9 @@ using Groundwork.Game.Screens.Settings;
 
 
 
+
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>The in-level screen as built: the level controller's elements, the scene's shared UI, every button by name and the machines' controls.</summary>

@@ -7,6 +7,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>Hands the built screen to the level controller and wires every button to the operation it stands for.</summary>

@@ -6,6 +6,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>The parts of the screen that are there while driving (countdown, progress bar, pause button), the instruction panel, and the covers built last.</summary>

@@ -6,6 +6,9 @@ using Groundwork.Game.Machines.Excavator;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.LevelScreen;

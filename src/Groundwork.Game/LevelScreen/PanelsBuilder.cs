@@ -8,6 +8,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons, and the settings screen over them.</summary>

@@ -4,6 +4,9 @@ using Groundwork.Game.Gameplay;
 
 
 
+
+
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>

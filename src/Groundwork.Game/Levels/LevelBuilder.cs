@@ -1,9 +1,11 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Tasks;
+
+
+
 
 
 

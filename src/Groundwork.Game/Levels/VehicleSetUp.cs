@@ -4,6 +4,9 @@ using Groundwork.Game.Gameplay;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Levels;

@@ -1,3 +1,4 @@
+
 namespace Groundwork.Game.Machines;
 
 /// <summary>A vehicle made by a builder: its root with rigid body and vehicle controller, and its named working parts.</summary>

@@ -1,6 +1,6 @@
 using System.Collections;
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Machines;

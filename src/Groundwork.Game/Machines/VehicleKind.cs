@@ -5,6 +5,9 @@ using Groundwork.Game.Settings;
 
 
 
+
+
+
 #nullable enable
 
 

@@ -1,6 +1,8 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
+
+
+
 
 
 

@@ -6,6 +6,9 @@ using Groundwork.Game.World;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Modes;

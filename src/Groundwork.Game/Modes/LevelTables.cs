@@ -6,6 +6,9 @@ using Groundwork.Game.Levels;
 
 
 
+
+
+
 namespace Groundwork.Game.Modes;
 
 /// <summary>The level tables of every authored mode, built into the scene under one "Levels" root.</summary>

@@ -6,6 +6,9 @@ using Groundwork.Game.World;
 
 
 
+
+
+
 namespace Groundwork.Game.Modes;
 
 /// <summary>

@@ -6,6 +6,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.Modes;
 
 /// <summary>The tunnel mode's levels in rising difficulty: the bore is drilled, cleared and dug out, supplied, wetted and paved, then fitted.</summary>

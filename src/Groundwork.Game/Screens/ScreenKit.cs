@@ -7,6 +7,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.Screens;
 
 /// <summary>The menu screens' shared pieces, in the gameplay panels' style: title bar, coin badge, bars, message line, loading screen.</summary>

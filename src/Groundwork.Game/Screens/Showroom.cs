@@ -7,6 +7,9 @@ using Groundwork.Game.World;
 
 
 
+
+
+
 namespace Groundwork.Game.Screens;
 
 /// <summary>

@@ -4,6 +4,9 @@ using Groundwork.Game.Machines;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Settings;

@@ -5,6 +5,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Settings;

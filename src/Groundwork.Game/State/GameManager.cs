@@ -5,6 +5,9 @@ using Groundwork.Game.Gameplay;
 
 
 
+
+
+
 namespace Groundwork.Game.State;
 
 /// <summary>The process-wide game state: the front end's choices, the counters of the running level and the task and failure facade.</summary>

@@ -4,6 +4,9 @@ using Groundwork.Game.Core;
 
 
 
+
+
+
 namespace Groundwork.Game.State;
 
 /// <summary>What the game knows per mode, one row each in mode order: the save record's level counter,

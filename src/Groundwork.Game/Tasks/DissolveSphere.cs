@@ -2,6 +2,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.Tasks;
 
 /// <summary>

@@ -1,5 +1,8 @@
-using Groundwork.Game.Gameplay;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
+
+
+
 
 
 

@@ -5,6 +5,9 @@ using Groundwork.Game.Settings;
 
 
 
+
+
+
 namespace Groundwork.Game.Ui;
 
 /// <summary>The touch widgets in the screen's style: sliders with a moving knob and hold buttons, each with its keyboard keys written on it.</summary>

@@ -5,6 +5,9 @@ using Groundwork.Game.Settings;
 
 
 
+
+
+
 namespace Groundwork.Game.Ui;
 
 /// <summary>The gameplay screen's building blocks: backed boxes, labels, buttons and modal windows in the screen's style.</summary>

@@ -4,6 +4,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.World;
 
 /// <summary>The road bridge over the river: deck, railings and piers.</summary>

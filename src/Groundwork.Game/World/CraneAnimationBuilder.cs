@@ -5,6 +5,9 @@ using Groundwork.Game.Machines;
 
 
 
+
+
+
 namespace Groundwork.Game.World;
 
 /// <summary>

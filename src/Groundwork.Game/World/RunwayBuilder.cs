@@ -4,6 +4,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.World;

@@ -5,6 +5,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.World;
 
 /// <summary>Sun, sky colours and the main camera.</summary>

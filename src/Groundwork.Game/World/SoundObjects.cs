@@ -5,6 +5,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.World;
 
 /// <summary>The scene objects that carry the shared sounds; machines and task colliders look several of them up by name.</summary>

@@ -5,6 +5,9 @@ using Groundwork.Game.Machines;
 
 
 
+
+
+
 namespace Groundwork.Game.World;
 
 /// <summary>The world's particle effects: falling snow over the snow world and the batching plant's cement chute.</summary>

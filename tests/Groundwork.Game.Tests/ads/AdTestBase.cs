@@ -7,6 +7,9 @@ using Groundwork.Game.Ads.Network;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>A scene test with the ad layer: a scripted network, an online device of a chosen memory, a memory preference store.</summary>

@@ -7,6 +7,9 @@ using Groundwork.Game.Ads.Network;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class AdsConfigManagerTests : AdTestBase

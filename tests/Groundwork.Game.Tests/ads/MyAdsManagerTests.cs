@@ -7,6 +7,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class MyAdsManagerTests : AdTestBase

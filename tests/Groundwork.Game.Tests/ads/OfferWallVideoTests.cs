@@ -7,6 +7,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class OfferWallVideoTests : AdTestBase

@@ -5,6 +5,9 @@ using Groundwork.Game.Autoplay;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class AxisServoTests : GameTestBase

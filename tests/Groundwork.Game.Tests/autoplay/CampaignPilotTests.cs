@@ -12,6 +12,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class CampaignPilotTests : GameTestBase

@@ -9,6 +9,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class DrillPatchesSkillTests : SkillFixture

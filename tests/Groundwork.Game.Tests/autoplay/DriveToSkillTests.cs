@@ -8,6 +8,9 @@ using Groundwork.Game.Machines;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class DriveToSkillTests : SkillFixture

@@ -1,13 +1,16 @@
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.Machines.Roller;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
+
+
+
 
 
 

@@ -7,6 +7,9 @@ using Groundwork.Game.Machines;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>Skill tests: a flat ground with a real vehicle of the game on it, stepped at 60 frames per second.</summary>

@@ -5,6 +5,9 @@ using Groundwork.Game.Autoplay;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>Runs one skill a frame at a time, as the bot does, and remembers when it finished.</summary>

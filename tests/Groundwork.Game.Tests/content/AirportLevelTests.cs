@@ -13,6 +13,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class AirportLevelTests : GameTestBase

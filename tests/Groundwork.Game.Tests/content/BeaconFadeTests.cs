@@ -1,6 +1,8 @@
-using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
+
+
+
 
 
 

@@ -6,6 +6,9 @@ using Groundwork.Game.Machines;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class CameraClearanceTests : GameTestBase

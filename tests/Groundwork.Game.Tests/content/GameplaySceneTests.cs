@@ -12,6 +12,9 @@ using Groundwork.Game.World;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplaySceneTests : GameTestBase

@@ -8,6 +8,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayUiTests : GameTestBase

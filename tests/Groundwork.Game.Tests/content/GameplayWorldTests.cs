@@ -7,6 +7,9 @@ using Groundwork.Game.World;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayWorldTests : GameTestBase

@@ -7,6 +7,9 @@ using Groundwork.Game.Machines;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class MachineDetailTests : GameTestBase

@@ -9,6 +9,9 @@ using Groundwork.Game.Settings;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class MachineRowTests : GameTestBase

@@ -8,6 +8,9 @@ using Groundwork.Game.Modes;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class PartBinderTests : GameTestBase

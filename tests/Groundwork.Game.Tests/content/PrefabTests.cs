@@ -5,6 +5,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class PrefabTests : GameTestBase

@@ -5,6 +5,9 @@ using Groundwork.Game.World;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class RockMeshTests

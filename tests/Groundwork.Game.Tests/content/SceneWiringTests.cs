@@ -9,6 +9,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class SceneWiringTests : GameTestBase

@@ -5,6 +5,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>Fresh process-like state for every test: a temporary data directory, a log capture and cleared statics.</summary>

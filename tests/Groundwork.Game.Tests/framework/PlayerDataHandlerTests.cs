@@ -5,6 +5,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class PlayerDataHandlerTests : GameTestBase

@@ -5,6 +5,9 @@ using Groundwork.Game.Screens.Consent;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class GdprConsentTests : SceneTestBase

@@ -8,6 +8,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class LevelSelectionTests : ScreenTestBase

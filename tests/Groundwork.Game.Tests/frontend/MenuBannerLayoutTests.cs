@@ -8,6 +8,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 /// <summary>The standard banner at the top of the menus, drawn where the overlay draws it, covers no title and no button.</summary>

@@ -7,6 +7,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class OfferWallScreenTests : ScreenTestBase

@@ -5,6 +5,9 @@ using Groundwork.Game.Screens.DailyRewards;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class PanelFocusTests : ScreenTestBase

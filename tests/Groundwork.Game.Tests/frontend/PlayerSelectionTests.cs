@@ -5,6 +5,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class PlayerSelectionTests : ScreenTestBase

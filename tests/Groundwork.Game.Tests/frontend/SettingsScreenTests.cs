@@ -9,6 +9,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 /// <summary>The settings screen over the main menu, worked with the pointer and the keys as a player would.</summary>

@@ -4,6 +4,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class SplashTests : ScreenTestBase

@@ -4,6 +4,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class CameraShakeTests : SceneTestBase

@@ -1,6 +1,9 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
+using Groundwork.Game.Site;
+
+
+
 
 
 

@@ -5,7 +5,11 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Machines.Forklift;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
+
+
+
 
 
 

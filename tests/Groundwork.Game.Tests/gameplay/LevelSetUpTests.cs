@@ -6,6 +6,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class LevelSetUpTests : GameTestBase

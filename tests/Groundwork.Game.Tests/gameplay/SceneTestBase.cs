@@ -6,6 +6,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>A headless host and small object builders for tests of scene components.</summary>

@@ -1,6 +1,9 @@
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
+using Groundwork.Game.Site;
+
+
+
 
 
 

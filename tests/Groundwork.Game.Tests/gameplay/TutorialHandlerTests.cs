@@ -6,6 +6,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class TutorialHandlerTests : SceneTestBase

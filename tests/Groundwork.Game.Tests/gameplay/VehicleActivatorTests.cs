@@ -2,6 +2,10 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Forklift;
+using Groundwork.Game.Site;
+
+
+
 
 
 

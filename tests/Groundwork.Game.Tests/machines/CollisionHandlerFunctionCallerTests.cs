@@ -1,4 +1,7 @@
-using Groundwork.Game.Tasks;
+using Groundwork.Game.Gameplay;
+
+
+
 
 
 
@@ -114,7 +117,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         caller.SetTargetArrow(node);
         caller.MakeProgressBarActive();
 
-        Assert.Same(node, Scene.kvo_GameController.arrowIndicator.target);
+        Assert.Same(node, KVO_GameController.instance!.arrowIndicator.target);
         Assert.True(Scene.Progress.activeSelf);
         Assert.DoesNotContain("Ch is null", Logged.Messages);
     }
@@ -123,7 +126,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
     public void PointingTheArrowInALevelWithoutOneDoesNothing()
     {
         BuildCaller();
-        Scene.kvo_GameController.arrowIndicator = null;
+        KVO_GameController.instance!.arrowIndicator = null;
 
         var node = Obj("Next finish").transform;
 

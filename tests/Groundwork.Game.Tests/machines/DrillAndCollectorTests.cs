@@ -8,6 +8,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class DrillAndCollectorTests : SceneTestBase

@@ -5,6 +5,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 public class EventTriggererTests : SceneTestBase

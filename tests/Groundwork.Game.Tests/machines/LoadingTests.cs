@@ -1,10 +1,10 @@
 using static Groundwork.Game.Tests.RigParts;
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.LevelScene;
-using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Trucks;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
 

@@ -2,6 +2,9 @@ using Groundwork.Game.Kit;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>The bare parts machine rigs are built from.</summary>

@@ -1,11 +1,14 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines.RoadMaker;
 using Groundwork.Game.Machines.Roller;
 using Groundwork.Game.Machines.Trucks;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
+
+
+
 
 
 

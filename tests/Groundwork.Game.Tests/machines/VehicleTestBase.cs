@@ -1,6 +1,10 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Site;
+
+
+
 
 
 
@@ -32,8 +36,9 @@ public abstract class VehicleTestBase : SceneTestBase
         Scene.Progress = Obj("Progress", active: false);
         Scene.checkPoint = Sound("CheckPoint");
         Scene.screenFade = Sound("ScreenFade");
-        Scene.kvo_GameController = Obj("GameController", active: false).AddComponent<KVO_GameController>();
-        Scene.kvo_GameController.arrowIndicator = With<ArrowLookAt>("Arrow");
+        // An inactive controller never wakes, so it is registered by hand.
+        KVO_GameController.instance = Obj("GameController", active: false).AddComponent<KVO_GameController>();
+        KVO_GameController.instance.arrowIndicator = With<ArrowLookAt>("Arrow");
 
         var truck = Obj("Truck", Obj("Level"), tag: rootTag);
         Body = truck.AddComponent<Rigidbody>();

@@ -5,6 +5,9 @@ using Groundwork.Game.Settings;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Settings;
 
 public class BindingTextTests : GameTestBase

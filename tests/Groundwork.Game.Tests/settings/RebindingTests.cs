@@ -6,6 +6,9 @@ using Groundwork.Game.Settings;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Settings;
 
 public class RebindingTests : GameTestBase

@@ -1,6 +1,9 @@
 using Groundwork.Game.Ads.Network;
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Ads.Config;

@@ -6,6 +6,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 #nullable enable
 
 

@@ -4,6 +4,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 #nullable enable
 
 

@@ -5,6 +5,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Ads.House;

@@ -4,6 +4,9 @@ using Groundwork.Game.Ads.Network;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Ads.House;

@@ -5,6 +5,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Gameplay.Cinematics;
 
 /// <summary>The aeroplane cut scene: three stages swapped behind screen fades, ending with a task report.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using Groundwork.Game.Kit;
+using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay.Cinematics;

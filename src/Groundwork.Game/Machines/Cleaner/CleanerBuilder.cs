@@ -1,6 +1,8 @@
 using Groundwork.Game.Kit;
-using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Machines.RoadMaker;
+
+
+
 
 
 

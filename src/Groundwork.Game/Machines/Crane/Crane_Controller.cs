@@ -4,6 +4,9 @@ using Groundwork.Game.Core;
 
 
 
+
+
+
 namespace Groundwork.Game.Machines.Crane;
 
 /// <summary>

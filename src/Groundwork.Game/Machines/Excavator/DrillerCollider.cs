@@ -6,6 +6,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Machines.Excavator;
 
 /// <summary>The drill bit: breaks road patches and houses while the drill spins, also while it stays inside.</summary>

@@ -1,6 +1,8 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.State;
+
+
+
 
 
 
@@ -18,6 +20,11 @@ public class Excavator_Controller : OperatorController
     private const float DrillViewRise = 3f, DrillViewCloser = 2f, DrillViewPitch = 28f, DrillViewTurn = -35f;
     private const float DrillTopSpeed = 5000f;
     private const float DrillSpinUpPerFrame = 20f;
+
+    static Excavator_Controller() => Statics.OnReset(() => TutorialSteps = null);
+
+    /// <summary>The scene's first-level tutorial, told when the player first moves a part as its hint asks; none outside it.</summary>
+    public static IExcavatorTutorial? TutorialSteps { get; set; }
     private const float DrillSpinDownPerFrame = 50f;
 
     /// <summary>The drill attachment; its child 1 carries the drill bit's rotator.</summary>
@@ -244,8 +251,8 @@ public class Excavator_Controller : OperatorController
         }
     }
 
-    private static TutorialHandler? TutorialOf(GameModes mode) =>
+    private static IExcavatorTutorial? TutorialOf(GameModes mode) =>
         GameManager.Instance.GameMode == mode && GameManager.Instance.CurrentLevel == 1 ? Tutorial() : null;
 
-    private static TutorialHandler? Tutorial() => TutorialHandler.instance.Exists() ? TutorialHandler.instance : null;
+    private static IExcavatorTutorial? Tutorial() => (TutorialSteps as EngineObject).Exists() ? TutorialSteps : null;
 }

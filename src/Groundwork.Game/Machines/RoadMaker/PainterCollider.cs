@@ -6,6 +6,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Machines.RoadMaker;
 
 /// <summary>The paint bar: paints road patches and fills dug house patches.</summary>

@@ -5,6 +5,9 @@ using Groundwork.Game.Machines.Trucks;
 
 
 
+
+
+
 namespace Groundwork.Game.Machines.RoadMaker;
 
 /// <summary>The road maker (paver): a hopper in front, the body with its operator, and a screed behind that lays cement.</summary>

@@ -5,6 +5,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Machines.Roller;
 
 /// <summary>The roller drum: rolls road patches flat and hums over sand.</summary>

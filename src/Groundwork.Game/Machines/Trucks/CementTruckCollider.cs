@@ -6,6 +6,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>The cement or water truck's outlet: fills dissolved road patches and soaks wet sand.</summary>

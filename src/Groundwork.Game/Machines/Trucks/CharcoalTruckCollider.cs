@@ -6,6 +6,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>The charcoal truck: covers sand patches with charcoal, counted apart from the level's items.</summary>

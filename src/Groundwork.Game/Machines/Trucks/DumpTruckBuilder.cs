@@ -6,6 +6,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>The dump truck (also the sand truck): a tipping container hinged at the rear with a bottom-hinged door, its loads and triggers.</summary>

@@ -6,6 +6,9 @@ using Groundwork.Game.Tasks;
 
 
 
+
+
+
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>

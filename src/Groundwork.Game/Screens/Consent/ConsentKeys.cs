@@ -4,6 +4,9 @@ using Groundwork.Game.Screens.MainMenu;
 
 
 
+
+
+
 namespace Groundwork.Game.Screens.Consent;
 
 /// <summary>The preference keys of the start-up screens.</summary>

@@ -5,6 +5,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.Screens.Consent;
 
 /// <summary>

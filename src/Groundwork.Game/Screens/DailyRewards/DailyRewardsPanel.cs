@@ -7,6 +7,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Screens.DailyRewards;

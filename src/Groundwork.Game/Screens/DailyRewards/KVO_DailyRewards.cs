@@ -7,6 +7,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Screens.DailyRewards;

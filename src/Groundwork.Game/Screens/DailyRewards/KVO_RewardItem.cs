@@ -4,6 +4,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Screens.DailyRewards;

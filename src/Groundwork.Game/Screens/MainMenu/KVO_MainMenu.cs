@@ -11,6 +11,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Screens.MainMenu;
 
 /// <summary>

@@ -10,6 +10,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.Screens.MainMenu;
 
 /// <summary>

@@ -4,6 +4,9 @@ using Groundwork.Game.Settings;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Screens.Settings;

@@ -5,6 +5,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 #nullable enable
 
 namespace Groundwork.Game.Screens.Settings;

@@ -6,6 +6,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.Screens.Splash;
 
 /// <summary>The splash scene: the title art over the showroom's excavator while the save loads.</summary>

@@ -5,6 +5,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.Screens.VehicleSelection;
 
 /// <summary>The vehicle-selection scene: the roster's models on the showroom stand, their bars and lock, paging, the purchase dialog and play.</summary>

@@ -4,6 +4,9 @@ using Groundwork.Game.Ads.Network;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests;
 
 /// <summary>

@@ -10,6 +10,9 @@ using Groundwork.Game.Machines.Forklift;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 /// <summary>

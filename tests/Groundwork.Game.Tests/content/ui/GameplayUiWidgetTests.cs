@@ -11,6 +11,9 @@ using Groundwork.Game.Ui;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayUiWidgetTests : GameTestBase

@@ -7,6 +7,9 @@ using Groundwork.Game.State;
 
 
 
+
+
+
 namespace Groundwork.Game.Tests.Content;
 
 /// <summary>The small level scene with the real in-level screen bound to its controller; each reload builds a fresh screen.</summary>

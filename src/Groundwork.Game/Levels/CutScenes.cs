@@ -1,11 +1,14 @@
-using Groundwork.Game.Levels;
+using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Tasks;
 
 
 
 
 
-namespace Groundwork.Game.Gameplay.Cinematics;
+
+
+
+namespace Groundwork.Game.Levels;
 
 /// <summary>
 /// Starts a level's scripted scene from the finish point of its objective: the delivery's steps are chained by delays here,

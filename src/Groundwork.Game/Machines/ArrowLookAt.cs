@@ -1,4 +1,4 @@
-namespace Groundwork.Game.Gameplay;
+namespace Groundwork.Game.Machines;
 
 /// <summary>The direction arrow: turns smoothly on the horizontal plane towards its target.</summary>
 public class ArrowLookAt : Behaviour

@@ -1,11 +1,13 @@
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Site;
 
 
 
 
 
-namespace Groundwork.Game.Tasks;
+
+
+namespace Groundwork.Game.Gameplay;
 
 /// <summary>A trigger that remembers the handler of the last vehicle with the expected root tag that entered it and offers its operations to scene events.</summary>
 public class CollisionHandlerFunctionCaller : Behaviour
@@ -67,7 +69,7 @@ public class CollisionHandlerFunctionCaller : Behaviour
     /// <summary>Points the level's direction arrow at the given node; a level without an arrow ignores it.</summary>
     public void SetTargetArrow(Transform node)
     {
-        var arrow = GamePlay.Instance?.kvo_GameController?.arrowIndicator;
+        var arrow = KVO_GameController.instance?.arrowIndicator;
         if (arrow.Exists())
             arrow.target = node;
     }

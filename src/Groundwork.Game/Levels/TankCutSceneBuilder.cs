@@ -1,12 +1,15 @@
+using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
-using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 
 
 
 
 
-namespace Groundwork.Game.Gameplay.Cinematics;
+
+
+
+namespace Groundwork.Game.Levels;
 
 /// <summary>
 /// The army's firing drill at the border: three tanks beyond the wall, a view of the gateway and a view of the tanks, the

@@ -1,5 +1,8 @@
+using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
-using Groundwork.Game.Levels;
+
+
+
 
 
 
@@ -7,7 +10,7 @@ using Groundwork.Game.Levels;
 
 #nullable enable
 
-namespace Groundwork.Game.Gameplay.Cinematics;
+namespace Groundwork.Game.Levels;
 
 /// <summary>
 /// The first aeroplane on the new runway: parked on the apron, then rolling down the runway for take-off, then climbing

@@ -2,7 +2,10 @@ using Groundwork.Game.Kit;
 
 
 
-namespace Groundwork.Game.Gameplay.Cinematics;
+
+
+
+namespace Groundwork.Game.Levels;
 
 /// <summary>
 /// Thins a marker's light column while the player's vehicle works near it: seen from afar the column leads the way, but

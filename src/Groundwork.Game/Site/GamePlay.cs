@@ -2,7 +2,7 @@ using System.Collections;
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
 
-namespace Groundwork.Game.Gameplay;
+namespace Groundwork.Game.Site;
 
 /// <summary>The gameplay scene's script: dresses the shared world for the mode and holds the scene references machines and triggers share.</summary>
 public class GamePlay : Behaviour
@@ -30,8 +30,6 @@ public class GamePlay : Behaviour
     public GameObject snowParticles = null!;
     /// <summary>The camera that follows the player's vehicle.</summary>
     public ChaseCamera kit_Camera = null!;
-    /// <summary>The level controller.</summary>
-    public KVO_GameController kvo_GameController = null!;
     /// <summary>Full-screen fade object used by the vehicle triggers.</summary>
     public GameObject fader = null!;
     /// <summary>The task progress display.</summary>
