@@ -1,12 +1,5 @@
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
 namespace Groundwork.Desktop.Cli;
 
 /// <summary>Parses the executable's arguments into <see cref="LaunchOptions"/>.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
 namespace Groundwork.Desktop.Cli;
 
 /// <summary>What the command line asked for; unset options keep their defaults.</summary>

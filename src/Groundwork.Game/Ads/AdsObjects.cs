@@ -1,13 +1,6 @@
 using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Ads;
 
 /// <summary>

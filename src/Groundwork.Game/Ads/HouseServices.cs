@@ -2,10 +2,6 @@ using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
 namespace Groundwork.Game.Ads;
 
 /// <summary>The shipped ad services: the house ad network and the configuration fetch.</summary>

@@ -5,13 +5,6 @@ using Groundwork.Game.Modes;
 using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.App;
 
 /// <summary>

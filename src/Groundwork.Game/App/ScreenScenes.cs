@@ -6,13 +6,6 @@ using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.Screens.Splash;
 using Groundwork.Game.Screens.VehicleSelection;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.App;
 
 /// <summary>Registers the front end's scenes: consent, splash, main menu, vehicle selection and level selection.</summary>

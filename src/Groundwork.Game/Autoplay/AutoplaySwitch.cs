@@ -3,13 +3,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

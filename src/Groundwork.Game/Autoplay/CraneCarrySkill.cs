@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Machines.Crane;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

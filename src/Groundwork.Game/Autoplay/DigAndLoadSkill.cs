@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Machines.Excavator;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

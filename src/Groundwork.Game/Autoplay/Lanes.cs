@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>Ways round things on the ground: a straight way when it is clear, otherwise a lane beside the things in the way.</summary>

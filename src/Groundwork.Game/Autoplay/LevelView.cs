@@ -1,13 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

@@ -8,14 +8,6 @@ using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.Machines.Trucks;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

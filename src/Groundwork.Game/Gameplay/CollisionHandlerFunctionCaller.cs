@@ -1,12 +1,6 @@
 using Groundwork.Game.Machines;
 using Groundwork.Game.Site;
 
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>A trigger that remembers the handler of the last vehicle with the expected root tag that entered it and offers its operations to scene events.</summary>

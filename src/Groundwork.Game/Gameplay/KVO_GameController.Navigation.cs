@@ -2,13 +2,6 @@ using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay;
 
 // Navigation and ads: pause, leaving the level, and the rewarded-video bonus.

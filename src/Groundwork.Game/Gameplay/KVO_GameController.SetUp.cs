@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay;
 
 // Set-up: choosing the level, preparing and activating it, and showing its objectives one after another.

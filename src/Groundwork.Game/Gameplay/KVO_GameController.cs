@@ -4,13 +4,6 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>The gameplay scene's level controller: sets up the chosen level, runs its objectives and countdown,

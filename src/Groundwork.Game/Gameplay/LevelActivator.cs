@@ -3,13 +3,6 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>

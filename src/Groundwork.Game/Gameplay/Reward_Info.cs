@@ -1,12 +1,5 @@
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>One payment of a reward tier.</summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>The first-level excavator tutorial of road and tunnel mode: reveals the controls step by step as the player first uses them.</summary>

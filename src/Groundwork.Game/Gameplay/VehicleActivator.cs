@@ -2,13 +2,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Site;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>Hands a second vehicle to the player in the middle of a level, behind the screen fade.</summary>

@@ -8,13 +8,6 @@ using Groundwork.Game.Site;
 using Groundwork.Game.State;
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>The gameplay scene: the shared world, the chosen level with its vehicles, the level controller and the in-level UI.</summary>

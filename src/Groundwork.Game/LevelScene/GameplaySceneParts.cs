@@ -5,13 +5,6 @@ using Groundwork.Game.Levels;
 using Groundwork.Game.Site;
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>Handles on the built gameplay scene.</summary>

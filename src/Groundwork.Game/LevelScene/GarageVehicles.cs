@@ -3,13 +3,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>The garage versions, parked out of sight under one active root, each inactive until a level swaps it in.</summary>

@@ -5,13 +5,6 @@ using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>The level controller's object, tagged "GameController", with its screen elements, sounds, garage vehicles and level tables.</summary>

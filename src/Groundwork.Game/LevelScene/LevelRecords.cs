@@ -4,13 +4,6 @@ using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>Turns built levels into the level controller's records and configures each level's activator from its plan.</summary>

@@ -4,13 +4,6 @@ using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Site;
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScene;
 
 /// <summary>The scene script object (world dressing and shared references) and the first-level excavator tutorial.</summary>

@@ -5,13 +5,6 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.Settings;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>

@@ -3,13 +3,6 @@ using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Screens.Settings;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>The in-level screen as built: the level controller's elements, the scene's shared UI, every button by name and the machines' controls.</summary>

@@ -3,13 +3,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Settings;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>Hands the built screen to the level controller and wires every button to the operation it stands for.</summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
 
-
-
-
-
-
-
-
 #nullable enable
 
 namespace Groundwork.Game.LevelScreen;

@@ -4,13 +4,6 @@ using Groundwork.Game.Screens.Settings;
 using Groundwork.Game.Settings;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons, and the settings screen over them.</summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>

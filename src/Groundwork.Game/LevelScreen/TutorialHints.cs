@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>

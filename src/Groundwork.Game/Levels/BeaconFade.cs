@@ -1,10 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
 namespace Groundwork.Game.Levels;
 
 /// <summary>

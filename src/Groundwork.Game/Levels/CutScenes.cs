@@ -1,13 +1,6 @@
 using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Levels;
 
 /// <summary>

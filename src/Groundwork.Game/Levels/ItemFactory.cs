@@ -9,13 +9,6 @@ using Groundwork.Game.Site;
 using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Levels;
 
 /// <summary>Builds each kind of level item: its look, tag, collider and the state the task colliders expect.</summary>

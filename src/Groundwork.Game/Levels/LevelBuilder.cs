@@ -4,13 +4,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Levels;
 
 /// <summary>Turns a level plan into its scene objects: vehicles, spawn point, finish points, task units and items.</summary>

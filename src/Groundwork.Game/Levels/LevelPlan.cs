@@ -1,13 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Levels;
 
 /// <summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Levels;
 
 /// <summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Gameplay;
 
-
-
-
-
-
-
-
 #nullable enable
 
 namespace Groundwork.Game.Levels;

@@ -1,12 +1,5 @@
 using Groundwork.Game.Core;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>On a bucket or blade: a rock that gets in is carried along until it falls out.</summary>

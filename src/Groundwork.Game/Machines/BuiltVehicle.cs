@@ -1,4 +1,3 @@
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>A vehicle made by a builder: its root with rigid body and vehicle controller, and its named working parts.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>The finish of one vehicle version: body paint, accent paint, a name suffix and how much livelier it drives.</summary>

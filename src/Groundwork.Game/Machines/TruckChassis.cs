@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>The common truck: frame, bumper, cab at the front and three axles; the rear two are driven.</summary>

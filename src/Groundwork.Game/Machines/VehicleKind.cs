@@ -1,15 +1,7 @@
 using Groundwork.Game.Levels;
 using Groundwork.Game.Settings;
 
-
-
-
-
-
-
-
 #nullable enable
-
 
 namespace Groundwork.Game.Machines;
 

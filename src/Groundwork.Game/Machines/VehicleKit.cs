@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>The shared pieces of every vehicle: the driven root, wheels and axles, cab with driver, sounds and the guidance arrow.</summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Modes;
 
 /// <summary>The level tables of every authored mode, built into the scene under one "Levels" root.</summary>

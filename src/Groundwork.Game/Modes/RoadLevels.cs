@@ -2,13 +2,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Modes;
 
 /// <summary>The road mode's levels in rising difficulty: the old road is broken up, filled, rolled, cemented and painted, then the site is supplied.</summary>

@@ -3,13 +3,6 @@ using Groundwork.Game.Levels;
 using Groundwork.Game.Ui;
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Modes;
 
 /// <summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Modes;
 
 /// <summary>The tunnel mode's levels in rising difficulty: the bore is drilled, cleared and dug out, supplied, wetted and paved, then fitted.</summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens;
 
 /// <summary>What every screen does the same way: its start-up, the missing-video notice and the analytics events it raises.</summary>

@@ -3,13 +3,6 @@ using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens;
 
 /// <summary>The menu screens' shared pieces, in the gameplay panels' style: title bar, coin badge, bars, message line, loading screen.</summary>

@@ -3,13 +3,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens;
 
 /// <summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens;
 
 /// <summary>The game's title art: the name in amber over a band of hazard stripes, with the tag line under it.</summary>

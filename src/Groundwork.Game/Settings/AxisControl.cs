@@ -1,12 +1,5 @@
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 #nullable enable
 
 namespace Groundwork.Game.Settings;

@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 #nullable enable
 
 namespace Groundwork.Game.Settings;

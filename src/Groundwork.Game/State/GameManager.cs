@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.State;
 
 /// <summary>The process-wide game state: the front end's choices, the counters of the running level and the task and failure facade.</summary>

@@ -1,6 +1,3 @@
-
-
-
 namespace Groundwork.Game.State;
 
 /// <summary>Scene buttons for trying the task and failure facade by hand.</summary>

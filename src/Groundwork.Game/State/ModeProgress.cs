@@ -1,12 +1,5 @@
 using Groundwork.Game.Core;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.State;
 
 /// <summary>What the game knows per mode, one row each in mode order: the save record's level counter,

@@ -1,12 +1,5 @@
 using Groundwork.Game.Core;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.State;
 
 /// <summary>The player's whole lasting progress; the field order is the key order of the save file.</summary>

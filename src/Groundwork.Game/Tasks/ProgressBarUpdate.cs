@@ -1,13 +1,6 @@
 using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tasks;
 
 /// <summary>Fills the gameplay scene's progress bar to the share of the level's items already done.</summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tasks;
 
 /// <summary>A truck body or zone that collects rocks, by hitting them or by taking them in through a trigger.</summary>

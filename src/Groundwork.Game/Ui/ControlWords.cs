@@ -1,12 +1,5 @@
 using Groundwork.Game.Settings;
 
-
-
-
-
-
-
-
 #nullable enable
 
 namespace Groundwork.Game.Ui;

@@ -1,13 +1,6 @@
 using Groundwork.Game.Machines;
 using Groundwork.Game.Settings;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Ui;
 
 /// <summary>The touch widgets in the screen's style: sliders with a moving knob and hold buttons, each with its keyboard keys written on it.</summary>

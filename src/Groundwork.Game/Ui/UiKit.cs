@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Settings;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Ui;
 
 /// <summary>The gameplay screen's building blocks: backed boxes, labels, buttons and modal windows in the screen's style.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>The road bridge over the river: deck, railings and piers.</summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>

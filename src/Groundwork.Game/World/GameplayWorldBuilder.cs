@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>Builds the shared gameplay world: ground, variants, road, hill and tunnel, wall, house, bridge, airport, props, sky and sounds.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>The house plot: bare ground staked out, always there, and the finished house with its foundation built on it.</summary>

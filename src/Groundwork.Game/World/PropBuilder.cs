@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>Small dressing of the building sites: site cabins, traffic cones, barriers and street lamps.</summary>

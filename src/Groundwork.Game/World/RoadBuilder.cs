@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>The main road: the worn old road that is always there, and the new road (markings included) laid on top of it.</summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>The scene objects that carry the shared sounds; machines and task colliders look several of them up by name.</summary>

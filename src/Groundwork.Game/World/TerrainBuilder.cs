@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>The ground on both sides of the river, the river itself and the two world variants (green and snow) laid over the ground.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>Conifer trees and their scattering over the open ground, away from roads and sites.</summary>

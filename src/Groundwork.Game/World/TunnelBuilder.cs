@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>The hill with the tunnel bore, and the bore's three states: filled with rock, finished, and snowed up.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>The border wall along the east: the old broken brick wall and the new concrete one, both with a gap for the gate road.</summary>

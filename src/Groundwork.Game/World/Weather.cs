@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.World;
 
 /// <summary>The world's particle effects: falling snow over the snow world and the batching plant's cement chute.</summary>

@@ -2,14 +2,6 @@ using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>A scene test with the ad layer: a scripted network, an online device of a chosen memory, a memory preference store.</summary>

@@ -2,14 +2,6 @@ using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class AdsConfigManagerTests : AdTestBase

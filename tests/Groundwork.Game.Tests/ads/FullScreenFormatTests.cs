@@ -1,13 +1,6 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class FullScreenFormatTests : AdTestBase

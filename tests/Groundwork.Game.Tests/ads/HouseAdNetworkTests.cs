@@ -3,13 +3,6 @@ using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Kit;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class HouseAdNetworkTests : AdTestBase

@@ -3,13 +3,6 @@ using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class KVO_AdsManagerTests : AdTestBase

@@ -3,14 +3,6 @@ using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>The configuration fetch and the ad server's beacons against a real HTTP server on 127.0.0.1.</summary>

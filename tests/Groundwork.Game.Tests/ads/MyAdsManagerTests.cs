@@ -2,14 +2,6 @@ using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class MyAdsManagerTests : AdTestBase

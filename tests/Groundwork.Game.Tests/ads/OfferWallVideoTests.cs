@@ -2,14 +2,6 @@ using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class OfferWallVideoTests : AdTestBase

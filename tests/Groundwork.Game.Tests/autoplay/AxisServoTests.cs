@@ -1,13 +1,5 @@
 using Groundwork.Game.Autoplay;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class AxisServoTests : GameTestBase

@@ -7,14 +7,6 @@ using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class CampaignPilotTests : GameTestBase

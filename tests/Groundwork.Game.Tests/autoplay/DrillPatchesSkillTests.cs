@@ -4,14 +4,6 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class DrillPatchesSkillTests : SkillFixture

@@ -3,14 +3,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class DriveToSkillTests : SkillFixture

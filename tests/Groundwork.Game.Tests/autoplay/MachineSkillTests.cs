@@ -9,14 +9,6 @@ using Groundwork.Game.Machines.Roller;
 using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>Each machine skill on a small flat site with the game's own vehicles and level items.</summary>

@@ -6,14 +6,6 @@ using Groundwork.Game.LevelScene;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class ModeCompletionTests : GameTestBase

@@ -2,14 +2,6 @@ using Groundwork.Game.Autoplay;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>Skill tests: a flat ground with a real vehicle of the game on it, stepped at 60 frames per second.</summary>

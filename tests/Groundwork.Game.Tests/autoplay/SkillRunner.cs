@@ -1,13 +1,5 @@
 using Groundwork.Game.Autoplay;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>Runs one skill a frame at a time, as the bot does, and remembers when it finished.</summary>

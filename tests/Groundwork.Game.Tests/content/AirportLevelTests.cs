@@ -8,14 +8,6 @@ using Groundwork.Game.Machines.Trucks;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class AirportLevelTests : GameTestBase

@@ -1,14 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class BeaconFadeTests : GameTestBase

@@ -1,14 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class CameraClearanceTests : GameTestBase

@@ -1,14 +1,6 @@
 using Groundwork.Game.App;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class CodeWarmUpTests

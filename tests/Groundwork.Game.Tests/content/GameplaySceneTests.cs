@@ -7,14 +7,6 @@ using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplaySceneTests : GameTestBase

@@ -3,14 +3,6 @@ using Groundwork.Game.LevelScene;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayUiTests : GameTestBase

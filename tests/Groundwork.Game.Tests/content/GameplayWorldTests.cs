@@ -2,14 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayWorldTests : GameTestBase

@@ -1,13 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class LatheMeshTests

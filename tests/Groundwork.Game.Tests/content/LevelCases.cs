@@ -1,14 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Modes;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 /// <summary>Every authored level as theory data: its mode and its level number, counted from 1.</summary>

@@ -3,14 +3,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Modes;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class LevelTableTests : GameTestBase

@@ -2,14 +2,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class MachineDetailTests : GameTestBase

@@ -4,14 +4,6 @@ using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Settings;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class MachineRowTests : GameTestBase

@@ -3,14 +3,6 @@ using Groundwork.Game.Levels;
 using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.Modes;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class PartBinderTests : GameTestBase

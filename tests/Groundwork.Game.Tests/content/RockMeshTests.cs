@@ -1,13 +1,5 @@
 using Groundwork.Game.World;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class RockMeshTests

@@ -4,14 +4,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class SceneWiringTests : GameTestBase

@@ -2,14 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class VehicleBuilderTests : GameTestBase

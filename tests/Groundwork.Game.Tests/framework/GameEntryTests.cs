@@ -2,13 +2,6 @@ using Groundwork.Game.App;
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class GameEntryTests : GameTestBase

@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>Fresh process-like state for every test: a temporary data directory, a log capture and cleared statics.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class HelperTests : GameTestBase

@@ -2,6 +2,7 @@ using Groundwork.Engine.Services;
 using Groundwork.Game.Core;
 using Groundwork.Game.Screens.Consent;
 using Groundwork.Game.State;
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class ConsentTests : ScreenTestBase

@@ -1,6 +1,7 @@
 using Groundwork.Engine.Services;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Screens.CrossPromotion;
+
 namespace Groundwork.Game.Tests;
 
 public class CrossPromotionTests : SceneTestBase

@@ -3,13 +3,6 @@ using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Frontend;
 
 public class DailyRewardsScreenTests : ScreenTestBase

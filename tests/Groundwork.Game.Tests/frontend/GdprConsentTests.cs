@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Screens.Consent;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Frontend;
 
 public class GdprConsentTests : SceneTestBase

@@ -3,14 +3,6 @@ using Groundwork.Game.Screens;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Frontend;
 
 public class LevelSelectionTests : ScreenTestBase

@@ -3,6 +3,7 @@ using Groundwork.Game.LevelScene;
 using Groundwork.Game.Screens;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class MainMenuTests : ScreenTestBase

@@ -4,13 +4,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Frontend;
 
 /// <summary>The standard banner at the top of the menus, drawn where the overlay draws it, covers no title and no button.</summary>

@@ -3,13 +3,6 @@ using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Frontend;
 
 public class OfferWallScreenTests : ScreenTestBase

@@ -1,13 +1,6 @@
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class OfferWallTests : SceneTestBase

@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Screens.DailyRewards;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Frontend;
 
 public class PanelFocusTests : ScreenTestBase

@@ -1,13 +1,6 @@
 using Groundwork.Game.Screens.VehicleSelection;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Frontend;
 
 public class PlayerSelectionTests : ScreenTestBase

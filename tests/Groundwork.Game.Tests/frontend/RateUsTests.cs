@@ -1,6 +1,7 @@
 using Groundwork.Engine.Services;
 using Groundwork.Game.Screens.Consent;
 using Groundwork.Game.Screens.MainMenu;
+
 namespace Groundwork.Game.Tests.Frontend;
 
 public class RateUsTests : ScreenTestBase

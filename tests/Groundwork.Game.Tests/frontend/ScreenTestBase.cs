@@ -3,13 +3,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Frontend;
 
 /// <summary>The game's real scenes in a headless host, pressed through the UI's pointer path as a player would.</summary>

@@ -4,14 +4,6 @@ using Groundwork.Game.Settings;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Frontend;
 
 /// <summary>The settings screen over the main menu, worked with the pointer and the keys as a player would.</summary>

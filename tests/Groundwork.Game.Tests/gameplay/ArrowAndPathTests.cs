@@ -2,13 +2,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class ArrowAndPathTests : SceneTestBase

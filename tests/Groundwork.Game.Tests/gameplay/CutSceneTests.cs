@@ -1,13 +1,6 @@
 using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class CutSceneTests : SceneTestBase

@@ -1,12 +1,5 @@
 using Groundwork.Game.Core;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class DontDestroyOnLoadTests : SceneTestBase

@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Site;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class GamePlayTests : SceneTestBase

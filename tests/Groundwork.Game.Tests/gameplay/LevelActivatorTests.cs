@@ -8,13 +8,6 @@ using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class LevelActivatorTests : SceneTestBase

@@ -4,13 +4,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>A small gameplay scene: the level controller with its panels and sounds, and six 60-second levels in every mode's table.</summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>A headless host and small object builders for tests of scene components.</summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Site;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class TankCutSceneTests : SceneTestBase

@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class TutorialHandlerTests : SceneTestBase

@@ -4,13 +4,6 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.Site;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class VehicleActivatorTests : SceneTestBase

@@ -1,12 +1,5 @@
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>Records the arrow-point flag at each moment a task report is logged.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Gameplay;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class CollisionHandlerFunctionCallerTests : VehicleTestBase

@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Machines;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class CollisionHandlerTests : VehicleTestBase

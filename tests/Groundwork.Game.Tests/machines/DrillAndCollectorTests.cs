@@ -4,13 +4,6 @@ using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class DrillAndCollectorTests : SceneTestBase

@@ -1,10 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>The bare parts machine rigs are built from.</summary>

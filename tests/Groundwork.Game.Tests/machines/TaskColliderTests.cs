@@ -7,13 +7,6 @@ using Groundwork.Game.Site;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 public class TaskColliderTests : SceneTestBase

@@ -2,13 +2,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>The truck driven through real trigger zones: the physics step delivers the entries.</summary>

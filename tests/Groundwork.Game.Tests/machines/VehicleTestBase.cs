@@ -3,13 +3,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Site;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>A gameplay scene with its shared references and one player truck carrying a trigger handler, parked under a level object.</summary>

@@ -1,13 +1,5 @@
 using Groundwork.Game.Settings;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Settings;
 
 public class BindingTextTests : GameTestBase

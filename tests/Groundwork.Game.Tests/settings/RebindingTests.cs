@@ -1,14 +1,6 @@
 using Groundwork.Game.Levels;
 using Groundwork.Game.Settings;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Settings;
 
 public class RebindingTests : GameTestBase

@@ -1,15 +1,7 @@
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 #nullable enable
-
 
 namespace Groundwork.Game.Ads.House;
 

@@ -1,14 +1,6 @@
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 #nullable enable
-
 
 namespace Groundwork.Game.Ads.House;
 

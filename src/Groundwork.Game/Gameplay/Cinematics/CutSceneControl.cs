@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay.Cinematics;
 
 /// <summary>The cut scene in which a crane and then a truck with a beam appear behind screen fades.</summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Gameplay.Cinematics;
 
 /// <summary>The aeroplane cut scene: three stages swapped behind screen fades, ending with a task report.</summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines.RoadMaker;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Cleaner;
 
 /// <summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Core;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Cleaner;
 
 /// <summary>The cleaner's blade: clatters when it pushes a rock; nothing is counted.</summary>

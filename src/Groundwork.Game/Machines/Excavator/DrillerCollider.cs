@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Excavator;
 
 /// <summary>The drill bit: breaks road patches and houses while the drill spins, also while it stays inside.</summary>

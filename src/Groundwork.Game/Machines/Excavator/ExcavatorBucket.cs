@@ -1,12 +1,5 @@
 using Groundwork.Game.Core;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Excavator;
 
 /// <summary>A bucket attachment's material handling: notices the heap it is in, fills on a pickup and pours on a drop.</summary>

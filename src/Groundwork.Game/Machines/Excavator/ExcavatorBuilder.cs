@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Excavator;
 
 /// <summary>

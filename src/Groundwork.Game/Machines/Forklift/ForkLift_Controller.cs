@@ -1,12 +1,5 @@
 using Groundwork.Game.Core;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Forklift;
 
 /// <summary>Operator control of the forklift: raises and lowers the fork carriage from "ForkLift" with a sound per direction.</summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Forklift;
 
 /// <summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.RoadMaker;
 
 /// <summary>The paint bar: paints road patches and fills dug house patches.</summary>

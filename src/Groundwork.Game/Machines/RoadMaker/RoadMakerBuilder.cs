@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines.Trucks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.RoadMaker;
 
 /// <summary>The road maker (paver): a hopper in front, the body with its operator, and a screed behind that lays cement.</summary>

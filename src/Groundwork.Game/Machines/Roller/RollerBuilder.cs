@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Roller;
 
 /// <summary>The road roller: a wide steel drum in front, driven tyres behind, an open cab on top.</summary>

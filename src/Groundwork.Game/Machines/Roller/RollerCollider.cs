@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Roller;
 
 /// <summary>The roller drum: rolls road patches flat and hums over sand.</summary>

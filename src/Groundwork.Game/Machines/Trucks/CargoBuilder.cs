@@ -1,12 +1,5 @@
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>The loads a trailer carries, modelled to sit on its deck (origin at the deck's centre, on its surface).</summary>

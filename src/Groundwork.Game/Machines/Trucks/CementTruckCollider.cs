@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>The cement or water truck's outlet: fills dissolved road patches and soaks wet sand.</summary>

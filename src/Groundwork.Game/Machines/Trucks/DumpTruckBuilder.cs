@@ -2,13 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Tasks;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>The dump truck (also the sand truck): a tipping container hinged at the rear with a bottom-hinged door, its loads and triggers.</summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>The trailer truck: a tractor with a long low deck, a rear ramp hinged at its foot, a side wall hinged at its bottom edge, and every cargo the levels carry.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Screens.MainMenu;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.Consent;
 
 /// <summary>The preference keys of the start-up screens.</summary>

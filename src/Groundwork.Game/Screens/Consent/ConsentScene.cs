@@ -1,13 +1,6 @@
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.Consent;
 
 /// <summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Core;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.Consent;
 
 /// <summary>The first-run consent dialog: yes is remembered, no asks again next time; either goes on to the splash scene.</summary>

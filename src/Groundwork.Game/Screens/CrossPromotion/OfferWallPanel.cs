@@ -1,12 +1,5 @@
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 #nullable enable
 
 namespace Groundwork.Game.Screens.CrossPromotion;

@@ -1,12 +1,5 @@
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 #nullable enable
 
 namespace Groundwork.Game.Screens.DailyRewards;

@@ -4,13 +4,6 @@ using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.LevelSelection;
 
 /// <summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.LevelSelection;
 
 /// <summary>

@@ -7,13 +7,6 @@ using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.Screens.Settings;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.MainMenu;
 
 /// <summary>

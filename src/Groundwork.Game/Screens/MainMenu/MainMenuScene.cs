@@ -6,13 +6,6 @@ using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.Screens.Settings;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.MainMenu;
 
 /// <summary>

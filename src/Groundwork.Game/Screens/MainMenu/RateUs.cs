@@ -1,13 +1,6 @@
 using Groundwork.Game.Screens.Consent;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.MainMenu;
 
 /// <summary>

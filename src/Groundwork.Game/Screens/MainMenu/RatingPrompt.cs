@@ -1,12 +1,5 @@
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.MainMenu;
 
 /// <summary>The star-rating prompt of the main menu: five stars, then the store offer for a high rating or thanks for a low one.</summary>

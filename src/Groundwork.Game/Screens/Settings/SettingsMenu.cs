@@ -1,15 +1,7 @@
 using Groundwork.Game.Settings;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 #nullable enable
-
 
 namespace Groundwork.Game.Screens.Settings;
 

@@ -2,13 +2,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.Splash;
 
 /// <summary>The splash scene: the title art over the showroom's excavator while the save loads.</summary>

@@ -3,13 +3,6 @@ using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.VehicleSelection;
 
 /// <summary>

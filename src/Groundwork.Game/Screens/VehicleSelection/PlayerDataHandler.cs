@@ -1,12 +1,5 @@
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.VehicleSelection;
 
 /// <summary>Keeps the saved roster in step with the vehicle-selection screen's vehicle list.</summary>

@@ -1,13 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.VehicleSelection;
 
 /// <summary>The vehicle-selection scene: the roster's models on the showroom stand, their bars and lock, paging, the purchase dialog and play.</summary>

@@ -2,13 +2,6 @@ using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Screens.VehicleSelection;
 
 /// <summary>The vehicles of the vehicle-selection screen, in display order: the first two are owned from the start, the rest are sold for coins.</summary>

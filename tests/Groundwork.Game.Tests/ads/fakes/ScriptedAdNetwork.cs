@@ -1,12 +1,5 @@
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>A banner view whose events a test raises by hand; it remembers what it was asked to do.</summary>

@@ -1,12 +1,5 @@
 using Groundwork.Game.Ads.Network;
 
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>A configuration service a test drives: it counts fetches and completes one with the values it is given.</summary>

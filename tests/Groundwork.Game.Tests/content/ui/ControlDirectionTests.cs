@@ -5,14 +5,6 @@ using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Machines.Forklift;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 /// <summary>

@@ -3,14 +3,6 @@ using Groundwork.Game.LevelScreen;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayUiButtonTests : GameTestBase

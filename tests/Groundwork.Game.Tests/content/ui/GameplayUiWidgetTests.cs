@@ -6,14 +6,6 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 public class GameplayUiWidgetTests : GameTestBase

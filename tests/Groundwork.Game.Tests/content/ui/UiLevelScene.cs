@@ -2,14 +2,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.State;
 
-
-
-
-
-
-
-
-
 namespace Groundwork.Game.Tests.Content;
 
 /// <summary>The small level scene with the real in-level screen bound to its controller; each reload builds a fresh screen.</summary>
