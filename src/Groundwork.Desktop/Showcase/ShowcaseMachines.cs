@@ -1,5 +1,4 @@
 using System.Numerics;
-using Groundwork.Engine.Physics;
 using Groundwork.Game.Content;
 
 namespace Groundwork.Desktop.Showcase;

@@ -1,4 +1,3 @@
-using Groundwork.Engine.Services;
 using Groundwork.Game.Content;
 
 namespace Groundwork.Game.Tests.Content;

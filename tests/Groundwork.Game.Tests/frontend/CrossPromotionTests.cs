@@ -1,4 +1,3 @@
-using Groundwork.Engine.Services;
 namespace Groundwork.Game.Tests;
 
 public class CrossPromotionTests : SceneTestBase

@@ -1,4 +1,3 @@
-using Groundwork.Engine.Services;
 namespace Groundwork.Game.Tests.Frontend;
 
 public class RateUsTests : ScreenTestBase

@@ -82,8 +82,8 @@ public class GameplayUiBuilderTests : GameTestBase
 
         Assert.All(widgets, w => Assert.True(w.rect.x >= 0 && w.rect.y >= 0 && w.rect.max.X <= screen.X && w.rect.max.Y <= screen.Y, w.name));
         for (var i = 0; i < widgets.Count; i++)
-        for (var j = i + 1; j < widgets.Count; j++)
-            Assert.False(Overlap(widgets[i].rect, widgets[j].rect), widgets[i].name + " overlaps " + widgets[j].name);
+            for (var j = i + 1; j < widgets.Count; j++)
+                Assert.False(Overlap(widgets[i].rect, widgets[j].rect), widgets[i].name + " overlaps " + widgets[j].name);
     }
 
     private static bool Overlap(Rect a, Rect b) => a.x < b.max.X && b.x < a.max.X && a.y < b.max.Y && b.y < a.max.Y;
