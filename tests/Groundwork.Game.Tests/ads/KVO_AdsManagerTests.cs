@@ -189,7 +189,7 @@ public class KVO_AdsManagerTests : AdTestBase
     {
         var shown = 0;
         var hidden = 0;
-        EnableDisableEventHandler handler = null;
+        EnableDisableEventHandler handler = null!;
         BuildAndStart(() => handler = With<EnableDisableEventHandler>("Panel"));
         handler.onEnableEvent.AddListener(() => shown++);
         handler.onDisableEvent.AddListener(() => hidden++);

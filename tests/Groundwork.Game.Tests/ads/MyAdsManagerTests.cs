@@ -82,7 +82,7 @@ public class MyAdsManagerTests : AdTestBase
         var first = BuildAds();
         var manager = Manager;
 
-        GameObject second = null;
+        GameObject second = null!;
         BuildAndStart(() => second = AdsObjects.Build());
 
         Assert.False(second.Exists());

@@ -26,7 +26,7 @@ public class PartBinderTests : GameTestBase
             Build = trim =>
             {
                 var vehicle = ForkliftBuilder.Build(trim);
-                vehicle.Root.GetComponent<ForkLift_Controller>().Fork_Lift = null;
+                vehicle.Root.Require<ForkLift_Controller>().Fork_Lift = null!;
                 return vehicle;
             },
         };

@@ -1,5 +1,3 @@
-#nullable enable
-
 using System.Reflection;
 
 namespace Groundwork.Game.Tests.Content;

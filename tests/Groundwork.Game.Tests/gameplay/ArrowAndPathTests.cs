@@ -5,8 +5,8 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void TheArrowTurnsGraduallyTowardsItsTargetOnTheHorizontalPlane()
     {
-        ArrowLookAt arrow = null;
-        Transform target = null;
+        ArrowLookAt arrow = null!;
+        Transform target = null!;
         BuildAndStart(() =>
         {
             arrow = With<ArrowLookAt>("Arrow");
@@ -30,7 +30,7 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void WithoutATargetTheArrowStaysPut()
     {
-        ArrowLookAt arrow = null;
+        ArrowLookAt arrow = null!;
         BuildAndStart(() => arrow = With<ArrowLookAt>("Arrow"));
         arrow.transform.rotation = Rotations.FromEuler(new Vector3(0f, 45f, 0f));
 
@@ -42,7 +42,7 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void TheFixedPathLineFollowsItsPoints()
     {
-        DrawPath draw = null;
+        DrawPath draw = null!;
         BuildAndStart(() =>
         {
             draw = With<DrawPath>("Path");
@@ -61,7 +61,7 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void AOnePointPathLeavesTheLineAsItWas()
     {
-        DrawPath draw = null;
+        DrawPath draw = null!;
         BuildAndStart(() =>
         {
             draw = With<DrawPath>("Path");
@@ -79,7 +79,7 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void TheNavigationLineFollowsTheWalkableRouteAroundAWall()
     {
-        ShowNavigationPath nav = null;
+        ShowNavigationPath nav = null!;
         BuildAndStart(() =>
         {
             // Flat ground with a 3 m wall over x 9..11 for z below 15.

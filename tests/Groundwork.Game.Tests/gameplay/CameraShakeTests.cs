@@ -18,7 +18,7 @@ public class CameraShakeTests : SceneTestBase
     [Fact]
     public void TheShakeStaysWithinItsRadiiAroundTheStartAndMovesSmoothly()
     {
-        CameraShake shake = null;
+        CameraShake shake = null!;
         BuildAndStart(() =>
         {
             shake = With<CameraShake>("Camera");
@@ -46,7 +46,7 @@ public class CameraShakeTests : SceneTestBase
     [Fact]
     public void WithoutSpeedTheShakeHoldsOneOffset()
     {
-        CameraShake shake = null;
+        CameraShake shake = null!;
         BuildAndStart(() =>
         {
             shake = With<CameraShake>("Camera");

@@ -6,7 +6,7 @@ public class CutSceneTests : SceneTestBase
 
     private Plane_CutScene BuildPlanes()
     {
-        Plane_CutScene cut = null;
+        Plane_CutScene cut = null!;
         BuildAndStart(() =>
         {
             AddFader();
@@ -19,7 +19,7 @@ public class CutSceneTests : SceneTestBase
     [Fact]
     public void TheCraneAndTheTruckAppearWhileTheScreenIsCovered()
     {
-        CutSceneControl cut = null;
+        CutSceneControl cut = null!;
         BuildAndStart(() =>
         {
             AddFader();

@@ -4,9 +4,9 @@ public class GamePlayTests : SceneTestBase
 {
     private static readonly string[] ConstructionNames = { "Road_Obj", "Bridge_Obj", "Tunnel_Rocks", "Tunnel_New", "Wall_Old", "Wall_New", "House_New", "Snow_Tunnel" };
 
-    private GamePlay scene;
-    private GameObject normalWorld, snowWorld, snow;
-    private GameObject[] constructions;
+    private GamePlay scene = null!;
+    private GameObject normalWorld = null!, snowWorld = null!, snow = null!;
+    private GameObject[] constructions = null!;
 
     private void BuildScene(bool constructionsActive)
     {

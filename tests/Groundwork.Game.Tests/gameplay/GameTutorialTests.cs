@@ -2,7 +2,7 @@ namespace Groundwork.Game.Tests;
 
 public class GameTutorialTests : SceneTestBase
 {
-    private GameTutorial tutorial;
+    private GameTutorial tutorial = null!;
 
     private void BuildTutorial(int messages) => BuildAndStart(() =>
     {

@@ -2,14 +2,14 @@ namespace Groundwork.Game.Tests;
 
 public class LevelActivatorTests : SceneTestBase
 {
-    private GamePlay scene;
-    private KVO_GameController controller;
-    private ChaseCamera chaseCamera;
-    private GameObject level;
-    private GameObject spawn;
+    private GamePlay scene = null!;
+    private KVO_GameController controller = null!;
+    private ChaseCamera chaseCamera = null!;
+    private GameObject level = null!;
+    private GameObject spawn = null!;
 
     // The level's own vehicle: a body, a driving controller, a trigger handler with its parts, and an excavator rig.
-    private static GameObject Vehicle(string name, GameObject parent, bool active = true)
+    private static GameObject Vehicle(string name, GameObject? parent, bool active = true)
     {
         var vehicle = Obj(name, parent, active);
         vehicle.AddComponent<Rigidbody>().constraints = RigidbodyConstraints.FreezeAll;
@@ -59,9 +59,9 @@ public class LevelActivatorTests : SceneTestBase
     }
 
     // A gameplay scene with the controller, the progress display and one level whose activator starts on the first frame.
-    private LevelActivator BuildLevel(string vehicleName, Action<LevelActivator> configure, Action<Vehicles> garage = null)
+    private LevelActivator BuildLevel(string vehicleName, Action<LevelActivator> configure, Action<Vehicles>? garage = null)
     {
-        LevelActivator activator = null;
+        LevelActivator activator = null!;
         BuildAndStart(() =>
         {
             scene = With<GamePlay>("GamePlay");
@@ -90,7 +90,7 @@ public class LevelActivatorTests : SceneTestBase
         return activator;
     }
 
-    private static CollisionHandler HandlerOf(LevelActivator a) => a.LevelVehicle.GetComponent<CollisionHandler>();
+    private static CollisionHandler HandlerOf(LevelActivator a) => a.LevelVehicle.Require<CollisionHandler>();
 
     [Fact]
     public void OnlyTheContainersActiveChildrenWithTheTagAreCounted()
@@ -132,10 +132,10 @@ public class LevelActivatorTests : SceneTestBase
         string name, bool ownsFirst, bool ownsCrane, string expected)
     {
         StartUpLoad();
-        GameObject own = null;
-        SaveData.Instance.Excavator = ownsFirst;
-        SaveData.Instance.Cleaner = ownsFirst;
-        SaveData.Instance.Crane = ownsCrane;
+        GameObject own = null!;
+        SaveData.Loaded.Excavator = ownsFirst;
+        SaveData.Loaded.Cleaner = ownsFirst;
+        SaveData.Loaded.Crane = ownsCrane;
         var activator = BuildLevel(name, a => own = a.LevelVehicle, garage =>
         {
             garage.Excavator = Vehicle("garage excavator", null, active: false);
@@ -154,7 +154,7 @@ public class LevelActivatorTests : SceneTestBase
     public void TheVehicleIsHandedToThePlayerAtTheSpawnPointUnderTheChaseCamera()
     {
         var activator = BuildLevel("Roller", a => a.Roller = true);
-        var vehicle = activator.LevelVehicle.GetComponent<VehicleController>();
+        var vehicle = activator.LevelVehicle.Require<VehicleController>();
 
         Assert.True(Vector3.Distance(spawn.transform.position, vehicle.transform.position) < 0.01f);
         Assert.True(vehicle.enabled);
@@ -169,7 +169,7 @@ public class LevelActivatorTests : SceneTestBase
     public void TheDrillWinsOverTheDiggingBucket()
     {
         var activator = BuildLevel("Excavator", a => { a.Driller = true; a.Excavator = true; });
-        var rig = activator.LevelVehicle.GetComponent<Excavator_Controller>();
+        var rig = activator.LevelVehicle.Require<Excavator_Controller>();
 
         Assert.True(rig.enabled);
         Assert.Same(rig.Driller, rig.Bucket);
@@ -180,10 +180,10 @@ public class LevelActivatorTests : SceneTestBase
     public void TheSnowBucketGetsATriggerHull()
     {
         var activator = BuildLevel("Excavator", a => { a.Excavator = true; a.UseSnowBucket = true; });
-        var rig = activator.LevelVehicle.GetComponent<Excavator_Controller>();
+        var rig = activator.LevelVehicle.Require<Excavator_Controller>();
 
         Assert.Same(rig.snow_bucket, rig.Bucket);
-        var hull = rig.snow_bucket.GetComponent<MeshCollider>();
+        var hull = rig.snow_bucket.Require<MeshCollider>();
         Assert.True(hull.isTrigger);
         Assert.NotNull(hull.sharedMesh);
     }
@@ -192,14 +192,14 @@ public class LevelActivatorTests : SceneTestBase
     [InlineData(GameModes.RoadConstruction, 2, "StoneObject")]
     [InlineData(GameModes.SnowDrive, 4, "SnowObject")]
     [InlineData(GameModes.SnowDrive, 3, null)]
-    public void ADumpTruckShowsTheLoadOfItsModeAndLevel(GameModes mode, int levelNumber, string shown)
+    public void ADumpTruckShowsTheLoadOfItsModeAndLevel(GameModes mode, int levelNumber, string? shown)
     {
         Playing(mode, levelNumber);
         var activator = BuildLevel("DumpTruck", a => a.DumpTruck = true);
         var handler = HandlerOf(activator);
 
-        Assert.Equal(shown == "StoneObject", handler.StoneObject.gameObject.activeSelf);
-        Assert.Equal(shown == "SnowObject", handler.SnowObject.gameObject.activeSelf);
+        Assert.Equal(shown == "StoneObject", handler.StoneObject.Present().gameObject.activeSelf);
+        Assert.Equal(shown == "SnowObject", handler.SnowObject.Present().gameObject.activeSelf);
     }
 
     [Theory]
@@ -215,8 +215,8 @@ public class LevelActivatorTests : SceneTestBase
             a.Truck = kind == "truck";
         });
 
-        Assert.Equal(cement, HandlerOf(activator).CementTank.activeSelf);
-        Assert.Equal(water, HandlerOf(activator).WaterTank.activeSelf);
+        Assert.Equal(cement, HandlerOf(activator).CementTank.Present().activeSelf);
+        Assert.Equal(water, HandlerOf(activator).WaterTank.Present().activeSelf);
     }
 
     [Theory]
@@ -228,15 +228,15 @@ public class LevelActivatorTests : SceneTestBase
     [InlineData("Trailer_Gate", "Gate")]
     public void AShowFlagShowsItsPartOfTheVehicle(string flag, string part)
     {
-        var activator = BuildLevel("Truck", a => typeof(LevelActivator).GetField(flag).SetValue(a, true));
+        var activator = BuildLevel("Truck", a => typeof(LevelActivator).GetField(flag).Present().SetValue(a, true));
 
-        Assert.True(activator.LevelVehicle.transform.Find(part).gameObject.activeSelf);
+        Assert.True(activator.LevelVehicle.transform.Find(part).Present().gameObject.activeSelf);
     }
 
     [Fact]
     public void ABulldozerLevelOpensTheBackRampOfTheTrailerThatCarriesIt()
     {
-        GameObject trailer = null;
+        GameObject trailer = null!;
         BuildLevel("Bulldozer", a =>
         {
             a.Bulldozer = true;
@@ -244,7 +244,7 @@ public class LevelActivatorTests : SceneTestBase
         });
         Seconds(3.5f);
 
-        var ramp = trailer.GetComponent<CollisionHandler>().BackSlope.localRotation;
+        var ramp = trailer.Require<CollisionHandler>().BackSlope.Present().localRotation;
         Assert.True(Rotations.Angle(ramp, Rotations.FromEuler(new Vector3(-113, 0, 0))) < 1f);
     }
 
@@ -259,7 +259,7 @@ public class LevelActivatorTests : SceneTestBase
             a.Crane = true;
         });
 
-        Assert.True(activator.LevelVehicle.GetComponent<Crane_Controller>().enabled);
+        Assert.True(activator.LevelVehicle.Require<Crane_Controller>().enabled);
     }
 
     [Fact]
@@ -269,9 +269,9 @@ public class LevelActivatorTests : SceneTestBase
         var activator = BuildLevel("Painter", a => a.Painter = true);
         var handler = HandlerOf(activator);
 
-        Assert.False(handler.FrontCleaner.gameObject.activeSelf);
-        Assert.True(handler.Painter.activeSelf);
-        Assert.True(handler.Painter_Collider_small.activeSelf);
+        Assert.False(handler.FrontCleaner.Present().gameObject.activeSelf);
+        Assert.True(handler.Painter.Present().activeSelf);
+        Assert.True(handler.Painter_Collider_small.Present().activeSelf);
     }
 
     [Fact]
@@ -288,7 +288,7 @@ public class LevelActivatorTests : SceneTestBase
         Assert.Equal(0f, scene.progressBar.fillAmount);
         Assert.Equal(3f, GameManager.Instance.dividerBar);
         Assert.Same(HandlerOf(activator).TargetArrow, controller.arrowIndicator);
-        Assert.True(controller.arrowIndicator.gameObject.activeSelf);
+        Assert.True(controller.arrowIndicator.Present().gameObject.activeSelf);
     }
 
     [Fact]
@@ -304,7 +304,7 @@ public class LevelActivatorTests : SceneTestBase
     {
         var activator = BuildLevel("Crane", a => a.MakeStatic = true);
 
-        Assert.True(activator.LevelVehicle.GetComponent<Rigidbody>().isKinematic);
+        Assert.True(activator.LevelVehicle.Require<Rigidbody>().isKinematic);
         Assert.False(activator.PlayerControls.activeSelf);
     }
 
@@ -313,7 +313,7 @@ public class LevelActivatorTests : SceneTestBase
     [InlineData(false)]
     public void AForkliftLevelOpensTheSideOfTheAdditionalVehicle(bool withCarrier)
     {
-        GameObject carrier = null;
+        GameObject carrier = null!;
         var activator = BuildLevel("Forklift", a =>
         {
             var forks = a.LevelVehicle.AddComponent<ForkLift_Controller>();
@@ -325,9 +325,9 @@ public class LevelActivatorTests : SceneTestBase
         });
         Seconds(3.5f);
 
-        Assert.True(activator.LevelVehicle.GetComponent<ForkLift_Controller>().enabled);
+        Assert.True(activator.LevelVehicle.Require<ForkLift_Controller>().enabled);
         if (withCarrier)
-            Assert.True(Rotations.Angle(HandlerOf(activator).TrailerSide1.localRotation, Quaternion.Identity) < 0.01f
-                        && Rotations.Angle(carrier.GetComponent<CollisionHandler>().TrailerSide1.localRotation, Quaternion.Identity) > 150f);
+            Assert.True(Rotations.Angle(HandlerOf(activator).TrailerSide1.Present().localRotation, Quaternion.Identity) < 0.01f
+                        && Rotations.Angle(carrier.Require<CollisionHandler>().TrailerSide1.Present().localRotation, Quaternion.Identity) > 150f);
     }
 }

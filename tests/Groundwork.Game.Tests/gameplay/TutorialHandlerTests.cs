@@ -2,7 +2,7 @@ namespace Groundwork.Game.Tests;
 
 public class TutorialHandlerTests : SceneTestBase
 {
-    private TutorialHandler tutorial;
+    private TutorialHandler tutorial = null!;
 
     private void BuildTutorial(GameModes mode, int level)
     {

@@ -2,7 +2,7 @@ namespace Groundwork.Game.Tests;
 
 public class CollisionHandlerFunctionCallerTests : VehicleTestBase
 {
-    private CollisionHandlerFunctionCaller caller;
+    private CollisionHandlerFunctionCaller caller = null!;
 
     private void BuildCaller(string vehicleTag = "Player")
     {
@@ -40,7 +40,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
 
         Assert.Equal("Ch is null", Logged.Messages.Last());
         Assert.Equal((true, PlacedDrag, 1f, false, true), (Vehicle.canControl, Body.drag, Body.mass, Body.isKinematic, Handler.TargetArrow.gameObject.activeSelf));
-        Assert.False(Handler.CementObject.gameObject.activeSelf || Scene.fallingCement.activeSelf);
+        Assert.False(Handler.CementObject.Present().gameObject.activeSelf || Scene.fallingCement.activeSelf);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         Assert.Same(Handler, caller.ch);
         caller.ChangeThisVehicleMass(50f);
         caller.MakeCementObjectActive();
-        Assert.Equal((50f, true), (Body.mass, Handler.CementObject.gameObject.activeSelf));
+        Assert.Equal((50f, true), (Body.mass, Handler.CementObject.Present().gameObject.activeSelf));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         Seconds(10.1f);
 
         Assert.Equal((true, 1f, 1), (Vehicle.canControl, Body.drag, TasksReported));
-        Assert.True(Handler.SandParticles.activeSelf);
+        Assert.True(Handler.SandParticles.Present().activeSelf);
         Assert.DoesNotContain("Ch is null", Logged.Messages);
     }
 
@@ -108,7 +108,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         caller.SetTargetArrow(node);
         caller.MakeProgressBarActive();
 
-        Assert.Same(node, Scene.kvo_GameController.arrowIndicator.target);
+        Assert.Same(node, Scene.kvo_GameController.arrowIndicator.Present().target);
         Assert.True(Scene.Progress.activeSelf);
         Assert.DoesNotContain("Ch is null", Logged.Messages);
     }

@@ -4,7 +4,7 @@ namespace Groundwork.Game.Tests;
 
 public class CraneControllerTests : MachineFixture
 {
-    private Crane_Controller crane;
+    private Crane_Controller crane = null!;
 
     private void Start()
     {
@@ -110,7 +110,7 @@ public class CraneControllerTests : MachineFixture
         Start();
         crane.ActiveFeature(4);
         Assert.Equal(4, crane.controlIndex);
-        Assert.True(crane.controls.activeSelf);
+        Assert.True(crane.controls.Present().activeSelf);
         Assert.Same(crane.GetComponent<VehicleController>(), crane.playerCar);
     }
 }

@@ -4,7 +4,7 @@ namespace Groundwork.Game.Tests;
 
 public class ExcavatorControllerTests : MachineFixture
 {
-    private ExcavatorRig rig;
+    private ExcavatorRig rig = null!;
     private Excavator_Controller Excavator => rig.Controller;
     private float BucketAngle => Excavator.Bucket.transform.localEulerAngles.X;
 
@@ -109,7 +109,7 @@ public class ExcavatorControllerTests : MachineFixture
         Assert.False(rig.Bucket.pickedUp);
         Assert.False(rig.Bucket.filledView.activeSelf);
         Assert.True(rig.Bucket.dropPartical.isPlaying);
-        Assert.True(rig.Bucket.dropPartical.GetComponent<AudioSource>().isPlaying);
+        Assert.True(rig.Bucket.dropPartical.Require<AudioSource>().isPlaying);
         Frames(60);
         Assert.Equal(1, LoggedCount("Sand Dropped."));
     }
@@ -206,7 +206,7 @@ public class ExcavatorControllerTests : MachineFixture
     public void SoundHandlersTolerateAMissingSource()
     {
         Start();
-        Excavator.BodySound = null;
+        Excavator.BodySound = null!;
         Excavator.BodySoundHandler(true);
         ControlInput.SetAxis("Body", 1f);
         Frames(2);
@@ -301,7 +301,7 @@ public class ExcavatorControllerTests : MachineFixture
     public void StartingShowsTheControlsAndFindsTheDrillBitAndTheVehicle()
     {
         Start();
-        Assert.True(Excavator.controls.activeSelf);
+        Assert.True(Excavator.controls.Present().activeSelf);
         Assert.True(Excavator.excavatorTyre.enabled);
         Assert.Same(rig.Drill.transform.GetChild(1).GetComponent<ObjectRotator>(), Excavator.rotater);
         Assert.Same(Excavator.GetComponent<VehicleController>(), Excavator.playerCar);

@@ -42,8 +42,8 @@ public class ExcavatorTutorialHookTests : MachineFixture
     {
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
-        ExcavatorRig rig = null;
-        TutorialHandler tutorial = null;
+        ExcavatorRig rig = null!;
+        TutorialHandler tutorial = null!;
         Build(() =>
         {
             rig = new ExcavatorRig();
@@ -65,7 +65,7 @@ public class ExcavatorTutorialHookTests : MachineFixture
     public void WithoutATutorialTheControlsStillWork()
     {
         GameManager.Instance.GameMode = GameModes.TunnelConstruction;
-        ExcavatorRig rig = null;
+        ExcavatorRig rig = null!;
         Build(() => rig = new ExcavatorRig());
         rig.Controller.ActiveFeature(0);
         ControlInput.SetAxis("Arm", 1f);

@@ -8,8 +8,8 @@ public class PhysicalContactTests : MachineFixture
     [Fact]
     public void TheBucketNoticesAHeapItDipsIntoAndForgetsItWhenLifted()
     {
-        ExcavatorRig rig = null;
-        GameObject heap = null;
+        ExcavatorRig rig = null!;
+        GameObject heap = null!;
         Build(() =>
         {
             rig = new ExcavatorRig();
@@ -32,12 +32,12 @@ public class PhysicalContactTests : MachineFixture
     [Fact]
     public void ForksDrivenUnderBricksTakeThemAndThenNoPillar()
     {
-        ForkLiftCollider forks = null;
-        GameObject forklift = null;
-        BoxCollider bricks = null, pillar = null;
+        ForkLiftCollider forks = null!;
+        GameObject forklift = null!;
+        BoxCollider bricks = null!, pillar = null!;
         Build(() =>
         {
-            Vehicle("Crane").GetComponent<VehicleController>().canControl = false;
+            Vehicle("Crane").Require<VehicleController>().canControl = false;
             forklift = Vehicle("ForkLift");
             var forksObject = Part("Forks", forklift, position: new Vector3(0f, 0.5f, 2f));
             forksObject.AddComponent<BoxCollider>().isTrigger = true;
@@ -66,8 +66,8 @@ public class PhysicalContactTests : MachineFixture
     [Fact]
     public void AStreamPouredOntoATrucksLoadCountsOncePerThreeSeconds()
     {
-        GameObject load = null;
-        ParticleSystem stream = null;
+        GameObject load = null!;
+        ParticleSystem stream = null!;
         Build(() =>
         {
             var emitter = Part("Stream", position: new Vector3(0f, 2f, 0f));
