@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Groundwork.Game.Core;
 
 namespace Groundwork.Bench.Renderer;
 

@@ -1,5 +1,3 @@
-using Groundwork.Game.Ui;
-
 namespace Groundwork.Desktop.Audio;
 
 /// <summary>Synthesises the game's named sound recipes as mono samples in [-1, 1]; the same recipe always gives the same samples.</summary>

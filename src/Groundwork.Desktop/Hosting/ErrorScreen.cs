@@ -1,7 +1,6 @@
 using System.Numerics;
 using Groundwork.Desktop.Rendering;
 using Raylib_cs;
-using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Hosting;
 

@@ -1,6 +1,5 @@
 using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Rendering;
-using Groundwork.Engine.Services;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Hosting;

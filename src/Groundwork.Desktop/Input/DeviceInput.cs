@@ -1,6 +1,5 @@
 using Groundwork.Engine.Input;
 using Raylib_cs;
-using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Input;
 

@@ -1,7 +1,5 @@
 using Groundwork.Engine.Input;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
-using Groundwork.Game.Machines;
 using Groundwork.Game.Settings;
 
 namespace Groundwork.Desktop.Input;

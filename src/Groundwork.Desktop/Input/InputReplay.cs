@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Input;
 

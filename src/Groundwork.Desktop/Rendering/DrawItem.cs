@@ -1,5 +1,4 @@
 using System.Numerics;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Rendering;
 

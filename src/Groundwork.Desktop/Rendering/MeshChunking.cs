@@ -92,13 +92,13 @@ internal static class MeshChunking
         var remap = new Dictionary<int, int>();
         var indices = new int[triangleStarts.Count * 3];
         for (var t = 0; t < triangleStarts.Count; t++)
-        for (var corner = 0; corner < 3; corner++)
-        {
-            var source = g.Triangles[triangleStarts[t] + corner];
-            if (!remap.TryGetValue(source, out var index))
-                remap[source] = index = remap.Count;
-            indices[t * 3 + corner] = index;
-        }
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var source = g.Triangles[triangleStarts[t] + corner];
+                if (!remap.TryGetValue(source, out var index))
+                    remap[source] = index = remap.Count;
+                indices[t * 3 + corner] = index;
+            }
         var order = remap.OrderBy(p => p.Value).Select(p => p.Key).ToArray();
         return new MeshGeometry(
             order.Select(i => g.Vertices[i]).ToArray(),

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Rendering;
 

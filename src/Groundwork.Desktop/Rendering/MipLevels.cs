@@ -21,12 +21,12 @@ internal sealed record MipLevels(byte[] Data, int Width, int Height, int Count)
             var (w, h) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             var next = new byte[w * h * channels];
             for (var y = 0; y < h; y++)
-            for (var x = 0; x < w; x++)
-            for (var c = 0; c < channels; c++)
-            {
-                int At(int dx, int dy) => level[((Math.Min(y * 2 + dy, height - 1) * width) + Math.Min(x * 2 + dx, width - 1)) * channels + c];
-                next[(y * w + x) * channels + c] = (byte)((At(0, 0) + At(1, 0) + At(0, 1) + At(1, 1) + 2) / 4);
-            }
+                for (var x = 0; x < w; x++)
+                    for (var c = 0; c < channels; c++)
+                    {
+                        int At(int dx, int dy) => level[((Math.Min(y * 2 + dy, height - 1) * width) + Math.Min(x * 2 + dx, width - 1)) * channels + c];
+                        next[(y * w + x) * channels + c] = (byte)((At(0, 0) + At(1, 0) + At(0, 1) + At(1, 1) + 2) / 4);
+                    }
             chain.AddRange(next);
             (level, width, height) = (next, w, h);
             count++;

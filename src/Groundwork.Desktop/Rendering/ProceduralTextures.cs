@@ -37,11 +37,11 @@ internal static class ProceduralTextures
     {
         var pixels = new TexturePixels(Size, Size);
         for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
-        {
-            var (r, g, b) = painter(x / (float)Size, y / (float)Size, x, y);
-            pixels.Set(x, y, r, g, b);
-        }
+            for (var x = 0; x < Size; x++)
+            {
+                var (r, g, b) = painter(x / (float)Size, y / (float)Size, x, y);
+                pixels.Set(x, y, r, g, b);
+            }
         return pixels;
     }
 

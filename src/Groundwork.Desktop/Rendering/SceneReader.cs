@@ -2,7 +2,6 @@ using System.Numerics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Rendering;
 using EngineColor = Groundwork.Engine.Mathx.Color;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Rendering;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Rendering;
 

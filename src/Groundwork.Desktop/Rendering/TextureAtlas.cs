@@ -95,8 +95,8 @@ internal sealed class TextureAtlas : IDisposable
     {
         var p = new TexturePixels(ProceduralTextures.Size, ProceduralTextures.Size);
         for (var y = 0; y < p.Height; y++)
-        for (var x = 0; x < p.Width; x++)
-            p.Set(x, y, 1f, 1f, 1f);
+            for (var x = 0; x < p.Width; x++)
+                p.Set(x, y, 1f, 1f, 1f);
         return p;
     }
 }

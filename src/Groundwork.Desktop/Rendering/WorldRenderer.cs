@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using Rectangle = Raylib_cs.Rectangle;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Rendering;
 

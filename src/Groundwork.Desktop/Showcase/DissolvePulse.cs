@@ -1,7 +1,6 @@
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Rendering;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Showcase;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Rendering;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Showcase;
 

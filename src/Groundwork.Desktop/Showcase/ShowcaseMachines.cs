@@ -1,5 +1,4 @@
 using System.Numerics;
-using Groundwork.Engine.Physics;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Forklift;

@@ -26,8 +26,8 @@ internal static class ShowcaseVehicle
         Props.Make("Body", PrimitiveType.Cube, new Vector3(0, 1.1f, 0), new Vector3(2.2f, 1.1f, 4f), new Color(1f, 0.78f, 0.1f), "", root.transform);
         Props.Make("Cab", PrimitiveType.Cube, new Vector3(0, 2.1f, -0.6f), new Vector3(1.8f, 0.9f, 1.6f), new Color(0.25f, 0.3f, 0.35f), "metal", root.transform);
         foreach (var z in new[] { -1.4f, 1.4f })
-        foreach (var x in new[] { -1.2f, 1.2f })
-            Wheel(controller, new Vector3(x, 0.45f, z), steer: z > 0, power: z < 0);
+            foreach (var x in new[] { -1.2f, 1.2f })
+                Wheel(controller, new Vector3(x, 0.45f, z), steer: z > 0, power: z < 0);
         Players.Register(controller);
         return controller;
     }

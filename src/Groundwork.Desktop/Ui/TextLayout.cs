@@ -31,27 +31,27 @@ internal static partial class TextLayout
     {
         var lines = new List<Line> { new() };
         foreach (var (text, color) in runs)
-        foreach (Match token in Tokens().Matches(text))
-        {
-            var current = lines[^1];
-            if (token.Value == "\n")
+            foreach (Match token in Tokens().Matches(text))
             {
-                TrimEnd(current);
-                lines.Add(new Line());
-                continue;
+                var current = lines[^1];
+                if (token.Value == "\n")
+                {
+                    TrimEnd(current);
+                    lines.Add(new Line());
+                    continue;
+                }
+                var width = measure(token.Value);
+                var isSpace = token.Value[0] == ' ';
+                if (isSpace && current.Pieces.Count == 0 && lines.Count > 1)
+                    continue;
+                if (!isSpace && current.Pieces.Count > 0 && current.Width + width > maxWidth)
+                {
+                    TrimEnd(current);
+                    current = new Line();
+                    lines.Add(current);
+                }
+                current.Pieces.Add(new Piece(token.Value, color, width));
             }
-            var width = measure(token.Value);
-            var isSpace = token.Value[0] == ' ';
-            if (isSpace && current.Pieces.Count == 0 && lines.Count > 1)
-                continue;
-            if (!isSpace && current.Pieces.Count > 0 && current.Width + width > maxWidth)
-            {
-                TrimEnd(current);
-                current = new Line();
-                lines.Add(current);
-            }
-            current.Pieces.Add(new Piece(token.Value, color, width));
-        }
         TrimEnd(lines[^1]);
         return lines;
     }

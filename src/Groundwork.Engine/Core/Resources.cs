@@ -1,4 +1,3 @@
-#nullable enable
 using Groundwork.Engine.Services;
 using Groundwork.Engine.UI;
 

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Engine.Core;
 
 /// <summary>A text resource: its path and the whole text of its file.</summary>

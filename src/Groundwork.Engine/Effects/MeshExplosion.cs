@@ -78,9 +78,9 @@ public sealed class MeshExplosion : Behaviour
         var cell = (max - min) / counts;
         var scale = size / counts * 0.9f;
         for (var x = 0; x < counts.X; x++)
-        for (var y = 0; y < counts.Y; y++)
-        for (var z = 0; z < counts.Z; z++)
-            yield return (r.transform.TransformPoint(min + cell * new Vector3(x + 0.5f, y + 0.5f, z + 0.5f)), scale);
+            for (var y = 0; y < counts.Y; y++)
+                for (var z = 0; z < counts.Z; z++)
+                    yield return (r.transform.TransformPoint(min + cell * new Vector3(x + 0.5f, y + 0.5f, z + 0.5f)), scale);
     }
 
     private int Count(float length) => Math.Clamp((int)MathF.Round(MathF.Abs(length) / MathF.Max(0.01f, pieceSize)), 1, Math.Max(1, maxPiecesPerAxis));

@@ -17,11 +17,11 @@ internal static class NavGridBuilder
         var grid = new NavGrid(min, cellSize, width, depth, settings.stepHeight);
         var minNormalY = MathF.Cos(settings.maxSlope * Mathf.Deg2Rad);
         for (var z = 0; z < depth; z++)
-        for (var x = 0; x < width; x++)
-        {
-            var sample = probe(min.X + (x + 0.5f) * cellSize, min.Z + (z + 0.5f) * cellSize);
-            grid.Set(x, z, sample is { } s && s.NormalY >= minNormalY, sample?.Height ?? min.Y);
-        }
+            for (var x = 0; x < width; x++)
+            {
+                var sample = probe(min.X + (x + 0.5f) * cellSize, min.Z + (z + 0.5f) * cellSize);
+                grid.Set(x, z, sample is { } s && s.NormalY >= minNormalY, sample?.Height ?? min.Y);
+            }
         Erode(grid, (int)MathF.Ceiling(settings.agentRadius / cellSize - 1e-4f));
         return grid;
     }
@@ -48,8 +48,8 @@ internal static class NavGridBuilder
     {
         int x = grid.X(cell), z = grid.Z(cell);
         for (var dz = -radius; dz <= radius; dz++)
-        for (var dx = -radius; dx <= radius; dx++)
-            if (dx * dx + dz * dz <= radius * radius && grid.Inside(x + dx, z + dz))
-                grid.Block(grid.Index(x + dx, z + dz));
+            for (var dx = -radius; dx <= radius; dx++)
+                if (dx * dx + dz * dz <= radius * radius && grid.Inside(x + dx, z + dz))
+                    grid.Block(grid.Index(x + dx, z + dz));
     }
 }

@@ -39,14 +39,14 @@ internal static class NavPathFinder
         var best = -1;
         var bestDistance = float.MaxValue;
         for (var dz = -SnapRadiusCells; dz <= SnapRadiusCells; dz++)
-        for (var dx = -SnapRadiusCells; dx <= SnapRadiusCells; dx++)
-        {
-            if (!grid.IsWalkable(cx + dx, cz + dz)) continue;
-            var d = dx * dx + dz * dz;
-            if (d >= bestDistance) continue;
-            bestDistance = d;
-            best = grid.Index(cx + dx, cz + dz);
-        }
+            for (var dx = -SnapRadiusCells; dx <= SnapRadiusCells; dx++)
+            {
+                if (!grid.IsWalkable(cx + dx, cz + dz)) continue;
+                var d = dx * dx + dz * dz;
+                if (d >= bestDistance) continue;
+                bestDistance = d;
+                best = grid.Index(cx + dx, cz + dz);
+            }
         return best;
     }
 

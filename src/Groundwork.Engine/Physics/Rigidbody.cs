@@ -1,6 +1,5 @@
 using System.Numerics;
 using Groundwork.Engine.Core;
-using Jitter2.LinearMath;
 
 namespace Groundwork.Engine.Physics;
 
@@ -246,7 +245,7 @@ public sealed class Rigidbody : Component
 
     private static Vector3 InverseInertia(PhysicsBody body, Vector3 v)
     {
-        JSymmetricMatrix m = body.Body.Data.InverseInertiaWorld;
+        var m = body.Body.Data.InverseInertiaWorld;
         return new Vector3(
             m.M11 * v.X + m.M12 * v.Y + m.M13 * v.Z,
             m.M12 * v.X + m.M22 * v.Y + m.M23 * v.Z,

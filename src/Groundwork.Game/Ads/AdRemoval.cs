@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads;
 
 /// <summary>The player's lasting release from banners and interstitials, won as a daily reward; rewarded videos stay on offer.</summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads;
 
 /// <summary>The state of one ad format.</summary>

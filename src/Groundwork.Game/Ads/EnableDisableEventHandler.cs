@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads;
 
 /// <summary>Raises one scene event when its object is shown and another when it is hidden, for wiring panels to each other.</summary>

@@ -2,8 +2,6 @@ using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.State;
 
-#nullable enable
-
 namespace Groundwork.Game.Ads;
 
 /// <summary>

@@ -1,7 +1,5 @@
 using Groundwork.Game.Ads.Network;
 
-#nullable enable
-
 namespace Groundwork.Game.Ads;
 
 /// <summary>The standard banner and the 300 by 250 adaptive banner: loaded on the first show request, then kept.</summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 using System.Collections;
 using Groundwork.Game.Ads.Network;
 

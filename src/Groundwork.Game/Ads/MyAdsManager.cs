@@ -1,8 +1,5 @@
-#nullable enable
-
 using System.Collections;
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.Core;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Ads;

@@ -2,7 +2,6 @@ using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Modes;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.App;

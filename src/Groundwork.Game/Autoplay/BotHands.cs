@@ -1,6 +1,5 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
-using Groundwork.Game.Machines;
 
 namespace Groundwork.Game.Autoplay;
 

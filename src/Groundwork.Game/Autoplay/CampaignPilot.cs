@@ -1,12 +1,9 @@
-#nullable enable
-
 using System.Diagnostics;
 using Groundwork.Game.App;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.Screens.MainMenu;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Autoplay;

@@ -1,5 +1,4 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.Autoplay;
 

@@ -1,5 +1,4 @@
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.Autoplay;
 

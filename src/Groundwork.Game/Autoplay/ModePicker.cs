@@ -2,8 +2,6 @@ using Groundwork.Game.App;
 using Groundwork.Game.Core;
 using Groundwork.Game.Screens.LevelSelection;
 
-#nullable enable
-
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>The words on screen as a player reads them: the texts that are shown right now.</summary>

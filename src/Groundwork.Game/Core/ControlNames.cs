@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Core;
 
 /// <summary>The names of the input kit's axes and buttons that the machines, the on-screen controls, the bot and the desktop share.</summary>

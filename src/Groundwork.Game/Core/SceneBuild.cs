@@ -1,6 +1,3 @@
-using Groundwork.Game.Screens.Consent;
-using Groundwork.Game.Site;
-
 namespace Groundwork.Game.Core;
 
 /// <summary>The game's scenes in build order: a scene's build index is its position here.</summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Core;
 
 /// <summary>Names of the scene objects that components look up by name at run time; content builds them under the same names.</summary>

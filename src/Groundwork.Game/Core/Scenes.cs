@@ -1,5 +1,3 @@
-using Groundwork.Game.Site;
-
 namespace Groundwork.Game.Core;
 
 /// <summary>The game's scenes; each value's name is the scene's name.</summary>

@@ -1,5 +1,3 @@
-using Groundwork.Game.Kit;
-
 namespace Groundwork.Game.Core;
 
 /// <summary>Ground-plane geometry for driving: flat offsets, signed heading errors and the speed to drive at.</summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Core;
 
 /// <summary>The scene tags the game's components compare against; content tags its objects with the same names.</summary>

@@ -1,7 +1,6 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
 using Groundwork.Game.Machines;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay;

@@ -1,5 +1,3 @@
-using Groundwork.Game.State;
-
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>One payment of a reward tier.</summary>

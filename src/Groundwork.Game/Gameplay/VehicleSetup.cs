@@ -5,8 +5,6 @@ using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Machines.Trucks;
 using Groundwork.Game.State;
 
-#nullable enable
-
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>

@@ -14,14 +14,14 @@ public sealed class BoxSet
     {
         var turn = Rotations.FromEuler(euler);
         for (var axis = 0; axis < 3; axis++)
-        for (var sign = -1; sign <= 1; sign += 2)
-        {
-            var normal = Axes[axis] * sign;
-            var u = Axes[(axis + 1) % 3];
-            var v = Axes[(axis + 2) % 3];
-            Vector3 Corner(float a, float b) => center + Vector3.Transform((normal + u * a + v * b) * size / 2, turn);
-            builder.Face(Vector3.Transform(normal, turn), Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1));
-        }
+            for (var sign = -1; sign <= 1; sign += 2)
+            {
+                var normal = Axes[axis] * sign;
+                var u = Axes[(axis + 1) % 3];
+                var v = Axes[(axis + 2) % 3];
+                Vector3 Corner(float a, float b) => center + Vector3.Transform((normal + u * a + v * b) * size / 2, turn);
+                builder.Face(Vector3.Transform(normal, turn), Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1));
+            }
         return this;
     }
 

@@ -27,35 +27,35 @@ public static class DetailMeshes
         const float inner = 0.5f - Bevel;
         var axes = new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ };
         foreach (var axis in axes)
-        foreach (var sign in new[] { -1f, 1f })
-        {
-            var n = axis * sign;
-            var (u, v) = (axes.First(a => a != axis), axes.Last(a => a != axis));
-            b.Quad(b.Vertex(n * 0.5f - u * inner - v * inner, n, new Vector2(0, 0)), b.Vertex(n * 0.5f + u * inner - v * inner, n, new Vector2(1, 0)),
-                b.Vertex(n * 0.5f + u * inner + v * inner, n, new Vector2(1, 1)), b.Vertex(n * 0.5f - u * inner + v * inner, n, new Vector2(0, 1)));
-        }
+            foreach (var sign in new[] { -1f, 1f })
+            {
+                var n = axis * sign;
+                var (u, v) = (axes.First(a => a != axis), axes.Last(a => a != axis));
+                b.Quad(b.Vertex(n * 0.5f - u * inner - v * inner, n, new Vector2(0, 0)), b.Vertex(n * 0.5f + u * inner - v * inner, n, new Vector2(1, 0)),
+                    b.Vertex(n * 0.5f + u * inner + v * inner, n, new Vector2(1, 1)), b.Vertex(n * 0.5f - u * inner + v * inner, n, new Vector2(0, 1)));
+            }
         // The chamfer along each edge, between the two faces that meet there.
         for (var i = 0; i < 3; i++)
-        for (var j = i + 1; j < 3; j++)
-        foreach (var si in new[] { -1f, 1f })
-        foreach (var sj in new[] { -1f, 1f })
-        {
-            var (n1, n2) = (axes[i] * si, axes[j] * sj);
-            var e = axes[3 - i - j] * inner;
-            var normal = n1 + n2;
-            b.Quad(b.Vertex(n1 * 0.5f + n2 * inner - e, normal, new Vector2(0, 0)), b.Vertex(n1 * 0.5f + n2 * inner + e, normal, new Vector2(1, 0)),
-                b.Vertex(n2 * 0.5f + n1 * inner + e, normal, new Vector2(1, 1)), b.Vertex(n2 * 0.5f + n1 * inner - e, normal, new Vector2(0, 1)));
-        }
+            for (var j = i + 1; j < 3; j++)
+                foreach (var si in new[] { -1f, 1f })
+                    foreach (var sj in new[] { -1f, 1f })
+                    {
+                        var (n1, n2) = (axes[i] * si, axes[j] * sj);
+                        var e = axes[3 - i - j] * inner;
+                        var normal = n1 + n2;
+                        b.Quad(b.Vertex(n1 * 0.5f + n2 * inner - e, normal, new Vector2(0, 0)), b.Vertex(n1 * 0.5f + n2 * inner + e, normal, new Vector2(1, 0)),
+                            b.Vertex(n2 * 0.5f + n1 * inner + e, normal, new Vector2(1, 1)), b.Vertex(n2 * 0.5f + n1 * inner - e, normal, new Vector2(0, 1)));
+                    }
         // A small triangle at each corner.
         foreach (var sx in new[] { -1f, 1f })
-        foreach (var sy in new[] { -1f, 1f })
-        foreach (var sz in new[] { -1f, 1f })
-        {
-            var normal = new Vector3(sx, sy, sz);
-            b.Triangle(b.Vertex(new Vector3(0.5f * sx, inner * sy, inner * sz), normal, Vector2.Zero),
-                b.Vertex(new Vector3(inner * sx, 0.5f * sy, inner * sz), normal, Vector2.UnitX),
-                b.Vertex(new Vector3(inner * sx, inner * sy, 0.5f * sz), normal, Vector2.One));
-        }
+            foreach (var sy in new[] { -1f, 1f })
+                foreach (var sz in new[] { -1f, 1f })
+                {
+                    var normal = new Vector3(sx, sy, sz);
+                    b.Triangle(b.Vertex(new Vector3(0.5f * sx, inner * sy, inner * sz), normal, Vector2.Zero),
+                        b.Vertex(new Vector3(inner * sx, 0.5f * sy, inner * sz), normal, Vector2.UnitX),
+                        b.Vertex(new Vector3(inner * sx, inner * sy, 0.5f * sz), normal, Vector2.One));
+                }
         return b.ToMesh("Bevel Box");
     }
 

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Kit;
 
 /// <summary>Moves its object through the world at a velocity that grows by a steady acceleration, in game time.</summary>

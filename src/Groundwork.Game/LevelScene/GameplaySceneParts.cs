@@ -1,7 +1,7 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Site;
 using Groundwork.Game.World;
 

@@ -1,8 +1,8 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
-using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScreen;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.LevelScene;

@@ -1,8 +1,7 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Gameplay.Cinematics;
-using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
-using Groundwork.Game.State;
+using Groundwork.Game.LevelScreen;
 
 namespace Groundwork.Game.LevelScene;
 

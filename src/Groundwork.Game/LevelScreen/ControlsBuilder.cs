@@ -1,5 +1,3 @@
-using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Settings;

@@ -2,8 +2,6 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
 
-#nullable enable
-
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>Connects each vehicle's operator controller and gripper to the on-screen panel its catalog row names.</summary>

@@ -1,5 +1,3 @@
-using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Screens.Settings;
 using Groundwork.Game.Settings;
 using Groundwork.Game.Ui;

@@ -1,4 +1,3 @@
-using Groundwork.Game.Kit;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.LevelScreen;

@@ -1,8 +1,6 @@
 using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
 
-#nullable enable
-
 namespace Groundwork.Game.Levels;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using static Groundwork.Game.Settings.ControlBindings;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
@@ -11,6 +10,7 @@ using Groundwork.Game.Machines.RoadMaker;
 using Groundwork.Game.Machines.Roller;
 using Groundwork.Game.Machines.Trucks;
 using Groundwork.Game.Settings;
+using static Groundwork.Game.Settings.ControlBindings;
 
 namespace Groundwork.Game.Levels;
 
@@ -25,7 +25,9 @@ public static class VehicleCatalog
     /// <summary>The excavator (bucket, drill or snow bucket).</summary>
     public static readonly VehicleKind Excavator = Kind("Excavator", ExcavatorBuilder.Build, (0.15f, 0.35f, 0.8f), (0.1f, 0.1f, 0.12f), (0.9f, 0.45f, 0.05f), (0.1f, 0.1f, 0.1f)) with
     {
-        Operator = typeof(Excavator_Controller), Panel = "Excavator Controls", Job = BotJob.Dig,
+        Operator = typeof(Excavator_Controller),
+        Panel = "Excavator Controls",
+        Job = BotJob.Dig,
         // Swing lies across, the others stand upright; the tutorial counts on the boom being the second slider and the arm the third.
         Controls = new AxisControl[]
         {
@@ -71,14 +73,18 @@ public static class VehicleCatalog
     /// <summary>The forklift.</summary>
     public static readonly VehicleKind ForkLift = Kind("ForkLift", ForkliftBuilder.Build, (0.95f, 0.75f, 0.1f), (0.15f, 0.15f, 0.15f), (0.8f, 0.1f, 0.15f), (0.95f, 0.95f, 0.95f)) with
     {
-        Operator = typeof(ForkLift_Controller), Panel = "Forklift Controls", Job = BotJob.CarryOnForks,
+        Operator = typeof(ForkLift_Controller),
+        Panel = "Forklift Controls",
+        Job = BotJob.CarryOnForks,
         Controls = new AxisControl[] { new("FORKS", Lift.For(ControlNames.ForkLift)) },
         SetUps = new VehicleSetUp[] { new(ActivatorFlags.ForkLifter, VehicleSetup.Operator<ForkLift_Controller>) },
     };
     /// <summary>The truck crane.</summary>
     public static readonly VehicleKind Crane = Kind("Crane", CraneBuilder.Build, (0.95f, 0.65f, 0.05f), (0.75f, 0.15f, 0.1f), (0.2f, 0.2f, 0.22f), (0.95f, 0.65f, 0.05f)) with
     {
-        Operator = typeof(Crane_Controller), Panel = "Crane Controls", Job = BotJob.CarryInGripper,
+        Operator = typeof(Crane_Controller),
+        Panel = "Crane Controls",
+        Job = BotJob.CarryInGripper,
         Controls = new AxisControl[]
         {
             new("SWING", Swing.For(ControlNames.CraneBody)), new("BOOM", Boom.For(ControlNames.CraneBase)),

@@ -1,7 +1,5 @@
 using Groundwork.Game.Gameplay;
 
-#nullable enable
-
 namespace Groundwork.Game.Levels;
 
 /// <summary>One way a level prepares its vehicle: the activator switch that asks for it and what it does to the vehicle.</summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>What the bot does with a machine once the objective on screen needs its working part.</summary>

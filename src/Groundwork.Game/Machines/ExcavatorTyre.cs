@@ -1,5 +1,3 @@
-using Groundwork.Game.Kit;
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>Scrolls the track texture of a driven vehicle in the direction it moves, at a rate that follows its speed.</summary>

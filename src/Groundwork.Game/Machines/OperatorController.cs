@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>A machine's operator controller: moves its working parts from the input kit's axes and shows its on-screen panel.</summary>

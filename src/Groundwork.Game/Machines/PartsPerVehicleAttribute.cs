@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Groundwork.Game.Kit;
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>Scrolls a track texture at a constant rate, whatever the vehicle does.</summary>

@@ -1,8 +1,6 @@
 using Groundwork.Game.Levels;
 using Groundwork.Game.Settings;
 
-#nullable enable
-
 namespace Groundwork.Game.Machines;
 
 /// <summary>

@@ -2,8 +2,6 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.World;
 
-#nullable enable
-
 namespace Groundwork.Game.Modes;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Screens;

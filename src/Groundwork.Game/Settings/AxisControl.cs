@@ -1,7 +1,3 @@
-using Groundwork.Game.Machines;
-
-#nullable enable
-
 namespace Groundwork.Game.Settings;
 
 /// <summary>

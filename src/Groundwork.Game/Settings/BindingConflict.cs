@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Settings;
 
 /// <summary>One key or pad button bound to more than one action of play, with the caption it is shown by and the actions holding it.</summary>

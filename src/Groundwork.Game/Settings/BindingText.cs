@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Settings;
 
 /// <summary>An action's keys and pad button as kept in the preferences: "Q,None|DpadLeft" (the key slots in order, then the pad button or None).</summary>

@@ -1,7 +1,4 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
-
-#nullable enable
 
 namespace Groundwork.Game.Settings;
 

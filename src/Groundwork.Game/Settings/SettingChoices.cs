@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Settings;
 
 /// <summary>Steps through a list of values: cyclic lists (modes, presets) wrap round, ordered ones (sizes, volumes) stop at their ends.</summary>

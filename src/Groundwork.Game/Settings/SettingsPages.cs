@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Settings;
 
 /// <summary>The rows of the settings screen's display, graphics and audio pages, as data; every step applies at once and is kept.</summary>

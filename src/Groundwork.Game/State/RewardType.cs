@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.State;
 
 /// <summary>What a daily reward card gives.</summary>

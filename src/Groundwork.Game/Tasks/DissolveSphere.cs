@@ -1,5 +1,3 @@
-using Groundwork.Game.Kit;
-
 namespace Groundwork.Game.Tasks;
 
 /// <summary>

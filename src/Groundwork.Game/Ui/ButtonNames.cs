@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ui;
 
 /// <summary>The names under which the gameplay screen keeps its buttons; builders, the binder and the bot use the same ones.</summary>

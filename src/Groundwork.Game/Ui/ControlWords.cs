@@ -1,7 +1,5 @@
 using Groundwork.Game.Settings;
 
-#nullable enable
-
 namespace Groundwork.Game.Ui;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Groundwork.Game.Machines;
 using Groundwork.Game.Settings;
 
 namespace Groundwork.Game.Ui;

@@ -1,5 +1,3 @@
-using Groundwork.Game.Kit;
-
 namespace Groundwork.Game.World;
 
 /// <summary>The objects of the shared gameplay world that the scene script dresses per mode, by the names it knows them by.</summary>

@@ -1,7 +1,5 @@
 using Groundwork.Game.Kit;
 
-#nullable enable
-
 namespace Groundwork.Game.World;
 
 /// <summary>

@@ -2,7 +2,6 @@ using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Hosting;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
-using Groundwork.TestSupport;
 
 namespace Groundwork.Desktop.Tests.Hosting;
 

@@ -3,11 +3,10 @@ using Groundwork.Engine.Core;
 using Groundwork.Engine.Driving;
 using Groundwork.Engine.Input;
 using Groundwork.Engine.UI;
-using Raylib_cs;
 using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
-using Groundwork.Game.Machines;
 using Groundwork.Game.Settings;
+using Raylib_cs;
 
 namespace Groundwork.Desktop.Tests.Input;
 

@@ -6,6 +6,7 @@ namespace Groundwork.Desktop.Tests.Publishing;
 /// The published game is compiled to native code, with everything no code of it reaches trimmed away: whatever the game finds
 /// by reflection only breaks there. One published build plays the whole campaign headless and draws a level in a window.
 /// </summary>
+[Trait(TestTiers.Category, TestTiers.Publish)]
 public sealed class PublishedBuildTests : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "gw-published-" + Guid.NewGuid().ToString("N"));

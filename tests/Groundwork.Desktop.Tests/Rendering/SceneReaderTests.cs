@@ -5,7 +5,6 @@ using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Rendering;
 using EngineMaterial = Groundwork.Engine.Rendering.Material;
 using EngineMesh = Groundwork.Engine.Rendering.Mesh;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Tests.Rendering;
 

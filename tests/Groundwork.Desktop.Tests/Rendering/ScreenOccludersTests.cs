@@ -4,7 +4,6 @@ using Groundwork.Engine.Core;
 using Groundwork.Engine.Mathx;
 using Groundwork.Engine.UI;
 using Rectangle = Raylib_cs.Rectangle;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Desktop.Tests.Rendering;
 

@@ -10,8 +10,8 @@ public class TextureAtlasTests
     {
         var p = new TexturePixels(size, size);
         for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
-            p.Set(x, y, x / 255f, y / 255f, id / 255f);
+            for (var x = 0; x < size; x++)
+                p.Set(x, y, x / 255f, y / 255f, id / 255f);
         return p;
     }
 

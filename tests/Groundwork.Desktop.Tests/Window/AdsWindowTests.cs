@@ -1,6 +1,7 @@
 namespace Groundwork.Desktop.Tests.Window;
 
 /// <summary>The house ads in the real window, with the shipped configuration and creatives; nothing is asked of any network.</summary>
+[Trait(TestTiers.Category, TestTiers.Window)]
 public sealed class AdsWindowTests : IDisposable
 {
     private readonly string dataDir = Directory.CreateTempSubdirectory("groundwork-ads-").FullName;

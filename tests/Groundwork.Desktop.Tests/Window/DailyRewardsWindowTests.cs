@@ -4,6 +4,7 @@ using Groundwork.Game.State;
 
 namespace Groundwork.Desktop.Tests.Window;
 
+[Trait(TestTiers.Category, TestTiers.Window)]
 public sealed class DailyRewardsWindowTests : IDisposable
 {
     private readonly string dataDir = Directory.CreateTempSubdirectory("groundwork-daily-").FullName;

@@ -1,5 +1,6 @@
 namespace Groundwork.Desktop.Tests.Window;
 
+[Trait(TestTiers.Category, TestTiers.Window)]
 public sealed class DataDirectoryWindowTests : IDisposable
 {
     private readonly string dataDir = Directory.CreateTempSubdirectory("groundwork-datadir-").FullName;

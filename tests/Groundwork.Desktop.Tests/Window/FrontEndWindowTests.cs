@@ -8,6 +8,7 @@ namespace Groundwork.Desktop.Tests.Window;
 /// with the keyboard alone (both as X device events) and once with a gamepad alone (a recorded pad script played into the device
 /// layer). F12 keeps a picture of every screen; they are left in the test output's "screens" folder for a person to look at.
 /// </summary>
+[Trait(TestTiers.Category, TestTiers.Window)]
 public sealed class FrontEndWindowTests : IDisposable
 {
     private const int Width = 1280, Height = 720;

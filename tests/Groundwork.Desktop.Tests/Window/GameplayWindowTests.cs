@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Groundwork.Desktop.Tests.Window;
 
+[Trait(TestTiers.Category, TestTiers.Window)]
 public sealed class GameplayWindowTests : IDisposable
 {
     private readonly string dataDir = Directory.CreateTempSubdirectory("groundwork-gameplay-").FullName;

@@ -7,6 +7,7 @@ namespace Groundwork.Desktop.Tests.Window;
 /// A first-time player on road level 1 of the real game: it reads the level's instruction and the tutorial's hint, does
 /// exactly what they say with real key or mouse events, and wins.
 /// </summary>
+[Trait(TestTiers.Category, TestTiers.Window)]
 public sealed class NewcomerWindowTests : IDisposable
 {
     private const int Width = 1280, Height = 720;

@@ -44,9 +44,9 @@ internal sealed class ScreenshotPixels
     {
         var n = 0;
         for (var y = (int)(top * Height); y < (int)(bottom * Height); y++)
-        for (var x = (int)(left * Width); x < (int)(right * Width); x++)
-            if (test(At(x, y)))
-                n++;
+            for (var x = (int)(left * Width); x < (int)(right * Width); x++)
+                if (test(At(x, y)))
+                    n++;
         return n;
     }
 }

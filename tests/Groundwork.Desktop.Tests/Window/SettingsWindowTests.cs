@@ -7,6 +7,7 @@ namespace Groundwork.Desktop.Tests.Window;
 /// down, puts the window in borderless mode and moves the brake to another key, quits, starts again and finds all three kept. The
 /// settings pages of the second start are left in the test output's "screens/settings" folder for a person to look at.
 /// </summary>
+[Trait(TestTiers.Category, TestTiers.Window)]
 public sealed class SettingsWindowTests : IDisposable
 {
     private const int Width = 1280, Height = 720;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Tests.Window;
 

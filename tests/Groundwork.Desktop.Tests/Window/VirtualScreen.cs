@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using Groundwork.Game.Machines;
 
 namespace Groundwork.Desktop.Tests.Window;
 

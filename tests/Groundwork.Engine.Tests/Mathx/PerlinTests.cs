@@ -9,12 +9,12 @@ public class PerlinTests
     {
         float min = 1, max = 0;
         for (var i = 0; i < 200; i++)
-        for (var j = 0; j < 200; j++)
-        {
-            var n = Perlin.Noise(i * 0.137f - 13f, j * 0.091f - 7f);
-            min = Math.Min(min, n);
-            max = Math.Max(max, n);
-        }
+            for (var j = 0; j < 200; j++)
+            {
+                var n = Perlin.Noise(i * 0.137f - 13f, j * 0.091f - 7f);
+                min = Math.Min(min, n);
+                max = Math.Max(max, n);
+            }
 
         Assert.InRange(min, 0f, 0.3f);
         Assert.InRange(max, 0.7f, 1f);

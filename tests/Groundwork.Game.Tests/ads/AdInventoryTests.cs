@@ -13,6 +13,7 @@ public class AdInventoryTests
         var inventory = AdInventory.Parse(File.ReadAllText(AdContent.InventoryPath), AdContent.Folder, null, out var problem);
 
         Assert.Null(problem);
+        Assert.NotNull(inventory);
         foreach (var format in Enum.GetValues<AdFormat>())
             Assert.Contains(inventory.Creatives, c => c.Format == format);
         Assert.All(inventory.Creatives.SelectMany(c => c.ImagePaths), path => Assert.True(File.Exists(path), path));
@@ -33,6 +34,7 @@ public class AdInventoryTests
         var inventory = AdInventory.Parse(
             """{ "creatives": [ { "id": "a", "format": "rewarded", "beacons": { "impression": "/b/imp?c=a", "click": "file:///etc/passwd", "complete": "http://127.0.0.1:9/done" } } ] }""",
             Folder, new Uri("http://127.0.0.1:8080/ads/inventory.json"), out _);
+        Assert.NotNull(inventory);
 
         var beacons = inventory.Creatives[0].Beacons;
         Assert.Equal("http://127.0.0.1:8080/b/imp?c=a", beacons.Impression);
@@ -58,7 +60,7 @@ public class AdInventoryTests
     {
         var inventory = Parse("""{ "creatives": [ { "id": "all", "format": "appOpen" }, { "id": "new", "format": "appOpen", "audience": "newcomers" }, { "id": "back", "format": "appOpen", "audience": "returning" } ] }""");
 
-        var picks = Enumerable.Range(0, 4).Select(_ => inventory.Next(AdFormat.AppOpen, audience).Id);
+        var picks = Enumerable.Range(0, 4).Select(_ => inventory.Next(AdFormat.AppOpen, audience)?.Id);
 
         Assert.Equal(served.Split(',').Concat(served.Split(',')), picks);
     }
@@ -79,11 +81,16 @@ public class AdInventoryTests
     {
         var inventory = Parse("""{ "creatives": [ { "id": "a", "format": "interstitial" }, { "id": "b", "format": "banner" }, { "id": "c", "format": "interstitial" } ] }""");
 
-        var picks = Enumerable.Range(0, 3).Select(_ => inventory.Next(AdFormat.Interstitial, AdAudience.Returning).Id);
+        var picks = Enumerable.Range(0, 3).Select(_ => inventory.Next(AdFormat.Interstitial, AdAudience.Returning)?.Id);
 
         Assert.Equal(new[] { "a", "c", "a" }, picks);
         Assert.Null(inventory.Next(AdFormat.AppOpen, AdAudience.Returning));
     }
 
-    private static AdInventory Parse(string json) => AdInventory.Parse(json, Folder, null, out _);
+    private static AdInventory Parse(string json)
+    {
+        var inventory = AdInventory.Parse(json, Folder, null, out var problem);
+        Assert.True(inventory != null, problem);
+        return inventory;
+    }
 }

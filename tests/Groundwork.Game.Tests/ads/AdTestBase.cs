@@ -34,16 +34,16 @@ public abstract class AdTestBase : SceneTestBase
     }
 
     /// <summary>The manager of the run.</summary>
-    protected static MyAdsManager Manager => MyAdsManager.Instance;
+    protected static MyAdsManager Manager => MyAdsManager.Instance ?? throw new InvalidOperationException("no ads manager in the scene");
 
     /// <summary>The configuration of the run.</summary>
-    protected static AdsConfigManager Config => AdsConfigManager.Instance;
+    protected static AdsConfigManager Config => AdsConfigManager.Instance ?? throw new InvalidOperationException("no ads configuration in the scene");
 
     /// <summary>Builds a scene holding the ads object and runs its first frame.</summary>
     protected GameObject BuildAds(AdType type = AdType.TestAds)
     {
         AdServices.Settings = AdServices.Settings with { AdType = type, Live = LiveIds };
-        GameObject ads = null;
+        GameObject ads = null!;
         BuildAndStart(() => ads = AdsObjects.Build());
         return ads;
     }

@@ -50,8 +50,8 @@ public class AdsConfigManagerTests : AdTestBase
         AdServices.RemoteConfig = new ScriptedRemoteConfig();
         BuildAndStart(() => AdsObjects.Build());
         Seconds(0.12f);
-        Assert.False(AdsConfigManager.Instance.MainMenu);
-        Assert.True(AdsConfigManager.Instance.OnPause);
+        Assert.False(Config.MainMenu);
+        Assert.True(Config.OnPause);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public class AdsConfigManagerTests : AdTestBase
         Seconds(0.12f);
         var config = Config;
 
-        GameObject second = null;
+        GameObject second = null!;
         BuildAndStart(() => second = AdsObjects.Build());
         Seconds(0.2f);
 

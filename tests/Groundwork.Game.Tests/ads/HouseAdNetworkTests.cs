@@ -1,13 +1,15 @@
 using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.Kit;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 
 public class HouseAdNetworkTests : AdTestBase
 {
-    private HouseAdNetwork house;
+    private HouseAdNetwork house = null!;
+
+    private FullScreenAdView AdOnScreen => house.Overlay.fullScreen ?? throw new InvalidOperationException("no full-screen ad is up");
+
 
     private void UseHouse(float latency = 0f, float fill = 1f)
     {
@@ -17,10 +19,10 @@ public class HouseAdNetworkTests : AdTestBase
 
     private HouseFullScreenAd LoadAd(AdFormat format)
     {
-        HouseFullScreenAd loaded = null;
-        house.Load(format, "house-test", (ad, _) => loaded = (HouseFullScreenAd)ad);
+        HouseFullScreenAd? loaded = null;
+        house.Load(format, "house-test", (ad, _) => loaded = (HouseFullScreenAd?)ad);
         Assert.True(StepUntilReal(() => loaded != null));
-        return loaded;
+        return loaded!;
     }
 
     [Theory]
@@ -52,7 +54,7 @@ public class HouseAdNetworkTests : AdTestBase
         ControlInput.SetKey(KeyCode.W, true);
 
         ad.Show();
-        var view = house.Overlay.fullScreen;
+        var view = AdOnScreen;
         var gameTime = Time.time;
         Seconds(1f);
 
@@ -85,7 +87,7 @@ public class HouseAdNetworkTests : AdTestBase
         var ad = LoadAd(AdFormat.Rewarded);
         var rewards = 0;
         ad.Show(_ => rewards++);
-        var view = house.Overlay.fullScreen;
+        var view = AdOnScreen;
         Seconds(2f);
 
         view.PressClose();
@@ -112,7 +114,7 @@ public class HouseAdNetworkTests : AdTestBase
         var ad = LoadAd(AdFormat.Rewarded);
         var rewards = 0;
         ad.Show(_ => rewards++);
-        var view = house.Overlay.fullScreen;
+        var view = AdOnScreen;
 
         Seconds(5.5f);
         Assert.Equal(0, rewards);
@@ -136,7 +138,7 @@ public class HouseAdNetworkTests : AdTestBase
         var closed = 0;
         ad.Closed += () => closed++;
         ad.Show(_ => { });
-        var view = house.Overlay.fullScreen!;
+        var view = AdOnScreen;
 
         Tap(KeyCode.Escape);
         Assert.True(view.confirmPanel.activeSelf);
@@ -170,7 +172,7 @@ public class HouseAdNetworkTests : AdTestBase
         ad.Clicked += () => clicks++;
         ad.Show();
 
-        house.Overlay.fullScreen.Click();
+        AdOnScreen.Click();
 
         Assert.Equal(1, clicks);
         Assert.Single(Links.Launched);
@@ -183,14 +185,14 @@ public class HouseAdNetworkTests : AdTestBase
         UseHouse();
         BuildAndStart(() => { });
         var ad = LoadAd(AdFormat.Interstitial);
-        AdError failure = null;
+        AdError? failure = null;
         ad.FailedToOpen += e => failure = e;
 
         ad.Show();
         ad.Show();
 
         Assert.False(ad.CanShowAd());
-        Assert.Equal(AdError.NotReady, failure.Code);
+        Assert.Equal(AdError.NotReady, failure?.Code);
     }
 
     [Fact]
@@ -211,9 +213,9 @@ public class HouseAdNetworkTests : AdTestBase
         Assert.Equal(1, loaded);
         var slot = house.Overlay.bannerSlot;
         Assert.True(slot.IsShown);
-        Assert.Equal(AdFormat.Banner, slot.creative.Format);
-        Assert.True(File.Exists(slot.picture.sprite.file));
-        Assert.Equal(new Vector2(320f, 50f) * AdOverlay.UnitsPerDp, slot.GetComponent<RectTransform>().sizeDelta);
+        Assert.Equal(AdFormat.Banner, slot.creative?.Format);
+        Assert.True(File.Exists(slot.picture.sprite?.file));
+        Assert.Equal(new Vector2(320f, 50f) * AdOverlay.UnitsPerDp, slot.Require<RectTransform>().sizeDelta);
         view.Hide();
         Assert.False(slot.IsShown);
     }
@@ -223,12 +225,12 @@ public class HouseAdNetworkTests : AdTestBase
     {
         UseHouse(fill: 0f);
         BuildAndStart(() => { });
-        AdError failure = null;
+        AdError? failure = null;
 
         house.Load(AdFormat.Interstitial, "house-test", (_, e) => failure = e);
         Assert.True(StepUntilReal(() => failure != null));
 
-        Assert.Equal(AdError.NoFill, failure.Code);
+        Assert.Equal(AdError.NoFill, failure?.Code);
     }
 
     [Fact]

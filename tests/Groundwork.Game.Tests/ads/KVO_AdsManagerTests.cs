@@ -1,7 +1,6 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Config;
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.Tests;
 
@@ -194,7 +193,7 @@ public class KVO_AdsManagerTests : AdTestBase
     {
         var shown = 0;
         var hidden = 0;
-        EnableDisableEventHandler handler = null;
+        EnableDisableEventHandler handler = null!;
         BuildAndStart(() => handler = With<EnableDisableEventHandler>("Panel"));
         handler.onEnableEvent.AddListener(() => shown++);
         handler.onDisableEvent.AddListener(() => hidden++);

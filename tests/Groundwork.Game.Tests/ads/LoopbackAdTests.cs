@@ -35,7 +35,7 @@ public sealed class LoopbackAdTests : AdTestBase, IDisposable
         AdServices.RemoteConfig = new HttpRemoteConfig(server.UrlFor("/hang"));
         BuildAndStart(() => AdsObjects.Build());
         Seconds(0.12f);
-        Assert.False(AdsConfigManager.Instance.CanShowInterstitialAd(PlaceholderName.MainMenu));
+        Assert.False(Config.CanShowInterstitialAd(PlaceholderName.MainMenu));
     }
 
     [Fact]
@@ -107,10 +107,10 @@ public sealed class LoopbackAdTests : AdTestBase, IDisposable
         var house = new HouseAdNetwork(new AdSettings { AdServer = server.UrlFor("/inventory.json"), LatencySeconds = 0f });
         AdServices.Network = house;
         BuildAndStart(() => { });
-        HouseFullScreenAd video = null;
-        house.Load(AdFormat.Rewarded, "house-test-rewarded", (ad, _) => video = (HouseFullScreenAd)ad);
+        HouseFullScreenAd? video = null;
+        house.Load(AdFormat.Rewarded, "house-test-rewarded", (ad, _) => video = (HouseFullScreenAd?)ad);
         Assert.True(StepUntilReal(() => video != null));
-        Assert.Equal("served-video", video.Creative.Id);
+        Assert.Equal("served-video", video!.Creative.Id);
         var rewards = 0;
 
         video.Show(_ => rewards++);

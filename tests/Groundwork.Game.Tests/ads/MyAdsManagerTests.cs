@@ -1,6 +1,5 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.Tests;
 
@@ -84,7 +83,7 @@ public class MyAdsManagerTests : AdTestBase
         var first = BuildAds();
         var manager = Manager;
 
-        GameObject second = null;
+        GameObject second = null!;
         BuildAndStart(() => second = AdsObjects.Build());
 
         Assert.False(second.Exists());

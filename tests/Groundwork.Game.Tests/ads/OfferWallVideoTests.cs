@@ -8,7 +8,7 @@ public class OfferWallVideoTests : AdTestBase
 {
     private KVO_OfferWall WallScene()
     {
-        KVO_OfferWall wall = null;
+        KVO_OfferWall wall = null!;
         BuildAndStart(() => wall = OfferWallPanel.Build(UiFactory.Canvas("Canvas").transform));
         return wall;
     }
@@ -23,16 +23,16 @@ public class OfferWallVideoTests : AdTestBase
         var wall = WallScene();
 
         Seconds(1.9f);
-        Assert.False(wall.OfferWall.activeSelf);
+        Assert.False(wall.OfferWall.Present().activeSelf);
         Seconds(0.2f);
         Assert.True(wall.OfferWall.activeSelf);
 
-        Helper.FindChildByName(wall.OfferWall, "Watch").GetComponent<Button>().onClick.Invoke();
+        Helper.FindChildByName(wall.OfferWall, "Watch").Present().Require<Button>().onClick.Invoke();
         video.RaiseOpened();
         video.EarnReward();
         Seconds(0.3f);
 
-        Assert.Equal(500, SaveData.Instance.Coins);
+        Assert.Equal(500, SaveData.Loaded.Coins);
         Assert.False(wall.OfferWall.activeSelf);
         video.RaiseClosed();
         Seconds(1.1f);
@@ -40,6 +40,6 @@ public class OfferWallVideoTests : AdTestBase
         Assert.True(Manager.IsRewardedVideoAvailable());
         var later = WallScene();
         Seconds(2.5f);
-        Assert.False(later.OfferWall.activeSelf);
+        Assert.False(later.OfferWall.Present().activeSelf);
     }
 }

@@ -1,10 +1,10 @@
-using Groundwork.Game.Tests.Frontend;
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.State;
+using Groundwork.Game.Tests.Frontend;
 
 namespace Groundwork.Game.Tests;
 
@@ -23,16 +23,16 @@ public class RewardButtonTests : ScreenTestBase
         Preferences.Store = new MemoryPreferenceStore();
     }
 
-    private static MyAdsManager Manager => MyAdsManager.Instance;
+    private static MyAdsManager Manager => MyAdsManager.Instance ?? throw new InvalidOperationException("no ads manager in the scene");
 
-    private FullScreenAdView AdOnScreen => house.Overlay.fullScreen;
+    private FullScreenAdView? AdOnScreen => house.Overlay.fullScreen;
 
     // The app-open ad comes by itself a little after the start; a player closes it once its button unlocks.
     private void CloseTheAppOpenAd()
     {
         Assert.True(RealTime.StepUntil(Host, () => AdOnScreen.Exists()));
         Host.StepSeconds(1.1f);
-        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.closeButton)));
+        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.Present().closeButton)));
         Host.Step();
     }
 
@@ -47,18 +47,18 @@ public class RewardButtonTests : ScreenTestBase
     public void TheMainMenusCoinVideoPaysExactlyOneThousandWhenWatchedToTheEnd()
     {
         OpenWithAVideoReady(OpenMainMenu);
-        var coins = SaveData.Instance.Coins;
+        var coins = SaveData.Loaded.Coins;
 
         Assert.True(Click("Coins Video"));
         Assert.True(AdOnScreen.Exists());
         Host.StepSeconds(5.5f);
-        Assert.Equal(coins, SaveData.Instance.Coins);
+        Assert.Equal(coins, SaveData.Loaded.Coins);
         Host.StepSeconds(1f);
-        Assert.Equal(coins + 1000, SaveData.Instance.Coins);
-        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.closeButton)));
+        Assert.Equal(coins + 1000, SaveData.Loaded.Coins);
+        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.Present().closeButton)));
         Host.StepSeconds(2f);
 
-        Assert.Equal(coins + 1000, SaveData.Instance.Coins);
+        Assert.Equal(coins + 1000, SaveData.Loaded.Coins);
         Assert.False(FullScreenCover.IsActive);
     }
 
@@ -66,17 +66,17 @@ public class RewardButtonTests : ScreenTestBase
     public void TheMainMenusCoinVideoClosedEarlyPaysNothing()
     {
         OpenWithAVideoReady(OpenMainMenu);
-        var coins = SaveData.Instance.Coins;
+        var coins = SaveData.Loaded.Coins;
 
         Assert.True(Click("Coins Video"));
         Host.StepSeconds(2f);
-        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.closeButton)));
+        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.Present().closeButton)));
         Host.Step();
-        Assert.True(AdOnScreen.confirmPanel.activeSelf);
-        AdOnScreen.ConfirmClose();
+        Assert.True(AdOnScreen.Present().confirmPanel.activeSelf);
+        AdOnScreen.Present().ConfirmClose();
         Host.StepSeconds(8f);
 
-        Assert.Equal(coins, SaveData.Instance.Coins);
+        Assert.Equal(coins, SaveData.Loaded.Coins);
         Assert.Null(MyAdsManager.onRewardedVideoAdsCompleteAction);
     }
 
@@ -86,7 +86,7 @@ public class RewardButtonTests : ScreenTestBase
         // The main menu asks for the video on its way to the selection screens.
         OpenWithAVideoReady(OpenMainMenu);
         // The menu opens every mode each time it shows; after a progress reset the modes stay locked until it opens again.
-        SaveData.Instance.UnlockModes = false;
+        SaveData.Loaded.UnlockModes = false;
         Open(nameof(Scenes.LevelSelection));
         var screen = Component<KVO_LevelSelection>();
         var needed = screen.Mode_RewardVideoCount[0];
@@ -94,12 +94,12 @@ public class RewardButtonTests : ScreenTestBase
         for (var video = 0; video < needed; video++)
         {
             Assert.True(RealTime.StepUntil(Host, () => Manager.IsRewardedVideoAvailable()));
-            Assert.True(Click(screen.ModeButtons[0].transform.GetChild(3).GetComponent<Button>()));
+            Assert.True(Click(screen.ModeButtons[0].transform.GetChild(3).Require<Button>()));
             Host.StepSeconds(6.5f);
-            AdOnScreen.PressClose();
+            AdOnScreen.Present().PressClose();
             Host.StepSeconds(1.2f);
         }
 
-        Assert.True(SaveData.Instance.UnlockTunnelMode);
+        Assert.True(SaveData.Loaded.UnlockTunnelMode);
     }
 }

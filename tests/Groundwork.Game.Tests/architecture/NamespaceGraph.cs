@@ -1,4 +1,3 @@
-#nullable enable
 using System.Collections.Immutable;
 using System.Reflection;
 using System.Reflection.Emit;
@@ -142,7 +141,7 @@ public sealed class NamespaceGraph
         var at = 0;
         while (at < il.Length)
         {
-            short code = il[at] == 0xFE ? (short)(0xFE00 | il[at + 1]) : il[at];
+            var code = il[at] == 0xFE ? (short)(0xFE00 | il[at + 1]) : il[at];
             at += il[at] == 0xFE ? 2 : 1;
             var operand = Operands[code];
             if (TokenOperands.Contains(operand))

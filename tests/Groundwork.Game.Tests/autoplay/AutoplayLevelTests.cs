@@ -1,11 +1,10 @@
-using Groundwork.Game.Tests.Content;
 using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
+using Groundwork.Game.Tests.Content;
 
 namespace Groundwork.Game.Tests;
 
@@ -45,7 +44,7 @@ public class AutoplayLevelTests : GameTestBase
         // Instruction panels pause the countdown, so the level's own clock, not the frames, says whether it was in time.
         host.StepUntil(() => AutoplaySwitch.Outcome != LevelOutcome.Undecided, (int)((countdown > 0 ? countdown : 300) * 2 * 60));
 
-        var controller = KVO_GameController.instance;
+        var controller = LevelController;
         Assert.True(AutoplaySwitch.Outcome == LevelOutcome.Won,
             $"{AutoplaySwitch.Outcome}: objective {controller.FinishCount} of {controller.Levels[level - 1].Objectives.Length}, " +
             $"{GameManager.Instance.LevelObjectives} units left, {controller.LevelTime:0} s left; last skill {FindBot()?.Skill?.Name}; " +
@@ -53,5 +52,5 @@ public class AutoplayLevelTests : GameTestBase
         Assert.True(countdown == 0 || controller.LevelTime > 0);
     }
 
-    private static AutoplayBot FindBot() => EngineObject.FindObjectOfType<AutoplayBot>();
+    private static AutoplayBot? FindBot() => EngineObject.FindObjectOfType<AutoplayBot>();
 }

@@ -19,7 +19,7 @@ public class AxisServoTests : GameTestBase
     public void ThePartReachesItsHeightWhicheverWayTheLeverIsWired(float wiring, float target)
     {
         var host = new HeadlessHost();
-        Lever lever = null;
+        Lever lever = null!;
         host.Load("Lever", _ => lever = new GameObject("Arm").AddComponent<Lever>());
         lever.Sign = wiring;
         var hands = new BotHands();

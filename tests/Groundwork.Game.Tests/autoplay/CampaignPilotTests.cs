@@ -31,7 +31,7 @@ public class CampaignPilotTests : GameTestBase
     {
         GameEntry.RegisterScenes();
         var host = new HeadlessHost();
-        host.Load(GameEntry.FirstScene);
+        host.Load(GameEntry.FirstScene.Present());
         var pilot = CampaignPilot.Launch();
 
         var reached = host.StepUntil(() => pilot.Results.Any(r => r.Mode == GameModes.RoadConstruction && r.Level == 3 && r.Won)
@@ -53,7 +53,8 @@ public class CampaignPilotTests : GameTestBase
         DataDirectory.Path = DataDir;
         Clock.Source = clock;
         StartUpLoad();
-        var save = SaveData.Instance;
+        var save = SaveData.Loaded;
+        Assert.NotNull(save.dailyRewardsData);
         Assert.True(save.RoadLevel >= 4, $"road counter {save.RoadLevel}");
         Assert.Equal(coins, save.Coins);
         Assert.True(save.Excavator, "the excavator's pro version is owned");
@@ -68,18 +69,18 @@ public class CampaignPilotTests : GameTestBase
     {
         GameEntry.RegisterScenes();
         var host = new HeadlessHost();
-        host.Load(GameEntry.FirstScene);
+        host.Load(GameEntry.FirstScene.Present());
         var pilot = CampaignPilot.Launch();
         Assert.True(host.StepUntil(() => SceneManager.GetActiveScene().name == nameof(Scenes.PlayerSelection), 60 * 60));
         // The main menu opens every mode whenever it shows; after a progress reset the modes stay locked until it shows again.
-        SaveData.Instance.UnlockModes = false;
-        var coins = SaveData.Instance.Coins;
+        SaveData.Loaded.UnlockModes = false;
+        var coins = SaveData.Loaded.Coins;
 
-        var unlocked = host.StepUntil(() => SaveData.Instance.UnlockTunnelMode || pilot.Outcome != CampaignOutcome.Playing, 5 * 60 * 60);
+        var unlocked = host.StepUntil(() => SaveData.Loaded.UnlockTunnelMode || pilot.Outcome != CampaignOutcome.Playing, 5 * 60 * 60);
 
         Assert.True(unlocked, string.Join("\n", Logged.Messages.Where(m => m.Contains("Campaign")).TakeLast(20)));
-        Assert.Equal(LevelSelectionScene.ModeVideos[0], SaveData.Instance.Tunnel_Reward_Count);
-        Assert.Equal(coins, SaveData.Instance.Coins);
+        Assert.Equal(LevelSelectionScene.ModeVideos[0], SaveData.Loaded.Tunnel_Reward_Count);
+        Assert.Equal(coins, SaveData.Loaded.Coins);
         Assert.Empty(pilot.Results);
     }
 }

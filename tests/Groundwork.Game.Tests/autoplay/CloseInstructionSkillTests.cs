@@ -1,5 +1,5 @@
-using Groundwork.Game.Tests.Content;
 using Groundwork.Game.Autoplay;
+using Groundwork.Game.Tests.Content;
 
 namespace Groundwork.Game.Tests;
 

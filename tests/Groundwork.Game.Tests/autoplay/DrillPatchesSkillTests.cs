@@ -9,7 +9,7 @@ namespace Groundwork.Game.Tests;
 public class DrillPatchesSkillTests : SkillFixture
 {
     private readonly List<GameObject> patches = new();
-    private Excavator_Controller excavator;
+    private Excavator_Controller excavator = null!;
 
     private BuiltVehicle Drilling(ItemKind kind, params Vector3[] at) => BuildGround(VehicleCatalog.Excavator, v =>
     {
@@ -52,6 +52,6 @@ public class DrillPatchesSkillTests : SkillFixture
 
         Run(new DrillPatchesSkill(excavatorVehicle.Controller, excavator, patches), 2f);
 
-        Assert.True(excavator.Driller.GetComponentInChildren<ObjectRotator>().RotarSpeed > 0f);
+        Assert.True(excavator.Driller.RequireInChildren<ObjectRotator>().RotarSpeed > 0f);
     }
 }

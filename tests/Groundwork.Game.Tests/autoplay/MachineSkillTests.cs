@@ -14,7 +14,7 @@ namespace Groundwork.Game.Tests;
 /// <summary>Each machine skill on a small flat site with the game's own vehicles and level items.</summary>
 public class MachineSkillTests : SkillFixture
 {
-    private GameObject level;
+    private GameObject level = null!;
 
     private GameObject Item(ItemKind kind, Vector3 at, float heading = 0f) => ItemFactory.Build(level.transform, new ItemPlan(kind, at, heading));
 
@@ -34,7 +34,7 @@ public class MachineSkillTests : SkillFixture
             patches.AddRange(new[] { new Vector3(0, 0, 12f), new Vector3(1.5f, 0, 22f), new Vector3(-1.5f, 0, 32f) }.Select(p => Item(ItemKind.LooseGravel, p)));
             GameManager.Instance.LevelObjectives = patches.Count;
         });
-        var drum = roller.Root.GetComponentInChildren<RollerCollider>().transform;
+        var drum = roller.Root.RequireInChildren<RollerCollider>().transform;
 
         var took = Run(new DriveOverPatchesSkill(roller.Controller, drum, patches), 60f);
         Keep(1f);
@@ -47,15 +47,15 @@ public class MachineSkillTests : SkillFixture
     [Fact]
     public void TheExcavatorScoopsFromTheHeapAndPoursIntoTheTruck()
     {
-        Excavator_Controller excavator = null;
-        GameObject heap = null, truck = null;
+        Excavator_Controller excavator = null!;
+        GameObject heap = null!, truck = null!;
         var vehicle = Site(VehicleCatalog.Excavator, v =>
         {
             excavator = Enabled<Excavator_Controller>(v);
             excavator.ActiveFeature(0);
             // The level's set-up lets the digging bucket notice the heap through a trigger on its mesh.
             var scoop = excavator.Bucket.AddComponent<MeshCollider>();
-            scoop.sharedMesh = excavator.Bucket.GetComponent<MeshRenderer>().mesh;
+            scoop.sharedMesh = excavator.Bucket.Require<MeshRenderer>().mesh;
             scoop.isTrigger = true;
             heap = Item(ItemKind.SandHeap, new Vector3(0.5f, 0, 6.5f));
             truck = Item(ItemKind.ParkedTruck, new Vector3(7f, 0, 0));
@@ -72,7 +72,7 @@ public class MachineSkillTests : SkillFixture
     [Fact]
     public void TheForkliftTakesThePalletAndSetsItDownOnTheZone()
     {
-        GameObject pallet = null;
+        GameObject pallet = null!;
         var zone = new Vector3(-8f, 0, 6f);
         var forklift = Site(VehicleCatalog.ForkLift, v =>
         {
@@ -81,7 +81,7 @@ public class MachineSkillTests : SkillFixture
             Item(ItemKind.BrickZone, zone);
             Item(ItemKind.ParkedCrane, new Vector3(-30f, 0, -20f));
         });
-        var forks = forklift.Root.GetComponentInChildren<ForkLiftCollider>().transform;
+        var forks = forklift.Root.RequireInChildren<ForkLiftCollider>().transform;
 
         var took = Run(new ForkliftCarrySkill(forklift.Controller, forks, pallet, zone), 60f);
 
@@ -94,8 +94,8 @@ public class MachineSkillTests : SkillFixture
     [Fact]
     public void TheCraneLiftsTheBeamOverTheZoneAndLetsGo()
     {
-        Crane_Controller crane = null;
-        GameObject beam = null;
+        Crane_Controller crane = null!;
+        GameObject beam = null!;
         var zone = new Vector3(11.2f, 0, -2.5f);
         var vehicle = Site(VehicleCatalog.Crane, v =>
         {
@@ -104,7 +104,7 @@ public class MachineSkillTests : SkillFixture
             beam = Item(ItemKind.Beam, new Vector3(0, 0, 8.7f));
             Item(ItemKind.BeamZone, zone);
         });
-        var gripper = vehicle.Root.GetComponentInChildren<GrabRelease>();
+        var gripper = vehicle.Root.RequireInChildren<GrabRelease>();
 
         var took = Run(new CraneCarrySkill(vehicle.Controller, crane, gripper, beam, zone), 60f);
 
@@ -117,15 +117,15 @@ public class MachineSkillTests : SkillFixture
     public void TheCleanerPushesEachRockIntoThePit()
     {
         var rocks = new List<GameObject>();
-        Collider pit = null;
+        Collider pit = null!;
         var cleaner = Site(VehicleCatalog.Cleaner, v =>
         {
             v.Part("FrontCleaner").SetActive(true);
             rocks.AddRange(new[] { new Vector3(0, 0, 10f), new Vector3(0.8f, 0, 18f) }.Select(p => Item(ItemKind.Rock, p)));
-            pit = Item(ItemKind.RockPit, new Vector3(0, 0, 40f)).GetComponent<Collider>();
+            pit = Item(ItemKind.RockPit, new Vector3(0, 0, 40f)).Require<Collider>();
             GameManager.Instance.LevelObjectives = rocks.Count;
         });
-        var blade = cleaner.Root.GetComponentInChildren<BucketDetect>().transform;
+        var blade = cleaner.Root.RequireInChildren<BucketDetect>().transform;
 
         // A round ends when every rock looks in; the bot starts another while the pit has not taken them all.
         var spent = 0f;

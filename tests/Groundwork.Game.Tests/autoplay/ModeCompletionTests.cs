@@ -10,13 +10,13 @@ namespace Groundwork.Game.Tests;
 
 public class ModeCompletionTests : GameTestBase
 {
-    private HeadlessHost host;
+    private HeadlessHost host = null!;
 
     // Plays the real level with the bot over a save whose frontier is that level, and steps until it is won.
     private KVO_GameController Win(GameModes mode, int level)
     {
         StartUpLoad();
-        ModeProgress.LevelCounter(SaveData.Instance, mode) = level;
+        ModeProgress.LevelCounter(SaveData.Loaded, mode) = level;
         KVO_SaveLoad.SaveProgress();
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
@@ -26,7 +26,7 @@ public class ModeCompletionTests : GameTestBase
         AutoplaySwitch.Enable();
         host.StepUntil(() => AutoplaySwitch.Outcome != LevelOutcome.Undecided, 600 * 60);
         Assert.Equal(LevelOutcome.Won, AutoplaySwitch.Outcome);
-        return KVO_GameController.instance;
+        return LevelController;
     }
 
     [Theory]
@@ -41,7 +41,7 @@ public class ModeCompletionTests : GameTestBase
 
         host.StepSeconds(6f);
 
-        Assert.True(ModeProgress.NextModeUnlocked(SaveData.Instance, mode));
+        Assert.True(ModeProgress.NextModeUnlocked(SaveData.Loaded, mode));
         Assert.True(controller.ModeComepltePanel.activeInHierarchy);
         Assert.Equal(controller.ModeDescription[(int)mode], controller.ModeDescTxt.text);
     }
@@ -73,7 +73,7 @@ public class ModeCompletionTests : GameTestBase
 
         host.StepSeconds(6f);
 
-        Assert.Equal(level + 1, SaveData.Instance.SnowDriveLevel);
+        Assert.Equal(level + 1, SaveData.Loaded.SnowDriveLevel);
         Assert.True(controller.ModeComepltePanel.activeInHierarchy);
         Assert.Equal(controller.ModeDescription[(int)GameModes.SnowDrive], controller.ModeDescTxt.text);
     }

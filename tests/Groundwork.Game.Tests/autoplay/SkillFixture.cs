@@ -10,15 +10,15 @@ public abstract class SkillFixture : GameTestBase
     /// <summary>The host that steps the frames.</summary>
     protected readonly HeadlessHost Host = new();
 
-    private SkillRunner runner;
+    private SkillRunner runner = null!;
 
     // Particle streams scatter with the engine's random values; a fixed seed makes every run of a skill the same.
     protected SkillFixture() => RandomValues.Seed(7);
 
     /// <summary>Builds the scene: flat ground, the vehicle at the origin facing north, and whatever else the test adds.</summary>
-    protected BuiltVehicle BuildGround(VehicleKind kind, Action<BuiltVehicle> more = null)
+    protected BuiltVehicle BuildGround(VehicleKind kind, Action<BuiltVehicle>? more = null)
     {
-        BuiltVehicle vehicle = null;
+        BuiltVehicle vehicle = null!;
         Host.Load("Skills", _ =>
         {
             var ground = new GameObject("Ground");
@@ -41,7 +41,7 @@ public abstract class SkillFixture : GameTestBase
     protected static T Enabled<T>(BuiltVehicle vehicle) where T : Behaviour
     {
         Operated(vehicle);
-        var machine = vehicle.Root.GetComponent<T>();
+        var machine = vehicle.Root.Require<T>();
         machine.enabled = true;
         return machine;
     }

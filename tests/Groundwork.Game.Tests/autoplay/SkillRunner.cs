@@ -8,7 +8,7 @@ internal sealed class SkillRunner : Behaviour
     private readonly BotHands hands = new();
 
     /// <summary>The skill run; none leaves the hands idle.</summary>
-    public AutoplaySkill Skill;
+    public AutoplaySkill? Skill;
     /// <summary>True once the skill has reported that it is finished.</summary>
     public bool Done;
     /// <summary>Seconds the skill has run so far.</summary>

@@ -12,7 +12,7 @@ namespace Groundwork.Game.Tests.Content;
 
 public class AirportLevelTests : GameTestBase
 {
-    private HeadlessHost host;
+    private HeadlessHost host = null!;
 
     private KVO_GameController Play(int level)
     {
@@ -21,11 +21,11 @@ public class AirportLevelTests : GameTestBase
         GameEntry.RegisterScenes();
         host = new HeadlessHost();
         host.Load(GameplayScene.Name);
-        return KVO_GameController.instance;
+        return LevelController;
     }
 
     private static LevelActivator Activator(KVO_GameController controller) =>
-        controller.Levels[controller.currentLevel - 1].LevelObject.GetComponent<LevelActivator>();
+        controller.Levels[controller.currentLevel - 1].LevelObject.Present().Require<LevelActivator>();
 
     // A tap on the button a player sees with that label.
     private static void Tap(string label) => Assert.True(ScreenButton.Visible().Single(b => b.Label == label).Tap(), label);
@@ -35,7 +35,7 @@ public class AirportLevelTests : GameTestBase
     {
         var controller = Play(1);
         host.StepSeconds(2f);
-        var notes = EngineObject.FindObjectOfType<GameTutorial>();
+        var notes = EngineObject.FindObjectOfType<GameTutorial>().Present();
         var instruction = controller.Game_Elements.InstructionPanel.transform;
         Assert.True(instruction.gameObject.activeSelf && notes.MsgPanel.activeSelf);
         Assert.True(notes.MsgPanel.transform.GetSiblingIndex() < instruction.GetSiblingIndex(), "the notes hide the instruction");
@@ -66,8 +66,8 @@ public class AirportLevelTests : GameTestBase
         var truck = Activator(controller).LevelVehicle;
 
         Assert.Equal(5f, GameManager.Instance.NoOfSandPatches);
-        Assert.True(truck.GetComponentInChildren<CharcoalTruckCollider>(false).Exists());
-        Assert.False(truck.GetComponentInChildren<CementTruckCollider>(true).gameObject.activeInHierarchy);
+        Assert.True(truck.RequireInChildren<CharcoalTruckCollider>(false).Exists());
+        Assert.False(truck.RequireInChildren<CementTruckCollider>(true).gameObject.activeInHierarchy);
     }
 
     [Fact]
@@ -75,9 +75,9 @@ public class AirportLevelTests : GameTestBase
     {
         var controller = Play(12);
         host.StepSeconds(2f);
-        var line = EngineObject.FindObjectOfType<ShowNavigationPath>();
-        var corners = line.GetComponent<LineRenderer>();
-        var bay = controller.Levels[11].Objectives[0].FinishPoint.transform.position;
+        var line = EngineObject.FindObjectOfType<ShowNavigationPath>().Present();
+        var corners = line.Require<LineRenderer>();
+        var bay = controller.Levels[11].Objectives[0].FinishPoint.Present().transform.position;
 
         Assert.True(corners.positionCount >= 2);
         Assert.True(Steering.GroundDistance(corners.GetPosition(0), Activator(controller).LevelVehicle.transform.position) < 3f);
@@ -89,14 +89,14 @@ public class AirportLevelTests : GameTestBase
     {
         Play(17);
         host.StepSeconds(1f);
-        var cut = EngineObject.FindObjectOfType<Plane_CutScene>();
+        var cut = EngineObject.FindObjectOfType<Plane_CutScene>().Present();
         var rollFrom = cut.Plane_2.transform.position;
         var objectives = GameManager.Instance.Objectives;
 
         cut.FirstInOut();
         host.StepSeconds(2f);
         Assert.False(cut.Plane_1.activeSelf);
-        Assert.True(cut.Plane_2.GetComponentInChildren<Camera>().isActiveAndEnabled);
+        Assert.True(cut.Plane_2.RequireInChildren<Camera>().isActiveAndEnabled);
         host.StepSeconds(3.5f);
         Assert.True(cut.Plane_2.transform.position.X > rollFrom.X + 100f, "the aeroplane did not roll down the runway");
         host.StepSeconds(1f);
@@ -116,7 +116,7 @@ public class AirportLevelTests : GameTestBase
         AutoplaySwitch.Enable();
         host.StepUntil(() => controller.FinishCount == 2, 120 * 60);
         var truck = Activator(controller).LevelVehicle;
-        Assert.Same(truck, Players.Current.gameObject);
+        Assert.Same(truck, Players.Current.Present().gameObject);
 
         host.StepSeconds(1.5f);
 

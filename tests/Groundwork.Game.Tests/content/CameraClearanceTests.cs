@@ -20,7 +20,7 @@ public class CameraClearanceTests : GameTestBase
     public void AWallBetweenTheMachineAndTheCameraPullsTheCameraInFrontOfItAndItEasesBackOnceClear()
     {
         var (host, camera) = Chase();
-        var wall = Prefab.Box("Rock Face", null, new Vector3(0, 2, -5f), new Vector3(12f, 6f, 1f), Palette.Rock).Solid();
+        var wall = Prefab.Box("Rock Face", Prefab.Node("Yard").transform, new Vector3(0, 2, -5f), new Vector3(12f, 6f, 1f), Palette.Rock).Solid();
         host.StepSeconds(0.2f);
         var blocked = camera.position.Z;
 
@@ -38,7 +38,7 @@ public class CameraClearanceTests : GameTestBase
     public void AThinPoleOnTheLineDoesNotMoveTheCamera()
     {
         var (host, camera) = Chase();
-        Prefab.Cylinder("Pole", null, new Vector3(0, 3, -5f), 0.15f, 6f, Palette.DarkSteel).Solid();
+        Prefab.Cylinder("Pole", Prefab.Node("Yard").transform, new Vector3(0, 3, -5f), 0.15f, 6f, Palette.DarkSteel).Solid();
         host.StepSeconds(0.2f);
 
         Assert.Equal(-10f, camera.position.Z, 2);

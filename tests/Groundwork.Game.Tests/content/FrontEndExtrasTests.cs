@@ -1,4 +1,3 @@
-using Groundwork.Engine.Services;
 using Groundwork.Game.Core;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.Screens.DailyRewards;
@@ -16,13 +15,13 @@ public class FrontEndExtrasTests : GameTestBase
 
     private KVO_DailyRewards Daily()
     {
-        KVO_DailyRewards daily = null;
+        KVO_DailyRewards daily = null!;
         host.Load("Menu Under Test", _ => daily = DailyRewardsPanel.Build(UiFactory.Canvas("Canvas").transform));
         host.Step();
         return daily;
     }
 
-    private static Button ButtonNamed(GameObject root, string name) => Helper.FindChildByName(root, name).GetComponent<Button>();
+    private static Button ButtonNamed(GameObject root, string name) => Helper.FindChildByName(root, name).Present().Require<Button>();
 
     [Fact]
     public void TheDailyWindowOpensByItselfOnAFreshSaveAndDayOneIsClaimedThroughItsButtons()
@@ -30,23 +29,23 @@ public class FrontEndExtrasTests : GameTestBase
         StartUpLoad();
         var daily = Daily();
 
-        Assert.True(daily.dailyRewardsPanel.activeInHierarchy);
+        Assert.True(daily.dailyRewardsPanel.Present().activeInHierarchy);
         Assert.Equal(7, daily.rewards.Length);
-        Assert.All(daily.rewards, r => Assert.True(File.Exists(r.rewardImage.file), r.day));
+        Assert.All(daily.rewards, r => Assert.True(File.Exists(r.rewardImage.Present().file), r.day));
         Assert.Equal((RewardType.PLAYER, RewardType.REMOVE_ADS), (daily.rewards[6].rewardType, daily.rewards[4].rewardType));
         Assert.True(daily.rewards.Take(4).Select(r => r.rewardAmount).SequenceEqual(daily.rewards.Take(4).Select(r => r.rewardAmount).Order()));
-        Assert.False(daily.debugPanel.activeSelf);
+        Assert.False(daily.debugPanel.Present().activeSelf);
 
-        daily.claimBtn.onClick.Invoke();
+        daily.claimBtn.Present().onClick.Invoke();
 
-        Assert.Equal(100, SaveData.Instance.Coins);
-        Assert.True(daily.GetComponent<AudioSource>().isPlaying);
-        Assert.True(daily.rewardCollectPanel.activeSelf);
-        var info = Helper.FindChildByName(daily.rewardCollectPanel, SceneObjectNames.TextInfo).GetComponent<Text>();
+        Assert.Equal(100, SaveData.Loaded.Coins);
+        Assert.True(daily.Require<AudioSource>().isPlaying);
+        Assert.True(daily.rewardCollectPanel.Present().activeSelf);
+        var info = Helper.FindChildByName(daily.rewardCollectPanel, SceneObjectNames.TextInfo).Present().Require<Text>();
         Assert.Equal("Got 100 Coins", info.text);
         ButtonNamed(daily.rewardCollectPanel, "Collect OK").onClick.Invoke();
         Assert.False(daily.rewardCollectPanel.activeSelf);
-        Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", daily.timeDueText.text);
+        Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", daily.timeDueText.Present().text);
         ButtonNamed(daily.dailyRewardsPanel, DailyRewardsPanel.CloseButton).onClick.Invoke();
         Assert.False(daily.dailyRewardsPanel.activeSelf);
     }
@@ -56,11 +55,11 @@ public class FrontEndExtrasTests : GameTestBase
     {
         StartUpLoad();
         var daily = Daily();
-        var key = Helper.FindChildByName(daily.claimBtn.gameObject, "Key");
+        var key = Helper.FindChildByName(daily.claimBtn.Present().gameObject, "Key");
 
-        Assert.True(key.activeSelf);
+        Assert.True(key.Present().activeSelf);
         daily.claimBtn.onClick.Invoke();
-        ButtonNamed(daily.rewardCollectPanel, "Collect OK").onClick.Invoke();
+        ButtonNamed(daily.rewardCollectPanel.Present(), "Collect OK").onClick.Invoke();
         host.Step();
 
         Assert.False(daily.claimBtn.interactable);
@@ -75,7 +74,7 @@ public class FrontEndExtrasTests : GameTestBase
         var daily = Daily();
         daily.ClaimReward();
 
-        ButtonNamed(daily.debugPanel, "Advance Day").onClick.Invoke();
+        ButtonNamed(daily.debugPanel.Present(), "Advance Day").onClick.Invoke();
 
         Assert.True(daily.debugPanel.activeSelf);
         Assert.True(daily.isRewardAvailable);
@@ -88,15 +87,15 @@ public class FrontEndExtrasTests : GameTestBase
     {
         var opener = new RecordingUrlLauncher();
         UrlOpener.Launcher = opener;
-        KVO_CrossPromotion promo = null;
+        KVO_CrossPromotion promo = null!;
         host.Load("Menu Under Test", _ => promo = CrossPromotionPanel.Build(UiFactory.Canvas("Canvas").transform, look, UiKit.Bottom, Vector2.Zero));
         host.StepSeconds(1.1f);
 
         var shown = look == Promo.Banner ? promo.BannerPanel : promo.FramePanel;
         var icon = look == Promo.Banner ? promo.Icon_banner : promo.Icon_frame;
-        Assert.True(shown.activeInHierarchy);
-        Assert.True(File.Exists(icon.sprite.file));
-        shown.GetComponent<Button>().onClick.Invoke();
+        Assert.True(shown.Present().activeInHierarchy);
+        Assert.True(File.Exists(icon.Present().sprite.Present().file));
+        shown.Require<Button>().onClick.Invoke();
 
         Assert.Single(opener.Launched);
         Assert.StartsWith(UrlOpener.StoreWebRoot + "details?id=games.vantor.", opener.Launched[0]);
@@ -105,11 +104,11 @@ public class FrontEndExtrasTests : GameTestBase
     [Fact]
     public void TheOfferWallsWindowIsHiddenUntilAVideoIsThere()
     {
-        KVO_OfferWall wall = null;
+        KVO_OfferWall wall = null!;
         host.Load("Menu Under Test", _ => wall = OfferWallPanel.Build(UiFactory.Canvas("Canvas").transform));
         host.StepSeconds(2.1f);
 
-        Assert.False(wall.OfferWall.activeSelf);
-        Assert.NotNull(Helper.FindChildByName(wall.OfferWall, "Watch").GetComponent<Button>());
+        Assert.False(wall.OfferWall.Present().activeSelf);
+        Assert.NotNull(Helper.FindChildByName(wall.OfferWall, "Watch").Present().GetComponent<Button>());
     }
 }

@@ -24,14 +24,14 @@ public class GameplaySceneTests : GameTestBase
         host.StepSeconds(2f);
 
         Assert.Empty(Logged.Of(LogLevel.Error));
-        var controller = KVO_GameController.instance;
-        var activator = controller.Levels[level - 1].LevelObject.GetComponent<LevelActivator>();
+        var controller = LevelController;
+        var activator = controller.Levels[level - 1].LevelObject.Present().Require<LevelActivator>();
         var vehicle = activator.LevelVehicle;
         Assert.True(vehicle.activeInHierarchy);
         Assert.True(Vector3.Distance(vehicle.transform.position, activator.SpawnPoint.transform.position) < 3f);
         Assert.Equal(controller.Levels[level - 1].Objectives.Length, GameManager.Instance.Objectives);
         Assert.True(controller.Game_Elements.InstructionPanel.activeSelf);
-        Assert.True(controller.Levels[level - 1].Objectives[0].FinishPoint == null || controller.Levels[level - 1].Objectives[0].FinishPoint.activeSelf);
+        Assert.True(controller.Levels[level - 1].Objectives[0].FinishPoint?.activeSelf ?? true);
         Assert.Single(controller.TableOf(mode), l => l.LevelObject.Exists());
         var first = controller.Levels[level - 1].Objectives[0].FinishPoint;
         if (LevelTables.Plans[mode][level - 1].HasTargets && first != null)
@@ -50,9 +50,9 @@ public class GameplaySceneTests : GameTestBase
         var host = new HeadlessHost();
         host.Load(GameplayScene.Name);
         host.StepSeconds(2f);
-        var marker = EngineObject.FindObjectOfType<TargetEdgeMarker>();
+        var marker = EngineObject.FindObjectOfType<TargetEdgeMarker>().Present();
         var ahead = (marker.left.activeSelf, marker.right.activeSelf);
-        var vehicle = KVO_GameController.instance.Levels[2].LevelObject.GetComponent<LevelActivator>().LevelVehicle;
+        var vehicle = LevelController.Levels[2].LevelObject.Present().Require<LevelActivator>().LevelVehicle;
 
         vehicle.transform.rotation = Rotations.FromEuler(0f, 200f, 0f);
         host.StepSeconds(3f);
@@ -73,7 +73,7 @@ public class GameplaySceneTests : GameTestBase
 
         static List<string> Built() => SceneManager.GetActiveScene().GetRootGameObjects()
             .SelectMany(r => r.GetComponentsInChildren<LevelActivator>(true)).Select(a => a.name).ToList();
-        var controller = KVO_GameController.instance;
+        var controller = LevelController;
         Assert.Equal(new[] { "RoadConstruction Level 2" }, Built());
         Assert.Equal(RoadLevels.Table.Length, controller.PlayableLevels);
         Assert.NotNull(controller.ProVehicles.Excavator);
@@ -83,7 +83,7 @@ public class GameplaySceneTests : GameTestBase
         host.Step(2);
 
         Assert.Equal(new[] { "RoadConstruction Level 3" }, Built());
-        Assert.True(KVO_GameController.instance.Levels[2].LevelObject.activeSelf);
+        Assert.True(LevelController.Levels[2].LevelObject.Present().activeSelf);
     }
 
     [Fact]
@@ -95,13 +95,13 @@ public class GameplaySceneTests : GameTestBase
         var host = new HeadlessHost();
         host.Load(GameplayScene.Name);
         host.StepSeconds(2f);
-        var vehicle = KVO_GameController.instance.Levels[0].LevelObject.GetComponent<LevelActivator>().LevelVehicle;
+        var vehicle = LevelController.Levels[0].LevelObject.Present().Require<LevelActivator>().LevelVehicle;
 
         vehicle.transform.position = new Vector3(0f, 0.5f, (WorldLayout.TunnelSouth + WorldLayout.TunnelNorth) / 2f);
         host.StepSeconds(1f);
 
-        var camera = Camera.main.transform.position;
-        Assert.True(EngineObject.FindObjectOfType<ChaseCamera>().sideView);
+        var camera = Camera.main.Present().transform.position;
+        Assert.True(EngineObject.FindObjectOfType<ChaseCamera>().Present().sideView);
         Assert.InRange(camera.X, -WorldLayout.TunnelHalfWidth, WorldLayout.TunnelHalfWidth);
         Assert.InRange(camera.Y, 0f, WorldLayout.TunnelHeight);
     }
@@ -110,7 +110,7 @@ public class GameplaySceneTests : GameTestBase
     public void AnOwnedGarageExcavatorReplacesTheSceneOneAtTheSpawnPoint()
     {
         StartUpLoad();
-        SaveData.Instance.Excavator = true;
+        SaveData.Loaded.Excavator = true;
         GameManager.Instance.GameMode = GameModes.RoadConstruction;
         GameManager.Instance.CurrentLevel = 1;
         GameEntry.RegisterScenes();
@@ -119,8 +119,8 @@ public class GameplaySceneTests : GameTestBase
         host.Load(GameplayScene.Name);
         host.StepSeconds(1f);
 
-        var controller = KVO_GameController.instance;
-        var activator = controller.Levels[0].LevelObject.GetComponent<LevelActivator>();
+        var controller = LevelController;
+        var activator = controller.Levels[0].LevelObject.Present().Require<LevelActivator>();
         Assert.Same(controller.ProVehicles.Excavator, activator.LevelVehicle);
         Assert.True(activator.LevelVehicle.activeInHierarchy);
         Assert.Contains("Excavator Blue", activator.LevelVehicle.name);

@@ -13,7 +13,7 @@ public class GameplayUiTests : GameTestBase
     {
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
-        GameplaySceneParts parts = null;
+        GameplaySceneParts parts = null!;
         host.Load("Gameplay Under Test", _ => parts = GameplayScene.Compose());
         host.StepSeconds(2f);
         return parts;
@@ -66,8 +66,8 @@ public class GameplayUiTests : GameTestBase
         var axes = parts.Ui.Canvas.GetComponentsInChildren<AxisSlider>(true).Select(s => s.axisName).ToHashSet();
         foreach (var axis in new[] { "Horizontal", "Vertical", "Bucket", "Arm", "Base", "Body", "CraneLift", "CraneArm", "CraneBody", "CraneBase", "ForkLift" })
             Assert.Contains(axis, axes);
-        Assert.Equal(ControlNames.Drill, parts.Ui.DrillButton.GetComponent<HoldButton>().buttonName);
-        Assert.Equal("Grab", parts.Ui.GrabButton.GetComponent<HoldButton>().buttonName);
+        Assert.Equal(ControlNames.Drill, parts.Ui.DrillButton.Require<HoldButton>().buttonName);
+        Assert.Equal("Grab", parts.Ui.GrabButton.Require<HoldButton>().buttonName);
     }
 
     [Fact]
@@ -90,8 +90,8 @@ public class GameplayUiTests : GameTestBase
     {
         var parts = Start(mode, 1);
 
-        Assert.Equal(firstShown, parts.World.Root.transform.Find(first).gameObject.activeSelf);
-        Assert.Equal(secondShown, parts.World.Root.transform.Find(second).gameObject.activeSelf);
+        Assert.Equal(firstShown, parts.World.Root.transform.Find(first).Present().gameObject.activeSelf);
+        Assert.Equal(secondShown, parts.World.Root.transform.Find(second).Present().gameObject.activeSelf);
         Assert.True(parts.World.env[0].activeSelf);
     }
 }

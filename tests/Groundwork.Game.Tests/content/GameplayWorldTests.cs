@@ -16,7 +16,7 @@ public class GameplayWorldTests : GameTestBase
         host.Step(3);
 
         Assert.Equal(SceneBuild.Index("GamePlay"), SceneManager.GetActiveScene().buildIndex);
-        Assert.Equal("GamePlay", scene.name);
+        Assert.Equal("GamePlay", scene.Present().name);
         Assert.NotNull(Camera.main);
         Assert.Empty(Logged.Of(LogLevel.Error));
     }
@@ -47,7 +47,7 @@ public class GameplayWorldTests : GameTestBase
     {
         GameplayWorldBuilder.Build();
 
-        Assert.NotNull(GameObject.Find(name).GetComponent<Engine.Audio.AudioSource>().clip);
+        Assert.NotNull(GameObject.Find(name).Present().Require<Engine.Audio.AudioSource>().clip);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Modes;
 
@@ -12,12 +13,12 @@ public class LevelTableTests : GameTestBase
     public void EveryLevelBuildsWithItsUnitsFinishPointsAndVehicle(GameModes mode, int number)
     {
         var plan = LevelTables.Plans[mode][number - 1];
-        var level = LevelBuilder.Build(null, $"{mode} Level {number}", plan);
+        var level = LevelBuilder.Build(Prefab.Node("Levels").transform, $"{mode} Level {number}", plan);
 
         Assert.Empty(Logged.Entries);
-        Assert.False(level.LevelObject.activeSelf);
-        Assert.Same(level.LevelObject.transform, level.Vehicle.Root.transform.parent);
-        Assert.Equal(plan.Spawn, level.SpawnPoint.transform.position);
+        Assert.False(level.LevelObject.Present().activeSelf);
+        Assert.Same(level.LevelObject.Present().transform, level.Vehicle.Present().Root.transform.parent);
+        Assert.Equal(plan.Spawn, level.SpawnPoint.Present().transform.position);
         Assert.Equal(plan.Objectives.Length, level.FinishPoints.Length);
         Assert.NotEmpty(plan.Objectives);
         Assert.All(plan.Objectives, o => Assert.False(string.IsNullOrWhiteSpace(o.Instruction)));
@@ -34,10 +35,10 @@ public class LevelTableTests : GameTestBase
     {
         var plan = RoadLevels.Table[0] with { Objectives = new[] { new ObjectivePlan("Drive here.", kind, new Vector3(3, 0, 4)) } };
 
-        var finish = LevelBuilder.Build(null, "Level", plan).FinishPoints[0];
+        var finish = LevelBuilder.Build(Prefab.Node("Levels").transform, "Level", plan).FinishPoints[0];
 
-        Assert.Equal(tag, finish.tag);
-        Assert.True(finish.GetComponent<BoxCollider>().isTrigger);
+        Assert.Equal(tag, finish.Present().tag);
+        Assert.True(finish.Require<BoxCollider>().isTrigger);
         Assert.Equal(new Vector3(3, 0, 4), finish.transform.position);
     }
 
@@ -69,7 +70,7 @@ public class LevelTableTests : GameTestBase
     {
         var plan = RoadLevels.Table.Single(p => p.Setup.HasFlag(ActivatorFlags.ForkLifter));
 
-        var level = LevelBuilder.Build(null, "Forklift Level", plan);
+        var level = LevelBuilder.Build(Prefab.Node("Levels").transform, "Forklift Level", plan);
 
         Assert.Contains(level.Items, i => i.name == "Crane");
     }

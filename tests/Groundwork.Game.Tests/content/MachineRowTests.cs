@@ -1,6 +1,6 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Settings;
 
@@ -8,19 +8,19 @@ namespace Groundwork.Game.Tests.Content;
 
 public class MachineRowTests : GameTestBase
 {
-    public static TheoryData<string> Machines() => new(VehicleCatalog.Machines.Select(k => k.Operator.Name));
+    public static TheoryData<string> Machines() => new(VehicleCatalog.Machines.Select(k => k.Operator.Present().Name));
 
-    private static VehicleKind Row(string controller) => VehicleCatalog.Machines.Single(k => k.Operator.Name == controller);
+    private static VehicleKind Row(string controller) => VehicleCatalog.Machines.Single(k => k.Operator.Present().Name == controller);
 
     // Runs the machine's controller for a few frames, on screen as a level shows it, and returns every control it asked for.
-    private static IReadOnlyCollection<string> NamesReadBy(VehicleKind machine, Action<GameObject> extra = null)
+    private static IReadOnlyCollection<string> NamesReadBy(VehicleKind machine, Action<GameObject>? extra = null)
     {
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
         var vehicle = machine.BuildStandard();
         MachineControls.Bind(vehicle, ui);
         var controller = vehicle.Root.GetComponent<OperatorController>();
-        Assert.IsType(machine.Operator, controller);
+        Assert.IsType(machine.Operator.Present(), controller);
         controller.enabled = true;
         extra?.Invoke(vehicle.Root);
         host.Step(5);

@@ -1,5 +1,5 @@
-using Groundwork.Game.LevelScene;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScene;
 using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.Modes;
 
@@ -29,7 +29,7 @@ public class PartBinderTests : GameTestBase
             Build = trim =>
             {
                 var vehicle = ForkliftBuilder.Build(trim);
-                vehicle.Root.GetComponent<ForkLift_Controller>().Fork_Lift = null;
+                vehicle.Root.Require<ForkLift_Controller>().Fork_Lift = null!;
                 return vehicle;
             },
         };

@@ -22,8 +22,8 @@ public class PrefabTests : GameTestBase
     [Fact]
     public void LooksCarryTilingAndTransparency()
     {
-        var plane = Prefab.Plane("Ground", null, Vector3.Zero, new Vector2(50, 50), Palette.Grass.Tiled(8));
-        var glass = Prefab.Box("Window", null, Vector3.Zero, Vector3.One, Palette.Glass);
+        var plane = Prefab.Plane("Ground", Prefab.Node("Yard").transform, Vector3.Zero, new Vector2(50, 50), Palette.Grass.Tiled(8));
+        var glass = Prefab.Box("Window", Prefab.Node("Yard").transform, Vector3.Zero, Vector3.One, Palette.Glass);
 
         Assert.Equal(new Vector2(8, 8), plane.Material().mainTextureScale);
         Assert.Equal(new Vector3(50, 1, 50), plane.transform.localScale);

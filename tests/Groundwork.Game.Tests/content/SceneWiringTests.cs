@@ -1,6 +1,5 @@
 using Groundwork.Game.App;
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.State;
 
@@ -29,16 +28,16 @@ public class SceneWiringTests : GameTestBase
     public void AnEmptyReferenceDeclaredAsAlwaysThereIsListed()
     {
         GameManager.Instance.CurrentLevel = 1;
-        var missing = Started(GameplayScene.Name, scene => KVO_GameController.instance.Game_Elements.PauseMenu = null);
+        var missing = Started(GameplayScene.Name, scene => LevelController.Game_Elements.PauseMenu = null!);
 
         Assert.Contains(missing, m => m.StartsWith("Game_Dialogues.PauseMenu of "));
     }
 
-    private static List<string> Started(string name, Action<Scene> spoil = null)
+    private static List<string> Started(string name, Action<Scene>? spoil = null)
     {
         GameEntry.RegisterScenes();
         var host = new HeadlessHost();
-        var scene = host.Load(name);
+        var scene = host.Load(name).Present();
         host.Step(3);
         spoil?.Invoke(scene);
         return SceneWiring.Missing(scene);

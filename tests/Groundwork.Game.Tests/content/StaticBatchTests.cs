@@ -20,9 +20,9 @@ public class StaticBatchTests : GameTestBase
 
         var batches = Batches(root);
         Assert.Equal(2, batches.Length);
-        var plain = batches.Single(b => string.IsNullOrEmpty(b.material.texture));
-        Assert.Equal(Color.white, plain.material.color);
-        Assert.Equal(plain.mesh.vertices.Length, plain.mesh.colors.Length);
+        var plain = batches.Single(b => string.IsNullOrEmpty(b.material.Present().texture));
+        Assert.Equal(Color.white, plain.material.Present().color);
+        Assert.Equal(plain.mesh.Present().vertices.Length, plain.mesh.colors.Length);
         Assert.Contains(new Color(1, 0, 0), plain.mesh.colors);
         Assert.Contains(new Color(0, 0, 1), plain.mesh.colors);
         Assert.All(root.GetComponentsInChildren<MeshRenderer>(true).Where(r => r.gameObject.name != "Batch"), r => Assert.False(r.enabled));
@@ -44,8 +44,8 @@ public class StaticBatchTests : GameTestBase
 
         var batches = Batches(root);
         Assert.Equal(4, batches.Length);
-        Assert.Equal(2, batches.Count(b => b.material.color.a < 1f));
-        Assert.All(batches.Where(b => b.material.color.a < 1f), b => Assert.All(b.mesh.colors, c => Assert.Equal(Color.white, c)));
+        Assert.Equal(2, batches.Count(b => b.material.Present().color.a < 1f));
+        Assert.All(batches.Where(b => b.material.Present().color.a < 1f), b => Assert.All(b.mesh.Present().colors, c => Assert.Equal(Color.white, c)));
         Assert.Single(batches, b => !b.castShadows);
     }
 
@@ -61,8 +61,8 @@ public class StaticBatchTests : GameTestBase
         StaticBatch.Merge(root);
 
         var batches = Batches(root);
-        Assert.Equal(new[] { false, true }, batches.Select(b => b.material.color.a < 1f));
-        var walls = batches[0].mesh.vertices;
+        Assert.Equal(new[] { false, true }, batches.Select(b => b.material.Present().color.a < 1f));
+        var walls = batches[0].mesh.Present().vertices;
         Assert.True(walls[..(walls.Length / 2)].Max(v => v.X) < walls[(walls.Length / 2)..].Min(v => v.X), "wall A's vertices come first");
     }
 }

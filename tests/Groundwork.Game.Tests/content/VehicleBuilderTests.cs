@@ -1,6 +1,5 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
-using Groundwork.Game.Machines;
 
 namespace Groundwork.Game.Tests.Content;
 
@@ -68,7 +67,7 @@ public class VehicleBuilderTests : GameTestBase
         }
         Assert.Same(excavator.Node("Drill Bit"), excavator.Node("Driller").GetChild(1));
         Assert.Same(excavator.Node("Drill Bit"), excavator.Node("Drill Tip").parent);
-        Assert.True(excavator.Node("Drill Tip").GetComponent<SphereCollider>().isTrigger);
+        Assert.True(excavator.Node("Drill Tip").Require<SphereCollider>().isTrigger);
         Assert.True(excavator.Node("ex_bucket").gameObject.activeSelf);
         Assert.False(excavator.Node("Driller").gameObject.activeSelf);
         Assert.Equal("LoadSand", VehicleCatalog.DumpTruck.BuildStandard().Part("LoadSand").tag);
@@ -94,7 +93,7 @@ public class VehicleBuilderTests : GameTestBase
         var forklift = VehicleCatalog.ForkLift.BuildStandard();
         var forks = forklift.Node("Forks");
 
-        Assert.True(forks.GetComponent<BoxCollider>().isTrigger);
+        Assert.True(forks.Require<BoxCollider>().isTrigger);
         Assert.Equal("Load Centre", forks.GetChild(0).name);
         Assert.Same(forklift.Node("Fork_Lift"), forks.parent);
     }

@@ -20,7 +20,7 @@ public class GameEntryTests : GameTestBase
     [Theory]
     [InlineData("Underwater", null)]
     [InlineData(null, 0)]
-    public void UnknownModesAndLevelsBelowOneAreRejected(string mode, int? level)
+    public void UnknownModesAndLevelsBelowOneAreRejected(string? mode, int? level)
     {
         Assert.Throws<ArgumentException>(() => GameEntry.PrepareDirectStart(mode, level));
     }

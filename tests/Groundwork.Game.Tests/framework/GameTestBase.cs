@@ -1,4 +1,5 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
@@ -23,6 +24,10 @@ public abstract class GameTestBase : IDisposable
         Log.AddSink(Logged);
         LogEvents.Instance.Raised += (name, _, _) => Events.Add(name);
     }
+
+    /// <summary>The level controller of the loaded gameplay scene.</summary>
+    protected static KVO_GameController LevelController =>
+        KVO_GameController.instance ?? throw new InvalidOperationException("no level controller in the scene");
 
     /// <summary>The save file of this test's data directory.</summary>
     protected string SavePath => Path.Combine(DataDir, "SavedGame.json");

@@ -54,8 +54,8 @@ public class HelperTests : GameTestBase
         Assert.Equal(0f, line.color.a);
     }
 
-    private Holder holder;
-    private Text label;
+    private Holder holder = null!;
+    private Text label = null!;
     private int ended;
 
     private void StartCountdown(TimeSpan startedAgo, float minutes, string pattern)

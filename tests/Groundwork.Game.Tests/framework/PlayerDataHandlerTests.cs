@@ -11,9 +11,9 @@ public class PlayerDataHandlerTests : GameTestBase
         vehicles.Select(v => new PlayerAttributes { Name = v.Name, Locked = v.Locked }).ToArray();
 
     private static void SetRoster(params (string Name, bool Lock)[] entries) =>
-        SaveData.Instance.Players = entries.Select(e => new PlayerStats { Name = e.Name, Lock = e.Lock }).ToList();
+        SaveData.Loaded.Players = entries.Select(e => new PlayerStats { Name = e.Name, Lock = e.Lock }).ToList();
 
-    private static (string, bool)[] Roster() => SaveData.Instance.Players.Select(p => (p.Name, p.Lock)).ToArray();
+    private static (string, bool)[] Roster() => SaveData.Loaded.Players.Select(p => (p.Name, p.Lock)).ToArray();
 
     [Fact]
     public void FirstVisitTakesTheConfiguredLocksAndSaves()
@@ -27,7 +27,7 @@ public class PlayerDataHandlerTests : GameTestBase
         Assert.Equal(new[] { false, false, true, true, true }, result.Select(p => p.Locked));
         SaveData.Instance = null;
         StartUpLoad();
-        Assert.Equal(5, SaveData.Instance.Players.Count);
+        Assert.Equal(5, SaveData.Loaded.Players.Count);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class PlayerDataHandlerTests : GameTestBase
 
         new PlayerDataHandler().CheckSaveDataPlayers(screen);
 
-        Assert.Equal(3, SaveData.Instance.Players.Count);
+        Assert.Equal(3, SaveData.Loaded.Players.Count);
         Assert.False(screen[0].Locked);
         Assert.True(screen[1].Locked);
     }

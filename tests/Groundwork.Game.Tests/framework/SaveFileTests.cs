@@ -20,7 +20,7 @@ public class SaveFileTests : GameTestBase
 
     private const string TamperWarning = "Save file modification detected, Resetting your progress !";
 
-    private JsonObject ReadFile() => JsonNode.Parse(File.ReadAllText(SavePath)).AsObject();
+    private JsonObject ReadFile() => JsonNode.Parse(File.ReadAllText(SavePath)).Present().AsObject();
 
     private void WriteFile(JsonObject json) => File.WriteAllText(SavePath, json.ToJsonString());
 
@@ -28,7 +28,7 @@ public class SaveFileTests : GameTestBase
     private void SaveProgressThenRestart()
     {
         StartUpLoad();
-        var record = SaveData.Instance;
+        var record = SaveData.Loaded;
         record.Coins = 750;
         record.RoadLevel = 4;
         record.TunnelLevel = 2;
@@ -45,10 +45,10 @@ public class SaveFileTests : GameTestBase
     private void AssertFreshValidFile()
     {
         var json = ReadFile();
-        Assert.Equal(0, (int)json["Coins"]);
-        Assert.Equal(1, (int)json["RoadLevel"]);
-        Assert.Empty(json["Players"].AsArray());
-        Assert.Equal(KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()), (string)json["hashOfSaveData"]);
+        Assert.Equal(0, (int?)json["Coins"]);
+        Assert.Equal(1, (int?)json["RoadLevel"]);
+        Assert.Empty(json["Players"].Present().AsArray());
+        Assert.Equal(KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()), (string?)json["hashOfSaveData"]);
     }
 
     [Fact]
@@ -59,10 +59,10 @@ public class SaveFileTests : GameTestBase
         Assert.True(File.Exists(SavePath));
         var json = ReadFile();
         Assert.Equal(KeyOrder, json.Select(p => p.Key));
-        Assert.All(KeyOrder.Where(k => k.EndsWith("Level")), k => Assert.Equal(1, (int)json[k]));
-        Assert.Equal(0, (int)json["Coins"]);
-        Assert.Empty(json["Players"].AsArray());
-        Assert.Matches(new Regex("^[0-9a-f]{64}$"), (string)json["hashOfSaveData"]);
+        Assert.All(KeyOrder.Where(k => k.EndsWith("Level")), k => Assert.Equal(1, (int?)json[k]));
+        Assert.Equal(0, (int?)json["Coins"]);
+        Assert.Empty(json["Players"].Present().AsArray());
+        Assert.Matches(new Regex("^[0-9a-f]{64}$"), (string?)json["hashOfSaveData"]);
         Assert.Equal(new[] { "New Game Creation Successful --> " + SavePath }, Logged.Messages);
 
         SaveData.Instance = null;
@@ -82,11 +82,11 @@ public class SaveFileTests : GameTestBase
 
         StartUpLoad();
 
-        var record = SaveData.Instance;
+        var record = SaveData.Loaded;
         Assert.Equal((750, 4, 2), (record.Coins, record.RoadLevel, record.TunnelLevel));
         Assert.Equal("Bagger Ü", Assert.Single(record.Players).Name);
-        Assert.True(record.dailyRewardsData.rewards[0].isClaimed);
-        Assert.Equal(new[] { "name", "isClaimed" }, ReadFile()["dailyRewardsData"]["rewards"][0].AsObject().Select(p => p.Key));
+        Assert.True(record.dailyRewardsData.Present().rewards[0].isClaimed);
+        Assert.Equal(new[] { "name", "isClaimed" }, ReadFile()["dailyRewardsData"].Present()["rewards"].Present()[0].Present().AsObject().Select(p => p.Key));
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class SaveFileTests : GameTestBase
     {
         SaveProgressThenRestart();
         StartUpLoad();
-        var record = SaveData.Instance;
+        var record = SaveData.Loaded;
         record.Players.Add(new PlayerStats { Name = "Quote \" <tag> & \u00e9\u4e2d\ud83d\ude9c", Lock = true });
 
         Assert.Equal(System.Text.Json.JsonSerializer.Serialize(record, SaveJson.Options), SaveJson.Serialize(record));
@@ -111,17 +111,17 @@ public class SaveFileTests : GameTestBase
         var json = ReadFile();
         switch (key)
         {
-            case "Players": json["Players"][0]["Lock"] = true; break;
-            case "dailyRewardsData": json["dailyRewardsData"]["lastRewardClaimTime"] = "yesterday"; break;
+            case "Players": json["Players"].Present()[0].Present()["Lock"] = true; break;
+            case "dailyRewardsData": json["dailyRewardsData"].Present()["lastRewardClaimTime"] = "yesterday"; break;
             default: json[key] = 99; break;
         }
         WriteFile(json);
 
         StartUpLoad();
 
-        Assert.Equal(0, SaveData.Instance.Coins);
-        Assert.Equal(1, SaveData.Instance.TunnelLevel);
-        Assert.Empty(SaveData.Instance.Players);
+        Assert.Equal(0, SaveData.Loaded.Coins);
+        Assert.Equal(1, SaveData.Loaded.TunnelLevel);
+        Assert.Empty(SaveData.Loaded.Players);
         Assert.Equal(new[] { TamperWarning, "The rejected save file is kept as " + SavePath + ".corrupt", "Game Load Successful --> " + SavePath },
             Logged.Messages);
         Assert.Equal(LogLevel.Warning, Logged.Entries[0].Level);
@@ -133,7 +133,7 @@ public class SaveFileTests : GameTestBase
     {
         SaveProgressThenRestart();
         var json = ReadFile();
-        json["Players"][0]["Name"] = "Bagger \uFFFD";
+        json["Players"].Present()[0].Present()["Name"] = "Bagger \uFFFD";
         WriteFile(json);
         var rejected = File.ReadAllBytes(SavePath);
 
@@ -158,12 +158,12 @@ public class SaveFileTests : GameTestBase
         StartUpLoad();
 
         Assert.Empty(Logged.Of(LogLevel.Warning));
-        Assert.Equal(750, SaveData.Instance.Coins);
+        Assert.Equal(750, SaveData.Loaded.Coins);
         Assert.Equal(value, SaveJsonValue(key));
     }
 
     private static string SaveJsonValue(string key) =>
-        JsonNode.Parse(SaveJson.Serialize(SaveData.Instance))[key].ToJsonString();
+        JsonNode.Parse(SaveJson.Serialize(SaveData.Loaded)).Present()[key].Present().ToJsonString();
 
     [Theory]
     [InlineData(0, false)]
@@ -171,8 +171,8 @@ public class SaveFileTests : GameTestBase
     public void RemovingCoinsLoadsZeroAndFailsUnlessTheyWereZero(int coins, bool resets)
     {
         StartUpLoad();
-        SaveData.Instance.Coins = coins;
-        SaveData.Instance.TunnelLevel = 3;
+        SaveData.Loaded.Coins = coins;
+        SaveData.Loaded.TunnelLevel = 3;
         KVO_SaveLoad.SaveProgress();
         var json = ReadFile();
         json.Remove("Coins");
@@ -183,8 +183,8 @@ public class SaveFileTests : GameTestBase
         StartUpLoad();
 
         Assert.Equal(resets, Logged.Messages.Contains(TamperWarning));
-        Assert.Equal(0, SaveData.Instance.Coins);
-        Assert.Equal(1, SaveData.Instance.TunnelLevel);
+        Assert.Equal(0, SaveData.Loaded.Coins);
+        Assert.Equal(1, SaveData.Loaded.TunnelLevel);
     }
 
     [Fact]
@@ -212,7 +212,7 @@ public class SaveFileTests : GameTestBase
         StartUpLoad();
 
         Assert.Empty(Logged.Of(LogLevel.Warning));
-        Assert.Equal(750, SaveData.Instance.Coins);
+        Assert.Equal(750, SaveData.Loaded.Coins);
     }
 
     [Fact]
@@ -220,14 +220,14 @@ public class SaveFileTests : GameTestBase
     {
         Assert.Equal("ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad", KVO_SaveLoad.HashGenerator("abc"));
         StartUpLoad();
-        SaveData.Instance.Coins = 5;
-        SaveData.Instance.TunnelLevel = 9;
+        SaveData.Loaded.Coins = 5;
+        SaveData.Loaded.TunnelLevel = 9;
 
         var projection = KVO_SaveLoad.SaveObjectCreator();
 
         Assert.Equal("", projection.hashOfSaveData);
         Assert.Equal(1, projection.TunnelLevel);
-        Assert.Same(SaveData.Instance.Players, projection.Players);
+        Assert.Same(SaveData.Loaded.Players, projection.Players);
         Assert.Equal(KVO_SaveLoad.HashGenerator(SaveJson.Serialize(projection)), KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()));
     }
 
@@ -265,8 +265,8 @@ public class SaveFileTests : GameTestBase
 
         StartUpLoad();
 
-        Assert.Equal(0, SaveData.Instance.Coins);
-        Assert.NotNull(SaveData.Instance.Players);
+        Assert.Equal(0, SaveData.Loaded.Coins);
+        Assert.NotNull(SaveData.Loaded.Players);
         Assert.Equal(content, File.ReadAllText(SavePath + ".corrupt"));
         var warning = Assert.Single(Logged.Of(LogLevel.Warning));
         Assert.Contains(SavePath + ".corrupt", warning);
@@ -282,18 +282,18 @@ public class SaveFileTests : GameTestBase
         var before = File.ReadAllText(SavePath);
         var blockers = TemporaryNames().ToList();
         blockers.ForEach(b => Directory.CreateDirectory(b));
-        SaveData.Instance.Coins = 900;
+        SaveData.Loaded.Coins = 900;
 
         KVO_SaveLoad.SaveProgress();
 
         Assert.Single(Logged.Of(LogLevel.Error));
         Assert.Equal(before, File.ReadAllText(SavePath));
-        Assert.Equal(900, SaveData.Instance.Coins);
+        Assert.Equal(900, SaveData.Loaded.Coins);
         Assert.Contains(StorageNotice.Messages, m => m.StartsWith("Progress could not be saved"));
 
         blockers.ForEach(b => Directory.Delete(b));
         KVO_SaveLoad.SaveProgress();
-        Assert.Equal(900, (int)ReadFile()["Coins"]);
+        Assert.Equal(900, (int?)ReadFile()["Coins"]);
         Assert.False(File.Exists(SavePath + ".tmp"));
         Assert.Empty(StorageNotice.Messages);
     }
@@ -306,12 +306,12 @@ public class SaveFileTests : GameTestBase
         SaveProgressThenRestart();
         StartUpLoad();
         Directory.CreateDirectory(SavePath + ".tmp");
-        SaveData.Instance.Coins = 900;
+        SaveData.Loaded.Coins = 900;
 
         KVO_SaveLoad.SaveProgress();
 
         Assert.Empty(Logged.Of(LogLevel.Error));
-        Assert.Equal(900, (int)ReadFile()["Coins"]);
+        Assert.Equal(900, (int?)ReadFile()["Coins"]);
         Assert.True(Directory.Exists(SavePath + ".tmp"));
     }
 
@@ -336,7 +336,7 @@ public class SaveFileTests : GameTestBase
         File.WriteAllText(SavePath, "not json at all");
 
         StartUpLoad();
-        SaveData.Instance.Coins = 300;
+        SaveData.Loaded.Coins = 300;
         KVO_SaveLoad.SaveProgress();
 
         Assert.Equal("not json at all", File.ReadAllText(SavePath));
@@ -364,7 +364,7 @@ public class SaveFileTests : GameTestBase
         SaveProgressThenRestart();
         var older = File.ReadAllText(SavePath);
         StartUpLoad();
-        SaveData.Instance.Coins = 900;
+        SaveData.Loaded.Coins = 900;
         KVO_SaveLoad.SaveProgress();
         File.Move(SavePath, SavePath + ".tmp");
         if (olderMainFileLeft)
@@ -376,8 +376,8 @@ public class SaveFileTests : GameTestBase
 
         StartUpLoad();
 
-        Assert.Equal(900, SaveData.Instance.Coins);
-        Assert.Equal(900, (int)ReadFile()["Coins"]);
+        Assert.Equal(900, SaveData.Loaded.Coins);
+        Assert.Equal(900, (int?)ReadFile()["Coins"]);
         Assert.False(File.Exists(SavePath + ".tmp"));
         Assert.Empty(Logged.Of(LogLevel.Warning));
     }
@@ -391,9 +391,9 @@ public class SaveFileTests : GameTestBase
 
         StartUpLoad();
 
-        Assert.Equal(750, SaveData.Instance.Coins);
+        Assert.Equal(750, SaveData.Loaded.Coins);
         Assert.True(Directory.Exists(SavePath + ".corrupt"));
-        Assert.Equal(750, (int)ReadFile()["Coins"]);
+        Assert.Equal(750, (int?)ReadFile()["Coins"]);
     }
 
     [Fact]
@@ -419,7 +419,7 @@ public class SaveFileTests : GameTestBase
     {
         SaveProgressThenRestart();
         StartUpLoad();
-        SaveData.Instance.Coins = 900;
+        SaveData.Loaded.Coins = 900;
         KVO_SaveLoad.SaveProgress();
         var newer = File.ReadAllText(SavePath);
         var json = ReadFile();
@@ -431,7 +431,7 @@ public class SaveFileTests : GameTestBase
 
         StartUpLoad();
 
-        Assert.Equal(900, SaveData.Instance.Coins);
+        Assert.Equal(900, SaveData.Loaded.Coins);
         Assert.Empty(Logged.Of(LogLevel.Warning));
     }
 
@@ -444,19 +444,19 @@ public class SaveFileTests : GameTestBase
     public void OutOfRangeValuesWithAValidDigestAreRaisedWithAWarningAndSaved(string key, int stored, int loaded)
     {
         StartUpLoad();
-        SaveData.Instance.Coins = 40;
+        SaveData.Loaded.Coins = 40;
         var field = typeof(SaveData).GetField(key);
-        field.SetValue(SaveData.Instance, stored);
+        field.Present().SetValue(SaveData.Loaded, stored);
         KVO_SaveLoad.SaveProgress();
         SaveData.Instance = null;
         Logged.Clear();
 
         StartUpLoad();
 
-        Assert.Equal(loaded, (int)field.GetValue(SaveData.Instance));
+        Assert.Equal(loaded, (int?)field.GetValue(SaveData.Loaded));
         Assert.Contains("raised to " + loaded, Assert.Single(Logged.Of(LogLevel.Warning)));
-        Assert.Equal(loaded, (int)ReadFile()[key]);
-        Assert.Equal(KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()), (string)ReadFile()["hashOfSaveData"]);
+        Assert.Equal(loaded, (int?)ReadFile()[key]);
+        Assert.Equal(KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()), (string?)ReadFile()["hashOfSaveData"]);
     }
 
     [Theory]
@@ -481,7 +481,7 @@ public class SaveFileTests : GameTestBase
         StartUpLoad();
 
         Assert.Empty(Logged.Of(LogLevel.Warning));
-        Assert.Equal(750, SaveData.Instance.Coins);
+        Assert.Equal(750, SaveData.Loaded.Coins);
     }
 
     [Fact]
@@ -495,8 +495,8 @@ public class SaveFileTests : GameTestBase
 
             Assert.Contains(Logged.Of(LogLevel.Error), m => m.StartsWith("Could not read the save file"));
             Assert.Empty(Logged.Of(LogLevel.Warning));
-            Assert.Equal(0, SaveData.Instance.Coins);
-            SaveData.Instance.Coins = 300;
+            Assert.Equal(0, SaveData.Loaded.Coins);
+            SaveData.Loaded.Coins = 300;
             KVO_SaveLoad.SaveProgress();
             KVO_SaveLoad.DeleteProgress();
         }

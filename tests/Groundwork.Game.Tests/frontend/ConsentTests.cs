@@ -1,4 +1,3 @@
-using Groundwork.Engine.Services;
 using Groundwork.Game.Core;
 using Groundwork.Game.Screens.Consent;
 using Groundwork.Game.State;

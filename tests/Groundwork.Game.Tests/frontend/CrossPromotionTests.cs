@@ -1,5 +1,3 @@
-using Groundwork.Engine.Services;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Screens.CrossPromotion;
 
 namespace Groundwork.Game.Tests;
@@ -18,7 +16,7 @@ public class CrossPromotionTests : SceneTestBase
 
     private KVO_CrossPromotion Promotion(Promo look, Developers developer = Developers.Northwind, float rate = 5f)
     {
-        KVO_CrossPromotion promo = null;
+        KVO_CrossPromotion promo = null!;
         BuildAndStart(() =>
         {
             var panel = Obj("Promotion");
@@ -65,10 +63,10 @@ public class CrossPromotionTests : SceneTestBase
             Assert.NotEmpty(g.Name);
             Assert.StartsWith("games." + developer.ToString().ToLowerInvariant() + ".", g.BundleID);
             Assert.NotEmpty(g.AppID);
-            Assert.True(File.Exists(g.Icon.file), g.BundleID);
+            Assert.True(File.Exists(g.Icon.Present().file), g.BundleID);
         });
         Assert.Equal(3, KVO_CrossPromotion.PromoGames.Select(g => g.BundleID).Distinct().Count());
-        Assert.Equal("CrossPromotion/Developers/" + developer, promo.DeveloperFile.name);
+        Assert.Equal("CrossPromotion/Developers/" + developer, promo.DeveloperFile.Present().name);
         Assert.Empty(Logged.Of(LogLevel.Warning));
     }
 
@@ -77,11 +75,11 @@ public class CrossPromotionTests : SceneTestBase
     {
         OwnList(List("Alpha", "Bravo", "Charlie"));
         var promo = Promotion(Promo.Banner, rate: 4f);
-        Assert.True(promo.BannerPanel.activeSelf);
-        Assert.False(promo.FramePanel.activeSelf);
+        Assert.True(promo.BannerPanel.Present().activeSelf);
+        Assert.False(promo.FramePanel.Present().activeSelf);
 
         Seconds(0.9f);
-        Assert.Equal("", promo.Name_banner.text);
+        Assert.Equal("", promo.Name_banner.Present().text);
         var shown = new List<string>();
         for (var i = 0; i < 4; i++)
         {
@@ -91,7 +89,7 @@ public class CrossPromotionTests : SceneTestBase
 
         Assert.Equal(["Alpha", "Bravo", "Charlie", "Alpha"], shown);
         Assert.Equal("Alpha", promo.promoName);
-        Assert.Null(promo.Icon_banner.sprite);
+        Assert.Null(promo.Icon_banner.Present().sprite);
         Assert.Contains("Resource not found: \"CrossPromotion/Icons/Northwind/test.alpha\"", Logged.Messages);
     }
 
@@ -99,12 +97,12 @@ public class CrossPromotionTests : SceneTestBase
     public void TheFrameShowsTheIconAndATapOpensTheShownGamesStorePage()
     {
         var promo = Promotion(Promo.Frame);
-        Assert.Equal((false, true), (promo.BannerPanel.activeSelf, promo.FramePanel.activeSelf));
+        Assert.Equal((false, true), (promo.BannerPanel.Present().activeSelf, promo.FramePanel.Present().activeSelf));
 
         Seconds(6.1f);
         promo.OpenPromoGame();
 
-        Assert.Equal("CrossPromotion/Icons/Northwind/games.northwind.lighthousekeeper", promo.Icon_frame.sprite.name);
+        Assert.Equal("CrossPromotion/Icons/Northwind/games.northwind.lighthousekeeper", promo.Icon_frame.Present().sprite.Present().name);
         Assert.Equal("market://details?id=games.northwind.lighthousekeeper", promo.promoLink);
         Assert.Equal([UrlOpener.StoreWebRoot + "details?id=games.northwind.lighthousekeeper"], opener.Launched);
     }
@@ -129,7 +127,7 @@ public class CrossPromotionTests : SceneTestBase
     [InlineData(null)]
     [InlineData("<games><game><name>Alpha</name>")]
     [InlineData("<!DOCTYPE games [<!ENTITY a \"Alpha\">]><games><game><name>&a;</name><bundleid>x</bundleid></game></games>")]
-    public void AMissingOrUnreadableListHidesThePromotionWithAWarning(string xml)
+    public void AMissingOrUnreadableListHidesThePromotionWithAWarning(string? xml)
     {
         if (xml == null)
             Resources.Root = resources;
@@ -139,7 +137,7 @@ public class CrossPromotionTests : SceneTestBase
         var promo = Promotion(Promo.Banner);
         Seconds(7f);
 
-        Assert.False(promo.PromotionPanel.activeSelf);
+        Assert.False(promo.PromotionPanel.Present().activeSelf);
         Assert.Empty(KVO_CrossPromotion.PromoGames);
         Assert.Contains("The cross promotion list \"CrossPromotion/Developers/Northwind\" could not be read; no games to promote", Logged.Messages);
         promo.OpenPromoGame();
@@ -161,7 +159,7 @@ public class CrossPromotionTests : SceneTestBase
     [Fact]
     public void ASwitchedOffPromotionStaysHidden()
     {
-        KVO_CrossPromotion promo = null;
+        KVO_CrossPromotion promo = null!;
         BuildAndStart(() =>
         {
             promo = Obj("Promoter").AddComponent<KVO_CrossPromotion>();
@@ -170,7 +168,7 @@ public class CrossPromotionTests : SceneTestBase
         });
         Seconds(2f);
 
-        Assert.False(promo.PromotionPanel.activeSelf);
+        Assert.False(promo.PromotionPanel.Present().activeSelf);
         Assert.Equal("", promo.promoName);
     }
 }

@@ -18,14 +18,14 @@ public class DailyRewardsScreenTests : ScreenTestBase
         Assert.True(Shown("Daily Rewards Panel").activeInHierarchy);
 
         Assert.True(Click("Claim"));
-        Assert.Equal("Got 100 Coins", Shown(SceneObjectNames.TextInfo).GetComponent<Text>().text);
+        Assert.Equal("Got 100 Coins", Shown(SceneObjectNames.TextInfo).Require<Text>().text);
         Assert.Equal("100", Component<KVO_MainMenu>().Coins.text);
         Assert.True(Click("Collect OK"));
         Assert.True(Click(DailyRewardsPanel.CloseButton));
         Assert.True(Click("Daily Reward"));
 
-        Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", Shown("Status").GetComponent<Text>().text);
-        Assert.False(Shown("Claim").GetComponent<Button>().interactable);
+        Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", Shown("Status").Require<Text>().text);
+        Assert.False(Shown("Claim").Require<Button>().interactable);
         Assert.Equal(100, Reloaded().Coins);
     }
 
@@ -37,8 +37,8 @@ public class DailyRewardsScreenTests : ScreenTestBase
         var daily = Component<KVO_DailyRewards>();
 
         Press(KeyCode.Escape);
-        Assert.Equal((false, true), (daily.rewardCollectPanel.activeSelf, daily.dailyRewardsPanel.activeSelf));
-        Assert.StartsWith("COME BACK IN", daily.timeDueText.text);
+        Assert.Equal((false, true), (daily.rewardCollectPanel.Present().activeSelf, daily.dailyRewardsPanel.Present().activeSelf));
+        Assert.StartsWith("COME BACK IN", daily.timeDueText.Present().text);
         Press(KeyCode.Escape);
         Assert.False(daily.dailyRewardsPanel.activeSelf);
         Assert.False(Component<KVO_MainMenu>().ExitDialogue.activeSelf);
@@ -58,19 +58,19 @@ public class DailyRewardsScreenTests : ScreenTestBase
         Click("Confirm");
 
         var daily = Component<KVO_DailyRewards>();
-        Assert.True(daily.dailyRewardsPanel.activeSelf);
-        Assert.Equal((true, 0, "CLAIM YOUR REWARD!"), (daily.isRewardAvailable, daily.currentRewardDay, daily.timeDueText.text));
+        Assert.True(daily.dailyRewardsPanel.Present().activeSelf);
+        Assert.Equal((true, 0, "CLAIM YOUR REWARD!"), (daily.isRewardAvailable, daily.currentRewardDay, daily.timeDueText.Present().text));
         Assert.False(daily.rewards[0].claimed);
-        Assert.All(Reloaded().dailyRewardsData.rewards, r => Assert.False(r.isClaimed));
+        Assert.All(Reloaded().dailyRewardsData.Present().rewards, r => Assert.False(r.isClaimed));
         Assert.True(Click("Claim"));
-        Assert.Equal(100, SaveData.Instance.Coins);
+        Assert.Equal(100, SaveData.Loaded.Coins);
     }
 
     [Fact]
     public void TheWeeksVehicleCardGivesThePlayerThatGarageVehicle()
     {
         GameManager.LoadSaveOnce();
-        SaveData.Instance.dailyRewardsData = new KVO_DailyRewardsSaveableData
+        SaveData.Loaded.dailyRewardsData = new KVO_DailyRewardsSaveableData
         {
             rewards = Enumerable.Range(1, 7).Select(d => new KVO_DailyRewardSaveableAttributes { name = "Day " + d, isClaimed = d < 7 }).ToArray(),
             lastRewardClaimTime = StoredTime.Write(clock.Now.AddDays(-1)),
@@ -79,8 +79,8 @@ public class DailyRewardsScreenTests : ScreenTestBase
         Open(nameof(Scenes.MainMenu));
         Assert.True(Click("Claim"));
 
-        Assert.Equal("You've Unlocked Pro Crane", Shown(SceneObjectNames.TextInfo).GetComponent<Text>().text);
-        Assert.True(KVO_MainMenu.IsOwned(SaveData.Instance, 9));
+        Assert.Equal("You've Unlocked Pro Crane", Shown(SceneObjectNames.TextInfo).Require<Text>().text);
+        Assert.True(KVO_MainMenu.IsOwned(SaveData.Loaded, 9));
         Assert.True(Reloaded().Crane);
     }
 }

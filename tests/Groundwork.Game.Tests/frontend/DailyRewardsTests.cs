@@ -1,6 +1,5 @@
 using System.Globalization;
 using Groundwork.Game.Ads;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.State;
 
@@ -12,9 +11,9 @@ public class DailyRewardsTests : SceneTestBase
     private static readonly Color Claimed = Color.gray, Current = Color.green, Plain = Color.blue;
 
     private readonly FakeClock clock = new(Start);
-    private KVO_DailyRewards daily;
-    private Text status, info;
-    private Image picture;
+    private KVO_DailyRewards daily = null!;
+    private Text status = null!, info = null!;
+    private Image picture = null!;
 
     public DailyRewardsTests() => Clock.Source = clock;
 
@@ -30,7 +29,7 @@ public class DailyRewardsTests : SceneTestBase
     ];
 
     // The panel as the main menu holds it: cards with their two texts, the status line, the claim button and the collect panel.
-    private void Open(KVO_RewardItem[] cards = null, bool isDebug = false)
+    private void Open(KVO_RewardItem[]? cards = null, bool isDebug = false)
     {
         BuildAndStart(() =>
         {
@@ -69,7 +68,7 @@ public class DailyRewardsTests : SceneTestBase
     private void SavedClaim(string claimTime, int claimedCards = 1)
     {
         StartUpLoad();
-        SaveData.Instance.dailyRewardsData = new KVO_DailyRewardsSaveableData
+        SaveData.Loaded.dailyRewardsData = new KVO_DailyRewardsSaveableData
         {
             rewards = Week().Select((r, i) => new KVO_DailyRewardSaveableAttributes { name = r.day, isClaimed = i < claimedCards }).ToArray(),
             lastRewardClaimTime = claimTime,
@@ -77,9 +76,9 @@ public class DailyRewardsTests : SceneTestBase
         KVO_SaveLoad.SaveProgress();
     }
 
-    private static string SavedClaimTime() => SaveData.Instance.dailyRewardsData.lastRewardClaimTime;
+    private static string SavedClaimTime() => SaveData.Loaded.dailyRewardsData.Present().lastRewardClaimTime;
 
-    private Color Tint(int card) => daily.rewards[card].rewardUiObject.GetComponent<Image>().color;
+    private Color Tint(int card) => daily.rewards[card].rewardUiObject.Present().Require<Image>().color;
 
     [Fact]
     public void AFreshSaveOffersDayOneAtOnceAndAClaimPaysItAndStartsTheWait()
@@ -87,20 +86,20 @@ public class DailyRewardsTests : SceneTestBase
         StartUpLoad();
         Open();
 
-        Assert.Equal(7, SaveData.Instance.dailyRewardsData.rewards.Length);
-        Assert.Equal(["Day1", "Day2"], SaveData.Instance.dailyRewardsData.rewards.Take(2).Select(r => r.name));
+        Assert.Equal(7, SaveData.Loaded.dailyRewardsData.Present().rewards.Length);
+        Assert.Equal(["Day1", "Day2"], SaveData.Loaded.dailyRewardsData.rewards.Take(2).Select(r => r.name));
         Assert.True(daily.isRewardAvailable);
-        Assert.True(daily.dailyRewardsPanel.activeSelf);
-        Assert.Equal(("CLAIM YOUR REWARD!", true), (status.text, daily.claimBtn.interactable));
+        Assert.True(daily.dailyRewardsPanel.Present().activeSelf);
+        Assert.Equal(("CLAIM YOUR REWARD!", true), (status.text, daily.claimBtn.Present().interactable));
         Assert.Equal(("DAY 1", "100 Coins"), (Text(0, "Text Day"), Text(0, "Text Reward")));
         Assert.Equal(("DAY 5", "REMOVE ADS", "Pro Crane"), (Text(4, "Text Day"), Text(4, "Text Reward"), Text(6, "Text Reward")));
         Assert.Equal((Current, Plain), (Tint(0), Tint(1)));
 
         daily.claimBtn.onClick.Invoke();
 
-        Assert.Equal(100, SaveData.Instance.Coins);
-        Assert.True(daily.rewardCollectPanel.activeSelf);
-        Assert.Equal(("Got 100 Coins", "coins"), (info.text, picture.sprite.name));
+        Assert.Equal(100, SaveData.Loaded.Coins);
+        Assert.True(daily.rewardCollectPanel.Present().activeSelf);
+        Assert.Equal(("Got 100 Coins", "coins"), (info.text, picture.sprite.Present().name));
         Assert.False(daily.claimBtn.interactable);
         Assert.Equal("2026-03-01T10:00:00.0000000", SavedClaimTime());
         Assert.Contains("\"lastRewardClaimTime\": \"2026-03-01T10:00:00.0000000\"", File.ReadAllText(SavePath));
@@ -113,7 +112,7 @@ public class DailyRewardsTests : SceneTestBase
         Assert.Equal("COME BACK IN 23:59:57 FOR YOUR NEXT REWARD", status.text);
     }
 
-    private string Text(int card, string child) => Helper.FindChildByName(daily.rewards[card].rewardUiObject, child).GetComponent<Text>().text;
+    private string Text(int card, string child) => Helper.FindChildByName(daily.rewards[card].rewardUiObject.Present(), child).Present().Require<Text>().text;
 
     [Theory]
     [InlineData(23 * 60 + 59, false, "COME BACK IN 0:0:59 FOR YOUR NEXT REWARD")]
@@ -127,7 +126,7 @@ public class DailyRewardsTests : SceneTestBase
 
         Open();
 
-        Assert.Equal((available, line, available), (daily.isRewardAvailable, status.text, daily.claimBtn.interactable));
+        Assert.Equal((available, line, available), (daily.isRewardAvailable, status.text, daily.claimBtn.Present().interactable));
         Assert.Contains($"DAYS PASSED ==== {minutesSinceClaim / 1440}  --- isRewardAvailable = {available}", Logged.Messages);
     }
 
@@ -145,13 +144,13 @@ public class DailyRewardsTests : SceneTestBase
     public void FractionalCoinsPayTheWholeNumberAndShowTheFraction()
     {
         SavedClaim(StoredTime.Write(Start.AddDays(-1)));
-        SaveData.Instance.Coins = 10;
+        SaveData.Loaded.Coins = 10;
         Open();
 
         Assert.Equal("150.7 Coins", Text(1, "Text Reward"));
         daily.ClaimReward();
 
-        Assert.Equal((160, "Got 150.7 Coins"), (SaveData.Instance.Coins, info.text));
+        Assert.Equal((160, "Got 150.7 Coins"), (SaveData.Loaded.Coins, info.text));
     }
 
     [Fact]
@@ -164,9 +163,9 @@ public class DailyRewardsTests : SceneTestBase
         Assert.Equal(2, daily.currentRewardDay);
         daily.ClaimReward();
 
-        Assert.Equal(300, SaveData.Instance.Coins);
+        Assert.Equal(300, SaveData.Loaded.Coins);
         Assert.True(daily.rewards[2].claimed);
-        Assert.Equal([true, true, true, false], SaveData.Instance.dailyRewardsData.rewards.Take(4).Select(r => r.isClaimed));
+        Assert.Equal([true, true, true, false], SaveData.Loaded.dailyRewardsData.Present().rewards.Take(4).Select(r => r.isClaimed));
     }
 
     [Fact]
@@ -179,7 +178,7 @@ public class DailyRewardsTests : SceneTestBase
         daily.ClaimReward();
 
         Assert.True(AdRemoval.Granted);
-        Assert.Equal(("No More Ads!", 0), (info.text, SaveData.Instance.Coins));
+        Assert.Equal(("No More Ads!", 0), (info.text, SaveData.Loaded.Coins));
     }
 
     [Fact]
@@ -191,7 +190,7 @@ public class DailyRewardsTests : SceneTestBase
         daily.ClaimReward();
         daily.ClaimReward();
 
-        Assert.Equal(100, SaveData.Instance.Coins);
+        Assert.Equal(100, SaveData.Loaded.Coins);
         Assert.False(daily.rewards[1].claimed);
     }
 
@@ -241,10 +240,10 @@ public class DailyRewardsTests : SceneTestBase
 
         Assert.True(daily.isRewardAvailable);
         Assert.Equal((0, Current, Plain, Plain), (daily.currentRewardDay, Tint(0), Tint(1), Tint(6)));
-        Assert.All(SaveData.Instance.dailyRewardsData.rewards, r => Assert.False(r.isClaimed));
+        Assert.All(SaveData.Loaded.dailyRewardsData.Present().rewards, r => Assert.False(r.isClaimed));
         daily.ClaimReward();
-        Assert.Equal(100, SaveData.Instance.Coins);
-        Assert.True(SaveData.Instance.dailyRewardsData.rewards[0].isClaimed);
+        Assert.Equal(100, SaveData.Loaded.Coins);
+        Assert.True(SaveData.Loaded.dailyRewardsData.rewards[0].isClaimed);
     }
 
     [Fact]
@@ -252,7 +251,7 @@ public class DailyRewardsTests : SceneTestBase
     {
         StartUpLoad();
         Open(isDebug: true);
-        Assert.True(daily.debugPanel.activeSelf);
+        Assert.True(daily.debugPanel.Present().activeSelf);
         daily.ClaimReward();
 
         clock.Advance(TimeSpan.FromDays(3));
@@ -262,7 +261,7 @@ public class DailyRewardsTests : SceneTestBase
         daily.AdvanceOneDay();
         Assert.True(daily.isRewardAvailable);
         daily.ClaimReward();
-        Assert.Equal(100 + 150, SaveData.Instance.Coins);
+        Assert.Equal(100 + 150, SaveData.Loaded.Coins);
         daily.InitDailyRewards();
         Assert.Equal("COME BACK IN 23:59:59 FOR YOUR NEXT REWARD", status.text);
     }
@@ -271,13 +270,13 @@ public class DailyRewardsTests : SceneTestBase
     public void ASavedRowOfAnotherLengthKeepsTheMarksOfTheDaysBothHave()
     {
         SavedClaim(StoredTime.Write(Start.AddDays(-1)), claimedCards: 2);
-        SaveData.Instance.dailyRewardsData.rewards = SaveData.Instance.dailyRewardsData.rewards.Take(3).ToArray();
+        SaveData.Loaded.dailyRewardsData.Present().rewards = SaveData.Loaded.dailyRewardsData.rewards.Take(3).ToArray();
 
         Open();
 
-        Assert.Equal(7, SaveData.Instance.dailyRewardsData.rewards.Length);
+        Assert.Equal(7, SaveData.Loaded.dailyRewardsData.rewards.Length);
         Assert.Equal([true, true, false, false], daily.rewards.Take(4).Select(r => r.claimed));
-        Assert.Equal("Day7", SaveData.Instance.dailyRewardsData.rewards[6].name);
+        Assert.Equal("Day7", SaveData.Loaded.dailyRewardsData.rewards[6].name);
     }
 
     [Fact]

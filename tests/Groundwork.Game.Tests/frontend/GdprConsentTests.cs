@@ -1,4 +1,3 @@
-using Groundwork.Game.Kit;
 using Groundwork.Game.Screens.Consent;
 
 namespace Groundwork.Game.Tests.Frontend;
@@ -7,33 +6,35 @@ public class GdprConsentTests : SceneTestBase
 {
     private sealed class ScriptedForm : IConsentForm
     {
-        public Action<string> Dismiss;
+        private Action<string?>? dismissed;
         public int Shown;
 
-        public void Show(Action<string> onDismissed)
+        public void Show(Action<string?> onDismissed)
         {
             Shown++;
-            Dismiss = onDismissed;
+            dismissed = onDismissed;
         }
+
+        public void Dismiss(string? error) => dismissed.Present()(error);
     }
 
     private sealed class ScriptedService : IConsentService
     {
         public ConsentStatus Status { get; set; }
         public bool IsConsentFormAvailable { get; set; } = true;
-        public string UpdateError;
+        public string? UpdateError;
         public ConsentStatus AfterUpdate = ConsentStatus.Required;
         public readonly ScriptedForm Form = new();
         public int Loads;
 
-        public void RequestInfoUpdate(ConsentRequestParameters parameters, Action<string> onUpdated)
+        public void RequestInfoUpdate(ConsentRequestParameters parameters, Action<string?> onUpdated)
         {
             Assert.False(parameters.TagForUnderAgeOfConsent);
             Status = AfterUpdate;
             onUpdated(UpdateError);
         }
 
-        public void LoadForm(Action<IConsentForm, string> onLoaded)
+        public void LoadForm(Action<IConsentForm?, string?> onLoaded)
         {
             Loads++;
             onLoaded(Form, null);
@@ -41,7 +42,7 @@ public class GdprConsentTests : SceneTestBase
     }
 
     private readonly ScriptedService service = new();
-    private GDPRConsent consent;
+    private GDPRConsent consent = null!;
 
     public GdprConsentTests()
     {

@@ -9,10 +9,10 @@ public class LevelSelectionTests : ScreenTestBase
 {
     private KVO_LevelSelection Screen => Component<KVO_LevelSelection>();
 
-    private KVO_LevelSelection OpenWith(Action<SaveData> progress = null)
+    private KVO_LevelSelection OpenWith(Action<SaveData>? progress = null)
     {
         GameManager.LoadSaveOnce();
-        progress?.Invoke(SaveData.Instance);
+        progress?.Invoke(SaveData.Loaded);
         Open("LevelSelection");
         return Screen;
     }
@@ -75,7 +75,7 @@ public class LevelSelectionTests : ScreenTestBase
         Assert.Equal(new[] { 8 }, Badges(screen));
 
         screen.VideoCompleted();
-        Assert.Equal(8, SaveData.Instance.RoadLevel);
+        Assert.Equal(8, SaveData.Loaded.RoadLevel);
         Assert.False(screen.LevelButtonsList[7].interactable);
         Assert.Equal(8, Reloaded().RoadLevel);
     }
@@ -111,10 +111,10 @@ public class LevelSelectionTests : ScreenTestBase
         var screen = OpenWith();
         Click("RoadConstruction Card");
 
-        Assert.True(Click(screen.LevelButtonsList[1].transform.GetChild(1).GetComponent<Button>()));
+        Assert.True(Click(screen.LevelButtonsList[1].transform.GetChild(1).Require<Button>()));
 
         Assert.Equal(FrontEnd.NoVideo, screen.infoText.text);
-        Assert.Equal(1, SaveData.Instance.RoadLevel);
+        Assert.Equal(1, SaveData.Loaded.RoadLevel);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public class LevelSelectionTests : ScreenTestBase
         screen.RewardedUnlockModes();
 
         Assert.Equal("0", screen.Mode_RewardVideoCount_Text[5].text);
-        Assert.True(screen.ModeButtons[5].GetComponent<Button>().interactable);
+        Assert.True(screen.ModeButtons[5].Require<Button>().interactable);
         Assert.False(screen.ModeButtons[5].transform.GetChild(2).gameObject.activeSelf);
         Assert.True(Reloaded().UnlockSnowTunnelMode);
     }
@@ -141,7 +141,7 @@ public class LevelSelectionTests : ScreenTestBase
         screen.RewardedUnlockModes();
 
         Assert.Equal((LevelSelectionScene.ModeVideos[0] - 1).ToString(), screen.Mode_RewardVideoCount_Text[0].text);
-        Assert.False(screen.ModeButtons[0].GetComponent<Button>().interactable);
+        Assert.False(screen.ModeButtons[0].Require<Button>().interactable);
         var saved = Reloaded();
         Assert.Equal(1, saved.Tunnel_Reward_Count);
         Assert.False(saved.UnlockTunnelMode);
@@ -155,9 +155,9 @@ public class LevelSelectionTests : ScreenTestBase
 
         Assert.True(Click("Coin Offer"));
 
-        Assert.Equal(0, SaveData.Instance.Coins);
+        Assert.Equal(0, SaveData.Loaded.Coins);
         Assert.Equal("0", screen.Coins.text);
-        Assert.True(screen.ModeButtons[0].GetComponent<Button>().interactable);
+        Assert.True(screen.ModeButtons[0].Require<Button>().interactable);
         Assert.True(Reloaded().UnlockTunnelMode);
     }
 
@@ -171,8 +171,8 @@ public class LevelSelectionTests : ScreenTestBase
         Host.StepSeconds(1.1f);
 
         Assert.False(screen.NoCoins.activeSelf);
-        Assert.Equal(100, SaveData.Instance.Coins);
-        Assert.False(SaveData.Instance.UnlockTunnelMode);
+        Assert.Equal(100, SaveData.Loaded.Coins);
+        Assert.False(SaveData.Loaded.UnlockTunnelMode);
         Assert.True(File.Exists(SavePath));
     }
 
@@ -181,7 +181,7 @@ public class LevelSelectionTests : ScreenTestBase
     {
         var screen = OpenWith(s => s.UnlockModes = true);
 
-        Assert.All(screen.ModeButtons, b => Assert.True(b.GetComponent<Button>().interactable));
+        Assert.All(screen.ModeButtons, b => Assert.True(b.Require<Button>().interactable));
         Assert.All(screen.ModeButtons, b => Assert.False(b.transform.GetChild(3).gameObject.activeSelf));
     }
 

@@ -1,5 +1,3 @@
-using Groundwork.Engine.Services;
-using Groundwork.Game.LevelScene;
 using Groundwork.Game.Screens;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
@@ -11,7 +9,7 @@ public class MainMenuTests : ScreenTestBase
     private KVO_MainMenu OpenGarage(int coins = 0)
     {
         GameManager.LoadSaveOnce();
-        SaveData.Instance.Coins = coins;
+        SaveData.Loaded.Coins = coins;
         OpenMainMenu();
         Assert.True(Click("Play"));
         return Component<KVO_MainMenu>();
@@ -22,7 +20,7 @@ public class MainMenuTests : ScreenTestBase
     {
         OpenMainMenu();
 
-        Assert.True(SaveData.Instance.UnlockModes);
+        Assert.True(SaveData.Loaded.UnlockModes);
         Assert.True(Reloaded().UnlockModes);
     }
 
@@ -50,11 +48,11 @@ public class MainMenuTests : ScreenTestBase
         var menu = OpenGarage(coins);
         Click("Next");
 
-        Assert.Equal(sold, menu.GarageBuyBtn.GetComponent<Button>().interactable);
+        Assert.Equal(sold, menu.GarageBuyBtn.Require<Button>().interactable);
         menu.GarageBuy();
 
-        Assert.Equal(sold, SaveData.Instance.Trailer);
-        Assert.Equal(sold ? 0 : coins, SaveData.Instance.Coins);
+        Assert.Equal(sold, SaveData.Loaded.Trailer);
+        Assert.Equal(sold ? 0 : coins, SaveData.Loaded.Coins);
         Assert.Equal(!sold, menu.GarageBuyBtn.activeSelf);
         Assert.Equal(sold, Reloaded().Trailer);
     }
@@ -63,7 +61,7 @@ public class MainMenuTests : ScreenTestBase
     public void AnOwnedVehicleShowsItsPriceAndOwnedButNoBuyButton()
     {
         GameManager.LoadSaveOnce();
-        SaveData.Instance.Excavator = true;
+        SaveData.Loaded.Excavator = true;
         var menu = OpenGarage();
 
         Assert.False(menu.GarageBuyBtn.activeSelf);
@@ -75,7 +73,7 @@ public class MainMenuTests : ScreenTestBase
     public void TheCoinVideoAtTheLargestBalanceKeepsItInsteadOfWrappingRound()
     {
         OpenMainMenu();
-        SaveData.Instance.Coins = int.MaxValue - 10;
+        SaveData.Loaded.Coins = int.MaxValue - 10;
 
         Component<KVO_MainMenu>().VideoCompleted();
 
@@ -91,7 +89,7 @@ public class MainMenuTests : ScreenTestBase
         Click("Coins Video");
         Assert.True(menu.infoText.gameObject.activeSelf);
         Assert.Equal(FrontEnd.NoVideo, menu.infoText.text);
-        Assert.Equal(0, SaveData.Instance.Coins);
+        Assert.Equal(0, SaveData.Loaded.Coins);
 
         menu.VideoCompleted();
         Host.Step();
@@ -103,19 +101,19 @@ public class MainMenuTests : ScreenTestBase
     public void TheResetAsksFirstThenClearsVehiclesAndCoinsAndTheAllModesSwitchUntilTheMenuOpensAgain()
     {
         GameManager.LoadSaveOnce();
-        SaveData.Instance.Coins = 5000;
-        SaveData.Instance.Crane = true;
+        SaveData.Loaded.Coins = 5000;
+        SaveData.Loaded.Crane = true;
         OpenMainMenu();
 
         Click("Reset");
         Assert.True(Find("Reset Dialogue").activeSelf);
         Click("Confirm");
 
-        Assert.False(SaveData.Instance.Crane);
-        Assert.False(SaveData.Instance.UnlockModes);
-        Assert.Equal(new SaveData().Coins, SaveData.Instance.Coins);
+        Assert.False(SaveData.Loaded.Crane);
+        Assert.False(SaveData.Loaded.UnlockModes);
+        Assert.Equal(new SaveData().Coins, SaveData.Loaded.Coins);
         OpenMainMenu();
-        Assert.True(SaveData.Instance.UnlockModes);
+        Assert.True(SaveData.Loaded.UnlockModes);
     }
 
     [Theory]

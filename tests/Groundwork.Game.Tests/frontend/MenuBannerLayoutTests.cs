@@ -38,7 +38,7 @@ public class MenuBannerLayoutTests : ScreenTestBase
 
         foreach (var name in names.Split(','))
         {
-            var element = UiInput.ScreenRectOf(Shown(name).GetComponent<RectTransform>());
+            var element = UiInput.ScreenRectOf(Shown(name).Require<RectTransform>());
             Assert.False(Overlap(banner, element), $"the banner {banner} covers \"{name}\" {element}");
         }
     }

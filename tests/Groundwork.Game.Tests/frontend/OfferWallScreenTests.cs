@@ -24,7 +24,7 @@ public class OfferWallScreenTests : ScreenTestBase
     {
         Open(nameof(Scenes.LevelSelection));
         var wall = Component<KVO_OfferWall>();
-        wall.OfferWall.SetActive(true);
+        wall.OfferWall.Present().SetActive(true);
 
         Press(KeyCode.Escape);
 

@@ -7,7 +7,7 @@ public class OfferWallTests : SceneTestBase
 {
     private KVO_OfferWall Wall()
     {
-        KVO_OfferWall wall = null;
+        KVO_OfferWall wall = null!;
         BuildAndStart(() =>
         {
             wall = Obj("Offer Wall").AddComponent<KVO_OfferWall>();
@@ -20,7 +20,7 @@ public class OfferWallTests : SceneTestBase
     public void WithoutALoadedVideoTheOfferStaysHiddenAndSaysSoAfterTwoSecondsOfGameTime()
     {
         var wall = Wall();
-        Assert.False(wall.OfferWall.activeSelf);
+        Assert.False(wall.OfferWall.Present().activeSelf);
 
         Time.timeScale = 0f;
         Seconds(3f);
@@ -37,13 +37,13 @@ public class OfferWallTests : SceneTestBase
     {
         StartUpLoad();
         var wall = Wall();
-        wall.OfferWall.SetActive(true);
+        wall.OfferWall.Present().SetActive(true);
 
         wall.RewardedVideoCompleted();
 
         Assert.True(GameManager.Instance.SessionAd);
         Assert.False(wall.OfferWall.activeSelf);
-        Assert.Equal(500, SaveData.Instance.Coins);
+        Assert.Equal(500, SaveData.Loaded.Coins);
         Assert.Contains("\"Coins\": 500", File.ReadAllText(SavePath));
         Wall();
         Seconds(3f);

@@ -15,7 +15,7 @@ public class PanelFocusTests : ScreenTestBase
         Assert.NotNull(UiNavigation.Focused);
 
         Press(KeyCode.Escape);
-        Assert.False(Component<KVO_DailyRewards>().dailyRewardsPanel.activeSelf);
+        Assert.False(Component<KVO_DailyRewards>().dailyRewardsPanel.Present().activeSelf);
         Assert.Equal("Play", UiNavigation.Focused?.name);
     }
 

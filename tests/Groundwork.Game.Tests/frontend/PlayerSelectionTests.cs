@@ -10,7 +10,7 @@ public class PlayerSelectionTests : ScreenTestBase
     private KVO_PlayerSelection OpenWith(int coins = 0)
     {
         GameManager.LoadSaveOnce();
-        SaveData.Instance.Coins = coins;
+        SaveData.Loaded.Coins = coins;
         Open("PlayerSelection");
         return Screen;
     }
@@ -52,7 +52,7 @@ public class PlayerSelectionTests : ScreenTestBase
         var screen = OpenWith();
         var locked = FirstLocked(screen);
         var price = screen.Players[locked].CoinsPrice;
-        SaveData.Instance.Coins = price;
+        SaveData.Loaded.Coins = price;
         for (var i = 0; i < locked; i++)
             Click("Next");
         var ui = screen.Selection_UI;
@@ -61,10 +61,10 @@ public class PlayerSelectionTests : ScreenTestBase
 
         Assert.True(Click("Buy"));
         Assert.True(ui.PurchaseDialog.activeSelf);
-        Assert.Equal(price.ToString(), ui.PurchaseButtonWithCoins.GetComponentInChildren<Text>().text);
+        Assert.Equal(price.ToString(), ui.PurchaseButtonWithCoins.RequireInChildren<Text>().text);
         Assert.True(Click("PurchaseButtonWithCoins"));
 
-        Assert.Equal(0, SaveData.Instance.Coins);
+        Assert.Equal(0, SaveData.Loaded.Coins);
         Assert.True(ui.PlayBtn.gameObject.activeSelf);
         Assert.False(ui.PurchaseDialog.activeSelf);
         Assert.False(Reloaded().Players[locked].Lock);
@@ -83,7 +83,7 @@ public class PlayerSelectionTests : ScreenTestBase
 
         Assert.True(screen.Selection_UI.PurchaseDialog.activeSelf);
         Assert.True(screen.Players[locked].Locked);
-        Assert.Equal(1, SaveData.Instance.Coins);
+        Assert.Equal(1, SaveData.Loaded.Coins);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Groundwork.Engine.Services;
 using Groundwork.Game.Screens.Consent;
 using Groundwork.Game.Screens.MainMenu;
 
@@ -11,7 +10,7 @@ public class RateUsTests : ScreenTestBase
         OpenMainMenu();
         Click("Rate");
         var prompt = RateUs.Instance;
-        Assert.True(prompt.gameObject.activeSelf);
+        Assert.True(prompt.Present().gameObject.activeSelf);
         Host.StepSeconds(0.5f);
         return prompt;
     }
@@ -56,7 +55,7 @@ public class RateUsTests : ScreenTestBase
 
         Assert.Equal(new[] { UrlOpener.StoreWebRoot + "details?id=" + AppInfo.BundleIdentifier }, Links.Launched);
         Assert.Equal(1, Preferences.GetInt(ConsentKeys.RateUs));
-        Assert.False(RateUs.Instance.gameObject.activeSelf);
+        Assert.False(RateUs.Instance.Present().gameObject.activeSelf);
         RateUs.Instance.ShowRateUs(true);
         Assert.False(RateUs.Instance.gameObject.activeSelf);
         Assert.Contains("Already Rated", Logged.Messages);

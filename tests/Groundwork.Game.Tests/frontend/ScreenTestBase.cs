@@ -32,7 +32,7 @@ public abstract class ScreenTestBase : GameTestBase
     protected void OpenMainMenu()
     {
         Open(nameof(Scenes.MainMenu));
-        if (Component<KVO_DailyRewards>().dailyRewardsPanel.activeSelf)
+        if (Component<KVO_DailyRewards>().dailyRewardsPanel.Present().activeSelf)
             Assert.True(Click(DailyRewardsPanel.CloseButton));
     }
 
@@ -46,10 +46,10 @@ public abstract class ScreenTestBase : GameTestBase
 
     /// <summary>The first component of that type in the active scene, inactive ones too.</summary>
     protected static T Component<T>() where T : Component =>
-        SceneManager.GetActiveScene().GetRootGameObjects().Select(r => r.GetComponentInChildren<T>(true)).First(c => c != null);
+        SceneManager.GetActiveScene().GetRootGameObjects().Select(r => r.GetComponentInChildren<T>(true)).OfType<T>().First();
 
     /// <summary>Clicks the shown button of that name where a player would, then runs a frame; false when the click reached nothing.</summary>
-    protected bool Click(string name) => Click(Shown(name).GetComponent<Button>());
+    protected bool Click(string name) => Click(Shown(name).Require<Button>());
 
     /// <summary>The object of that name that is shown now.</summary>
     protected static GameObject Shown(string name) =>
@@ -93,6 +93,6 @@ public abstract class ScreenTestBase : GameTestBase
     {
         SaveData.Instance = new SaveData();
         KVO_SaveLoad.LoadProgress();
-        return SaveData.Instance;
+        return SaveData.Loaded;
     }
 }

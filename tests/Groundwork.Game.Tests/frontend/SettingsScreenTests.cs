@@ -24,13 +24,13 @@ public class SettingsScreenTests : ScreenTestBase
     private void Step(string row, string button, int times = 1)
     {
         for (var i = 0; i < times; i++)
-            ClickOn(Helper.FindChildByName(Shown(row + " Row"), button).GetComponent<Button>());
+            ClickOn(Helper.FindChildByName(Shown(row + " Row"), button).Present().Require<Button>());
     }
 
     // A slot button pressed, then a physical key pressed on the next frame.
     private void Rebind(InputAction action, int slot, KeyCode key)
     {
-        ClickOn(Slot(action, slot).GetComponent<Button>());
+        ClickOn(Slot(action, slot).Require<Button>());
         InputDevices.Press(key);
         Host.Step();
     }
@@ -44,7 +44,7 @@ public class SettingsScreenTests : ScreenTestBase
 
     private static GameObject Slot(InputAction action, int slot) => Shown($"{action.Id} Slot {slot}");
 
-    private static Color Backing(InputAction action, int slot) => Slot(action, slot).GetComponent<Image>().color;
+    private static Color Backing(InputAction action, int slot) => Slot(action, slot).Require<Image>().color;
 
     [Fact]
     public void EveryChangeAppliesAtOnceAndComesBackFromThePreferencesOnTheNextStart()
@@ -108,7 +108,7 @@ public class SettingsScreenTests : ScreenTestBase
         Click("CONTROLS Tab");
         Rebind(ControlBindings.GrabAction, 1, KeyCode.Alpha1);
         Rebind(ControlBindings.DrillAction, 0, KeyCode.Alpha2);
-        ClickOn(Slot(ControlBindings.DrillAction, SettingsKeySlot.PadSlot).GetComponent<Button>());
+        ClickOn(Slot(ControlBindings.DrillAction, SettingsKeySlot.PadSlot).Require<Button>());
         InputDevices.Press(PadButton.LeftBumper);
         Host.Step();
         Assert.Equal(PadButton.LeftBumper, ControlBindings.DrillAction.Pad);
@@ -118,7 +118,7 @@ public class SettingsScreenTests : ScreenTestBase
 
         Assert.All(ControlBindings.Rebindable, a => Assert.True(a.IsDefault, a.Id));
         Assert.False(Preferences.HasKey(PlayerSettings.BindingKeyPrefix + "drill"));
-        Assert.Equal("H", Slot(ControlBindings.DrillAction, 0).GetComponentInChildren<Text>().text);
+        Assert.Equal("H", Slot(ControlBindings.DrillAction, 0).RequireInChildren<Text>().text);
     }
 
     [Fact]
@@ -126,9 +126,9 @@ public class SettingsScreenTests : ScreenTestBase
     {
         var menu = OpenSettings();
         Click("CONTROLS Tab");
-        ClickOn(Slot(ControlBindings.SwingRight, 0).GetComponent<Button>());
+        ClickOn(Slot(ControlBindings.SwingRight, 0).Require<Button>());
         Assert.NotNull(menu.Waiting);
-        Assert.Equal("PRESS KEY", Slot(ControlBindings.SwingRight, 0).GetComponentInChildren<Text>().text);
+        Assert.Equal("PRESS KEY", Slot(ControlBindings.SwingRight, 0).RequireInChildren<Text>().text);
 
         InputDevices.Press(KeyCode.Escape);
         Press(KeyCode.Escape);
@@ -148,7 +148,7 @@ public class SettingsScreenTests : ScreenTestBase
         Click("CONTROLS Tab");
         Press(UiNavigation.Down);
         var slot = Slot(ControlBindings.ReachUp, 1).GetComponent<Button>();
-        UiNavigation.Focus(slot);
+        UiNavigation.Focus(slot.Present());
 
         // Enter presses the focused slot; the next Enter is the new key and must not press the slot again.
         Press(UiNavigation.Submit);
@@ -167,7 +167,7 @@ public class SettingsScreenTests : ScreenTestBase
         OpenSettings();
         Click("CONTROLS Tab");
 
-        Assert.False(Slot(ControlBindings.BackAction, 0).GetComponent<Button>().interactable);
+        Assert.False(Slot(ControlBindings.BackAction, 0).Require<Button>().interactable);
         Rebind(ControlBindings.BackAction, 1, KeyCode.P);
 
         Assert.Equal(new[] { KeyCode.Escape, KeyCode.P }, ControlBindings.Back.Keys);

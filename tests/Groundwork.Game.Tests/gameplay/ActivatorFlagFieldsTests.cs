@@ -18,7 +18,7 @@ public class ActivatorFlagFieldsTests : GameTestBase
 
         ActivatorFlagFields.Apply(activator, flag);
 
-        Assert.Equal(new[] { flag.ToString() }, Switches.Where(f => (bool)f.GetValue(activator)).Select(f => f.Name));
+        Assert.Equal(new[] { flag.ToString() }, Switches.Where(f => f.GetValue(activator) is true).Select(f => f.Name));
     }
 
     [Fact]

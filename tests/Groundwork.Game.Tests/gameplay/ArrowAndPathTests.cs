@@ -9,8 +9,8 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void TheArrowTurnsGraduallyTowardsItsTargetOnTheHorizontalPlane()
     {
-        ArrowLookAt arrow = null;
-        Transform target = null;
+        ArrowLookAt arrow = null!;
+        Transform target = null!;
         BuildAndStart(() =>
         {
             arrow = With<ArrowLookAt>("Arrow");
@@ -34,7 +34,7 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void WithoutATargetTheArrowStaysPut()
     {
-        ArrowLookAt arrow = null;
+        ArrowLookAt arrow = null!;
         BuildAndStart(() => arrow = With<ArrowLookAt>("Arrow"));
         arrow.transform.rotation = Rotations.FromEuler(new Vector3(0f, 45f, 0f));
 
@@ -46,7 +46,7 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void TheFixedPathLineFollowsItsPoints()
     {
-        DrawPath draw = null;
+        DrawPath draw = null!;
         BuildAndStart(() =>
         {
             draw = With<DrawPath>("Path");
@@ -65,7 +65,7 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void AOnePointPathLeavesTheLineAsItWas()
     {
-        DrawPath draw = null;
+        DrawPath draw = null!;
         BuildAndStart(() =>
         {
             draw = With<DrawPath>("Path");
@@ -83,7 +83,7 @@ public class ArrowAndPathTests : SceneTestBase
     [Fact]
     public void TheNavigationLineFollowsTheWalkableRouteAroundAWall()
     {
-        ShowNavigationPath nav = null;
+        ShowNavigationPath nav = null!;
         BuildAndStart(() =>
         {
             // Flat ground with a 3 m wall over x 9..11 for z below 15.

@@ -20,7 +20,7 @@ public class CameraShakeTests : SceneTestBase
     [Fact]
     public void TheShakeStaysWithinItsRadiiAroundTheStartAndMovesSmoothly()
     {
-        CameraShake shake = null;
+        CameraShake shake = null!;
         BuildAndStart(() =>
         {
             shake = With<CameraShake>("Camera");
@@ -48,7 +48,7 @@ public class CameraShakeTests : SceneTestBase
     [Fact]
     public void WithoutSpeedTheShakeHoldsOneOffset()
     {
-        CameraShake shake = null;
+        CameraShake shake = null!;
         BuildAndStart(() =>
         {
             shake = With<CameraShake>("Camera");

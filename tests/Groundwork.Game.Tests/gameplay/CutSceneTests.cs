@@ -1,5 +1,4 @@
 using Groundwork.Game.Gameplay.Cinematics;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.Tests;
 
@@ -9,7 +8,7 @@ public class CutSceneTests : SceneTestBase
 
     private Plane_CutScene BuildPlanes()
     {
-        Plane_CutScene cut = null;
+        Plane_CutScene cut = null!;
         BuildAndStart(() =>
         {
             AddFader();
@@ -22,7 +21,7 @@ public class CutSceneTests : SceneTestBase
     [Fact]
     public void TheCraneAndTheTruckAppearWhileTheScreenIsCovered()
     {
-        CutSceneControl cut = null;
+        CutSceneControl cut = null!;
         BuildAndStart(() =>
         {
             AddFader();

@@ -7,7 +7,7 @@ public class DontDestroyOnLoadTests : SceneTestBase
     [Fact]
     public void TheObjectSurvivesASceneLoadWhileOthersGo()
     {
-        GameObject kept = null, other = null;
+        GameObject kept = null!, other = null!;
         BuildAndStart(() =>
         {
             kept = Obj("Music");

@@ -1,5 +1,4 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Site;
 
 namespace Groundwork.Game.Tests;
@@ -8,9 +7,9 @@ public class GamePlayTests : SceneTestBase
 {
     private static readonly string[] ConstructionNames = { "Road_Obj", "Bridge_Obj", "Tunnel_Rocks", "Tunnel_New", "Wall_Old", "Wall_New", "House_New", "Snow_Tunnel" };
 
-    private GamePlay scene;
-    private GameObject normalWorld, snowWorld, snow;
-    private GameObject[] constructions;
+    private GamePlay scene = null!;
+    private GameObject normalWorld = null!, snowWorld = null!, snow = null!;
+    private GameObject[] constructions = null!;
 
     private void BuildScene(bool constructionsActive)
     {

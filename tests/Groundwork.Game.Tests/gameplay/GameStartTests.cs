@@ -19,9 +19,9 @@ public class GameStartTests : GameTestBase
     public void AHandEditedCoinBalanceIsCaughtAtTheNextStartAndAFreshRecordWritten()
     {
         StartProcess();
-        var first = JsonNode.Parse(File.ReadAllText(SavePath)).AsObject();
+        var first = JsonNode.Parse(File.ReadAllText(SavePath)).Present().AsObject();
         Assert.Equal(typeof(SaveData).GetFields().Where(f => !f.IsStatic).Select(f => f.Name), first.Select(p => p.Key));
-        Assert.Matches(new Regex("^[0-9a-f]{64}$"), (string)first["hashOfSaveData"]);
+        Assert.Matches(new Regex("^[0-9a-f]{64}$"), (string?)first["hashOfSaveData"]);
 
         first["Coins"] = 99999;
         File.WriteAllText(SavePath, first.ToJsonString());
@@ -29,9 +29,9 @@ public class GameStartTests : GameTestBase
         StartProcess();
 
         Assert.Contains("Save file modification detected, Resetting your progress !", Logged.Of(LogLevel.Warning));
-        Assert.Equal(0, SaveData.Instance.Coins);
-        var fresh = JsonNode.Parse(File.ReadAllText(SavePath)).AsObject();
-        Assert.Equal(0, (int)fresh["Coins"]);
-        Assert.Equal(KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()), (string)fresh["hashOfSaveData"]);
+        Assert.Equal(0, SaveData.Loaded.Coins);
+        var fresh = JsonNode.Parse(File.ReadAllText(SavePath)).Present().AsObject();
+        Assert.Equal(0, (int?)fresh["Coins"]);
+        Assert.Equal(KVO_SaveLoad.HashGenerator(KVO_SaveLoad.SaveObjectJSON()), (string?)fresh["hashOfSaveData"]);
     }
 }

@@ -1,11 +1,10 @@
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.Tests;
 
 public class GameTutorialTests : SceneTestBase
 {
-    private GameTutorial tutorial;
+    private GameTutorial tutorial = null!;
 
     private void BuildTutorial(int messages) => BuildAndStart(() =>
     {

@@ -1,6 +1,5 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
@@ -12,14 +11,14 @@ namespace Groundwork.Game.Tests;
 
 public class LevelActivatorTests : SceneTestBase
 {
-    private GamePlay scene;
-    private KVO_GameController controller;
-    private ChaseCamera chaseCamera;
-    private GameObject level;
-    private GameObject spawn;
+    private GamePlay scene = null!;
+    private KVO_GameController controller = null!;
+    private ChaseCamera chaseCamera = null!;
+    private GameObject level = null!;
+    private GameObject spawn = null!;
 
     // The level's own vehicle: a body, a driving controller, a trigger handler with its parts, and an excavator rig.
-    private static GameObject Vehicle(string name, GameObject parent, bool active = true)
+    private static GameObject Vehicle(string name, GameObject? parent, bool active = true)
     {
         var vehicle = Obj(name, parent, active);
         vehicle.AddComponent<Rigidbody>().constraints = RigidbodyConstraints.FreezeAll;
@@ -69,9 +68,9 @@ public class LevelActivatorTests : SceneTestBase
     }
 
     // A gameplay scene with the controller, the progress display and one level whose activator starts on the first frame.
-    private LevelActivator BuildLevel(string vehicleName, Action<LevelActivator> configure, Action<Vehicles> garage = null)
+    private LevelActivator BuildLevel(string vehicleName, Action<LevelActivator> configure, Action<Vehicles>? garage = null)
     {
-        LevelActivator activator = null;
+        LevelActivator activator = null!;
         BuildAndStart(() =>
         {
             scene = With<GamePlay>("GamePlay");
@@ -100,7 +99,7 @@ public class LevelActivatorTests : SceneTestBase
         return activator;
     }
 
-    private static CollisionHandler HandlerOf(LevelActivator a) => a.LevelVehicle.GetComponent<CollisionHandler>();
+    private static CollisionHandler HandlerOf(LevelActivator a) => a.LevelVehicle.Require<CollisionHandler>();
 
     [Fact]
     public void OnlyTheContainersActiveChildrenWithTheTagAreCounted()
@@ -142,10 +141,10 @@ public class LevelActivatorTests : SceneTestBase
         string name, bool ownsFirst, bool ownsCrane, string expected)
     {
         StartUpLoad();
-        GameObject own = null;
-        SaveData.Instance.Excavator = ownsFirst;
-        SaveData.Instance.Cleaner = ownsFirst;
-        SaveData.Instance.Crane = ownsCrane;
+        GameObject own = null!;
+        SaveData.Loaded.Excavator = ownsFirst;
+        SaveData.Loaded.Cleaner = ownsFirst;
+        SaveData.Loaded.Crane = ownsCrane;
         var activator = BuildLevel(name, a => own = a.LevelVehicle, garage =>
         {
             garage.Excavator = Vehicle("garage excavator", null, active: false);
@@ -164,7 +163,7 @@ public class LevelActivatorTests : SceneTestBase
     public void TheVehicleIsHandedToThePlayerAtTheSpawnPointUnderTheChaseCamera()
     {
         var activator = BuildLevel("Roller", a => a.Roller = true);
-        var vehicle = activator.LevelVehicle.GetComponent<VehicleController>();
+        var vehicle = activator.LevelVehicle.Require<VehicleController>();
 
         Assert.True(Vector3.Distance(spawn.transform.position, vehicle.transform.position) < 0.01f);
         Assert.True(vehicle.enabled);
@@ -179,7 +178,7 @@ public class LevelActivatorTests : SceneTestBase
     public void TheDrillWinsOverTheDiggingBucket()
     {
         var activator = BuildLevel("Excavator", a => { a.Driller = true; a.Excavator = true; });
-        var rig = activator.LevelVehicle.GetComponent<Excavator_Controller>();
+        var rig = activator.LevelVehicle.Require<Excavator_Controller>();
 
         Assert.True(rig.enabled);
         Assert.Same(rig.Driller, rig.Bucket);
@@ -190,10 +189,10 @@ public class LevelActivatorTests : SceneTestBase
     public void TheSnowBucketGetsATriggerHull()
     {
         var activator = BuildLevel("Excavator", a => { a.Excavator = true; a.UseSnowBucket = true; });
-        var rig = activator.LevelVehicle.GetComponent<Excavator_Controller>();
+        var rig = activator.LevelVehicle.Require<Excavator_Controller>();
 
         Assert.Same(rig.snow_bucket, rig.Bucket);
-        var hull = rig.snow_bucket.GetComponent<MeshCollider>();
+        var hull = rig.snow_bucket.Require<MeshCollider>();
         Assert.True(hull.isTrigger);
         Assert.NotNull(hull.sharedMesh);
     }
@@ -202,14 +201,14 @@ public class LevelActivatorTests : SceneTestBase
     [InlineData(GameModes.RoadConstruction, 2, "StoneObject")]
     [InlineData(GameModes.SnowDrive, 4, "SnowObject")]
     [InlineData(GameModes.SnowDrive, 3, null)]
-    public void ADumpTruckShowsTheLoadOfItsModeAndLevel(GameModes mode, int levelNumber, string shown)
+    public void ADumpTruckShowsTheLoadOfItsModeAndLevel(GameModes mode, int levelNumber, string? shown)
     {
         Playing(mode, levelNumber);
         var activator = BuildLevel("DumpTruck", a => a.DumpTruck = true);
         var handler = HandlerOf(activator);
 
-        Assert.Equal(shown == "StoneObject", handler.StoneObject.gameObject.activeSelf);
-        Assert.Equal(shown == "SnowObject", handler.SnowObject.gameObject.activeSelf);
+        Assert.Equal(shown == "StoneObject", handler.StoneObject.Present().gameObject.activeSelf);
+        Assert.Equal(shown == "SnowObject", handler.SnowObject.Present().gameObject.activeSelf);
     }
 
     [Theory]
@@ -225,8 +224,8 @@ public class LevelActivatorTests : SceneTestBase
             a.Truck = kind == "truck";
         });
 
-        Assert.Equal(cement, HandlerOf(activator).CementTank.activeSelf);
-        Assert.Equal(water, HandlerOf(activator).WaterTank.activeSelf);
+        Assert.Equal(cement, HandlerOf(activator).CementTank.Present().activeSelf);
+        Assert.Equal(water, HandlerOf(activator).WaterTank.Present().activeSelf);
     }
 
     [Theory]
@@ -238,15 +237,15 @@ public class LevelActivatorTests : SceneTestBase
     [InlineData("Trailer_Gate", "Gate")]
     public void AShowFlagShowsItsPartOfTheVehicle(string flag, string part)
     {
-        var activator = BuildLevel("Truck", a => typeof(LevelActivator).GetField(flag).SetValue(a, true));
+        var activator = BuildLevel("Truck", a => typeof(LevelActivator).GetField(flag).Present().SetValue(a, true));
 
-        Assert.True(activator.LevelVehicle.transform.Find(part).gameObject.activeSelf);
+        Assert.True(activator.LevelVehicle.transform.Find(part).Present().gameObject.activeSelf);
     }
 
     [Fact]
     public void ABulldozerLevelOpensTheBackRampOfTheTrailerThatCarriesIt()
     {
-        GameObject trailer = null;
+        GameObject trailer = null!;
         BuildLevel("Bulldozer", a =>
         {
             a.Bulldozer = true;
@@ -254,7 +253,7 @@ public class LevelActivatorTests : SceneTestBase
         });
         Seconds(3.5f);
 
-        var ramp = trailer.GetComponent<CollisionHandler>().BackSlope.localRotation;
+        var ramp = trailer.Require<CollisionHandler>().BackSlope.Present().localRotation;
         Assert.True(Rotations.Angle(ramp, Rotations.FromEuler(new Vector3(-113, 0, 0))) < 1f);
     }
 
@@ -269,7 +268,7 @@ public class LevelActivatorTests : SceneTestBase
             a.Crane = true;
         });
 
-        Assert.True(activator.LevelVehicle.GetComponent<Crane_Controller>().enabled);
+        Assert.True(activator.LevelVehicle.Require<Crane_Controller>().enabled);
     }
 
     [Fact]
@@ -279,9 +278,9 @@ public class LevelActivatorTests : SceneTestBase
         var activator = BuildLevel("Painter", a => a.Painter = true);
         var handler = HandlerOf(activator);
 
-        Assert.False(handler.FrontCleaner.gameObject.activeSelf);
-        Assert.True(handler.Painter.activeSelf);
-        Assert.True(handler.Painter_Collider_small.activeSelf);
+        Assert.False(handler.FrontCleaner.Present().gameObject.activeSelf);
+        Assert.True(handler.Painter.Present().activeSelf);
+        Assert.True(handler.Painter_Collider_small.Present().activeSelf);
     }
 
     [Fact]
@@ -298,7 +297,7 @@ public class LevelActivatorTests : SceneTestBase
         Assert.Equal(0f, scene.progressBar.fillAmount);
         Assert.Equal(3f, GameManager.Instance.dividerBar);
         Assert.Same(HandlerOf(activator).TargetArrow, controller.arrowIndicator);
-        Assert.True(controller.arrowIndicator.gameObject.activeSelf);
+        Assert.True(controller.arrowIndicator.Present().gameObject.activeSelf);
     }
 
     [Fact]
@@ -314,7 +313,7 @@ public class LevelActivatorTests : SceneTestBase
     {
         var activator = BuildLevel("Crane", a => a.MakeStatic = true);
 
-        Assert.True(activator.LevelVehicle.GetComponent<Rigidbody>().isKinematic);
+        Assert.True(activator.LevelVehicle.Require<Rigidbody>().isKinematic);
         Assert.False(activator.PlayerControls.activeSelf);
     }
 
@@ -323,7 +322,7 @@ public class LevelActivatorTests : SceneTestBase
     [InlineData(false)]
     public void AForkliftLevelOpensTheSideOfTheAdditionalVehicle(bool withCarrier)
     {
-        GameObject carrier = null;
+        GameObject carrier = null!;
         var activator = BuildLevel("Forklift", a =>
         {
             var forks = a.LevelVehicle.AddComponent<ForkLift_Controller>();
@@ -335,9 +334,9 @@ public class LevelActivatorTests : SceneTestBase
         });
         Seconds(3.5f);
 
-        Assert.True(activator.LevelVehicle.GetComponent<ForkLift_Controller>().enabled);
+        Assert.True(activator.LevelVehicle.Require<ForkLift_Controller>().enabled);
         if (withCarrier)
-            Assert.True(Rotations.Angle(HandlerOf(activator).TrailerSide1.localRotation, Quaternion.Identity) < 0.01f
-                        && Rotations.Angle(carrier.GetComponent<CollisionHandler>().TrailerSide1.localRotation, Quaternion.Identity) > 150f);
+            Assert.True(Rotations.Angle(HandlerOf(activator).TrailerSide1.Present().localRotation, Quaternion.Identity) < 0.01f
+                        && Rotations.Angle(carrier.Require<CollisionHandler>().TrailerSide1.Present().localRotation, Quaternion.Identity) > 150f);
     }
 }

@@ -83,7 +83,7 @@ public class LevelExitTests : GameTestBase
 
         c.VideoCompleted();
 
-        Assert.Equal(750, SaveData.Instance.Coins);
+        Assert.Equal(750, SaveData.Loaded.Coins);
         Assert.Equal(("500", "500"), (c.RewardTxt.text, c.RewardTxt_f.text));
         Assert.False(c.RewardBtn.activeSelf);
         Assert.Contains("\"Coins\": 750", File.ReadAllText(SavePath));
@@ -102,7 +102,7 @@ public class LevelExitTests : GameTestBase
         Assert.Equal((1f, 0f, 0f), (c.infoText.color.r, c.infoText.color.g, c.infoText.color.b));
         Assert.True(c.infoText.gameObject.activeSelf);
         Assert.True(c.RewardBtn.activeSelf);
-        Assert.Equal(0, SaveData.Instance.Coins);
+        Assert.Equal(0, SaveData.Loaded.Coins);
     }
 
     [Fact]

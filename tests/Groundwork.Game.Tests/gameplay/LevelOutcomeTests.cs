@@ -8,7 +8,7 @@ public class LevelOutcomeTests : GameTestBase
     private static GameManager State => GameManager.Instance;
 
     /// <summary>Road level 1 with two objectives without instructions, so nothing pauses the countdown.</summary>
-    private static LevelTestScene PlayQuietLevel(Action<KVO_GameController> configure = null)
+    private static LevelTestScene PlayQuietLevel(Action<KVO_GameController>? configure = null)
     {
         var scene = new LevelTestScene(c =>
         {
@@ -93,9 +93,9 @@ public class LevelOutcomeTests : GameTestBase
         State.TaskComplete();
         scene.Seconds(1f);
 
-        Assert.Equal(0, SaveData.Instance.Coins);
+        Assert.Equal(0, SaveData.Loaded.Coins);
         Assert.False(scene.Controller.Game_Elements.LevelComplete.activeSelf);
-        Assert.Equal(1, SaveData.Instance.RoadLevel);
+        Assert.Equal(1, SaveData.Loaded.RoadLevel);
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public class LevelOutcomeTests : GameTestBase
 
         CompleteAll();
 
-        Assert.Equal(coins, SaveData.Instance.Coins);
+        Assert.Equal(coins, SaveData.Loaded.Coins);
         Assert.Equal(coins.ToString(), scene.Controller.RewardTxt.text);
         Assert.Equal(coins.ToString(), scene.Controller.RewardTxt_f.text);
         Assert.Contains("Reward # 0-> " + coins + " Coins", Logged.Messages);
@@ -140,7 +140,7 @@ public class LevelOutcomeTests : GameTestBase
 
         CompleteAll();
 
-        Assert.Equal(220, SaveData.Instance.Coins);
+        Assert.Equal(220, SaveData.Loaded.Coins);
         Assert.Equal(("70", 70, 50f), (scene.Controller.RewardTxt.text, scene.Controller.reward, scene.Controller.TimePerct));
     }
 
@@ -160,7 +160,7 @@ public class LevelOutcomeTests : GameTestBase
 
         Assert.False(scene.Controller.Game_Elements.Timer.activeSelf);
         Assert.Equal(100f, scene.Controller.TimePerct);
-        Assert.Equal(300, SaveData.Instance.Coins);
+        Assert.Equal(300, SaveData.Loaded.Coins);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public class LevelOutcomeTests : GameTestBase
         scene.Seconds(3f);
 
         Assert.Equal(0, State.Objectives);
-        Assert.Equal(300, SaveData.Instance.Coins);
+        Assert.Equal(300, SaveData.Loaded.Coins);
         Assert.Equal(new[] { "Complete" }, audio.Voices.Values.Select(v => v.Clip));
         Assert.False(music.activeSelf);
     }
@@ -185,11 +185,11 @@ public class LevelOutcomeTests : GameTestBase
     [Fact]
     public void AWonLevelSilencesTheVehicleItsActivatorHandedOver()
     {
-        AudioSource hum = null;
+        AudioSource hum = null!;
         var scene = PlayQuietLevel(c =>
         {
             // The activator has done its work already; only the vehicle it handed over matters here.
-            var activator = c.RoadLevelData[0].LevelObject.AddComponent<LevelActivator>();
+            var activator = c.RoadLevelData[0].LevelObject.Present().AddComponent<LevelActivator>();
             activator.enabled = false;
             activator.LevelVehicle = new GameObject("Roller");
             activator.LevelVehicle.AddComponent<VehicleController>().startEngineOnStart = false;

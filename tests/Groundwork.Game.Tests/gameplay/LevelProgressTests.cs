@@ -12,7 +12,7 @@ public class LevelProgressTests : GameTestBase
     private LevelTestScene WinLevel(GameModes mode, int level, Action<SaveData> progress)
     {
         StartUpLoad();
-        progress(SaveData.Instance);
+        progress(SaveData.Loaded);
         KVO_SaveLoad.SaveProgress();
         State.GameMode = mode;
         State.CurrentLevel = level;
@@ -22,7 +22,7 @@ public class LevelProgressTests : GameTestBase
         return scene;
     }
 
-    private JsonObject SavedFile() => JsonNode.Parse(File.ReadAllText(SavePath)).AsObject();
+    private JsonObject SavedFile() => JsonNode.Parse(File.ReadAllText(SavePath)).Present().AsObject();
 
     [Theory]
     [InlineData(GameModes.RoadConstruction, "RoadLevel", "UnlockTunnelMode")]
@@ -34,12 +34,12 @@ public class LevelProgressTests : GameTestBase
     [InlineData(GameModes.SnowTunnel, "SnowTunnelLevel", "UnlockSnowDriveMode")]
     public void TheFirstWinOfLevelFiveOpensTheNextModeAndShowsItsPanelFiveRealSecondsLater(GameModes mode, string counterKey, string flagKey)
     {
-        var scene = WinLevel(mode, 5, record => typeof(SaveData).GetField(counterKey).SetValue(record, 5));
+        var scene = WinLevel(mode, 5, record => typeof(SaveData).GetField(counterKey).Present().SetValue(record, 5));
         var c = scene.Controller;
 
         var file = SavedFile();
-        Assert.Equal(6, (int)file[counterKey]);
-        Assert.True((bool)file[flagKey]);
+        Assert.Equal(6, (int?)file[counterKey]);
+        Assert.True((bool?)file[flagKey]);
         Assert.Equal(c.ModeDescription[(int)mode], c.ModeDescTxt.text);
         scene.Seconds(4.9f);
         Assert.Equal(0f, Time.timeScale);
@@ -59,7 +59,7 @@ public class LevelProgressTests : GameTestBase
 
         scene.Seconds(6f);
 
-        Assert.Equal(6, SaveData.Instance.RoadLevel);
+        Assert.Equal(6, SaveData.Loaded.RoadLevel);
         Assert.False(scene.Controller.ModeComepltePanel.activeSelf);
         Assert.Equal("", scene.Controller.ModeDescTxt.text);
     }
@@ -71,8 +71,8 @@ public class LevelProgressTests : GameTestBase
 
         scene.Seconds(6f);
 
-        Assert.Equal((5, false), ((int)SavedFile()["RoadLevel"], (bool)SavedFile()["UnlockTunnelMode"]));
-        Assert.Equal(300, (int)SavedFile()["Coins"]);
+        Assert.Equal((5, false), ((int?)SavedFile()["RoadLevel"], (bool?)SavedFile()["UnlockTunnelMode"]));
+        Assert.Equal(300, (int?)SavedFile()["Coins"]);
         Assert.False(scene.Controller.ModeComepltePanel.activeSelf);
     }
 
@@ -83,8 +83,8 @@ public class LevelProgressTests : GameTestBase
 
         scene.Seconds(3f);
 
-        Assert.Equal((7, 300), (SaveData.Instance.RoadLevel, SaveData.Instance.Coins));
-        Assert.Equal((7, 300), ((int)SavedFile()["RoadLevel"], (int)SavedFile()["Coins"]));
+        Assert.Equal((7, 300), (SaveData.Loaded.RoadLevel, SaveData.Loaded.Coins));
+        Assert.Equal((7, 300), ((int?)SavedFile()["RoadLevel"], (int?)SavedFile()["Coins"]));
     }
 
     [Theory]
@@ -94,8 +94,8 @@ public class LevelProgressTests : GameTestBase
     {
         WinLevel(GameModes.RoadConstruction, 3, record => record.Coins = balance);
 
-        Assert.Equal(int.MaxValue, SaveData.Instance.Coins);
-        Assert.Equal(int.MaxValue, (int)SavedFile()["Coins"]);
+        Assert.Equal(int.MaxValue, SaveData.Loaded.Coins);
+        Assert.Equal(int.MaxValue, (int?)SavedFile()["Coins"]);
     }
 
     [Theory]
@@ -109,14 +109,14 @@ public class LevelProgressTests : GameTestBase
 
         Assert.Equal("YOU HAVE COMPLETED <color=red>SNOW DRIVING</color> MODE", scene.Controller.ModeDescTxt.text);
         Assert.True(scene.Controller.ModeComepltePanel.activeSelf);
-        Assert.Equal(level + 1, (int)SavedFile()["SnowDriveLevel"]);
+        Assert.Equal(level + 1, (int?)SavedFile()["SnowDriveLevel"]);
     }
 
     [Theory]
     [InlineData(GameModes.RoadConstruction, 8, "FinalComplete", "gameplay_road_construction_completed")]
     [InlineData(GameModes.AirportConstruction, 2, "LevelComplete", "gameplay_airport_construction2_completed")]
     [InlineData(GameModes.SnowTunnel, 2, "LevelComplete", null)]
-    public void TheLastLevelOfAModeShowsTheFinalPanel(GameModes mode, int level, string panel, string completedEvent)
+    public void TheLastLevelOfAModeShowsTheFinalPanel(GameModes mode, int level, string panel, string? completedEvent)
     {
         var scene = WinLevel(mode, level, _ => { });
 

@@ -8,7 +8,7 @@ public class LevelSetUpTests : GameTestBase
 {
     private static GameManager State => GameManager.Instance;
 
-    private static LevelTestScene Play(GameModes mode, int level, Action<KVO_GameController> configure = null)
+    private static LevelTestScene Play(GameModes mode, int level, Action<KVO_GameController>? configure = null)
     {
         State.GameMode = mode;
         State.CurrentLevel = level;
@@ -26,7 +26,7 @@ public class LevelSetUpTests : GameTestBase
 
         Assert.Same(c.HouseLevelData, c.Levels);
         Assert.Equal(10, c.PlayableLevels);
-        Assert.True(c.HouseLevelData[3].LevelObject.activeSelf);
+        Assert.True(c.HouseLevelData[3].LevelObject.Present().activeSelf);
         Assert.Equal(9, c.HouseLevelData.Count(l => !l.LevelObject.Exists()));
         Assert.All(c.RoadLevelData.Concat(c.SnowDriveLevelData), l => Assert.True(l.LevelObject.Exists()));
         Assert.Equal((3, 59f), (State.Objectives, c.LevelTime));
@@ -59,7 +59,7 @@ public class LevelSetUpTests : GameTestBase
         });
 
         Assert.Equal((GameModes.SnowTunnel, 3, 3), (State.GameMode, State.CurrentLevel, scene.Controller.currentLevel));
-        Assert.True(scene.Controller.SnowTunnelLevelData[2].LevelObject.activeSelf);
+        Assert.True(scene.Controller.SnowTunnelLevelData[2].LevelObject.Present().activeSelf);
     }
 
     [Theory]
@@ -72,10 +72,10 @@ public class LevelSetUpTests : GameTestBase
         var scene = Play(mode, level, c => c.TableOf(mode) = Enumerable.Range(1, 17).Select(n => LevelTestScene.NewLevel("L" + n, "Go")).ToArray());
         var finish = scene.Level.Objectives[0].FinishPoint;
 
-        Assert.Equal(atOnce, finish.activeSelf);
+        Assert.Equal(atOnce, finish.Present().activeSelf);
         scene.Seconds(0.5f);
         Assert.True(finish.activeSelf);
-        Assert.Same(finish.transform, scene.Controller.arrowIndicator.target);
+        Assert.Same(finish.transform, scene.Controller.arrowIndicator.Present().target);
     }
 
     [Fact]
@@ -101,8 +101,8 @@ public class LevelSetUpTests : GameTestBase
 
         Assert.Equal("Dig", c.Game_Elements.InstructionText.text);
         Assert.True(c.TimerPaused);
-        Assert.False(scene.Level.Objectives[0].FinishPoint.activeSelf);
-        Assert.True(scene.Level.Objectives[1].FinishPoint.activeSelf);
+        Assert.False(scene.Level.Objectives[0].FinishPoint.Present().activeSelf);
+        Assert.True(scene.Level.Objectives[1].FinishPoint.Present().activeSelf);
         scene.Seconds(1.1f);
         Assert.True(panel.activeSelf);
     }
@@ -133,8 +133,8 @@ public class LevelSetUpTests : GameTestBase
         State.TaskComplete();
         State.TaskComplete();
 
-        Assert.All(scene.Level.Objectives, o => Assert.False(o.FinishPoint.activeSelf));
-        Assert.False(c.arrowIndicator.gameObject.activeSelf);
+        Assert.All(scene.Level.Objectives, o => Assert.False(o.FinishPoint.Present().activeSelf));
+        Assert.False(c.arrowIndicator.Present().gameObject.activeSelf);
         Assert.Equal(2, c.FinishCount);
         scene.Seconds(1.5f);
         Assert.False(c.Game_Elements.InstructionPanel.activeSelf);
@@ -165,7 +165,7 @@ public class LevelSetUpTests : GameTestBase
         scene.Seconds(1f);
 
         Assert.Contains("Level 7 of TunnelConstruction does not exist in the inspector !", Logged.Of(LogLevel.Error));
-        Assert.All(scene.Controller.TunnelLevelData, l => Assert.False(l.LevelObject.activeSelf));
+        Assert.All(scene.Controller.TunnelLevelData, l => Assert.False(l.LevelObject.Present().activeSelf));
     }
 
     [Fact]
@@ -176,7 +176,7 @@ public class LevelSetUpTests : GameTestBase
         scene.Seconds(1f);
 
         Assert.Contains("Mode 8 does not exist in the inspector !", Logged.Of(LogLevel.Error));
-        Assert.All(scene.Controller.SnowDriveLevelData, l => Assert.False(l.LevelObject.activeSelf));
+        Assert.All(scene.Controller.SnowDriveLevelData, l => Assert.False(l.LevelObject.Present().activeSelf));
         Assert.Throws<ArgumentOutOfRangeException>(() => scene.Controller.TableOf((GameModes)8));
     }
 

@@ -1,8 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
-using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 
@@ -15,7 +13,7 @@ internal sealed class LevelTestScene
     /// <summary>Levels per table unless a test says otherwise.</summary>
     public const int LevelsPerMode = 6;
 
-    private readonly Action<KVO_GameController> configure;
+    private readonly Action<KVO_GameController>? configure;
 
     /// <summary>The host that steps the frames.</summary>
     public readonly HeadlessHost Host = new();
@@ -24,7 +22,7 @@ internal sealed class LevelTestScene
     public readonly List<KVO_GameController> Builds = new();
 
     /// <summary>Builds the scene; <paramref name="configure"/> edits the controller before its first frame.</summary>
-    public LevelTestScene(Action<KVO_GameController> configure = null) => this.configure = configure;
+    public LevelTestScene(Action<KVO_GameController>? configure = null) => this.configure = configure;
 
     /// <summary>The controller of the latest build.</summary>
     public KVO_GameController Controller => Builds[^1];

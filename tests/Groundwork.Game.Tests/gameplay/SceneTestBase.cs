@@ -29,7 +29,7 @@ public abstract class SceneTestBase : GameTestBase
     protected void Seconds(float seconds) => Host.StepSeconds(seconds);
 
     /// <summary>A new object, optionally under a parent, inactive or tagged.</summary>
-    protected static GameObject Obj(string name, GameObject parent = null, bool active = true, string tag = null)
+    protected static GameObject Obj(string name, GameObject? parent = null, bool active = true, string? tag = null)
     {
         var obj = new GameObject(name);
         if (parent != null) obj.transform.SetParent(parent.transform, false);
@@ -39,7 +39,7 @@ public abstract class SceneTestBase : GameTestBase
     }
 
     /// <summary>A new object with one component.</summary>
-    protected static T With<T>(string name, GameObject parent = null) where T : Component, new() => Obj(name, parent).AddComponent<T>();
+    protected static T With<T>(string name, GameObject? parent = null) where T : Component, new() => Obj(name, parent).AddComponent<T>();
 
     /// <summary>A screen fader on a full-screen image.</summary>
     protected static ScreenFader AddFader(string name = "Fader")
@@ -50,7 +50,7 @@ public abstract class SceneTestBase : GameTestBase
     }
 
     /// <summary>A silent audio source with a long clip, on a new object or an existing one.</summary>
-    protected static AudioSource Sound(string name, GameObject on = null)
+    protected static AudioSource Sound(string name, GameObject? on = null)
     {
         var source = (on ?? Obj(name)).AddComponent<AudioSource>();
         source.playOnAwake = false;

@@ -4,11 +4,11 @@ namespace Groundwork.Game.Tests;
 
 public class ScreenFaderTests : SceneTestBase
 {
-    private ScreenFader fader;
+    private ScreenFader fader = null!;
     private static ScreenFader TintedFader(string name)
     {
         var fader = AddFader(name);
-        fader.GetComponent<Image>().color = new Color(0.2f, 0.1f, 0.05f, 0.4f);
+        fader.Require<Image>().color = new Color(0.2f, 0.1f, 0.05f, 0.4f);
         return fader;
     }
 
@@ -19,7 +19,7 @@ public class ScreenFaderTests : SceneTestBase
     [Fact]
     public void TheFirstFaderIsTheInstanceAndStartsHidden()
     {
-        ScreenFader second = null;
+        ScreenFader second = null!;
         BuildAndStart(() =>
         {
             fader = TintedFader("Fader");

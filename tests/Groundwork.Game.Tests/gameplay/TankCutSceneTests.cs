@@ -1,14 +1,13 @@
 using Groundwork.Game.Gameplay.Cinematics;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Site;
 
 namespace Groundwork.Game.Tests;
 
 public class TankCutSceneTests : SceneTestBase
 {
-    private TankCutScene cut;
-    private GamePlay scene;
-    private TankFire[] tanks;
+    private TankCutScene cut = null!;
+    private GamePlay scene = null!;
+    private TankFire[] tanks = null!;
 
     private void BuildCutScene() => BuildAndStart(() =>
     {
@@ -43,7 +42,7 @@ public class TankCutSceneTests : SceneTestBase
         Assert.True(Host.StepUntil(() => TasksReported > 0, 700));
         Assert.InRange(Time.time, 14.4f, 14.6f); // 3 + 0.75 + 10 + 0.75
         Assert.True(ControlsShown);
-        Assert.Equal((true, true, false, false), (scene.kit_Camera.gameObject.activeSelf, cut.Lvl_Objs.activeSelf, cut.Atack_Text.activeSelf, cut.gameObject.activeSelf));
+        Assert.Equal((true, true, false, false), (scene.kit_Camera.gameObject.activeSelf, cut.Lvl_Objs.Present().activeSelf, cut.Atack_Text.activeSelf, cut.gameObject.activeSelf));
 
         Seconds(6f);
         Assert.Equal(1, TasksReported);

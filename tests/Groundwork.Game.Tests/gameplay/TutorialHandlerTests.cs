@@ -1,12 +1,11 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.Tests;
 
 public class TutorialHandlerTests : SceneTestBase
 {
-    private TutorialHandler tutorial;
+    private TutorialHandler tutorial = null!;
 
     private void BuildTutorial(GameModes mode, int level)
     {

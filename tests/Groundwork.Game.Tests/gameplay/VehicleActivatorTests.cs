@@ -1,5 +1,4 @@
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.Site;
@@ -8,10 +7,10 @@ namespace Groundwork.Game.Tests;
 
 public class VehicleActivatorTests : SceneTestBase
 {
-    private VehicleActivator activator;
-    private VehicleController carrier;
-    private ChaseCamera chaseCamera;
-    private KVO_GameController controller;
+    private VehicleActivator activator = null!;
+    private VehicleController carrier = null!;
+    private ChaseCamera chaseCamera = null!;
+    private KVO_GameController controller = null!;
 
     private void BuildScene(bool withRamp = true) => BuildAndStart(() =>
     {
@@ -56,9 +55,9 @@ public class VehicleActivatorTests : SceneTestBase
         Assert.Equal(RigidbodyConstraints.None, carrier.rigid.constraints);
         Assert.Same(carrier, Players.Current);
         Assert.Same(carrier.transform, chaseCamera.target);
-        Assert.True(controller.arrowIndicator.gameObject.activeSelf);
+        Assert.True(controller.arrowIndicator.Present().gameObject.activeSelf);
         Seconds(3.5f);
-        Assert.True(Rotations.Angle(carrier.GetComponent<CollisionHandler>().BackSlope.localRotation, Quaternion.Identity) < 1f);
+        Assert.True(Rotations.Angle(carrier.Require<CollisionHandler>().BackSlope.Present().localRotation, Quaternion.Identity) < 1f);
     }
 
     [Fact]
@@ -91,18 +90,18 @@ public class VehicleActivatorTests : SceneTestBase
 
         Assert.True(carrier.canControl);
         Assert.Same(carrier, Players.Current);
-        Assert.True(controller.arrowIndicator.gameObject.activeSelf);
+        Assert.True(controller.arrowIndicator.Present().gameObject.activeSelf);
     }
 
     [Fact]
     public void TheDirectionArrowMovesOntoTheVehicleHandedOverWithItsTarget()
     {
         BuildScene();
-        var handler = carrier.GetComponent<CollisionHandler>();
+        var handler = carrier.Require<CollisionHandler>();
         handler.TargetArrow = With<ArrowLookAt>("TargetArrow", carrier.gameObject);
         handler.TargetArrow.gameObject.SetActive(false);
         var left = controller.arrowIndicator;
-        left.gameObject.SetActive(true);
+        left.Present().gameObject.SetActive(true);
         var target = Obj("Marker").transform;
         left.SetTarget(target);
 

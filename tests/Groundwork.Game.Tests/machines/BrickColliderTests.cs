@@ -1,16 +1,15 @@
-using Groundwork.Game.Kit;
 using Groundwork.Game.Tasks;
 
 namespace Groundwork.Game.Tests;
 
 public class BrickColliderTests : SceneTestBase
 {
-    private BrickCollider zone;
-    private GameObject forks;
-    private Collider bricks;
-    private VehicleController crane;
+    private BrickCollider zone = null!;
+    private GameObject forks = null!;
+    private Collider bricks = null!;
+    private VehicleController crane = null!;
 
-    private void BuildDropZone(Action<BrickCollider> configure = null) => BuildAndStart(() =>
+    private void BuildDropZone(Action<BrickCollider>? configure = null) => BuildAndStart(() =>
     {
         Sound("ItemDropSound");
         With<Rigidbody>("Ground").isKinematic = true;
@@ -35,19 +34,19 @@ public class BrickColliderTests : SceneTestBase
 
         zone.OnTriggerEnter(bricks);
 
-        Assert.True(zone.ItemDrop.isPlaying);
+        Assert.True(zone.ItemDrop.Present().isPlaying);
         Assert.Null(bricks.transform.parent);
         Assert.Equal("Untagged", bricks.tag);
         Assert.False(bricks.isTrigger);
-        Assert.False(bricks.attachedRigidbody.isKinematic);
-        Assert.False(zone.GetComponent<BoxCollider>().enabled);
+        Assert.False(bricks.attachedRigidbody.Present().isKinematic);
+        Assert.False(zone.Require<BoxCollider>().enabled);
         Seconds(0.65f);
         Assert.Equal(0, TasksReported);
 
         Seconds(0.1f);
 
         Assert.True(bricks.attachedRigidbody.isKinematic);
-        Assert.True(forks.GetComponent<BoxCollider>().enabled);
+        Assert.True(forks.Require<BoxCollider>().enabled);
         Assert.True(crane.canControl);
         Assert.False(zone.gameObject.activeSelf);
         Assert.Equal(1, TasksReported);
@@ -56,7 +55,7 @@ public class BrickColliderTests : SceneTestBase
     [Fact]
     public void AReferenceObjectTakesThePlaceOfTheBricks()
     {
-        GameObject reference = null;
+        GameObject reference = null!;
         BuildDropZone(z =>
         {
             reference = Obj("Neat stack", active: false);
@@ -75,7 +74,7 @@ public class BrickColliderTests : SceneTestBase
     public void WithoutADropSoundOrAVehicleToHandOverTheZoneStillWorks()
     {
         BuildDropZone(z => z.kitToMakeControlsActive = null);
-        EngineObject.Destroy(GameObject.Find("ItemDropSound"));
+        EngineObject.Destroy(GameObject.Find("ItemDropSound").Present());
         Host.Step();
         zone.Start();
 

@@ -4,7 +4,7 @@ namespace Groundwork.Game.Tests;
 
 public class CollisionHandlerFunctionCallerTests : VehicleTestBase
 {
-    private CollisionHandlerFunctionCaller caller;
+    private CollisionHandlerFunctionCaller caller = null!;
 
     private void BuildCaller(string vehicleTag = "Player")
     {
@@ -42,7 +42,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
 
         Assert.Equal("Ch is null", Logged.Messages.Last());
         Assert.Equal((true, PlacedDrag, 1f, false, true), (Vehicle.canControl, Body.drag, Body.mass, Body.isKinematic, Handler.TargetArrow.gameObject.activeSelf));
-        Assert.False(Handler.CementObject.gameObject.activeSelf || Scene.fallingCement.activeSelf);
+        Assert.False(Handler.CementObject.Present().gameObject.activeSelf || Scene.fallingCement.activeSelf);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         Assert.Same(Handler, caller.ch);
         caller.ChangeThisVehicleMass(50f);
         caller.MakeCementObjectActive();
-        Assert.Equal((50f, true), (Body.mass, Handler.CementObject.gameObject.activeSelf));
+        Assert.Equal((50f, true), (Body.mass, Handler.CementObject.Present().gameObject.activeSelf));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         Seconds(10.1f);
 
         Assert.Equal((true, 1f, 1), (Vehicle.canControl, Body.drag, TasksReported));
-        Assert.True(Handler.SandParticles.activeSelf);
+        Assert.True(Handler.SandParticles.Present().activeSelf);
         Assert.DoesNotContain("Ch is null", Logged.Messages);
     }
 
@@ -110,7 +110,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         caller.SetTargetArrow(node);
         caller.MakeProgressBarActive();
 
-        Assert.Same(node, KVO_GameController.instance!.arrowIndicator.target);
+        Assert.Same(node, KVO_GameController.instance.Present().arrowIndicator.Present().target);
         Assert.True(Scene.Progress.activeSelf);
         Assert.DoesNotContain("Ch is null", Logged.Messages);
     }

@@ -77,7 +77,7 @@ public class CollisionHandlerTests : VehicleTestBase
 
         Handler.OnTriggerEnter(Zone("Open"));
         Seconds(1.5f);
-        var halfway = AngleTo(Handler.BackSlope, new Vector3(-113f, 0f, 0f));
+        var halfway = AngleTo(Handler.BackSlope.Present(), new Vector3(-113f, 0f, 0f));
         Seconds(1.6f);
 
         Assert.Contains("in open", Logged.Messages);
@@ -104,7 +104,7 @@ public class CollisionHandlerTests : VehicleTestBase
         Seconds(0.1f);
 
         Assert.Equal((1, false, false), (TasksReported, Handler.gameObject.activeSelf, Scene.fader.activeSelf));
-        Assert.Equal((house, airport), (Handler.AnimationCrane_House.activeSelf, Handler.AnimationCrane_Airport.activeSelf));
+        Assert.Equal((house, airport), (Handler.AnimationCrane_House.Present().activeSelf, Handler.AnimationCrane_Airport.Present().activeSelf));
         Seconds(5f);
         Assert.Equal(1f, Body.drag); // the stopping routine ended with the crane, so the placed drag never comes back
     }
@@ -179,11 +179,11 @@ public class CollisionHandlerTests : VehicleTestBase
 
         Handler.OpenBackContainer();
         Seconds(2.95f);
-        Assert.True(AngleTo(Handler.BackContainerDoor, Vector3.Zero) < 0.01f);
+        Assert.True(AngleTo(Handler.BackContainerDoor.Present(), Vector3.Zero) < 0.01f);
         Seconds(0.1f);
-        Assert.True(AngleTo(Handler.BackContainer, new Vector3(-10f, 0f, 0f)) < 0.1f);
+        Assert.True(AngleTo(Handler.BackContainer.Present(), new Vector3(-10f, 0f, 0f)) < 0.1f);
         Seconds(0.85f);
-        Assert.False(Handler.SandParticles.activeSelf);
+        Assert.False(Handler.SandParticles.Present().activeSelf);
         Seconds(0.1f);
 
         Assert.True(AngleTo(Handler.BackContainerDoor, new Vector3(-150f, 0f, 0f)) < 0.1f);
@@ -225,7 +225,7 @@ public class CollisionHandlerTests : VehicleTestBase
 
         Openers[part](Handler);
         Seconds(1.5f);
-        Assert.True(AngleTo(moving, new Vector3(x, y, z)) > 1f);
+        Assert.True(AngleTo(moving.Present(), new Vector3(x, y, z)) > 1f);
         Seconds(1.55f);
 
         Assert.True(AngleTo(moving, new Vector3(x, y, z)) < 0.1f);
@@ -237,7 +237,7 @@ public class CollisionHandlerTests : VehicleTestBase
         BuildVehicle();
         Handler.OpenTrailerBack();
         Seconds(3.1f);
-        var sound = Handler.BackSlope.GetComponent<AudioSource>();
+        var sound = Handler.BackSlope.Present().Require<AudioSource>();
 
         Handler.CloseTrailerBack();
         Seconds(1.55f);

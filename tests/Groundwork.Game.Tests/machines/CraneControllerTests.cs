@@ -1,12 +1,11 @@
-using static Groundwork.Game.Tests.RigParts;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines.Crane;
+using static Groundwork.Game.Tests.RigParts;
 
 namespace Groundwork.Game.Tests;
 
 public class CraneControllerTests : MachineFixture
 {
-    private Crane_Controller crane;
+    private Crane_Controller crane = null!;
 
     private void Start()
     {
@@ -112,7 +111,7 @@ public class CraneControllerTests : MachineFixture
         Start();
         crane.ActiveFeature(4);
         Assert.Equal(4, crane.controlIndex);
-        Assert.True(crane.controls.activeSelf);
+        Assert.True(crane.controls.Present().activeSelf);
         Assert.Same(crane.GetComponent<VehicleController>(), crane.playerCar);
     }
 }

@@ -1,4 +1,3 @@
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.State;
@@ -8,13 +7,13 @@ namespace Groundwork.Game.Tests;
 
 public class DrillAndCollectorTests : SceneTestBase
 {
-    private ObjectRotator rotator;
-    private DrillerCollider drill;
+    private ObjectRotator rotator = null!;
+    private DrillerCollider drill = null!;
 
     // A drill bit (kinematic trigger under its spinning part) resting inside a road patch, all stepped by physics.
     private Collider BuildDrillOver(string tag)
     {
-        Collider item = null;
+        Collider item = null!;
         BuildAndStart(() =>
         {
             Sound("RoadBreakSound");
@@ -58,8 +57,8 @@ public class DrillAndCollectorTests : SceneTestBase
         Seconds(0.1f);
 
         Assert.False(patch.enabled);
-        Assert.True(patch.GetComponent<Breaker>().enabled);
-        Assert.True(drill.Roadbreak.isPlaying);
+        Assert.True(patch.Require<Breaker>().enabled);
+        Assert.True(drill.Roadbreak.Present().isPlaying);
         Assert.Equal(0, GameManager.Instance.LevelObjectives);
         Assert.Equal(1, TasksReported);
     }
@@ -104,8 +103,8 @@ public class DrillAndCollectorTests : SceneTestBase
     [Fact]
     public void ARockHittingACollectorLosesItsTagSoItCountsOnce()
     {
-        StoneCollector collector = null;
-        Collider rock = null;
+        StoneCollector collector = null!;
+        Collider rock = null!;
         BuildAndStart(() =>
         {
             collector = With<StoneCollector>("Truck body");
@@ -122,7 +121,7 @@ public class DrillAndCollectorTests : SceneTestBase
 
         Assert.Equal("Untagged", rock.tag);
         Assert.Same(collector.transform, rock.transform.parent);
-        Assert.True(rock.attachedRigidbody.isKinematic);
+        Assert.True(rock.attachedRigidbody.Present().isKinematic);
         Assert.Equal(1, GameManager.Instance.LevelObjectives);
         Assert.True(collector.soundSource.isPlaying);
     }
@@ -130,8 +129,8 @@ public class DrillAndCollectorTests : SceneTestBase
     [Fact]
     public void ARockEnteringACollectorTriggerKeepsItsTagAndIsCarried()
     {
-        StoneCollector collector = null;
-        Collider rock = null;
+        StoneCollector collector = null!;
+        Collider rock = null!;
         BuildAndStart(() =>
         {
             collector = With<StoneCollector>("Loading zone");
@@ -144,7 +143,7 @@ public class DrillAndCollectorTests : SceneTestBase
 
         Assert.Equal("Rock", rock.tag);
         Assert.Same(collector.transform, rock.transform.parent);
-        Assert.True(rock.attachedRigidbody.isKinematic);
+        Assert.True(rock.attachedRigidbody.Present().isKinematic);
         Assert.Equal(1, TasksReported);
         Assert.Contains("in trigger", Logged.Messages);
     }

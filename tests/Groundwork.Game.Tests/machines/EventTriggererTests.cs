@@ -1,11 +1,10 @@
-using Groundwork.Game.Kit;
 using Groundwork.Game.Tasks;
 
 namespace Groundwork.Game.Tests;
 
 public class EventTriggererTests : SceneTestBase
 {
-    private EventTriggerer trigger;
+    private EventTriggerer trigger = null!;
     private readonly List<string> fired = new();
 
     private void BuildTrigger(bool compareRoot = false, bool avoidMultiple = false) => BuildAndStart(() =>
@@ -70,7 +69,7 @@ public class EventTriggererTests : SceneTestBase
         Assert.Equal(times * 2, fired.Count(f => f.StartsWith("particles")));
         Assert.True(trigger.isParticleCollided);
         trigger.OnTriggerEnter(player.AddComponent<BoxCollider>());
-        trigger.OnTriggerEnter(player.GetComponent<BoxCollider>());
+        trigger.OnTriggerEnter(player.Require<BoxCollider>());
         Assert.Equal(4, fired.Count(f => f.StartsWith("enter")));
     }
 }

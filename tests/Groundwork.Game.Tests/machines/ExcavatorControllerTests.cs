@@ -1,14 +1,13 @@
-using static Groundwork.Game.Tests.RigParts;
 using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Excavator;
+using static Groundwork.Game.Tests.RigParts;
 
 namespace Groundwork.Game.Tests;
 
 public class ExcavatorControllerTests : MachineFixture
 {
-    private ExcavatorRig rig;
+    private ExcavatorRig rig = null!;
     private Excavator_Controller Excavator => rig.Controller;
     private float BucketAngle => Excavator.Bucket.transform.localEulerAngles.X;
 
@@ -113,7 +112,7 @@ public class ExcavatorControllerTests : MachineFixture
         Assert.False(rig.Bucket.pickedUp);
         Assert.False(rig.Bucket.filledView.activeSelf);
         Assert.True(rig.Bucket.dropPartical.isPlaying);
-        Assert.True(rig.Bucket.dropPartical.GetComponent<AudioSource>().isPlaying);
+        Assert.True(rig.Bucket.dropPartical.Require<AudioSource>().isPlaying);
         Frames(60);
         Assert.Equal(1, LoggedCount("Sand Dropped."));
     }
@@ -210,7 +209,7 @@ public class ExcavatorControllerTests : MachineFixture
     public void SoundHandlersTolerateAMissingSource()
     {
         Start();
-        Excavator.BodySound = null;
+        Excavator.BodySound = null!;
         Excavator.BodySoundHandler(true);
         ControlInput.SetAxis("Body", 1f);
         Frames(2);
@@ -305,7 +304,7 @@ public class ExcavatorControllerTests : MachineFixture
     public void StartingShowsTheControlsAndFindsTheDrillBitAndTheVehicle()
     {
         Start();
-        Assert.True(Excavator.controls.activeSelf);
+        Assert.True(Excavator.controls.Present().activeSelf);
         Assert.True(Excavator.excavatorTyre.enabled);
         Assert.Same(rig.Drill.transform.GetChild(1).GetComponent<ObjectRotator>(), Excavator.rotater);
         Assert.Same(Excavator.GetComponent<VehicleController>(), Excavator.playerCar);

@@ -1,7 +1,6 @@
-using static Groundwork.Game.Tests.RigParts;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Excavator;
+using static Groundwork.Game.Tests.RigParts;
 
 namespace Groundwork.Game.Tests;
 

@@ -1,7 +1,7 @@
-using static Groundwork.Game.Tests.RigParts;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.State;
+using static Groundwork.Game.Tests.RigParts;
 
 namespace Groundwork.Game.Tests;
 
@@ -45,8 +45,8 @@ public class ExcavatorTutorialHookTests : MachineFixture
     {
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
-        ExcavatorRig rig = null;
-        TutorialHandler tutorial = null;
+        ExcavatorRig rig = null!;
+        TutorialHandler tutorial = null!;
         Build(() =>
         {
             rig = new ExcavatorRig();
@@ -68,7 +68,7 @@ public class ExcavatorTutorialHookTests : MachineFixture
     public void WithoutATutorialTheControlsStillWork()
     {
         GameManager.Instance.GameMode = GameModes.TunnelConstruction;
-        ExcavatorRig rig = null;
+        ExcavatorRig rig = null!;
         Build(() => rig = new ExcavatorRig());
         rig.Controller.ActiveFeature(0);
         ControlInput.SetAxis("Arm", 1f);

@@ -1,23 +1,22 @@
-using static Groundwork.Game.Tests.RigParts;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.State;
+using static Groundwork.Game.Tests.RigParts;
 
 namespace Groundwork.Game.Tests;
 
 public class ForkLiftTests : MachineFixture
 {
-    private ForkLift_Controller forklift;
-    private ForkLiftCollider forks;
-    private VehicleController craneVehicle;
-    private AudioSource pickSound;
+    private ForkLift_Controller forklift = null!;
+    private ForkLiftCollider forks = null!;
+    private VehicleController craneVehicle = null!;
+    private AudioSource pickSound = null!;
 
     private void Start()
     {
         Build(() =>
         {
             pickSound = Sound("CranePickSound");
-            craneVehicle = Vehicle("Crane").GetComponent<VehicleController>();
+            craneVehicle = Vehicle("Crane").Require<VehicleController>();
             craneVehicle.canControl = false;
             var vehicle = Vehicle("ForkLift");
             forklift = vehicle.AddComponent<ForkLift_Controller>();
@@ -81,7 +80,7 @@ public class ForkLiftTests : MachineFixture
         Assert.Equal(0.7f, bricks.transform.position.Y, 4);
         Assert.Equal(marker.Z, bricks.transform.position.Z, 4);
         Assert.True(bricks.isTrigger);
-        Assert.False(forks.GetComponent<BoxCollider>().enabled);
+        Assert.False(forks.Require<BoxCollider>().enabled);
         Assert.True(craneVehicle.canControl);
         Assert.True(pickSound.isPlaying);
         Assert.Equal(1, GameManager.Instance.Objectives);
@@ -121,6 +120,6 @@ public class ForkLiftTests : MachineFixture
         var crate = Load("Untagged", Vector3.Zero);
         forks.OnTriggerEnter(crate);
         Assert.Null(crate.transform.parent);
-        Assert.True(forks.GetComponent<BoxCollider>().enabled);
+        Assert.True(forks.Require<BoxCollider>().enabled);
     }
 }

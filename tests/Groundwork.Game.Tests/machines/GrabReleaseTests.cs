@@ -1,6 +1,5 @@
-using static Groundwork.Game.Tests.RigParts;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines.Crane;
+using static Groundwork.Game.Tests.RigParts;
 
 namespace Groundwork.Game.Tests;
 
@@ -11,7 +10,7 @@ public class GrabReleaseTests : MachineFixture
     private static readonly Vector3 LeftOpen = new(0f, 0f, 20f), LeftClosed = new(0f, 0f, 5f);
     private static readonly Vector3 RightOpen = new(0f, 0f, 340f), RightClosed = new(0f, 0f, 355f);
 
-    private GrabRelease gripper;
+    private GrabRelease gripper = null!;
 
     private GameObject Start(params (string Name, string Tag, Vector3 Position)[] items)
     {
@@ -32,7 +31,7 @@ public class GrabReleaseTests : MachineFixture
                 placed.Add(Item(name, tag, position));
         });
         Frames(2);
-        return placed.FirstOrDefault();
+        return placed[0];
     }
 
     private static GameObject Item(string name, string tag, Vector3 position)
@@ -61,7 +60,7 @@ public class GrabReleaseTests : MachineFixture
     {
         var wood = Start(("Log", "Wood", UnderGripper));
         Assert.Same(wood, gripper.grabbed_Object);
-        Assert.True(gripper.grabButton.activeSelf);
+        Assert.True(gripper.grabButton.Present().activeSelf);
         AssertJaws(LeftOpen, RightOpen);
         Move(wood, OutOfReach);
         Assert.Null(gripper.grabbed_Object);
@@ -74,9 +73,9 @@ public class GrabReleaseTests : MachineFixture
         var first = Start(("LogA", "Wood", UnderGripper), ("LogB", "Wood", OutOfReach));
         var second = GameObject.Find("LogB");
         first.transform.position = OutOfReach + Vector3.UnitZ * 3f;
-        Move(second, UnderGripper);
+        Move(second.Present(), UnderGripper);
         Assert.Same(second, gripper.grabbed_Object);
-        Assert.True(gripper.grabButton.activeSelf);
+        Assert.True(gripper.grabButton.Present().activeSelf);
     }
 
     [Fact]
@@ -84,9 +83,9 @@ public class GrabReleaseTests : MachineFixture
     {
         var wood = Start(("Log", "Wood", UnderGripper), ("Stone", "Rock", OutOfReach));
         wood.transform.position = OutOfReach + Vector3.UnitZ * 3f;
-        Move(GameObject.Find("Stone"), UnderGripper);
+        Move(GameObject.Find("Stone").Present(), UnderGripper);
         Assert.Same(wood, gripper.grabbed_Object);
-        Assert.True(gripper.grabButton.activeSelf);
+        Assert.True(gripper.grabButton.Present().activeSelf);
     }
 
     [Fact]
@@ -96,7 +95,7 @@ public class GrabReleaseTests : MachineFixture
         ControlInput.SetButton("Grab", true);
         Frames(1);
         Assert.True(gripper.holdObject);
-        Assert.True(wood.GetComponent<Rigidbody>().isKinematic);
+        Assert.True(wood.Require<Rigidbody>().isKinematic);
         Assert.Same(gripper.transform, wood.transform.parent);
         Assert.Equal(Vector3.Zero, wood.transform.localPosition);
         Assert.Equal(Rotations.FromEuler(90f, 90f, 0f), wood.transform.localRotation);
@@ -128,10 +127,10 @@ public class GrabReleaseTests : MachineFixture
         ControlInput.SetButton("Grab", false);
         Frames(1);
         Assert.False(gripper.holdObject);
-        Assert.False(wood.GetComponent<Rigidbody>().isKinematic);
+        Assert.False(wood.Require<Rigidbody>().isKinematic);
         Assert.Null(wood.transform.parent);
         Assert.Null(gripper.grabbed_Object);
-        Assert.False(gripper.grabButton.activeSelf);
+        Assert.False(gripper.grabButton.Present().activeSelf);
         Assert.True(gripper.raycastDelay);
         AssertJaws(LeftOpen, RightOpen);
 

@@ -1,18 +1,16 @@
-using static Groundwork.Game.Tests.RigParts;
 using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
-using Groundwork.Game.LevelScene;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Trucks;
 using Groundwork.Game.Site;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
+using static Groundwork.Game.Tests.RigParts;
 
 namespace Groundwork.Game.Tests;
 
 public class LoadingTests : MachineFixture
 {
-    private Image bar;
+    private Image bar = null!;
 
     private void GameplayScene(Action build) => Build(() =>
     {
@@ -42,8 +40,8 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void APourCountsOncePerThreeSecondsAndGrowsTheLoad()
     {
-        SandCollision stream = null;
-        GameObject load = null;
+        SandCollision stream = null!;
+        GameObject load = null!;
         GameplayScene(() =>
         {
             stream = Part("Stream").AddComponent<SandCollision>();
@@ -73,8 +71,8 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void AStreamHittingAnythingElseLogsItsNameAndChangesNothing()
     {
-        SandCollision stream = null;
-        GameObject ground = null;
+        SandCollision stream = null!;
+        GameObject ground = null!;
         GameplayScene(() =>
         {
             stream = Part("Stream").AddComponent<SandCollision>();
@@ -92,8 +90,8 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void APourBesideTheTruckSaysItMissedOnceAndTheNextMissSaysItAgain()
     {
-        SandCollision stream = null;
-        GameObject ground = null;
+        SandCollision stream = null!;
+        GameObject ground = null!;
         GameplayScene(() =>
         {
             stream = Part("Stream").AddComponent<SandCollision>();
@@ -119,8 +117,8 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void APourThatGrazesTheTruckOnItsWayIntoTheLoadIsNoMiss()
     {
-        SandCollision stream = null;
-        GameObject side = null, load = null;
+        SandCollision stream = null!;
+        GameObject side = null!, load = null!;
         GameplayScene(() =>
         {
             stream = Part("Stream").AddComponent<SandCollision>();
@@ -142,8 +140,8 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void EachFilledPatchCountsOnceAndShrinksTheLoadByItsShareOfWhatIsLeft()
     {
-        DumpTruckContainerColission container = null;
-        Transform load = null;
+        DumpTruckContainerColission container = null!;
+        Transform load = null!;
         var patches = new List<DissolveSphere>();
         GameplayScene(() =>
         {
@@ -160,7 +158,7 @@ public class LoadingTests : MachineFixture
         var heights = new[] { 2f / 3f, 1f / 3f, 0.01f, 0.01f };
         for (var i = 0; i < 4; i++)
         {
-            container.OnTriggerEnter(patches[i].GetComponentInParent<BoxCollider>());
+            container.OnTriggerEnter(patches[i].GetComponentInParent<BoxCollider>().Present());
             Assert.Equal(3 - i, GameManager.Instance.LevelObjectives);
             Assert.True(patches[i].disolve_undisolve);
             Seconds(0.3f);
@@ -177,8 +175,8 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void AFilledPatchStillUpdatesTheBarShrinksTheLoadAndRepeatsTheReport()
     {
-        DumpTruckContainerColission container = null;
-        DissolveSphere patch = null;
+        DumpTruckContainerColission container = null!;
+        DissolveSphere patch = null!;
         GameplayScene(() =>
         {
             container = DumpContainer();
@@ -189,7 +187,7 @@ public class LoadingTests : MachineFixture
         GameManager.Instance.Objectives = 5;
         Frames(1);
         var contact = patch.GetComponentInParent<BoxCollider>();
-        container.OnTriggerEnter(contact);
+        container.OnTriggerEnter(contact.Present());
         Seconds(0.6f);
         container.OnTriggerEnter(contact);
         Seconds(0.6f);
@@ -202,8 +200,8 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void APatchStillFadingIsNotCounted()
     {
-        DumpTruckContainerColission container = null;
-        DissolveSphere patch = null;
+        DumpTruckContainerColission container = null!;
+        DissolveSphere patch = null!;
         GameplayScene(() =>
         {
             container = DumpContainer();
@@ -212,7 +210,7 @@ public class LoadingTests : MachineFixture
         GameManager.Instance.LevelObjectives = 2;
         GameManager.Instance.dividerBar = 2f;
         Frames(1);
-        container.OnTriggerEnter(patch.GetComponentInParent<BoxCollider>());
+        container.OnTriggerEnter(patch.GetComponentInParent<BoxCollider>().Present());
         Assert.Equal(2, GameManager.Instance.LevelObjectives);
         Assert.False(patch.disolve_undisolve);
         Assert.Equal(0.5f, container.ObjectValue);
@@ -221,8 +219,8 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void WithNoItemsLeftTheLoadFallsToItsThinnestLayerAtOnce()
     {
-        DumpTruckContainerColission container = null;
-        GameObject ground = null;
+        DumpTruckContainerColission container = null!;
+        GameObject ground = null!;
         GameplayScene(() =>
         {
             container = DumpContainer();
@@ -230,7 +228,7 @@ public class LoadingTests : MachineFixture
         });
         GameManager.Instance.LevelObjectives = 0;
         GameManager.Instance.dividerBar = 3f;
-        container.OnTriggerEnter(ground.GetComponent<BoxCollider>());
+        container.OnTriggerEnter(ground.Require<BoxCollider>());
         Assert.Equal(0.01f, container.ObjectValue);
     }
 
@@ -241,7 +239,7 @@ public class LoadingTests : MachineFixture
     public void TheContainerTriggerFacesTheModesRoad(GameModes mode, float yaw)
     {
         GameManager.Instance.GameMode = mode;
-        DumpTruckContainerColission container = null;
+        DumpTruckContainerColission container = null!;
         Build(() => container = Part("Container", euler: new Vector3(0f, 45f, 0f)).AddComponent<DumpTruckContainerColission>());
         Frames(1);
         Assert.Equal(yaw, container.transform.eulerAngles.Y, 2);
@@ -261,10 +259,10 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void ARockRidesInTheBucketAndFallsBackToTheParentOfTheLastRockThatGotIn()
     {
-        BucketDetect bucket = null;
-        BoxCollider first = null, second = null;
-        AudioSource pick = null;
-        GameObject pileA = null, pileB = null;
+        BucketDetect bucket = null!;
+        BoxCollider first = null!, second = null!;
+        AudioSource pick = null!;
+        GameObject pileA = null!, pileB = null!;
         Build(() =>
         {
             pick = Sound("StonePickSound");
@@ -288,10 +286,10 @@ public class LoadingTests : MachineFixture
     [Fact]
     public void DissolvingTakesOneAndAHalfSecondsAndOnlyTheFullValueCounts()
     {
-        DissolveSphere patch = null;
-        MeshRenderer charcoal = null;
+        DissolveSphere patch = null!;
+        MeshRenderer charcoal = null!;
         var shared = new Material(Color.white, "sand");
-        MeshRenderer neighbour = null;
+        MeshRenderer neighbour = null!;
         Build(() =>
         {
             var look = Part("Patch");
@@ -310,8 +308,8 @@ public class LoadingTests : MachineFixture
         Assert.False(patch.CheckMatDissolveValue());
         Seconds(0.6f);
         Assert.True(patch.CheckMatDissolveValue());
-        Assert.Equal(0f, charcoal.material.GetFloat(Material.DissolveAmount));
-        Assert.Equal(0f, neighbour.material.GetFloat(Material.DissolveAmount));
+        Assert.Equal(0f, charcoal.material.Present().GetFloat(Material.DissolveAmount));
+        Assert.Equal(0f, neighbour.material.Present().GetFloat(Material.DissolveAmount));
         patch.UnDissolve();
         Seconds(1.6f);
         Assert.Equal(0f, patch.mat.GetFloat(Material.DissolveAmount));

@@ -1,7 +1,6 @@
-using static Groundwork.Game.Tests.RigParts;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Forklift;
+using static Groundwork.Game.Tests.RigParts;
 
 namespace Groundwork.Game.Tests;
 
@@ -14,7 +13,7 @@ public class MachineCompanionTests : MachineFixture
     [InlineData(ObjectRotator.Axis.Y, -90f, 10f, 270f, 0f)]
     public void TheRotatorSpinsOneAxisAndKeepsTheOthersFromItsStartPose(ObjectRotator.Axis axis, float speed, float x, float y, float z)
     {
-        ObjectRotator rotator = null;
+        ObjectRotator rotator = null!;
         Build(() =>
         {
             rotator = Part("Bit", euler: new Vector3(10f, 0f, 0f)).AddComponent<ObjectRotator>();
@@ -33,7 +32,7 @@ public class MachineCompanionTests : MachineFixture
     [Fact]
     public void TheRotatorAngleWrapsKeepingItsSign()
     {
-        ObjectRotator rotator = null;
+        ObjectRotator rotator = null!;
         Build(() => rotator = Part("Bit").AddComponent<ObjectRotator>());
         rotator.RotarSpeed = -4000f;
         Frames(6);
@@ -59,7 +58,7 @@ public class MachineCompanionTests : MachineFixture
         Build(() =>
         {
             var vehicle = Vehicle("Excavator");
-            vehicle.GetComponent<VehicleController>().canControl = canControl;
+            vehicle.Require<VehicleController>().canControl = canControl;
             var tyre = vehicle.AddComponent<ExcavatorTyre>();
             tyre.tyreMaterial = material;
             tyre.offsetValue = new Vector2(0.2f, 0.3f);
@@ -94,7 +93,7 @@ public class MachineCompanionTests : MachineFixture
     [Fact]
     public void TheOperatorsSpeedReadingFollowsTheVehicleByAFifthOfTheFrameTime()
     {
-        ForkLift_Controller forklift = null;
+        ForkLift_Controller forklift = null!;
         Build(() =>
         {
             var vehicle = Vehicle("ForkLift");

@@ -1,8 +1,7 @@
-using static Groundwork.Game.Tests.RigParts;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
+using static Groundwork.Game.Tests.RigParts;
 
 namespace Groundwork.Game.Tests;
 
@@ -12,8 +11,8 @@ public class PhysicalContactTests : MachineFixture
     [Fact]
     public void TheBucketNoticesAHeapItDipsIntoAndForgetsItWhenLifted()
     {
-        ExcavatorRig rig = null;
-        GameObject heap = null;
+        ExcavatorRig rig = null!;
+        GameObject heap = null!;
         Build(() =>
         {
             rig = new ExcavatorRig();
@@ -36,12 +35,12 @@ public class PhysicalContactTests : MachineFixture
     [Fact]
     public void ForksDrivenUnderBricksTakeThemAndThenNoPillar()
     {
-        ForkLiftCollider forks = null;
-        GameObject forklift = null;
-        BoxCollider bricks = null, pillar = null;
+        ForkLiftCollider forks = null!;
+        GameObject forklift = null!;
+        BoxCollider bricks = null!, pillar = null!;
         Build(() =>
         {
-            Vehicle("Crane").GetComponent<VehicleController>().canControl = false;
+            Vehicle("Crane").Require<VehicleController>().canControl = false;
             forklift = Vehicle("ForkLift");
             var forksObject = Part("Forks", forklift, position: new Vector3(0f, 0.5f, 2f));
             forksObject.AddComponent<BoxCollider>().isTrigger = true;
@@ -70,8 +69,8 @@ public class PhysicalContactTests : MachineFixture
     [Fact]
     public void AStreamPouredOntoATrucksLoadCountsOncePerThreeSeconds()
     {
-        GameObject load = null;
-        ParticleSystem stream = null;
+        GameObject load = null!;
+        ParticleSystem stream = null!;
         Build(() =>
         {
             var emitter = Part("Stream", position: new Vector3(0f, 2f, 0f));

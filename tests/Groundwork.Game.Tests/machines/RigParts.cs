@@ -1,12 +1,10 @@
-using Groundwork.Game.Kit;
-
 namespace Groundwork.Game.Tests;
 
 /// <summary>The bare parts machine rigs are built from.</summary>
 internal static class RigParts
 {
     /// <summary>An object, optionally under a parent, at a local pose.</summary>
-    public static GameObject Part(string name, GameObject parent = null, Vector3 euler = default, Vector3 position = default)
+    public static GameObject Part(string name, GameObject? parent = null, Vector3 euler = default, Vector3 position = default)
     {
         var part = new GameObject(name);
         if (parent != null)
@@ -17,7 +15,7 @@ internal static class RigParts
     }
 
     /// <summary>An inactive object, like an on-screen panel before it is shown.</summary>
-    public static GameObject Hidden(string name, GameObject parent = null)
+    public static GameObject Hidden(string name, GameObject? parent = null)
     {
         var panel = Part(name, parent);
         panel.SetActive(false);
@@ -35,7 +33,7 @@ internal static class RigParts
     }
 
     /// <summary>An object with a box collider and a tag, for trigger contacts.</summary>
-    public static BoxCollider Tagged(string name, string tag, GameObject parent = null)
+    public static BoxCollider Tagged(string name, string tag, GameObject? parent = null)
     {
         var item = Part(name, parent);
         item.tag = tag;
@@ -54,7 +52,7 @@ internal static class RigParts
     /// <summary>Sets the vehicle rolling straight along its forward axis at a steady speed (no gravity, no drag).</summary>
     public static void Rolling(GameObject vehicle, float metresPerSecond)
     {
-        var body = vehicle.GetComponent<Rigidbody>();
+        var body = vehicle.Require<Rigidbody>();
         body.isKinematic = false;
         body.useGravity = false;
         body.drag = 0f;

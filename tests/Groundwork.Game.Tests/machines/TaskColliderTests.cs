@@ -1,5 +1,4 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines.RoadMaker;
 using Groundwork.Game.Machines.Roller;
 using Groundwork.Game.Machines.Trucks;
@@ -11,12 +10,12 @@ namespace Groundwork.Game.Tests;
 
 public class TaskColliderTests : SceneTestBase
 {
-    private GamePlay scene;
+    private GamePlay scene = null!;
 
     // A gameplay scene with its progress bar, and the task component under test on a working part.
-    private T Build<T>(int items, Action<GameObject> more = null) where T : Component, new()
+    private T Build<T>(int items, Action<GameObject>? more = null) where T : Component, new()
     {
-        T component = null;
+        T component = null!;
         BuildAndStart(() =>
         {
             scene = With<GamePlay>("GamePlay");
@@ -58,7 +57,7 @@ public class TaskColliderTests : SceneTestBase
         Seconds(2f);
 
         Assert.Equal(1, Items);
-        Assert.True(patch.GetComponent<DissolveSphere>().disolve_undisolve);
+        Assert.True(patch.Require<DissolveSphere>().disolve_undisolve);
         Assert.Equal(0.5f, scene.progressBar.fillAmount, 3);
         Assert.Equal(0, TasksReported);
     }
@@ -113,7 +112,7 @@ public class TaskColliderTests : SceneTestBase
     {
         Playing(GameModes.RoadConstruction);
         var truck = Build<CementTruckCollider>(items: 1);
-        truck.transform.parent.rotation = Rotations.FromEuler(new Vector3(0, 45, 0));
+        truck.transform.parent.Present().rotation = Rotations.FromEuler(new Vector3(0, 45, 0));
         Host.Step();
         Assert.True(Rotations.Angle(truck.transform.rotation, Rotations.FromEuler(new Vector3(90, 90, 0))) < 0.1f);
 
@@ -149,7 +148,7 @@ public class TaskColliderTests : SceneTestBase
         Collider Covered()
         {
             var patch = Patch("SandPatch", 0f);
-            patch.GetComponent<DissolveSphere>().charcoal = cover;
+            patch.Require<DissolveSphere>().charcoal = cover;
             return patch;
         }
 

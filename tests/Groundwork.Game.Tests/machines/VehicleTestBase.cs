@@ -1,5 +1,4 @@
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Site;
 
@@ -12,13 +11,13 @@ public abstract class VehicleTestBase : SceneTestBase
     protected const float PlacedDrag = 0.3f;
 
     /// <summary>The scene script.</summary>
-    protected GamePlay Scene;
+    protected GamePlay Scene = null!;
     /// <summary>The truck's trigger handler.</summary>
-    protected CollisionHandler Handler;
+    protected CollisionHandler Handler = null!;
     /// <summary>The truck's driving controller.</summary>
-    protected VehicleController Vehicle;
+    protected VehicleController Vehicle = null!;
     /// <summary>The truck's body.</summary>
-    protected Rigidbody Body;
+    protected Rigidbody Body = null!;
 
     /// <summary>Builds the scene and runs its first frame.</summary>
     protected void BuildVehicle(string rootTag = "Player") => BuildAndStart(() =>
@@ -52,7 +51,7 @@ public abstract class VehicleTestBase : SceneTestBase
     });
 
     /// <summary>A trigger zone with the tag.</summary>
-    protected static Collider Zone(string tag, GameObject parent = null)
+    protected static Collider Zone(string tag, GameObject? parent = null)
     {
         var zone = Obj(tag + " zone", parent, tag: tag).AddComponent<BoxCollider>();
         zone.isTrigger = true;

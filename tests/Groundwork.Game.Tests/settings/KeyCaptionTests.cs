@@ -1,7 +1,7 @@
-using Groundwork.Game.Tests.Content;
 using Groundwork.Game.Core;
 using Groundwork.Game.Settings;
 using Groundwork.Game.State;
+using Groundwork.Game.Tests.Content;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Tests.Settings;

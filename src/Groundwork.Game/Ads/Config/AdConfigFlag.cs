@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Config;
 
 /// <summary>One switch of the placement configuration: its field, preference key and default, and the remote key it is fetched under (null when never fetched).</summary>

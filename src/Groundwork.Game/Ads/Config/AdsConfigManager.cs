@@ -1,8 +1,5 @@
-#nullable enable
-
 using System.Collections;
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.Core;
 
 namespace Groundwork.Game.Ads.Config;
 

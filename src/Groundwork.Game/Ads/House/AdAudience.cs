@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.House;
 
 /// <summary>Which players a creative is meant for: everyone, players on their very first run, or players coming back.</summary>

@@ -1,7 +1,5 @@
 using Groundwork.Game.Ui;
 
-#nullable enable
-
 namespace Groundwork.Game.Ads.House;
 
 /// <summary>The small amber "Ad" label every house ad carries in its top-left corner.</summary>

@@ -1,8 +1,5 @@
 using Groundwork.Game.Ads.Network;
-using Groundwork.Game.Core;
 using Groundwork.Game.Ui;
-
-#nullable enable
 
 namespace Groundwork.Game.Ads.House;
 

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.House;
 
 /// <summary>Puts a creative's picture on an image, or a plain card of a colour when the creative has no readable picture.</summary>

@@ -1,8 +1,6 @@
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Ui;
 
-#nullable enable
-
 namespace Groundwork.Game.Ads.House;
 
 /// <summary>Where one banner format is drawn: the creative's picture (or its headline on a card), the "Ad" mark and the click-through.</summary>

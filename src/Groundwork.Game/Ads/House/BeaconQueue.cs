@@ -1,5 +1,3 @@
-#nullable enable
-
 using System.Threading.Channels;
 
 namespace Groundwork.Game.Ads.House;

@@ -1,7 +1,5 @@
 using Groundwork.Game.Ui;
 
-#nullable enable
-
 namespace Groundwork.Game.Ads.House;
 
 /// <summary>

@@ -1,7 +1,5 @@
 using Groundwork.Game.Ads.Network;
 
-#nullable enable
-
 namespace Groundwork.Game.Ads.House;
 
 /// <summary>How a full-screen format behaves on the overlay: when it may be closed, whether it plays for a reward, its button labels.</summary>

@@ -1,8 +1,6 @@
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.State;
 
-#nullable enable
-
 namespace Groundwork.Game.Ads.House;
 
 /// <summary>

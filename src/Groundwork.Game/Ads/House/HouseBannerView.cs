@@ -1,7 +1,5 @@
 using Groundwork.Game.Ads.Network;
 
-#nullable enable
-
 namespace Groundwork.Game.Ads.House;
 
 /// <summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Network;
 
 /// <summary>Where the ad layer's shipped files live: the creatives, their inventory, the default configuration and the identifiers.</summary>

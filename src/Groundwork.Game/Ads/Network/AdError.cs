@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Network;
 
 /// <summary>Why an ad could not be loaded or shown.</summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Network;
 
 /// <summary>The ad formats the network serves.</summary>

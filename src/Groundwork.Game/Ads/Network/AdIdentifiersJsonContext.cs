@@ -1,5 +1,3 @@
-#nullable enable
-
 using System.Text.Json.Serialization;
 
 namespace Groundwork.Game.Ads.Network;

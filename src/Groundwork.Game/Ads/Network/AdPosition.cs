@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Network;
 
 /// <summary>Where a banner sits in the window.</summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Network;
 
 /// <summary>The reward a rewarded format granted: its type and amount as the network describes them.</summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Network;
 
 /// <summary>The ad layer's settings: identifiers, the probe and configuration addresses, the ad server and the house network's behaviour.</summary>

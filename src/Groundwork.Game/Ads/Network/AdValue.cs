@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Network;
 
 /// <summary>What a shown ad earned: the value in millionths of the currency unit and the currency code.</summary>

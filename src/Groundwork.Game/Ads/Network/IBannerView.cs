@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Network;
 
 /// <summary>A banner of the ad network: created once, loaded, shown and hidden; its events arrive on the main thread.</summary>

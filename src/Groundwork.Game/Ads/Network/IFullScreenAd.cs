@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Ads.Network;
 
 /// <summary>A loaded full-screen ad (interstitial, app-open, rewarded, rewarded interstitial); its events arrive on the main thread.</summary>

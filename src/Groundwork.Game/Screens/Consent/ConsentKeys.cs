@@ -1,5 +1,3 @@
-using Groundwork.Game.Screens.MainMenu;
-
 namespace Groundwork.Game.Screens.Consent;
 
 /// <summary>The preference keys of the start-up screens.</summary>

@@ -1,7 +1,5 @@
 using Groundwork.Game.Ui;
 
-#nullable enable
-
 namespace Groundwork.Game.Screens.CrossPromotion;
 
 /// <summary>The cross promotion's two looks: a banner strip with the game's icon and name, and a framed icon; a tap opens the game's store page.</summary>

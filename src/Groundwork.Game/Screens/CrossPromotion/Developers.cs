@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Screens.CrossPromotion;
 
 /// <summary>The developer accounts whose games the cross promotion can show.</summary>

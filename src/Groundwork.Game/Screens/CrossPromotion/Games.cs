@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Screens.CrossPromotion;
 
 /// <summary>One promoted game: its name, icon and store identifier.</summary>

@@ -1,6 +1,4 @@
-#nullable enable
 using System.Xml.Linq;
-using Groundwork.Game.Machines;
 
 namespace Groundwork.Game.Screens.CrossPromotion;
 

@@ -1,4 +1,3 @@
-#nullable enable
 using System.Collections;
 using Groundwork.Game.Ads;
 using Groundwork.Game.State;

@@ -1,7 +1,5 @@
 using Groundwork.Game.Ui;
 
-#nullable enable
-
 namespace Groundwork.Game.Screens.CrossPromotion;
 
 /// <summary>The offer wall: a window offering coins for a rewarded video, shown once per run by its component.</summary>

@@ -1,5 +1,3 @@
-#nullable enable
-
 namespace Groundwork.Game.Screens.CrossPromotion;
 
 /// <summary>The look of a cross promotion.</summary>

@@ -3,8 +3,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
-#nullable enable
-
 namespace Groundwork.Game.Screens.DailyRewards;
 
 /// <summary>

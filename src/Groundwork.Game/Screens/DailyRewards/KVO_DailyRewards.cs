@@ -3,8 +3,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
 
-#nullable enable
-
 namespace Groundwork.Game.Screens.DailyRewards;
 
 /// <summary>

@@ -1,7 +1,5 @@
 using Groundwork.Game.State;
 
-#nullable enable
-
 namespace Groundwork.Game.Screens.DailyRewards;
 
 /// <summary>One daily reward card: its day, what it gives, its picture and its card object.</summary>

@@ -2,7 +2,6 @@ using System.Collections;
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
 using Groundwork.Game.Screens.CrossPromotion;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Screens.LevelSelection;

@@ -1,7 +1,6 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
-using Groundwork.Game.LevelScene;
 using Groundwork.Game.Screens.Consent;
 using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.Screens.Settings;

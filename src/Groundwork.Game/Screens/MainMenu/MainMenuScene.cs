@@ -1,5 +1,4 @@
 using Groundwork.Game.Kit;
-using Groundwork.Game.LevelScene;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.Screens.DailyRewards;

@@ -1,7 +1,5 @@
 using Groundwork.Game.Settings;
 
-#nullable enable
-
 namespace Groundwork.Game.Screens.Settings;
 
 /// <summary>One row of the settings screen on screen: its option, the label showing the value and the line with the option's hint.</summary>

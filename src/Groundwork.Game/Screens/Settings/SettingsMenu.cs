@@ -1,8 +1,6 @@
 using Groundwork.Game.Settings;
 using Groundwork.Game.Ui;
 
-#nullable enable
-
 namespace Groundwork.Game.Screens.Settings;
 
 /// <summary>

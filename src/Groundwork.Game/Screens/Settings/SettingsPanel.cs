@@ -1,8 +1,6 @@
 using Groundwork.Game.Settings;
 using Groundwork.Game.Ui;
 
-#nullable enable
-
 namespace Groundwork.Game.Screens.Settings;
 
 /// <summary>
@@ -14,7 +12,7 @@ public static class SettingsPanel
     private static readonly Vector2 WindowSize = new(1800f, 1020f);
     private static readonly string[] TabNames = { "DISPLAY", "GRAPHICS", "AUDIO", "CONTROLS" };
     private const float TabY = 330f, RowTop = 230f, RowStep = 110f, TableTop = 262f, TableStep = 58f;
-    private const float ColumnWidth = 840f, LabelWidth = 330f, SlotWidth = 160f, SlotGap = 10f;
+    private const float LabelWidth = 330f, SlotWidth = 160f, SlotGap = 10f;
     private const int RowsPerColumn = 8;
 
     /// <summary>Builds the screen, hidden, and returns its component.</summary>

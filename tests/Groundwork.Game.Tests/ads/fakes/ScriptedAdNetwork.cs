@@ -9,7 +9,7 @@ namespace Groundwork.Game.Tests;
 public sealed class ScriptedAdNetwork : IAdNetwork
 {
     private readonly List<Action> initializations = new();
-    private readonly List<(AdFormat format, string id, Action<IFullScreenAd, AdError> done)> loads = new();
+    private readonly List<(AdFormat format, string id, Action<IFullScreenAd?, AdError?> done)> loads = new();
 
     /// <summary>Every banner view created, in order.</summary>
     public List<ScriptedBannerView> Banners { get; } = new();
@@ -36,7 +36,7 @@ public sealed class ScriptedAdNetwork : IAdNetwork
     }
 
     /// <inheritdoc />
-    public void Load(AdFormat format, string adUnitId, Action<IFullScreenAd, AdError> onLoaded)
+    public void Load(AdFormat format, string adUnitId, Action<IFullScreenAd?, AdError?> onLoaded)
     {
         LoadRequests.Add((format, adUnitId));
         loads.Add((format, adUnitId, onLoaded));
@@ -63,12 +63,12 @@ public sealed class ScriptedAdNetwork : IAdNetwork
     }
 
     /// <summary>Answers the oldest waiting load of the format with an error (no fill by default).</summary>
-    public void Fail(AdFormat format, AdError error = null) => Take(format).done(null, error ?? new AdError(AdError.NoFill, "No fill."));
+    public void Fail(AdFormat format, AdError? error = null) => Take(format).done(null, error ?? new AdError(AdError.NoFill, "No fill."));
 
     /// <summary>Answers the oldest waiting load of the format with neither an ad nor an error.</summary>
     public void AnswerEmpty(AdFormat format) => Take(format).done(null, null);
 
-    private (AdFormat format, string id, Action<IFullScreenAd, AdError> done) Take(AdFormat format)
+    private (AdFormat format, string id, Action<IFullScreenAd?, AdError?> done) Take(AdFormat format)
     {
         var index = loads.FindIndex(l => l.format == format);
         if (index < 0)

@@ -32,19 +32,19 @@ public sealed class ScriptedBannerView : IBannerView
     public bool IsDestroyed { get; private set; }
 
     /// <inheritdoc />
-    public event Action Loaded;
+    public event Action? Loaded;
 
     /// <inheritdoc />
-    public event Action<AdError> LoadFailed;
+    public event Action<AdError>? LoadFailed;
 
     /// <inheritdoc />
-    public event Action Opened;
+    public event Action? Opened;
 
     /// <inheritdoc />
-    public event Action Closed;
+    public event Action? Closed;
 
     /// <inheritdoc />
-    public event Action<AdValue> Paid;
+    public event Action<AdValue>? Paid;
 
     /// <inheritdoc />
     public void LoadAd() => LoadCount++;

@@ -5,7 +5,7 @@ namespace Groundwork.Game.Tests;
 /// <summary>A full-screen ad whose events a test raises by hand.</summary>
 public sealed class ScriptedFullScreenAd : IFullScreenAd
 {
-    private Action<AdReward> earned;
+    private Action<AdReward>? earned;
 
     /// <summary>Creates an ad of the format.</summary>
     public ScriptedFullScreenAd(AdFormat format, string adUnitId)
@@ -33,28 +33,28 @@ public sealed class ScriptedFullScreenAd : IFullScreenAd
     public string ResponseInfo { get; set; } = "scripted response";
 
     /// <inheritdoc />
-    public event Action Opened;
+    public event Action? Opened;
 
     /// <inheritdoc />
-    public event Action Closed;
+    public event Action? Closed;
 
     /// <inheritdoc />
-    public event Action<AdError> FailedToOpen;
+    public event Action<AdError>? FailedToOpen;
 
     /// <inheritdoc />
-    public event Action<AdValue> Paid;
+    public event Action<AdValue>? Paid;
 
     /// <inheritdoc />
-    public event Action Impression;
+    public event Action? Impression;
 
     /// <inheritdoc />
-    public event Action Clicked;
+    public event Action? Clicked;
 
     /// <inheritdoc />
     public bool CanShowAd() => CanShow && !IsDestroyed;
 
     /// <inheritdoc />
-    public void Show(Action<AdReward> onEarned = null)
+    public void Show(Action<AdReward>? onEarned = null)
     {
         ShowCount++;
         earned = onEarned;

@@ -14,7 +14,7 @@ public sealed class ScriptedRemoteConfig : IRemoteConfig
     public int ListenerCount => FetchCompleted?.GetInvocationList().Length ?? 0;
 
     /// <inheritdoc />
-    public event Action<RemoteConfigResponse> FetchCompleted;
+    public event Action<RemoteConfigResponse>? FetchCompleted;
 
     /// <inheritdoc />
     public void FetchConfigs(object userAttributes, object appAttributes) => FetchCount++;

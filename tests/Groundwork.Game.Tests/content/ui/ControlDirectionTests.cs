@@ -1,5 +1,5 @@
-using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
@@ -36,8 +36,8 @@ public class ControlDirectionTests : GameTestBase
     public void TheUpperEndOfEachSliderMovesItsPartUp(string machine, string axis, string direction)
     {
         var host = new HeadlessHost();
-        BuiltVehicle vehicle = null;
-        GameplayUi ui = null;
+        BuiltVehicle vehicle = null!;
+        GameplayUi ui = null!;
         host.Load("Controls", _ =>
         {
             ui = GameplayUiBuilder.Build();
@@ -46,7 +46,7 @@ public class ControlDirectionTests : GameTestBase
         host.Step();
         var slider = ui.Canvas.GetComponentsInChildren<AxisSlider>().Single(s => s.axisName == axis);
         var point = PointMovedBy(vehicle, axis);
-        var rect = slider.GetComponent<RectTransform>().GetScreenRect(UiInput.ScreenSize);
+        var rect = slider.Require<RectTransform>().GetScreenRect(UiInput.ScreenSize);
         // Screen y grows downwards: the top end of an upright slider has the smaller y.
         var upper = slider.vertical ? new Vector2(rect.center.X, rect.y + rect.height * 0.05f) : new Vector2(rect.x + rect.width * 0.95f, rect.center.Y);
         var lower = slider.vertical ? new Vector2(rect.center.X, rect.y + rect.height * 0.95f) : new Vector2(rect.x + rect.width * 0.05f, rect.center.Y);
@@ -69,8 +69,8 @@ public class ControlDirectionTests : GameTestBase
         var slider = ui.Canvas.GetComponentsInChildren<AxisSlider>(true).Single(s => s.axisName == axis);
         var upKey = slider.transform.Find("Key Up");
 
-        Assert.Equal(control.UpKey, upKey.GetComponent<Text>().text);
-        Assert.True(slider.vertical ? upKey.GetComponent<RectTransform>().anchoredPosition.Y > 0f : upKey.GetComponent<RectTransform>().anchoredPosition.X > 0f,
+        Assert.Equal(control.UpKey, upKey.Present().Require<Text>().text);
+        Assert.True(slider.vertical ? upKey.Require<RectTransform>().anchoredPosition.Y > 0f : upKey.Require<RectTransform>().anchoredPosition.X > 0f,
             $"{machine} {axis} ({direction}): its upper key is not printed at its upper end");
     }
 
@@ -92,21 +92,21 @@ public class ControlDirectionTests : GameTestBase
             {
                 var crane = VehicleCatalog.Crane.BuildStandard();
                 MachineControls.Bind(crane, ui);
-                crane.Root.GetComponent<Crane_Controller>().enabled = true;
+                crane.Root.Require<Crane_Controller>().enabled = true;
                 return crane;
             }
             case "Forklift":
             {
                 var forklift = VehicleCatalog.ForkLift.BuildStandard();
                 MachineControls.Bind(forklift, ui);
-                forklift.Root.GetComponent<ForkLift_Controller>().enabled = true;
+                forklift.Root.Require<ForkLift_Controller>().enabled = true;
                 return forklift;
             }
             default:
             {
                 var excavator = VehicleCatalog.Excavator.BuildStandard();
                 MachineControls.Bind(excavator, ui);
-                var controller = excavator.Root.GetComponent<Excavator_Controller>();
+                var controller = excavator.Root.Require<Excavator_Controller>();
                 controller.enabled = true;
                 controller.ActiveFeature(machine == "Drill" ? 1 : 0);
                 return excavator;
@@ -123,8 +123,8 @@ public class ControlDirectionTests : GameTestBase
             if (axis != "Bucket")
                 return excavator.Bucket.transform;
             return excavator.Bucket == excavator.Driller
-                ? excavator.Driller.GetComponentInChildren<DrillerCollider>(true).transform
-                : excavator.Bucket.GetComponent<ExcavatorBucket>().filledView.transform;
+                ? excavator.Driller.RequireInChildren<DrillerCollider>(true).transform
+                : excavator.Bucket.Require<ExcavatorBucket>().filledView.transform;
         }
         return vehicle.Node(vehicle.Root.GetComponent<Crane_Controller>() != null ? "Gripper" : "Forks");
     }

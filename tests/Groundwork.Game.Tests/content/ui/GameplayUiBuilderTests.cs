@@ -28,13 +28,13 @@ public class GameplayUiBuilderTests : GameTestBase
 
         foreach (var (hand, hint) in new[] { ui.BaseHint, ui.BaseHintTunnel, ui.ArmHint })
         {
-            var text = hint.GetComponentInChildren<Text>(true).text;
+            var text = hint.RequireInChildren<Text>(true).text;
             var down = text.Contains("slider down");
             var slider = hand.transform.parent;
-            var key = slider.Find(down ? "Key Down" : "Key Up").GetComponent<Text>().text;
+            var key = slider.Present().Find(down ? "Key Down" : "Key Up").Present().Require<Text>().text;
 
             Assert.True(down || text.Contains("slider up"), text);
-            Assert.Equal(down ? "↓" : "↑", hand.GetComponentInChildren<Text>(true).text);
+            Assert.Equal(down ? "↓" : "↑", hand.RequireInChildren<Text>(true).text);
             Assert.Contains($"(or hold {key})", text);
         }
     }
@@ -60,7 +60,7 @@ public class GameplayUiBuilderTests : GameTestBase
     {
         var ui = GameplayUiBuilder.Build();
 
-        var axes = ui.ExcavatorPanels.Select(p => p.GetComponent<AxisSlider>().axisName).ToArray();
+        var axes = ui.ExcavatorPanels.Select(p => p.Require<AxisSlider>().axisName).ToArray();
 
         Assert.Equal(new[] { "Body", "Base", "Arm", "Bucket" }, axes);
         Assert.DoesNotContain(ui.DrillButton, ui.ExcavatorPanels);
@@ -77,15 +77,15 @@ public class GameplayUiBuilderTests : GameTestBase
         List<(string name, Rect rect)> widgets = ui.DrivingControls.GetComponentsInChildren<Behaviour>(true)
             .Concat(ui.ExcavatorControls.GetComponentsInChildren<Behaviour>(true))
             .Where(b => b is AxisSlider or HoldButton)
-            .Select(b => (b.name, b.GetComponent<RectTransform>().GetScreenRect(screen)))
-            .Append(("Timer", ui.Dialogues.Timer.GetComponent<RectTransform>().GetScreenRect(screen)))
-            .Append(("Pause", ui.Buttons[ButtonNames.Pause].GetComponent<RectTransform>().GetScreenRect(screen)))
+            .Select(b => (b.name, b.Require<RectTransform>().GetScreenRect(screen)))
+            .Append(("Timer", ui.Dialogues.Timer.Require<RectTransform>().GetScreenRect(screen)))
+            .Append(("Pause", ui.Buttons[ButtonNames.Pause].Require<RectTransform>().GetScreenRect(screen)))
             .ToList();
 
         Assert.All(widgets, w => Assert.True(w.rect.x >= 0 && w.rect.y >= 0 && w.rect.max.X <= screen.X && w.rect.max.Y <= screen.Y, w.name));
         for (var i = 0; i < widgets.Count; i++)
-        for (var j = i + 1; j < widgets.Count; j++)
-            Assert.False(Overlap(widgets[i].rect, widgets[j].rect), widgets[i].name + " overlaps " + widgets[j].name);
+            for (var j = i + 1; j < widgets.Count; j++)
+                Assert.False(Overlap(widgets[i].rect, widgets[j].rect), widgets[i].name + " overlaps " + widgets[j].name);
     }
 
     private static bool Overlap(Rect a, Rect b) => a.x < b.max.X && b.x < a.max.X && a.y < b.max.Y && b.y < a.max.Y;

@@ -34,7 +34,7 @@ public class GameplayUiButtonTests : GameTestBase
     public void TheClosedInstructionsTextStaysInViewUnderTheCountdown()
     {
         var scene = Play();
-        var banner = scene.Ui.Canvas.GetComponent<TaskBanner>();
+        var banner = scene.Ui.Canvas.Require<TaskBanner>();
         scene.Level.Host.Step();
         Assert.False(banner.backing.activeSelf);
 
@@ -49,7 +49,7 @@ public class GameplayUiButtonTests : GameTestBase
     public void AnOpenInstructionKeepsThePointerFromTheControlsUnderIt()
     {
         var scene = Play();
-        var steering = UiInput.CenterOf(scene.Ui.DrivingControls.GetComponentInChildren<AxisSlider>());
+        var steering = UiInput.CenterOf(scene.Ui.DrivingControls.RequireInChildren<AxisSlider>());
 
         Assert.False(scene.Click(ButtonNames.Pause));
         Assert.Null(UiInput.PointerDown(steering));
@@ -303,7 +303,7 @@ public class GameplayUiButtonTests : GameTestBase
         scene.Win();
 
         Assert.True(scene.Ui.Dialogues.LevelComplete.activeSelf);
-        Assert.False(scene.Ui.Canvas.GetComponent<TaskBanner>().backing.activeSelf);
+        Assert.False(scene.Ui.Canvas.Require<TaskBanner>().backing.activeSelf);
         Assert.False(scene.Ui.BaseHint.hand.activeSelf || scene.Ui.BaseHint.hint.activeSelf);
     }
 
@@ -315,8 +315,8 @@ public class GameplayUiButtonTests : GameTestBase
         scene.Win();
         var window = scene.Ui.Dialogues.LevelComplete.transform;
 
-        Assert.StartsWith("COINS IN HAND: " + SaveData.Instance.Coins, Helper.FindChildByName(window.gameObject, "Coins In Hand").GetComponent<Text>().text);
-        Assert.Contains("% of the time left: the 50 to 100% reward, the best there is.", Helper.FindChildByName(window.gameObject, "Reward Why").GetComponent<Text>().text);
+        Assert.StartsWith("COINS IN HAND: " + SaveData.Loaded.Coins, Helper.FindChildByName(window.gameObject, "Coins In Hand").Present().Require<Text>().text);
+        Assert.Contains("% of the time left: the 50 to 100% reward, the best there is.", Helper.FindChildByName(window.gameObject, "Reward Why").Present().Require<Text>().text);
     }
 
     [Fact]
@@ -327,7 +327,7 @@ public class GameplayUiButtonTests : GameTestBase
         scene.Level.Seconds(62f);
 
         Assert.True(scene.Ui.Dialogues.LevelFailed.activeSelf);
-        Assert.Equal(FailedLine.Nothing, scene.Ui.Dialogues.LevelFailed.GetComponent<FailedLine>().line.text);
+        Assert.Equal(FailedLine.Nothing, scene.Ui.Dialogues.LevelFailed.Require<FailedLine>().line.text);
     }
 
     [Fact]
@@ -339,7 +339,7 @@ public class GameplayUiButtonTests : GameTestBase
         GameManager.Instance.LevelObjectives = 2;
         scene.Level.Seconds(62f);
 
-        Assert.Equal(FailedLine.Close, scene.Ui.Dialogues.LevelFailed.GetComponent<FailedLine>().line.text);
+        Assert.Equal(FailedLine.Close, scene.Ui.Dialogues.LevelFailed.Require<FailedLine>().line.text);
     }
 
     [Fact]

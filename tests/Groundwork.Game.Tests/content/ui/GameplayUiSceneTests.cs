@@ -14,7 +14,7 @@ public class GameplayUiSceneTests : GameTestBase
     {
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
-        GameplaySceneParts parts = null;
+        GameplaySceneParts parts = null!;
         host.Load(GameplayScene.Name, _ => parts = GameplayScene.Compose());
         host.StepSeconds(2f);
         return parts;
@@ -31,7 +31,7 @@ public class GameplayUiSceneTests : GameTestBase
             GameManager.Instance.CurrentLevel = level;
             host.Load(GameplayScene.Name);
             host.StepSeconds(2f);
-            return KVO_GameController.instance.Game_Elements;
+            return LevelController.Game_Elements;
         }
 
         var first = Start(1);
@@ -77,7 +77,7 @@ public class GameplayUiSceneTests : GameTestBase
         Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons[ButtonNames.CloseInstruction])));
         host.StepSeconds(3f);
 
-        TutorialHandler.instance.StopDrillBtn();
+        TutorialHandler.instance.Present().StopDrillBtn();
         host.Step();
         var boomStep = (ui.BaseHintTunnel.hand.activeInHierarchy, ui.BaseHintTunnel.hint.activeInHierarchy);
         TutorialHandler.instance.StopArmTutorial_Mode2();

@@ -1,8 +1,7 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
-using Groundwork.Game.Machines;
+using Groundwork.Game.LevelScreen;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
@@ -15,7 +14,7 @@ public class GameplayUiWidgetTests : GameTestBase
         var data = new TheoryData<string, string>();
         foreach (var machine in VehicleCatalog.Machines)
             foreach (var control in machine.Controls)
-                data.Add(machine.Panel, control.Axis);
+                data.Add(machine.Panel.Present(), control.Axis);
         data.Add("PlayerControls", "Horizontal");
         data.Add("PlayerControls", "Vertical");
         return data;
@@ -28,14 +27,14 @@ public class GameplayUiWidgetTests : GameTestBase
         var host = new HeadlessHost();
         var ui = GameplayUiBuilder.Build();
         var root = Helper.FindChildByName(ui.Canvas.gameObject, panel);
-        root.SetActive(true);
+        root.Present().SetActive(true);
         var slider = root.GetComponentsInChildren<AxisSlider>().Single(s => s.axisName == axis);
-        var rect = slider.GetComponent<RectTransform>().GetScreenRect(UiInput.ScreenSize);
+        var rect = slider.Require<RectTransform>().GetScreenRect(UiInput.ScreenSize);
         var nearEnd = slider.vertical ? new Vector2(rect.center.X, rect.y + rect.height * 0.1f) : new Vector2(rect.x + rect.width * 0.9f, rect.center.Y);
 
         UiInput.PointerDown(nearEnd);
         host.Step();
-        var knob = slider.transform.Find("Knob").GetComponent<RectTransform>().anchoredPosition;
+        var knob = slider.transform.Find("Knob").Present().Require<RectTransform>().anchoredPosition;
 
         Assert.True(ControlInput.GetAxis(axis) * slider.upValue > 0.7f, axis + " = " + ControlInput.GetAxis(axis));
         Assert.True((slider.vertical ? knob.Y : knob.X) > 50f, "knob at " + knob);
@@ -52,7 +51,7 @@ public class GameplayUiWidgetTests : GameTestBase
         ui.ExcavatorControls.SetActive(true);
         ui.CraneControls.SetActive(true);
         var hold = Helper.FindChildByName(ui.Canvas.gameObject, name);
-        hold.SetActive(true);
+        hold.Present().SetActive(true);
         var centre = UiInput.CenterOf(hold.transform);
 
         UiInput.PointerDown(centre);
@@ -74,13 +73,13 @@ public class GameplayUiWidgetTests : GameTestBase
 
         UiInput.Click(centre);
         host.Step();
-        var afterOneTap = (ControlInput.GetButton(ControlNames.Drill), ui.DrillButton.GetComponent<Image>().color);
+        var afterOneTap = (ControlInput.GetButton(ControlNames.Drill), ui.DrillButton.Require<Image>().color);
         UiInput.Click(centre);
         host.Step();
 
         Assert.Equal((true, UiStyle.Go), afterOneTap);
         Assert.False(ControlInput.GetButton(ControlNames.Drill));
-        Assert.Equal(UiStyle.Amber, ui.DrillButton.GetComponent<Image>().color);
+        Assert.Equal(UiStyle.Amber, ui.DrillButton.Require<Image>().color);
     }
 
     [Theory]
@@ -122,7 +121,7 @@ public class GameplayUiWidgetTests : GameTestBase
         ui.ProgressBar.fillAmount = 0.4f;
         host.Step();
 
-        Assert.Equal("40%", ui.Progress.transform.Find("Percent").GetComponent<Text>().text);
+        Assert.Equal("40%", ui.Progress.transform.Find("Percent").Present().Require<Text>().text);
     }
 
     [Fact]

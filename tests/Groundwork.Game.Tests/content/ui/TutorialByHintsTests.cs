@@ -21,7 +21,7 @@ public class TutorialByHintsTests : GameTestBase
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = 1;
         var host = new HeadlessHost();
-        GameplaySceneParts parts = null;
+        GameplaySceneParts parts = null!;
         host.Load(GameplayScene.Name, _ => parts = GameplayScene.Compose());
         host.StepSeconds(2f);
         var ui = parts.Ui;
@@ -37,7 +37,7 @@ public class TutorialByHintsTests : GameTestBase
         {
             followed.Add(hint.text);
             var way = Regex.Match(hint.text, @"slider (up|down) \(or hold").Groups[1].Value;
-            var slider = hint.transform.parent.parent.GetComponent<AxisSlider>();
+            var slider = hint.transform.parent.Present().parent.Present().Require<AxisSlider>();
             ControlInput.SetAxis(slider.axisName, slider.upValue * (way == "up" ? 1f : -1f));
             host.StepSeconds(1f);
             ControlInput.SetAxis(slider.axisName, 0f);
@@ -56,6 +56,6 @@ public class TutorialByHintsTests : GameTestBase
             Assert.True(UiInput.Click(UiInput.CenterOf(ui.Buttons[button])));
     }
 
-    private static Text ShownHint(GameObject canvas) =>
-        canvas.GetComponentsInChildren<Text>().FirstOrDefault(t => t.transform.parent.name.EndsWith("MsjText") && t.gameObject.activeInHierarchy);
+    private static Text? ShownHint(GameObject canvas) =>
+        canvas.GetComponentsInChildren<Text>().FirstOrDefault(t => t.transform.parent.Present().name.EndsWith("MsjText") && t.gameObject.activeInHierarchy);
 }

@@ -13,7 +13,7 @@ internal sealed class UiLevelScene
     public readonly LevelTestScene Level;
 
     /// <summary>Builds the scene; <paramref name="configure"/> edits the controller before its first frame.</summary>
-    public UiLevelScene(Action<KVO_GameController> configure = null) =>
+    public UiLevelScene(Action<KVO_GameController>? configure = null) =>
         Level = new LevelTestScene(c =>
         {
             var ui = GameplayUiBuilder.Build();
