@@ -161,12 +161,13 @@ internal sealed class WindowLoop : IDisposable
             // A viewer watching the bot may click elsewhere without the bot's run pausing.
             shell.Update(reportFocus: !options.Autoplay);
             display.Update();
-            if (!options.Autoplay)
-                devices.Poll();
-            pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             // The bot plays the window in the same fixed steps as its headless runs, so what a viewer watches is the run the tests prove.
+            var step = options.FixedStep || options.Autoplay ? HeadlessLoop.FrameSeconds : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+            if (!options.Autoplay)
+                devices.Poll(step);
+            pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             profile?.Lap(FramePhase.Other);
-            frames.Step(options.FixedStep || options.Autoplay ? HeadlessLoop.FrameSeconds : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            frames.Step(step);
             profile?.Lap(FramePhase.GameStep);
             if (frames.Failure != null)
                 audio?.StopAll();

@@ -6,7 +6,8 @@ namespace Groundwork.Desktop.Input;
 /// <summary>
 /// Feeds the keyboard and gamepad into the engine's control input once a frame, before the frame runs. A value is written only
 /// while the device pushes it or on the frame it lets go, so on-screen widgets can drive the same axes and buttons in between.
-/// Every physical press is reported too, with the device it came from.
+/// Every physical press is reported too, with the device it came from. The keys of a machine part's axis build their push up over
+/// the binding's ramp time, so that a tap moves the part a little; a stick is written as it stands.
 /// </summary>
 internal sealed class DeviceInput
 {
@@ -17,6 +18,7 @@ internal sealed class DeviceInput
     private readonly Dictionary<string, float> lastAxes = new();
     private readonly Dictionary<string, bool> lastButtons = new();
     private readonly Dictionary<KeyCode, bool> lastKeys = new();
+    private readonly Dictionary<string, KeyRamp> ramps = new();
     private readonly HashSet<KeyboardKey> tapped = new();
     private readonly HashSet<KeyboardKey> keysDown = new();
     private readonly HashSet<PadButton> padDown = new();
@@ -28,10 +30,10 @@ internal sealed class DeviceInput
     /// Polls a device with nothing held, which writes nothing: the binding tables and the generic code a poll runs are then ready
     /// before the first frame's poll. Any thread may call it.
     /// </summary>
-    public static void WarmUp() => new DeviceInput(new DeviceState(_ => false, _ => false, _ => 0f)).Poll();
+    public static void WarmUp() => new DeviceInput(new DeviceState(_ => false, _ => false, _ => 0f)).Poll(0f);
 
-    /// <summary>Reads the devices and writes the changes.</summary>
-    public void Poll()
+    /// <summary>Reads the devices and writes the changes, for a frame that will step the game by the given seconds.</summary>
+    public void Poll(float frameSeconds)
     {
         // A key that went down and up since the last frame reads as held for this one frame, so its press is not lost.
         tapped.Clear();
@@ -39,7 +41,7 @@ internal sealed class DeviceInput
             tapped.UnionWith(device.KeysPressed());
         foreach (var binding in InputBindings.Axes)
         {
-            WriteAxis(binding.Axis, Value(binding));
+            WriteAxis(binding.Axis, Value(binding, frameSeconds));
         }
         foreach (var binding in InputBindings.Buttons)
         {
@@ -77,9 +79,11 @@ internal sealed class DeviceInput
         return false;
     }
 
-    private float Value(AxisBinding b)
+    private float Value(AxisBinding b, float frameSeconds)
     {
         var v = (Held(b.Positive) ? 1f : 0f) - (Held(b.Negative) ? 1f : 0f);
+        if (b.KeyRampSeconds > 0f)
+            v = Ramp(b).Next(v, frameSeconds);
         if (b.Stick is { } axis)
         {
             var stick = device.PadAxis(DeviceCodes.Of(axis));
@@ -87,6 +91,13 @@ internal sealed class DeviceInput
                 v += b.InvertStick ? -stick : stick;
         }
         return Math.Clamp(v, -1f, 1f);
+    }
+
+    private KeyRamp Ramp(AxisBinding b)
+    {
+        if (!ramps.TryGetValue(b.Axis, out var ramp))
+            ramps[b.Axis] = ramp = new KeyRamp(b.KeyRampSeconds);
+        return ramp;
     }
 
     private bool Held(InputAction action) => action.Keys.Any(KeyDown) || action.PadButtons.Any(PadDown);

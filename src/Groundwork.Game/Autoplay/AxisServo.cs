@@ -2,25 +2,30 @@ namespace Groundwork.Game.Autoplay;
 
 /// <summary>
 /// Works one machine axis the way a player learns a lever: push it, watch what the part does, and push the other way when the
-/// part moves away from where it should be. Holds the axis until the watched value is within the tolerance of its target.
+/// part moves away from where it should be. Holds the axis until the watched value is within the tolerance of its target,
+/// easing the push off as the value nears it, since a part moves as fast as its axis is pushed.
 /// </summary>
 public sealed class AxisServo
 {
     private const float Noise = 1e-4f;
     private const int WrongWayFrames = 3;
+    // The least push: enough for the slowest part to move on visibly, so that the last of the way is not crept.
+    private const float LeastPush = 0.2f;
 
     private readonly string axis;
     private readonly Func<float> watched;
+    private readonly float easeWithin;
     private float direction = 1f;
     private float last = float.NaN;
     private int wrongWay;
     private int stillFrames;
 
-    /// <summary>A servo of the axis that watches the given value.</summary>
-    public AxisServo(string axis, Func<float> watched, float firstDirection = 1f)
+    /// <summary>A servo of the axis that watches the given value and eases the push off once the value is within that much of its target.</summary>
+    public AxisServo(string axis, Func<float> watched, float easeWithin, float firstDirection = 1f)
     {
         this.axis = axis;
         this.watched = watched;
+        this.easeWithin = easeWithin;
         direction = MathF.Sign(firstDirection) == 0 ? 1f : MathF.Sign(firstDirection);
     }
 
@@ -39,7 +44,7 @@ public sealed class AxisServo
             return true;
         }
         Learn(value, error);
-        hands.Hold(axis, direction * MathF.Sign(error));
+        hands.Hold(axis, direction * MathF.Sign(error) * Math.Clamp(MathF.Abs(error) / easeWithin, LeastPush, 1f));
         last = value;
         return false;
     }

@@ -15,6 +15,13 @@ public sealed class CraneCarrySkill : AutoplaySkill
     private const int EndOfTravel = 10;
     private const float DropTolerance = 1f;
     private const float AimTolerance = 0.25f;
+    // The swing and the boom aim well inside the aim: at the boom's full reach half a degree of swing is 10 cm to the side.
+    private const float SwingTolerance = 0.5f;
+    private const float ReachTolerance = 0.1f;
+    // How near their marks the swing (degrees), the boom and the hook (metres) ease off.
+    private const float SwingEase = 10f;
+    private const float ReachEase = 1f;
+    private const float HookEase = 0.5f;
     private const float GrabClearance = 1.2f;
     private const float CarryHeight = 1.8f;
     private const float LetGoSeconds = 1.5f;
@@ -44,9 +51,9 @@ public sealed class CraneCarrySkill : AutoplaySkill
         this.gripper = gripper;
         this.load = load;
         this.zone = zone;
-        slew = new AxisServo(ControlNames.CraneBody, () => Steering.HeadingError(Tip - pivot.position, aim - pivot.position));
-        boom = new AxisServo(ControlNames.CraneLift, () => Steering.GroundDistance(pivot.position, Tip));
-        hook = new AxisServo(ControlNames.CraneArm, () => Tip.Y);
+        slew = new AxisServo(ControlNames.CraneBody, () => Steering.HeadingError(Tip - pivot.position, aim - pivot.position), SwingEase);
+        boom = new AxisServo(ControlNames.CraneLift, () => Steering.GroundDistance(pivot.position, Tip), ReachEase);
+        hook = new AxisServo(ControlNames.CraneArm, () => Tip.Y, HookEase);
     }
 
     private Vector3 Tip => gripper.raycastPosition.position;
@@ -99,8 +106,8 @@ public sealed class CraneCarrySkill : AutoplaySkill
         }
         hands.Brake();
         aim = point;
-        var swung = slew.MoveTo(hands, 0f, 1f);
-        var reached = boom.MoveTo(hands, Steering.GroundDistance(pivot.position, point), AimTolerance) || boom.StillFrames > EndOfTravel;
+        var swung = slew.MoveTo(hands, 0f, SwingTolerance);
+        var reached = boom.MoveTo(hands, Steering.GroundDistance(pivot.position, point), ReachTolerance) || boom.StillFrames > EndOfTravel;
         var lowered = hook.MoveTo(hands, height, AimTolerance);
         return swung && reached && lowered && Steering.GroundDistance(Tip, point) < tolerance;
     }

@@ -14,6 +14,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
     private const float DigHeight = 0.5f;
     private const float PourClearance = 1.3f;
     private const float HeightTolerance = 0.3f;
+    private const float HeightEase = 0.6f;
     private const float SwingTolerance = 4f;
     private const float SwingTravel = 100f;
     private const float ScoopSeconds = 2.5f;
@@ -105,7 +106,9 @@ public sealed class DigAndLoadSkill : AutoplaySkill
                 if (!Full) Enter(Phase.Settle);
                 break;
             default:
+                // The bucket opens on to its stop while the material runs out, so the stream falls straight into the load.
                 hands.Brake();
+                hands.Hold(ControlNames.Bucket, 1f);
                 return phaseTime > SettleSeconds;
         }
         return false;
@@ -148,7 +151,7 @@ public sealed class DigAndLoadSkill : AutoplaySkill
     }
 
     private (AxisServo boom, AxisServo arm) Servos() =>
-        (new AxisServo(ControlNames.Base, () => Mouth.Y), new AxisServo(ControlNames.Arm, () => Mouth.Y));
+        (new AxisServo(ControlNames.Base, () => Mouth.Y, HeightEase), new AxisServo(ControlNames.Arm, () => Mouth.Y, HeightEase));
 
     private bool WithinReach(GameObject target, float nearest, float farthest)
     {

@@ -12,6 +12,7 @@ public sealed class DrillPatchesSkill : AutoplaySkill
 {
     private const float Reach = 0.6f;
     private const float HeightTolerance = 0.25f;
+    private const float HeightEase = 0.5f;
 
     private readonly VehicleController vehicle;
     private readonly Transform bit;
@@ -27,8 +28,8 @@ public sealed class DrillPatchesSkill : AutoplaySkill
         this.vehicle = vehicle;
         bit = excavator.Driller.GetComponentInChildren<DrillerCollider>(true)?.transform ?? excavator.Driller.transform;
         this.patches = new Queue<GameObject>(Route.NearestFirst(bit.position, patches));
-        boom = new AxisServo(ControlNames.Base, () => bit.position.Y);
-        arm = new AxisServo(ControlNames.Arm, () => bit.position.Y);
+        boom = new AxisServo(ControlNames.Base, () => bit.position.Y, HeightEase);
+        arm = new AxisServo(ControlNames.Arm, () => bit.position.Y, HeightEase);
     }
 
     /// <summary>True while a patch still stands to be broken: it is in sight and its trigger has not been spent.</summary>

@@ -19,6 +19,8 @@ public class CollisionHandler : Behaviour
     public ArrowLookAt TargetArrow = null!;
     /// <summary>The front cleaner blade.</summary>
     public Transform? FrontCleaner;
+    /// <summary>How fast the blade rises, in degrees a second: its machine's top speed, given by its builder.</summary>
+    public float FrontCleanerSpeed;
     /// <summary>The paint attachment.</summary>
     public GameObject? Painter;
     /// <summary>The paint collider.</summary>
@@ -53,6 +55,8 @@ public class CollisionHandler : Behaviour
     public Transform? SnowObject;
     /// <summary>The dump truck's tipping container.</summary>
     public Transform? BackContainer;
+    /// <summary>How fast the container tips, in degrees a second: its machine's top speed, given by its builder.</summary>
+    public float BackContainerSpeed;
     /// <summary>The container's rear door.</summary>
     public Transform? BackContainerDoor;
     /// <summary>The pouring effect shown after tipping.</summary>
@@ -119,7 +123,7 @@ public class CollisionHandler : Behaviour
     }
 
     /// <summary>Raises the front cleaner, on a vehicle that has one.</summary>
-    public void FrontCleanerMoveUp() => Turn(FrontCleaner, CleanerUp, 3f);
+    public void FrontCleanerMoveUp() => TurnAt(FrontCleaner, CleanerUp, FrontCleanerSpeed);
 
     /// <summary>Opens the trailer's side wall, on a vehicle that has one.</summary>
     public void OpenSide() => Turn(TrailerSide1, SideOpen, 3f);
@@ -195,8 +199,7 @@ public class CollisionHandler : Behaviour
 
     private IEnumerator TipContainer()
     {
-        Turn(BackContainer, ContainerTipped, 3f);
-        yield return new WaitForSeconds(3f);
+        yield return new WaitForSeconds(TurnAt(BackContainer, ContainerTipped, BackContainerSpeed));
         Turn(BackContainerDoor, ContainerDoorOpen, 1f);
         yield return new WaitForSeconds(1f);
         SandParticles?.SetActive(true);
@@ -207,6 +210,17 @@ public class CollisionHandler : Behaviour
     {
         if (part != null)
             Tweens.LocalRotate(part, to, seconds);
+    }
+
+    // A machine's working part that the level moves runs evenly at its top speed to the stop, as the operator's axes move the
+    // others. Returns the seconds it takes; a speed of 0 sets it there at once.
+    private static float TurnAt(Transform? part, Vector3 to, float degreesPerSecond)
+    {
+        if (part == null)
+            return 0f;
+        var seconds = degreesPerSecond > 0f ? Rotations.Angle(part.localRotation, Rotations.FromEuler(to)) / degreesPerSecond : 0f;
+        Tweens.LocalRotate(part, to, seconds).SetEase(Ease.Linear);
+        return seconds;
     }
 
     // The parked crane fades out, its mode's construction animation takes over and the crane itself leaves play.

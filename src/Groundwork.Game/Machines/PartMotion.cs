@@ -1,8 +1,9 @@
 namespace Groundwork.Game.Machines;
 
 /// <summary>
-/// How operator controls move a machine's parts: every frame a held axis moves a part a fraction of the remaining
-/// way to a complete target pose, so it approaches the target and never passes it.
+/// How operator controls move a machine's working parts: the axis's deflection sets the part's speed, that share of the part's
+/// top speed, and the part travels at it towards the end stop of the axis's sign, where it stops. A half-pushed stick or slider
+/// moves a part half as fast; a key's push builds up while it is held, so a tap moves it a little.
 /// </summary>
 public static class PartMotion
 {
@@ -11,19 +12,24 @@ public static class PartMotion
 
     private const float SpeedSmoothingRate = 5f;
 
-    /// <summary>Turns the part's local rotation towards the Euler target by spherical interpolation, factor clamped to [0, 1].</summary>
-    public static void SlerpTowards(GameObject part, Vector3 targetEuler, float factor) =>
-        part.transform.localRotation = Rotations.Slerp(part.transform.localRotation, Rotations.FromEuler(targetEuler), factor);
-
-    /// <summary>Turns the part's local rotation towards the Euler target by normalised linear interpolation, factor clamped to [0, 1].</summary>
-    public static void LerpTowards(GameObject part, Vector3 targetEuler, float factor) =>
-        part.transform.localRotation = Rotations.Lerp(part.transform.localRotation, Rotations.FromEuler(targetEuler), factor);
-
-    /// <summary>Slides the part's local position the clamped fraction of the way to the target.</summary>
-    public static void SlideTowards(GameObject part, Vector3 target, float factor)
+    /// <summary>
+    /// Turns the part's local rotation for one frame towards the stop of the axis's sign (local Euler angles), by the axis's
+    /// share of the top speed in degrees a second; a centred axis leaves it where it is.
+    /// </summary>
+    public static void Turn(GameObject part, float axis, Vector3 whenNegative, Vector3 whenPositive, float topSpeed, float dt)
     {
-        var current = part.transform.localPosition;
-        part.transform.localPosition = current + (target - current) * Mathf.Clamp01(factor);
+        if (axis != 0f)
+            TurnTowards(part, axis < 0f ? whenNegative : whenPositive, Step(axis, topSpeed, dt));
+    }
+
+    /// <summary>
+    /// Slides the part's local position for one frame towards the stop of the axis's sign, by the axis's share of the top speed
+    /// in metres a second; a centred axis leaves it where it is.
+    /// </summary>
+    public static void Slide(GameObject part, float axis, Vector3 whenNegative, Vector3 whenPositive, float topSpeed, float dt)
+    {
+        if (axis != 0f)
+            part.transform.localPosition = Vectors.MoveTowards(part.transform.localPosition, axis < 0f ? whenNegative : whenPositive, Step(axis, topSpeed, dt));
     }
 
     /// <summary>The part's local X angle in degrees, in [0, 360).</summary>
@@ -34,19 +40,22 @@ public static class PartMotion
         smoothed + (vehicleSpeed - smoothed) * Mathf.Clamp(dt * SpeedSmoothingRate, 0f, 1f);
 
     /// <summary>
-    /// Moves an upper body for one frame: at speed it swings back to rest and the axis is ignored; otherwise the axis
-    /// turns it towards the target of its sign at half rate. Returns whether the body sound should play.
+    /// Moves an upper body for one frame: at speed it swings back to rest at its top speed and the axis is ignored; otherwise
+    /// the axis turns it towards the stop of its sign. Returns whether the body sound should play.
     /// </summary>
-    public static bool SwingBody(GameObject body, float axis, float playerSpeed, float turningRate, Vector3 whenPositive, Vector3 whenNegative, float dt)
+    public static bool SwingBody(GameObject body, float axis, float playerSpeed, float topSpeed, Vector3 whenPositive, Vector3 whenNegative, float dt)
     {
         if (playerSpeed >= SwingBackSpeed)
         {
-            SlerpTowards(body, Vector3.Zero, dt * turningRate);
+            TurnTowards(body, Vector3.Zero, topSpeed * dt);
             return false;
         }
-        if (axis == 0f)
-            return false;
-        LerpTowards(body, axis > 0f ? whenPositive : whenNegative, dt * turningRate * 0.5f);
-        return true;
+        Turn(body, axis, whenNegative, whenPositive, topSpeed, dt);
+        return axis != 0f;
     }
+
+    private static void TurnTowards(GameObject part, Vector3 stop, float degrees) =>
+        part.transform.localRotation = Rotations.RotateTowards(part.transform.localRotation, Rotations.FromEuler(stop), degrees);
+
+    private static float Step(float axis, float topSpeed, float dt) => MathF.Abs(axis) * topSpeed * dt;
 }

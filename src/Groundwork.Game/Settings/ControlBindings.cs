@@ -16,6 +16,9 @@ public static class ControlBindings
     // The machine key layouts below are given their axis by each machine's row.
     private const string Unassigned = "";
 
+    /// <summary>How long a machine part's key takes to reach full speed: a tap nudges the part, a hold drives it at its top speed.</summary>
+    public const float PartKeyRampSeconds = 0.3f;
+
     static ControlBindings() => Statics.OnReset(RestoreDefaults);
 
     /// <summary>Steering left.</summary>
@@ -59,15 +62,15 @@ public static class ControlBindings
     };
 
     /// <summary>The swing keys and pad controls.</summary>
-    public static readonly AxisBinding Swing = new(Unassigned, SwingLeft, SwingRight);
+    public static readonly AxisBinding Swing = new(Unassigned, SwingLeft, SwingRight) { KeyRampSeconds = PartKeyRampSeconds };
     /// <summary>The boom keys and pad controls.</summary>
-    public static readonly AxisBinding Boom = new(Unassigned, BoomDown, BoomUp);
+    public static readonly AxisBinding Boom = new(Unassigned, BoomDown, BoomUp) { KeyRampSeconds = PartKeyRampSeconds };
     /// <summary>The arm and hook keys and pad controls.</summary>
-    public static readonly AxisBinding Reach = new(Unassigned, ReachDown, ReachUp);
+    public static readonly AxisBinding Reach = new(Unassigned, ReachDown, ReachUp) { KeyRampSeconds = PartKeyRampSeconds };
     /// <summary>The bucket: it curls (its axis negative) on the upper key, as every other part's upper key moves it up.</summary>
-    public static readonly AxisBinding Curl = new(Unassigned, PartUp, PartDown);
+    public static readonly AxisBinding Curl = new(Unassigned, PartUp, PartDown) { KeyRampSeconds = PartKeyRampSeconds };
     /// <summary>The crane's extension and the forks.</summary>
-    public static readonly AxisBinding Lift = new(Unassigned, PartDown, PartUp);
+    public static readonly AxisBinding Lift = new(Unassigned, PartDown, PartUp) { KeyRampSeconds = PartKeyRampSeconds };
 
     /// <summary>The steering slider and its keys, printed as they sit: right end "D →", left end "← A".</summary>
     public static readonly AxisControl Steering = new("STEER", new AxisBinding(ControlNames.Steering, SteerLeft, SteerRight) { Stick = PadStick.LeftX });

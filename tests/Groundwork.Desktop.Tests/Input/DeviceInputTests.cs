@@ -12,6 +12,10 @@ namespace Groundwork.Desktop.Tests.Input;
 
 public sealed class DeviceInputTests : IDisposable
 {
+    private const float FrameSeconds = 1f / 60f;
+    // Frames a machine part's key is held to push its axis full: the ramp's time and a frame over for rounding.
+    private static readonly int RampFrames = (int)MathF.Ceiling(ControlBindings.PartKeyRampSeconds / FrameSeconds) + 1;
+
     private readonly HashSet<KeyboardKey> keys = new();
     private readonly HashSet<GamepadButton> pad = new();
     private readonly Dictionary<GamepadAxis, float> sticks = new();
@@ -34,10 +38,18 @@ public sealed class DeviceInputTests : IDisposable
         return drained;
     }
 
+    private void Poll() => input.Poll(FrameSeconds);
+
     private void Frame()
     {
-        input.Poll();
+        Poll();
         host.Step();
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Frame();
     }
 
     [Theory]
@@ -54,28 +66,75 @@ public sealed class DeviceInputTests : IDisposable
     public void KeysDriveTheirAxes(KeyboardKey key, string axis, float expected)
     {
         keys.Add(key);
-        input.Poll();
+        Frames(RampFrames);
         Assert.Equal(expected, ControlInput.GetAxis(axis));
+    }
+
+    [Fact]
+    public void AMachinePartsKeyBuildsItsPushUpWhileHeldAndDropsItOnRelease()
+    {
+        var full = ControlBindings.PartKeyRampSeconds / FrameSeconds;
+        keys.Add(KeyboardKey.E);
+        var rising = Enumerable.Range(0, 3).Select(_ => { Frame(); return ControlInput.GetAxis("CraneBody"); }).ToArray();
+        Frames(RampFrames);
+        var held = ControlInput.GetAxis("CraneBody");
+        keys.Clear();
+        Frame();
+        var released = ControlInput.GetAxis("CraneBody");
+        keys.Add(KeyboardKey.Q);
+        Frame();
+
+        Assert.Equal(new[] { 1f, 2f, 3f }, rising.Select(v => MathF.Round(v * full, 3)));
+        Assert.Equal(1f, held);
+        Assert.Equal(0f, released);
+        Assert.Equal(-1f / full, ControlInput.GetAxis("CraneBody"), 4);
+    }
+
+    [Fact]
+    public void TheOtherKeyTakingOverStartsItsPushFromNothing()
+    {
+        keys.Add(KeyboardKey.U);
+        Frames(RampFrames);
+        keys.Add(KeyboardKey.J);
+        Frame();
+        var cancelled = ControlInput.GetAxis("Base");
+        keys.Remove(KeyboardKey.U);
+        Frame();
+
+        Assert.Equal(0f, cancelled);
+        Assert.Equal(-FrameSeconds / ControlBindings.PartKeyRampSeconds, ControlInput.GetAxis("Base"), 4);
+    }
+
+    [Fact]
+    public void APadButtonOnAMachineAxisBuildsUpAsAKeyDoes()
+    {
+        pad.Add(GamepadButton.LeftFaceRight);
+        Frame();
+        var first = ControlInput.GetAxis("Body");
+        Frames(RampFrames);
+
+        Assert.Equal(FrameSeconds / ControlBindings.PartKeyRampSeconds, first, 4);
+        Assert.Equal(1f, ControlInput.GetAxis("Body"));
     }
 
     [Fact]
     public void EveryPressIsReportedOnceWithTheDeviceItCameFrom()
     {
         pad.Add(GamepadButton.RightFaceUp);
-        input.Poll();
+        Poll();
         var padPress = (string.Join(",", InputDevices.PadPressed), InputDevices.Last);
         host.Step();
-        input.Poll();
+        Poll();
         var held = InputDevices.PadPressed.Count;
         keys.Add(KeyboardKey.Z);
-        input.Poll();
+        Poll();
 
         Assert.Equal(("FaceUp", InputDevice.Gamepad), padPress);
         Assert.Equal(0, held);
         Assert.Equal(new[] { KeyCode.Z }, InputDevices.KeysPressed);
         Assert.Equal(InputDevice.Keyboard, InputDevices.Last);
         sticks[GamepadAxis.LeftX] = 0.6f;
-        input.Poll();
+        Poll();
         Assert.Equal(InputDevice.Gamepad, InputDevices.Last);
     }
 
@@ -84,10 +143,10 @@ public sealed class DeviceInputTests : IDisposable
     {
         Rebinding.BindKey(ControlBindings.BrakeAction, 0, KeyCode.B);
         keys.Add(KeyboardKey.Space);
-        input.Poll();
+        Poll();
         var space = ControlInput.GetButton(ControlNames.Brake);
         keys.Add(KeyboardKey.B);
-        input.Poll();
+        Poll();
 
         Assert.False(space);
         Assert.True(ControlInput.GetButton(ControlNames.Brake));
@@ -98,12 +157,12 @@ public sealed class DeviceInputTests : IDisposable
     {
         keys.UnionWith(new[] { KeyboardKey.W, KeyboardKey.S });
         sticks[GamepadAxis.LeftX] = 0.1f;
-        input.Poll();
+        Poll();
         Assert.Equal(0f, ControlInput.GetAxis("Vertical"));
         Assert.Equal(0f, ControlInput.GetAxis("Horizontal"));
 
         sticks[GamepadAxis.LeftY] = -0.6f;
-        input.Poll();
+        Poll();
         Assert.Equal(0.6f, ControlInput.GetAxis("Vertical"), 3);
     }
 
@@ -141,19 +200,19 @@ public sealed class DeviceInputTests : IDisposable
     public void SpaceBrakesGGrabsHDrillsAndEveryFrameHasItsEdges()
     {
         keys.UnionWith(new[] { KeyboardKey.Space, KeyboardKey.G, KeyboardKey.H });
-        input.Poll();
+        Poll();
         Assert.True(ControlInput.GetButtonDown("Brake"));
         Assert.True(ControlInput.GetButton("Grab") && ControlInput.GetKeyDown(KeyCode.G));
         Assert.True(ControlInput.GetButton("Drill") && ControlInput.GetKey(KeyCode.Space));
         host.Step();
 
-        input.Poll();
+        Poll();
         Assert.False(ControlInput.GetButtonDown("Brake"));
         Assert.True(ControlInput.GetButton("Brake"));
         host.Step();
 
         keys.Clear();
-        input.Poll();
+        Poll();
         Assert.True(ControlInput.GetButtonUp("Brake") && ControlInput.GetButtonUp("Drill"));
     }
 
@@ -161,7 +220,7 @@ public sealed class DeviceInputTests : IDisposable
     public void DSteersRightAndNothingElse()
     {
         keys.Add(KeyboardKey.D);
-        input.Poll();
+        Poll();
 
         Assert.Equal(1f, ControlInput.GetAxis("Horizontal"));
         Assert.False(ControlInput.GetButton("Drill"));
@@ -173,7 +232,7 @@ public sealed class DeviceInputTests : IDisposable
     public void GamepadButtonsBackAndDrill()
     {
         pad.UnionWith(new[] { GamepadButton.RightFaceRight, GamepadButton.RightFaceUp });
-        input.Poll();
+        Poll();
         Assert.True(ControlInput.GetKeyDown(KeyCode.Escape));
         Assert.True(ControlInput.GetButton("Drill"));
     }
@@ -183,7 +242,7 @@ public sealed class DeviceInputTests : IDisposable
     {
         sticks[GamepadAxis.RightX] = 0.8f;
         sticks[GamepadAxis.RightY] = -0.8f;
-        input.Poll();
+        Poll();
 
         Assert.Equal(0.8f, ControlInput.GetAxis(ChaseCamera.OrbitAxis), 3);
         Assert.All(new[] { "Body", "Arm", "CraneBody", "CraneArm" }, a => Assert.Equal(0f, ControlInput.GetAxis(a)));
@@ -193,7 +252,7 @@ public sealed class DeviceInputTests : IDisposable
     public void OtherKeysReachTheGameAsKeyCodes()
     {
         keys.UnionWith(new[] { KeyboardKey.Enter, KeyboardKey.Seven, KeyboardKey.M });
-        input.Poll();
+        Poll();
         Assert.True(ControlInput.GetKey(KeyCode.Return) && ControlInput.GetKey(KeyCode.Alpha7) && ControlInput.GetKey(KeyCode.M));
     }
 
@@ -205,7 +264,7 @@ public sealed class DeviceInputTests : IDisposable
             foreach (var (code, expected) in binding.Positive.Keys.Select(k => (k, 1f)).Concat(binding.Negative.Keys.Select(k => (k, -1f))))
             {
                 keys.Add(DeviceCodes.Of(code));
-                Frame();
+                Frames(RampFrames);
                 Assert.Equal((binding.Axis, code, expected), (binding.Axis, code, ControlInput.GetAxis(binding.Axis)));
                 keys.Clear();
                 Frame();
@@ -225,7 +284,7 @@ public sealed class DeviceInputTests : IDisposable
     {
         if (key is { } k) keys.Add(k);
         if (button is { } b) pad.Add(b);
-        input.Poll();
+        Poll();
         Assert.True(ControlInput.GetButtonDown(control));
     }
 
@@ -238,11 +297,11 @@ public sealed class DeviceInputTests : IDisposable
     {
         var code = DeviceCodes.Keys.Single(e => e.key == key).code;
         taps.Add(key);
-        input.Poll();
+        Poll();
         Assert.True(ControlInput.GetKeyDown(code));
         host.Step();
 
-        input.Poll();
+        Poll();
         Assert.True(ControlInput.GetKeyUp(code));
         Assert.False(ControlInput.GetKey(code));
     }
@@ -251,7 +310,7 @@ public sealed class DeviceInputTests : IDisposable
     public void ATappedReturnSubmitsTheFocusedButton()
     {
         taps.Add(KeyboardKey.Enter);
-        input.Poll();
+        Poll();
         Assert.True(ControlInput.GetButtonDown(UiNavigation.Submit));
     }
 
@@ -260,7 +319,7 @@ public sealed class DeviceInputTests : IDisposable
     {
         keys.Add(KeyboardKey.LeftAlt);
         taps.Add(KeyboardKey.Enter);
-        input.Poll();
+        Poll();
         Assert.False(ControlInput.GetButtonDown(UiNavigation.Submit));
         Assert.False(ControlInput.GetKey(KeyCode.Return));
     }

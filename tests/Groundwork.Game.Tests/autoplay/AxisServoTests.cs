@@ -23,7 +23,7 @@ public class AxisServoTests : GameTestBase
         host.Load("Lever", _ => lever = new GameObject("Arm").AddComponent<Lever>());
         lever.Sign = wiring;
         var hands = new BotHands();
-        var servo = new AxisServo("Arm", () => lever.transform.position.Y);
+        var servo = new AxisServo("Arm", () => lever.transform.position.Y, easeWithin: 0.5f);
 
         var reached = false;
         for (var frame = 0; frame < 600 && !reached; frame++)
@@ -35,5 +35,20 @@ public class AxisServoTests : GameTestBase
 
         Assert.True(reached);
         Assert.Equal(target, lever.transform.position.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(3f, 1f)]
+    [InlineData(0.25f, 0.5f)]
+    [InlineData(-0.25f, -0.5f)]
+    [InlineData(0.06f, 0.2f)]
+    public void ThePushEasesOffNearTheTargetDownToAFifth(float error, float push)
+    {
+        var hands = new BotHands();
+        var servo = new AxisServo("Arm", () => 0f, easeWithin: 0.5f);
+
+        servo.MoveTo(hands, error, 0.05f);
+
+        Assert.Equal(push, ControlInput.GetAxis("Arm"), 4);
     }
 }

@@ -231,6 +231,19 @@ public class CollisionHandlerTests : VehicleTestBase
         Assert.True(AngleTo(moving, new Vector3(x, y, z)) < 0.1f);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void TheBladeRisesEvenlyAtItsTopSpeed(float seconds)
+    {
+        BuildVehicle();
+
+        Handler.FrontCleanerMoveUp();
+        Seconds(seconds);
+
+        Assert.Equal(BladeSpeed * seconds, AngleTo(Handler.FrontCleaner.Present(), Vector3.Zero), 0);
+    }
+
     [Fact]
     public void ClosingTheRampTurnsItBackAndPlaysItsSoundLater()
     {

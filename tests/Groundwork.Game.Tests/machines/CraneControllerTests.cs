@@ -5,6 +5,9 @@ namespace Groundwork.Game.Tests;
 
 public class CraneControllerTests : MachineFixture
 {
+    // Per frame at 60 fps: the swing a degree, the boom half a degree, the hook 5 cm, the extension 10 cm.
+    private static readonly CraneRates Rates = new(Swing: 60f, Boom: 30f, Hook: 3f, Extend: 6f);
+
     private Crane_Controller crane = null!;
 
     private void Start()
@@ -13,6 +16,7 @@ public class CraneControllerTests : MachineFixture
         {
             var vehicle = Vehicle("Crane");
             crane = vehicle.AddComponent<Crane_Controller>();
+            crane.rates = Rates;
             crane.Crane_Body = Part("Body", vehicle);
             crane.Crane_Base = Part("Base", crane.Crane_Body);
             crane.Crane_Lift = Part("Lift", crane.Crane_Base);
@@ -41,9 +45,10 @@ public class CraneControllerTests : MachineFixture
             .Where(s => s.isPlaying).Select(s => s.name).ToArray();
 
     [Theory]
-    [InlineData(1f, new[] { 1f, 1.75f, 2.3125f })]
-    [InlineData(-1f, new[] { -0.5f, -0.875f, -1.15625f })]
-    public void TheLiftSlidesAQuarterOfTheRemainingWayEachFrame(float axis, float[] heights)
+    [InlineData(1f, new[] { 0.1f, 0.2f, 0.3f })]
+    [InlineData(-1f, new[] { -0.1f, -0.2f, -0.3f })]
+    [InlineData(0.5f, new[] { 0.05f, 0.1f, 0.15f })]
+    public void TheLiftSlidesAtItsShareOfTheTopSpeedAndStopsAtItsEnd(float axis, float[] heights)
     {
         Start();
         ControlInput.SetAxis("CraneLift", axis);
@@ -85,22 +90,22 @@ public class CraneControllerTests : MachineFixture
         ControlInput.SetAxis("CraneArm", -1f);
         ControlInput.SetAxis("CraneBase", -1f);
         Frames(1);
-        Assert.Equal(0.25f, crane.Crane_UpperArm.transform.localPosition.Z, 4);
-        Assert.True(crane.Crane_Base.transform.localEulerAngles.X is > 340f and < 360f);
+        Assert.Equal(0.05f, crane.Crane_UpperArm.transform.localPosition.Z, 4);
+        Assert.Equal(359.5f, crane.Crane_Base.transform.localEulerAngles.X, 2);
         ControlInput.SetAxis("CraneBase", 1f);
         Frames(300);
         Assert.Equal(10f, crane.Crane_Base.transform.localEulerAngles.X, 2);
     }
 
     [Fact]
-    public void AtSpeedTheBodyIgnoresItsAxis()
+    public void AtSpeedTheBodyIgnoresItsAxisAndSwingsBackAtItsTopSpeed()
     {
         Start();
         crane.Crane_Body.transform.localRotation = Rotations.FromEuler(0f, 30f, 0f);
         crane.playerSpeed = 12f;
         ControlInput.SetAxis("CraneBody", 1f);
         Frames(1);
-        Assert.Equal(15f, crane.Crane_Body.transform.localEulerAngles.Y, 2);
+        Assert.Equal(29f, crane.Crane_Body.transform.localEulerAngles.Y, 2);
         Assert.False(crane.BodySound.isPlaying);
         Assert.Equal(11f, crane.playerSpeed, 3);
     }

@@ -26,37 +26,40 @@ public class ExcavatorControllerTests : MachineFixture
     }
 
     [Theory]
-    [InlineData(Frame, new[] { 305f, 292.5f, 286.25f })]
-    [InlineData(0.05f, new[] { 280f, 280f, 280f })]
-    public void AHeldBucketAxisCoversTheRateShareOfTheRemainingWayAndNeverPassesTheTarget(float dt, float[] angles)
+    [InlineData(Frame, -1f, new[] { 329.2f, 328.4f, 327.6f })]
+    [InlineData(0.05f, -1f, new[] { 327.6f, 325.2f, 322.8f })]
+    [InlineData(Frame, -0.5f, new[] { 329.6f, 329.2f, 328.8f })]
+    public void AHeldBucketAxisTurnsItAtItsShareOfTheTopSpeedAndStopsAtTheTarget(float dt, float axis, float[] angles)
     {
         Start();
-        ControlInput.SetAxis("Bucket", -1f);
+        ControlInput.SetAxis("Bucket", axis);
         foreach (var expected in angles)
         {
             Frames(1, dt);
             Assert.Equal(expected, BucketAngle, 2);
         }
         var previous = BucketAngle;
-        for (var i = 0; i < 120; i++)
+        for (var i = 0; i < 300; i++)
         {
             Frames(1, dt);
             Assert.InRange(BucketAngle, ExcavatorRig.CurlTarget - 1e-3f, previous + 1e-3f);
             previous = BucketAngle;
         }
+        Assert.Equal(ExcavatorRig.CurlTarget, BucketAngle, 2);
     }
 
-    [Fact]
-    public void TheBaseMovesByNormalisedLinearInterpolationAtHalfRate()
+    [Theory]
+    [InlineData("Base", -1f, 0.5f)]
+    [InlineData("Base", -0.5f, 0.25f)]
+    [InlineData("Arm", 1f, 1f)]
+    [InlineData("Arm", 0.25f, 0.25f)]
+    public void TheBoomAndTheArmTurnAtTheirOwnTopSpeeds(string axis, float value, float degreesAFrame)
     {
         Start();
-        ControlInput.SetAxis("Base", -1f);
-        Frames(1);
-        // One frame at 60 fps: factor 0.25 towards 60° about X from rest.
-        var half = 30f * Mathf.Deg2Rad;
-        var expected = 2f * MathF.Atan2(0.25f * MathF.Sin(half), 0.75f + 0.25f * MathF.Cos(half)) * Mathf.Rad2Deg;
-        Assert.Equal(expected, Excavator.Rotating_Base.transform.localEulerAngles.X, 2);
-        Assert.NotEqual(15f, Excavator.Rotating_Base.transform.localEulerAngles.X, 1);
+        var part = axis == "Base" ? Excavator.Rotating_Base : Excavator.Moving_Arm;
+        ControlInput.SetAxis(axis, value);
+        Frames(10);
+        Assert.Equal(10f * degreesAFrame, Rotations.Angle(part.transform.localRotation, Quaternion.Identity), 2);
     }
 
     [Fact]
@@ -80,8 +83,8 @@ public class ExcavatorControllerTests : MachineFixture
         Start();
         HeapUnderBucket();
         ControlInput.SetAxis("Bucket", -1f);
-        // 330 → 305 → 292.5: the second frame is the first below 300.
-        Frames(1);
+        // 330 less 0.8° a frame: the 38th frame is the first below 300.
+        Frames(37);
         Assert.False(rig.Bucket.pickedUp);
         Frames(1);
         Assert.True(rig.Bucket.pickedUp);
@@ -92,7 +95,7 @@ public class ExcavatorControllerTests : MachineFixture
 
         Uncurl();
         ControlInput.SetAxis("Bucket", -1f);
-        Frames(60);
+        Frames(90);
         Assert.Equal(2, LoggedCount("Sand pickup."));
     }
 
@@ -120,11 +123,12 @@ public class ExcavatorControllerTests : MachineFixture
     [Theory]
     [InlineData(1f / 30f)]
     [InlineData(1f / 20f)]
-    public void AFullBucketStillPoursWhenOneSlowFrameOpensItAllTheWay(float dt)
+    public void AFullBucketStillPoursWhenOneFrameOpensItPastZero(float dt)
     {
         Start();
-        // The built excavator opens its bucket to 50°, well past the drop angle.
+        // The built excavator opens its bucket to 50°, well past the drop angle; this bucket moves 80° or more in such a frame.
         rig.Controller.Bucket_Rotation_Range_negative = new Vector3(50f, 0f, 0f);
+        rig.Controller.rates = ExcavatorRig.Rates with { Bucket = 2400f };
         HeapUnderBucket();
         ControlInput.SetAxis("Bucket", -1f);
         Frames(30, dt);
@@ -150,7 +154,8 @@ public class ExcavatorControllerTests : MachineFixture
         Start();
         var heap = HeapUnderBucket();
         ControlInput.SetAxis("Bucket", -1f);
-        Seconds(3.5f);
+        // The dent takes three seconds from the pickup, which comes once the bucket has curled past the pick angle.
+        Seconds(4f);
         Assert.Equal(new Vector3(1f, 1f, 0.99f), heap.transform.localScale);
         Assert.True(rig.Bucket.Dig);
         Uncurl();
@@ -247,7 +252,7 @@ public class ExcavatorControllerTests : MachineFixture
         ControlInput.SetAxis("Body", 1f);
         Frames(1);
         Assert.Equal(turns, Excavator.BodySound.isPlaying);
-        Assert.Equal(turns, Excavator.Body.transform.localEulerAngles.Y > 1f);
+        Assert.Equal(turns, Excavator.Body.transform.localEulerAngles.Y > 0.5f);
     }
 
     [Fact]
@@ -313,7 +318,7 @@ public class ExcavatorControllerTests : MachineFixture
     private void Uncurl()
     {
         ControlInput.SetAxis("Bucket", 1f);
-        Frames(60);
+        Frames(120);
         ControlInput.SetAxis("Bucket", 0f);
     }
 }

@@ -17,6 +17,8 @@ internal sealed class ExcavatorRig
     public const float PickAngle = 300f;
     /// <summary>Angle above which an uncurl drops.</summary>
     public const float DropAngle = 340f;
+    /// <summary>Top speeds for easy counting: the swing, arm and drill a degree a frame at 60 fps, the boom half that, the bucket 0.8°.</summary>
+    public static readonly ExcavatorRates Rates = new(Swing: 60f, Boom: 30f, Arm: 60f, Bucket: 48f, DrillHead: 60f);
 
     public readonly Excavator_Controller Controller;
     public readonly ExcavatorBucket Bucket;
@@ -31,6 +33,7 @@ internal sealed class ExcavatorRig
         tyre.enabled = false;
         var c = Controller = vehicle.AddComponent<Excavator_Controller>();
         c.excavatorTyre = tyre;
+        c.rates = Rates;
         c.Body = Part("Body", vehicle);
         c.Rotating_Base = Part("Base", c.Body);
         c.Moving_Arm = Part("Arm", c.Rotating_Base);

@@ -20,6 +20,7 @@ public class ForkLiftTests : MachineFixture
             craneVehicle.canControl = false;
             var vehicle = Vehicle("ForkLift");
             forklift = vehicle.AddComponent<ForkLift_Controller>();
+            forklift.rates = new ForkliftRates(Forks: 0.6f);
             forklift.Fork_Lift = Part("Carriage", vehicle, position: new Vector3(0f, 0.5f, 2f));
             forklift.ForkLift_Y_Pos_Range_positive = new Vector3(0f, 3f, 2f);
             forklift.ForkLift_Y_Pos_Range_negative = new Vector3(0f, 0.1f, 2f);
@@ -42,20 +43,21 @@ public class ForkLiftTests : MachineFixture
     }
 
     [Fact]
-    public void TheCarriageApproachesItsTargetWithoutPassingItAndReleasingStopsBothSounds()
+    public void TheCarriageRisesAtItsTopSpeedWithoutPassingItsTargetAndReleasingStopsBothSounds()
     {
         Start();
         ControlInput.SetAxis("ForkLift", 1f);
         Frames(1);
-        Assert.Equal(0.5f + 2.5f * 0.25f, forklift.Fork_Lift.transform.localPosition.Y, 4);
+        Assert.Equal(0.5f + 0.01f, forklift.Fork_Lift.transform.localPosition.Y, 4);
         Assert.True(forklift.BaseSoundUp.isPlaying);
         Assert.False(forklift.BaseSoundDown.isPlaying);
         Assert.Equal(1, LoggedCount("lifting up"));
-        for (var i = 0; i < 200; i++)
+        for (var i = 0; i < 300; i++)
         {
             Frames(1);
             Assert.True(forklift.Fork_Lift.transform.localPosition.Y <= 3f);
         }
+        Assert.Equal(3f, forklift.Fork_Lift.transform.localPosition.Y, 4);
         ControlInput.SetAxis("ForkLift", -1f);
         Frames(1);
         Assert.True(forklift.BaseSoundDown.isPlaying);

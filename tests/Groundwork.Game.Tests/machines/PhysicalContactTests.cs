@@ -24,7 +24,7 @@ public class PhysicalContactTests : MachineFixture
         Frames(5);
         Assert.Same(heap.transform, rig.Bucket.sandObject);
         ControlInput.SetAxis("Bucket", -1f);
-        Frames(5);
+        Frames(40);
         Assert.True(rig.Bucket.pickedUp);
 
         heap.transform.position += new Vector3(0f, -10f, 0f);

@@ -9,6 +9,10 @@ public abstract class VehicleTestBase : SceneTestBase
 {
     /// <summary>Drag of the truck's body as placed in the scene.</summary>
     protected const float PlacedDrag = 0.3f;
+    /// <summary>The blade's top speed in degrees a second: its 30° lift takes three seconds.</summary>
+    protected const float BladeSpeed = 10f;
+    /// <summary>The container's top speed in degrees a second: its 10° tip takes three seconds.</summary>
+    protected const float TipSpeed = 10f / 3f;
 
     /// <summary>The scene script.</summary>
     protected GamePlay Scene = null!;
@@ -42,7 +46,9 @@ public abstract class VehicleTestBase : SceneTestBase
         Sound("Ramp", Handler.BackSlope.gameObject);
         Handler.TrailerSide1 = Obj("TrailerSide1", truck).transform;
         Handler.FrontCleaner = Obj("FrontCleaner", truck).transform;
+        Handler.FrontCleanerSpeed = BladeSpeed;
         Handler.BackContainer = Obj("BackContainer", truck).transform;
+        Handler.BackContainerSpeed = TipSpeed;
         Handler.BackContainerDoor = Obj("BackContainerDoor", Handler.BackContainer.gameObject).transform;
         Handler.SandParticles = Obj("SandParticles", truck, active: false);
         Handler.CementObject = Obj("CementObject", truck, active: false).transform;

@@ -59,6 +59,7 @@ public static class CleanerBuilder
             .Add(new Vector3(0.8f, 0, 0.5f), new Vector3(0.15f, 0.15f, 1f))
             .Add(new Vector3(0, -0.3f, 1.05f), new Vector3(2.8f, 1f, 0.15f), new Vector3(-10f, 0, 0))
             .ToMesh("Blade"), Palette.DarkSteel, pivot));
+        v.Handler.FrontCleanerSpeed = CleanerRates.Standard.Blade;
         VehicleKit.Trigger(v, blade.transform, "Blade Collector", new Vector3(0, -0.3f, 1.5f), new Vector3(2.8f, 1f, 1f));
     }
 

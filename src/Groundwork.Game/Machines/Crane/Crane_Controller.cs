@@ -4,7 +4,7 @@ namespace Groundwork.Game.Machines.Crane;
 
 /// <summary>
 /// Operator control of the mobile crane: slides the lift and the upper arm, turns the body and the base from the
-/// crane axes, each with its looping sound. The vehicle itself is driven by the driving kit beside it.
+/// crane axes, each at its axis's share of its top speed and with its looping sound. The vehicle itself is driven by the driving kit beside it.
 /// </summary>
 public class Crane_Controller : OperatorController
 {
@@ -42,8 +42,8 @@ public class Crane_Controller : OperatorController
     public Vector3 Lift_Y_Pos_Range_positive;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     public Vector3 Lift_Y_Pos_Range_negative;
-    /// <summary>Speed factor of every movement.</summary>
-    public float turningRate = 30f;
+    /// <summary>The top speed of each part.</summary>
+    public CraneRates rates = CraneRates.Standard;
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
@@ -99,23 +99,19 @@ public class Crane_Controller : OperatorController
     public override void Update()
     {
         var dt = Time.deltaTime;
-        var slide = dt * turningRate * 0.5f;
         var lift = ControlInput.GetAxis(ControlNames.CraneLift);
-        if (lift != 0f)
-            PartMotion.SlideTowards(Crane_Lift, lift < 0f ? CraneLift_Y_Pos_Range_negative : CraneLift_Y_Pos_Range_positive, slide);
+        PartMotion.Slide(Crane_Lift, lift, CraneLift_Y_Pos_Range_negative, CraneLift_Y_Pos_Range_positive, rates.Extend, dt);
         LiftSoundHandler(lift != 0f);
 
         var arm = ControlInput.GetAxis(ControlNames.CraneArm);
-        if (arm != 0f)
-            PartMotion.SlideTowards(Crane_UpperArm, arm < 0f ? CraneUpperArm_Y_Pos_Range_negative : CraneUpperArm_Y_Pos_Range_positive, slide);
+        PartMotion.Slide(Crane_UpperArm, arm, CraneUpperArm_Y_Pos_Range_negative, CraneUpperArm_Y_Pos_Range_positive, rates.Hook, dt);
         MachineSounds.Pair(arm, ArmSoundUp, ArmSoundDown);
 
-        BodySoundHandler(PartMotion.SwingBody(Crane_Body, ControlInput.GetAxis(ControlNames.CraneBody), playerSpeed, turningRate,
+        BodySoundHandler(PartMotion.SwingBody(Crane_Body, ControlInput.GetAxis(ControlNames.CraneBody), playerSpeed, rates.Swing,
             Body_Rotation_Range_positive, Body_Rotation_Range_negative, dt));
 
         var turn = ControlInput.GetAxis(ControlNames.CraneBase);
-        if (turn != 0f)
-            PartMotion.LerpTowards(Crane_Base, turn < 0f ? Base_Rotation_Range_positive : Base_Rotation_Range_negative, slide);
+        PartMotion.Turn(Crane_Base, turn, Base_Rotation_Range_positive, Base_Rotation_Range_negative, rates.Boom, dt);
         MachineSounds.Pair(turn, BaseSoundUp, BaseSoundDown);
 
         playerSpeed = PartMotion.SmoothSpeed(playerSpeed, playerCar.speed, dt);

@@ -5,8 +5,9 @@ namespace Groundwork.Game.Machines.Excavator;
 
 /// <summary>
 /// Operator control of the excavators: moves the attachment (bucket, drill or snow bucket), the arm, the rotating
-/// base and the upper body from the touch axes, spins the drill while its button is held, and picks up or drops material at the
-/// bucket's pick and drop angles. The vehicle itself is driven by the driving kit beside it.
+/// base and the upper body from the touch axes, each at its axis's share of its top speed, spins the drill while its button is
+/// held, and picks up or drops material at the bucket's pick and drop angles. The vehicle itself is driven by the driving kit
+/// beside it.
 /// </summary>
 public class Excavator_Controller : OperatorController
 {
@@ -60,8 +61,8 @@ public class Excavator_Controller : OperatorController
     public Vector3 Body_Rotation_Range_positive;
     /// <summary>Body target while the "Body" axis is negative.</summary>
     public Vector3 Body_Rotation_Range_negative;
-    /// <summary>Speed factor of every part movement.</summary>
-    public float turningRate = 30f;
+    /// <summary>The top speed of each part.</summary>
+    public ExcavatorRates rates = ExcavatorRates.Standard;
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
@@ -145,7 +146,7 @@ public class Excavator_Controller : OperatorController
         MoveBucket(ControlInput.GetAxis(ControlNames.Bucket), dt);
         MoveArm(ControlInput.GetAxis(ControlNames.Arm), baseAxis, dt);
         MoveBase(baseAxis, dt);
-        BodySoundHandler(PartMotion.SwingBody(Body, ControlInput.GetAxis(ControlNames.Body), playerSpeed, turningRate,
+        BodySoundHandler(PartMotion.SwingBody(Body, ControlInput.GetAxis(ControlNames.Body), playerSpeed, rates.Swing,
             Body_Rotation_Range_positive, Body_Rotation_Range_negative, dt));
         SpinDrill(ControlInput.GetButton(ControlNames.Drill));
         playerSpeed = PartMotion.SmoothSpeed(playerSpeed, playerCar.speed, dt);
@@ -175,25 +176,19 @@ public class Excavator_Controller : OperatorController
     private void MoveBucket(float axis, float dt)
     {
         BucketSoundHandler(axis != 0f);
-        if (axis < 0f)
+        var topSpeed = Bucket == Driller ? rates.DrillHead : rates.Bucket;
+        PartMotion.Turn(Bucket, axis, Bucket_Rotation_Range_positive, Bucket_Rotation_Range_negative, topSpeed, dt);
+        if (axis < 0f && PartMotion.LocalX(Bucket) < Bucket_Rotation_Pick && excavatorBucket.sandObject.Exists() && !excavatorBucket.pickedUp)
         {
-            PartMotion.SlerpTowards(Bucket, Bucket_Rotation_Range_positive, turningRate * dt);
-            if (PartMotion.LocalX(Bucket) < Bucket_Rotation_Pick && excavatorBucket.sandObject.Exists() && !excavatorBucket.pickedUp)
-            {
-                excavatorBucket.Pickup();
-                Log.Info("Sand pickup.");
-            }
+            excavatorBucket.Pickup();
+            Log.Info("Sand pickup.");
         }
-        else if (axis > 0f)
+        // Compared as signed angles: the bucket opens on past 0, where a [0, 360) reading wraps round to small angles.
+        else if (axis > 0f && excavatorBucket.pickedUp
+                 && Mathf.DeltaAngle(0f, PartMotion.LocalX(Bucket)) > Mathf.DeltaAngle(0f, Bucket_Rotation_Drop))
         {
-            PartMotion.SlerpTowards(Bucket, Bucket_Rotation_Range_negative, turningRate * dt);
-            // Compared as signed angles: at 30 frames a second or fewer one frame's step can carry the bucket from curled
-            // straight to fully open, past the narrow band just below 360 that a [0, 360) reading would wait for.
-            if (excavatorBucket.pickedUp && Mathf.DeltaAngle(0f, PartMotion.LocalX(Bucket)) > Mathf.DeltaAngle(0f, Bucket_Rotation_Drop))
-            {
-                excavatorBucket.Drop();
-                Log.Info("Sand Dropped.");
-            }
+            excavatorBucket.Drop();
+            Log.Info("Sand Dropped.");
         }
     }
 
@@ -204,8 +199,7 @@ public class Excavator_Controller : OperatorController
         // The arm's hydraulics keep sounding while the base still moves.
         if (axis == 0f && baseAxis != 0f)
             return;
-        if (axis != 0f)
-            PartMotion.SlerpTowards(Moving_Arm, axis < 0f ? Arm_Rotation_Range_positive : Arm_Rotation_Range_negative, turningRate * dt);
+        PartMotion.Turn(Moving_Arm, axis, Arm_Rotation_Range_positive, Arm_Rotation_Range_negative, rates.Arm, dt);
         MachineSounds.Pair(axis, ArmSoundUp, ArmSoundDown);
     }
 
@@ -217,8 +211,7 @@ public class Excavator_Controller : OperatorController
             TutorialOf(GameModes.RoadConstruction)?.StopArmTutorial();
         if (axis > 0f)
             TutorialOf(GameModes.TunnelConstruction)?.StopArmTutorial_Mode2();
-        if (axis != 0f)
-            PartMotion.LerpTowards(Rotating_Base, axis < 0f ? Base_Rotation_Range_positive : Base_Rotation_Range_negative, turningRate * 0.5f * dt);
+        PartMotion.Turn(Rotating_Base, axis, Base_Rotation_Range_positive, Base_Rotation_Range_negative, rates.Boom, dt);
         MachineSounds.Pair(axis, BaseSoundUp, BaseSoundDown);
     }
 

@@ -2,7 +2,10 @@ using Groundwork.Game.Core;
 
 namespace Groundwork.Game.Machines.Forklift;
 
-/// <summary>Operator control of the forklift: raises and lowers the fork carriage from "ForkLift" with a sound per direction.</summary>
+/// <summary>
+/// Operator control of the forklift: raises and lowers the fork carriage from "ForkLift", at the axis's share of its top speed,
+/// with a sound per direction.
+/// </summary>
 public class ForkLift_Controller : OperatorController
 {
     /// <summary>The fork carriage.</summary>
@@ -15,8 +18,8 @@ public class ForkLift_Controller : OperatorController
     public Vector3 Lift_Y_Pos_Range_positive;
     /// <summary>Kept for the scene configuration; nothing reads it.</summary>
     public Vector3 Lift_Y_Pos_Range_negative;
-    /// <summary>Speed factor of the carriage.</summary>
-    public float turningRate = 30f;
+    /// <summary>The carriage's top speed.</summary>
+    public ForkliftRates rates = ForkliftRates.Standard;
     /// <summary>The vehicle's speed, smoothed every frame.</summary>
     public float playerSpeed;
     /// <summary>The vehicle controller beside this component.</summary>
@@ -53,10 +56,8 @@ public class ForkLift_Controller : OperatorController
         var dt = Time.deltaTime;
         var axis = ControlInput.GetAxis(ControlNames.ForkLift);
         if (axis != 0f)
-        {
             Log.Info(axis < 0f ? "lifting down" : "lifting up");
-            PartMotion.SlideTowards(Fork_Lift, axis < 0f ? ForkLift_Y_Pos_Range_negative : ForkLift_Y_Pos_Range_positive, dt * turningRate * 0.5f);
-        }
+        PartMotion.Slide(Fork_Lift, axis, ForkLift_Y_Pos_Range_negative, ForkLift_Y_Pos_Range_positive, rates.Forks, dt);
         MachineSounds.Pair(axis, BaseSoundUp, BaseSoundDown);
         playerSpeed = PartMotion.SmoothSpeed(playerSpeed, playerCar.speed, dt);
     }

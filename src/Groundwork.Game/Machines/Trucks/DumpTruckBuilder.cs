@@ -18,6 +18,7 @@ public static class DumpTruckBuilder
         var v = TruckChassis.Build(Name, trim, Length, 9000f);
         var hinge = new Vector3(0, TruckChassis.DeckHeight, -Length / 2 + 0.2f);
         var container = v.Add("BackContainer", Prefab.Custom("BackContainer", v.Root.transform, ContainerMesh(), trim.Paint, hinge));
+        v.Handler.BackContainerSpeed = DumpTruckRates.Standard.Body;
         v.Add("BackContainerDoor", Prefab.Custom("BackContainerDoor", container.transform,
             new BoxSet().Add(new Vector3(0, 0.65f, 0), new Vector3(2.3f, 1.3f, 0.1f)).ToMesh("Door"), trim.Accent, new Vector3(0, 0.1f, 0)));
         v.Add("StoneObject", Load(container.transform, "Stones", Palette.Rock));

@@ -3,7 +3,6 @@ using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
-using Groundwork.Game.Machines.Forklift;
 
 namespace Groundwork.Game.Tests.Content;
 
@@ -13,7 +12,8 @@ namespace Groundwork.Game.Tests.Content;
 /// </summary>
 public class ControlDirectionTests : GameTestBase
 {
-    private const int HoldFrames = 45;
+    // Two seconds: at its top speed every part covers most of its travel, so the way it moves shows.
+    private const int HoldFrames = 120;
 
     public static TheoryData<string, string, string> Cases => new()
     {
@@ -41,7 +41,7 @@ public class ControlDirectionTests : GameTestBase
         host.Load("Controls", _ =>
         {
             ui = GameplayUiBuilder.Build();
-            vehicle = Machine(machine, ui);
+            vehicle = WorkingMachine.Build(machine, ui);
         });
         host.Step();
         var slider = ui.Canvas.GetComponentsInChildren<AxisSlider>().Single(s => s.axisName == axis);
@@ -83,36 +83,6 @@ public class ControlDirectionTests : GameTestBase
     }
 
     private static Vector3 Local(BuiltVehicle vehicle, Transform point) => vehicle.Root.transform.InverseTransformPoint(point.position);
-
-    private static BuiltVehicle Machine(string machine, GameplayUi ui)
-    {
-        switch (machine)
-        {
-            case "Crane":
-            {
-                var crane = VehicleCatalog.Crane.BuildStandard();
-                MachineControls.Bind(crane, ui);
-                crane.Root.Require<Crane_Controller>().enabled = true;
-                return crane;
-            }
-            case "Forklift":
-            {
-                var forklift = VehicleCatalog.ForkLift.BuildStandard();
-                MachineControls.Bind(forklift, ui);
-                forklift.Root.Require<ForkLift_Controller>().enabled = true;
-                return forklift;
-            }
-            default:
-            {
-                var excavator = VehicleCatalog.Excavator.BuildStandard();
-                MachineControls.Bind(excavator, ui);
-                var controller = excavator.Root.Require<Excavator_Controller>();
-                controller.enabled = true;
-                controller.ActiveFeature(machine == "Drill" ? 1 : 0);
-                return excavator;
-            }
-        }
-    }
 
     // The point a player watches when working an axis: the attachment for the boom, arm and swing, the bucket's mouth or the
     // drill's tip for the bucket axis, the gripper under the crane's hook, the forks.
