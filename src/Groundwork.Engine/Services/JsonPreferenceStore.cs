@@ -76,7 +76,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
             var path = FilePath;
             if (FolderGone(path))
             {
-                Log.Error($"Preferences were not saved: the data folder {DurableFile.FolderOf(path)} is gone");
+                Log.Error($"Preferences could not be saved: the data folder {DurableFile.FolderOf(path)} is gone");
                 StorageNotice.Report(NoticeKey, "Settings cannot be saved: the data folder is gone. See game.log.");
                 return;
             }

@@ -19,6 +19,9 @@ internal static partial class UnixFile
     private const int NotAFolder = 20;
     private const int TooManyLinks = 40;
     private const int NoReader = 6;
+    private const int WouldBlock = 11;
+    private const int SharedLock = 1;
+    private const int DontWait = 4;
 
     private const int WriteOnly = 0x1;
     private const int Create = 0x40;
@@ -73,10 +76,18 @@ internal static partial class UnixFile
             throw ErrorFor(error, path);
         }
         var kind = KindOf(status.Mode);
-        if (kind == DataFileKind.File)
-            return (handle, (long)status.Size);
-        handle.Dispose();
-        throw new RefusedFileException($"{path} is {DataFile.Describe(kind)}, not a file", kind);
+        if (kind != DataFileKind.File)
+        {
+            handle.Dispose();
+            throw new RefusedFileException($"{path} is {DataFile.Describe(kind)}, not a file", kind);
+        }
+        // .NET's own opens lock the file the same way: one held with FileShare.None by another stream is not read under it.
+        if (Flock(descriptor, SharedLock | DontWait) != 0 && Marshal.GetLastPInvokeError() == WouldBlock)
+        {
+            handle.Dispose();
+            throw new IOException($"The process cannot access the file '{path}' because it is being used by another process.");
+        }
+        return (handle, (long)status.Size);
     }
 
     private static DataFileKind KindOf(ushort mode) => (mode & 0xF000) switch
@@ -103,6 +114,9 @@ internal static partial class UnixFile
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatxPath(int folder, string path, int flags, uint mask, out Statx status);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Flock(int descriptor, int operation);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenPath(string path, int flags, int mode);

@@ -202,7 +202,11 @@ public class PreferencesTests : ServiceTestBase
         Assert.Equal(5, store.GetInt("Coins"));
         Assert.True(store.HasUnsavedChanges);
 
+        // A data folder is not made again behind the player's back: the save waits for it to be back.
         File.Delete(folder);
+        store.Save();
+        Assert.True(store.HasUnsavedChanges);
+        Directory.CreateDirectory(folder);
         store.Save();
         Assert.False(store.HasUnsavedChanges);
         Assert.Equal(5, new JsonPreferenceStore(folder).GetInt("Coins"));
