@@ -152,8 +152,10 @@ def case_link_to_null(game, out, base):
     shutil.copytree(base, folder, dirs_exist_ok=True)
     before = fd.progress(os.path.join(folder, SAVE))
     os.symlink("/dev/null", os.path.join(folder, SAVE + ".tmp"))
-    code, text, _, _ = game.run_measured(folder, "--autoplay", "--mode", "RoadConstruction", "--level", "2", "--frames", "60000")
-    problems = [p for p in (crashed(code, text),) if p]
+    # The run ends right after its first save, before a later one could mend what that save did.
+    process = game.start_quittable(folder, "--autoplay", "--mode", "RoadConstruction", "--level", "2", "--frames", "60000")
+    kill_after_first_save(process, os.path.join(folder, SAVE), signal.SIGKILL)
+    problems = []
     code, text, _, _ = game.run_measured(folder, "--mode", "RoadConstruction", "--level", "1", "--frames", "3")
     after = fd.progress(os.path.join(folder, SAVE)) if fd.verify(os.path.join(folder, SAVE)) is None else None
     if after is None or after[0] < before[0] or after[2] < before[2] or "Resetting your progress" in text:
@@ -331,23 +333,29 @@ def case_reward_line(game, out, base, kills):
         folder = game.folder("reward")
         shutil.copytree(base, folder, dirs_exist_ok=True)
         path = os.path.join(folder, SAVE)
-        first = os.stat(path).st_ino
         quit_signal = signal.SIGINT if n % 4 == 3 else signal.SIGKILL
         process = game.start_quittable(folder, *args)
-        while process.poll() is None:
-            try:
-                if os.stat(path).st_ino != first:
-                    break
-            except FileNotFoundError:
-                pass
-        if process.poll() is not None:
-            missed += 1
-        process.send_signal(quit_signal)
-        process.communicate()
+        missed += not kill_after_first_save(process, path, quit_signal)
         if fd.verify(path) is None and fd.progress(path) not in (before, after):
             half += 1
     problems = [f"{half} of {kills} kills at the win's first save left half a win"] if half else []
     out.report(7, f"a win is one save ({kills} kills at the reward line, {missed} ended before)", problems)
+
+
+def kill_after_first_save(process, path, quit_signal):
+    """Sends the signal the moment the file is replaced (a save moves a new file in); False when the run ended first."""
+    first = os.stat(path).st_ino
+    while process.poll() is None:
+        try:
+            if os.stat(path).st_ino != first:
+                break
+        except FileNotFoundError:
+            pass
+    ended = process.poll() is not None
+    if not ended:
+        process.send_signal(quit_signal)
+    process.communicate()
+    return not ended
 
 
 # ---------------------------------------------------------------- case 8: signals and window closes
