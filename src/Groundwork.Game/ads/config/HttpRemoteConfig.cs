@@ -19,7 +19,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     private readonly string source;
     private readonly TimeSpan timeout;
     private RemoteConfigValues values = RemoteConfigValues.Empty;
-    private bool refusalTold;
+    private int refusalsTold;
 
     /// <summary>A service fetching from the address or file path, giving up after the time-out (a few seconds by default).</summary>
     public HttpRemoteConfig(string source, TimeSpan? timeout = null)
@@ -94,9 +94,9 @@ public sealed class HttpRemoteConfig : IRemoteConfig
 
     private void Refuse(string why)
     {
-        if (!refusalTold)
+        // Fetches may run side by side on worker threads; the first to refuse tells.
+        if (Interlocked.Increment(ref refusalsTold) == 1)
             Log.Warning($"Remote configuration source {source} refused: {why}");
-        refusalTold = true;
     }
 
     private RemoteConfigValues? Parse(string body)
