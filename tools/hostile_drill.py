@@ -9,7 +9,7 @@ beacons that leave the server, native and JIT builds that play alike, and a rest
 
 Every run of the game has its own data folder under a temporary folder; every server is on the loopback addresses of this
 machine. The full-disk case mounts a small tmpfs and so needs root (it is skipped otherwise), the window cases need Xvfb and
-xdotool, the build case a native build (`dotnet publish src/Groundwork.Desktop -c Release -r linux-x64 -o publish`). The last
+xdotool, the build case the native build `dotnet run -c Release --project src/Groundwork.Desktop` makes (or --native). The last
 line counts the cases as "Passed! - Failed: N, Passed: N" (skipped cases count as neither).
 """
 
