@@ -6,14 +6,15 @@ using System.Text;
 namespace Groundwork.TestSupport;
 
 /// <summary>
-/// A small HTTP server on 127.0.0.1 for tests: it answers "/ok" and the bodies it is given by path with 200, other paths with
-/// 404, never answers "/hang", and remembers every path and query asked for.
+/// A small HTTP server on 127.0.0.1 for tests: it answers "/ok" and the bodies it is given by path with 200, the redirects it is
+/// given with 302, other paths with 404, never answers "/hang", and remembers every path and query asked for.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
     private readonly ConcurrentDictionary<string, string> bodies = new();
+    private readonly ConcurrentDictionary<string, string> redirects = new();
     private readonly ConcurrentQueue<string> requested = new();
 
     /// <summary>Starts listening on a free port.</summary>
@@ -42,6 +43,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Serves a body with status 200 at a path.</summary>
     public void Serve(string path, string body) => bodies[path] = body;
+
+    /// <summary>Answers a path with a 302 redirect to the location (absolute or relative).</summary>
+    public void Redirect(string path, string location) => redirects[path] = location;
 
     /// <summary>Stops listening and lets hanging answers go.</summary>
     public void Dispose()
@@ -82,7 +86,10 @@ public sealed class LoopbackServer : IDisposable
             }
             var found = bodies.TryGetValue(path, out var body);
             var content = Encoding.UTF8.GetBytes(found ? body ?? "" : "");
-            var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {content.Length}\r\nConnection: close\r\n\r\n");
+            var status = found ? "200 OK" : "404 Not Found";
+            if (redirects.TryGetValue(path, out var location))
+                status = $"302 Found\r\nLocation: {location}";
+            var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {content.Length}\r\nConnection: close\r\n\r\n");
             await stream.WriteAsync(head);
             await stream.WriteAsync(content);
         }

@@ -13,7 +13,14 @@ internal sealed class DataDirectoryLock : IDisposable
 
     private readonly FileStream stream;
 
-    private DataDirectoryLock(FileStream stream) => this.stream = stream;
+    private DataDirectoryLock(FileStream stream, string path)
+    {
+        this.stream = stream;
+        Path = path;
+    }
+
+    /// <summary>The lock file held: "game.lock", or the next free name when a folder, a link or a special file stood in the way.</summary>
+    public string Path { get; }
 
     /// <summary>Creates the folder if needed and locks it; throws <see cref="DataDirectoryException"/> saying why it cannot be used.</summary>
     public static DataDirectoryLock Acquire(string folder)
@@ -30,9 +37,10 @@ internal sealed class DataDirectoryLock : IDisposable
         try
         {
             ProbeWriting(folder);
-            // A folder in the way of the lock file moves every game on to the same next name, so they still meet there.
-            path = DurableFile.FirstNameNotAFolder(Path.Combine(folder, FileName));
-            return new DataDirectoryLock(Open(path));
+            // A folder, a link or a special file in the way of the lock file moves every game on to the same next name, so they still
+            // meet there; nothing is ever opened through a link, so a dangling one makes no file elsewhere.
+            path = DurableFile.FirstNameOfAFile(System.IO.Path.Combine(folder, FileName));
+            return new DataDirectoryLock(Open(path), path);
         }
         catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException && path != null && File.Exists(path))
         {
@@ -60,8 +68,9 @@ internal sealed class DataDirectoryLock : IDisposable
     // Saves go through new files beside the old ones, so the folder itself must take a new file.
     private static void ProbeWriting(string folder)
     {
-        var probe = Path.Combine(folder, FileName + ".probe-" + Environment.ProcessId);
-        using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+        // A new name of its own, made new: nothing planted at a name known in advance is ever opened through.
+        var probe = System.IO.Path.Combine(folder, FileName + ".probe-" + Guid.NewGuid().ToString("N"));
+        using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
         {
         }
     }

@@ -7,6 +7,7 @@ using Groundwork.Game.Ads.Network;
 using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Settings;
+using Groundwork.Game.State;
 
 namespace Groundwork.Desktop.Hosting;
 
@@ -66,7 +67,7 @@ internal static class DesktopApp
             return DataDirectoryExitCode;
         }
         using (folderLock)
-            return RunGame(options, scene);
+            return RunGame(options, scene, folderLock.Path);
     }
 
     // Nothing can be saved or logged in a folder the game cannot use, so the reason goes to the console and, with a window, on screen.
@@ -77,12 +78,18 @@ internal static class DesktopApp
             MessageWindow.Show(options, "Groundwork cannot start.", char.ToUpperInvariant(reason[0]) + reason[1..] + ".");
     }
 
-    private static int RunGame(LaunchOptions options, string scene)
+    /// <summary>True once the game asked to quit or a quit signal arrived.</summary>
+    public static bool QuitAsked => AppInfo.IsQuitRequested || QuitSignals.Received;
+
+    private static int RunGame(LaunchOptions options, string scene, string lockPath)
     {
+        using var signals = QuitSignals.Listen();
         var console = new ConsoleLogSink();
         using var file = new FileLogSink();
         Log.AddSink(console);
         Log.AddSink(file);
+        if (Path.GetFileName(lockPath) != DataDirectoryLock.FileName)
+            RefusedLockName(Path.Combine(Path.GetDirectoryName(lockPath)!, DataDirectoryLock.FileName), lockPath);
         // The window's placement is read from the preferences while the rest gets ready to open it.
         var placement = options.Headless ? null : Task.Run(() => WindowPlacement.Load(options));
         try
@@ -113,6 +120,9 @@ internal static class DesktopApp
                 Console.Out.WriteLine(profile.Report());
             if (!ran || frames.Failure != null)
                 return CrashExitCode;
+            // A signal or a lost window ends the run as a quit does, whatever the bot had still to play.
+            if (QuitSignals.Received || X11ErrorTrap.Raised)
+                return 0;
             return options.Autoplay && options.Headless ? AutoplayExitCode() : 0;
         }
         catch (Exception e)
@@ -122,11 +132,22 @@ internal static class DesktopApp
         }
         finally
         {
+            // A save that failed during the run has one more try on the way out.
+            if (KVO_SaveLoad.SaveFailed)
+                KVO_SaveLoad.SaveProgress();
             GameEntry.Shutdown();
             Preferences.Save();
             Log.RemoveSink(file);
             Log.RemoveSink(console);
         }
+    }
+
+    private static void RefusedLockName(string name, string held)
+    {
+        var kind = DataFile.KindOf(name);
+        Log.Warning($"{name} is {DataFile.Describe(kind)}, not a file; it is left alone and this game holds {held}");
+        if (kind != DataFileKind.Folder)
+            StorageNotice.ReportRefused(name, kind, null);
     }
 
     // Everything the first scene needs of the game before it loads: the player's settings, the bot, the ad network. The window runs it

@@ -26,7 +26,7 @@ internal static class HeadlessLoop
         var clock = Stopwatch.StartNew();
         for (var n = 0; options.Frames == null || n < options.Frames; n++)
         {
-            if (AppInfo.IsQuitRequested || frames.Failure != null || Decided(options))
+            if (DesktopApp.QuitAsked || frames.Failure != null || Decided(options))
                 break;
             profile?.BeginFrame();
             frames.Step(FrameSeconds);

@@ -123,7 +123,10 @@ internal sealed class WindowLoop : IDisposable
             Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
             Raylib.InitWindow(placement.Width, placement.Height, "Groundwork");
             if (Raylib.IsWindowReady())
+            {
+                X11ErrorTrap.Install();
                 return true;
+            }
             problem = "no OpenGL";
         }
         Log.Error($"Could not open a window ({problem}); run it in a desktop session, under xvfb-run, or with --headless");
@@ -150,7 +153,7 @@ internal sealed class WindowLoop : IDisposable
         var clock = Stopwatch.StartNew();
         for (var n = 0; options.Frames == null || n < options.Frames; n++)
         {
-            if (Raylib.WindowShouldClose() || AppInfo.IsQuitRequested || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
+            if (Raylib.WindowShouldClose() || DesktopApp.QuitAsked || X11ErrorTrap.Raised || (frames.Failure != null && Raylib.IsKeyPressed(KeyboardKey.Escape)))
                 break;
             // While the bot plays, the keyboard and gamepad keep off its controls; the pointer still works the screen's buttons.
             profile?.BeginFrame();
@@ -246,7 +249,15 @@ internal sealed class WindowLoop : IDisposable
     internal static void ExportScreen(string path)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not save the screenshot to {full}: {e.Message}");
+            return;
+        }
         // The UI still sits in Raylib's draw batch; it must reach the frame buffer before the frame buffer is read.
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();

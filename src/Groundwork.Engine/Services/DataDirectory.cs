@@ -4,14 +4,23 @@ namespace Groundwork.Engine.Services;
 public static class DataDirectory
 {
     private static string? overridePath;
+    private static string? created;
 
-    /// <summary>The persistent data folder: the override when set, else the per-user folder of the platform. Created on first use.</summary>
+    /// <summary>
+    /// The persistent data folder: the override when set, else the per-user folder of the platform. Created on first use, and only
+    /// then: a folder that vanishes or turns into a file while the game runs is not made again behind the player's back, so saving
+    /// pauses (and says so) until it is back.
+    /// </summary>
     public static string Path
     {
         get
         {
             var path = overridePath ?? DefaultPath();
-            Directory.CreateDirectory(path);
+            if (created != path)
+            {
+                Directory.CreateDirectory(path);
+                created = path;
+            }
             return path;
         }
         set => overridePath = value;
@@ -27,5 +36,5 @@ public static class DataDirectory
     }
 
     /// <summary>Drops the override (between tests).</summary>
-    public static void Reset() => overridePath = null;
+    public static void Reset() => overridePath = created = null;
 }

@@ -74,6 +74,12 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         try
         {
             var path = FilePath;
+            if (FolderGone(path))
+            {
+                Log.Error($"Preferences could not be saved: the data folder {DurableFile.FolderOf(path)} is gone");
+                StorageNotice.Report(NoticeKey, "Settings cannot be saved: the data folder is gone. See game.log.");
+                return;
+            }
             var current = Reload(path);
             if (keepOffReason != null)
             {
@@ -86,20 +92,27 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Preferences could not be saved: {e.Message}");
+            StorageNotice.Report(NoticeKey, $"Settings could not be saved ({DataFile.ReasonOf(e)}); the game tries again at the next save.");
             return;
         }
         pendingByKey.Clear();
         pendingDeleteAll = false;
     }
 
+    // A data folder gone from under the game takes no settings with it: the ones in hand stay until it is back.
     private PreferenceData Current()
     {
         var path = FilePath;
-        return data != null && PreferenceFile.StampOf(path) == loadedStamp ? data : Reload(path);
+        return data != null && (PreferenceFile.StampOf(path) == loadedStamp || FolderGone(path)) ? data : Reload(path);
     }
 
+    private static bool FolderGone(string path) => !Directory.Exists(DurableFile.FolderOf(path));
+
+    // The first read of the file also clears what writes cut short in an earlier run left beside it.
     private PreferenceData Reload(string path)
     {
+        if (data == null)
+            DurableFile.CleanTemporaries(path);
         loadedStamp = PreferenceFile.StampOf(path);
         var (loaded, problem) = PreferenceFile.Read(path);
         (data, keepOffReason) = (loaded, problem);

@@ -30,6 +30,17 @@ public static class StorageNotice
         }
     }
 
+    /// <summary>
+    /// Tells the player, for the rest of the run, that a link or a special file stood in place of one of the game's files and was
+    /// refused: kept aside under <paramref name="keptAs"/>, or left where it is when null.
+    /// </summary>
+    public static void ReportRefused(string path, DataFileKind kind, string? keptAs)
+    {
+        var name = System.IO.Path.GetFileName(path);
+        var what = keptAs == null ? "it is left alone" : "it is kept as " + System.IO.Path.GetFileName(keptAs);
+        Report("refused " + name, $"{name} was {DataFile.Describe(kind)}, not a file; {what}. See game.log.");
+    }
+
     /// <summary>Takes back the notice of one store.</summary>
     public static void Clear(string key)
     {

@@ -13,18 +13,26 @@ namespace Groundwork.Game.State;
 public static class KVO_SaveLoad
 {
     private const string FileName = "SavedGame.json";
-    private const string KeptSuffix = ".corrupt";
+    private const string KeptSuffix = DurableFile.KeptSuffix;
     private const string NoticeKey = "save";
+
+    /// <summary>The largest save file read: far more than any record the game writes; a bigger file is rejected like a damaged one.</summary>
+    public const int MaxBytes = 4 * 1024 * 1024;
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private static string? savingOffReason;
     private static bool createdThisRun;
+    private static string? lastFailure;
 
     static KVO_SaveLoad() => Statics.OnReset(() =>
     {
         savingOffReason = null;
         createdThisRun = false;
+        lastFailure = null;
     });
+
+    /// <summary>True when the last save failed, so the record in memory is ahead of the file until a save succeeds.</summary>
+    public static bool SaveFailed { get; private set; }
 
     /// <summary>True when this run found no save file and started a new game.</summary>
     public static bool CreatedThisRun => createdThisRun;
@@ -52,10 +60,11 @@ public static class KVO_SaveLoad
         if (savingOffReason != null)
             return;
         var bytes = Utf8.GetBytes(SaveJson.Serialize(SaveData.Loaded));
-        if (TryFileAction("save progress", () => DurableFile.WriteReplacing(GetSavePath(), bytes)))
-            StorageNotice.Clear(NoticeKey);
+        SaveFailed = !TryFileAction("save progress", () => DurableFile.WriteReplacing(GetSavePath(), bytes));
+        if (SaveFailed)
+            StorageNotice.Report(NoticeKey, $"Progress could not be saved ({lastFailure}); the game tries again at the next save.");
         else
-            StorageNotice.Report(NoticeKey, "Progress could not be saved; the game tries again at the next save. See game.log.");
+            StorageNotice.Clear(NoticeKey);
     }
 
     /// <summary>Reads the file into the live record and verifies it; a missing file starts a new game, a tampered or unreadable one is kept aside and reset.</summary>
@@ -67,7 +76,8 @@ public static class KVO_SaveLoad
             TurnSavingOff("the data directory cannot be used");
             return;
         }
-        if (Directory.Exists(path) && !MoveFolderAside(path))
+        var kind = DataFile.KindOf(path);
+        if (kind is not (DataFileKind.Missing or DataFileKind.File) && !MoveAsideWhatStandsThere(path, kind))
             return;
         FinishInterruptedSave(path);
         if (!File.Exists(path))
@@ -77,13 +87,13 @@ public static class KVO_SaveLoad
             SaveProgress();
             return;
         }
-        var text = "";
-        if (!TryFileAction("read the save file", () => text = File.ReadAllText(path, Utf8)))
+        string? text = null;
+        if (!TryFileAction("read the save file", () => text = ReadSave(path)))
         {
             TurnSavingOff("the save file exists but cannot be read, so it is left untouched");
             return;
         }
-        if (!TryPopulate(SaveData.Loaded, text))
+        if (text == null || !TryPopulate(SaveData.Loaded, text))
             ResetUnreadable(path);
         else if (DigestOf(SaveData.Loaded) != SaveData.Loaded.hashOfSaveData)
             ResetTampered(path);
@@ -123,17 +133,36 @@ public static class KVO_SaveLoad
         }
     }
 
-    // A folder holds no progress, but what is in it is the player's: it moves aside and the game starts from its file or anew.
-    private static bool MoveFolderAside(string path)
+    // A folder, a link or a special file holds no progress the game may read, but it is the player's: it moves aside untouched
+    // (a link as the link, never followed) and the game starts from its file or anew.
+    private static bool MoveAsideWhatStandsThere(string path, DataFileKind kind)
     {
-        var kept = KeepAside(path, "folder in place of the");
-        if (kept != null)
-            Log.Warning("A folder stood in place of the save file; it is kept as " + kept);
-        return kept != null;
+        var kept = KeepAside(path, DataFile.NameOf(kind) + " in place of the");
+        if (kept == null)
+            return false;
+        Log.Warning($"A {DataFile.NameOf(kind)} stood in place of the save file; it is kept as " + kept);
+        if (kind != DataFileKind.Folder)
+            StorageNotice.ReportRefused(path, kind, kept);
+        return true;
+    }
+
+    // A file larger than any save the game writes is no save: it is rejected like a damaged one, and kept.
+    private static string? ReadSave(string path)
+    {
+        try
+        {
+            return DataFile.ReadText(path, MaxBytes);
+        }
+        catch (RefusedFileException e) when (e.TooLarge)
+        {
+            Log.Warning("Save file rejected: " + e.Message);
+            return null;
+        }
     }
 
     // A kill between writing the temporary file and moving it over the save leaves the newer record in the temporary file.
-    // A save file that cannot be read is not replaced, not even by that.
+    // A save file that cannot be read is not replaced, not even by that. What is left beside the save then is older than it or
+    // was never whole, and goes.
     private static void FinishInterruptedSave(string path)
     {
         if (File.Exists(path) && !CanRead(path))
@@ -142,10 +171,12 @@ public static class KVO_SaveLoad
         {
             if (!IsCompleteRecord(temporary) || File.Exists(path) && File.GetLastWriteTimeUtc(temporary) <= File.GetLastWriteTimeUtc(path))
                 continue;
-            if (TryFileAction("finish the interrupted save", () => File.Move(temporary, path, overwrite: true)))
-                Log.Info("Finished an interrupted save from " + temporary);
-            return;
+            if (!TryFileAction("finish the interrupted save", () => File.Move(temporary, path, overwrite: true)))
+                return;
+            Log.Info("Finished an interrupted save from " + temporary);
+            break;
         }
+        DurableFile.CleanTemporaries(path);
     }
 
     private static bool CanRead(string file)
@@ -165,7 +196,7 @@ public static class KVO_SaveLoad
     {
         var text = "";
         var record = new SaveData();
-        return TryFileAction("read " + Path.GetFileName(file), () => text = File.ReadAllText(file, Utf8))
+        return TryFileAction("read " + Path.GetFileName(file), () => text = DataFile.ReadText(file, MaxBytes))
             && TryPopulate(record, text) && DigestOf(record) == record.hashOfSaveData;
     }
 
@@ -228,6 +259,7 @@ public static class KVO_SaveLoad
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("Could not " + what + ": " + e.Message);
+            lastFailure = DataFile.ReasonOf(e);
             return false;
         }
     }

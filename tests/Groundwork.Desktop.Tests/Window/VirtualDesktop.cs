@@ -93,6 +93,16 @@ internal sealed class VirtualDesktop : IDisposable
         WaitFor("Screenshot saved to");
     }
 
+    /// <summary>Destroys the game's window under it, as a tool or a window manager may.</summary>
+    public void DestroyWindow() => Tool("search", "--name", "^Groundwork$", "windowclose");
+
+    /// <summary>Sends the game a signal: "TERM", "INT", "HUP".</summary>
+    public void Signal(string name)
+    {
+        using var kill = Start("kill", new[] { "-" + name, game.Id.ToString() });
+        kill.WaitForExit();
+    }
+
     /// <summary>Waits for the game to end and returns its exit code.</summary>
     public int WaitForExit()
     {

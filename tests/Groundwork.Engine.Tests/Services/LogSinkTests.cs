@@ -44,6 +44,60 @@ public class LogSinkTests : ServiceTestBase
     }
 
     [Fact]
+    public void APastItsBoundLogMovesOnAndKeepsThreeOldOnes()
+    {
+        var log = Path.Combine(DataFolder, FileLogSink.FileName);
+        File.WriteAllText(log, new string('x', (int)FileLogSink.MaxBytes));
+        for (var n = 1; n <= FileLogSink.OldFiles; n++)
+            File.WriteAllText($"{log}.{n}", $"old {n}");
+        using var sink = new FileLogSink();
+
+        sink.Write(LogLevel.Info, "new");
+
+        Assert.Equal(new[] { "[info] new" }, ReadShared(log));
+        Assert.Equal(FileLogSink.MaxBytes, new FileInfo(log + ".1").Length);
+        Assert.Equal("old 1", File.ReadAllText(log + ".2"));
+        Assert.Equal("old 2", File.ReadAllText(log + ".3"));
+        Assert.False(File.Exists(log + ".4"));
+    }
+
+    [Fact]
+    public void TheLogGivesWayWhileTheDiskIsNearlyFull()
+    {
+        var free = 0L;
+        using var sink = new FileLogSink(freeSpace: _ => free);
+
+        sink.Write(LogLevel.Info, "dropped");
+        free = FileLogSink.ReserveBytes;
+        sink.Write(LogLevel.Info, "kept");
+
+        Assert.Equal(new[] { "[info] kept" }, ReadShared(sink.FilePath));
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("fifo")]
+    public void ALinkOrAFifoInPlaceOfTheLogIsKeptAsideAndANewLogStarted(string what)
+    {
+        var log = Path.Combine(DataFolder, FileLogSink.FileName);
+        var outside = Path.Combine(DataFolder, "outside.txt");
+        File.WriteAllText(outside, "private");
+        if (what == "link")
+            File.CreateSymbolicLink(log, outside);
+        else
+            DataFileTests.MakeFifo(log);
+        using var sink = new FileLogSink();
+
+        sink.Write(LogLevel.Info, "line");
+
+        Assert.Equal("private", File.ReadAllText(outside));
+        Assert.Equal(DataFileKind.File, DataFile.KindOf(log));
+        Assert.Equal(what == "link" ? DataFileKind.Link : DataFileKind.Fifo, DataFile.KindOf(log + DurableFile.KeptSuffix));
+        Assert.Equal("[info] line", ReadShared(log).Last());
+        Assert.Single(StorageNotice.Messages);
+    }
+
+    [Fact]
     public void TheConsoleSinkPrintsThePrefixedLine()
     {
         var original = Console.Out;

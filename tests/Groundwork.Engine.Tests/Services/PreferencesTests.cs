@@ -167,6 +167,88 @@ public class PreferencesTests : ServiceTestBase
         Assert.Empty(StorageNotice.Messages);
     }
 
+    [Theory]
+    [InlineData("link to a file")]
+    [InlineData("link to /dev/zero")]
+    [InlineData("fifo")]
+    public void ALinkOrASpecialFileIsKeptAsideUntouchedAndThePlayerIsTold(string what)
+    {
+        var outside = Path.Combine(DataFolder, "outside.json");
+        File.WriteAllText(outside, "{\"ints\": {\"Consent\": 1}}");
+        if (what == "fifo")
+            DataFileTests.MakeFifo(PrefsPath);
+        else
+            File.CreateSymbolicLink(PrefsPath, what == "link to a file" ? outside : "/dev/zero");
+
+        var store = new JsonPreferenceStore();
+        Assert.Equal(5, store.GetInt("Consent", 5));
+        store.SetInt("Consent", 2);
+        store.Save();
+
+        Assert.Equal("{\"ints\": {\"Consent\": 1}}", File.ReadAllText(outside));
+        Assert.Equal(DataFileKind.File, DataFile.KindOf(PrefsPath));
+        Assert.Equal(what == "fifo" ? DataFileKind.Fifo : DataFileKind.Link, DataFile.KindOf(PrefsPath + ".corrupt"));
+        Assert.Equal(2, new JsonPreferenceStore().GetInt("Consent"));
+        Assert.StartsWith("prefs.json was a", Assert.Single(StorageNotice.Messages));
+    }
+
+    [Fact]
+    public void AFileLargerThanTheBoundIsKeptAsideLikeADamagedOne()
+    {
+        var big = "{\"ints\": {\"Consent\": 1}}" + new string(' ', PreferenceFile.MaxBytes);
+        File.WriteAllText(PrefsPath, big);
+
+        var store = new JsonPreferenceStore();
+        Assert.Equal(5, store.GetInt("Consent", 5));
+        store.Save();
+
+        Assert.Equal(big, File.ReadAllText(PrefsPath + ".corrupt"));
+        Assert.True(Logged.Contains(LogLevel.Warning, "Preferences file is corrupt"));
+    }
+
+    [Fact]
+    public void APrivateDamagedFileIsKeptOnceAndNoMoreReadable()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        File.WriteAllText(PrefsPath, "{ damaged");
+        File.SetUnixFileMode(PrefsPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        var store = new JsonPreferenceStore();
+        store.SetInt("Consent", 1);
+        store.Save();
+        store.Save();
+
+        var kept = Assert.Single(Directory.GetFiles(DataFolder, "prefs.json.corrupt*"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
+    }
+
+    [Fact]
+    public void ADataFolderGoneFromUnderTheGameKeepsTheSettingsAndPausesSaving()
+    {
+        Preferences.SetInt("MusicVolume", 3);
+        Preferences.Save();
+
+        Directory.Delete(DataFolder, recursive: true);
+        Preferences.SetInt("Consent", 1);
+        Preferences.Save();
+
+        Assert.Equal(3, Preferences.GetInt("MusicVolume"));
+        Assert.False(Directory.Exists(DataFolder));
+        Assert.True(Logged.Contains(LogLevel.Error, "the data folder " + DataFolder + " is gone"));
+        Assert.Equal("Settings cannot be saved: the data folder is gone. See game.log.", Assert.Single(StorageNotice.Messages));
+    }
+
+    [Fact]
+    public void TemporariesLeftByACutWriteAreClearedAtTheFirstRead()
+    {
+        File.WriteAllText(PrefsPath + ".tmp", "{\"ints\": {\"Con");
+
+        Assert.Equal(0, new JsonPreferenceStore().GetInt("Consent"));
+
+        Assert.False(File.Exists(PrefsPath + ".tmp"));
+    }
+
     [Fact]
     public void AFileWithMissingMapsLoadsWhatItHas()
     {
@@ -202,7 +284,11 @@ public class PreferencesTests : ServiceTestBase
         Assert.Equal(5, store.GetInt("Coins"));
         Assert.True(store.HasUnsavedChanges);
 
+        // A data folder is not made again behind the player's back: the save waits for it to be back.
         File.Delete(folder);
+        store.Save();
+        Assert.True(store.HasUnsavedChanges);
+        Directory.CreateDirectory(folder);
         store.Save();
         Assert.False(store.HasUnsavedChanges);
         Assert.Equal(5, new JsonPreferenceStore(folder).GetInt("Coins"));

@@ -88,6 +88,51 @@ public class WebRequestsTests : ServiceTestBase
 
         Assert.Equal(new[] { 200, 0 }, statuses);
     }
+    [Theory]
+    [InlineData("/ok", 1)]
+    [InlineData("/a", 4)]
+    public async Task RedirectsWithinTheServerAreFollowedUpToThree(string start, int requests)
+    {
+        server.Redirect("/a", "/b");
+        server.Redirect("/b", server.UrlFor("/c"));
+        server.Redirect("/c", "ok");
+
+        Assert.Equal(200, await WebRequests.GetAsync(server.UrlFor(start), Timeout));
+        Assert.Equal(requests, server.Requested.Count);
+    }
+
+    [Fact]
+    public async Task AFourthRedirectOrALoopIsAFailure()
+    {
+        server.Redirect("/a", "/b");
+        server.Redirect("/b", "/c");
+        server.Redirect("/c", "/d");
+        server.Redirect("/d", "/ok");
+        server.Redirect("/loop", "/loop");
+
+        Assert.Equal(0, await WebRequests.GetAsync(server.UrlFor("/a"), Timeout));
+        Assert.Equal(0, (await WebRequests.GetTextAsync(server.UrlFor("/loop"), Timeout, 1024)).Status);
+        Assert.DoesNotContain("/ok", server.Requested);
+        Assert.Equal(4, server.Requested.Count(p => p == "/loop"));
+        Assert.True(Logged.Contains(LogLevel.Warning, "redirects more than 3 times"));
+    }
+
+    [Theory]
+    [InlineData("other port")]
+    [InlineData("http://localhost:{port}/ok")]
+    [InlineData("https://127.0.0.1:{port}/ok")]
+    [InlineData("file:///etc/passwd")]
+    public async Task ARedirectToAnotherOriginIsRefusedAndNothingIsSentThere(string location)
+    {
+        using var other = new LoopbackServer();
+        var port = new Uri(server.UrlFor("/")).Port.ToString();
+        server.Redirect("/away", location == "other port" ? other.UrlFor("/ok") : location.Replace("{port}", port));
+
+        Assert.Equal(0, await WebRequests.GetAsync(server.UrlFor("/away"), Timeout));
+        Assert.Empty(other.Requested);
+        Assert.Equal(new[] { "/away" }, server.Requested);
+        Assert.True(Logged.Contains(LogLevel.Warning, "which is not its own server; not followed"));
+    }
 
     public override void Dispose()
     {

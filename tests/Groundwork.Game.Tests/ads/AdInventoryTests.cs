@@ -28,18 +28,33 @@ public class AdInventoryTests
         Assert.Equal(new[] { "passwd", "x.png", "ok.png" }.Select(n => Path.Combine(Folder, n)), inventory.Creatives[0].ImagePaths);
     }
 
-    [Fact]
-    public void RelativeBeaconsReadAgainstTheServerAndOnlyWebBeaconsAreKept()
+    [Theory]
+    [InlineData("/b/imp?c=a", "http://127.0.0.1:8080/b/imp?c=a")]
+    [InlineData("imp", "http://127.0.0.1:8080/ads/imp")]
+    [InlineData("http://127.0.0.1:8080/done", "http://127.0.0.1:8080/done")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("http://127.0.0.1:9/done", null)]
+    [InlineData("http://127.0.0.2:8080/done", null)]
+    [InlineData("https://127.0.0.1:8080/done", null)]
+    [InlineData("//127.0.0.2/done", null)]
+    public void BeaconsAreReadAgainstTheServerAndKeptOnlyForItsOwnOrigin(string address, string? kept)
     {
         var inventory = AdInventory.Parse(
-            """{ "creatives": [ { "id": "a", "format": "rewarded", "beacons": { "impression": "/b/imp?c=a", "click": "file:///etc/passwd", "complete": "http://127.0.0.1:9/done" } } ] }""",
+            $$"""{ "creatives": [ { "id": "a", "format": "rewarded", "beacons": { "impression": "{{address}}" } } ] }""",
             Folder, new Uri("http://127.0.0.1:8080/ads/inventory.json"), out _);
         Assert.NotNull(inventory);
 
-        var beacons = inventory.Creatives[0].Beacons;
-        Assert.Equal("http://127.0.0.1:8080/b/imp?c=a", beacons.Impression);
-        Assert.Null(beacons.Click);
-        Assert.Equal("http://127.0.0.1:9/done", beacons.Complete);
+        Assert.Equal(kept, inventory.Creatives[0].Beacons.Impression);
+    }
+
+    [Fact]
+    public void TheShippedInventoryHasNoServerToTell()
+    {
+        var inventory = AdInventory.Parse(
+            """{ "creatives": [ { "id": "a", "format": "rewarded", "beacons": { "impression": "http://127.0.0.1:8080/imp" } } ] }""",
+            Folder, null, out _);
+
+        Assert.Null(inventory.Present().Creatives[0].Beacons.Impression);
     }
 
     [Theory]

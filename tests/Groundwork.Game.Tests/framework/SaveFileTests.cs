@@ -298,6 +298,98 @@ public class SaveFileTests : GameTestBase
         Assert.Empty(StorageNotice.Messages);
     }
 
+    [Theory]
+    [InlineData("link to a save")]
+    [InlineData("link to /dev/zero")]
+    [InlineData("fifo")]
+    public void ALinkOrASpecialFileInPlaceOfTheSaveIsKeptAsideUntouchedAndANewGameStarts(string what)
+    {
+        SaveProgressThenRestart();
+        var elsewhere = Path.Combine(DataDir, "elsewhere.json");
+        File.Move(SavePath, elsewhere);
+        var original = File.ReadAllText(elsewhere);
+        if (what == "fifo")
+            MakeFifo(SavePath);
+        else
+            File.CreateSymbolicLink(SavePath, what == "link to a save" ? elsewhere : "/dev/zero");
+
+        StartUpLoad();
+
+        Assert.Equal(original, File.ReadAllText(elsewhere));
+        Assert.Equal(DataFileKind.File, DataFile.KindOf(SavePath));
+        Assert.NotEqual(DataFileKind.File, DataFile.KindOf(SavePath + ".corrupt"));
+        AssertFreshValidFile();
+        Assert.StartsWith("SavedGame.json was a", Assert.Single(StorageNotice.Messages));
+    }
+
+    [Fact]
+    public void ASaveLargerThanTheBoundIsRejectedLikeADamagedOneAndKept()
+    {
+        SaveProgressThenRestart();
+        var big = "{" + new string(' ', KVO_SaveLoad.MaxBytes) + File.ReadAllText(SavePath)[1..];
+        File.WriteAllText(SavePath, big);
+
+        StartUpLoad();
+
+        Assert.Equal(big.Length, new FileInfo(SavePath + ".corrupt").Length);
+        Assert.Contains(Logged.Of(LogLevel.Warning), w => w.Contains("Save file could not be read, Resetting your progress"));
+        AssertFreshValidFile();
+    }
+
+    [Fact]
+    public void ALinkAtTheTemporaryNameIsNeverWrittenThroughAndIsPutAsideAtTheNextStart()
+    {
+        SaveProgressThenRestart();
+        var outside = Path.Combine(DataDir, "outside.txt");
+        File.WriteAllText(outside, "private");
+        File.CreateSymbolicLink(SavePath + ".tmp", outside);
+        StartUpLoad();
+        SaveData.Loaded.Coins = 900;
+
+        KVO_SaveLoad.SaveProgress();
+
+        Assert.Equal("private", File.ReadAllText(outside));
+        Assert.Equal(900, (int?)ReadFile()["Coins"]);
+        Assert.Equal(DataFileKind.Link, DataFile.KindOf(SavePath + ".tmp.corrupt"));
+    }
+
+    [Fact]
+    public void TemporariesOfCutWritesAreClearedAtTheNextStartOnceTheSaveIsFinished()
+    {
+        SaveProgressThenRestart();
+        foreach (var name in TemporaryNames().Take(3))
+            File.WriteAllText(name, "{ half a rec");
+
+        StartUpLoad();
+
+        Assert.Equal(750, SaveData.Loaded.Coins);
+        Assert.DoesNotContain(TemporaryNames(), File.Exists);
+    }
+
+    [Fact]
+    public void AFailedSaveSaysWhyAndIsMarkedForTheNextTry()
+    {
+        SaveProgressThenRestart();
+        StartUpLoad();
+        Directory.Delete(DataDir, recursive: true);
+
+        KVO_SaveLoad.SaveProgress();
+
+        Assert.True(KVO_SaveLoad.SaveFailed);
+        Assert.Equal("Progress could not be saved (the data folder is gone); the game tries again at the next save.", Assert.Single(StorageNotice.Messages));
+        Directory.CreateDirectory(DataDir);
+        KVO_SaveLoad.SaveProgress();
+        Assert.False(KVO_SaveLoad.SaveFailed);
+        Assert.Equal(750, (int?)ReadFile()["Coins"]);
+    }
+
+    private static void MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path)!;
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
     private IEnumerable<string> TemporaryNames() => Enumerable.Range(0, 101).Select(n => SavePath + ".tmp" + (n == 0 ? "" : "." + n));
 
     [Fact]

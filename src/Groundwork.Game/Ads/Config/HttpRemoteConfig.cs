@@ -5,7 +5,8 @@ namespace Groundwork.Game.Ads.Config;
 /// <summary>
 /// The shipped configuration service: a fetch is a GET of an http or https address, or a read of a local file, off the main
 /// thread with a time-out; the body is a JSON object of keys to booleans or whole numbers. A completed fetch replaces the values
-/// and raises the completion on the main thread; a failed, timed-out or malformed one is a warning and raises nothing.
+/// and raises the completion on the main thread; a failed, timed-out or malformed one is a warning and raises nothing. A file:
+/// address, a folder, a FIFO or a device is no source: it is refused with one warning and never read.
 /// </summary>
 public sealed class HttpRemoteConfig : IRemoteConfig
 {
@@ -18,6 +19,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     private readonly string source;
     private readonly TimeSpan timeout;
     private RemoteConfigValues values = RemoteConfigValues.Empty;
+    private int refusalsTold;
 
     /// <summary>A service fetching from the address or file path, giving up after the time-out (a few seconds by default).</summary>
     public HttpRemoteConfig(string source, TimeSpan? timeout = null)
@@ -33,6 +35,11 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     public void FetchConfigs(object userAttributes, object appAttributes)
     {
         var web = WebRequests.IsWebLink(source);
+        if (source.StartsWith("file:", StringComparison.OrdinalIgnoreCase))
+        {
+            Refuse("only http and https addresses and file paths are read");
+            return;
+        }
         if (web && !Reachability.IsReachable)
         {
             Log.Warning("Remote configuration not fetched: the device is offline");
@@ -66,23 +73,30 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         return null;
     }
 
+    // A path given by the player may be a link to the file; what it leads to must still be a regular file of bounded size.
     private RemoteConfigValues? ReadFile()
     {
         try
         {
-            var file = new FileInfo(source);
-            if (file.Length > MaxBytes)
-            {
-                Log.Warning($"Remote configuration file {source} is longer than {MaxBytes} bytes");
-                return null;
-            }
-            return Parse(File.ReadAllText(source));
+            return Parse(DataFile.ReadText(source, MaxBytes, followLinks: true));
+        }
+        catch (RefusedFileException e) when (!e.TooLarge)
+        {
+            Refuse(e.Message);
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Log.Warning($"Remote configuration could not be read from {source}: {e.Message}");
             return null;
         }
+    }
+
+    private void Refuse(string why)
+    {
+        // Fetches may run side by side on worker threads; the first to refuse tells.
+        if (Interlocked.Increment(ref refusalsTold) == 1)
+            Log.Warning($"Remote configuration source {source} refused: {why}");
     }
 
     private RemoteConfigValues? Parse(string body)

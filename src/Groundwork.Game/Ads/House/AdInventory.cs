@@ -7,7 +7,8 @@ namespace Groundwork.Game.Ads.House;
 /// <summary>
 /// The creatives the house network can serve, read from an inventory file, and a turn-by-turn pick per format. Pictures are
 /// looked up by file name in the shipped creatives folder, so an inventory cannot point the game at other files; relative
-/// beacon addresses are read against the inventory's own address and only http and https beacons are kept.
+/// beacon addresses are read against the inventory's own address and only beacons to the ad server's own origin (scheme, host
+/// and port) are kept, so an inventory cannot send the game's requests anywhere else.
 /// </summary>
 public sealed class AdInventory
 {
@@ -80,7 +81,8 @@ public sealed class AdInventory
     {
         if (string.IsNullOrWhiteSpace(address))
             return null;
-        var absolute = origin != null && Uri.TryCreate(origin, address, out var joined) ? joined.AbsoluteUri : address;
-        return WebRequests.IsWebLink(absolute) ? absolute : null;
+        if (origin == null || !Uri.TryCreate(origin, address, out var joined))
+            return null;
+        return WebRequests.IsWebLink(joined.AbsoluteUri) && WebOrigin.Same(joined, origin) ? joined.AbsoluteUri : null;
     }
 }
