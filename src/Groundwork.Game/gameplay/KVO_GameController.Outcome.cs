@@ -24,7 +24,7 @@ public partial class KVO_GameController
     {
         if (TimerPaused)
             return;
-        var running = !IsLost && State.Objectives > 0;
+        var running = !IsLost && tracker.Objectives > 0;
         if (LevelTime >= 0 && running)
             LevelTime -= 1;
         var whole = (int)LevelTime;
@@ -37,29 +37,22 @@ public partial class KVO_GameController
         {
             if (Game_Elements.Timer_txt != null)
                 Game_Elements.Timer_txt.color = new Color(1, 0, 0, 1);
-            SetActive(countDown, State.Objectives > 0);
+            SetActive(countDown, tracker.Objectives > 0);
         }
         else if (LevelTime == 0 && running)
         {
             SetActive(countDown, false);
-            State.GameLoose(0);
+            tracker.Lose(0);
         }
     }
 
-    /// <summary>The outcome check after a task report or a loss: next objective, loss or win.</summary>
-    public void OnLevelCheck(int reasonIndex)
-    {
-        if (State.Objectives >= 1)
-        {
-            if (!IsLost)
-                NextObjectiveOrWarn();
-            else if (!lossShown)
-                LoseLevel(reasonIndex);
-        }
-        // A lost level stays lost: a late report that completes the last objective does not win it.
-        else if (!lossShown)
-            WinLevel();
-    }
+    void ILevelOutcome.ShowNextObjective() => NextObjectiveOrWarn();
+
+    void ILevelOutcome.Lose(int reasonIndex) => LoseLevel(reasonIndex);
+
+    void ILevelOutcome.Win() => WinLevel();
+
+    void ILevelOutcome.HoldCountdown(bool held) => TimerPaused = held;
 
     private void NextObjectiveOrWarn()
     {
@@ -71,7 +64,6 @@ public partial class KVO_GameController
 
     private void LoseLevel(int reasonIndex)
     {
-        lossShown = true;
         DisableAudio();
         if (ReasonBased)
             SetGameOverReason(reasonIndex);

@@ -77,7 +77,7 @@ public partial class KVO_GameController
             else if (Levels[i].LevelObject is { } other)
                 Destroy(other);
         }
-        State.Objectives = Current.Objectives.Length;
+        tracker.Begin(Current.Objectives.Length);
         LevelTime = Current.TotalSeconds;
     }
 

@@ -77,32 +77,28 @@ public class LevelActivator : Behaviour
     public int No_Of_Rocks;
     /// <summary>Tag of the unit objects inside the container.</summary>
     public string TagToCompare = "";
-    /// <summary>The level controller's object, found at start.</summary>
-    public GameObject? Controller;
 
     /// <inheritdoc />
     public override void Start()
     {
-        Controller = GameObject.FindWithTag(Tags.GameController);
         CalculateObjectives();
         ActivateVehicle();
     }
 
     /// <summary>
-    /// Counts the task's units into the level's objective counter, and into the charcoal truck's patch counter: that one
-    /// counts the same sand patches, and left alone it would keep the last level's value, or 0, so the first patch covered
-    /// would end the job.
+    /// Counts the task's units into the level's objective tracker, where they are also the charcoal truck's patch count
+    /// (it covers the same sand patches); a level with neither a container nor a unit count keeps the count it has.
     /// </summary>
     public void CalculateObjectives()
     {
-        var game = GameManager.Instance;
+        var units = GameManager.Instance.LevelObjectives;
         if (ObjectiveContainer.Exists())
-            game.LevelObjectives = CountUnits();
+            units = CountUnits();
         else if (No_Of_Rocks != 0)
-            game.LevelObjectives = No_Of_Rocks;
+            units = No_Of_Rocks;
         else
             Log.Info("no objectives");
-        game.NoOfSandPatches = game.LevelObjectives;
+        TaskEvents.Tracker?.CountUnits(units);
     }
 
     /// <summary>Chooses, configures and hands over the level vehicle.</summary>
@@ -142,7 +138,7 @@ public class LevelActivator : Behaviour
         // The arrow points the way and the bar tells how far the job is: a level with both shows both.
         scene.Progress.SetActive(true);
         scene.progressBar.fillAmount = 0f;
-        GameManager.Instance.dividerBar = GameManager.Instance.LevelObjectives;
+        TaskEvents.Tracker?.MeasureProgress(GameManager.Instance.LevelObjectives);
     }
 
     /// <summary>Makes the vehicle's own arrow the level's direction arrow and shows it.</summary>

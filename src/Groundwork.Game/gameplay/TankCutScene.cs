@@ -59,7 +59,7 @@ public class TankCutScene : Behaviour
     public void EndCutScene()
     {
         GamePlay.Instance?.EnableKitCam();
-        GameManager.Instance.TaskComplete();
+        TaskEvents.ObjectiveDone();
         Lvl_Objs?.SetActive(true);
         CancelInvoke();
         Atack_Text.SetActive(false);

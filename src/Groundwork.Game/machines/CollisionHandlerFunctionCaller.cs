@@ -58,15 +58,10 @@ public class CollisionHandlerFunctionCaller : Behaviour
     public void MakeVehicleRigidBodyNormalAgain(float time) => ViaCh(h => h.MakeVehicleNormalAgainwithdelay(time));
 
     /// <summary>Points the level's direction arrow at the given node; a level without an arrow ignores it.</summary>
-    public void SetTargetArrow(Transform node)
-    {
-        var arrow = GamePlay.Instance?.kvo_GameController?.arrowIndicator;
-        if (arrow.Exists())
-            arrow.target = node;
-    }
+    public void SetTargetArrow(Transform node) => LevelScene.Current?.PointArrowAt(node);
 
     /// <summary>Shows the level's progress display.</summary>
-    public void MakeProgressBarActive() => GamePlay.Instance?.Progress.SetActive(true);
+    public void MakeProgressBarActive() => LevelScene.Current?.ShowProgress();
 
     private void ViaCh(Action<CollisionHandler> operation)
     {

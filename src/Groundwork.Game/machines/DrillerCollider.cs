@@ -49,7 +49,7 @@ public class DrillerCollider : TaskCollider
         if (!ItemsDone || Completed)
             return;
         Completed = true;
-        GameManager.Instance.TaskComplete();
+        TaskEvents.ObjectiveDone();
     }
 
     private void BreakHouse(Collider house, float delay)
@@ -64,6 +64,6 @@ public class DrillerCollider : TaskCollider
         CountItem();
         UpdateBar();
         if (ItemsDone)
-            GameManager.Instance.TaskComplete();
+            TaskEvents.ObjectiveDone();
     }
 }

@@ -36,6 +36,6 @@ public class PainterCollider : TaskCollider
         CountItem();
         UpdateBar();
         if (ItemsDone)
-            GameManager.Instance.TaskComplete();
+            TaskEvents.ObjectiveDone();
     }
 }

@@ -9,7 +9,7 @@ public static class ProgressBarUpdate
     public static void Tween(float remaining)
     {
         var divider = GameManager.Instance.dividerBar;
-        var bar = GamePlay.Instance.Exists() ? GamePlay.Instance.progressBar : null;
+        var bar = LevelScene.Current?.ProgressBar;
         // A level without counted items has no progress to show; dividing by zero would fill the bar with NaN.
         if (bar == null || divider <= 0f)
             return;

@@ -39,7 +39,7 @@ public class SandCollision : Behaviour
         StartCoroutine(IgnoreRestOfPour());
         var scale = other.transform.localScale;
         Tweens.Scale(other.transform, scale with { Y = scale.Y + ScaleValue }, PourSeconds);
-        GameManager.Instance.TaskComplete();
+        TaskEvents.ObjectiveDone();
         ProgressBarUpdate.Tween(GameManager.Instance.Objectives);
     }
 
@@ -68,9 +68,7 @@ public class SandCollision : Behaviour
     private static void SayMissed()
     {
         Log.Info(MissedText);
-        var controller = KVO_GameController.instance;
-        if (controller.Exists() && controller.infoText != null)
-            Helper.ShowMessage(controller.infoText, MissedText, MissedColour, MessageSeconds);
+        LevelScene.Current?.ShowMessage(MissedText, MissedColour, MessageSeconds);
     }
 
     private IEnumerator IgnoreRestOfPour()

@@ -50,6 +50,6 @@ public class StoneCollector : TaskCollider
         CountItem();
         UpdateBar();
         if (ItemsDone)
-            GameManager.Instance.TaskComplete();
+            TaskEvents.ObjectiveDone();
     }
 }

@@ -35,8 +35,8 @@ public class DrillAndCollectorTests : SceneTestBase
                 piece.AddComponent<BoxCollider>();
             }
         });
-        GameManager.Instance.LevelObjectives = 1;
-        GameManager.Instance.dividerBar = 1;
+        Tracker.CountUnits(1);
+        Tracker.MeasureProgress(1);
         return item;
     }
 
@@ -62,7 +62,7 @@ public class DrillAndCollectorTests : SceneTestBase
     public void TheRoadPatchTaskIsReportedOnceEvenWhenMorePatchesBreakAfterwards()
     {
         BuildDrillOver("RoadPatch");
-        GameManager.Instance.LevelObjectives = 0;
+        Tracker.CountUnits(0);
         var second = Obj("RoadPatch", tag: "RoadPatch");
         second.AddComponent<Breaker>().enabled = false;
         var secondCollider = second.AddComponent<BoxCollider>();
@@ -109,7 +109,7 @@ public class DrillAndCollectorTests : SceneTestBase
             rock = Obj("Rock", tag: "Rock").AddComponent<SphereCollider>();
             rock.gameObject.AddComponent<Rigidbody>();
         });
-        GameManager.Instance.LevelObjectives = 2;
+        Tracker.CountUnits(2);
 
         collector.OnCollisionEnter(new Collision { collider = rock });
         collector.OnCollisionEnter(new Collision { collider = rock });
@@ -132,7 +132,7 @@ public class DrillAndCollectorTests : SceneTestBase
             rock = Obj("Rock", tag: "Rock").AddComponent<SphereCollider>();
             rock.gameObject.AddComponent<Rigidbody>();
         });
-        GameManager.Instance.LevelObjectives = 1;
+        Tracker.CountUnits(1);
 
         collector.OnTriggerEnter(rock);
 
