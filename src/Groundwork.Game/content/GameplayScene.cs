@@ -39,7 +39,9 @@ public static class GameplayScene
         }
         var controller = LevelControllerBuilder.Build(world, ui, levels, garage, camera);
         GameplayUiBinder.Bind(ui, controller);
-        var gameplay = SceneScriptBuilder.Build(world, ui, controller, camera);
+        var plan = chosen.FirstOrDefault()?.Plan;
+        ui.Canvas.Require<HelpOffer>().offeredHere = plan?.OffersHowToPlay == true;
+        var gameplay = SceneScriptBuilder.Build(world, ui, controller, camera, plan?.Tutorial ?? ExcavatorTutorial.None);
         return new GameplaySceneParts(world, ui, levels, controller, gameplay, camera);
     }
 }

@@ -63,6 +63,8 @@ public class LevelActivator : Behaviour
     public bool ShowIndicator;
     /// <summary>The task progress bar is used.</summary>
     public bool ActiveProgress;
+    /// <summary>The dump truck's load is snow.</summary>
+    public bool CarriesSnow;
     /// <summary>The on-screen driving controls.</summary>
     public GameObject PlayerControls = null!;
     /// <summary>The vehicle the player drives in this level.</summary>

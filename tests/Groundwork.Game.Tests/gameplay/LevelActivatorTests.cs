@@ -189,13 +189,15 @@ public class LevelActivatorTests : SceneTestBase
     }
 
     [Theory]
-    [InlineData(GameModes.RoadConstruction, 2, "StoneObject")]
-    [InlineData(GameModes.SnowDrive, 4, "SnowObject")]
-    [InlineData(GameModes.SnowDrive, 3, null)]
-    public void ADumpTruckShowsTheLoadOfItsModeAndLevel(GameModes mode, int levelNumber, string shown)
+    [InlineData(false, "StoneObject")]
+    [InlineData(true, "SnowObject")]
+    public void ADumpTruckShowsTheLoadItsLevelGivesIt(bool snow, string shown)
     {
-        Playing(mode, levelNumber);
-        var activator = BuildLevel("DumpTruck", a => a.DumpTruck = true);
+        var activator = BuildLevel("DumpTruck", a =>
+        {
+            a.DumpTruck = true;
+            a.CarriesSnow = snow;
+        });
         var handler = HandlerOf(activator);
 
         Assert.Equal(shown == "StoneObject", handler.StoneObject.gameObject.activeSelf);

@@ -15,6 +15,7 @@ public static class TunnelLevels
             Objectives = new[] { new ObjectivePlan("Rock blocks the tunnel. Start the drill (tap DRILL, or hold " + ControlWords.Drill + ") and push the drill into each rock face to break through.", FinishKind.Marker, new(0, 0, 150f)) },
             Units = ItemPlan.Row(ItemKind.TunnelRock, new(0.5f, 0, 138f), North, 3),
             Seconds = 180,
+            Tutorial = ExcavatorTutorial.Tunnel,
         },
         new()
         {
