@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
-"""Fault drills for the save file: kills at random moments of winning runs and of the whole campaign played by the bot,
-hostile save and preference files, and a check that two headless autoplay runs of every level repeat exactly.
+"""Fault drills for the save file: kills at random moments of winning runs, right on the reward line of a win and in the whole
+campaign played by the bot, hostile save and preference files, and a check that two headless autoplay runs of every level
+repeat exactly.
 
 Not part of CI (it takes a while and, for the permission cases, wants root to switch to an unprivileged user).
 Build first, then run, for example:
@@ -8,6 +9,7 @@ Build first, then run, for example:
     dotnet build -c Release src/Groundwork.Desktop
     python3 tools/fault_drill.py all --kills 100 --files 300
     python3 tools/fault_drill.py campaign --kills 25
+    python3 tools/fault_drill.py reward --kills 200
 
 Every run of the game is headless with its own data directory under a temporary folder, and nothing leaves this machine.
 """
@@ -245,8 +247,8 @@ def kill_drill(game, levels, kills, rng, log):
             problems.append(f"save file {fault}")
         else:
             now = progress(os.path.join(folder, SAVE))
-            allowed = {(a, b, c) for a in (before[0], after[0]) for b in (before[1], after[1]) for c in (before[2], after[2])}
-            if now not in allowed or any(w in out for w in RESET_WARNINGS):
+            # A win is one save: the coins never reach the file without the level they were won in.
+            if now not in (before, after) or any(w in out for w in RESET_WARNINGS):
                 lost += 1
                 problems.append(f"progress {now}, expected {before} or {after}")
             saved += now != before
@@ -457,13 +459,105 @@ def campaign_record(path):
         return json.loads(f.read().decode("utf-8")), None
 
 
+# ---------------------------------------------------------------- drill 5: kill -9 on the reward line of a win
+
+REWARD_LINE = "Reward # "
+UNLOCKS = ("UnlockTunnelMode", "UnlockHouseMode", "UnlockBridgeMode", "UnlockWallMode", "UnlockAirportMode", "UnlockSnowTunnelMode",
+           "UnlockSnowDriveMode")
+MODE_COUNTERS = dict(zip(("RoadConstruction", "TunnelConstruction", "HouseConstruction", "BridgeConstruction", "BorderWallConstruction",
+                          "AirportConstruction", "SnowTunnel", "SnowDrive"), COUNTERS))
+
+
+def win_state(path):
+    """Everything a win changes in the save record: the level counters, the mode unlocks and the coins."""
+    defaults = dict(DEFAULT_RECORD)
+    with open(path, "rb") as f:
+        record = json.loads(f.read().decode("utf-8"))
+    return tuple(record.get(key, defaults[key]) for key in COUNTERS + UNLOCKS + ("Coins",))
+
+
+def reward_drill(game, levels, kills, window, rng, log):
+    log(f"== reward: {kills} kill -9 within {window * 1000:.0f} ms after the reward line of a win that also opens a level, "
+        "each followed by a restart")
+    base = game.folder("reward-base")
+    code, out = game.run(base, "--autoplay", "--mode", "RoadConstruction", "--level", "1", "--frames", str(MAX_FRAMES))
+    if code != 0:
+        log("reward: road 1 was not won for the base progress:\n" + out[-2000:])
+        return False
+    os.remove(os.path.join(base, "game.log"))
+    before = win_state(os.path.join(base, SAVE))
+    with open(os.path.join(base, SAVE), "rb") as f:
+        record = json.loads(f.read().decode("utf-8"))
+    # The level each mode's counter stands at: its win pays coins and opens the next level, the two that must reach the
+    # file together.
+    frontier = [(mode, level) for mode, level in levels if level == record.get(MODE_COUNTERS[mode], 1)]
+    wins = {}
+    for mode, level in frontier:
+        folder = game.folder(f"reward-clean-{mode}-{level}")
+        shutil.copytree(base, folder, dirs_exist_ok=True)
+        code, _ = game.run(folder, "--autoplay", "--mode", mode, "--level", str(level), "--frames", str(MAX_FRAMES))
+        if code == 0:
+            wins[(mode, level)] = win_state(os.path.join(folder, SAVE))
+        shutil.rmtree(folder, ignore_errors=True)
+    log(f"reward: frontier wins {' '.join(f'{m}{n}' for m, n in sorted(wins))}")
+    killed = missed = untouched = whole = half = wrong = crashes = 0
+    while killed < kills:
+        mode, level = rng.choice(sorted(wins))
+        after = wins[(mode, level)]
+        delay = rng.uniform(0, window)
+        folder = game.folder(f"reward-{mode}-{level}")
+        shutil.copytree(base, folder, dirs_exist_ok=True)
+        process = subprocess.Popen([game.exe, "--headless", "--data-dir", folder, "--autoplay", "--mode", mode, "--level", str(level),
+                                    "--frames", str(MAX_FRAMES)], stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, text=True, errors="replace")
+        rewarded = any(REWARD_LINE in line for line in process.stdout)
+        if rewarded:
+            time.sleep(delay)
+        if not rewarded or process.poll() is not None:
+            process.kill()
+            process.wait()
+            process.stdout.close()
+            missed += 1
+            shutil.rmtree(folder, ignore_errors=True)
+            continue
+        process.send_signal(signal.SIGKILL)
+        process.wait()
+        process.stdout.close()
+        killed += 1
+        code, out = game.run(folder, "--mode", "RoadConstruction", "--level", "1", "--frames", "3")
+        problems = []
+        if crashed(code, out) or "Game Load Successful" not in out:
+            crashes += 1
+            problems.append(f"restart exit {code}, load {'done' if 'Game Load Successful' in out else 'not done'}")
+        fault = verify(os.path.join(folder, SAVE))
+        if fault:
+            wrong += 1
+            problems.append(f"save file {fault}")
+        else:
+            now = win_state(os.path.join(folder, SAVE))
+            if now == before:
+                untouched += 1
+            elif now == after:
+                whole += 1
+            else:
+                half += 1
+                keys = COUNTERS + UNLOCKS + ("Coins",)
+                problems.append("half a win: " + ", ".join(f"{k} {b} -> {n} (the win: {a})" for k, b, n, a in zip(keys, before, now, after) if n != a))
+        if problems:
+            log(f"kill {killed}: {mode} {level} {delay * 1000:.1f} ms after the reward line: " + "; ".join(problems))
+        shutil.rmtree(folder, ignore_errors=True)
+    log(f"reward: {killed} kills ({missed} more runs ended before their kill): {untouched} left the record before the win, {whole} the whole "
+        f"win, {half} half a win; {wrong} files with a wrong digest, {crashes} failed restarts")
+    return half == wrong == crashes == 0
+
+
 # ---------------------------------------------------------------- main
 
 def main():
     parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
-    parser.add_argument("drill", choices=["all", "repeat", "kills", "files", "campaign"])
+    parser.add_argument("drill", choices=["all", "repeat", "kills", "reward", "files", "campaign"])
     parser.add_argument("--exe", default=DEFAULT_EXE)
     parser.add_argument("--kills", type=int, default=100, help="kills of the kill drills (the campaign drill is meant for about 25)")
+    parser.add_argument("--reward-window", type=float, default=0.005, help="seconds after the reward line within which the reward drill kills")
     parser.add_argument("--files", type=int, default=300)
     parser.add_argument("--seed", type=int, default=1)
     parser.add_argument("--user", type=int, default=65534, help="unprivileged user id for the permission cases (when run as root)")
@@ -487,6 +581,8 @@ def main():
             ok &= repeat_drill(game, levels, log)
         if args.drill in ("all", "kills"):
             ok &= kill_drill(game, levels, args.kills, rng, log)
+        if args.drill in ("all", "reward"):
+            ok &= reward_drill(game, levels, args.kills, args.reward_window, rng, log)
         if args.drill in ("all", "files"):
             ok &= file_drill(game, args.files, rng, log, user)
     finally:

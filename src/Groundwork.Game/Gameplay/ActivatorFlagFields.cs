@@ -38,6 +38,7 @@ public static class ActivatorFlagFields
         [ActivatorFlags.MakeStatic] = a => ref a.MakeStatic,
         [ActivatorFlags.ShowIndicator] = a => ref a.ShowIndicator,
         [ActivatorFlags.ActiveProgress] = a => ref a.ActiveProgress,
+        [ActivatorFlags.CarriesSnow] = a => ref a.CarriesSnow,
     };
 
     /// <summary>Every single flag that has a field.</summary>

@@ -26,7 +26,7 @@ public enum ActivatorFlags : long
     RoadMaker = 1L << 8,
     /// <summary>Road cleaner: its front cleaner is shown.</summary>
     RockCleaner = 1L << 9,
-    /// <summary>Dump truck: its load is shown.</summary>
+    /// <summary>Dump truck: its load is shown, stones unless <see cref="CarriesSnow"/>.</summary>
     DumpTruck = 1L << 10,
     /// <summary>Sand truck: its sand load is shown.</summary>
     SandTruck = 1L << 11,
@@ -60,4 +60,6 @@ public enum ActivatorFlags : long
     ShowIndicator = 1L << 25,
     /// <summary>The task progress bar is used.</summary>
     ActiveProgress = 1L << 26,
+    /// <summary>With <see cref="DumpTruck"/>: the load is snow.</summary>
+    CarriesSnow = 1L << 27,
 }

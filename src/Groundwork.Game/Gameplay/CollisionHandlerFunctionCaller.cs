@@ -1,5 +1,5 @@
 using Groundwork.Game.Machines;
-using Groundwork.Game.Site;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay;
 
@@ -61,15 +61,10 @@ public class CollisionHandlerFunctionCaller : Behaviour
     public void MakeVehicleRigidBodyNormalAgain(float time) => ViaCh(h => h.MakeVehicleNormalAgainwithdelay(time));
 
     /// <summary>Points the level's direction arrow at the given node; a level without an arrow ignores it.</summary>
-    public void SetTargetArrow(Transform node)
-    {
-        var arrow = KVO_GameController.instance?.arrowIndicator;
-        if (arrow.Exists())
-            arrow.target = node;
-    }
+    public void SetTargetArrow(Transform node) => ILevelScene.Current?.PointArrowAt(node);
 
     /// <summary>Shows the level's progress display.</summary>
-    public void MakeProgressBarActive() => GamePlay.Instance?.Progress.SetActive(true);
+    public void MakeProgressBarActive() => ILevelScene.Current?.ShowProgress();
 
     private void ViaCh(Action<CollisionHandler> operation)
     {

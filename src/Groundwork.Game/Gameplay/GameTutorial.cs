@@ -43,7 +43,7 @@ public class GameTutorial : Behaviour
         yield return new WaitForSeconds(NextMessageDelay);
         if (closed == Instruction.Length)
         {
-            GameManager.Instance.TaskComplete();
+            TaskEvents.ObjectiveDone();
             yield break;
         }
         MsgPanel.SetActive(true);

@@ -28,7 +28,7 @@ public partial class KVO_GameController
     {
         if (TimerPaused)
             return;
-        var running = !IsLost && State.Objectives > 0;
+        var running = !IsLost && tracker.Objectives > 0;
         if (LevelTime >= 0 && running)
             LevelTime -= 1;
         var whole = (int)LevelTime;
@@ -41,29 +41,22 @@ public partial class KVO_GameController
         {
             if (Game_Elements.Timer_txt != null)
                 Game_Elements.Timer_txt.color = new Color(1, 0, 0, 1);
-            SetActive(countDown, State.Objectives > 0);
+            SetActive(countDown, tracker.Objectives > 0);
         }
         else if (LevelTime == 0 && running)
         {
             SetActive(countDown, false);
-            State.GameLoose(0);
+            tracker.Lose(0);
         }
     }
 
-    /// <summary>The outcome check after a task report or a loss: next objective, loss or win.</summary>
-    public void OnLevelCheck(int reasonIndex)
-    {
-        if (State.Objectives >= 1)
-        {
-            if (!IsLost)
-                NextObjectiveOrWarn();
-            else if (!lossShown)
-                LoseLevel(reasonIndex);
-        }
-        // A lost level stays lost: a late report that completes the last objective does not win it.
-        else if (!lossShown)
-            WinLevel();
-    }
+    void ILevelOutcome.ShowNextObjective() => NextObjectiveOrWarn();
+
+    void ILevelOutcome.Lose(int reasonIndex) => LoseLevel(reasonIndex);
+
+    void ILevelOutcome.Win() => WinLevel();
+
+    void ILevelOutcome.HoldCountdown(bool held) => TimerPaused = held;
 
     private void NextObjectiveOrWarn()
     {
@@ -75,7 +68,6 @@ public partial class KVO_GameController
 
     private void LoseLevel(int reasonIndex)
     {
-        lossShown = true;
         DisableAudio();
         if (ReasonBased)
             SetGameOverReason(reasonIndex);
@@ -86,11 +78,7 @@ public partial class KVO_GameController
     private void WinLevel()
     {
         NextObjectiveOrWarn();
-        if (Current.GiveReward && !RewardGiven)
-        {
-            RewardGiven = true;
-            GiveRewards();
-        }
+        RecordWin();
         DisableAudio();
         if (!MusicPlayed)
         {
@@ -98,6 +86,22 @@ public partial class KVO_GameController
             MusicPlayed = true;
         }
         StartCoroutine(OnLevelStatus());
+    }
+
+    // The win's coins and the progress it opens change the record in memory and then go to disk in one save, so a kill at
+    // any moment leaves either the record before the win or the whole win. A replay of an earlier level saves its coins
+    // alone: they must not wait for a later save that may never come. A report after the win changes nothing and saves nothing.
+    private void RecordWin()
+    {
+        var paying = Current.GiveReward && !RewardGiven;
+        if (paying)
+        {
+            RewardGiven = true;
+            GiveRewards();
+        }
+        var advanced = UpdateLevel();
+        if (advanced || paying)
+            KVO_SaveLoad.SaveProgress();
     }
 
     /// <summary>Silences the background music and the level's vehicle.</summary>
@@ -140,7 +144,6 @@ public partial class KVO_GameController
         }
         else
         {
-            UpdateLevel();
             yield return new WaitForSeconds(GameWinDelay);
             ShowCompletePanel(prefix);
             KVO_AdsManager.ShowInterstitial(PlaceholderName.OnComplete, "OnComplete");
@@ -157,7 +160,7 @@ public partial class KVO_GameController
             RaiseEvent(last ? prefix + "_completed" : prefix + currentLevel + "_completed");
     }
 
-    /// <summary>Pays every reward tier whose range holds the remaining-time percentage.</summary>
+    /// <summary>Pays every reward tier whose range holds the remaining-time percentage into the record in memory.</summary>
     public void GiveRewards()
     {
         if (Current.RewardLevels.Length == 0)
@@ -167,8 +170,6 @@ public partial class KVO_GameController
         }
         for (var i = 0; i < Current.RewardLevels.Length; i++)
             CalculateRewardAmount(i);
-        // A replay of an earlier level saves nothing else, and coins must not wait for a later save that may never come.
-        KVO_SaveLoad.SaveProgress();
     }
 
     /// <summary>Pays tier <paramref name="index"/> when the remaining-time percentage lies in its range.</summary>
@@ -195,18 +196,21 @@ public partial class KVO_GameController
         Log.Info("Reward # " + entry + "-> " + info.RewardAmount + " " + info.RewardType);
     }
 
-    /// <summary>Opens the next level when the frontier level was won, unlocks the next mode from the fifth level on, and saves.</summary>
-    public void UpdateLevel()
+    /// <summary>
+    /// Opens the next level in the record in memory when the frontier level was won, and unlocks the next mode from the
+    /// fifth level on; true when the record changed.
+    /// </summary>
+    public bool UpdateLevel()
     {
         var record = SaveData.Loaded;
         var mode = State.GameMode;
         ref var counter = ref ModeProgress.LevelCounter(record, mode);
         if (currentLevel != counter)
-            return;
+            return false;
         counter = currentLevel + 1;
         if (counter >= 6)
             UnlockNextMode(record, mode);
-        KVO_SaveLoad.SaveProgress();
+        return true;
     }
 
     private void UnlockNextMode(SaveData record, GameModes mode)

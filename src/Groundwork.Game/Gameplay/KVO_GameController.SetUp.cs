@@ -80,19 +80,16 @@ public partial class KVO_GameController
             else if (Levels[i].LevelObject is { } other)
                 Destroy(other);
         }
-        State.Objectives = Current.Objectives.Length;
+        tracker.Begin(Current.Objectives.Length);
         LevelTime = Current.TotalSeconds;
     }
 
-    // Two levels open on their first objective at once; every other level lets the scene settle for half a second.
+    // A level that starts at once opens on its first objective; every other level lets the scene settle for half a second.
     private void StartObjectives()
     {
         if (Current.Objectives.Length == 0)
             return;
-        var mode = State.GameMode;
-        var atOnce = (mode == GameModes.BorderWallConstruction && currentLevel == 1)
-                  || (mode == GameModes.AirportConstruction && currentLevel == 17);
-        if (atOnce)
+        if (Current.StartsAtOnce)
             ActivateFinishPoint();
         else
             Invoke(ActivateFinishPoint, 0.5f);

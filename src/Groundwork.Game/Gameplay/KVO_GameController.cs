@@ -7,7 +7,7 @@ namespace Groundwork.Game.Gameplay;
 
 /// <summary>The gameplay scene's level controller: sets up the chosen level, runs its objectives and countdown,
 /// decides the outcome, pays rewards, advances progress and leads out of the level.</summary>
-public partial class KVO_GameController : Behaviour
+public partial class KVO_GameController : Behaviour, ILevelOutcome
 {
     private const string NoObjectives = "No Objectives have been defined in the inspector !";
 
@@ -103,18 +103,20 @@ public partial class KVO_GameController : Behaviour
     /// <summary>Remaining time as a percentage of the level time.</summary>
     public float TimePerct;
 
-    // Set once the loss has been handled: later reports neither replay the failure nor win the level.
-    private bool lossShown;
-
     private static GameManager State => GameManager.Instance;
     /// <summary>The level being played.</summary>
     public Level_Data Current => Levels[currentLevel - 1];
-    private bool IsLost => State.IsLost;
+    // The level's objective tracker, created when the controller wakes.
+    private ObjectiveTracker tracker = null!;
+    private bool IsLost => tracker.IsLost;
 
     /// <inheritdoc />
     public override void Awake()
     {
         instance = this;
+        // From now on every task event of the scene counts for this level, and nothing of the last level's counts is left.
+        tracker = new ObjectiveTracker(this);
+        TaskEvents.Listen(tracker);
         KVO_AdsManager.HideBanner();
         KVO_AdsManager.ShowBanner();
         Screen.sleepTimeout = SleepTimeout.NeverSleep;
@@ -123,7 +125,6 @@ public partial class KVO_GameController : Behaviour
     /// <inheritdoc />
     public override void Start()
     {
-        State.GameStatus = null;
         Time.timeScale = 1;
         AudioListener.pause = false;
         if (!ChooseLevel())

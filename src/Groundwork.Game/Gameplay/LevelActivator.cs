@@ -1,6 +1,4 @@
-using Groundwork.Game.Core;
 using Groundwork.Game.Machines;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay;
@@ -68,6 +66,8 @@ public class LevelActivator : Behaviour
     public bool ShowIndicator;
     /// <summary>The task progress bar is used.</summary>
     public bool ActiveProgress;
+    /// <summary>The dump truck's load is snow.</summary>
+    public bool CarriesSnow;
     /// <summary>The on-screen driving controls.</summary>
     public GameObject PlayerControls = null!;
     /// <summary>The vehicle the player drives in this level.</summary>
@@ -82,32 +82,28 @@ public class LevelActivator : Behaviour
     public int No_Of_Rocks;
     /// <summary>Tag of the unit objects inside the container.</summary>
     public string TagToCompare = "";
-    /// <summary>The level controller's object, found at start.</summary>
-    public GameObject? Controller;
 
     /// <inheritdoc />
     public override void Start()
     {
-        Controller = GameObject.FindWithTag(Tags.GameController);
         CalculateObjectives();
         ActivateVehicle();
     }
 
     /// <summary>
-    /// Counts the task's units into the level's objective counter, and into the charcoal truck's patch counter: that one
-    /// counts the same sand patches, and left alone it would keep the last level's value, or 0, so the first patch covered
-    /// would end the job.
+    /// Counts the task's units into the level's objective tracker, where they are also the charcoal truck's patch count
+    /// (it covers the same sand patches); a level with neither a container nor a unit count keeps the count it has.
     /// </summary>
     public void CalculateObjectives()
     {
-        var game = GameManager.Instance;
+        var units = GameManager.Instance.LevelObjectives;
         if (ObjectiveContainer.Exists())
-            game.LevelObjectives = CountUnits();
+            units = CountUnits();
         else if (No_Of_Rocks != 0)
-            game.LevelObjectives = No_Of_Rocks;
+            units = No_Of_Rocks;
         else
             Log.Info("no objectives");
-        game.NoOfSandPatches = game.LevelObjectives;
+        TaskEvents.Tracker?.CountUnits(units);
     }
 
     /// <summary>Chooses, configures and hands over the level vehicle.</summary>
@@ -147,7 +143,7 @@ public class LevelActivator : Behaviour
         // The arrow points the way and the bar tells how far the job is: a level with both shows both.
         scene.Progress.SetActive(true);
         scene.progressBar.fillAmount = 0f;
-        GameManager.Instance.dividerBar = GameManager.Instance.LevelObjectives;
+        TaskEvents.Tracker?.MeasureProgress(GameManager.Instance.LevelObjectives);
     }
 
     /// <summary>Makes the vehicle's own arrow the level's direction arrow and shows it.</summary>

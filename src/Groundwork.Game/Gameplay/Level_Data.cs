@@ -28,6 +28,9 @@ public class Level_Data
     /// <summary>The reward tiers.</summary>
     public Reward_Data[] RewardLevels = Array.Empty<Reward_Data>();
 
+    /// <summary>The first objective shows in the controller's start step instead of half a second later.</summary>
+    public bool StartsAtOnce;
+
     /// <summary>The level time in seconds.</summary>
     public int TotalSeconds => Minutes * 60 + Seconds;
 }

@@ -1,10 +1,8 @@
-using Groundwork.Game.Core;
 using Groundwork.Game.Machines.Excavator;
-using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay;
 
-/// <summary>The first-level excavator tutorial of road and tunnel mode: reveals the controls step by step as the player first uses them.</summary>
+/// <summary>The excavator tutorial of the levels that give one: reveals the controls step by step as the player first uses them.</summary>
 public class TutorialHandler : Behaviour, IExcavatorTutorial
 {
     private const float StartDelay = 4f, PulseScale = 1.1f, PulseTime = 0.25f;
@@ -38,14 +36,14 @@ public class TutorialHandler : Behaviour, IExcavatorTutorial
     public bool isBaseCalled;
     /// <summary>The tunnel tutorial's last step has run.</summary>
     public bool isBaseCalledMode2;
+    /// <summary>The tutorial the level gives; with none the controls stay as configured.</summary>
+    public ExcavatorTutorial Lesson;
+
+    ExcavatorTutorial IExcavatorTutorial.Lesson => Lesson;
 
     private Tween? drillPulse;
 
     static TutorialHandler() => Statics.OnReset(() => instance = null);
-
-    /// <summary>True in the two levels that teach the excavator.</summary>
-    public static bool IsTutorialLevel =>
-        GameManager.Instance.CurrentLevel == 1 && GameManager.Instance.GameMode is GameModes.RoadConstruction or GameModes.TunnelConstruction;
 
     /// <summary>Registers the scene's tutorial.</summary>
     public override void Awake()
@@ -57,7 +55,7 @@ public class TutorialHandler : Behaviour, IExcavatorTutorial
     /// <summary>In a tutorial level hides the controls, turns the camera to the side and schedules the start.</summary>
     public override void Start()
     {
-        if (!IsTutorialLevel) return;
+        if (Lesson == ExcavatorTutorial.None) return;
         ShowPanels(false);
         SetDrillScale(0f);
         kitCamera.sideView = true;
@@ -75,12 +73,11 @@ public class TutorialHandler : Behaviour, IExcavatorTutorial
         ShowPanels(false);
     }
 
-    /// <summary>The first use of the drill in level 1: the drill step of the mode's tutorial.</summary>
+    /// <summary>The first use of the drill: the drill step of the level's tutorial.</summary>
     public void StopDrillBtn()
     {
-        if (GameManager.Instance.CurrentLevel != 1) return;
-        if (GameManager.Instance.GameMode == GameModes.RoadConstruction) StopDrillMode01Btn();
-        else if (GameManager.Instance.GameMode == GameModes.TunnelConstruction) StopDrillMode02Btn();
+        if (Lesson == ExcavatorTutorial.Road) StopDrillMode01Btn();
+        else if (Lesson == ExcavatorTutorial.Tunnel) StopDrillMode02Btn();
     }
 
     /// <summary>Road drill step, once: the drill button stops pulsing and the first slider appears with its hand and hint.</summary>

@@ -1,6 +1,5 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
-using Groundwork.Game.Site;
 
 namespace Groundwork.Game.Gameplay;
 

@@ -31,15 +31,11 @@ public static class VehicleSetup
     /// <summary>The cleaner's front blade shown.</summary>
     public static void FrontCleaner(LevelActivator level, GameObject vehicle) => Show(Handler(vehicle).FrontCleaner, true);
 
-    /// <summary>The dump truck's load shown: stones, or snow on the fourth snow-drive level.</summary>
+    /// <summary>The dump truck's load shown: snow in a level whose truck carries snow, stones in every other.</summary>
     public static void DumpLoad(LevelActivator level, GameObject vehicle)
     {
         var handler = Handler(vehicle);
-        var manager = GameManager.Instance;
-        if (manager.GameMode != GameModes.SnowDrive)
-            Show(handler.StoneObject, true);
-        else if (manager.CurrentLevel == 4)
-            Show(handler.SnowObject, true);
+        Show(level.CarriesSnow ? handler.SnowObject : handler.StoneObject, true);
     }
 
     /// <summary>The sand truck's load shown.</summary>

@@ -3,6 +3,7 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 using Groundwork.Game.World;
@@ -48,7 +49,9 @@ public static class GameplayScene
         }
         var controller = LevelControllerBuilder.Build(world, ui, levels, garage, camera);
         GameplayUiBinder.Bind(ui, controller);
-        var gameplay = SceneScriptBuilder.Build(world, ui, camera);
+        var plan = chosen.FirstOrDefault()?.Plan;
+        ui.Canvas.Require<HelpOffer>().offeredHere = plan?.OffersHowToPlay == true;
+        var gameplay = SceneScriptBuilder.Build(world, ui, controller, camera, plan?.Tutorial ?? ExcavatorTutorial.None);
         return new GameplaySceneParts(world, ui, levels, controller, gameplay, camera);
     }
 }

@@ -2,7 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScreen;
-using Groundwork.Game.Site;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.LevelScene;

@@ -25,6 +25,7 @@ public static class LevelRecords
             Seconds = plan.Seconds % 60,
             GiveReward = plan.GiveReward,
             RewardLevels = Tiers(number),
+            StartsAtOnce = plan.StartsAtOnce,
         };
     }
 

@@ -1,22 +1,23 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.LevelScreen;
-using Groundwork.Game.Site;
+using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.LevelScene;
 
-/// <summary>The scene script object (world dressing and shared references) and the first-level excavator tutorial.</summary>
+/// <summary>The scene script object (world dressing and shared references) and the excavator tutorial.</summary>
 public static class SceneScriptBuilder
 {
-    /// <summary>Builds the "GamePlay" object and the tutorial.</summary>
-    public static GamePlay Build(GameplayWorld world, GameplayUi ui, ChaseCamera camera)
+    /// <summary>Builds the "GamePlay" object and the tutorial, which gives the lesson of the level being played.</summary>
+    public static GamePlay Build(GameplayWorld world, GameplayUi ui, KVO_GameController controller, ChaseCamera camera, ExcavatorTutorial lesson)
     {
         var script = Prefab.Node("GamePlay");
         var gameplay = script.AddComponent<GamePlay>();
         gameplay.env = world.env;
         gameplay.snowParticles = world.snowParticles;
         gameplay.kit_Camera = camera;
+        gameplay.kvo_GameController = controller;
         gameplay.fader = ui.Fader;
         gameplay.Progress = ui.Progress;
         gameplay.progressBar = ui.ProgressBar;
@@ -31,13 +32,14 @@ public static class SceneScriptBuilder
         gameplay.Snow_Tunnel = world.Snow_Tunnel;
         gameplay.checkPoint = world.Sounds.CheckPoint.Require<Engine.Audio.AudioSource>();
         gameplay.screenFade = world.Sounds.ScreenFade.Require<Engine.Audio.AudioSource>();
-        Tutorial(script.transform, ui, camera);
+        Tutorial(script.transform, ui, camera, lesson);
         return gameplay;
     }
 
-    private static void Tutorial(Transform parent, GameplayUi ui, ChaseCamera camera)
+    private static void Tutorial(Transform parent, GameplayUi ui, ChaseCamera camera, ExcavatorTutorial lesson)
     {
         var tutorial = Prefab.Node("Tutorial", parent).AddComponent<TutorialHandler>();
+        tutorial.Lesson = lesson;
         tutorial.kitCamera = camera;
         tutorial.KitCanvasController = ui.DrivingControls;
         tutorial.DrillBtn = ui.DrillButton;

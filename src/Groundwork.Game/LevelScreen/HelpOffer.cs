@@ -1,6 +1,3 @@
-using Groundwork.Game.Core;
-using Groundwork.Game.State;
-
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>
@@ -16,12 +13,13 @@ public class HelpOffer : Behaviour
     public GameObject instruction = null!;
     /// <summary>The how-to-play sheet.</summary>
     public GameObject help = null!;
+    /// <summary>The level being played is the one that offers the sheet.</summary>
+    public bool offeredHere;
 
     /// <inheritdoc />
     public override void Start()
     {
-        var first = GameManager.Instance.GameMode == GameModes.RoadConstruction && GameManager.Instance.CurrentLevel == 1;
-        if (!first || Preferences.GetInt(OfferedKey) == 1)
+        if (!offeredHere || Preferences.GetInt(OfferedKey) == 1)
             enabled = false;
     }
 

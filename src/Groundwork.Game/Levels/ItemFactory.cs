@@ -5,7 +5,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Trucks;
-using Groundwork.Game.Site;
 using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 

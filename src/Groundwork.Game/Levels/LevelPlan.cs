@@ -1,5 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Excavator;
 
 namespace Groundwork.Game.Levels;
 
@@ -43,6 +44,12 @@ public sealed record LevelPlan
     public string[] Messages { get; init; } = Array.Empty<string>();
     /// <summary>Whether a win pays the reward tiers.</summary>
     public bool GiveReward { get; init; } = true;
+    /// <summary>Whether the first objective shows in the level's start step, rather than after half a second for the scene to settle.</summary>
+    public bool StartsAtOnce { get; init; }
+    /// <summary>The excavator tutorial the level gives, if any.</summary>
+    public ExcavatorTutorial Tutorial { get; init; }
+    /// <summary>Whether the level offers the how-to-play sheet at the first start of the game: the game's first level.</summary>
+    public bool OffersHowToPlay { get; init; }
 
     /// <summary>True when an objective marks a place in the world the player makes for: the level shows the direction arrow.</summary>
     public bool HasTargets => Objectives.Any(o => o.Finish is FinishKind.Marker or FinishKind.Checkpoint or FinishKind.ArrowPoint or FinishKind.CraneBay);

@@ -1,6 +1,5 @@
 using System.Collections;
 using Groundwork.Game.Core;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Machines;
@@ -100,7 +99,7 @@ public class CollisionHandler : Behaviour
         {
             case Tags.ArrowPoint:
                 GameManager.Instance.ArrowPoint = true;
-                GameManager.Instance.TaskComplete();
+                TaskEvents.ObjectiveDone();
                 break;
             case Tags.Open:
                 Log.Info("in open");
@@ -108,11 +107,11 @@ public class CollisionHandler : Behaviour
                 break;
             case Tags.Parking:
                 other.gameObject.SetActive(false);
-                GamePlay.Instance?.checkPoint.Play();
+                ILevelScene.Current?.PlayCheckpointSound();
                 break;
             case Tags.ParkingCP:
-                GamePlay.Instance?.checkPoint.Play();
-                GameManager.Instance.TaskComplete();
+                ILevelScene.Current?.PlayCheckpointSound();
+                TaskEvents.ObjectiveDone();
                 break;
             case Tags.CraneParking:
                 StopVehicle(4f);
@@ -148,16 +147,16 @@ public class CollisionHandler : Behaviour
     }
 
     /// <summary>Reports one finished task at once.</summary>
-    public void CompleteWithDelay() => GameManager.Instance.TaskComplete();
+    public void CompleteWithDelay() => TaskEvents.ObjectiveDone();
 
     /// <summary>Pours cement into the truck for 10 s, gives control back and reports the task.</summary>
     public IEnumerator FillingCementTruck()
     {
-        GamePlay.Instance?.fallingCement.SetActive(true);
+        ILevelScene.Current?.ShowFallingCement(true);
         yield return new WaitForSeconds(10f);
         Vehicle.canControl = true;
-        GamePlay.Instance?.fallingCement.SetActive(false);
-        GameManager.Instance.TaskComplete();
+        ILevelScene.Current?.ShowFallingCement(false);
+        TaskEvents.ObjectiveDone();
     }
 
     /// <summary>Takes control away, brakes the vehicle with the given drag for a time, then restores the drag; control stays off.</summary>
@@ -226,18 +225,18 @@ public class CollisionHandler : Behaviour
     // The parked crane fades out, its mode's construction animation takes over and the crane itself leaves play.
     private IEnumerator CraneAnimation()
     {
-        var scene = GamePlay.Instance;
+        var scene = ILevelScene.Current;
         if (scene == null)
             yield break;
-        scene.fader.SetActive(true);
+        scene.ShowFader(true);
         yield return new WaitForSeconds(1f);
-        scene.screenFade.Play();
+        scene.PlayFadeSound();
         yield return new WaitForSeconds(0.5f);
         var mode = GameManager.Instance.GameMode;
         if (mode == GameModes.HouseConstruction) AnimationCrane_House?.SetActive(true);
         else if (mode == GameModes.AirportConstruction) AnimationCrane_Airport?.SetActive(true);
-        GameManager.Instance.TaskComplete();
-        scene.fader.SetActive(false);
+        TaskEvents.ObjectiveDone();
+        scene.ShowFader(false);
         gameObject.SetActive(false);
     }
 

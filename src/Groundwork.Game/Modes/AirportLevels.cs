@@ -237,6 +237,7 @@ public static class AirportLevels
             Units = Enumerable.Range(0, 4).Select(i => new ItemPlan(ItemKind.PaintMark, new(100f + 6f * i, OnRunway, CentreZ), 90f)).ToArray(),
             Items = new[] { new ItemPlan(ItemKind.PlaneCutScene, new(-25f, 0, -168f), 90f) },
             Seconds = 110,
+            StartsAtOnce = true,
         },
     };
 }

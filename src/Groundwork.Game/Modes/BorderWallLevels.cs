@@ -32,6 +32,7 @@ public static class BorderWallLevels
             Units = ItemPlan.Row(ItemKind.OldWallPiece, new(76f, 0, GateZ), new(8f, 0, 0), 3),
             Items = new[] { new ItemPlan(ItemKind.OldWall, Gateway) },
             Seconds = 90,
+            StartsAtOnce = true,
         },
         new()
         {

@@ -1,5 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
+using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Modes;
@@ -22,6 +23,8 @@ public static class RoadLevels
             Objectives = new[] { new ObjectivePlan("The old road is cracked. Start the drill (tap DRILL, or hold " + ControlWords.Drill + ") and drive slowly onto each cracked patch: the spinning drill breaks it up.", FinishKind.Marker, new(0, 0, -52f)) },
             Units = ItemPlan.Row(ItemKind.RoadPatch, new(0.5f, 0, -60f), North, 3),
             Seconds = 180,
+            Tutorial = ExcavatorTutorial.Road,
+            OffersHowToPlay = true,
         },
         new()
         {

@@ -57,7 +57,7 @@ public static class SnowDriveLevels
         },
         new()
         {
-            Vehicle = VehicleCatalog.DumpTruck, Setup = ActivatorFlags.DumpTruck,
+            Vehicle = VehicleCatalog.DumpTruck, Setup = ActivatorFlags.DumpTruck | ActivatorFlags.CarriesSnow,
             Spawn = new(0, 0, 50f), Heading = 180f,
             Objectives = new[]
             {

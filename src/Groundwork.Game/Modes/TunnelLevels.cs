@@ -1,5 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
+using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Modes;
@@ -19,6 +20,7 @@ public static class TunnelLevels
             Objectives = new[] { new ObjectivePlan("Rock blocks the tunnel. Start the drill (tap DRILL, or hold " + ControlWords.Drill + ") and push the drill into each rock face to break through.", FinishKind.Marker, new(0, 0, 150f)) },
             Units = ItemPlan.Row(ItemKind.TunnelRock, new(0.5f, 0, 138f), North, 3),
             Seconds = 180,
+            Tutorial = ExcavatorTutorial.Tunnel,
         },
         new()
         {

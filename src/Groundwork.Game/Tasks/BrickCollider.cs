@@ -73,7 +73,7 @@ public class BrickCollider : Behaviour
             bricks.SetActive(false);
             RefObj?.SetActive(true);
         }
-        GameManager.Instance.TaskComplete();
+        TaskEvents.ObjectiveDone();
         gameObject.SetActive(false);
     }
 }

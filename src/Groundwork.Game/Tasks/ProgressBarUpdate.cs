@@ -1,4 +1,3 @@
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tasks;
@@ -12,7 +11,7 @@ public static class ProgressBarUpdate
     public static void Tween(float remaining)
     {
         var divider = GameManager.Instance.dividerBar;
-        var bar = GamePlay.Instance.Exists() ? GamePlay.Instance.progressBar : null;
+        var bar = ILevelScene.Current?.ProgressBar;
         // A level without counted items has no progress to show; dividing by zero would fill the bar with NaN.
         if (bar == null || divider <= 0f)
             return;

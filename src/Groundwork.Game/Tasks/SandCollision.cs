@@ -1,6 +1,5 @@
 using System.Collections;
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tasks;
@@ -42,7 +41,7 @@ public class SandCollision : Behaviour
         StartCoroutine(IgnoreRestOfPour());
         var scale = other.transform.localScale;
         Tweens.Scale(other.transform, scale with { Y = scale.Y + ScaleValue }, PourSeconds);
-        GameManager.Instance.TaskComplete();
+        TaskEvents.ObjectiveDone();
         ProgressBarUpdate.Tween(GameManager.Instance.Objectives);
     }
 
@@ -71,9 +70,7 @@ public class SandCollision : Behaviour
     private static void SayMissed()
     {
         Log.Info(MissedText);
-        var controller = KVO_GameController.instance;
-        if (controller.Exists() && controller.infoText != null)
-            Helper.ShowMessage(controller.infoText, MissedText, MissedColour, MessageSeconds);
+        ILevelScene.Current?.ShowMessage(MissedText, MissedColour, MessageSeconds);
     }
 
     private IEnumerator IgnoreRestOfPour()

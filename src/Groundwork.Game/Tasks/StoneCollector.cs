@@ -53,6 +53,6 @@ public class StoneCollector : TaskCollider
         CountItem();
         UpdateBar();
         if (ItemsDone)
-            GameManager.Instance.TaskComplete();
+            TaskEvents.ObjectiveDone();
     }
 }

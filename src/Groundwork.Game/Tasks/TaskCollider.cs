@@ -21,7 +21,7 @@ public abstract class TaskCollider : Behaviour
     }
 
     /// <summary>Reports one finished task; reached through the delayed completion.</summary>
-    public void CallTaskComplete() => GameManager.Instance.TaskComplete();
+    public void CallTaskComplete() => TaskEvents.ObjectiveDone();
 
     /// <summary>Reports one finished task half a second of game time from now.</summary>
     protected void ScheduleCompletion() => Invoke(CallTaskComplete, CompletionDelay);
@@ -30,7 +30,7 @@ public abstract class TaskCollider : Behaviour
     protected static DissolveSphere? PatchSphere(GameObject item) => item.GetComponentInChildren<DissolveSphere>();
 
     /// <summary>One more item of the level is done.</summary>
-    protected static void CountItem() => GameManager.Instance.LevelObjectives--;
+    protected static void CountItem() => TaskEvents.UnitDone();
 
     /// <summary>True when the level's items have all been done.</summary>
     protected static bool ItemsDone => GameManager.Instance.LevelObjectives <= 0;

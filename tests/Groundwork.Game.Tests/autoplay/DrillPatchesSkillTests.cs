@@ -17,8 +17,8 @@ public class DrillPatchesSkillTests : SkillFixture
         excavator.ActiveFeature(1);
         var level = new GameObject("Level");
         patches.AddRange(at.Select(p => ItemFactory.Build(level.transform, new ItemPlan(kind, p))));
-        GameManager.Instance.LevelObjectives = at.Length;
-        GameManager.Instance.Objectives = 1;
+        Tracker.CountUnits(at.Length);
+        Tracker.Begin(1);
     });
 
     [Fact]

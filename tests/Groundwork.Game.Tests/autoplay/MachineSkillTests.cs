@@ -1,12 +1,12 @@
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.Machines.Roller;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
@@ -21,7 +21,7 @@ public class MachineSkillTests : SkillFixture
     private BuiltVehicle Site(VehicleKind kind, Action<BuiltVehicle> items) => BuildGround(kind, v =>
     {
         level = new GameObject("Level");
-        GameManager.Instance.Objectives = 5;
+        Tracker.Begin(5);
         items(v);
     });
 
@@ -32,7 +32,7 @@ public class MachineSkillTests : SkillFixture
         var roller = Site(VehicleCatalog.Roller, _ =>
         {
             patches.AddRange(new[] { new Vector3(0, 0, 12f), new Vector3(1.5f, 0, 22f), new Vector3(-1.5f, 0, 32f) }.Select(p => Item(ItemKind.LooseGravel, p)));
-            GameManager.Instance.LevelObjectives = patches.Count;
+            Tracker.CountUnits(patches.Count);
         });
         var drum = roller.Root.RequireInChildren<RollerCollider>().transform;
 
@@ -123,7 +123,7 @@ public class MachineSkillTests : SkillFixture
             v.Part("FrontCleaner").SetActive(true);
             rocks.AddRange(new[] { new Vector3(0, 0, 10f), new Vector3(0.8f, 0, 18f) }.Select(p => Item(ItemKind.Rock, p)));
             pit = Item(ItemKind.RockPit, new Vector3(0, 0, 40f)).Require<Collider>();
-            GameManager.Instance.LevelObjectives = rocks.Count;
+            Tracker.CountUnits(rocks.Count);
         });
         var blade = cleaner.Root.RequireInChildren<BucketDetect>().transform;
 

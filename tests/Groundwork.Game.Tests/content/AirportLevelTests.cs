@@ -60,7 +60,6 @@ public class AirportLevelTests : GameTestBase
     [Fact]
     public void The_charcoal_truck_spreads_with_its_hopper_and_counts_the_levels_patches()
     {
-        GameManager.Instance.NoOfSandPatches = 1f;
         var controller = Play(9);
         host.StepSeconds(1f);
         var truck = Activator(controller).LevelVehicle;

@@ -2,6 +2,7 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
+using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Modes;
 
 namespace Groundwork.Game.Tests.Content;
@@ -63,6 +64,31 @@ public class LevelTableTests : GameTestBase
                      ActivatorFlags.CementTruck, ActivatorFlags.WaterTruck, ActivatorFlags.Painter, ActivatorFlags.RockCleaner, ActivatorFlags.RoadMaker,
                      ActivatorFlags.Bulldozer, ActivatorFlags.ForkLifter, ActivatorFlags.Crane, ActivatorFlags.Trailer_Excavator })
             Assert.True(flags.HasFlag(needed), needed.ToString());
+    }
+
+    // A level's own rules sit in its plan, so that a level inserted before it takes none of them over.
+    [Fact]
+    public void TheLevelsWithRulesOfTheirOwnCarryThemInTheirPlans()
+    {
+        static IEnumerable<string> Rules(LevelPlan plan)
+        {
+            if (plan.StartsAtOnce)
+                yield return "starts at once";
+            if (plan.Setup.HasFlag(ActivatorFlags.CarriesSnow))
+                yield return "carries snow";
+            if (plan.Tutorial != ExcavatorTutorial.None)
+                yield return plan.Tutorial + " tutorial";
+            if (plan.OffersHowToPlay)
+                yield return "offers how to play";
+        }
+
+        var rules = LevelTables.Plans.SelectMany(t => t.Value.SelectMany((plan, i) => Rules(plan).Select(r => $"{t.Key} {i + 1}: {r}")));
+
+        Assert.Equal(new[]
+        {
+            "AirportConstruction 17: starts at once", "BorderWallConstruction 1: starts at once", "RoadConstruction 1: Road tutorial",
+            "RoadConstruction 1: offers how to play", "SnowDrive 4: carries snow", "TunnelConstruction 1: Tunnel tutorial",
+        }, rules.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class GameManagerTests : GameTestBase
     public void TaskCompleteCountsDownObjectivesButNeverBelowZero()
     {
         var state = GameManager.Instance;
-        state.Objectives = 2;
+        Tracker.Begin(2);
 
         state.TaskComplete();
         state.TaskComplete();
@@ -34,6 +34,7 @@ public class GameManagerTests : GameTestBase
     public void ASecondLossIsRefusedWithAWarning()
     {
         var state = GameManager.Instance;
+        Tracker.Begin(1);
 
         state.GameLoose(0);
         state.GameLoose(0);
@@ -43,12 +44,14 @@ public class GameManagerTests : GameTestBase
     }
 
     [Fact]
-    public void TheTimerFlagIsTheControllersFoundByItsTag()
+    public void TheTimerFlagIsTheLatestLevelControllers()
     {
-        var controller = new GameObject("GameController") { tag = "GameController" }.AddComponent<KVO_GameController>();
+        var earlier = new GameObject("Earlier").AddComponent<KVO_GameController>();
+        var controller = new GameObject("GameController").AddComponent<KVO_GameController>();
 
         GameManager.Instance.PauseTimer();
         Assert.True(controller.TimerPaused);
+        Assert.False(earlier.TimerPaused);
         GameManager.Instance.ResumeTimer();
         Assert.False(controller.TimerPaused);
     }

@@ -32,6 +32,17 @@ public abstract class GameTestBase : IDisposable
     /// <summary>The save file of this test's data directory.</summary>
     protected string SavePath => Path.Combine(DataDir, "SavedGame.json");
 
+    /// <summary>The receiver of this test's task events: the running level's tracker, or else a new one without a level.</summary>
+    protected static ObjectiveTracker Tracker
+    {
+        get
+        {
+            if (TaskEvents.Tracker == null)
+                TaskEvents.Listen(new ObjectiveTracker(null));
+            return TaskEvents.Tracker!;
+        }
+    }
+
     /// <summary>The start-up load every scene performs first.</summary>
     protected static void StartUpLoad()
     {

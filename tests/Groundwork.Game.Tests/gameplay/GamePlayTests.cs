@@ -1,5 +1,5 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Site;
+using Groundwork.Game.Gameplay;
 
 namespace Groundwork.Game.Tests;
 

@@ -4,7 +4,6 @@ using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Machines.Forklift;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
@@ -198,13 +197,15 @@ public class LevelActivatorTests : SceneTestBase
     }
 
     [Theory]
-    [InlineData(GameModes.RoadConstruction, 2, "StoneObject")]
-    [InlineData(GameModes.SnowDrive, 4, "SnowObject")]
-    [InlineData(GameModes.SnowDrive, 3, null)]
-    public void ADumpTruckShowsTheLoadOfItsModeAndLevel(GameModes mode, int levelNumber, string? shown)
+    [InlineData(false, "StoneObject")]
+    [InlineData(true, "SnowObject")]
+    public void ADumpTruckShowsTheLoadItsLevelGivesIt(bool snow, string? shown)
     {
-        Playing(mode, levelNumber);
-        var activator = BuildLevel("DumpTruck", a => a.DumpTruck = true);
+        var activator = BuildLevel("DumpTruck", a =>
+        {
+            a.DumpTruck = true;
+            a.CarriesSnow = snow;
+        });
         var handler = HandlerOf(activator);
 
         Assert.Equal(shown == "StoneObject", handler.StoneObject.Present().gameObject.activeSelf);

@@ -9,7 +9,7 @@ public class LevelProgressTests : GameTestBase
     private static GameManager State => GameManager.Instance;
 
     /// <summary>Plays a level of an eight-level mode over the given saved progress and completes its one objective at once.</summary>
-    private LevelTestScene WinLevel(GameModes mode, int level, Action<SaveData> progress)
+    private LevelTestScene WinLevel(GameModes mode, int level, Action<SaveData> progress, Action? beforeTheWin = null)
     {
         StartUpLoad();
         progress(SaveData.Loaded);
@@ -18,6 +18,7 @@ public class LevelProgressTests : GameTestBase
         State.CurrentLevel = level;
         var scene = new LevelTestScene(c => c.TableOf(mode) = Enumerable.Range(1, 8).Select(n => LevelTestScene.NewLevel("L" + n, "")).ToArray());
         scene.Start();
+        beforeTheWin?.Invoke();
         State.TaskComplete();
         return scene;
     }
@@ -46,6 +47,26 @@ public class LevelProgressTests : GameTestBase
         Assert.False(c.ModeComepltePanel.activeSelf);
         scene.Seconds(0.2f);
         Assert.True(c.ModeComepltePanel.activeSelf);
+    }
+
+    // The coins and the progress they come with reach the disk together or not at all: a kill between two saves would
+    // leave the coins without the level they were won in.
+    [Theory]
+    [InlineData(5, 5, 6, true)]
+    [InlineData(2, 2, 3, false)]
+    [InlineData(3, 7, 7, false)]
+    public void AWinIsOneSaveHoldingItsCoinsWithTheProgressItOpens(int level, int counter, int counterAfter, bool nextMode)
+    {
+        using var writes = new SaveWrites(DataDir);
+        var before = 0;
+
+        var scene = WinLevel(GameModes.RoadConstruction, level, record => record.RoadLevel = counter, () => before = writes.Count());
+        Assert.Equal(before + 1, writes.Count());
+        scene.Seconds(6f);
+        State.TaskComplete();
+
+        Assert.Equal(before + 1, writes.Count());
+        Assert.Equal((counterAfter, 300, nextMode), ((int?)SavedFile()["RoadLevel"], (int?)SavedFile()["Coins"], (bool?)SavedFile()["UnlockTunnelMode"]));
     }
 
     [Fact]

@@ -63,13 +63,11 @@ public class LevelSetUpTests : GameTestBase
     }
 
     [Theory]
-    [InlineData(GameModes.BorderWallConstruction, 1, true)]
-    [InlineData(GameModes.AirportConstruction, 17, true)]
-    [InlineData(GameModes.BorderWallConstruction, 2, false)]
-    [InlineData(GameModes.RoadConstruction, 1, false)]
-    public void TwoLevelsShowTheirFirstObjectiveInTheStartStep(GameModes mode, int level, bool atOnce)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelThatStartsAtOnceShowsItsFirstObjectiveInTheStartStep(bool atOnce)
     {
-        var scene = Play(mode, level, c => c.TableOf(mode) = Enumerable.Range(1, 17).Select(n => LevelTestScene.NewLevel("L" + n, "Go")).ToArray());
+        var scene = Play(GameModes.BorderWallConstruction, 2, c => c.BorderWallLevelData[1].StartsAtOnce = atOnce);
         var finish = scene.Level.Objectives[0].FinishPoint;
 
         Assert.Equal(atOnce, finish.Present().activeSelf);

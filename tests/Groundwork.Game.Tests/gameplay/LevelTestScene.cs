@@ -43,7 +43,7 @@ internal sealed class LevelTestScene
 
     private void Build()
     {
-        var root = new GameObject("GameController") { tag = "GameController" };
+        var root = new GameObject("GameController");
         var c = root.AddComponent<KVO_GameController>();
         c.Game_Elements = Dialogues();
         c.SFX_Elements = new SFX_Objects

@@ -10,7 +10,7 @@ public abstract class SceneTestBase : GameTestBase
     private int scenes;
 
     /// <summary>Sets a large objective count so that reported tasks can be counted.</summary>
-    protected SceneTestBase() => GameManager.Instance.Objectives = TaskBudget;
+    protected SceneTestBase() => Tracker.Begin(TaskBudget);
 
     /// <summary>The host that steps the frames at 1/60 s.</summary>
     protected readonly HeadlessHost Host = new();

@@ -1,5 +1,5 @@
+using Groundwork.Game.Gameplay;
 using Groundwork.Game.Gameplay.Cinematics;
-using Groundwork.Game.Site;
 
 namespace Groundwork.Game.Tests;
 

@@ -1,5 +1,5 @@
-using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Machines.Excavator;
 
 namespace Groundwork.Game.Tests;
 
@@ -7,12 +7,12 @@ public class TutorialHandlerTests : SceneTestBase
 {
     private TutorialHandler tutorial = null!;
 
-    private void BuildTutorial(GameModes mode, int level)
+    private void BuildTutorial(ExcavatorTutorial lesson)
     {
-        Playing(mode, level);
         BuildAndStart(() =>
         {
             tutorial = With<TutorialHandler>("Tutorial");
+            tutorial.Lesson = lesson;
             tutorial.kitCamera = With<ChaseCamera>("KitCamera");
             tutorial.KitCanvasController = Obj("KitCanvas");
             tutorial.DrillBtn = Obj("DrillBtn");
@@ -39,7 +39,7 @@ public class TutorialHandlerTests : SceneTestBase
     [Fact]
     public void TheRoadTutorialLeadsFromTheDrillToTheBase()
     {
-        BuildTutorial(GameModes.RoadConstruction, 1);
+        BuildTutorial(ExcavatorTutorial.Road);
         Assert.Same(tutorial, TutorialHandler.instance);
         Assert.Equal(("000", 0f, true), (Panels, DrillScale, tutorial.kitCamera.sideView));
 
@@ -64,7 +64,7 @@ public class TutorialHandlerTests : SceneTestBase
     [Fact]
     public void DrillingBeforeTheButtonIsShownLeavesTheFirstSliderInPlace()
     {
-        BuildTutorial(GameModes.RoadConstruction, 1);
+        BuildTutorial(ExcavatorTutorial.Road);
 
         tutorial.StopDrillBtn();
         Seconds(4.5f);
@@ -75,7 +75,7 @@ public class TutorialHandlerTests : SceneTestBase
     [Fact]
     public void TheTunnelTutorialAddsTheArmStep()
     {
-        BuildTutorial(GameModes.TunnelConstruction, 1);
+        BuildTutorial(ExcavatorTutorial.Tunnel);
         Seconds(4.2f);
 
         tutorial.StopDrillBtn();
@@ -93,7 +93,7 @@ public class TutorialHandlerTests : SceneTestBase
     [Fact]
     public void UsingTheBaseBeforeTheDrillGoesStraightToTheArmStep()
     {
-        BuildTutorial(GameModes.TunnelConstruction, 1);
+        BuildTutorial(ExcavatorTutorial.Tunnel);
         Seconds(4.2f);
 
         tutorial.StopArmTutorial_Mode2();
@@ -102,13 +102,10 @@ public class TutorialHandlerTests : SceneTestBase
         Assert.False(tutorial.isDrillCalled);
     }
 
-    [Theory]
-    [InlineData(GameModes.RoadConstruction, 2)]
-    [InlineData(GameModes.HouseConstruction, 1)]
-    [InlineData(GameModes.TunnelConstruction, 3)]
-    public void OtherLevelsKeepTheirControlsAsConfigured(GameModes mode, int level)
+    [Fact]
+    public void ALevelWithoutALessonKeepsItsControlsAsConfigured()
     {
-        BuildTutorial(mode, level);
+        BuildTutorial(ExcavatorTutorial.None);
         Seconds(5f);
 
         tutorial.StopDrillBtn();

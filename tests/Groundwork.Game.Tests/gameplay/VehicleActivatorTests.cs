@@ -1,7 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Forklift;
-using Groundwork.Game.Site;
 
 namespace Groundwork.Game.Tests;
 

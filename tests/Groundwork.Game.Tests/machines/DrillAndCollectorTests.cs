@@ -40,8 +40,8 @@ public class DrillAndCollectorTests : SceneTestBase
                 piece.AddComponent<BoxCollider>();
             }
         });
-        GameManager.Instance.LevelObjectives = 1;
-        GameManager.Instance.dividerBar = 1;
+        Tracker.CountUnits(1);
+        Tracker.MeasureProgress(1);
         return item;
     }
 
@@ -67,7 +67,7 @@ public class DrillAndCollectorTests : SceneTestBase
     public void TheRoadPatchTaskIsReportedOnceEvenWhenMorePatchesBreakAfterwards()
     {
         BuildDrillOver("RoadPatch");
-        GameManager.Instance.LevelObjectives = 0;
+        Tracker.CountUnits(0);
         var second = Obj("RoadPatch", tag: "RoadPatch");
         second.AddComponent<Breaker>().enabled = false;
         var secondCollider = second.AddComponent<BoxCollider>();
@@ -114,7 +114,7 @@ public class DrillAndCollectorTests : SceneTestBase
             rock = Obj("Rock", tag: "Rock").AddComponent<SphereCollider>();
             rock.gameObject.AddComponent<Rigidbody>();
         });
-        GameManager.Instance.LevelObjectives = 2;
+        Tracker.CountUnits(2);
 
         collector.OnCollisionEnter(new Collision { collider = rock });
         collector.OnCollisionEnter(new Collision { collider = rock });
@@ -137,7 +137,7 @@ public class DrillAndCollectorTests : SceneTestBase
             rock = Obj("Rock", tag: "Rock").AddComponent<SphereCollider>();
             rock.gameObject.AddComponent<Rigidbody>();
         });
-        GameManager.Instance.LevelObjectives = 1;
+        Tracker.CountUnits(1);
 
         collector.OnTriggerEnter(rock);
 

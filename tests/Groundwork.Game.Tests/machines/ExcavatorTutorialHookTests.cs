@@ -1,5 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.State;
 using static Groundwork.Game.Tests.RigParts;
 
@@ -27,30 +28,29 @@ public class ExcavatorTutorialHookTests : MachineFixture
     }
 
     [Theory]
-    [InlineData(GameModes.RoadConstruction, 1, "Base", -1f, 350f, Step.Base)]
-    [InlineData(GameModes.RoadConstruction, 1, "Base", -1f, 0f, Step.Base)]
-    [InlineData(GameModes.RoadConstruction, 1, "Base", -1f, 20f, Step.Base)]
-    [InlineData(GameModes.RoadConstruction, 2, "Base", -1f, 350f, Step.None)]
-    [InlineData(GameModes.TunnelConstruction, 1, "Base", 1f, 0f, Step.Base)]
-    [InlineData(GameModes.TunnelConstruction, 1, "Base", 1f, 340f, Step.Base)]
-    [InlineData(GameModes.TunnelConstruction, 1, "Base", -1f, 0f, Step.None)]
-    [InlineData(GameModes.RoadConstruction, 1, "Base", 1f, 0f, Step.None)]
-    [InlineData(GameModes.TunnelConstruction, 1, "Arm", 1f, 0f, Step.TunnelEnd)]
-    [InlineData(GameModes.TunnelConstruction, 1, "Arm", 1f, 330f, Step.TunnelEnd)]
-    [InlineData(GameModes.TunnelConstruction, 1, "Arm", -1f, 0f, Step.None)]
-    [InlineData(GameModes.RoadConstruction, 1, "Arm", 1f, 0f, Step.None)]
-    [InlineData(GameModes.RoadConstruction, 1, "Drill", 1f, 0f, Step.Drill)]
-    [InlineData(GameModes.RoadConstruction, 2, "Drill", 1f, 0f, Step.None)]
-    public void TheFirstLevelsTutorialStepsEndWhenTheirPartIsUsedInTheirMode(GameModes mode, int level, string control, float value, float startAngle, Step expected)
+    [InlineData(ExcavatorTutorial.Road, "Base", -1f, 350f, Step.Base)]
+    [InlineData(ExcavatorTutorial.Road, "Base", -1f, 0f, Step.Base)]
+    [InlineData(ExcavatorTutorial.Road, "Base", -1f, 20f, Step.Base)]
+    [InlineData(ExcavatorTutorial.None, "Base", -1f, 350f, Step.None)]
+    [InlineData(ExcavatorTutorial.Tunnel, "Base", 1f, 0f, Step.Base)]
+    [InlineData(ExcavatorTutorial.Tunnel, "Base", 1f, 340f, Step.Base)]
+    [InlineData(ExcavatorTutorial.Tunnel, "Base", -1f, 0f, Step.None)]
+    [InlineData(ExcavatorTutorial.Road, "Base", 1f, 0f, Step.None)]
+    [InlineData(ExcavatorTutorial.Tunnel, "Arm", 1f, 0f, Step.TunnelEnd)]
+    [InlineData(ExcavatorTutorial.Tunnel, "Arm", 1f, 330f, Step.TunnelEnd)]
+    [InlineData(ExcavatorTutorial.Tunnel, "Arm", -1f, 0f, Step.None)]
+    [InlineData(ExcavatorTutorial.Road, "Arm", 1f, 0f, Step.None)]
+    [InlineData(ExcavatorTutorial.Road, "Drill", 1f, 0f, Step.Drill)]
+    [InlineData(ExcavatorTutorial.None, "Drill", 1f, 0f, Step.None)]
+    public void TheTutorialStepsEndWhenTheirPartIsUsedInTheirLesson(ExcavatorTutorial lesson, string control, float value, float startAngle, Step expected)
     {
-        GameManager.Instance.GameMode = mode;
-        GameManager.Instance.CurrentLevel = level;
         ExcavatorRig rig = null!;
         TutorialHandler tutorial = null!;
         Build(() =>
         {
             rig = new ExcavatorRig();
             tutorial = Tutorial();
+            tutorial.Lesson = lesson;
         });
         rig.Controller.ActiveFeature(1);
         var part = control == "Arm" ? rig.Controller.Moving_Arm : rig.Controller.Rotating_Base;

@@ -73,7 +73,7 @@ public class ForkLiftTests : MachineFixture
     public void BricksAreCentredOnTheForksMarkerAndHandDrivingToTheCrane()
     {
         Start();
-        GameManager.Instance.Objectives = 2;
+        Tracker.Begin(2);
         var bricks = Load("Bricks", new Vector3(1f, 0.7f, 3f));
         forks.OnTriggerEnter(bricks);
         var marker = forks.transform.GetChild(0).position;
@@ -92,7 +92,7 @@ public class ForkLiftTests : MachineFixture
     public void APillarKeepsItsWorldPosition()
     {
         Start();
-        GameManager.Instance.Objectives = 2;
+        Tracker.Begin(2);
         var pillar = Load("Pillar", new Vector3(1f, 0.7f, 3f));
         forks.OnTriggerEnter(pillar);
         Assert.Same(forks.transform, pillar.transform.parent);
@@ -106,7 +106,7 @@ public class ForkLiftTests : MachineFixture
     public void ASecondLoadIsRefusedWhileTheFirstIsCarried()
     {
         Start();
-        GameManager.Instance.Objectives = 3;
+        Tracker.Begin(3);
         forks.OnTriggerEnter(Load("Pillar", new Vector3(1f, 0.7f, 3f)));
         var second = Load("Bricks", new Vector3(-1f, 0.7f, 3f));
         forks.OnTriggerEnter(second);

@@ -1,7 +1,7 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Trucks;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
 using static Groundwork.Game.Tests.RigParts;
@@ -47,8 +47,8 @@ public class LoadingTests : MachineFixture
             stream = Part("Stream").AddComponent<SandCollision>();
             load = Tagged("TruckLoad", "LoadSand").gameObject;
         });
-        GameManager.Instance.Objectives = 3;
-        GameManager.Instance.dividerBar = 3f;
+        Tracker.Begin(3);
+        Tracker.MeasureProgress(3f);
 
         stream.OnParticleCollision(load);
         Assert.Equal(2, GameManager.Instance.Objectives);
@@ -78,7 +78,7 @@ public class LoadingTests : MachineFixture
             stream = Part("Stream").AddComponent<SandCollision>();
             ground = Part("Ground");
         });
-        GameManager.Instance.Objectives = 2;
+        Tracker.Begin(2);
         stream.OnParticleCollision(ground);
         Seconds(3.1f);
         Assert.Contains("Ground", Logged.Messages);
@@ -125,8 +125,8 @@ public class LoadingTests : MachineFixture
             side = Part("Truck Side");
             load = Tagged("TruckLoad", "LoadSand").gameObject;
         });
-        GameManager.Instance.Objectives = 2;
-        GameManager.Instance.dividerBar = 2f;
+        Tracker.Begin(2);
+        Tracker.MeasureProgress(2f);
 
         stream.OnParticleCollision(side);
         Seconds(0.3f);
@@ -150,9 +150,9 @@ public class LoadingTests : MachineFixture
             for (var i = 0; i < 4; i++)
                 patches.Add(Patch("Patch" + i, 1f));
         });
-        GameManager.Instance.LevelObjectives = 4;
-        GameManager.Instance.dividerBar = 4f;
-        GameManager.Instance.Objectives = 2;
+        Tracker.CountUnits(4);
+        Tracker.MeasureProgress(4f);
+        Tracker.Begin(2);
         Frames(1);
 
         var heights = new[] { 2f / 3f, 1f / 3f, 0.01f, 0.01f };
@@ -182,9 +182,9 @@ public class LoadingTests : MachineFixture
             container = DumpContainer();
             patch = Patch("Patch", 1f);
         });
-        GameManager.Instance.LevelObjectives = 1;
-        GameManager.Instance.dividerBar = 1f;
-        GameManager.Instance.Objectives = 5;
+        Tracker.CountUnits(1);
+        Tracker.MeasureProgress(1f);
+        Tracker.Begin(5);
         Frames(1);
         var contact = patch.GetComponentInParent<BoxCollider>();
         container.OnTriggerEnter(contact.Present());
@@ -207,8 +207,8 @@ public class LoadingTests : MachineFixture
             container = DumpContainer();
             patch = Patch("Patch", 0.999f);
         });
-        GameManager.Instance.LevelObjectives = 2;
-        GameManager.Instance.dividerBar = 2f;
+        Tracker.CountUnits(2);
+        Tracker.MeasureProgress(2f);
         Frames(1);
         container.OnTriggerEnter(patch.GetComponentInParent<BoxCollider>().Present());
         Assert.Equal(2, GameManager.Instance.LevelObjectives);
@@ -226,8 +226,8 @@ public class LoadingTests : MachineFixture
             container = DumpContainer();
             ground = Tagged("Ground", "SandPatch").gameObject;
         });
-        GameManager.Instance.LevelObjectives = 0;
-        GameManager.Instance.dividerBar = 3f;
+        Tracker.CountUnits(0);
+        Tracker.MeasureProgress(3f);
         container.OnTriggerEnter(ground.Require<BoxCollider>());
         Assert.Equal(0.01f, container.ObjectValue);
     }
@@ -250,7 +250,7 @@ public class LoadingTests : MachineFixture
     {
         GameplayScene(() => { });
         bar.fillAmount = 0.4f;
-        GameManager.Instance.dividerBar = 0f;
+        Tracker.MeasureProgress(0f);
         ProgressBarUpdate.Tween(0f);
         Seconds(2f);
         Assert.Equal(0.4f, bar.fillAmount);

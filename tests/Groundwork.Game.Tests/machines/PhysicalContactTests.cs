@@ -51,7 +51,7 @@ public class PhysicalContactTests : MachineFixture
             pillar = Tagged("Pillar", "Pillar");
             pillar.transform.position = new Vector3(0f, 0.5f, 12f);
         });
-        GameManager.Instance.Objectives = 3;
+        Tracker.Begin(3);
         Frames(3);
         Assert.Null(bricks.transform.parent);
 
@@ -83,7 +83,7 @@ public class PhysicalContactTests : MachineFixture
             load = Tagged("TruckLoad", "LoadSand").gameObject;
             load.transform.position = new Vector3(0f, 2f, 3f);
         });
-        GameManager.Instance.Objectives = 5;
+        Tracker.Begin(5);
         Seconds(2.5f);
         Assert.Equal(4, GameManager.Instance.Objectives);
         Seconds(2f);

@@ -1,8 +1,8 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.Gameplay;
 using Groundwork.Game.Machines.RoadMaker;
 using Groundwork.Game.Machines.Roller;
 using Groundwork.Game.Machines.Trucks;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
 
@@ -24,8 +24,8 @@ public class TaskColliderTests : SceneTestBase
             component = With<T>("Working part", Obj("Vehicle"));
             more?.Invoke(component.gameObject);
         });
-        GameManager.Instance.LevelObjectives = items;
-        GameManager.Instance.dividerBar = items;
+        Tracker.CountUnits(items);
+        Tracker.MeasureProgress(items);
         return component;
     }
 
@@ -138,10 +138,9 @@ public class TaskColliderTests : SceneTestBase
     }
 
     [Fact]
-    public void TheCharcoalTruckCountsItsOwnFloatingPointCounter()
+    public void TheCharcoalTruckCountsItsOwnPatchCounter()
     {
-        var truck = Build<CharcoalTruckCollider>(items: 7);
-        GameManager.Instance.NoOfSandPatches = 1.5f;
+        var truck = Build<CharcoalTruckCollider>(items: 2);
         var cover = Obj("Charcoal").AddComponent<MeshRenderer>();
         cover.material = new Material(Color.black);
 
@@ -155,10 +154,12 @@ public class TaskColliderTests : SceneTestBase
         truck.OnTriggerEnter(Covered());
         Assert.Equal(0, TasksReported);
         truck.OnTriggerEnter(Covered());
-
-        Assert.Equal(-0.5f, GameManager.Instance.NoOfSandPatches);
-        Assert.Equal(7, Items);
         Assert.Equal(1, TasksReported);
+        truck.OnTriggerEnter(Covered());
+
+        Assert.Equal(-1f, GameManager.Instance.NoOfSandPatches);
+        Assert.Equal(2, Items);
+        Assert.Equal(2, TasksReported);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Machines;
-using Groundwork.Game.Site;
 
 namespace Groundwork.Game.Tests;
 

@@ -32,5 +32,5 @@ public class CutSceneControl : Behaviour
     }
 
     /// <summary>Reports the cut scene's task.</summary>
-    public void Complete() => GameManager.Instance.TaskComplete();
+    public void Complete() => TaskEvents.ObjectiveDone();
 }

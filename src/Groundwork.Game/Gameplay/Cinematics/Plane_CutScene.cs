@@ -43,7 +43,7 @@ public class Plane_CutScene : Behaviour
     /// <summary>Reports the cut scene's task and switches the cut scene off.</summary>
     public void EndCutScene()
     {
-        GameManager.Instance.TaskComplete();
+        TaskEvents.ObjectiveDone();
         gameObject.SetActive(false);
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using Groundwork.Game.Kit;
-using Groundwork.Game.Site;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay.Cinematics;
@@ -62,7 +61,7 @@ public class TankCutScene : Behaviour
     public void EndCutScene()
     {
         GamePlay.Instance?.EnableKitCam();
-        GameManager.Instance.TaskComplete();
+        TaskEvents.ObjectiveDone();
         Lvl_Objs?.SetActive(true);
         CancelInvoke();
         Atack_Text.SetActive(false);

@@ -53,7 +53,7 @@ public class DrillerCollider : TaskCollider
         if (!ItemsDone || Completed)
             return;
         Completed = true;
-        GameManager.Instance.TaskComplete();
+        TaskEvents.ObjectiveDone();
     }
 
     private void BreakHouse(Collider house, float delay)
@@ -68,6 +68,6 @@ public class DrillerCollider : TaskCollider
         CountItem();
         UpdateBar();
         if (ItemsDone)
-            GameManager.Instance.TaskComplete();
+            TaskEvents.ObjectiveDone();
     }
 }

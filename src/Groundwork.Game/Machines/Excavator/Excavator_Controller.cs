@@ -1,5 +1,4 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.State;
 
 namespace Groundwork.Game.Machines.Excavator;
 
@@ -195,7 +194,7 @@ public class Excavator_Controller : OperatorController
     private void MoveArm(float axis, float baseAxis, float dt)
     {
         if (axis > 0f)
-            TutorialOf(GameModes.TunnelConstruction)?.StopBaseTutorial_Mode02();
+            TutorialOf(ExcavatorTutorial.Tunnel)?.StopBaseTutorial_Mode02();
         // The arm's hydraulics keep sounding while the base still moves.
         if (axis == 0f && baseAxis != 0f)
             return;
@@ -208,9 +207,9 @@ public class Excavator_Controller : OperatorController
         // A tutorial step ends on the first move the way its hint asks (road: lower the boom, tunnel: raise it), wherever the
         // boom stands: a player who tried the keys before the hint appeared must not be left waiting for a pose already passed.
         if (axis < 0f)
-            TutorialOf(GameModes.RoadConstruction)?.StopArmTutorial();
+            TutorialOf(ExcavatorTutorial.Road)?.StopArmTutorial();
         if (axis > 0f)
-            TutorialOf(GameModes.TunnelConstruction)?.StopArmTutorial_Mode2();
+            TutorialOf(ExcavatorTutorial.Tunnel)?.StopArmTutorial_Mode2();
         PartMotion.Turn(Rotating_Base, axis, Base_Rotation_Range_positive, Base_Rotation_Range_negative, rates.Boom, dt);
         MachineSounds.Pair(axis, BaseSoundUp, BaseSoundDown);
     }
@@ -220,8 +219,7 @@ public class Excavator_Controller : OperatorController
     {
         if (held)
         {
-            if (GameManager.Instance.CurrentLevel == 1)
-                Tutorial()?.StopDrillBtn();
+            Tutorial()?.StopDrillBtn();
             MachineSounds.Switch(DrillSound, true);
             if (rotater.RotarSpeed < DrillTopSpeed)
                 rotater.RotarSpeed += DrillSpinUpPerFrame;
@@ -237,8 +235,7 @@ public class Excavator_Controller : OperatorController
         }
     }
 
-    private static IExcavatorTutorial? TutorialOf(GameModes mode) =>
-        GameManager.Instance.GameMode == mode && GameManager.Instance.CurrentLevel == 1 ? Tutorial() : null;
+    private static IExcavatorTutorial? TutorialOf(ExcavatorTutorial lesson) => Tutorial()?.Lesson == lesson ? Tutorial() : null;
 
     private static IExcavatorTutorial? Tutorial() => (TutorialSteps as EngineObject).Exists() ? TutorialSteps : null;
 }

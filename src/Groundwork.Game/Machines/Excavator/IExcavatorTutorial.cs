@@ -1,15 +1,18 @@
 namespace Groundwork.Game.Machines.Excavator;
 
-/// <summary>The steps of the first-level excavator tutorial that end when the player first moves a part as its hint asks.</summary>
+/// <summary>The steps of the excavator tutorial that end when the player first moves a part as its hint asks.</summary>
 public interface IExcavatorTutorial
 {
-    /// <summary>Tunnel mode's first level: the arm was raised.</summary>
+    /// <summary>The lesson the level being played gives.</summary>
+    ExcavatorTutorial Lesson { get; }
+
+    /// <summary>The tunnel lesson: the arm was raised.</summary>
     void StopBaseTutorial_Mode02();
 
-    /// <summary>Road mode's first level: the boom was lowered.</summary>
+    /// <summary>The road lesson: the boom was lowered.</summary>
     void StopArmTutorial();
 
-    /// <summary>Tunnel mode's first level: the boom was raised.</summary>
+    /// <summary>The tunnel lesson: the boom was raised.</summary>
     void StopArmTutorial_Mode2();
 
     /// <summary>The drill was held.</summary>

@@ -30,12 +30,12 @@ public class ForkLiftCollider : Behaviour
             var crane = GameObject.Find(SceneObjectNames.Crane);
             if (crane != null)
                 crane.Require<VehicleController>().canControl = true;
-            GameManager.Instance.TaskComplete();
+            TaskEvents.ObjectiveDone();
         }
         else if (other.CompareTag(Tags.Pillar))
         {
             Take(other.gameObject, pickup);
-            GameManager.Instance.TaskComplete();
+            TaskEvents.ObjectiveDone();
         }
     }
 

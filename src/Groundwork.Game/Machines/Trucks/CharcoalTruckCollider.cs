@@ -28,12 +28,12 @@ public class CharcoalTruckCollider : TaskCollider
 
     private static void Cover(Collider patch)
     {
-        var manager = GameManager.Instance;
         patch.enabled = false;
         PatchSphere(patch.gameObject)?.DissolveCharcoal();
-        manager.NoOfSandPatches -= 1f;
-        ProgressBarUpdate.Tween(manager.NoOfSandPatches);
-        if (manager.NoOfSandPatches <= 0f)
-            manager.TaskComplete();
+        TaskEvents.PatchCovered();
+        var left = GameManager.Instance.NoOfSandPatches;
+        ProgressBarUpdate.Tween(left);
+        if (left <= 0f)
+            TaskEvents.ObjectiveDone();
     }
 }

@@ -35,18 +35,18 @@ public class DumpTruckContainerColission : Behaviour
     {
         if (!other.CompareTag(PatchTag))
             return;
-        var game = GameManager.Instance;
         var patch = other.gameObject.GetComponentInChildren<DissolveSphere>();
         if (patch != null && patch.CheckMatDissolveValue() && !patch.disolve_undisolve)
         {
             patch.UnDissolve();
             patch.disolve_undisolve = true;
-            game.LevelObjectives--;
+            TaskEvents.UnitDone();
         }
-        ProgressBarUpdate.Tween(game.LevelObjectives);
-        if (game.LevelObjectives <= 0)
+        var left = GameManager.Instance.LevelObjectives;
+        ProgressBarUpdate.Tween(left);
+        if (left <= 0)
             Invoke(CallTaskComplete, ReportDelay);
-        ShrinkLoad(game.LevelObjectives);
+        ShrinkLoad(left);
     }
 
     /// <summary>Flattens a patch to a quarter of its height.</summary>
@@ -57,7 +57,7 @@ public class DumpTruckContainerColission : Behaviour
     }
 
     /// <summary>Reports the task done.</summary>
-    public void CallTaskComplete() => GameManager.Instance.TaskComplete();
+    public void CallTaskComplete() => TaskEvents.ObjectiveDone();
 
     // Each patch takes its share of what is left; the last ones leave a thin layer so the load never vanishes.
     private void ShrinkLoad(int itemsLeft)

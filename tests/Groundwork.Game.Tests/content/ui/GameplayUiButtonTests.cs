@@ -335,8 +335,8 @@ public class GameplayUiButtonTests : GameTestBase
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
-        GameManager.Instance.dividerBar = 3f;
-        GameManager.Instance.LevelObjectives = 2;
+        Tracker.MeasureProgress(3f);
+        Tracker.CountUnits(2);
         scene.Level.Seconds(62f);
 
         Assert.Equal(FailedLine.Close, scene.Ui.Dialogues.LevelFailed.Require<FailedLine>().line.text);

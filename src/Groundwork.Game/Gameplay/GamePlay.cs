@@ -2,10 +2,10 @@ using System.Collections;
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
 
-namespace Groundwork.Game.Site;
+namespace Groundwork.Game.Gameplay;
 
 /// <summary>The gameplay scene's script: dresses the shared world for the mode and holds the scene references machines and triggers share.</summary>
-public class GamePlay : Behaviour
+public class GamePlay : Behaviour, ILevelScene
 {
     // Per mode, the state of Road_Obj, Bridge_Obj, Tunnel_Rocks, Tunnel_New, Wall_Old, Wall_New, House_New, Snow_Tunnel:
     // '1' active, '0' inactive, '.' left as placed in the scene. Rows follow the order of GameModes.
@@ -30,6 +30,8 @@ public class GamePlay : Behaviour
     public GameObject snowParticles = null!;
     /// <summary>The camera that follows the player's vehicle.</summary>
     public ChaseCamera kit_Camera = null!;
+    /// <summary>The level controller.</summary>
+    public KVO_GameController kvo_GameController = null!;
     /// <summary>Full-screen fade object used by the vehicle triggers.</summary>
     public GameObject fader = null!;
     /// <summary>The task progress display.</summary>
@@ -66,6 +68,7 @@ public class GamePlay : Behaviour
     {
         ControlSettings.SetMobileController(ControlType.Touch);
         Instance = this;
+        ILevelScene.Current = this;
         var mode = GameManager.Instance.GameMode;
         DressEnvironment(mode is GameModes.SnowTunnel or GameModes.SnowDrive);
         DressConstructions(mode);
@@ -74,8 +77,32 @@ public class GamePlay : Behaviour
     /// <summary>Plays the check-point sound.</summary>
     public void PlayCheckpointSound() => checkPoint.Play();
 
+    Image? ILevelScene.ProgressBar => this.Exists() ? progressBar : null;
+
+    void ILevelScene.ShowProgress() => Progress.SetActive(true);
+
+    void ILevelScene.ShowFader(bool shown) => fader.SetActive(shown);
+
+    void ILevelScene.PlayFadeSound() => screenFade.Play();
+
+    void ILevelScene.ShowFallingCement(bool shown) => fallingCement.SetActive(shown);
+
+    void ILevelScene.PointArrowAt(Transform target)
+    {
+        var arrow = kvo_GameController?.arrowIndicator;
+        if (arrow.Exists())
+            arrow.target = target;
+    }
+
+    void ILevelScene.ShowMessage(string text, Color colour, float seconds)
+    {
+        var line = kvo_GameController.Exists() ? kvo_GameController.infoText : null;
+        if (line != null)
+            Helper.ShowMessage(line, text, colour, seconds);
+    }
+
     /// <summary>Reports one finished task.</summary>
-    public void DoTaskComplete() => GameManager.Instance.TaskComplete();
+    public void DoTaskComplete() => TaskEvents.ObjectiveDone();
 
     /// <summary>Reports one finished task after the given seconds of real time.</summary>
     public void TaskCompleteWithDelay(float time) => StartCoroutine(CompleteAfter(time));
@@ -96,7 +123,7 @@ public class GamePlay : Behaviour
     private IEnumerator CompleteAfter(float time)
     {
         yield return new WaitForSecondsRealtime(time);
-        GameManager.Instance.TaskComplete();
+        TaskEvents.ObjectiveDone();
     }
 
     private void DressEnvironment(bool snow)
