@@ -208,7 +208,7 @@ public sealed class CampaignPilot : Behaviour
         Outcome = outcome;
         var save = SaveData.Loaded;
         var won = results.Count(r => r.Won);
-        var garageSize = GarageStats.Table.Length;
+        var garageSize = VehicleCatalog.Garage.Length;
         var owned = Enumerable.Range(0, garageSize).Count(i => KVO_MainMenu.IsOwned(save, i));
         var unlocked = 1 + ModeFamily.All.Skip(1).Count(f => save.UnlockModes || f.Unlocked(save));
         Report($"Campaign summary: {won} of {results.Count} levels won, coins earned {ledger.Earned} (levels {ledger.FromLevels}, " +

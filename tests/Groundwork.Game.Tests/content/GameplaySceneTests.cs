@@ -69,8 +69,8 @@ public class GameplaySceneTests : GameTestBase
         var controller = KVO_GameController.instance;
         Assert.Equal(new[] { "RoadConstruction Level 2" }, Built());
         Assert.Equal(RoadLevels.Table.Length, controller.PlayableLevels);
-        Assert.NotNull(controller.ProVehicles.Excavator);
-        Assert.Null(controller.ProVehicles.DumpTruck);
+        Assert.NotNull(controller.ProVehicles[VehicleCatalog.Excavator]);
+        Assert.Null(controller.ProVehicles[VehicleCatalog.DumpTruck]);
 
         controller.NextLevel();
         host.Step(2);
@@ -114,7 +114,7 @@ public class GameplaySceneTests : GameTestBase
 
         var controller = KVO_GameController.instance;
         var activator = controller.Levels[0].LevelObject.GetComponent<LevelActivator>();
-        Assert.Same(controller.ProVehicles.Excavator, activator.LevelVehicle);
+        Assert.Same(controller.ProVehicles[VehicleCatalog.Excavator], activator.LevelVehicle);
         Assert.True(activator.LevelVehicle.activeInHierarchy);
         Assert.Contains("Excavator Blue", activator.LevelVehicle.name);
         Assert.True(Vector3.Distance(activator.LevelVehicle.transform.position, activator.SpawnPoint.transform.position) < 3f);

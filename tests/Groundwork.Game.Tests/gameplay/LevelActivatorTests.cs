@@ -1,3 +1,5 @@
+using Groundwork.Game.Content;
+
 namespace Groundwork.Game.Tests;
 
 public class LevelActivatorTests : SceneTestBase
@@ -138,9 +140,9 @@ public class LevelActivatorTests : SceneTestBase
         SaveData.Instance.Crane = ownsCrane;
         var activator = BuildLevel(name, a => own = a.LevelVehicle, garage =>
         {
-            garage.Excavator = Vehicle("garage excavator", null, active: false);
-            garage.Cleaner = Vehicle("garage cleaner", null, active: false);
-            garage.Crane = Vehicle("garage crane", null, active: false);
+            garage[VehicleCatalog.Excavator] = Vehicle("garage excavator", null, active: false);
+            garage[VehicleCatalog.Cleaner] = Vehicle("garage cleaner", null, active: false);
+            garage[VehicleCatalog.Crane] = Vehicle("garage crane", null, active: false);
         });
 
         var chosen = expected == "scene" ? name : expected;

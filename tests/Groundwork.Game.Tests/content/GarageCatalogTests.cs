@@ -1,0 +1,55 @@
+using System.Text.Json;
+using Groundwork.Game.Content;
+
+namespace Groundwork.Game.Tests.Content;
+
+public class GarageCatalogTests : GameTestBase
+{
+    // The save file's key of each garage machine's ownership flag, in garage order.
+    public static TheoryData<int, string> SaveKeys => new()
+    {
+        { 0, "Excavator" }, { 1, "Trailer" }, { 2, "Cleaner" }, { 3, "Roller" }, { 4, "CementTruck" },
+        { 5, "DumpTruck" }, { 6, "RoadMaker" }, { 7, "CementWaterTruck" }, { 8, "ForkLift" }, { 9, "Crane" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SaveKeys))]
+    public void GivingAGarageMachineSetsItsOwnSaveKeyAndNoOther(int index, string key)
+    {
+        var save = new SaveData();
+
+        KVO_MainMenu.GiveVehicle(save, index);
+
+        var owned = SaveKeys.Select(row => (string)row[1]).Where(k => SavedFlag(save, k)).ToList();
+        Assert.Equal(new[] { key }, owned);
+        Assert.Equal(VehicleCatalog.Garage.Length, SaveKeys.Count);
+        Assert.All(Enumerable.Range(0, SaveKeys.Count), i => Assert.Equal(i == index, KVO_MainMenu.IsOwned(save, i)));
+    }
+
+    [Fact]
+    public void EveryGarageMachineHasAnEntryAndEverySelectionMachineAPage()
+    {
+        Assert.All(VehicleCatalog.Garage, kind => Assert.NotNull(kind.Garage));
+        Assert.All(VehicleCatalog.Selection, kind => Assert.NotNull(kind.Roster));
+        Assert.Equal(VehicleCatalog.Garage.Length, VehicleCatalog.Garage.Distinct().Count());
+    }
+
+    // With everything owned, a level vehicle of each garage kind is stood in for by that kind's own garage version: no machine's
+    // object name holds the stand-in text of a machine before it in garage order.
+    [Fact]
+    public void EachGarageKindsLevelVehicleIsSwappedForItsOwnGarageVersion()
+    {
+        var save = new SaveData();
+        for (var i = 0; i < VehicleCatalog.Garage.Length; i++)
+            KVO_MainMenu.GiveVehicle(save, i);
+        var garage = new Vehicles();
+        foreach (var kind in VehicleCatalog.Garage)
+            garage[kind] = new GameObject(kind.Name + " garage");
+
+        Assert.All(VehicleCatalog.Garage, kind =>
+            Assert.Same(garage[kind], GarageSwap.Find(kind.BuildStandard().Root.name, save, garage)));
+    }
+
+    private static bool SavedFlag(SaveData save, string key) =>
+        JsonDocument.Parse(SaveJson.Serialize(save)).RootElement.GetProperty(key).GetBoolean();
+}
