@@ -108,11 +108,11 @@ public class SaveData
     public List<string> RaiseOutOfRangeValues()
     {
         var repairs = new List<string>();
-        foreach (var mode in Enum.GetValues<GameModes>())
+        foreach (var mode in Content.ModeCatalog.All)
         {
-            ref var counter = ref ModeProgress.LevelCounter(this, mode);
+            ref var counter = ref mode.LevelCounter(this);
             if (counter < 1)
-                repairs.Add($"{mode} level counter {counter} raised to 1");
+                repairs.Add($"{mode.Mode} level counter {counter} raised to 1");
             counter = Math.Max(counter, 1);
         }
         if (Coins < 0)

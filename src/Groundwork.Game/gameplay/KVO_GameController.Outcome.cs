@@ -1,4 +1,5 @@
 using System.Collections;
+using Groundwork.Game.Content;
 
 namespace Groundwork.Game;
 
@@ -126,7 +127,7 @@ public partial class KVO_GameController
         CancelInvoke();
         TimerPaused = true;
         SetActive(SFX_Elements.CountDown, false);
-        var prefix = ModeProgress.EventPrefix(State.GameMode);
+        var prefix = ModeCatalog.Of(State.GameMode).EventPrefix;
         if (IsLost)
         {
             yield return new WaitForSeconds(GameLooseDelay);
@@ -149,7 +150,7 @@ public partial class KVO_GameController
     {
         var last = currentLevel == PlayableLevels;
         SetActive(last ? Game_Elements.FinalComplete : Game_Elements.LevelComplete, true);
-        if (State.GameMode <= GameModes.AirportConstruction)
+        if (ModeCatalog.Of(State.GameMode).ReportsCompletion)
             RaiseEvent(last ? prefix + "_completed" : prefix + currentLevel + "_completed");
     }
 
@@ -196,7 +197,7 @@ public partial class KVO_GameController
     {
         var record = SaveData.Loaded;
         var mode = State.GameMode;
-        ref var counter = ref ModeProgress.LevelCounter(record, mode);
+        ref var counter = ref ModeCatalog.Of(mode).LevelCounter(record);
         if (currentLevel != counter)
             return;
         counter = currentLevel + 1;
@@ -207,9 +208,9 @@ public partial class KVO_GameController
 
     private void UnlockNextMode(SaveData record, GameModes mode)
     {
-        if (ModeProgress.HasNextMode(mode))
+        if (ModeCatalog.After(mode)?.Lock is { } next)
         {
-            ref var unlocked = ref ModeProgress.NextModeUnlocked(record, mode);
+            ref var unlocked = ref next.Unlocked(record);
             if (unlocked)
                 return;
             unlocked = true;

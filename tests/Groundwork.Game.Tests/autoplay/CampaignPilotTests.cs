@@ -72,7 +72,7 @@ public class CampaignPilotTests : GameTestBase
         var unlocked = host.StepUntil(() => SaveData.Instance.UnlockTunnelMode || pilot.Outcome != CampaignOutcome.Playing, 5 * 60 * 60);
 
         Assert.True(unlocked, string.Join("\n", Logged.Messages.Where(m => m.Contains("Campaign")).TakeLast(20)));
-        Assert.Equal(LevelSelectionScene.ModeVideos[0], SaveData.Instance.Tunnel_Reward_Count);
+        Assert.Equal(ModeCatalog.Tunnel.Lock.Videos, SaveData.Instance.Tunnel_Reward_Count);
         Assert.Equal(coins, SaveData.Instance.Coins);
         Assert.Empty(pilot.Results);
     }

@@ -11,7 +11,7 @@ public class ModeCompletionTests : GameTestBase
     private KVO_GameController Win(GameModes mode, int level)
     {
         StartUpLoad();
-        ModeProgress.LevelCounter(SaveData.Instance, mode) = level;
+        ModeCatalog.Of(mode).LevelCounter(SaveData.Instance) = level;
         KVO_SaveLoad.SaveProgress();
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
@@ -36,7 +36,7 @@ public class ModeCompletionTests : GameTestBase
 
         host.StepSeconds(6f);
 
-        Assert.True(ModeProgress.NextModeUnlocked(SaveData.Instance, mode));
+        Assert.True(ModeCatalog.After(mode).Lock.Unlocked(SaveData.Instance));
         Assert.True(controller.ModeComepltePanel.activeInHierarchy);
         Assert.Equal(controller.ModeDescription[(int)mode], controller.ModeDescTxt.text);
     }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Groundwork.Game.Content;
 
 namespace Groundwork.Game.Tests.Content;
@@ -6,24 +5,22 @@ namespace Groundwork.Game.Tests.Content;
 public class GarageCatalogTests : GameTestBase
 {
     // The save file's key of each garage machine's ownership flag, in garage order.
-    public static TheoryData<int, string> SaveKeys => new()
+    public static TheoryData<int, string> OwnershipKeys => new()
     {
         { 0, "Excavator" }, { 1, "Trailer" }, { 2, "Cleaner" }, { 3, "Roller" }, { 4, "CementTruck" },
         { 5, "DumpTruck" }, { 6, "RoadMaker" }, { 7, "CementWaterTruck" }, { 8, "ForkLift" }, { 9, "Crane" },
     };
 
     [Theory]
-    [MemberData(nameof(SaveKeys))]
+    [MemberData(nameof(OwnershipKeys))]
     public void GivingAGarageMachineSetsItsOwnSaveKeyAndNoOther(int index, string key)
     {
+        Assert.Equal(new[] { key }, SavedKeys.ChangedBy(s => KVO_MainMenu.GiveVehicle(s, index)));
+
         var save = new SaveData();
-
         KVO_MainMenu.GiveVehicle(save, index);
-
-        var owned = SaveKeys.Select(row => (string)row[1]).Where(k => SavedFlag(save, k)).ToList();
-        Assert.Equal(new[] { key }, owned);
-        Assert.Equal(VehicleCatalog.Garage.Length, SaveKeys.Count);
-        Assert.All(Enumerable.Range(0, SaveKeys.Count), i => Assert.Equal(i == index, KVO_MainMenu.IsOwned(save, i)));
+        Assert.Equal(VehicleCatalog.Garage.Length, OwnershipKeys.Count);
+        Assert.All(Enumerable.Range(0, OwnershipKeys.Count), i => Assert.Equal(i == index, KVO_MainMenu.IsOwned(save, i)));
     }
 
     [Fact]
@@ -49,7 +46,4 @@ public class GarageCatalogTests : GameTestBase
         Assert.All(VehicleCatalog.Garage, kind =>
             Assert.Same(garage[kind], GarageSwap.Find(kind.BuildStandard().Root.name, save, garage)));
     }
-
-    private static bool SavedFlag(SaveData save, string key) =>
-        JsonDocument.Parse(SaveJson.Serialize(save)).RootElement.GetProperty(key).GetBoolean();
 }

@@ -1,3 +1,5 @@
+using Groundwork.Game.Content;
+
 namespace Groundwork.Game.Tests;
 
 public class GameEntryTests : GameTestBase
@@ -34,13 +36,13 @@ public class GameEntryTests : GameTestBase
     {
         foreach (var mode in Enum.GetValues<GameModes>())
         {
-            var level = GameEntry.LevelCount(mode) + 1;
+            var level = ModeCatalog.LevelCount(mode) + 1;
 
             var error = Assert.Throws<ArgumentException>(() => GameEntry.PrepareDirectStart(mode.ToString(), level));
 
             Assert.Contains($"{mode} has no level {level}", error.Message);
             foreach (var m in Enum.GetValues<GameModes>())
-                Assert.Contains($"{m} {GameEntry.LevelCount(m)}", error.Message);
+                Assert.Contains($"{m} {ModeCatalog.LevelCount(m)}", error.Message);
             Assert.Equal((GameModes.RoadConstruction, 1), (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel));
         }
     }
@@ -48,7 +50,7 @@ public class GameEntryTests : GameTestBase
     [Fact]
     public void A_level_alone_is_checked_against_the_current_mode()
     {
-        Assert.Throws<ArgumentException>(() => GameEntry.PrepareDirectStart(null, GameEntry.LevelCount(GameModes.RoadConstruction) + 1));
+        Assert.Throws<ArgumentException>(() => GameEntry.PrepareDirectStart(null, ModeCatalog.LevelCount(GameModes.RoadConstruction) + 1));
     }
 
     [Fact]

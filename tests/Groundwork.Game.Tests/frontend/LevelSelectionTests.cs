@@ -37,7 +37,7 @@ public class LevelSelectionTests : ScreenTestBase
     public void EveryModeHasOneButtonPerLevelOfItsTableAndItsTableLengthAsLimit(GameModes mode)
     {
         var screen = OpenWith(s => s.UnlockModes = true);
-        var count = LevelSelectionScene.LevelCount(mode);
+        var count = ModeCatalog.LevelCount(mode);
 
         screen.SelectMode((int)mode + 1);
 
@@ -51,7 +51,7 @@ public class LevelSelectionTests : ScreenTestBase
     [Fact]
     public void ACounterAtTheButtonCountOpensEveryLevelAndShowsNoBadge()
     {
-        var count = LevelSelectionScene.LevelCount(GameModes.RoadConstruction);
+        var count = ModeCatalog.LevelCount(GameModes.RoadConstruction);
         var screen = OpenWith(s => s.RoadLevel = count);
 
         screen.SelectMode(1);
@@ -63,7 +63,7 @@ public class LevelSelectionTests : ScreenTestBase
     [Fact]
     public void LevelsBeyondThePlayableLimitStayLockedAndTheirVideoOnlyRaisesTheCounter()
     {
-        Assert.True(LevelSelectionScene.LevelCount(GameModes.RoadConstruction) >= 8, "the road table has eight levels or more");
+        Assert.True(ModeCatalog.LevelCount(GameModes.RoadConstruction) >= 8, "the road table has eight levels or more");
         var screen = OpenWith(s => s.RoadLevel = 7);
         screen.PlayableLevels[0] = 6;
 
@@ -137,7 +137,7 @@ public class LevelSelectionTests : ScreenTestBase
         screen.modeIndexCashed = 0;
         screen.RewardedUnlockModes();
 
-        Assert.Equal((LevelSelectionScene.ModeVideos[0] - 1).ToString(), screen.Mode_RewardVideoCount_Text[0].text);
+        Assert.Equal((ModeCatalog.Tunnel.Lock.Videos - 1).ToString(), screen.Mode_RewardVideoCount_Text[0].text);
         Assert.False(screen.ModeButtons[0].GetComponent<Button>().interactable);
         var saved = Reloaded();
         Assert.Equal(1, saved.Tunnel_Reward_Count);
@@ -147,7 +147,7 @@ public class LevelSelectionTests : ScreenTestBase
     [Fact]
     public void BuyingAModeWithExactlyItsPriceLeavesNoCoins()
     {
-        var price = LevelSelectionScene.ModePrices[0];
+        var price = ModeCatalog.Tunnel.Lock.Price;
         var screen = OpenWith(s => s.Coins = price);
 
         Assert.True(Click("Coin Offer"));
