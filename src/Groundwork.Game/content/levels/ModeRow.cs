@@ -6,8 +6,12 @@ namespace Groundwork.Game.Content;
 /// mode-complete panel and how the shared world is dressed for it. Adding a mode is its <see cref="GameModes"/> value, its save
 /// fields, its row in <see cref="ModeCatalog"/> and its level table.
 /// </summary>
-public sealed record ModeRow(GameModes Mode, string Title, LevelPlan[] Levels, SaveCounter LevelCounter)
+public sealed record ModeRow(GameModes Mode, string Title, Func<LevelPlan[]> Table, SaveCounter LevelCounter)
 {
+    /// <summary>Its levels; level n is element n − 1. The table is named rather than held, so that reading a save's keys does
+    /// not build every level table.</summary>
+    public LevelPlan[] Levels => Table();
+
     /// <summary>How the mode is unlocked, or null for a mode open from the start.</summary>
     public ModeLock? Lock { get; init; }
     /// <summary>The analytics event raised when its level panel opens, e.g. "mode_road_selected".</summary>
