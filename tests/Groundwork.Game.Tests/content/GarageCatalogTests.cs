@@ -31,6 +31,14 @@ public class GarageCatalogTests : GameTestBase
         Assert.Equal(VehicleCatalog.Garage.Length, VehicleCatalog.Garage.Distinct().Count());
     }
 
+    [Fact]
+    public void PricesRiseAlongTheGarage()
+    {
+        var prices = Enumerable.Range(0, VehicleCatalog.Garage.Length).Select(KVO_MainMenu.Price).ToList();
+
+        Assert.All(prices.Zip(prices.Skip(1)), pair => Assert.True(pair.Second > pair.First, $"{pair.Second} after {pair.First}"));
+    }
+
     // With everything owned, a level vehicle of each garage kind is stood in for by that kind's own garage version: no machine's
     // object name holds the stand-in text of a machine before it in garage order.
     [Fact]

@@ -104,7 +104,10 @@ public static class VehicleCatalog
     /// <summary>The bulldozer a trailer brings; it has no garage version.</summary>
     public static readonly VehicleKind Bulldozer = Kind("BULLDOZER", CleanerBuilder.BuildBulldozer, (0.95f, 0.7f, 0.1f), (0.2f, 0.2f, 0.2f)) with { SetUps = new VehicleSetUp[] { new(ActivatorFlags.Bulldozer, VehicleSetup.OpenCarrierRamp) } };
 
-    /// <summary>The machines the garage sells, in garage order; each has its <see cref="VehicleKind.Garage"/> entry.</summary>
+    /// <summary>
+    /// The machines the garage sells, in garage order; each has its <see cref="VehicleKind.Garage"/> entry, and the prices rise along
+    /// the order (the campaign bot takes a lower price for having paged round).
+    /// </summary>
     public static readonly VehicleKind[] Garage = { Excavator, Trailer, Cleaner, Roller, CementTruck, DumpTruck, RoadMaker, CementWaterTruck, ForkLift, Crane };
 
     /// <summary>The machines of vehicle selection, in display order; each has its <see cref="VehicleKind.Roster"/> page.</summary>

@@ -8,7 +8,7 @@ namespace Groundwork.Game.Content;
 /// One kind of vehicle and everything the game knows of it as a machine: its name on the screens, its builder and the finish of
 /// the scene's version, its garage entry and its page in vehicle selection (for the kinds sold there), its operator controller
 /// with the sliders of its on-screen panel, the activator switches that set it up for a level, and the bot's job with it.
-/// Adding a machine is its builder, its controller and its row.
+/// Adding a machine is its builder, its controller and its row, and for one the garage sells its ownership flag in the save record.
 /// </summary>
 public sealed record VehicleKind(string Name, Func<Trim, BuiltVehicle> Build, Trim Standard)
 {
