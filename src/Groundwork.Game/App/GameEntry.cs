@@ -44,17 +44,14 @@ public static class GameEntry
             throw new ArgumentException($"level must be 1 or more, got {level}");
         var chosenMode = mode != null ? ParseMode(mode) : GameManager.Instance.GameMode;
         var chosenLevel = level ?? GameManager.Instance.CurrentLevel;
-        if (chosenLevel > LevelCount(chosenMode))
+        if (chosenLevel > ModeCatalog.LevelCount(chosenMode))
             throw new ArgumentException($"{chosenMode} has no level {chosenLevel}; levels per mode: {LevelCounts()}");
         GameManager.Instance.GameMode = chosenMode;
         GameManager.Instance.CurrentLevel = chosenLevel;
     }
 
-    /// <summary>How many levels the mode has; 0 for a mode without levels yet.</summary>
-    public static int LevelCount(GameModes mode) => LevelTables.Plans.TryGetValue(mode, out var table) ? table.Length : 0;
-
     // "RoadConstruction 8, TunnelConstruction 7, HouseConstruction 0, ...", in mode order.
-    private static string LevelCounts() => string.Join(", ", Enum.GetValues<GameModes>().Select(m => $"{m} {LevelCount(m)}"));
+    private static string LevelCounts() => string.Join(", ", Enum.GetValues<GameModes>().Select(m => $"{m} {ModeCatalog.LevelCount(m)}"));
 
     /// <summary>The mode a command-line name stands for.</summary>
     public static GameModes ParseMode(string name)

@@ -1,8 +1,8 @@
 using System.Diagnostics;
-using Groundwork.Game.App;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Screens.LevelSelection;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
 
@@ -180,7 +180,7 @@ public sealed class CampaignPilot : Behaviour
         playing = null;
         decided = LevelOutcome.Undecided;
         losses = won ? 0 : losses + 1;
-        if (won && level.level >= GameEntry.LevelCount(level.mode))
+        if (won && level.level >= ModeCatalog.LevelCount(level.mode))
             finishedModes.Add(level.mode);
         if (!won && losses > Retries)
             Finish(CampaignOutcome.Lost);
@@ -211,9 +211,9 @@ public sealed class CampaignPilot : Behaviour
         Outcome = outcome;
         var save = SaveData.Loaded;
         var won = results.Count(r => r.Won);
-        var garageSize = GarageStats.Table.Length;
+        var garageSize = VehicleCatalog.Garage.Length;
         var owned = Enumerable.Range(0, garageSize).Count(i => KVO_MainMenu.IsOwned(save, i));
-        var unlocked = 1 + ModeFamily.All.Skip(1).Count(f => save.UnlockModes || f.Unlocked(save));
+        var unlocked = ModeCatalog.All.Count(m => m.Lock is not { } modeLock || save.UnlockModes || modeLock.Unlocked(save));
         Report($"Campaign summary: {won} of {results.Count} levels won, coins earned {ledger.Earned} (levels {ledger.FromLevels}, " +
             $"rewarded videos {ledger.FromVideos} from {ads.Watched} watched, daily rewards and other {ledger.FromOther}), " +
             $"coins spent {ledger.Spent}, coins in hand {save.Coins}, vehicles owned {owned} of {garageSize}, modes unlocked {unlocked}, " +

@@ -1,6 +1,5 @@
-using Groundwork.Game.App;
 using Groundwork.Game.Core;
-using Groundwork.Game.Screens.LevelSelection;
+using Groundwork.Game.Modes;
 
 namespace Groundwork.Game.Autoplay;
 
@@ -40,21 +39,21 @@ public sealed class ModePicker
         if (level != null)
             return level;
         var titles = buttons.Select(b => b.Label).ToHashSet();
-        if (!ModeFamily.All.Any(f => titles.Contains(f.Title) || buttons.Any(b => b.Group == f.Title)))
+        if (!ModeCatalog.All.Any(m => titles.Contains(m.Title) || buttons.Any(b => b.Group == m.Title)))
             return null;
         NoteEmptyVideo(videosWatched);
-        var wanted = ModeFamily.All.Where(f => GameEntry.LevelCount(f.Mode) > 0 && !finished.Contains(f.Mode)).ToList();
-        var video = wanted.Where(f => emptyVideoTaps.GetValueOrDefault(f.Title) < VideoAttempts)
-            .Select(f => (card: f.Title, offer: VideoOfferOf(buttons, f))).FirstOrDefault(o => o.offer != null);
+        var wanted = ModeCatalog.All.Where(m => m.Levels.Length > 0 && !finished.Contains(m.Mode)).ToList();
+        var video = wanted.Where(m => emptyVideoTaps.GetValueOrDefault(m.Title) < VideoAttempts)
+            .Select(m => (card: m.Title, offer: VideoOfferOf(buttons, m))).FirstOrDefault(o => o.offer != null);
         if (video.offer != null)
         {
             videoAsked = (video.card, videosWatched);
             return video.offer;
         }
-        var open = wanted.FirstOrDefault(f => titles.Contains(f.Title));
+        var open = wanted.FirstOrDefault(m => titles.Contains(m.Title));
         if (open != null)
             return buttons.First(b => b.Label == open.Title);
-        var bought = wanted.Select(f => CoinOfferOf(buttons, f)).FirstOrDefault(o => o != null && PriceOf(o) <= coins);
+        var bought = wanted.Select(m => CoinOfferOf(buttons, m)).FirstOrDefault(o => o != null && PriceOf(o) <= coins);
         done = bought == null;
         return bought;
     }
@@ -70,11 +69,11 @@ public sealed class ModePicker
     }
 
     // A locked card's offers sit on the card: the video button, and the coin button whose label is the price and the coin unit.
-    private static ScreenButton? VideoOfferOf(List<ScreenButton> buttons, ModeFamily family) =>
-        buttons.FirstOrDefault(b => b.Group == family.Title && b.Label == VideoOffer);
+    private static ScreenButton? VideoOfferOf(List<ScreenButton> buttons, ModeRow mode) =>
+        buttons.FirstOrDefault(b => b.Group == mode.Title && b.Label == VideoOffer);
 
-    private static ScreenButton? CoinOfferOf(List<ScreenButton> buttons, ModeFamily family) =>
-        buttons.FirstOrDefault(b => b.Group == family.Title && b.Label.EndsWith(CoinUnit, StringComparison.Ordinal) && PriceOf(b) != null);
+    private static ScreenButton? CoinOfferOf(List<ScreenButton> buttons, ModeRow mode) =>
+        buttons.FirstOrDefault(b => b.Group == mode.Title && b.Label.EndsWith(CoinUnit, StringComparison.Ordinal) && PriceOf(b) != null);
 
     private static int? PriceOf(ScreenButton offer) =>
         int.TryParse(offer.Label.AsSpan(0, Math.Max(0, offer.Label.Length - CoinUnit.Length)), out var price) ? price : null;

@@ -1,6 +1,6 @@
 namespace Groundwork.Game.Core;
 
-/// <summary>The eight construction modes; per-mode tables, counters and flags follow this order.</summary>
+/// <summary>The modes, by the numbers and names the save file, the command line and the logs use; each mode's data is its row in the mode catalogue, in this order.</summary>
 public enum GameModes
 {
     /// <summary>Building a road.</summary>

@@ -1,26 +1,15 @@
 using System.Collections;
-using Groundwork.Game.Core;
+using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay;
 
-/// <summary>The gameplay scene's script: dresses the shared world for the mode and holds the scene references machines and triggers share.</summary>
+/// <summary>
+/// The gameplay scene's script: dresses the shared world as the mode's row in <see cref="ModeCatalog"/> says and holds the scene
+/// references machines and triggers share.
+/// </summary>
 public class GamePlay : Behaviour, ILevelScene
 {
-    // Per mode, the state of Road_Obj, Bridge_Obj, Tunnel_Rocks, Tunnel_New, Wall_Old, Wall_New, House_New, Snow_Tunnel:
-    // '1' active, '0' inactive, '.' left as placed in the scene. Rows follow the order of GameModes.
-    private static readonly string[] ConstructionStates =
-    {
-        "0010100.", // road
-        "1000100.", // tunnel
-        "1001100.", // house
-        "1001101.", // bridge
-        "1101001.", // border wall
-        "1101011.", // airport
-        "00000001", // snow tunnel
-        ".1......", // snow drive
-    };
-
     /// <summary>The scene's instance, set when the component is created.</summary>
     public static GamePlay? Instance;
 
@@ -69,9 +58,10 @@ public class GamePlay : Behaviour, ILevelScene
         ControlSettings.SetMobileController(ControlType.Touch);
         Instance = this;
         ILevelScene.Current = this;
-        var mode = GameManager.Instance.GameMode;
-        DressEnvironment(mode is GameModes.SnowTunnel or GameModes.SnowDrive);
-        DressConstructions(mode);
+        var world = ModeCatalog.Find(GameManager.Instance.GameMode)?.World;
+        DressEnvironment(world?.Snow ?? false);
+        if (world != null)
+            DressConstructions(world.Constructions);
     }
 
     /// <summary>Plays the check-point sound.</summary>
@@ -134,10 +124,9 @@ public class GamePlay : Behaviour, ILevelScene
         snowParticles?.SetActive(snow);
     }
 
-    private void DressConstructions(GameModes mode)
+    // One state per object, in the order ModeWorld lists them: '1' active, '0' inactive, '.' left as placed in the scene.
+    private void DressConstructions(string states)
     {
-        if ((int)mode < 0 || (int)mode >= ConstructionStates.Length) return;
-        var states = ConstructionStates[(int)mode];
         GameObject[] objects = { Road_Obj, Bridge_Obj, Tunnel_Rocks, Tunnel_New, Wall_Old, Wall_New, House_New, Snow_Tunnel };
         for (var i = 0; i < objects.Length; i++)
             if (states[i] != '.') objects[i]?.SetActive(states[i] == '1');

@@ -2,6 +2,7 @@ using System.Collections;
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
+using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay;
@@ -134,7 +135,7 @@ public partial class KVO_GameController
         CancelInvoke();
         TimerPaused = true;
         SetActive(SFX_Elements.CountDown, false);
-        var prefix = ModeProgress.EventPrefix(State.GameMode);
+        var prefix = ModeCatalog.Of(State.GameMode).EventPrefix;
         if (IsLost)
         {
             yield return new WaitForSeconds(GameLooseDelay);
@@ -156,7 +157,7 @@ public partial class KVO_GameController
     {
         var last = currentLevel == PlayableLevels;
         SetActive(last ? Game_Elements.FinalComplete : Game_Elements.LevelComplete, true);
-        if (State.GameMode <= GameModes.AirportConstruction)
+        if (ModeCatalog.Of(State.GameMode).ReportsCompletion)
             RaiseEvent(last ? prefix + "_completed" : prefix + currentLevel + "_completed");
     }
 
@@ -204,7 +205,7 @@ public partial class KVO_GameController
     {
         var record = SaveData.Loaded;
         var mode = State.GameMode;
-        ref var counter = ref ModeProgress.LevelCounter(record, mode);
+        ref var counter = ref ModeCatalog.Of(mode).LevelCounter(record);
         if (currentLevel != counter)
             return false;
         counter = currentLevel + 1;
@@ -215,9 +216,9 @@ public partial class KVO_GameController
 
     private void UnlockNextMode(SaveData record, GameModes mode)
     {
-        if (ModeProgress.HasNextMode(mode))
+        if (ModeCatalog.After(mode)?.Lock is { } next)
         {
-            ref var unlocked = ref ModeProgress.NextModeUnlocked(record, mode);
+            ref var unlocked = ref next.Unlocked(record);
             if (unlocked)
                 return;
             unlocked = true;

@@ -33,18 +33,9 @@ public partial class KVO_GameController
     /// <summary>The level table field of a mode; an undefined mode throws <see cref="ArgumentOutOfRangeException"/>.</summary>
     public ref Level_Data[] TableOf(GameModes mode)
     {
-        switch (mode)
-        {
-            case GameModes.RoadConstruction: return ref RoadLevelData;
-            case GameModes.TunnelConstruction: return ref TunnelLevelData;
-            case GameModes.HouseConstruction: return ref HouseLevelData;
-            case GameModes.BridgeConstruction: return ref BridgeLevelData;
-            case GameModes.BorderWallConstruction: return ref BorderWallLevelData;
-            case GameModes.AirportConstruction: return ref AirportLevelData;
-            case GameModes.SnowTunnel: return ref SnowTunnelLevelData;
-            case GameModes.SnowDrive: return ref SnowDriveLevelData;
-            default: throw new ArgumentOutOfRangeException(nameof(mode), mode, "no level table for this mode");
-        }
+        if (!Enum.IsDefined(mode) || (int)mode >= LevelData.Length)
+            throw new ArgumentOutOfRangeException(nameof(mode), mode, "no level table for this mode");
+        return ref LevelData[(int)mode];
     }
 
     private void PrepareLevel()

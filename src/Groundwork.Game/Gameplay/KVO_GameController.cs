@@ -1,6 +1,7 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay;
@@ -31,7 +32,7 @@ public partial class KVO_GameController : Behaviour, ILevelOutcome
     /// <summary>The mode-complete panel.</summary>
     public GameObject ModeComepltePanel = null!;
     /// <summary>Mode-complete texts indexed by mode.</summary>
-    public string[] ModeDescription = ModeProgress.DefaultDescriptions();
+    public string[] ModeDescription = ModeCatalog.All.Select(m => m.CompletedText).ToArray();
     /// <summary>Scene loaded by the main-menu action.</summary>
     public Scenes PreviousScene = Scenes.MainMenu;
     /// <summary>Scene loaded by the next-level action.</summary>
@@ -46,22 +47,8 @@ public partial class KVO_GameController : Behaviour, ILevelOutcome
     public int PlayableLevels = 6;
     /// <summary>The table of the mode being played.</summary>
     public Level_Data[] Levels = null!;
-    /// <summary>Road mode's levels; level n is element n − 1.</summary>
-    public Level_Data[] RoadLevelData = Array.Empty<Level_Data>();
-    /// <summary>Tunnel mode's levels.</summary>
-    public Level_Data[] TunnelLevelData = Array.Empty<Level_Data>();
-    /// <summary>House mode's levels.</summary>
-    public Level_Data[] HouseLevelData = Array.Empty<Level_Data>();
-    /// <summary>Bridge mode's levels.</summary>
-    public Level_Data[] BridgeLevelData = Array.Empty<Level_Data>();
-    /// <summary>Border-wall mode's levels.</summary>
-    public Level_Data[] BorderWallLevelData = Array.Empty<Level_Data>();
-    /// <summary>Airport mode's levels.</summary>
-    public Level_Data[] AirportLevelData = Array.Empty<Level_Data>();
-    /// <summary>Snow-tunnel mode's levels.</summary>
-    public Level_Data[] SnowTunnelLevelData = Array.Empty<Level_Data>();
-    /// <summary>Snow-drive mode's levels.</summary>
-    public Level_Data[] SnowDriveLevelData = Array.Empty<Level_Data>();
+    /// <summary>Every mode's levels, indexed by mode; level n of a mode is element n − 1 of its table.</summary>
+    public Level_Data[][] LevelData = Enum.GetValues<GameModes>().Select(_ => Array.Empty<Level_Data>()).ToArray();
     /// <summary>A loss shows its reason.</summary>
     public bool ReasonBased;
     /// <summary>Failure reasons by reason index.</summary>
@@ -140,7 +127,7 @@ public partial class KVO_GameController : Behaviour, ILevelOutcome
         ActivateLevel();
         StartObjectives();
         StartTimer();
-        RaiseEvent(ModeProgress.EventPrefix(State.GameMode) + currentLevel + "_started");
+        RaiseEvent(ModeCatalog.Of(State.GameMode).EventPrefix + currentLevel + "_started");
         PrepareAds();
     }
 

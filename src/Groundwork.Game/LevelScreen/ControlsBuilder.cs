@@ -20,7 +20,7 @@ public static class ControlsBuilder
         Driving(canvas, ui);
         var sliders = new Dictionary<VehicleKind, GameObject[]>();
         foreach (var machine in VehicleCatalog.Machines)
-            (ui.MachinePanels[machine], sliders[machine]) = MachinePanel(canvas, machine.Panel ?? throw new InvalidOperationException(machine.GarageSlot + " has an operator but no panel"), machine.Controls);
+            (ui.MachinePanels[machine], sliders[machine]) = MachinePanel(canvas, machine.Panel ?? throw new InvalidOperationException(machine.Name + " has an operator but no panel"), machine.Controls);
         ExcavatorExtras(ui, sliders[VehicleCatalog.Excavator]);
         ui.GrabButton = UiKit.Hidden(Hold(ui.CraneControls.transform, "Grab Button", "GRAB", ControlBindings.Grab)).gameObject;
         foreach (var panel in ui.MachinePanels.Values.Append(ui.DrivingControls))

@@ -4,12 +4,17 @@ using Groundwork.Game.Settings;
 namespace Groundwork.Game.Machines;
 
 /// <summary>
-/// One kind of vehicle and everything the game knows of it as a machine: its garage slot (empty for kinds without a garage
-/// version), its builder and two finishes, its operator controller with the sliders of its on-screen panel, the activator
-/// switches that set it up for a level, and the bot's job with it. Adding a machine is its builder, its controller and its row.
+/// One kind of vehicle and everything the game knows of it as a machine: its name on the screens, its builder and the finish of
+/// the scene's version, its garage entry and its page in vehicle selection (for the kinds sold there), its operator controller
+/// with the sliders of its on-screen panel, the activator switches that set it up for a level, and the bot's job with it.
+/// Adding a machine is its builder, its controller and its row, and for one the garage sells its ownership flag in the save record.
 /// </summary>
-public sealed record VehicleKind(string GarageSlot, Func<Trim, BuiltVehicle> Build, Trim Standard, Trim Garage)
+public sealed record VehicleKind(string Name, Func<Trim, BuiltVehicle> Build, Trim Standard)
 {
+    /// <summary>What the garage sells of it, or null for a kind without a garage version.</summary>
+    public GarageEntry? Garage { get; init; }
+    /// <summary>Its page in vehicle selection, or null for a kind not offered there.</summary>
+    public RosterEntry? Roster { get; init; }
     /// <summary>The operator controller the builder puts on the root, or null for a vehicle that only drives.</summary>
     public Type? Operator { get; init; }
     /// <summary>The sliders of its on-screen panel, left to right, each with its axis binding.</summary>
@@ -25,7 +30,8 @@ public sealed record VehicleKind(string GarageSlot, Func<Trim, BuiltVehicle> Bui
     public BuiltVehicle BuildStandard() => Made(Build(Standard));
 
     /// <summary>The garage version: distinct paint and stripes, a little faster and stronger.</summary>
-    public BuiltVehicle BuildGarage() => Made(Build(Garage));
+    public BuiltVehicle BuildGarage() =>
+        Made(Build((Garage ?? throw new InvalidOperationException(Name + " has no garage version")).Finish));
 
     private BuiltVehicle Made(BuiltVehicle vehicle)
     {

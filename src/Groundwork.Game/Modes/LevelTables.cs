@@ -4,21 +4,11 @@ using Groundwork.Game.Levels;
 
 namespace Groundwork.Game.Modes;
 
-/// <summary>The level tables of every authored mode, built into the scene under one "Levels" root.</summary>
+/// <summary>The level tables of every mode, built into the scene under one "Levels" root.</summary>
 public static class LevelTables
 {
-    /// <summary>The authored tables by mode.</summary>
-    public static readonly IReadOnlyDictionary<GameModes, LevelPlan[]> Plans = new Dictionary<GameModes, LevelPlan[]>
-    {
-        [GameModes.RoadConstruction] = RoadLevels.Table,
-        [GameModes.TunnelConstruction] = TunnelLevels.Table,
-        [GameModes.HouseConstruction] = HouseLevels.Table,
-        [GameModes.BridgeConstruction] = BridgeLevels.Table,
-        [GameModes.BorderWallConstruction] = BorderWallLevels.Table,
-        [GameModes.AirportConstruction] = AirportLevels.Table,
-        [GameModes.SnowTunnel] = SnowTunnelLevels.Table,
-        [GameModes.SnowDrive] = SnowDriveLevels.Table,
-    };
+    /// <summary>Each mode's table by mode, from its row in <see cref="ModeCatalog"/>.</summary>
+    public static readonly IReadOnlyDictionary<GameModes, LevelPlan[]> Plans = ModeCatalog.All.ToDictionary(m => m.Mode, m => m.Levels);
 
     /// <summary>Builds every level of every table; each level object is named after its mode and number and starts inactive.</summary>
     public static Dictionary<GameModes, BuiltLevel[]> Build(Transform? parent) => Build(parent, (_, _) => true);

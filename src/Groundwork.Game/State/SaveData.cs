@@ -1,4 +1,4 @@
-using Groundwork.Game.Core;
+using Groundwork.Game.Modes;
 
 namespace Groundwork.Game.State;
 
@@ -110,11 +110,11 @@ public class SaveData
     public List<string> RaiseOutOfRangeValues()
     {
         var repairs = new List<string>();
-        foreach (var mode in Enum.GetValues<GameModes>())
+        foreach (var mode in ModeCatalog.All)
         {
-            ref var counter = ref ModeProgress.LevelCounter(this, mode);
+            ref var counter = ref mode.LevelCounter(this);
             if (counter < 1)
-                repairs.Add($"{mode} level counter {counter} raised to 1");
+                repairs.Add($"{mode.Mode} level counter {counter} raised to 1");
             counter = Math.Max(counter, 1);
         }
         if (Coins < 0)

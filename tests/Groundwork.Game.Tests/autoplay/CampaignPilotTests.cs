@@ -3,7 +3,7 @@ using Groundwork.Game.Ads.Network;
 using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
-using Groundwork.Game.Screens.LevelSelection;
+using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
 
@@ -79,7 +79,7 @@ public class CampaignPilotTests : GameTestBase
         var unlocked = host.StepUntil(() => SaveData.Loaded.UnlockTunnelMode || pilot.Outcome != CampaignOutcome.Playing, 5 * 60 * 60);
 
         Assert.True(unlocked, string.Join("\n", Logged.Messages.Where(m => m.Contains("Campaign")).TakeLast(20)));
-        Assert.Equal(LevelSelectionScene.ModeVideos[0], SaveData.Loaded.Tunnel_Reward_Count);
+        Assert.Equal(ModeCatalog.Tunnel.Lock.Present().Videos, SaveData.Loaded.Tunnel_Reward_Count);
         Assert.Equal(coins, SaveData.Loaded.Coins);
         Assert.Empty(pilot.Results);
     }

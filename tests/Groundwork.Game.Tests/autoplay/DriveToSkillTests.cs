@@ -14,7 +14,7 @@ public class DriveToSkillTests : SkillFixture
         VehicleKit.Axle(v, "Front", 0.9f, 0.65f, 0.7f, 0.3f, steer: false, power: true);
         VehicleKit.Axle(v, "Rear", -1.1f, 0.65f, 0.6f, 0.25f, steer: true, power: false);
         return v;
-    }, VehicleCatalog.ForkLift.Standard, VehicleCatalog.ForkLift.Standard);
+    }, VehicleCatalog.ForkLift.Standard);
 
     /// <summary>Holds the pedal and the steering where they are put.</summary>
     private sealed class HoldPedals : AutoplaySkill

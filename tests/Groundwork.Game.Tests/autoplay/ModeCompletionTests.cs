@@ -16,7 +16,7 @@ public class ModeCompletionTests : GameTestBase
     private KVO_GameController Win(GameModes mode, int level)
     {
         StartUpLoad();
-        ModeProgress.LevelCounter(SaveData.Loaded, mode) = level;
+        ModeCatalog.Of(mode).LevelCounter(SaveData.Loaded) = level;
         KVO_SaveLoad.SaveProgress();
         GameManager.Instance.GameMode = mode;
         GameManager.Instance.CurrentLevel = level;
@@ -41,7 +41,7 @@ public class ModeCompletionTests : GameTestBase
 
         host.StepSeconds(6f);
 
-        Assert.True(ModeProgress.NextModeUnlocked(SaveData.Loaded, mode));
+        Assert.True(ModeCatalog.After(mode).Present().Lock.Present().Unlocked(SaveData.Loaded));
         Assert.True(controller.ModeComepltePanel.activeInHierarchy);
         Assert.Equal(controller.ModeDescription[(int)mode], controller.ModeDescTxt.text);
     }

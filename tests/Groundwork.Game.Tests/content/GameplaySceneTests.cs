@@ -1,6 +1,7 @@
 using Groundwork.Game.App;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Modes;
@@ -76,8 +77,8 @@ public class GameplaySceneTests : GameTestBase
         var controller = LevelController;
         Assert.Equal(new[] { "RoadConstruction Level 2" }, Built());
         Assert.Equal(RoadLevels.Table.Length, controller.PlayableLevels);
-        Assert.NotNull(controller.ProVehicles.Excavator);
-        Assert.Null(controller.ProVehicles.DumpTruck);
+        Assert.NotNull(controller.ProVehicles[VehicleCatalog.Excavator]);
+        Assert.Null(controller.ProVehicles[VehicleCatalog.DumpTruck]);
 
         controller.NextLevel();
         host.Step(2);
@@ -121,7 +122,7 @@ public class GameplaySceneTests : GameTestBase
 
         var controller = LevelController;
         var activator = controller.Levels[0].LevelObject.Present().Require<LevelActivator>();
-        Assert.Same(controller.ProVehicles.Excavator, activator.LevelVehicle);
+        Assert.Same(controller.ProVehicles[VehicleCatalog.Excavator], activator.LevelVehicle);
         Assert.True(activator.LevelVehicle.activeInHierarchy);
         Assert.Contains("Excavator Blue", activator.LevelVehicle.name);
         Assert.True(Vector3.Distance(activator.LevelVehicle.transform.position, activator.SpawnPoint.transform.position) < 3f);

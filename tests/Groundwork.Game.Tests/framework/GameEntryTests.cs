@@ -1,5 +1,6 @@
 using Groundwork.Game.App;
 using Groundwork.Game.Core;
+using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
@@ -38,13 +39,13 @@ public class GameEntryTests : GameTestBase
     {
         foreach (var mode in Enum.GetValues<GameModes>())
         {
-            var level = GameEntry.LevelCount(mode) + 1;
+            var level = ModeCatalog.LevelCount(mode) + 1;
 
             var error = Assert.Throws<ArgumentException>(() => GameEntry.PrepareDirectStart(mode.ToString(), level));
 
             Assert.Contains($"{mode} has no level {level}", error.Message);
             foreach (var m in Enum.GetValues<GameModes>())
-                Assert.Contains($"{m} {GameEntry.LevelCount(m)}", error.Message);
+                Assert.Contains($"{m} {ModeCatalog.LevelCount(m)}", error.Message);
             Assert.Equal((GameModes.RoadConstruction, 1), (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel));
         }
     }
@@ -52,7 +53,7 @@ public class GameEntryTests : GameTestBase
     [Fact]
     public void A_level_alone_is_checked_against_the_current_mode()
     {
-        Assert.Throws<ArgumentException>(() => GameEntry.PrepareDirectStart(null, GameEntry.LevelCount(GameModes.RoadConstruction) + 1));
+        Assert.Throws<ArgumentException>(() => GameEntry.PrepareDirectStart(null, ModeCatalog.LevelCount(GameModes.RoadConstruction) + 1));
     }
 
     [Fact]

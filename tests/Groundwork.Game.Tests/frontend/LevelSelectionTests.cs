@@ -1,4 +1,5 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.Modes;
 using Groundwork.Game.Screens;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.State;
@@ -40,7 +41,7 @@ public class LevelSelectionTests : ScreenTestBase
     public void EveryModeHasOneButtonPerLevelOfItsTableAndItsTableLengthAsLimit(GameModes mode)
     {
         var screen = OpenWith(s => s.UnlockModes = true);
-        var count = LevelSelectionScene.LevelCount(mode);
+        var count = ModeCatalog.LevelCount(mode);
 
         screen.SelectMode((int)mode + 1);
 
@@ -54,7 +55,7 @@ public class LevelSelectionTests : ScreenTestBase
     [Fact]
     public void ACounterAtTheButtonCountOpensEveryLevelAndShowsNoBadge()
     {
-        var count = LevelSelectionScene.LevelCount(GameModes.RoadConstruction);
+        var count = ModeCatalog.LevelCount(GameModes.RoadConstruction);
         var screen = OpenWith(s => s.RoadLevel = count);
 
         screen.SelectMode(1);
@@ -66,7 +67,7 @@ public class LevelSelectionTests : ScreenTestBase
     [Fact]
     public void LevelsBeyondThePlayableLimitStayLockedAndTheirVideoOnlyRaisesTheCounter()
     {
-        Assert.True(LevelSelectionScene.LevelCount(GameModes.RoadConstruction) >= 8, "the road table has eight levels or more");
+        Assert.True(ModeCatalog.LevelCount(GameModes.RoadConstruction) >= 8, "the road table has eight levels or more");
         var screen = OpenWith(s => s.RoadLevel = 7);
         screen.PlayableLevels[0] = 6;
 
@@ -140,7 +141,7 @@ public class LevelSelectionTests : ScreenTestBase
         screen.modeIndexCashed = 0;
         screen.RewardedUnlockModes();
 
-        Assert.Equal((LevelSelectionScene.ModeVideos[0] - 1).ToString(), screen.Mode_RewardVideoCount_Text[0].text);
+        Assert.Equal((ModeCatalog.Tunnel.Lock.Present().Videos - 1).ToString(), screen.Mode_RewardVideoCount_Text[0].text);
         Assert.False(screen.ModeButtons[0].Require<Button>().interactable);
         var saved = Reloaded();
         Assert.Equal(1, saved.Tunnel_Reward_Count);
@@ -150,7 +151,7 @@ public class LevelSelectionTests : ScreenTestBase
     [Fact]
     public void BuyingAModeWithExactlyItsPriceLeavesNoCoins()
     {
-        var price = LevelSelectionScene.ModePrices[0];
+        var price = ModeCatalog.Tunnel.Lock.Present().Price;
         var screen = OpenWith(s => s.Coins = price);
 
         Assert.True(Click("Coin Offer"));

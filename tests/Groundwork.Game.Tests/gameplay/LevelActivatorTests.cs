@@ -1,5 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
@@ -146,9 +147,9 @@ public class LevelActivatorTests : SceneTestBase
         SaveData.Loaded.Crane = ownsCrane;
         var activator = BuildLevel(name, a => own = a.LevelVehicle, garage =>
         {
-            garage.Excavator = Vehicle("garage excavator", null, active: false);
-            garage.Cleaner = Vehicle("garage cleaner", null, active: false);
-            garage.Crane = Vehicle("garage crane", null, active: false);
+            garage[VehicleCatalog.Excavator] = Vehicle("garage excavator", null, active: false);
+            garage[VehicleCatalog.Cleaner] = Vehicle("garage cleaner", null, active: false);
+            garage[VehicleCatalog.Crane] = Vehicle("garage crane", null, active: false);
         });
 
         var chosen = expected == "scene" ? name : expected;

@@ -1,3 +1,4 @@
+using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.State;
 
@@ -12,7 +13,7 @@ public class LevelOutcomeTests : GameTestBase
     {
         var scene = new LevelTestScene(c =>
         {
-            c.RoadLevelData[0] = LevelTestScene.NewLevel("Quiet", "", "");
+            c.TableOf(GameModes.RoadConstruction)[0] = LevelTestScene.NewLevel("Quiet", "", "");
             configure?.Invoke(c);
         });
         scene.Start();
@@ -86,7 +87,7 @@ public class LevelOutcomeTests : GameTestBase
     [Fact]
     public void AReportAfterTheLossDoesNotWinTheLevel()
     {
-        var scene = PlayQuietLevel(c => c.RoadLevelData[0] = LevelTestScene.NewLevel("Short", ""));
+        var scene = PlayQuietLevel(c => c.TableOf(GameModes.RoadConstruction)[0] = LevelTestScene.NewLevel("Short", ""));
         scene.Seconds(59.5f);
         Assert.Equal("Loose", State.GameStatus);
 
@@ -130,7 +131,7 @@ public class LevelOutcomeTests : GameTestBase
     [Fact]
     public void OverlappingTiersEachPayAndThePanelsShowTheLastEntry()
     {
-        var scene = PlayQuietLevel(c => c.RoadLevelData[0].RewardLevels = new[]
+        var scene = PlayQuietLevel(c => c.TableOf(GameModes.RoadConstruction)[0].RewardLevels = new[]
         {
             LevelTestScene.Tier(0, 60, 100),
             LevelTestScene.Tier(40, 100, 50, 70),
@@ -151,8 +152,8 @@ public class LevelOutcomeTests : GameTestBase
     {
         var scene = PlayQuietLevel(c =>
         {
-            c.RoadLevelData[0].isTimeBased = false;
-            c.RoadLevelData[0].Seconds = levelSeconds;
+            c.TableOf(GameModes.RoadConstruction)[0].isTimeBased = false;
+            c.TableOf(GameModes.RoadConstruction)[0].Seconds = levelSeconds;
         });
         scene.Seconds(5f);
 
@@ -189,7 +190,7 @@ public class LevelOutcomeTests : GameTestBase
         var scene = PlayQuietLevel(c =>
         {
             // The activator has done its work already; only the vehicle it handed over matters here.
-            var activator = c.RoadLevelData[0].LevelObject.Present().AddComponent<LevelActivator>();
+            var activator = c.TableOf(GameModes.RoadConstruction)[0].LevelObject.Present().AddComponent<LevelActivator>();
             activator.enabled = false;
             activator.LevelVehicle = new GameObject("Roller");
             activator.LevelVehicle.AddComponent<VehicleController>().startEngineOnStart = false;

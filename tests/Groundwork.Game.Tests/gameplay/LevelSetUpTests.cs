@@ -21,14 +21,14 @@ public class LevelSetUpTests : GameTestBase
     public void ThePlayedLevelIsActivatedAndTheModesOtherLevelsDestroyed()
     {
         var scene = Play(GameModes.HouseConstruction, 4, c =>
-            c.HouseLevelData = Enumerable.Range(1, 10).Select(n => LevelTestScene.NewLevel("House " + n, "Lift", "Drop", "Park")).ToArray());
+            c.TableOf(GameModes.HouseConstruction) = Enumerable.Range(1, 10).Select(n => LevelTestScene.NewLevel("House " + n, "Lift", "Drop", "Park")).ToArray());
         var c = scene.Controller;
 
-        Assert.Same(c.HouseLevelData, c.Levels);
+        Assert.Same(c.TableOf(GameModes.HouseConstruction), c.Levels);
         Assert.Equal(10, c.PlayableLevels);
-        Assert.True(c.HouseLevelData[3].LevelObject.Present().activeSelf);
-        Assert.Equal(9, c.HouseLevelData.Count(l => !l.LevelObject.Exists()));
-        Assert.All(c.RoadLevelData.Concat(c.SnowDriveLevelData), l => Assert.True(l.LevelObject.Exists()));
+        Assert.True(c.TableOf(GameModes.HouseConstruction)[3].LevelObject.Present().activeSelf);
+        Assert.Equal(9, c.TableOf(GameModes.HouseConstruction).Count(l => !l.LevelObject.Exists()));
+        Assert.All(c.TableOf(GameModes.RoadConstruction).Concat(c.TableOf(GameModes.SnowDrive)), l => Assert.True(l.LevelObject.Exists()));
         Assert.Equal((3, 59f), (State.Objectives, c.LevelTime));
         Assert.True(c.Game_Elements.Timer.activeSelf);
         Assert.False(c.Game_Elements.LevelComplete.activeSelf || c.Game_Elements.LoadingScreen.activeSelf || c.Game_Elements.PauseMenu.activeSelf);
@@ -40,7 +40,7 @@ public class LevelSetUpTests : GameTestBase
         var spawn = new GameObject("Spawn").transform;
         spawn.position = new Vector3(3, 1, 7);
         var crate = new GameObject("Crate");
-        Play(GameModes.RoadConstruction, 1, c => c.RoadLevelData[0].Items = new[] { new ItemSpawner { Item = crate, SpawnPoint = spawn } });
+        Play(GameModes.RoadConstruction, 1, c => c.TableOf(GameModes.RoadConstruction)[0].Items = new[] { new ItemSpawner { Item = crate, SpawnPoint = spawn } });
 
         Assert.True(State.Initialized);
         Assert.True(File.Exists(SavePath));
@@ -59,7 +59,7 @@ public class LevelSetUpTests : GameTestBase
         });
 
         Assert.Equal((GameModes.SnowTunnel, 3, 3), (State.GameMode, State.CurrentLevel, scene.Controller.currentLevel));
-        Assert.True(scene.Controller.SnowTunnelLevelData[2].LevelObject.Present().activeSelf);
+        Assert.True(scene.Controller.TableOf(GameModes.SnowTunnel)[2].LevelObject.Present().activeSelf);
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public class LevelSetUpTests : GameTestBase
     [InlineData(false)]
     public void ALevelThatStartsAtOnceShowsItsFirstObjectiveInTheStartStep(bool atOnce)
     {
-        var scene = Play(GameModes.BorderWallConstruction, 2, c => c.BorderWallLevelData[1].StartsAtOnce = atOnce);
+        var scene = Play(GameModes.BorderWallConstruction, 2, c => c.TableOf(GameModes.BorderWallConstruction)[1].StartsAtOnce = atOnce);
         var finish = scene.Level.Objectives[0].FinishPoint;
 
         Assert.Equal(atOnce, finish.Present().activeSelf);
@@ -108,7 +108,7 @@ public class LevelSetUpTests : GameTestBase
     [Fact]
     public void AnObjectiveWithoutInstructionShowsNoPanelAndKeepsTheCountdownRunning()
     {
-        var scene = Play(GameModes.RoadConstruction, 1, c => c.RoadLevelData[0] = LevelTestScene.NewLevel("Quiet", "", ""));
+        var scene = Play(GameModes.RoadConstruction, 1, c => c.TableOf(GameModes.RoadConstruction)[0] = LevelTestScene.NewLevel("Quiet", "", ""));
         var c = scene.Controller;
 
         scene.Seconds(3f);
@@ -124,7 +124,7 @@ public class LevelSetUpTests : GameTestBase
     [Fact]
     public void AfterTheLastObjectiveItsFinishPointAndTheArrowAreHidden()
     {
-        var scene = Play(GameModes.RoadConstruction, 1, c => c.RoadLevelData[0] = LevelTestScene.NewLevel("Two", "", ""));
+        var scene = Play(GameModes.RoadConstruction, 1, c => c.TableOf(GameModes.RoadConstruction)[0] = LevelTestScene.NewLevel("Two", "", ""));
         var c = scene.Controller;
         scene.Seconds(0.6f);
 
@@ -143,8 +143,8 @@ public class LevelSetUpTests : GameTestBase
     {
         var scene = Play(GameModes.RoadConstruction, 1, c =>
         {
-            c.RoadLevelData[0].Objectives = Array.Empty<Objectives_Info>();
-            c.RoadLevelData[0].RewardLevels = Array.Empty<Reward_Data>();
+            c.TableOf(GameModes.RoadConstruction)[0].Objectives = Array.Empty<Objectives_Info>();
+            c.TableOf(GameModes.RoadConstruction)[0].RewardLevels = Array.Empty<Reward_Data>();
         });
 
         State.TaskComplete();
@@ -163,7 +163,7 @@ public class LevelSetUpTests : GameTestBase
         scene.Seconds(1f);
 
         Assert.Contains("Level 7 of TunnelConstruction does not exist in the inspector !", Logged.Of(LogLevel.Error));
-        Assert.All(scene.Controller.TunnelLevelData, l => Assert.False(l.LevelObject.Present().activeSelf));
+        Assert.All(scene.Controller.TableOf(GameModes.TunnelConstruction), l => Assert.False(l.LevelObject.Present().activeSelf));
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public class LevelSetUpTests : GameTestBase
         scene.Seconds(1f);
 
         Assert.Contains("Mode 8 does not exist in the inspector !", Logged.Of(LogLevel.Error));
-        Assert.All(scene.Controller.SnowDriveLevelData, l => Assert.False(l.LevelObject.Present().activeSelf));
+        Assert.All(scene.Controller.TableOf(GameModes.SnowDrive), l => Assert.False(l.LevelObject.Present().activeSelf));
         Assert.Throws<ArgumentOutOfRangeException>(() => scene.Controller.TableOf((GameModes)8));
     }
 

@@ -110,7 +110,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         caller.SetTargetArrow(node);
         caller.MakeProgressBarActive();
 
-        Assert.Same(node, KVO_GameController.instance.Present().arrowIndicator.Present().target);
+        Assert.Same(node, Scene.kvo_GameController.arrowIndicator.Present().target);
         Assert.True(Scene.Progress.activeSelf);
         Assert.DoesNotContain("Ch is null", Logged.Messages);
     }
@@ -119,7 +119,7 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
     public void PointingTheArrowInALevelWithoutOneDoesNothing()
     {
         BuildCaller();
-        KVO_GameController.instance!.arrowIndicator = null;
+        Scene.kvo_GameController.arrowIndicator = null;
 
         var node = Obj("Next finish").transform;
 

@@ -31,9 +31,8 @@ public abstract class VehicleTestBase : SceneTestBase
         Scene.Progress = Obj("Progress", active: false);
         Scene.checkPoint = Sound("CheckPoint");
         Scene.screenFade = Sound("ScreenFade");
-        // An inactive controller never wakes, so it is registered by hand.
-        KVO_GameController.instance = Obj("GameController", active: false).AddComponent<KVO_GameController>();
-        KVO_GameController.instance.arrowIndicator = With<ArrowLookAt>("Arrow");
+        Scene.kvo_GameController = Obj("GameController", active: false).AddComponent<KVO_GameController>();
+        Scene.kvo_GameController.arrowIndicator = With<ArrowLookAt>("Arrow");
 
         var truck = Obj("Truck", Obj("Level"), tag: rootTag);
         Body = truck.AddComponent<Rigidbody>();

@@ -1,5 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
+using Groundwork.Game.Levels;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
@@ -35,7 +36,7 @@ public static class DailyRewardsPanel
         (RewardType.COINS, 500, "Coins", "Coins", 0),
         (RewardType.REMOVE_ADS, 0, "No Ads", "RemoveAds", 0),
         (RewardType.COINS, 750, "Coins", "Coins", 0),
-        (RewardType.PLAYER, 0, "Pro Crane", "Vehicle", 9),
+        (RewardType.PLAYER, 0, "Pro Crane", "Vehicle", Array.IndexOf(VehicleCatalog.Garage, VehicleCatalog.Crane)),
     };
 
     /// <summary>Builds the window on the canvas, hidden; the component opens it by itself when a reward is due.</summary>

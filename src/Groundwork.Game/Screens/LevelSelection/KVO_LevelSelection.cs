@@ -1,15 +1,16 @@
 using System.Collections;
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
+using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Screens.LevelSelection;
 
 /// <summary>
-/// Mode and level selection: the eight mode cards with their unlock offers (rewarded videos or coins), per mode a panel of numbered
-/// level buttons that follow the saved progress with a video badge on the first locked level, and the start of the chosen level
-/// behind the loading screen. The eight modes share one implementation driven by <see cref="ModeFamily"/>.
+/// Mode and level selection: one card per mode with the unlock offers (rewarded videos or coins) of the locked ones, per mode a
+/// panel of numbered level buttons that follow the saved progress with a video badge on the first locked level, and the start of
+/// the chosen level behind the loading screen. Every mode's save keys and names come from its row in <see cref="ModeCatalog"/>.
 /// </summary>
 public class KVO_LevelSelection : Behaviour
 {
@@ -22,7 +23,7 @@ public class KVO_LevelSelection : Behaviour
     public GameObject NoCoins = null!;
     /// <summary>The line for short messages.</summary>
     public Text infoText = null!;
-    /// <summary>One button per lockable mode, in mode order from the tunnel mode.</summary>
+    /// <summary>One button per lockable mode, in the order of <see cref="ModeCatalog.Locked"/>.</summary>
     public GameObject[] ModeButtons = Array.Empty<GameObject>();
     /// <summary>Coin price of each lockable mode.</summary>
     public int[] ModePrices = Array.Empty<int>();
@@ -45,7 +46,7 @@ public class KVO_LevelSelection : Behaviour
     /// <summary>True: level buttons follow saved progress; false: every button below the playable limit is open.</summary>
     public bool Locked = true;
     /// <summary>Highest level number that may be opened, per mode in mode order; 0 for a mode with no levels yet.</summary>
-    public int[] PlayableLevels = { 6, 6, 6, 6, 6, 6, 6, 6 };
+    public int[] PlayableLevels = ModeCatalog.All.Select(_ => 6).ToArray();
     /// <summary>Loading screen shown while the next scene loads.</summary>
     public GameObject LoadingScreen = null!;
     /// <summary>Per-mode panels whose child buttons are the level buttons, in mode order.</summary>
@@ -71,10 +72,10 @@ public class KVO_LevelSelection : Behaviour
         var save = SaveData.Loaded;
         for (var i = 0; i < ModeButtons.Length; i++)
         {
-            var family = ModeFamily.All[i + 1];
-            if (save.UnlockModes || family.Unlocked(save))
+            var modeLock = ModeCatalog.Locked[i].Lock;
+            if (save.UnlockModes || modeLock.Unlocked(save))
                 UnlockModeButton(i);
-            Mode_RewardVideoCount_Text[i].text = (Mode_RewardVideoCount[i] - family.Videos(save)).ToString();
+            Mode_RewardVideoCount_Text[i].text = (Mode_RewardVideoCount[i] - modeLock.Watched(save)).ToString();
         }
     }
 
@@ -106,10 +107,11 @@ public class KVO_LevelSelection : Behaviour
     /// <summary>Writes the coins into the coin label.</summary>
     public void UpdateCurrency() => Coins.text = SaveData.Loaded.Coins.ToString();
 
-    /// <summary>Opens the level panel of mode <paramref name="index"/> (1 = road … 8 = snow drive); a mode with no levels yet only says so.</summary>
+    /// <summary>Opens the level panel of mode <paramref name="index"/> (1 = road, the first row of the catalogue, and so on); a mode with no levels yet only says so.</summary>
     public void SelectMode(int index)
     {
-        if (index is >= 1 and <= 8 && PlayableLevels[index - 1] <= 0)
+        var known = index >= 1 && index <= ModeCatalog.All.Length;
+        if (known && PlayableLevels[index - 1] <= 0)
         {
             Helper.ShowMessage(infoText, "This mode is coming soon!", new Color(1f, 0.8f, 0.2f, 1f), 1f);
             return;
@@ -119,14 +121,14 @@ public class KVO_LevelSelection : Behaviour
         LevelPanel.SetActive(true);
         foreach (var panel in LevelsPanels)
             panel.SetActive(false);
-        if (index is < 1 or > 8)
+        if (!known)
             return;
-        var family = ModeFamily.All[index - 1];
-        GameManager.Instance.GameMode = family.Mode;
+        var mode = ModeCatalog.All[index - 1];
+        GameManager.Instance.GameMode = mode.Mode;
         LevelsPanels[index - 1].SetActive(true);
         CacheButtons(index - 1);
         LevelsInit(index - 1);
-        FrontEnd.Event(family.EventName, "selected");
+        FrontEnd.Event(mode.SelectedEvent, "selected");
     }
 
     /// <summary>Back from the level panel to the mode cards.</summary>
@@ -147,16 +149,16 @@ public class KVO_LevelSelection : Behaviour
     public void RewardedUnlockModes()
     {
         var save = SaveData.Loaded;
-        if (modeIndexCashed is >= 0 and < 7)
+        if (modeIndexCashed >= 0 && modeIndexCashed < ModeCatalog.Locked.Length)
         {
             var i = modeIndexCashed;
-            var family = ModeFamily.All[i + 1];
-            var watched = ++family.Videos(save);
+            var modeLock = ModeCatalog.Locked[i].Lock;
+            var watched = ++modeLock.Watched(save);
             Mode_RewardVideoCount_Text[i].text = (Mode_RewardVideoCount[i] - watched).ToString();
             if (watched >= Mode_RewardVideoCount[i])
             {
                 UnlockModeButton(i);
-                family.Unlocked(save) = true;
+                modeLock.Unlocked(save) = true;
             }
         }
         KVO_SaveLoad.SaveProgress();
@@ -175,7 +177,7 @@ public class KVO_LevelSelection : Behaviour
         {
             UnlockModeButton(index);
             save.Coins -= ModePrices[index];
-            ModeFamily.All[index + 1].Unlocked(save) = true;
+            ModeCatalog.Locked[index].Lock.Unlocked(save) = true;
             UpdateCurrency();
         }
         KVO_SaveLoad.SaveProgress();
@@ -198,9 +200,9 @@ public class KVO_LevelSelection : Behaviour
     {
         GameManager.CustomDebugLog("Rewarded video Completed");
         var mode = (int)GameManager.Instance.GameMode;
-        if (mode is >= 0 and < 8)
+        if (mode >= 0 && mode < ModeCatalog.All.Length)
         {
-            ref var counter = ref ModeFamily.All[mode].Level(SaveData.Loaded);
+            ref var counter = ref ModeCatalog.All[mode].LevelCounter(SaveData.Loaded);
             if (counter < LevelButtonsList.Count)
             {
                 var button = LevelButtonsList[counter];
@@ -230,7 +232,7 @@ public class KVO_LevelSelection : Behaviour
     }
 
     /// <summary>Adds 1 to the current mode's level counter, without saving.</summary>
-    public void ResetSaveData() => ModeFamily.All[(int)GameManager.Instance.GameMode].Level(SaveData.Loaded)++;
+    public void ResetSaveData() => ModeCatalog.Of(GameManager.Instance.GameMode).LevelCounter(SaveData.Loaded)++;
 
     /// <summary>Hides the no-coins notice after a second.</summary>
     public IEnumerator CloseNoCoins()
@@ -271,7 +273,7 @@ public class KVO_LevelSelection : Behaviour
                 LevelButtonsList[i].interactable = i < limit;
             return;
         }
-        var counter = ModeFamily.All[mode].Level(SaveData.Loaded);
+        var counter = ModeCatalog.All[mode].LevelCounter(SaveData.Loaded);
         for (var i = 0; i < LevelButtonsList.Count; i++)
             LevelButtonsList[i].interactable = i < counter && i < limit;
         if (counter < LevelButtonsList.Count)

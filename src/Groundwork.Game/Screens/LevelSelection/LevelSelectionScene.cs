@@ -1,4 +1,3 @@
-using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.CrossPromotion;
@@ -7,35 +6,27 @@ using Groundwork.Game.Ui;
 namespace Groundwork.Game.Screens.LevelSelection;
 
 /// <summary>
-/// The mode and level selection scene: eight mode cards with their lock, video and coin offers, per mode a panel with one numbered
-/// button per level of that mode's table, the no-coins notice and the loading screen. A mode whose table is still empty shows
-/// "COMING SOON" on its card.
+/// The mode and level selection scene: one card per row of <see cref="ModeCatalog"/> with the lock, video and coin offers of the
+/// locked ones, per mode a panel with one numbered button per level of that mode's table, the no-coins notice and the loading
+/// screen. A mode whose table is still empty shows "COMING SOON" on its card.
 /// </summary>
 public static class LevelSelectionScene
 {
-    /// <summary>Coin price of each lockable mode, in mode order from the tunnel mode.</summary>
-    public static readonly int[] ModePrices = { 2000, 3000, 4000, 5000, 6000, 7000, 8000 };
-    /// <summary>Rewarded videos that unlock each lockable mode, same order.</summary>
-    public static readonly int[] ModeVideos = { 2, 3, 3, 4, 4, 5, 5 };
-
     private static readonly Vector2 CardSize = new(410f, 330f);
     private static readonly Vector2 LevelSize = new(190f, 190f);
     private const int LevelsPerRow = 6;
-
-    private static readonly Color[] CardColours =
-    {
-        new(0.36f, 0.36f, 0.4f), new(0.42f, 0.3f, 0.2f), new(0.55f, 0.3f, 0.2f), new(0.2f, 0.38f, 0.55f),
-        new(0.45f, 0.42f, 0.3f), new(0.25f, 0.4f, 0.3f), new(0.4f, 0.5f, 0.62f), new(0.3f, 0.45f, 0.6f),
-    };
+    private const int CardsAcross = 4;
+    private const float CardStep = 450f;
+    private static readonly float[] CardRows = { 150f, -230f };
 
     /// <summary>Builds the scene.</summary>
     public static void Build()
     {
         var screen = Prefab.Node("Level Selection").AddComponent<KVO_LevelSelection>();
         screen.ButtonClick = Sounds.Attach(screen.gameObject, Sounds.Click, loop: false);
-        screen.ModePrices = ModePrices.ToArray();
-        screen.Mode_RewardVideoCount = ModeVideos.ToArray();
-        screen.PlayableLevels = ModeFamily.All.Select(f => LevelCount(f.Mode)).ToArray();
+        screen.ModePrices = ModeCatalog.Locked.Select(m => m.Lock.Price).ToArray();
+        screen.Mode_RewardVideoCount = ModeCatalog.Locked.Select(m => m.Lock.Videos).ToArray();
+        screen.PlayableLevels = ModeCatalog.All.Select(m => m.Levels.Length).ToArray();
         var canvas = ScreenKit.Canvas("Level Selection Canvas");
         ScreenKit.Backdrop(canvas);
         ScreenKit.TitleBar(canvas, "CHOOSE A JOB");
@@ -51,8 +42,20 @@ public static class LevelSelectionScene
         (screen.LoadingScreen, screen.FillBar) = ScreenKit.LoadingScreen(canvas);
     }
 
-    /// <summary>The number of levels a mode's table holds; 0 while none are authored.</summary>
-    public static int LevelCount(GameModes mode) => LevelTables.Plans.TryGetValue(mode, out var table) ? table.Length : 0;
+    /// <summary>
+    /// Where card <paramref name="index"/> of <paramref name="count"/> sits and how large it is drawn: two rows, four cards across
+    /// at full size, and more cards than eight narrow every card alike so that the rows keep the same width.
+    /// </summary>
+    public static (Vector2 Position, float Scale) CardPlace(int index, int count)
+    {
+        var across = Math.Max(CardsAcross, (count + CardRows.Length - 1) / CardRows.Length);
+        var scale = RowWidth(CardsAcross) / RowWidth(across);
+        var column = index % across - (across - 1) / 2f;
+        return (new Vector2(column * CardStep * scale, CardRows[index / across]), scale);
+    }
+
+    // From the left edge of a row's first card to the right edge of its last, at full size.
+    private static float RowWidth(int cards) => (cards - 1) * CardStep + CardSize.X;
 
     private static void ModePanel(Transform canvas, KVO_LevelSelection screen)
     {
@@ -60,12 +63,12 @@ public static class LevelSelectionScene
         screen.ModePanel = panel.gameObject;
         var buttons = new List<GameObject>();
         var labels = new List<Text>();
-        for (var i = 0; i < ModeFamily.All.Length; i++)
+        for (var i = 0; i < ModeCatalog.All.Length; i++)
         {
             var card = Card(panel, screen, i);
-            if (i == 0)
+            if (ModeCatalog.All[i].Lock is not { } modeLock)
                 continue;
-            labels.Add(LockDecorations(card.transform, screen, i - 1));
+            labels.Add(LockDecorations(card.transform, screen, buttons.Count, modeLock));
             buttons.Add(card.gameObject);
         }
         screen.ModeButtons = buttons.ToArray();
@@ -75,24 +78,26 @@ public static class LevelSelectionScene
     // Children 0 and 1 of a card: its name and what it holds. A lockable card starts locked; the screen opens it.
     private static Button Card(Transform panel, KVO_LevelSelection screen, int i)
     {
-        var family = ModeFamily.All[i];
-        var position = new Vector2((i % 4 - 1.5f) * 450f, i < 4 ? 150f : -230f);
-        var card = UiKit.Button(panel, family.Mode + " Card", family.Title, position, CardSize, CardColours[i]);
+        var mode = ModeCatalog.All[i];
+        var (position, scale) = CardPlace(i, ModeCatalog.All.Length);
+        var card = UiKit.Button(panel, mode.Mode + " Card", mode.Title, position, CardSize, mode.Card);
+        if (scale < 1f)
+            card.transform.localScale = new Vector3(scale, scale, 1f);
         var title = card.RequireInChildren<Text>();
         title.Require<RectTransform>().Place(UiKit.Top, new Vector2(0f, -50f), new Vector2(CardSize.X - 20f, 70f));
         title.fontSize = 44;
-        var count = LevelCount(family.Mode);
+        var count = mode.Levels.Length;
         UiKit.Label(card.transform, "Status", count > 0 ? count + (count == 1 ? " LEVEL" : " LEVELS") : "COMING SOON", UiKit.Top,
             new Vector2(0f, -110f), new Vector2(CardSize.X - 20f, 44f), UiStyle.Caption, count > 0 ? UiStyle.Ink : UiStyle.Amber);
-        var mode = i + 1;
-        card.onClick.AddPersistent(() => screen.SelectMode(mode));
-        card.interactable = i == 0;
+        var number = i + 1;
+        card.onClick.AddPersistent(() => screen.SelectMode(number));
+        card.interactable = mode.Lock == null;
         card.mainAction = i == 0;
         return card;
     }
 
     // Children 2, 3 and 4 of a lockable card: the lock, the video offer with its remaining count, the coin offer.
-    private static Text LockDecorations(Transform card, KVO_LevelSelection screen, int index)
+    private static Text LockDecorations(Transform card, KVO_LevelSelection screen, int index, ModeLock modeLock)
     {
         var shade = UiKit.Decor(card, "Lock", UiKit.Bottom, new Vector2(0f, 93f), new Vector2(CardSize.X, 186f), new Color(0f, 0f, 0f, 0.55f));
         UiKit.Label(shade.transform, "Locked", "LOCKED: UNLOCK WITH", UiKit.Top, new Vector2(0f, -30f), new Vector2(380f, 40f), UiStyle.KeyHint, UiStyle.Hint).raycastTarget = false;
@@ -102,7 +107,7 @@ public static class LevelSelectionScene
         var count = UiKit.Decor(video.transform, "Videos Left Badge", UiKit.TopRight, new Vector2(-4f, 4f), new Vector2(48f, 48f), UiStyle.Alarm);
         var left = UiKit.Label(count.transform, "Videos Left", "0", UiKit.Centre, Vector2.Zero, new Vector2(48f, 48f), UiStyle.KeyHint, UiStyle.Ink);
         left.raycastTarget = false;
-        var coins = UiKit.Button(card, "Coin Offer", ModePrices[index] + " C", new Vector2(100f, -110f), new Vector2(190f, 80f), UiStyle.Go);
+        var coins = UiKit.Button(card, "Coin Offer", modeLock.Price + " C", new Vector2(100f, -110f), new Vector2(190f, 80f), UiStyle.Go);
         coins.RequireInChildren<Text>().fontSize = UiStyle.Caption;
         coins.onClick.AddPersistent(() => screen.BuyWithCoins(index));
         return left;
@@ -112,17 +117,17 @@ public static class LevelSelectionScene
     {
         var panel = UiFactory.Element(canvas, "LevelPanel").transform;
         screen.LevelPanel = panel.gameObject;
-        screen.LevelsPanels = ModeFamily.All.Select(f => LevelsOf(panel, screen, f)).ToArray();
+        screen.LevelsPanels = ModeCatalog.All.Select(m => LevelsOf(panel, screen, m)).ToArray();
         ScreenKit.ButtonAt(panel, "Modes", "◀ ALL JOBS", UiKit.BottomLeft, new Vector2(200f, 90f), new Vector2(320f, 96f), UiStyle.Neutral, screen.ShowModes);
         panel.gameObject.SetActive(false);
     }
 
     // One button per level of the mode's table, named by its number; child 0 is the number, child 1 the video badge.
-    private static GameObject LevelsOf(Transform parent, KVO_LevelSelection screen, ModeFamily family)
+    private static GameObject LevelsOf(Transform parent, KVO_LevelSelection screen, ModeRow mode)
     {
-        var panel = UiFactory.Element(parent, family.Mode + " Levels").transform;
-        UiKit.Label(panel, "Heading", family.Title + ": PICK A LEVEL", UiKit.Top, new Vector2(0f, -250f), new Vector2(1200f, 70f), 48, UiStyle.Ink);
-        var count = LevelCount(family.Mode);
+        var panel = UiFactory.Element(parent, mode.Mode + " Levels").transform;
+        UiKit.Label(panel, "Heading", mode.Title + ": PICK A LEVEL", UiKit.Top, new Vector2(0f, -250f), new Vector2(1200f, 70f), 48, UiStyle.Ink);
+        var count = mode.Levels.Length;
         // A third row moves the grid up and closer together, so that it clears the ALL JOBS button below.
         var threeRows = count > 2 * LevelsPerRow;
         var (top, step) = threeRows ? (160f, 215f) : (80f, 240f);

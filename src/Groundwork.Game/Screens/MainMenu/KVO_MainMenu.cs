@@ -1,6 +1,8 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines;
 using Groundwork.Game.Screens.Consent;
 using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.Screens.Settings;
@@ -10,19 +12,16 @@ namespace Groundwork.Game.Screens.MainMenu;
 
 /// <summary>
 /// The main menu: the main panel (play, rate, more games, privacy, sound, exit, the coin video, progress reset) and the garage,
-/// which shows the ten garage vehicles turning on their stand with free and pro rating bars and sells the pro versions.
+/// which shows the garage's machines turning on their stand with free and pro rating bars and sells the pro versions; names,
+/// prices, ratings and ownership flags come from each machine's garage entry in <see cref="VehicleCatalog"/>.
 /// </summary>
 public class KVO_MainMenu : Behaviour
 {
     /// <summary>Coins a rewarded video gives.</summary>
     public const int VideoCoins = 1000;
-    /// <summary>The price step: vehicle n (from 0) costs this × (n + 1).</summary>
-    public const int PriceStep = 2000;
 
     /// <summary>Display model of each garage vehicle, in garage order.</summary>
     public GameObject[] GarageVehicles = Array.Empty<GameObject>();
-    /// <summary>Display name of each garage vehicle, in garage order.</summary>
-    public string[] GarageVehicleNames = Array.Empty<string>();
     /// <summary>Coin labels refreshed every frame.</summary>
     public Text Coins = null!;
     /// <summary>A second coin counter, on screens that show one.</summary>
@@ -53,10 +52,6 @@ public class KVO_MainMenu : Behaviour
     public GameObject MainMenuPanel = null!, GaragePanel = null!;
     /// <summary>Further coin labels, refreshed on change.</summary>
     public Text[] coins = Array.Empty<Text>();
-    /// <summary>Free-version rating values 0…100, in garage order.</summary>
-    public int[] FreeAccelerations = new int[10], FreeHandlings = new int[10], FreeBrakes = new int[10], FreeSpeeds = new int[10];
-    /// <summary>Pro-version rating values 0…100, in garage order.</summary>
-    public int[] ProAccelerations = new int[10], ProHandlings = new int[10], ProBrakes = new int[10], ProSpeeds = new int[10];
     /// <summary>Index of the shown vehicle.</summary>
     public int pointer;
     /// <summary>The daily reward windows, which the back key closes first.</summary>
@@ -64,31 +59,20 @@ public class KVO_MainMenu : Behaviour
     /// <summary>The settings screen, opened from the main panel; the back key goes to it first while it is up.</summary>
     public SettingsMenu? Settings;
 
-    // The ownership flags of the save record, in garage order.
-    private static readonly Func<SaveData, bool>[] Owned =
-    {
-        s => s.Excavator, s => s.Trailer, s => s.Cleaner, s => s.Roller, s => s.CementTruck,
-        s => s.DumpTruck, s => s.RoadMaker, s => s.CementWaterTruck, s => s.ForkLift, s => s.Crane,
-    };
-
-    private static readonly Action<SaveData>[] Own =
-    {
-        s => s.Excavator = true, s => s.Trailer = true, s => s.Cleaner = true, s => s.Roller = true, s => s.CementTruck = true,
-        s => s.DumpTruck = true, s => s.RoadMaker = true, s => s.CementWaterTruck = true, s => s.ForkLift = true, s => s.Crane = true,
-    };
-
     /// <summary>The price of garage vehicle <paramref name="index"/>.</summary>
-    public static int Price(int index) => PriceStep * (index + 1);
+    public static int Price(int index) => VehicleCatalog.Sale(index).Price;
 
     /// <summary>Gives the save record the pro version of garage vehicle <paramref name="index"/>; an index outside the garage gives nothing.</summary>
     public static void GiveVehicle(SaveData save, int index)
     {
-        if (index >= 0 && index < Own.Length)
-            Own[index](save);
+        if (InGarage(index))
+            VehicleCatalog.Sale(index).Owned(save) = true;
     }
 
     /// <summary>True when the save record owns the pro version of garage vehicle <paramref name="index"/>.</summary>
-    public static bool IsOwned(SaveData save, int index) => Owned[index](save);
+    public static bool IsOwned(SaveData save, int index) => VehicleCatalog.Sale(index).Owned(save);
+
+    private static bool InGarage(int index) => index >= 0 && index < VehicleCatalog.Garage.Length;
 
     /// <inheritdoc />
     public override void Awake()
@@ -189,19 +173,20 @@ public class KVO_MainMenu : Behaviour
     /// <summary>Shows the bars and the model of the shown vehicle.</summary>
     public void UpdateSpecs()
     {
-        SetBars(FreeSpecsFillBars, FreeAccelerations, FreeHandlings, FreeBrakes, FreeSpeeds);
-        SetBars(ProSpecsFillBars, ProAccelerations, ProHandlings, ProBrakes, ProSpeeds);
+        var entry = VehicleCatalog.Sale(pointer);
+        SetBars(FreeSpecsFillBars, entry.Free);
+        SetBars(ProSpecsFillBars, entry.Pro);
         foreach (var vehicle in GarageVehicles)
             vehicle.SetActive(false);
         GarageVehicles[pointer].SetActive(true);
-        if (VehicleNameText != null && pointer < GarageVehicleNames.Length)
-            VehicleNameText.text = GarageVehicleNames[pointer];
+        if (VehicleNameText != null)
+            VehicleNameText.text = VehicleCatalog.Garage[pointer].Name;
     }
 
     /// <summary>The buy button shows for a vehicle not owned and takes presses when the coins reach the price; the price always shows.</summary>
     public void CheckVehicleLock()
     {
-        var owned = pointer < Owned.Length && IsOwned(SaveData.Loaded, pointer);
+        var owned = InGarage(pointer) && IsOwned(SaveData.Loaded, pointer);
         GarageBuyBtn.SetActive(!owned);
         OwnedBadge?.SetActive(owned);
         VehiclePriceText.text = Price(pointer).ToString();
@@ -212,9 +197,9 @@ public class KVO_MainMenu : Behaviour
     public void GarageBuy()
     {
         var save = SaveData.Loaded;
-        if (pointer < Own.Length && save.Coins >= Price(pointer))
+        if (InGarage(pointer) && save.Coins >= Price(pointer))
         {
-            Own[pointer](save);
+            GiveVehicle(save, pointer);
             save.Coins -= Price(pointer);
         }
         KVO_SaveLoad.SaveProgress();
@@ -307,9 +292,10 @@ public class KVO_MainMenu : Behaviour
             ExitDialogue.SetActive(!ExitDialogue.activeSelf);
     }
 
-    private void SetBars(Image[] bars, params int[][] values)
+    private static void SetBars(Image[] bars, GarageRatings ratings)
     {
+        var values = ratings.Bars;
         for (var i = 0; i < bars.Length && i < values.Length; i++)
-            bars[i].fillAmount = values[i][pointer] / 100f;
+            bars[i].fillAmount = values[i] / 100f;
     }
 }

@@ -21,15 +21,6 @@ public static class MainMenuScene
         var stand = Showroom.Build();
         var menu = Prefab.Node("Main Menu").AddComponent<KVO_MainMenu>();
         menu.GarageVehicles = VehicleCatalog.Garage.Select(kind => Showroom.Display(kind.BuildGarage(), stand)).ToArray();
-        menu.GarageVehicleNames = GarageStats.Table.Select(s => s.Name).ToArray();
-        menu.FreeAccelerations = GarageStats.Column(0, false);
-        menu.FreeHandlings = GarageStats.Column(1, false);
-        menu.FreeBrakes = GarageStats.Column(2, false);
-        menu.FreeSpeeds = GarageStats.Column(3, false);
-        menu.ProAccelerations = GarageStats.Column(0, true);
-        menu.ProHandlings = GarageStats.Column(1, true);
-        menu.ProBrakes = GarageStats.Column(2, true);
-        menu.ProSpeeds = GarageStats.Column(3, true);
         var canvas = ScreenKit.Canvas("Main Menu Canvas");
         MainPanel(canvas, menu);
         GaragePanel(canvas, menu);
