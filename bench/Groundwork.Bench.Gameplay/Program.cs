@@ -5,7 +5,6 @@ using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.LevelScene;
-using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
 // Gameplay scene load time and headless simulation speed of whole levels played by the autoplay bot (four road and tunnel

@@ -3,7 +3,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Modes;
-using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Autoplay;
@@ -212,7 +211,7 @@ public sealed class CampaignPilot : Behaviour
         var save = SaveData.Loaded;
         var won = results.Count(r => r.Won);
         var garageSize = VehicleCatalog.Garage.Length;
-        var owned = Enumerable.Range(0, garageSize).Count(i => KVO_MainMenu.IsOwned(save, i));
+        var owned = Enumerable.Range(0, garageSize).Count(i => VehicleCatalog.IsOwned(save, i));
         var unlocked = ModeCatalog.All.Count(m => m.Lock is not { } modeLock || save.UnlockModes || modeLock.Unlocked(save));
         Report($"Campaign summary: {won} of {results.Count} levels won, coins earned {ledger.Earned} (levels {ledger.FromLevels}, " +
             $"rewarded videos {ledger.FromVideos} from {ads.Watched} watched, daily rewards and other {ledger.FromOther}), " +

@@ -1,3 +1,5 @@
+using Groundwork.Game.Levels;
+
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>

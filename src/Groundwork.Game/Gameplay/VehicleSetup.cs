@@ -1,23 +1,62 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.Machines.Forklift;
 using Groundwork.Game.Machines.Trucks;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>
-/// The configurations a level can put its vehicle into. Each machine's row in the vehicle catalog names the activator switch
-/// that asks for one of these; the first switch that is set, in catalog order, decides, and a level with none leaves the
-/// vehicle as it is.
+/// The configurations a level can put its vehicle into, each asked for by an activator switch; the first switch that is set,
+/// in the order of <see cref="SetUps"/>, decides, and a level with none leaves the vehicle as it is.
 /// </summary>
 public static class VehicleSetup
 {
+    /// <summary>Every set-up, machine by machine in the order they are tried: the first switch the level has set decides.</summary>
+    public static readonly SetUpSwitch[] SetUps =
+    {
+        // Excavator
+        new(ActivatorFlags.Driller, Drill),
+        new(ActivatorFlags.Excavator, Dig),
+        // Cleaner
+        new(ActivatorFlags.RockCleaner, FrontCleaner),
+        new(ActivatorFlags.Painter, Painter),
+        // DumpTruck
+        new(ActivatorFlags.DumpTruck, DumpLoad),
+        new(ActivatorFlags.SandTruck, SandLoad),
+        // CementWaterTruck
+        new(ActivatorFlags.WaterTruck, WaterTank),
+        new(ActivatorFlags.Truck, Charcoal),
+        // CementTruck
+        new(ActivatorFlags.CementTruck, CementTank),
+        // RoadMaker
+        new(ActivatorFlags.RoadMaker, FallingCement),
+        // Roller
+        new(ActivatorFlags.Roller, Nothing),
+        // Bulldozer
+        new(ActivatorFlags.Bulldozer, OpenCarrierRamp),
+        // Trailer
+        new(ActivatorFlags.Trailer_Bulldozer, Cargo(h => h.Cleaner)),
+        new(ActivatorFlags.Trailer_Bricks, Cargo(h => h.Bricks)),
+        new(ActivatorFlags.Trailer_House_Pillars, Cargo(h => h.HousePillars)),
+        new(ActivatorFlags.Trailer_Bridge_Pillars, Cargo(h => h.BridgePillars)),
+        new(ActivatorFlags.Trailer_Bridge_Slabs, Cargo(h => h.BridgeSlabs)),
+        new(ActivatorFlags.Trailer_Metal_Slabs, Cargo(h => h.MetalSlabs)),
+        new(ActivatorFlags.Trailer_Excavator, Cargo(h => h.Excavator)),
+        new(ActivatorFlags.Trailer_Gate, Cargo(h => h.Gate)),
+        // ForkLift
+        new(ActivatorFlags.ForkLifter, Operator<ForkLift_Controller>),
+        // Crane
+        new(ActivatorFlags.Crane, Operator<Crane_Controller>),
+    };
+
     /// <summary>Applies the set-up of the first switch the level has set.</summary>
     public static void Apply(LevelActivator level, GameObject vehicle)
     {
-        var setUp = VehicleCatalog.SetUps.FirstOrDefault(s => ActivatorFlagFields.IsSet(level, s.Flag));
+        var setUp = SetUps.FirstOrDefault(s => ActivatorFlagFields.IsSet(level, s.Flag));
         setUp?.Apply(level, vehicle);
     }
 

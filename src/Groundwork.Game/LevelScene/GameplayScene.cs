@@ -4,7 +4,6 @@ using Groundwork.Game.Kit;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Excavator;
-using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 using Groundwork.Game.World;
 

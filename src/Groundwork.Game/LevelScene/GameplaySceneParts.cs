@@ -1,6 +1,5 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.World;
 

@@ -1,7 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
-using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.World;
 

@@ -1,6 +1,5 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Gameplay.Cinematics;
-using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScreen;
 
 namespace Groundwork.Game.LevelScene;

@@ -1,4 +1,3 @@
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Excavator;
 

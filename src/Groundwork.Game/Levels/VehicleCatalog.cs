@@ -1,5 +1,4 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Cleaner;
@@ -38,60 +37,44 @@ public static class VehicleCatalog
             new("SWING", Swing.For(ControlNames.Body)), new("BOOM", Boom.For(ControlNames.Base)),
             new("ARM", Reach.For(ControlNames.Arm)), new("BUCKET", Curl.For(ControlNames.Bucket), Up: -1f),
         },
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.Driller, VehicleSetup.Drill), new(ActivatorFlags.Excavator, VehicleSetup.Dig) },
     };
     /// <summary>The trailer truck with its cargos.</summary>
     public static readonly VehicleKind Trailer = Kind("TRAILER TRUCK", TrailerTruckBuilder.Build, (0.75f, 0.12f, 0.1f), (0.85f, 0.85f, 0.85f)) with
     {
         Garage = Sold(s => ref s.Trailer, 4000, "Trailer Truck", new(40, 35, 45, 60), new(55, 50, 60, 75), (0.1f, 0.3f, 0.2f), (0.9f, 0.75f, 0.2f)),
-        SetUps = new VehicleSetUp[]
-        {
-            new(ActivatorFlags.Trailer_Bulldozer, VehicleSetup.Cargo(h => h.Cleaner)), new(ActivatorFlags.Trailer_Bricks, VehicleSetup.Cargo(h => h.Bricks)),
-            new(ActivatorFlags.Trailer_House_Pillars, VehicleSetup.Cargo(h => h.HousePillars)),
-            new(ActivatorFlags.Trailer_Bridge_Pillars, VehicleSetup.Cargo(h => h.BridgePillars)),
-            new(ActivatorFlags.Trailer_Bridge_Slabs, VehicleSetup.Cargo(h => h.BridgeSlabs)),
-            new(ActivatorFlags.Trailer_Metal_Slabs, VehicleSetup.Cargo(h => h.MetalSlabs)),
-            new(ActivatorFlags.Trailer_Excavator, VehicleSetup.Cargo(h => h.Excavator)), new(ActivatorFlags.Trailer_Gate, VehicleSetup.Cargo(h => h.Gate)),
-        },
     };
     /// <summary>The cleaner with its front blade and painter bar.</summary>
     public static readonly VehicleKind Cleaner = Kind("ROAD CLEANER", CleanerBuilder.Build, (0.95f, 0.55f, 0.1f), (0.2f, 0.2f, 0.2f)) with
     {
         Garage = Sold(s => ref s.Cleaner, 6000, "Cleaner", new(45, 60, 55, 40), new(60, 75, 70, 55), (0.55f, 0.1f, 0.6f), (0.95f, 0.95f, 0.95f)),
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.RockCleaner, VehicleSetup.FrontCleaner), new(ActivatorFlags.Painter, VehicleSetup.Painter) },
     };
     /// <summary>The road roller.</summary>
     public static readonly VehicleKind Roller = Kind("ROAD ROLLER", RollerBuilder.Build, (0.95f, 0.8f, 0.1f), (0.2f, 0.2f, 0.2f)) with
     {
         Garage = Sold(s => ref s.Roller, 8000, "Roller", new(20, 40, 60, 20), new(35, 55, 75, 30), (0.1f, 0.55f, 0.3f), (0.95f, 0.8f, 0.1f)),
         Roster = new(Speed: 25, Handling: 45, Acceleration: 30, Price: 1500),
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.Roller, VehicleSetup.Nothing) },
     };
     /// <summary>The cement mixer truck.</summary>
     public static readonly VehicleKind CementTruck = Kind("CEMENT TRUCK", t => TankTruckBuilder.Build(TankTruckBuilder.CementName, t), (0.92f, 0.92f, 0.9f), (0.95f, 0.45f, 0.1f)) with
     {
         Garage = Sold(s => ref s.CementTruck, 10000, "CementTruck", new(35, 40, 45, 50), new(50, 55, 60, 65), (0.2f, 0.2f, 0.25f), (0.95f, 0.2f, 0.2f)),
         Roster = new(Speed: 55, Handling: 45, Acceleration: 40, Price: 3500),
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.CementTruck, VehicleSetup.CementTank) },
     };
     /// <summary>The dump truck (also the sand truck).</summary>
     public static readonly VehicleKind DumpTruck = Kind("DUMP TRUCK", DumpTruckBuilder.Build, (0.95f, 0.72f, 0.1f), (0.25f, 0.25f, 0.25f)) with
     {
         Garage = Sold(s => ref s.DumpTruck, 12000, "DumpTruck", new(40, 45, 50, 55), new(55, 60, 65, 70), (0.6f, 0.05f, 0.1f), (0.1f, 0.1f, 0.1f)),
         Roster = new(Speed: 60, Handling: 50, Acceleration: 45, Price: 0),
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.DumpTruck, VehicleSetup.DumpLoad), new(ActivatorFlags.SandTruck, VehicleSetup.SandLoad) },
     };
     /// <summary>The road maker.</summary>
     public static readonly VehicleKind RoadMaker = Kind("ROAD MAKER", RoadMakerBuilder.Build, (0.98f, 0.6f, 0.05f), (0.15f, 0.15f, 0.15f)) with
     {
         Garage = Sold(s => ref s.RoadMaker, 14000, "Road Maker", new(25, 35, 55, 25), new(40, 50, 70, 40), (0.2f, 0.45f, 0.85f), (0.95f, 0.95f, 0.95f)),
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.RoadMaker, VehicleSetup.FallingCement) },
     };
     /// <summary>The truck that carries cement or water.</summary>
     public static readonly VehicleKind CementWaterTruck = Kind("CEMENT WATER TRUCK", t => TankTruckBuilder.Build(TankTruckBuilder.CementWaterName, t), (0.9f, 0.92f, 0.95f), (0.15f, 0.4f, 0.8f)) with
     {
         Garage = Sold(s => ref s.CementWaterTruck, 16000, "Cement_Water_Truck", new(40, 45, 45, 55), new(55, 60, 60, 70), (0.1f, 0.35f, 0.35f), (0.95f, 0.85f, 0.2f)),
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.WaterTruck, VehicleSetup.WaterTank), new(ActivatorFlags.Truck, VehicleSetup.Charcoal) },
     };
     /// <summary>The forklift.</summary>
     public static readonly VehicleKind ForkLift = Kind("FORKLIFT", ForkliftBuilder.Build, (0.95f, 0.75f, 0.1f), (0.15f, 0.15f, 0.15f)) with
@@ -102,7 +85,6 @@ public static class VehicleCatalog
         Panel = "Forklift Controls",
         Job = BotJob.CarryOnForks,
         Controls = new AxisControl[] { new("FORKS", Lift.For(ControlNames.ForkLift)) },
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.ForkLifter, VehicleSetup.Operator<ForkLift_Controller>) },
     };
     /// <summary>The truck crane.</summary>
     public static readonly VehicleKind Crane = Kind("TRUCK CRANE", CraneBuilder.Build, (0.95f, 0.65f, 0.05f), (0.75f, 0.15f, 0.1f)) with
@@ -117,10 +99,9 @@ public static class VehicleCatalog
             new("SWING", Swing.For(ControlNames.CraneBody)), new("BOOM", Boom.For(ControlNames.CraneBase)),
             new("HOOK", Reach.For(ControlNames.CraneArm)), new("EXTEND", Lift.For(ControlNames.CraneLift)),
         },
-        SetUps = new VehicleSetUp[] { new(ActivatorFlags.Crane, VehicleSetup.Operator<Crane_Controller>) },
     };
     /// <summary>The bulldozer a trailer brings; it has no garage version.</summary>
-    public static readonly VehicleKind Bulldozer = Kind("BULLDOZER", CleanerBuilder.BuildBulldozer, (0.95f, 0.7f, 0.1f), (0.2f, 0.2f, 0.2f)) with { SetUps = new VehicleSetUp[] { new(ActivatorFlags.Bulldozer, VehicleSetup.OpenCarrierRamp) } };
+    public static readonly VehicleKind Bulldozer = Kind("BULLDOZER", CleanerBuilder.BuildBulldozer, (0.95f, 0.7f, 0.1f), (0.2f, 0.2f, 0.2f));
 
     /// <summary>
     /// The machines the garage sells, in garage order; each has its <see cref="VehicleKind.Garage"/> entry, and the prices rise along
@@ -131,15 +112,12 @@ public static class VehicleCatalog
     /// <summary>The machines of vehicle selection, in display order; each has its <see cref="VehicleKind.Roster"/> page.</summary>
     public static readonly VehicleKind[] Selection = { Excavator, DumpTruck, Roller, ForkLift, CementTruck, Crane };
 
-    /// <summary>Every kind, in the order their set-ups are tried.</summary>
+    /// <summary>Every kind.</summary>
     public static readonly VehicleKind[] All = { Excavator, Cleaner, DumpTruck, CementWaterTruck, CementTruck, RoadMaker, Roller, Bulldozer, Trailer, ForkLift, Crane };
 
     /// <summary>Every axis binding of the machines: driving, then each machine's sliders in catalog order.</summary>
     public static IEnumerable<AxisBinding> Axes =>
         new[] { ControlBindings.Steering, ControlBindings.Throttle }.Concat(All.SelectMany(k => k.Controls)).Select(c => c.Binding);
-
-    /// <summary>Every kind's set-ups in the order they are tried.</summary>
-    public static IEnumerable<VehicleSetUp> SetUps => All.SelectMany(k => k.SetUps);
 
     /// <summary>The kinds with an operator controller and an on-screen panel.</summary>
     public static IEnumerable<VehicleKind> Machines => All.Where(k => k.Operator != null);
@@ -147,6 +125,22 @@ public static class VehicleCatalog
     /// <summary>The garage entry of garage machine <paramref name="index"/>.</summary>
     public static GarageEntry Sale(int index) =>
         Garage[index].Garage ?? throw new InvalidOperationException(Garage[index].Name + " is in the garage without a garage entry");
+
+    /// <summary>The price of garage vehicle <paramref name="index"/>.</summary>
+    public static int Price(int index) => VehicleCatalog.Sale(index).Price;
+
+    /// <summary>Gives the save record the pro version of garage vehicle <paramref name="index"/>; an index outside the garage gives nothing.</summary>
+    public static void GiveVehicle(SaveData save, int index)
+    {
+        if (InGarage(index))
+            VehicleCatalog.Sale(index).Owned(save) = true;
+    }
+
+    /// <summary>True when the save record owns the pro version of garage vehicle <paramref name="index"/>.</summary>
+    public static bool IsOwned(SaveData save, int index) => VehicleCatalog.Sale(index).Owned(save);
+
+    /// <summary>True for an index inside the garage.</summary>
+    public static bool InGarage(int index) => index >= 0 && index < VehicleCatalog.Garage.Length;
 
     private static VehicleKind Kind(string name, Func<Trim, BuiltVehicle> build, (float, float, float) paint, (float, float, float) accent) =>
         new(name, build, new Trim(Look(paint), Look(accent)));

@@ -1,4 +1,3 @@
-using Groundwork.Game.Levels;
 using Groundwork.Game.Settings;
 
 namespace Groundwork.Game.Machines;
@@ -21,8 +20,6 @@ public sealed record VehicleKind(string Name, Func<Trim, BuiltVehicle> Build, Tr
     public AxisControl[] Controls { get; init; } = Array.Empty<AxisControl>();
     /// <summary>The name of its on-screen panel, or null when it has none.</summary>
     public string? Panel { get; init; }
-    /// <summary>The set-ups a level can ask for, by activator switch; the first switch set, in catalog order, decides.</summary>
-    public VehicleSetUp[] SetUps { get; init; } = Array.Empty<VehicleSetUp>();
     /// <summary>What the bot does with its working part.</summary>
     public BotJob Job { get; init; }
 

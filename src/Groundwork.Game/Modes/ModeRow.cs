@@ -8,10 +8,13 @@ namespace Groundwork.Game.Modes;
 /// One mode and everything the game knows of it: its title and card colour in level selection, its level table, the save
 /// record's counter of its unlocked levels and, for a mode that starts locked, its lock; its analytics names, the text of its
 /// mode-complete panel and how the shared world is dressed for it. Adding a mode is its <see cref="GameModes"/> value, its save
-/// fields, its row in <see cref="ModeCatalog"/> and its level table.
+/// fields (its level counter listed in <see cref="SaveData.LevelCounters"/>), its row in <see cref="ModeCatalog"/> and its level table.
 /// </summary>
-public sealed record ModeRow(GameModes Mode, string Title, Func<LevelPlan[]> Table, SaveCounter LevelCounter)
+public sealed record ModeRow(GameModes Mode, string Title, Func<LevelPlan[]> Table)
 {
+    /// <summary>The save record's counter of its unlocked levels.</summary>
+    public SaveCounter LevelCounter => SaveData.LevelCounterOf(Mode);
+
     /// <summary>Its levels; level n is element n − 1. The table is named rather than held, so that reading a save's keys does
     /// not build every level table.</summary>
     public LevelPlan[] Levels => Table();

@@ -1,4 +1,3 @@
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Ui;

@@ -1,4 +1,4 @@
-using Groundwork.Game.Modes;
+using Groundwork.Game.Core;
 
 namespace Groundwork.Game.State;
 
@@ -103,6 +103,18 @@ public class SaveData
         Players = new List<PlayerStats>();
     }
 
+    /// <summary>Each mode's counter of unlocked levels, in <see cref="GameModes"/> order.</summary>
+    public static readonly (GameModes Mode, SaveCounter Counter)[] LevelCounters =
+    {
+        (GameModes.RoadConstruction, r => ref r.RoadLevel), (GameModes.TunnelConstruction, r => ref r.TunnelLevel),
+        (GameModes.HouseConstruction, r => ref r.HouseLevel), (GameModes.BridgeConstruction, r => ref r.BridgeLevel),
+        (GameModes.BorderWallConstruction, r => ref r.WallLevel), (GameModes.AirportConstruction, r => ref r.AirportLevel),
+        (GameModes.SnowTunnel, r => ref r.SnowTunnelLevel), (GameModes.SnowDrive, r => ref r.SnowDriveLevel),
+    };
+
+    /// <summary>The mode's counter of unlocked levels.</summary>
+    public static SaveCounter LevelCounterOf(GameModes mode) => LevelCounters.First(c => c.Mode == mode).Counter;
+
     /// <summary>Adds coins (a negative amount spends them), stopping at 0 and at the largest balance instead of wrapping round.</summary>
     public void AddCoins(long amount) => Coins = (int)Math.Clamp(Coins + amount, 0L, int.MaxValue);
 
@@ -110,11 +122,11 @@ public class SaveData
     public List<string> RaiseOutOfRangeValues()
     {
         var repairs = new List<string>();
-        foreach (var mode in ModeCatalog.All)
+        foreach (var (mode, levelCounter) in LevelCounters)
         {
-            ref var counter = ref mode.LevelCounter(this);
+            ref var counter = ref levelCounter(this);
             if (counter < 1)
-                repairs.Add($"{mode.Mode} level counter {counter} raised to 1");
+                repairs.Add($"{mode} level counter {counter} raised to 1");
             counter = Math.Max(counter, 1);
         }
         if (Coins < 0)

@@ -2,8 +2,8 @@ using System.Text.RegularExpressions;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.UI;
 using Groundwork.Game.Core;
+using Groundwork.Game.LevelScene;
 using Groundwork.Game.LevelScreen;
-using Groundwork.Game.Modes;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Desktop.Tests.Window;

@@ -2,7 +2,6 @@ using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.LevelScene;
-using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 using Groundwork.Game.Tests.Content;
 

@@ -3,6 +3,7 @@ using Groundwork.Game.Ads.Network;
 using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
@@ -45,7 +46,7 @@ public class CampaignPilotTests : GameTestBase
         // Each level pays its reward and, through the video, twice that again; the main menu's video pays 1000 once.
         Assert.All(pilot.Results, r => Assert.Equal(0, r.CoinsEarned % 3));
         Assert.True(pilot.VideosWatched >= 4, $"{pilot.VideosWatched} videos watched\n{story}");
-        Assert.Equal(KVO_MainMenu.Price(0), pilot.Ledger.Spent);
+        Assert.Equal(VehicleCatalog.Price(0), pilot.Ledger.Spent);
         Assert.True(pilot.Ledger.FromVideos >= KVO_MainMenu.VideoCoins + 2 * pilot.Results.Sum(r => r.CoinsEarned) / 3, story);
         var coins = pilot.Results[^1].CoinsInHand;
         host.StepSeconds(1f);

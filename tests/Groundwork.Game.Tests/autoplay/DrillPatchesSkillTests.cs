@@ -1,5 +1,6 @@
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScene;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.State;

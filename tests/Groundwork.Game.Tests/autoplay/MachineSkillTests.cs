@@ -2,6 +2,7 @@ using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScene;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;

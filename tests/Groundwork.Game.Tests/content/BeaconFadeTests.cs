@@ -1,5 +1,6 @@
 using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScene;
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,6 +1,5 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
-using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests.Content;
@@ -18,12 +17,12 @@ public class GarageCatalogTests : GameTestBase
     [MemberData(nameof(OwnershipKeys))]
     public void GivingAGarageMachineSetsItsOwnSaveKeyAndNoOther(int index, string key)
     {
-        Assert.Equal(new[] { key }, SavedKeys.ChangedBy(s => KVO_MainMenu.GiveVehicle(s, index)));
+        Assert.Equal(new[] { key }, SavedKeys.ChangedBy(s => VehicleCatalog.GiveVehicle(s, index)));
 
         var save = new SaveData();
-        KVO_MainMenu.GiveVehicle(save, index);
+        VehicleCatalog.GiveVehicle(save, index);
         Assert.Equal(VehicleCatalog.Garage.Length, OwnershipKeys.Count);
-        Assert.All(Enumerable.Range(0, OwnershipKeys.Count), i => Assert.Equal(i == index, KVO_MainMenu.IsOwned(save, i)));
+        Assert.All(Enumerable.Range(0, OwnershipKeys.Count), i => Assert.Equal(i == index, VehicleCatalog.IsOwned(save, i)));
     }
 
     [Fact]
@@ -37,7 +36,7 @@ public class GarageCatalogTests : GameTestBase
     [Fact]
     public void PricesRiseAlongTheGarage()
     {
-        var prices = Enumerable.Range(0, VehicleCatalog.Garage.Length).Select(KVO_MainMenu.Price).ToList();
+        var prices = Enumerable.Range(0, VehicleCatalog.Garage.Length).Select(VehicleCatalog.Price).ToList();
 
         Assert.All(prices.Zip(prices.Skip(1)), pair => Assert.True(pair.Second > pair.First, $"{pair.Second} after {pair.First}"));
     }
@@ -49,7 +48,7 @@ public class GarageCatalogTests : GameTestBase
     {
         var save = new SaveData();
         for (var i = 0; i < VehicleCatalog.Garage.Length; i++)
-            KVO_MainMenu.GiveVehicle(save, i);
+            VehicleCatalog.GiveVehicle(save, i);
         var garage = new Vehicles();
         foreach (var kind in VehicleCatalog.Garage)
             garage[kind] = new GameObject(kind.Name + " garage");

@@ -1,5 +1,5 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Modes;
+using Groundwork.Game.LevelScene;
 
 namespace Groundwork.Game.Tests.Content;
 

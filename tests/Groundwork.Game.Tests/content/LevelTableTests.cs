@@ -1,7 +1,7 @@
 using Groundwork.Game.Core;
-using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScene;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Modes;
 

@@ -1,7 +1,6 @@
 using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Machines.Forklift;
-using Groundwork.Game.Modes;
 
 namespace Groundwork.Game.Tests.Content;
 

@@ -1,4 +1,5 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
@@ -80,7 +81,7 @@ public class DailyRewardsScreenTests : ScreenTestBase
         Assert.True(Click("Claim"));
 
         Assert.Equal("You've Unlocked Pro Crane", Shown(SceneObjectNames.TextInfo).Require<Text>().text);
-        Assert.True(KVO_MainMenu.IsOwned(SaveData.Loaded, 9));
+        Assert.True(VehicleCatalog.IsOwned(SaveData.Loaded, 9));
         Assert.True(Reloaded().Crane);
     }
 }

@@ -28,7 +28,7 @@ public class ActivatorFlagFieldsTests : GameTestBase
     [Fact]
     public void EverySetUpFlagBelongsToOneMachineRow()
     {
-        var setUps = VehicleCatalog.SetUps.Select(s => s.Flag).ToList();
+        var setUps = VehicleSetup.SetUps.Select(s => s.Flag).ToList();
 
         Assert.Equal(setUps.Distinct().Count(), setUps.Count);
         Assert.All(setUps, f => Assert.Contains(f, ActivatorFlagFields.Mapped));

@@ -1,6 +1,6 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
-using Groundwork.Game.Screens.MainMenu;
+using Groundwork.Game.Levels;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Screens.DailyRewards;
@@ -270,7 +270,7 @@ public class KVO_DailyRewards : Behaviour
                 SaveData.Loaded.AddCoins((long)card.rewardAmount);
                 break;
             case RewardType.PLAYER:
-                KVO_MainMenu.GiveVehicle(SaveData.Loaded, card.playerIndexToUnlock);
+                VehicleCatalog.GiveVehicle(SaveData.Loaded, card.playerIndexToUnlock);
                 break;
             case RewardType.REMOVE_ADS:
                 AdRemoval.Grant();

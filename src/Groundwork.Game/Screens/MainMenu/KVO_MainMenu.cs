@@ -59,21 +59,6 @@ public class KVO_MainMenu : Behaviour
     /// <summary>The settings screen, opened from the main panel; the back key goes to it first while it is up.</summary>
     public SettingsMenu? Settings;
 
-    /// <summary>The price of garage vehicle <paramref name="index"/>.</summary>
-    public static int Price(int index) => VehicleCatalog.Sale(index).Price;
-
-    /// <summary>Gives the save record the pro version of garage vehicle <paramref name="index"/>; an index outside the garage gives nothing.</summary>
-    public static void GiveVehicle(SaveData save, int index)
-    {
-        if (InGarage(index))
-            VehicleCatalog.Sale(index).Owned(save) = true;
-    }
-
-    /// <summary>True when the save record owns the pro version of garage vehicle <paramref name="index"/>.</summary>
-    public static bool IsOwned(SaveData save, int index) => VehicleCatalog.Sale(index).Owned(save);
-
-    private static bool InGarage(int index) => index >= 0 && index < VehicleCatalog.Garage.Length;
-
     /// <inheritdoc />
     public override void Awake()
     {
@@ -186,21 +171,21 @@ public class KVO_MainMenu : Behaviour
     /// <summary>The buy button shows for a vehicle not owned and takes presses when the coins reach the price; the price always shows.</summary>
     public void CheckVehicleLock()
     {
-        var owned = InGarage(pointer) && IsOwned(SaveData.Loaded, pointer);
+        var owned = VehicleCatalog.InGarage(pointer) && VehicleCatalog.IsOwned(SaveData.Loaded, pointer);
         GarageBuyBtn.SetActive(!owned);
         OwnedBadge?.SetActive(owned);
-        VehiclePriceText.text = Price(pointer).ToString();
-        GarageBuyBtn.Require<Button>().interactable = SaveData.Loaded.Coins >= Price(pointer);
+        VehiclePriceText.text = VehicleCatalog.Price(pointer).ToString();
+        GarageBuyBtn.Require<Button>().interactable = SaveData.Loaded.Coins >= VehicleCatalog.Price(pointer);
     }
 
     /// <summary>Buys the shown vehicle's pro version when the coins reach its price.</summary>
     public void GarageBuy()
     {
         var save = SaveData.Loaded;
-        if (InGarage(pointer) && save.Coins >= Price(pointer))
+        if (VehicleCatalog.InGarage(pointer) && save.Coins >= VehicleCatalog.Price(pointer))
         {
-            GiveVehicle(save, pointer);
-            save.Coins -= Price(pointer);
+            VehicleCatalog.GiveVehicle(save, pointer);
+            save.Coins -= VehicleCatalog.Price(pointer);
         }
         KVO_SaveLoad.SaveProgress();
         UpdateCoins();

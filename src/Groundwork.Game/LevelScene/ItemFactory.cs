@@ -2,13 +2,14 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Trucks;
 using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
-namespace Groundwork.Game.Levels;
+namespace Groundwork.Game.LevelScene;
 
 /// <summary>Builds each kind of level item: its look, tag, collider and the state the task colliders expect.</summary>
 public static class ItemFactory

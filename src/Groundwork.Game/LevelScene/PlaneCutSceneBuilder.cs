@@ -1,7 +1,8 @@
 using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
+using Groundwork.Game.Levels;
 
-namespace Groundwork.Game.Levels;
+namespace Groundwork.Game.LevelScene;
 
 /// <summary>
 /// The first aeroplane on the new runway: parked on the apron, then rolling down the runway for take-off, then climbing

@@ -1,8 +1,9 @@
 using Groundwork.Game.Gameplay.Cinematics;
 using Groundwork.Game.Kit;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 
-namespace Groundwork.Game.Levels;
+namespace Groundwork.Game.LevelScene;
 
 /// <summary>
 /// The army's firing drill at the border: three tanks beyond the wall, a view of the gateway and a view of the tanks, the

@@ -1,4 +1,4 @@
-namespace Groundwork.Game.Levels;
+namespace Groundwork.Game.LevelScene;
 
 /// <summary>
 /// Thins a marker's light column while the player's vehicle works near it: seen from afar the column leads the way, but

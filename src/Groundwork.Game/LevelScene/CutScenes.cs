@@ -1,7 +1,8 @@
 using Groundwork.Game.Gameplay.Cinematics;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Tasks;
 
-namespace Groundwork.Game.Levels;
+namespace Groundwork.Game.LevelScene;
 
 /// <summary>
 /// Starts a level's scripted scene from the finish point of its objective: the delivery's steps are chained by delays here,

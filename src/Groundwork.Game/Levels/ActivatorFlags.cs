@@ -1,4 +1,4 @@
-namespace Groundwork.Game.Gameplay;
+namespace Groundwork.Game.Levels;
 
 /// <summary>The level activator's set-up switches; each value's name is the name of the activator's field it sets.</summary>
 [Flags]

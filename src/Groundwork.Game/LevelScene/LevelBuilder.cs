@@ -1,10 +1,11 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Tasks;
 
-namespace Groundwork.Game.Levels;
+namespace Groundwork.Game.LevelScene;
 
 /// <summary>Turns a level plan into its scene objects: vehicles, spawn point, finish points, task units and items.</summary>
 public static class LevelBuilder

@@ -1,8 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 
-namespace Groundwork.Game.Levels;
+namespace Groundwork.Game.LevelScene;
 
 /// <summary>The scene objects of one level, made from its plan.</summary>
 public sealed class BuiltLevel

@@ -1,8 +1,9 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
+using Groundwork.Game.Modes;
 
-namespace Groundwork.Game.Modes;
+namespace Groundwork.Game.LevelScene;
 
 /// <summary>The level tables of every mode, built into the scene under one "Levels" root.</summary>
 public static class LevelTables
