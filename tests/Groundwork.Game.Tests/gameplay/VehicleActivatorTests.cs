@@ -104,7 +104,7 @@ public class VehicleActivatorTests : SceneTestBase
         var left = controller.arrowIndicator;
         left.gameObject.SetActive(true);
         var target = Obj("Marker").transform;
-        left.SetTarget(target);
+        controller.PointAt(target);
 
         activator.MakeVehicleActivate();
         Seconds(1f);
