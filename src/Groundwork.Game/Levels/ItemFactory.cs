@@ -134,16 +134,16 @@ public static class ItemFactory
     }
 
     /// <summary>
-    /// A zone that reports one task the first time a beam ("Wood") is set into it. It reaches only a little above the ground,
-    /// so a beam swung across it on the hook does not count: it has to be lowered in.
+    /// A zone that reports one task the first time a beam ("Wood") has been set down in it: lowered in, let go and lying still
+    /// over the zone. It reaches only a little above the ground, so a beam swung across it on the hook is not even seen.
     /// </summary>
     private static GameObject BeamZone(Transform parent, ItemPlan item)
     {
         var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 1.2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
-        var trigger = zone.AddComponent<EventTriggerer>();
+        var trigger = zone.AddComponent<SetDownZone>();
         trigger.TagToCompare = Tags.Wood;
         var collider = zone.Require<BoxCollider>();
-        trigger.onTriggerEnter.AddPersistent(() =>
+        trigger.onSetDown.AddPersistent(() =>
         {
             collider.enabled = false;
             GamePlay.Instance?.DoTaskComplete();
