@@ -17,7 +17,6 @@ public static class SceneScriptBuilder
         gameplay.env = world.env;
         gameplay.snowParticles = world.snowParticles;
         gameplay.kit_Camera = camera;
-        gameplay.fader = ui.Fader;
         gameplay.Progress = ui.Progress;
         gameplay.progressBar = ui.ProgressBar;
         gameplay.fallingCement = world.fallingCement;

@@ -301,8 +301,8 @@ public static class ItemFactory
         });
 
     /// <summary>
-    /// The tip. A dump truck that drives in is stopped, tips its container and opens its door; it is given back to the player
-    /// once the load is out, and the objective is reported when the load has poured.
+    /// The tip. A dump truck that drives in is stopped and tips its container, which pours the load out and comes down again;
+    /// only then is it given back to the player and the objective reported.
     /// </summary>
     private static GameObject TipZone(Transform parent, ItemPlan item) =>
         VehicleStand(parent, item, "Tip", Palette.Paint(0.45f, 0.35f, 0.25f), caller =>
@@ -313,7 +313,9 @@ public static class ItemFactory
             GamePlay.Instance?.TaskCompleteWithDelay(TipSeconds);
         });
 
-    private const float TipSeconds = 5f;
+    // The truck stands, and the task waits, until the container is down again after its tip: the level's complete panel
+    // never covers a tip still going on.
+    private const float TipSeconds = CollisionHandler.TipSeconds + 0.3f;
 
     /// <summary>The bay where a cleaner that drives in lifts its front blade clear of the road.</summary>
     private static GameObject BladeLift(Transform parent, ItemPlan item) =>

@@ -30,8 +30,6 @@ public class GamePlay : Behaviour
     public GameObject snowParticles = null!;
     /// <summary>The camera that follows the player's vehicle.</summary>
     public ChaseCamera kit_Camera = null!;
-    /// <summary>Full-screen fade object used by the vehicle triggers.</summary>
-    public GameObject fader = null!;
     /// <summary>The task progress display.</summary>
     public GameObject Progress = null!;
     /// <summary>The progress display's fill bar.</summary>
@@ -56,7 +54,7 @@ public class GamePlay : Behaviour
     public GameObject Snow_Tunnel = null!;
     /// <summary>The check-point sound.</summary>
     public AudioSource checkPoint = null!;
-    /// <summary>The sound played with a screen fade.</summary>
+    /// <summary>The sound played with a screen fade, or with the cut to a site crane's view.</summary>
     public AudioSource screenFade = null!;
 
     static GamePlay() => Statics.OnReset(() => Instance = null);

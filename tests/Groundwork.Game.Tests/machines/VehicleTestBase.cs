@@ -24,7 +24,6 @@ public abstract class VehicleTestBase : SceneTestBase
     protected void BuildVehicle(string rootTag = "Player") => BuildAndStart(() =>
     {
         Scene = With<GamePlay>("GamePlay");
-        Scene.fader = Obj("Fader", active: false);
         Scene.fallingCement = Obj("FallingCement", active: false);
         Scene.Progress = Obj("Progress", active: false);
         Scene.checkPoint = Sound("CheckPoint");

@@ -30,7 +30,8 @@ public static class DumpTruckBuilder
         var catcher = heap.AddComponent<BoxCollider>();
         catcher.center = new Vector3(0, 0.5f, 0);
         catcher.size = new Vector3(1f, 2f, 1.15f);
-        var sand = v.Add("SandParticles", Prefab.Node("SandParticles", container.transform, new Vector3(0, 0.3f, -0.3f)));
+        // It pours out over the back, where the tipped container's floor leads down.
+        var sand = v.Add("SandParticles", Prefab.Node("SandParticles", container.transform, new Vector3(0, 0.3f, -0.3f), new Vector3(0, 180f, 0)));
         VehicleKit.Stream(sand, new Color(0.85f, 0.72f, 0.48f), 80f, collides: true);
         sand.SetActive(false);
         VehicleKit.Trigger(v, v.Root.transform, "Container Trigger", new Vector3(0, 0.5f, -Length / 2 + 0.5f), new Vector3(2.4f, 1f, 1.2f))
