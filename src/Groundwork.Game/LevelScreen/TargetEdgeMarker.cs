@@ -40,7 +40,7 @@ public class TargetEdgeMarker : Behaviour
         var angle = MathF.Atan2(local.X, local.Z) * Mathf.Rad2Deg;
         if (MathF.Abs(angle) <= halfWidthDegrees)
             return 0;
-        return ArrowLookAt.AsSeen(view, from, target).X < 0f ? -1 : 1;
+        return ArrowLookAt.Way(view, from, target).X < 0f ? -1 : 1;
     }
 
     private int Side()

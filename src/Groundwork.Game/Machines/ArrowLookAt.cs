@@ -17,6 +17,9 @@ public class ArrowLookAt : Behaviour
     /// <summary>The last rotation shown.</summary>
     public Quaternion rotation = Quaternion.Identity;
 
+    // How far, as a share of the way back, the arrow to a target behind leans to its side at the least.
+    private const float BehindLean = 0.3f;
+
     /// <summary>Sets what the arrow points at, and points at it at once.</summary>
     public void SetTarget(Transform? targ)
     {
@@ -31,15 +34,16 @@ public class ArrowLookAt : Behaviour
     public override void OnEnable() => StartCoroutine(FrameEnd.Repeat(Aim));
 
     /// <summary>
-    /// The horizontal way from <paramref name="from"/> to <paramref name="to"/> as the view shows it: X across the view
-    /// (right positive), Y along the view's heading (ahead positive).
+    /// The compass way the arrow shows and the edge marker names, from <paramref name="from"/> to <paramref name="to"/> on
+    /// the ground: X across the view (right positive), Y along the view's heading (ahead positive); except that a target
+    /// behind leans at least a little to one side (to the right on an exact tie), so that the arrow over a machine that has
+    /// to turn round points down to the same side the marker names.
     /// </summary>
-    public static Vector2 AsSeen(Transform view, Vector3 from, Vector3 to)
+    public static Vector2 Way(Transform view, Vector3 from, Vector3 to)
     {
-        var way = to - from;
-        var ahead = Flat(view.forward, view.up);
-        var right = new Vector3(ahead.Z, 0f, -ahead.X);
-        return new Vector2(Vector3.Dot(way, right), Vector3.Dot(way, ahead));
+        var seen = AsSeen(view, from, to);
+        var lean = -seen.Y * BehindLean;
+        return seen.Y >= 0f || MathF.Abs(seen.X) >= lean ? seen : new Vector2(seen.X < 0f ? -lean : lean, seen.Y);
     }
 
     private void Aim()
@@ -58,9 +62,19 @@ public class ArrowLookAt : Behaviour
     // The arrow in the view's plane, its face towards the view, its tip along the compass way to the target.
     private Quaternion Facing(Transform view, Vector3 to)
     {
-        var seen = AsSeen(view, transform.position, to);
+        var seen = Way(view, transform.position, to);
         var onScreen = view.right * seen.X + view.up * seen.Y;
         return Rotations.LookRotation(onScreen, -view.forward);
+    }
+
+    // The horizontal way from one point to another as the view shows it: X across the view (right positive), Y along the
+    // view's heading (ahead positive).
+    private static Vector2 AsSeen(Transform view, Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        var ahead = Flat(view.forward, view.up);
+        var right = new Vector3(ahead.Z, 0f, -ahead.X);
+        return new Vector2(Vector3.Dot(way, right), Vector3.Dot(way, ahead));
     }
 
     // The view's heading on the ground; a view looking straight down takes the way its top edge faces.

@@ -29,13 +29,15 @@ public class ArrowAndPathTests : SceneTestBase
     }
 
     // A chase view 8 m behind and 4 m above a machine heading north (yaw 0) or east (yaw 90), looking 14° down; the target
-    // lies at the given offset from the machine, in the machine's own frame (x right, z ahead).
+    // lies at the given offset from the machine, in the machine's own frame (x right, z ahead). One straight behind leans
+    // right, the side the marker names.
     [Theory]
     [InlineData(0f, 0f, 30f, 0, 1)]
     [InlineData(0f, 20f, 0f, 1, 0)]
     [InlineData(0f, -20f, 0f, -1, 0)]
     [InlineData(0f, 3f, -25f, 1, -1)]
     [InlineData(0f, -3f, -25f, -1, -1)]
+    [InlineData(0f, 0f, -25f, 1, -1)]
     [InlineData(90f, 0f, 30f, 0, 1)]
     [InlineData(90f, 12f, -6f, 1, -1)]
     [InlineData(90f, -12f, 9f, -1, 1)]

@@ -15,7 +15,7 @@ public class GuidanceTests : GameTestBase
 {
     [Theory]
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
-    public void TheArrowAndTheEdgeMarkerPointAtTheCurrentObjectiveOnEveryFrameOfTheBotsRun(GameModes mode, int level)
+    public void TheArrowAndTheEdgeMarkerPointAtTheCurrentObjectiveAndTheSameWayOnEveryFrameOfTheBotsRun(GameModes mode, int level)
     {
         var host = Start(mode, level);
         AutoplaySwitch.Enable();
@@ -31,6 +31,9 @@ public class GuidanceTests : GameTestBase
                 Assert.True(arrow.target == controller.Target, $"frame {frame}: the arrow points at {arrow.target?.name}, the level at {controller.Target?.name}");
             if (marker.Target != null)
                 Assert.True(marker.Target == controller.Target && arrow.Exists() && marker.Target == arrow.target, $"frame {frame}: the marker points at {marker.Target.name}");
+            var side = marker.left.activeSelf ? -1 : marker.right.activeSelf ? 1 : 0;
+            if (side != 0)
+                Assert.True(Math.Sign(Vector3.Dot(arrow.transform.forward, Camera.main.transform.right)) == side, $"frame {frame}: the marker points {side}, the arrow the other way");
             if (controller.FinishCount == shown || controller.FinishCount > objectives.Length)
                 continue;
             shown = controller.FinishCount;
@@ -57,7 +60,7 @@ public class GuidanceTests : GameTestBase
         Assert.True(arrow.Exists() && arrow.gameObject.activeInHierarchy, "no direction arrow");
         Assert.Same(first.transform, arrow.target);
         var view = Camera.main.transform;
-        var seen = ArrowLookAt.AsSeen(view, arrow.transform.position, first.transform.position);
+        var seen = ArrowLookAt.Way(view, arrow.transform.position, first.transform.position);
         // A scene that starts where the machine stands (the foreman's notes at the start of the airport) has no way to show.
         if (seen.Length() < 1f)
             return;
