@@ -1,13 +1,10 @@
 using Groundwork.Game.Tests.Content;
-using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
-using Groundwork.Game.LevelScene;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
 using Groundwork.Game.Modes;
-using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 
@@ -17,7 +14,7 @@ public class GuidanceTests : GameTestBase
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
     public void TheArrowAndTheEdgeMarkerPointAtTheCurrentObjectiveAndTheSameWayOnEveryFrameOfTheBotsRun(GameModes mode, int level)
     {
-        var host = Start(mode, level);
+        var host = LoadLevel(mode, level);
         AutoplaySwitch.Enable();
         host.Step();
         var controller = KVO_GameController.instance;
@@ -47,7 +44,7 @@ public class GuidanceTests : GameTestBase
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
     public void TheFirstFrameAlreadyPointsAtTheFirstObjective(GameModes mode, int level)
     {
-        var host = Start(mode, level);
+        var host = LoadLevel(mode, level);
 
         host.Step();
 
@@ -66,16 +63,5 @@ public class GuidanceTests : GameTestBase
             return;
         var way = Vector3.Normalize(view.right * seen.X + view.up * seen.Y);
         Assert.True(Vector3.Dot(arrow.transform.forward, way) > 0.999f, "the arrow does not point the way to the first objective");
-    }
-
-    private static HeadlessHost Start(GameModes mode, int level)
-    {
-        RandomValues.Seed(7);
-        GameManager.Instance.GameMode = mode;
-        GameManager.Instance.CurrentLevel = level;
-        GameEntry.RegisterScenes();
-        var host = new HeadlessHost();
-        host.Load(GameplayScene.Name);
-        return host;
     }
 }

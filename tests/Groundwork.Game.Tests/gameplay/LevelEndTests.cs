@@ -1,10 +1,8 @@
 using Groundwork.Game.Tests.Content;
-using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
-using Groundwork.Game.LevelScene;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
@@ -80,12 +78,7 @@ public class LevelEndTests : GameTestBase
     // The bot starts to play the level; the host it runs on is returned after the first frame.
     private static HeadlessHost Play(GameModes mode, int level)
     {
-        RandomValues.Seed(7);
-        GameManager.Instance.GameMode = mode;
-        GameManager.Instance.CurrentLevel = level;
-        GameEntry.RegisterScenes();
-        var host = new HeadlessHost();
-        host.Load(GameplayScene.Name);
+        var host = LoadLevel(mode, level);
         AutoplaySwitch.Enable();
         host.Step();
         return host;
