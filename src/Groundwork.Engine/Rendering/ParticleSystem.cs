@@ -71,6 +71,12 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>Most particles alive at once; emission beyond it is dropped.</summary>
     public int maxParticles = 1000;
 
+    /// <summary>
+    /// Boxes in world space that the particles stay out of (weather under a roof): a particle that moves into one, or starts
+    /// inside one, is gone before it is drawn.
+    /// </summary>
+    public List<Physics.Bounds> shelters = new();
+
     /// <summary>True while emitting.</summary>
     public bool isPlaying { get; private set; }
 
@@ -173,10 +179,18 @@ public sealed class ParticleSystem : Behaviour
             var step = p.velocity * dt;
             if (collides && HitsSomething(p.position, step)) continue;
             p.position += step;
+            if (Sheltered(p.position)) continue;
             if (fadeOut) p.color = startColor.WithAlpha(startColor.a * (1f - p.NormalizedAge));
             alive[kept++] = p;
         }
         alive.RemoveRange(kept, alive.Count - kept);
+    }
+
+    private bool Sheltered(Vector3 position)
+    {
+        foreach (var shelter in shelters)
+            if (shelter.Contains(position)) return true;
+        return false;
     }
 
     // The nearest hit decides; only when that is the emitter's own collider are the hits behind it looked at.

@@ -6,7 +6,8 @@ namespace Groundwork.Game.Autoplay;
 /// <summary>
 /// Lifts a load with the crane and sets it on a zone: drives until the load is within the boom's reach, then swings the body,
 /// runs the boom out or in and lowers the hook until the gripper hangs over the load, holds Grab once the grab button shows,
-/// lifts it, brings the gripper over the zone the same way and lets go there.
+/// lifts it, brings the gripper over the zone the same way, lowers it nearly to the ground and lets go there, then waits for
+/// the load to settle and count.
 /// </summary>
 public sealed class CraneCarrySkill : AutoplaySkill
 {
@@ -24,7 +25,8 @@ public sealed class CraneCarrySkill : AutoplaySkill
     private const float HookEase = 0.5f;
     private const float GrabClearance = 1.2f;
     private const float CarryHeight = 1.8f;
-    private const float LetGoSeconds = 1.5f;
+    private const float SetDownHeight = 0.7f;
+    private const float LetGoSeconds = 4f;
     private const float GrabSeconds = 1f;
 
     private readonly VehicleController vehicle;
@@ -41,7 +43,7 @@ public sealed class CraneCarrySkill : AutoplaySkill
     private float grabbing;
     private Vector3 aim;
 
-    private enum Phase { ToLoad, Grab, ToZone, LetGo }
+    private enum Phase { ToLoad, Grab, ToZone, Lower, LetGo }
 
     /// <summary>A lift of the load onto the zone's centre.</summary>
     public CraneCarrySkill(VehicleController vehicle, Crane_Controller crane, GrabRelease gripper, GameObject load, Vector3 zone)
@@ -83,19 +85,28 @@ public sealed class CraneCarrySkill : AutoplaySkill
             case Phase.ToZone:
                 hands.Grab();
                 if (Over(hands, dt, zone, CarryHeight, DropTolerance))
+                    phase = Phase.Lower;
+                break;
+            case Phase.Lower:
+                // Let go just above the ground, or as low as the hook goes: a load dropped from the carrying height can bounce
+                // out of the zone.
+                hands.Grab();
+                if (Over(hands, dt, zone, SetDownHeight, DropTolerance / 2, orLowest: true))
                     phase = Phase.LetGo;
                 break;
             default:
+                // The zone keeps a load it has counted: it is no longer one to pick up.
                 hands.Brake();
                 letGo += dt;
-                return letGo > LetGoSeconds;
+                return !load.CompareTag(Tags.Wood) || letGo > LetGoSeconds;
         }
         return false;
     }
 
     // Brings the gripper over the point at the height: the vehicle closes in when the point is beyond the boom's reach, then
-    // the body, the boom and the hook each bring their share, the boom as far as it runs. True once the gripper is there.
-    private bool Over(BotHands hands, float dt, Vector3 point, float height, float tolerance)
+    // the body, the boom and the hook each bring their share, the boom as far as it runs (and the hook too, with orLowest).
+    // True once the gripper is there.
+    private bool Over(BotHands hands, float dt, Vector3 point, float height, float tolerance, bool orLowest = false)
     {
         if (Steering.GroundDistance(pivot.position, point) > MaxReach || drive != null)
         {
@@ -108,7 +119,7 @@ public sealed class CraneCarrySkill : AutoplaySkill
         aim = point;
         var swung = slew.MoveTo(hands, 0f, SwingTolerance);
         var reached = boom.MoveTo(hands, Steering.GroundDistance(pivot.position, point), ReachTolerance) || boom.StillFrames > EndOfTravel;
-        var lowered = hook.MoveTo(hands, height, AimTolerance);
+        var lowered = hook.MoveTo(hands, height, AimTolerance) || orLowest && hook.StillFrames > EndOfTravel;
         return swung && reached && lowered && Steering.GroundDistance(Tip, point) < tolerance;
     }
 }

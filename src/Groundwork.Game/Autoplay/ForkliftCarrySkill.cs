@@ -4,11 +4,14 @@ namespace Groundwork.Game.Autoplay;
 
 /// <summary>
 /// Moves a pallet with the forklift: with the forks empty it lowers them and drives them under the pallet; with a load on the
-/// forks it carries it to the drop zone, where it lowers the forks and stands until the load has been set down.
+/// forks it carries it to the drop zone, where it stands and lowers the forks until the zone has taken the load off them,
+/// then backs the forks out of it until the zone has counted it and takes loads on the forks again.
 /// </summary>
 public sealed class ForkliftCarrySkill : AutoplaySkill
 {
     private const float SetDownSeconds = 2f;
+    private const float BackOutSeconds = 4f;
+    private const float BackOutPedal = -0.5f;
 
     private readonly VehicleController vehicle;
     private readonly Transform forks;
@@ -27,7 +30,7 @@ public sealed class ForkliftCarrySkill : AutoplaySkill
         this.zone = zone;
     }
 
-    private enum Phase { Pick, Carry, SetDown }
+    private enum Phase { Pick, Carry, SetDown, BackOut }
 
     private bool Loaded => load.Exists() && Hierarchy.IsUnder(load.transform, forks);
 
@@ -46,15 +49,22 @@ public sealed class ForkliftCarrySkill : AutoplaySkill
                     drive = null;
                 break;
             case Phase.Carry:
-                // The zone takes the load off the forks as soon as it is over it.
                 if (!Loaded || Reach(hands, dt, zone, 0.5f))
                     phase = Phase.SetDown;
                 break;
-            default:
+            case Phase.SetDown:
                 hands.Brake();
                 hands.Hold(ControlNames.ForkLift, -1f);
                 settle += dt;
+                if (!Loaded)
+                    (phase, settle) = (Phase.BackOut, 0f);
                 return settle > SetDownSeconds;
+            default:
+                // Straight back, forks low, until the zone finds them out of the load and arms them again.
+                hands.Drive(BackOutPedal, 0f);
+                hands.Hold(ControlNames.ForkLift, -1f);
+                settle += dt;
+                return forks.GetComponent<BoxCollider>() is { enabled: true } || settle > BackOutSeconds;
         }
         return false;
     }

@@ -60,8 +60,8 @@ public class CollisionHandlerFunctionCaller : Behaviour
     /// <summary>Restores the cached vehicle after the given seconds.</summary>
     public void MakeVehicleRigidBodyNormalAgain(float time) => ViaCh(h => h.MakeVehicleNormalAgainwithdelay(time));
 
-    /// <summary>Points the level's direction arrow at the given node; a level without an arrow ignores it.</summary>
-    public void SetTargetArrow(Transform node) => ILevelScene.Current?.PointArrowAt(node);
+    /// <summary>Makes the given node the level's current target, which its direction arrow, if it has one, points at.</summary>
+    public void SetTargetArrow(Transform node) => KVO_GameController.instance?.PointAt(node);
 
     /// <summary>Shows the level's progress display.</summary>
     public void MakeProgressBarActive() => ILevelScene.Current?.ShowProgress();

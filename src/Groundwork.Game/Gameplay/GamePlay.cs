@@ -21,8 +21,6 @@ public class GamePlay : Behaviour, ILevelScene
     public ChaseCamera kit_Camera = null!;
     /// <summary>The level controller.</summary>
     public KVO_GameController kvo_GameController = null!;
-    /// <summary>Full-screen fade object used by the vehicle triggers.</summary>
-    public GameObject fader = null!;
     /// <summary>The task progress display.</summary>
     public GameObject Progress = null!;
     /// <summary>The progress display's fill bar.</summary>
@@ -47,7 +45,7 @@ public class GamePlay : Behaviour, ILevelScene
     public GameObject Snow_Tunnel = null!;
     /// <summary>The check-point sound.</summary>
     public AudioSource checkPoint = null!;
-    /// <summary>The sound played with a screen fade.</summary>
+    /// <summary>The sound played with a screen fade, or with the cut to a site crane's view.</summary>
     public AudioSource screenFade = null!;
 
     static GamePlay() => Statics.OnReset(() => Instance = null);
@@ -71,18 +69,9 @@ public class GamePlay : Behaviour, ILevelScene
 
     void ILevelScene.ShowProgress() => Progress.SetActive(true);
 
-    void ILevelScene.ShowFader(bool shown) => fader.SetActive(shown);
-
     void ILevelScene.PlayFadeSound() => screenFade.Play();
 
     void ILevelScene.ShowFallingCement(bool shown) => fallingCement.SetActive(shown);
-
-    void ILevelScene.PointArrowAt(Transform target)
-    {
-        var arrow = kvo_GameController?.arrowIndicator;
-        if (arrow.Exists())
-            arrow.target = target;
-    }
 
     void ILevelScene.ShowMessage(string text, Color colour, float seconds)
     {

@@ -75,11 +75,13 @@ public partial class KVO_GameController
         LevelTime = Current.TotalSeconds;
     }
 
-    // A level that starts at once opens on its first objective; every other level lets the scene settle for half a second.
+    // A level that starts at once opens on its first objective; every other level lets the scene settle for half a second,
+    // with the guidance pointing at the first objective's place from the first frame.
     private void StartObjectives()
     {
         if (Current.Objectives.Length == 0)
             return;
+        PointAt(PointOf(Current.Objectives[0]));
         if (Current.StartsAtOnce)
             ActivateFinishPoint();
         else
@@ -94,21 +96,23 @@ public partial class KVO_GameController
             SetActive(objectives[FinishCount - 1].FinishPoint, false);
         if (FinishCount >= objectives.Length)
         {
+            PointAt(null);
             if (arrowIndicator.Exists())
                 arrowIndicator.gameObject.SetActive(false);
             return;
         }
         var next = objectives[FinishCount];
+        PointAt(PointOf(next));
         if (next.FinishPoint.Exists())
         {
             next.FinishPoint.SetActive(true);
-            if (arrowIndicator.Exists())
-                arrowIndicator.target = next.FinishPoint.transform;
             if (string.IsNullOrEmpty(next.Instruction))
                 State.ArrowPoint = true;
         }
         ShowInstruction();
     }
+
+    private static Transform? PointOf(Objectives_Info objective) => objective.FinishPoint.Exists() ? objective.FinishPoint.transform : null;
 
     /// <summary>Shows the current objective's instruction, pausing the countdown until the panel is closed, unless it is suppressed.</summary>
     public void ShowInstruction()
@@ -126,16 +130,21 @@ public partial class KVO_GameController
     /// <summary>Shows the instruction panel.</summary>
     public void ActiveIns() => SetActive(Game_Elements.InstructionPanel, true);
 
-    /// <summary>The finish point of the objective on screen while it is shown, or null.</summary>
-    public GameObject? ShownFinishPoint
+    /// <summary>The level's current target, the one place the direction arrow and the edge marker point at; null when there is none.</summary>
+    public Transform? Target { get; private set; }
+
+    /// <summary>Makes a place the level's current target and turns the direction arrow onto it at once.</summary>
+    public void PointAt(Transform? target)
     {
-        get
-        {
-            var point = FinishCount > 0 && Levels != null && FinishCount <= Current.Objectives.Length ? Current.Objectives[FinishCount - 1].FinishPoint : null;
-            return point.Exists() && point.activeSelf ? point : null;
-        }
+        Target = target;
+        if (arrowIndicator.Exists())
+            arrowIndicator.SetTarget(target);
     }
 
-    /// <summary>Sets the direction arrow.</summary>
-    public void SetIndicator(ArrowLookAt indicator) => arrowIndicator = indicator;
+    /// <summary>Sets the direction arrow, pointing at the level's current target.</summary>
+    public void SetIndicator(ArrowLookAt indicator)
+    {
+        arrowIndicator = indicator;
+        indicator.SetTarget(Target);
+    }
 }

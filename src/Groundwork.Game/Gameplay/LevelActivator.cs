@@ -146,17 +146,12 @@ public class LevelActivator : Behaviour
         TaskEvents.Tracker?.MeasureProgress(GameManager.Instance.LevelObjectives);
     }
 
-    /// <summary>Makes the vehicle's own arrow the level's direction arrow and shows it.</summary>
+    /// <summary>Makes the vehicle's own arrow the level's direction arrow, on the level's current target, and shows it.</summary>
     public void EnableIndicator()
     {
         var arrow = LevelVehicle.RequireInChildren<CollisionHandler>(true).TargetArrow;
-        var controller = KVO_GameController.instance;
-        controller?.SetIndicator(arrow);
+        KVO_GameController.instance?.SetIndicator(arrow);
         arrow.gameObject.SetActive(true);
-        // A level whose first objective the controller showed in its own start step, before this, still gets its arrow on it.
-        var shown = controller?.ShownFinishPoint;
-        if (shown != null)
-            arrow.target = shown.transform;
     }
 
     /// <summary>Puts the vehicle at the spawn point and gives it to the player under the chase camera.</summary>

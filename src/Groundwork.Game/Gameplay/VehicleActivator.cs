@@ -39,14 +39,13 @@ public class VehicleActivator : Behaviour
             controller.arrowIndicator.gameObject.SetActive(true);
     }
 
-    // The direction arrow rides on the vehicle driven: the one handed over takes the level's arrow and its target, and the
-    // arrow of the vehicle left behind is put away.
+    // The direction arrow rides on the vehicle driven: the one handed over becomes the level's arrow, on the level's target,
+    // and the arrow of the vehicle left behind is put away.
     private static void MoveArrow(KVO_GameController controller, ArrowLookAt? arrow)
     {
         var old = controller.arrowIndicator;
         if (!arrow.Exists() || !old.Exists() || old == arrow)
             return;
-        arrow.target = old.target;
         old.gameObject.SetActive(false);
         controller.SetIndicator(arrow);
     }

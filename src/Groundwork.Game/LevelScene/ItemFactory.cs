@@ -134,16 +134,16 @@ public static class ItemFactory
     }
 
     /// <summary>
-    /// A zone that reports one task the first time a beam ("Wood") is set into it. It reaches only a little above the ground,
-    /// so a beam swung across it on the hook does not count: it has to be lowered in.
+    /// A zone that reports one task the first time a beam ("Wood") has been set down in it: lowered in, let go and lying still
+    /// over the zone. It reaches only a little above the ground, so a beam swung across it on the hook is not even seen.
     /// </summary>
     private static GameObject BeamZone(Transform parent, ItemPlan item)
     {
         var zone = Zone(parent, item, "Beam Zone", Tags.Untagged, new Vector3(5f, 1.2f, 3f), Palette.Paint(0.2f, 0.8f, 0.3f));
-        var trigger = zone.AddComponent<EventTriggerer>();
+        var trigger = zone.AddComponent<SetDownZone>();
         trigger.TagToCompare = Tags.Wood;
         var collider = zone.Require<BoxCollider>();
-        trigger.onTriggerEnter.AddPersistent(() =>
+        trigger.onSetDown.AddPersistent(() =>
         {
             collider.enabled = false;
             GamePlay.Instance?.DoTaskComplete();
@@ -301,8 +301,8 @@ public static class ItemFactory
         });
 
     /// <summary>
-    /// The tip. A dump truck that drives in is stopped, tips its container and opens its door; it is given back to the player
-    /// once the load is out, and the objective is reported when the load has poured.
+    /// The tip. A dump truck that drives in is stopped and tips its container, which pours the load out and comes down again;
+    /// only then is it given back to the player and the objective reported.
     /// </summary>
     private static GameObject TipZone(Transform parent, ItemPlan item) =>
         VehicleStand(parent, item, "Tip", Palette.Paint(0.45f, 0.35f, 0.25f), caller =>
@@ -313,7 +313,9 @@ public static class ItemFactory
             GamePlay.Instance?.TaskCompleteWithDelay(TipSeconds);
         });
 
-    private const float TipSeconds = 5f;
+    // The truck stands, and the task waits, until the container is down again after its tip: the level's complete panel
+    // never covers a tip still going on.
+    private const float TipSeconds = CollisionHandler.TipSeconds + 0.3f;
 
     /// <summary>The bay where a cleaner that drives in lifts its front blade clear of the road.</summary>
     private static GameObject BladeLift(Transform parent, ItemPlan item) =>

@@ -18,7 +18,6 @@ public static class SceneScriptBuilder
         gameplay.snowParticles = world.snowParticles;
         gameplay.kit_Camera = camera;
         gameplay.kvo_GameController = controller;
-        gameplay.fader = ui.Fader;
         gameplay.Progress = ui.Progress;
         gameplay.progressBar = ui.ProgressBar;
         gameplay.fallingCement = world.fallingCement;

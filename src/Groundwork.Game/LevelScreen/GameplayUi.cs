@@ -20,8 +20,6 @@ public sealed class GameplayUi
     public Image ProgressBar = null!;
     /// <summary>The full-screen image the screen fader fades.</summary>
     public Image ScreenFade = null!;
-    /// <summary>The black cover the vehicle triggers show for a moment.</summary>
-    public GameObject Fader = null!;
     /// <summary>The reward-video button of the level-complete panel.</summary>
     public GameObject RewardButton = null!;
     /// <summary>The reward-video button of the final-complete panel; shown and hidden with <see cref="RewardButton"/>.</summary>

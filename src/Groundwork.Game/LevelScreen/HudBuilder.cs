@@ -34,8 +34,6 @@ public static class HudBuilder
         ui.InfoText = UiKit.Hidden(line.gameObject.AddComponent<Text>());
         ui.InfoText.fontSize = 40;
         Loading(canvas, ui.Dialogues);
-        ui.Fader = UiFactory.Panel(canvas, "Fader", Vector2.Zero, Vector2.One, Color.black).gameObject;
-        ui.Fader.SetActive(false);
         ui.ScreenFade = UiFactory.Image(canvas, "ScreenFader", Color.black);
         ui.ScreenFade.raycastTarget = false;
         ui.ScreenFade.gameObject.AddComponent<ScreenFader>();

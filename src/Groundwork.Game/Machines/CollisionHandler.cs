@@ -12,7 +12,13 @@ namespace Groundwork.Game.Machines;
 public class CollisionHandler : Behaviour
 {
     private static readonly Vector3 CleanerUp = new(-30f, 0f, 0f), SideOpen = new(0f, 0f, -170f), SlopeOpen = new(-113f, 0f, 0f);
-    private static readonly Vector3 ContainerTipped = new(-10f, 0f, 0f), ContainerDoorOpen = new(-150f, 0f, 0f);
+    private static readonly Vector3 ContainerTipped = new(-50f, 0f, 0f), ContainerDoorOpen = new(-150f, 0f, 0f);
+    private const float RaiseSeconds = 2f, PourSeconds = 2f, LowerSeconds = 2f, DoorSeconds = 0.6f;
+    private const float EmptyLoad = 0.02f;
+    private const float ParkSeconds = 1.5f;
+
+    /// <summary>Seconds a tip takes: the container rises, pours its load out and comes down again.</summary>
+    public const float TipSeconds = RaiseSeconds + PourSeconds + LowerSeconds;
 
     /// <summary>The guidance arrow carried by the vehicle.</summary>
     public ArrowLookAt TargetArrow = null!;
@@ -54,8 +60,6 @@ public class CollisionHandler : Behaviour
     public Transform? SnowObject;
     /// <summary>The dump truck's tipping container.</summary>
     public Transform? BackContainer;
-    /// <summary>How fast the container tips, in degrees a second: its machine's top speed, given by its builder.</summary>
-    public float BackContainerSpeed;
     /// <summary>The container's rear door.</summary>
     public Transform? BackContainerDoor;
     /// <summary>The pouring effect shown after tipping.</summary>
@@ -139,7 +143,10 @@ public class CollisionHandler : Behaviour
         StartCoroutine(PlayAfter(BackSlope.GetComponent<AudioSource>(), 2.5f));
     }
 
-    /// <summary>Tips the dump container and opens its door, then shows the pouring effect.</summary>
+    /// <summary>
+    /// Tips the dump container: its door swings open as it rises, the load pours out over the back and the container comes
+    /// down again, all within <see cref="TipSeconds"/>.
+    /// </summary>
     public void OpenBackContainer()
     {
         Log.Info("Open");
@@ -198,46 +205,53 @@ public class CollisionHandler : Behaviour
 
     private IEnumerator TipContainer()
     {
-        yield return new WaitForSeconds(TurnAt(BackContainer, ContainerTipped, BackContainerSpeed));
-        Turn(BackContainerDoor, ContainerDoorOpen, 1f);
-        yield return new WaitForSeconds(1f);
+        Turn(BackContainerDoor, ContainerDoorOpen, DoorSeconds);
+        Turn(BackContainer, ContainerTipped, RaiseSeconds);
+        // The load starts to slide once the container is half way up, and is out by the end of the pour.
+        yield return new WaitForSeconds(RaiseSeconds / 2);
         SandParticles?.SetActive(true);
+        SandParticles?.GetComponent<ParticleSystem>()?.Play();
+        var loads = new[] { StoneObject, SandObject, SnowObject }.Where(l => l != null && l.gameObject.activeSelf).ToArray();
+        foreach (var load in loads)
+            Tweens.Scale(load!, load!.localScale with { Y = EmptyLoad }, RaiseSeconds / 2 + PourSeconds);
+        yield return new WaitForSeconds(RaiseSeconds / 2 + PourSeconds);
+        SandParticles?.SetActive(false);
+        foreach (var load in loads)
+            load!.gameObject.SetActive(false);
+        Turn(BackContainer, Vector3.Zero, LowerSeconds);
+        Turn(BackContainerDoor, Vector3.Zero, LowerSeconds);
     }
 
     // The moving parts are each on some vehicles only: a part the vehicle lacks stays still.
+    // The front blade, which the level moves, runs evenly at its machine's top speed to the stop, as the operator's axes move
+    // the working parts. A speed of 0 sets it there at once.
+    private static void TurnAt(Transform? part, Vector3 to, float degreesPerSecond)
+    {
+        if (part == null)
+            return;
+        var seconds = degreesPerSecond > 0f ? Rotations.Angle(part.localRotation, Rotations.FromEuler(to)) / degreesPerSecond : 0f;
+        Tweens.LocalRotate(part, to, seconds).SetEase(Ease.Linear);
+    }
+
     private static void Turn(Transform? part, Vector3 to, float seconds)
     {
         if (part != null)
             Tweens.LocalRotate(part, to, seconds);
     }
 
-    // A machine's working part that the level moves runs evenly at its top speed to the stop, as the operator's axes move the
-    // others. Returns the seconds it takes; a speed of 0 sets it there at once.
-    private static float TurnAt(Transform? part, Vector3 to, float degreesPerSecond)
-    {
-        if (part == null)
-            return 0f;
-        var seconds = degreesPerSecond > 0f ? Rotations.Angle(part.localRotation, Rotations.FromEuler(to)) / degreesPerSecond : 0f;
-        Tweens.LocalRotate(part, to, seconds).SetEase(Ease.Linear);
-        return seconds;
-    }
-
-    // The parked crane fades out, its mode's construction animation takes over and the crane itself leaves play.
+    // The parked crane stands in the bay for a moment, in view; then in the house and the airport the site's tower crane, with
+    // its own view, takes over from it in a straight cut (no black frame, no empty field) and the objective is reported.
     private IEnumerator CraneAnimation()
     {
-        var scene = ILevelScene.Current;
-        if (scene == null)
-            yield break;
-        scene.ShowFader(true);
-        yield return new WaitForSeconds(1f);
-        scene.PlayFadeSound();
-        yield return new WaitForSeconds(0.5f);
+        yield return new WaitForSeconds(ParkSeconds);
         var mode = GameManager.Instance.GameMode;
-        if (mode == GameModes.HouseConstruction) AnimationCrane_House?.SetActive(true);
-        else if (mode == GameModes.AirportConstruction) AnimationCrane_Airport?.SetActive(true);
+        var tower = mode == GameModes.HouseConstruction ? AnimationCrane_House : mode == GameModes.AirportConstruction ? AnimationCrane_Airport : null;
+        if (tower != null)
+        {
+            tower.SetActive(true);
+            ILevelScene.Current?.PlayFadeSound();
+        }
         TaskEvents.ObjectiveDone();
-        scene.ShowFader(false);
-        gameObject.SetActive(false);
     }
 
     private static IEnumerator PlayAfter(AudioSource? source, float delay)

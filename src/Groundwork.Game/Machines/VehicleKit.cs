@@ -129,13 +129,19 @@ public static class VehicleKit
         return Sounds.Attach(vehicle.Add(name, Prefab.Node(name, sounds.transform)), clip, loop);
     }
 
-    /// <summary>The guidance arrow floating above the vehicle; hidden until a level shows it.</summary>
+    /// <summary>
+    /// The guidance arrow floating above the vehicle, flat (thin along its local up, which the arrow turns towards the view)
+    /// and pointing along its local forward; hidden until a level shows it.
+    /// </summary>
     public static GameObject TargetArrow(BuiltVehicle vehicle, float height)
     {
         var arrow = vehicle.Add("TargetArrow", Prefab.Node("TargetArrow", vehicle.Root.transform, new Vector3(0, height, 0)));
         var glow = new Color(0.1f, 0.9f, 0.2f);
-        Prefab.Box("Shaft", arrow.transform, new Vector3(0, 0, -0.3f), new Vector3(0.3f, 0.12f, 1f), Palette.Paint(0.1f, 0.9f, 0.2f)).Material().emission = glow;
-        Prefab.Cone("Head", arrow.transform, new Vector3(0, 0, 0.45f), 0.8f, 0.7f, Palette.Paint(0.1f, 0.9f, 0.2f), new Vector3(90f, 0, 0)).Material().emission = glow;
+        Prefab.Box("Shaft", arrow.transform, new Vector3(0, 0, -0.35f), new Vector3(0.35f, 0.06f, 1.1f), Palette.Paint(0.1f, 0.9f, 0.2f)).Material().emission = glow;
+        // The cone's apex turns onto the arrow's forward and its depth onto the arrow's up, where it is flattened to a triangle.
+        var head = Prefab.Cone("Head", arrow.transform, new Vector3(0, 0, 0.55f), 1f, 0.8f, Palette.Paint(0.1f, 0.9f, 0.2f), new Vector3(90f, 0, 0));
+        head.transform.localScale = new Vector3(1f, 0.8f, 0.06f);
+        head.Material().emission = glow;
         arrow.AddComponent<ArrowLookAt>();
         arrow.SetActive(false);
         return arrow;

@@ -17,17 +17,11 @@ public interface ILevelScene
     /// <summary>Plays the check-point sound.</summary>
     void PlayCheckpointSound();
 
-    /// <summary>Covers or uncovers the screen with the full-screen fade.</summary>
-    void ShowFader(bool shown);
-
     /// <summary>Plays the sound that goes with a screen fade.</summary>
     void PlayFadeSound();
 
     /// <summary>Shows or hides the falling-cement effect.</summary>
     void ShowFallingCement(bool shown);
-
-    /// <summary>Points the level's direction arrow at the node; a level without an arrow ignores it.</summary>
-    void PointArrowAt(Transform target);
 
     /// <summary>Shows a line on the level's message line for that many seconds; a scene without one shows nothing.</summary>
     void ShowMessage(string text, Color colour, float seconds);

@@ -8,6 +8,9 @@ public static class TunnelBuilder
     private const float Length = WorldLayout.TunnelNorth - WorldLayout.TunnelSouth;
     private static float MidZ => (WorldLayout.TunnelNorth + WorldLayout.TunnelSouth) / 2;
 
+    /// <summary>The space inside the bore, under the hill's roof, from mouth to mouth.</summary>
+    public static Bounds Bore => new(new Vector3(0, WorldLayout.TunnelHeight / 2, MidZ), new Vector3(WorldLayout.TunnelHalfWidth * 2, WorldLayout.TunnelHeight, Length));
+
     /// <summary>The hill: two rock masses either side of the bore and a roof over it, capped with grassy domes.</summary>
     public static GameObject Hill(Transform parent)
     {

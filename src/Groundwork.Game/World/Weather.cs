@@ -8,7 +8,8 @@ public static class Weather
 {
     /// <summary>
     /// Snow drifting down over a wide square ahead of the camera, wherever it follows the player; hidden until a snow mode
-    /// shows it. The flakes start anywhere over the square, so the snow keeps falling round a vehicle on the move.
+    /// shows it. The flakes start anywhere over the square, so the snow keeps falling round a vehicle on the move; none falls
+    /// in the tunnel bore, under the hill.
     /// </summary>
     public static GameObject Snowfall(Transform camera)
     {
@@ -23,6 +24,7 @@ public static class Weather
         particles.maxParticles = 1500;
         particles.startColor = Color.white;
         particles.startSize = 0.16f;
+        particles.shelters.Add(TunnelBuilder.Bore);
         snow.SetActive(false);
         return snow;
     }

@@ -76,6 +76,35 @@ public class ParticleSystemTests
         Assert.InRange(ps.particles[0].position.Y, 4.5f, 5.5f);
     }
 
+    // Snow over a roofed box: flakes die as they fall into it, and those that start inside it are never there at all.
+    [Fact]
+    public void ParticlesStayOutOfTheShelters()
+    {
+        var roofed = new Groundwork.Engine.Physics.Bounds(new Vector3(0f, 2.5f, 0f), new Vector3(10f, 5f, 10f));
+        var ps = Emitter(p =>
+        {
+            p.rate = 0f;
+            p.spread = 0f;
+            p.speed = 5f;
+            p.lifetime = 10f;
+            p.playOnAwake = false;
+            p.transform.rotation = Rotations.FromEuler(90, 0, 0);
+            p.shelters.Add(roofed);
+        }, at: new Vector3(0f, 8f, 0f));
+        ps.Emit(1);
+        host.Step(10, 0.02f);
+        var above = ps.particleCount;
+        host.Step(30, 0.02f);
+        var fallen = ps.particleCount;
+        ps.transform.position = new Vector3(0f, 4f, 0f);
+        ps.Emit(1);
+        host.Step(1, 0.02f);
+
+        Assert.Equal((1, 0), (above, fallen));
+        Assert.Equal(0, ps.particleCount);
+        Assert.DoesNotContain(ps.particles, q => roofed.Contains(q.position));
+    }
+
     [Fact]
     public void AnEmitterWithAnAreaStartsItsParticlesAllOverItAcrossItsOwnAxes()
     {

@@ -9,9 +9,11 @@ namespace Groundwork.Game.Tests;
 
 public class AutoplayLevelTests : GameTestBase
 {
+    // One play-through per level also checks what each of its frames shows (see PlayThroughChecks), up to the complete panel.
     [Theory]
     [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
-    public void TheBotWinsTheLevelWithinItsCountdown(GameModes mode, int level) => WinWithin(mode, level, 7);
+    public void TheBotWinsTheLevelWithinItsCountdownWithTheGuidanceAgreeingAndNoBlackFrameAtTheEnd(GameModes mode, int level) =>
+        WinWithin(mode, level, 7, checkFrames: true);
 
     // The dig-and-load levels were once won or lost by the random values (seeds 1 and 4 lost house 2 and bridge 2): they
     // are won whatever the seed.
@@ -29,7 +31,7 @@ public class AutoplayLevelTests : GameTestBase
     [InlineData(GameModes.SnowDrive, 3, 4)]
     public void TheBotWinsTheDigAndLoadLevelsWithAnySeed(GameModes mode, int level, int seed) => WinWithin(mode, level, seed);
 
-    private static void WinWithin(GameModes mode, int level, int seed)
+    private static void WinWithin(GameModes mode, int level, int seed, bool checkFrames = false)
     {
         RandomValues.Seed(seed);
         GameManager.Instance.GameMode = mode;
@@ -41,7 +43,11 @@ public class AutoplayLevelTests : GameTestBase
         AutoplaySwitch.Enable();
 
         // Instruction panels pause the countdown, so the level's own clock, not the frames, says whether it was in time.
-        host.StepUntil(() => AutoplaySwitch.Outcome != LevelOutcome.Undecided, (int)((countdown > 0 ? countdown : 300) * 2 * 60));
+        var frames = (int)((countdown > 0 ? countdown : 300) * 2 * 60);
+        if (checkFrames)
+            PlayChecked(host, level, frames);
+        else
+            host.StepUntil(() => AutoplaySwitch.Outcome != LevelOutcome.Undecided, frames);
 
         var controller = LevelController;
         Assert.True(AutoplaySwitch.Outcome == LevelOutcome.Won,
@@ -49,6 +55,15 @@ public class AutoplayLevelTests : GameTestBase
             $"{GameManager.Instance.LevelObjectives} units left, {controller.LevelTime:0} s left; last skill {FindBot()?.Skill?.Name}; " +
             $"vehicle at {Players.Current?.transform.position}");
         Assert.True(countdown == 0 || controller.LevelTime > 0);
+    }
+
+    // Steps on past the win, as far as the complete panel, checking every frame.
+    private static void PlayChecked(HeadlessHost host, int level, int frames)
+    {
+        host.Step();
+        var checks = new PlayThroughChecks(LevelController, level);
+        for (var frame = 1; frame < frames && !checks.PanelUp && AutoplaySwitch.Outcome != LevelOutcome.Lost; frame++, host.Step())
+            checks.Frame(frame);
     }
 
     private static AutoplayBot? FindBot() => EngineObject.FindObjectOfType<AutoplayBot>();

@@ -50,6 +50,27 @@ public class GameplayWorldTests : GameTestBase
         Assert.NotNull(GameObject.Find(name).Present().Require<Engine.Audio.AudioSource>().clip);
     }
 
+    // A view standing in the bore, by the south mouth or half way through, or out on the road in front of the hill.
+    [Theory]
+    [InlineData(3f, 4f, WorldLayout.TunnelSouth + 4f)]
+    [InlineData(0f, 4f, WorldLayout.TunnelSouth + 30f)]
+    [InlineData(0f, 4f, WorldLayout.TunnelSouth - 20f)]
+    public void SnowFallsRoundTheViewButNeverInTheTunnelBore(float x, float y, float z)
+    {
+        GameplayScene.Register();
+        var world = GameplayWorldBuilder.Build();
+        var host = new HeadlessHost();
+        world.MainCamera.transform.position = new Vector3(x, y, z);
+        world.MainCamera.transform.rotation = Rotations.FromEuler(14f, 0f, 0f);
+        world.snowParticles.SetActive(true);
+        var snow = world.snowParticles.Require<ParticleSystem>();
+
+        host.Step(6 * 60);
+
+        Assert.True(snow.particleCount > 100, $"{snow.particleCount} flakes");
+        Assert.DoesNotContain(snow.particles, p => TunnelBuilder.Bore.Contains(p.position));
+    }
+
     [Fact]
     public void AsPlacedTheWorldIsFinishedSoAModeThatLeavesAnObjectAloneShowsItDone()
     {

@@ -1,5 +1,7 @@
+using Groundwork.Game.App;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.LevelScene;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
@@ -49,6 +51,18 @@ public abstract class GameTestBase : IDisposable
         SaveData.Instance = new SaveData();
         KVO_SaveLoad.LoadProgress();
         GameManager.Instance.Initialized = true;
+    }
+
+    /// <summary>A headless host with the gameplay scene of the mode's level loaded, its random values seeded.</summary>
+    protected static HeadlessHost LoadLevel(GameModes mode, int level, int seed = 7)
+    {
+        RandomValues.Seed(seed);
+        GameManager.Instance.GameMode = mode;
+        GameManager.Instance.CurrentLevel = level;
+        GameEntry.RegisterScenes();
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        return host;
     }
 
     // Engine statics, services and every game singleton registered with the one reset path.

@@ -1,5 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
+using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
 
 namespace Groundwork.Game.Tests;
@@ -7,7 +8,7 @@ namespace Groundwork.Game.Tests;
 public class ArrowAndPathTests : SceneTestBase
 {
     [Fact]
-    public void TheArrowTurnsGraduallyTowardsItsTargetOnTheHorizontalPlane()
+    public void WithoutAViewTheArrowPointsAlongTheGroundAtItsTargetAtOnce()
     {
         ArrowLookAt arrow = null!;
         Transform target = null!;
@@ -20,16 +21,54 @@ public class ArrowAndPathTests : SceneTestBase
         });
 
         arrow.SetTarget(target);
-        Host.Step();
-        var firstStep = Rotations.Angle(Quaternion.Identity, arrow.transform.rotation);
-        Assert.InRange(firstStep, 0.5f, 3f); // about 90° × 1/60
-        Seconds(8f);
 
         Assert.Equal(new Vector3(10f, 0f, 0f), arrow.lookPos);
         var forward = arrow.transform.forward;
-        Assert.Equal(1f, forward.X, 2);
+        Assert.Equal(1f, forward.X, 4);
         Assert.Equal(0f, forward.Y, 4);
     }
+
+    // A chase view 8 m behind and 4 m above a machine heading north (yaw 0) or east (yaw 90), looking 14° down; the target
+    // lies at the given offset from the machine, in the machine's own frame (x right, z ahead). One straight behind leans
+    // right, the side the marker names.
+    [Theory]
+    [InlineData(0f, 0f, 30f, 0, 1)]
+    [InlineData(0f, 20f, 0f, 1, 0)]
+    [InlineData(0f, -20f, 0f, -1, 0)]
+    [InlineData(0f, 3f, -25f, 1, -1)]
+    [InlineData(0f, -3f, -25f, -1, -1)]
+    [InlineData(0f, 0f, -25f, 1, -1)]
+    [InlineData(90f, 0f, 30f, 0, 1)]
+    [InlineData(90f, 12f, -6f, 1, -1)]
+    [InlineData(90f, -12f, 9f, -1, 1)]
+    public void TheArrowFacesTheViewAndShowsTheWayAsTheEdgeMarkerNamesIt(float yaw, float right, float ahead, int across, int along)
+    {
+        ArrowLookAt arrow = null!;
+        Transform target = null!, view = null!;
+        var heading = Rotations.FromEuler(0f, yaw, 0f);
+        var machine = new Vector3(40f, 0f, -20f);
+        BuildAndStart(() =>
+        {
+            view = With<Camera>("View").transform;
+            view.position = machine + Vector3.Transform(new Vector3(0f, 4f, -8f), heading);
+            view.rotation = Rotations.FromEuler(14f, yaw, 0f);
+            arrow = With<ArrowLookAt>("Arrow");
+            arrow.transform.position = machine + new Vector3(0f, 4.5f, 0f);
+            target = Obj("Finish").transform;
+            target.position = machine + Vector3.Transform(new Vector3(right, 0f, ahead), heading);
+        });
+
+        arrow.SetTarget(target);
+
+        var tip = arrow.transform.forward;
+        Assert.True(Vector3.Dot(arrow.transform.up, -view.forward) > 0.999f, "the arrow's face is turned away from the view");
+        Assert.Equal(0f, Vector3.Dot(tip, view.forward), 3);
+        Assert.Equal((across, along), (Sign(Vector3.Dot(tip, view.right)), Sign(Vector3.Dot(tip, view.up))));
+        var side = TargetEdgeMarker.SideOf(view, 45f, target.position, arrow.transform.position);
+        Assert.True(side == 0 || side == across, $"the marker names side {side}, the arrow shows {across}");
+    }
+
+    private static int Sign(float value) => MathF.Abs(value) < 0.05f ? 0 : Math.Sign(value);
 
     [Fact]
     public void WithoutATargetTheArrowStaysPut()

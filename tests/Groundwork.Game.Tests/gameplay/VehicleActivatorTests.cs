@@ -102,7 +102,7 @@ public class VehicleActivatorTests : SceneTestBase
         var left = controller.arrowIndicator;
         left.Present().gameObject.SetActive(true);
         var target = Obj("Marker").transform;
-        left.SetTarget(target);
+        controller.PointAt(target);
 
         activator.MakeVehicleActivate();
         Seconds(1f);

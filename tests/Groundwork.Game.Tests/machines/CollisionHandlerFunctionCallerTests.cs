@@ -94,10 +94,12 @@ public class CollisionHandlerFunctionCallerTests : VehicleTestBase
         caller.StartFillingCementTruck();
         caller.MakeVehicleRigidBodyNormalAgain(1f);
         caller.OpenBackContainer();
-        Seconds(10.1f);
+        Seconds(2f);
+        var pouring = Handler.SandParticles.Present().activeSelf;
+        Seconds(8.1f);
 
         Assert.Equal((true, 1f, 1), (Vehicle.canControl, Body.drag, TasksReported));
-        Assert.True(Handler.SandParticles.Present().activeSelf);
+        Assert.True(pouring);
         Assert.DoesNotContain("Ch is null", Logged.Messages);
     }
 

@@ -90,23 +90,22 @@ public class CollisionHandlerTests : VehicleTestBase
     [InlineData(GameModes.HouseConstruction, true, false)]
     [InlineData(GameModes.AirportConstruction, false, true)]
     [InlineData(GameModes.BridgeConstruction, false, false)]
-    public void ACraneParkingReportsAfterOneAndAHalfSecondsAndRetiresTheCrane(GameModes mode, bool house, bool airport)
+    public void ACraneParkingReportsAfterOneAndAHalfSecondsWithTheCraneLeftInViewOrCutToTheSiteCrane(GameModes mode, bool house, bool airport)
     {
         Playing(mode);
         BuildVehicle();
 
         Handler.OnTriggerEnter(Zone("CraneParking"));
-        Assert.Equal((false, 1f, false, true), (Vehicle.canControl, Body.drag, Handler.TargetArrow.gameObject.activeSelf, Scene.fader.activeSelf));
-        Seconds(1.05f);
-        Assert.True(Scene.screenFade.isPlaying);
-        Seconds(0.4f);
-        Assert.Equal((0, true), (TasksReported, Handler.gameObject.activeSelf));
+        Assert.Equal((false, 1f, false), (Vehicle.canControl, Body.drag, Handler.TargetArrow.gameObject.activeSelf));
+        Seconds(1.45f);
+        Assert.Equal((0, false, false), (TasksReported, Handler.AnimationCrane_House.Present().activeSelf, Handler.AnimationCrane_Airport.Present().activeSelf));
         Seconds(0.1f);
 
-        Assert.Equal((1, false, false), (TasksReported, Handler.gameObject.activeSelf, Scene.fader.activeSelf));
+        Assert.Equal((1, true), (TasksReported, Handler.gameObject.activeSelf));
         Assert.Equal((house, airport), (Handler.AnimationCrane_House.Present().activeSelf, Handler.AnimationCrane_Airport.Present().activeSelf));
-        Seconds(5f);
-        Assert.Equal(1f, Body.drag); // the stopping routine ended with the crane, so the placed drag never comes back
+        Assert.Equal(house || airport, Scene.screenFade.isPlaying);
+        Seconds(3f);
+        Assert.Equal(PlacedDrag, Body.drag);
     }
 
     [Fact]
@@ -173,21 +172,28 @@ public class CollisionHandlerTests : VehicleTestBase
     }
 
     [Fact]
-    public void TippingTurnsTheContainerThenOpensTheDoorThenPours()
+    public void TippingRaisesTheContainerPoursTheLoadOutAndBringsItDownWithinTheTipTime()
     {
         BuildVehicle();
+        Handler.StoneObject = Obj("Stones", Handler.BackContainer.Present().gameObject).transform;
+        Handler.SandParticles.Present().AddComponent<ParticleSystem>().playOnAwake = false;
 
         Handler.OpenBackContainer();
-        Seconds(2.95f);
-        Assert.True(AngleTo(Handler.BackContainerDoor.Present(), Vector3.Zero) < 0.01f);
-        Seconds(0.1f);
-        Assert.True(AngleTo(Handler.BackContainer.Present(), new Vector3(-10f, 0f, 0f)) < 0.1f);
-        Seconds(0.85f);
-        Assert.False(Handler.SandParticles.Present().activeSelf);
-        Seconds(0.1f);
+        Seconds(0.9f);
+        var beforePour = Handler.SandParticles.activeSelf;
+        Seconds(1.15f);
+        var up = (AngleTo(Handler.BackContainer.Present(), new Vector3(-50f, 0f, 0f)), AngleTo(Handler.BackContainerDoor.Present(), new Vector3(-150f, 0f, 0f)));
+        var pouring = Handler.SandParticles.Require<ParticleSystem>().isPlaying;
+        Seconds(2f);
+        var poured = (Handler.SandParticles.activeSelf, Handler.StoneObject.gameObject.activeSelf);
+        Seconds(CollisionHandler.TipSeconds - 4f);
 
-        Assert.True(AngleTo(Handler.BackContainerDoor, new Vector3(-150f, 0f, 0f)) < 0.1f);
-        Assert.True(Handler.SandParticles.activeSelf);
+        Assert.False(beforePour);
+        Assert.True(up.Item1 < 0.1f && up.Item2 < 0.1f, $"container {up.Item1}°, door {up.Item2}° from open");
+        Assert.True(pouring);
+        Assert.Equal((false, false), poured);
+        Assert.True(AngleTo(Handler.BackContainer, Vector3.Zero) < 0.1f);
+        Assert.True(AngleTo(Handler.BackContainerDoor, Vector3.Zero) < 0.1f);
         Assert.Contains("Open", Logged.Messages);
         Assert.Equal(0, TasksReported);
     }

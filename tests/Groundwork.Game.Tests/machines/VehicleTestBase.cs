@@ -10,8 +10,6 @@ public abstract class VehicleTestBase : SceneTestBase
     protected const float PlacedDrag = 0.3f;
     /// <summary>The blade's top speed in degrees a second: its 30° lift takes three seconds.</summary>
     protected const float BladeSpeed = 10f;
-    /// <summary>The container's top speed in degrees a second: its 10° tip takes three seconds.</summary>
-    protected const float TipSpeed = 10f / 3f;
 
     /// <summary>The scene script.</summary>
     protected GamePlay Scene = null!;
@@ -26,12 +24,12 @@ public abstract class VehicleTestBase : SceneTestBase
     protected void BuildVehicle(string rootTag = "Player") => BuildAndStart(() =>
     {
         Scene = With<GamePlay>("GamePlay");
-        Scene.fader = Obj("Fader", active: false);
         Scene.fallingCement = Obj("FallingCement", active: false);
         Scene.Progress = Obj("Progress", active: false);
         Scene.checkPoint = Sound("CheckPoint");
         Scene.screenFade = Sound("ScreenFade");
-        Scene.kvo_GameController = Obj("GameController", active: false).AddComponent<KVO_GameController>();
+        // An inactive controller never wakes, so it is registered as the running level's by hand.
+        KVO_GameController.instance = Scene.kvo_GameController = Obj("GameController", active: false).AddComponent<KVO_GameController>();
         Scene.kvo_GameController.arrowIndicator = With<ArrowLookAt>("Arrow");
 
         var truck = Obj("Truck", Obj("Level"), tag: rootTag);
@@ -46,7 +44,6 @@ public abstract class VehicleTestBase : SceneTestBase
         Handler.FrontCleaner = Obj("FrontCleaner", truck).transform;
         Handler.FrontCleanerSpeed = BladeSpeed;
         Handler.BackContainer = Obj("BackContainer", truck).transform;
-        Handler.BackContainerSpeed = TipSpeed;
         Handler.BackContainerDoor = Obj("BackContainerDoor", Handler.BackContainer.gameObject).transform;
         Handler.SandParticles = Obj("SandParticles", truck, active: false);
         Handler.CementObject = Obj("CementObject", truck, active: false).transform;

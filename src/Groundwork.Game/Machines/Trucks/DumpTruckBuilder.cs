@@ -18,7 +18,6 @@ public static class DumpTruckBuilder
         var v = TruckChassis.Build(Name, trim, Length, 9000f);
         var hinge = new Vector3(0, TruckChassis.DeckHeight, -Length / 2 + 0.2f);
         var container = v.Add("BackContainer", Prefab.Custom("BackContainer", v.Root.transform, ContainerMesh(), trim.Paint, hinge));
-        v.Handler.BackContainerSpeed = DumpTruckRates.Standard.Body;
         v.Add("BackContainerDoor", Prefab.Custom("BackContainerDoor", container.transform,
             new BoxSet().Add(new Vector3(0, 0.65f, 0), new Vector3(2.3f, 1.3f, 0.1f)).ToMesh("Door"), trim.Accent, new Vector3(0, 0.1f, 0)));
         v.Add("StoneObject", Load(container.transform, "Stones", Palette.Rock));
@@ -31,7 +30,8 @@ public static class DumpTruckBuilder
         var catcher = heap.AddComponent<BoxCollider>();
         catcher.center = new Vector3(0, 0.5f, 0);
         catcher.size = new Vector3(1f, 2f, 1.15f);
-        var sand = v.Add("SandParticles", Prefab.Node("SandParticles", container.transform, new Vector3(0, 0.3f, -0.3f)));
+        // It pours out over the back, where the tipped container's floor leads down.
+        var sand = v.Add("SandParticles", Prefab.Node("SandParticles", container.transform, new Vector3(0, 0.3f, -0.3f), new Vector3(0, 180f, 0)));
         VehicleKit.Stream(sand, new Color(0.85f, 0.72f, 0.48f), 80f, collides: true);
         sand.SetActive(false);
         VehicleKit.Trigger(v, v.Root.transform, "Container Trigger", new Vector3(0, 0.5f, -Length / 2 + 0.5f), new Vector3(2.4f, 1f, 1.2f))

@@ -48,7 +48,7 @@ public class GameplayUiBuilderTests : GameTestBase
         GameObject[] hidden =
         {
             d.LevelComplete, d.FinalComplete, d.LevelFailed, d.ReasonObject, d.GameExit, d.PauseMenu, d.HelpScreen, d.LoadingScreen,
-            d.InstructionPanel, ui.ModeCompletePanel, ui.Progress, ui.Fader, ui.InfoText.gameObject,
+            d.InstructionPanel, ui.ModeCompletePanel, ui.Progress, ui.InfoText.gameObject,
             ui.ExcavatorControls, ui.CraneControls, ui.ForkliftControls, ui.DrillButton, ui.GrabButton,
         };
         Assert.All(hidden, o => Assert.False(o.activeSelf, o.name));

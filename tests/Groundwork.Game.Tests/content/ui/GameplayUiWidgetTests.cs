@@ -82,18 +82,22 @@ public class GameplayUiWidgetTests : GameTestBase
         Assert.Equal(UiStyle.Amber, ui.DrillButton.Require<Image>().color);
     }
 
+    // The view stands at the origin looking north; the machine stands 10 m ahead of it unless the case moves it.
     [Theory]
-    [InlineData(0f, 0f, 10f, 0)]
-    [InlineData(3f, 0f, 10f, 0)]
-    [InlineData(20f, 0f, 5f, 1)]
-    [InlineData(-20f, 0f, 5f, -1)]
-    [InlineData(2f, 0f, -10f, 1)]
-    [InlineData(-2f, 0f, -10f, -1)]
-    public void TheEdgeMarkerNamesTheSideToTurnToForATargetOutOfView(float x, float y, float z, int side)
+    [InlineData(0f, 0f, 10f, 0f, 0)]
+    [InlineData(3f, 0f, 10f, 0f, 0)]
+    [InlineData(20f, 0f, 5f, 0f, 1)]
+    [InlineData(-20f, 0f, 5f, 0f, -1)]
+    [InlineData(2f, 0f, -10f, 0f, 1)]
+    [InlineData(-2f, 0f, -10f, 0f, -1)]
+    // Right of the view but left of the machine, which stands off to the right: the machine turns left, as its arrow shows.
+    [InlineData(6f, 0f, 3f, 8f, -1)]
+    [InlineData(-6f, 0f, 3f, -8f, 1)]
+    public void TheEdgeMarkerNamesTheSideTheMachineTurnsToForATargetOutOfView(float x, float y, float z, float machineX, int side)
     {
         var view = new GameObject("view").transform;
 
-        Assert.Equal(side, TargetEdgeMarker.SideOf(view, 45f, new Vector3(x, y, z)));
+        Assert.Equal(side, TargetEdgeMarker.SideOf(view, 45f, new Vector3(x, y, z), new Vector3(machineX, 0f, 10f)));
     }
 
     [Theory]
