@@ -34,6 +34,7 @@ internal static class DesktopApp
     {
         LaunchOptions options;
         string scene;
+        RunFiles files;
         try
         {
             options = CommandLine.Parse(args);
@@ -46,6 +47,7 @@ internal static class DesktopApp
                 DataDirectory.Path = options.DataDir;
             RegisterScenes();
             scene = StartScene(options);
+            files = RunFiles.Open(options);
         }
         catch (Exception e) when (e is CommandLineException or ArgumentException or IOException or UnauthorizedAccessException)
         {
@@ -53,18 +55,21 @@ internal static class DesktopApp
             Console.Out.WriteLine(CommandLine.Usage);
             return CommandLine.UsageExitCode;
         }
-        DataDirectoryLock folderLock;
-        try
+        using (files)
         {
-            folderLock = DataDirectoryLock.Acquire(options.DataDir ?? DataDirectory.DefaultPath());
+            DataDirectoryLock folderLock;
+            try
+            {
+                folderLock = DataDirectoryLock.Acquire(options.DataDir ?? DataDirectory.DefaultPath());
+            }
+            catch (DataDirectoryException e)
+            {
+                Refuse(options, e.Message);
+                return DataDirectoryExitCode;
+            }
+            using (folderLock)
+                return RunGame(options, scene, files);
         }
-        catch (DataDirectoryException e)
-        {
-            Refuse(options, e.Message);
-            return DataDirectoryExitCode;
-        }
-        using (folderLock)
-            return RunGame(options, scene);
     }
 
     // Nothing can be saved or logged in a folder the game cannot use, so the reason goes to the console and, with a window, on screen.
@@ -75,7 +80,7 @@ internal static class DesktopApp
             MessageWindow.Show(options, "Groundwork cannot start.", char.ToUpperInvariant(reason[0]) + reason[1..] + ".");
     }
 
-    private static int RunGame(LaunchOptions options, string scene)
+    private static int RunGame(LaunchOptions options, string scene, RunFiles files)
     {
         var console = new ConsoleLogSink();
         using var file = new FileLogSink();
@@ -99,11 +104,11 @@ internal static class DesktopApp
             if (options.Headless)
             {
                 StartUp(options);
-                ran = HeadlessLoop.Run(options, scene, frames, stats, profile);
+                ran = HeadlessLoop.Run(options, scene, frames, files, stats, profile);
             }
             else
             {
-                ran = WindowLoop.Run(options, placement!, scene, frames, stats, profile, () => StartUp(options));
+                ran = WindowLoop.Run(options, placement!, scene, frames, files, stats, profile, () => StartUp(options));
             }
             if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());

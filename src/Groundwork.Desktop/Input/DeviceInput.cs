@@ -28,7 +28,7 @@ internal sealed class DeviceInput
     /// Polls a device with nothing held, which writes nothing: the binding tables and the generic code a poll runs are then ready
     /// before the first frame's poll. Any thread may call it.
     /// </summary>
-    public static void WarmUp() => new DeviceInput(new DeviceState(_ => false, _ => false, _ => 0f)).Poll();
+    public static void WarmUp() => new DeviceInput(DeviceState.Idle).Poll();
 
     /// <summary>Reads the devices and writes the changes.</summary>
     public void Poll()
@@ -39,7 +39,7 @@ internal sealed class DeviceInput
             tapped.UnionWith(device.KeysPressed());
         foreach (var binding in InputBindings.Axes)
         {
-            WriteAxis(binding.Axis, Value(binding));
+            WriteAxis(binding.Axis, device.NamedAxis?.Invoke(binding.Axis) ?? Value(binding));
         }
         foreach (var binding in InputBindings.Buttons)
         {

@@ -143,6 +143,16 @@ public class Excavator_Controller : OperatorController
         playerSpeed = PartMotion.SmoothSpeed(playerSpeed, playerCar.speed, dt);
     }
 
+    /// <inheritdoc />
+    public override float? PartReading(string axis) => axis switch
+    {
+        ControlNames.Body => PartMotion.Angle(Body, Vector3.UnitY),
+        ControlNames.Base => PartMotion.Angle(Rotating_Base, Vector3.UnitX),
+        ControlNames.Arm => PartMotion.Angle(Moving_Arm, Vector3.UnitX),
+        ControlNames.Bucket => PartMotion.Angle(Bucket, Vector3.UnitX),
+        _ => null,
+    };
+
     private void Fit(GameObject attachment, bool drillButton)
     {
         attachment.SetActive(true);
