@@ -46,10 +46,10 @@ public static class Time
     public static int frameCount { get; private set; }
 
     /// <summary>
-    /// True while game time stands still whatever the frames take: the time scale is 0 (the pause menu, a decided level) or a
-    /// full-screen cover holds the game.
+    /// True while game time stands still whatever the frames take: the time scale is 0 (the pause menu, a decided level), a
+    /// full-screen cover hides the game or something on screen holds the world (a dialog).
     /// </summary>
-    public static bool standsStill => timeScale <= 0f || FullScreenCover.IsActive;
+    public static bool standsStill => timeScale <= 0f || FullScreenCover.IsActive || WorldHold.IsActive;
 
     /// <summary>True while fixed steps run.</summary>
     public static bool inFixedTimeStep { get; internal set; }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Groundwork.Game;
 
 // Set-up: choosing the level, preparing and activating it, and showing its objectives one after another.
@@ -119,12 +121,16 @@ public partial class KVO_GameController
         ShowInstruction();
     }
 
-    /// <summary>Shows the current objective's instruction, pausing the countdown until the panel is closed, unless it is suppressed.</summary>
+    /// <summary>
+    /// Shows the current objective's instruction a second later, pausing the countdown until the panel is closed, unless it is
+    /// suppressed. The second is real time: a panel that came with the objective and holds the level already (the foreman's
+    /// notes) must not keep the task back.
+    /// </summary>
     public void ShowInstruction()
     {
         if (!State.ArrowPoint)
         {
-            Invoke(ActiveIns, 1f);
+            pendingTask = StartCoroutine(ShowTaskAfter(1f));
             TimerPaused = true;
         }
         SetText(Game_Elements.InstructionText, Current.Objectives[FinishCount].Instruction);
@@ -134,6 +140,12 @@ public partial class KVO_GameController
 
     /// <summary>Shows the instruction panel.</summary>
     public void ActiveIns() => SetActive(Game_Elements.InstructionPanel, true);
+
+    private IEnumerator ShowTaskAfter(float seconds)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        ActiveIns();
+    }
 
     /// <summary>The finish point of the objective on screen while it is shown, or null.</summary>
     public GameObject? ShownFinishPoint

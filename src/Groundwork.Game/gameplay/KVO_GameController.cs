@@ -100,6 +100,8 @@ public partial class KVO_GameController : Behaviour
 
     // Set once the loss has been handled: later reports neither replay the failure nor win the level.
     private bool lossShown;
+    // The next task on its way to the screen, stopped when the level ends first.
+    private Routine? pendingTask;
 
     private static GameManager State => GameManager.Instance;
     /// <summary>The level being played.</summary>

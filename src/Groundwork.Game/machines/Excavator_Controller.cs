@@ -224,9 +224,12 @@ public class Excavator_Controller : OperatorController
         MachineSounds.Pair(axis, BaseSoundUp, BaseSoundDown);
     }
 
-    // Counted per frame, so the spin-up takes the same number of frames at any frame rate.
+    // Counted per frame of running game time, so the spin-up takes the same number of frames at any frame rate, and a level held
+    // by a dialog finds the drill as it left it.
     private void SpinDrill(bool held)
     {
+        if (Time.standsStill)
+            return;
         if (held)
         {
             if (GameManager.Instance.CurrentLevel == 1)

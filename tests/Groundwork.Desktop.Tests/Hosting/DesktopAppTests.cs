@@ -144,6 +144,28 @@ public sealed class DesktopAppTests : IDisposable
         Assert.All(last[14..], cell => Assert.Equal("", cell));
     }
 
+    // The first task comes up a second and a half in and holds the level until Enter closes it; the throttle is held throughout.
+    [Fact]
+    public void TheThrottleHeldUnderTheFirstTaskMovesNothingAndTheLevelGoesOnOnceItIsClosed()
+    {
+        var (script, trace) = (Path.Combine(dataDir, "throttle.txt"), Path.Combine(dataDir, "throttle.csv"));
+        File.WriteAllLines(script, new[] { "hold key W 700", "wait 400", "press key Enter", "wait 200", "quit" });
+
+        Assert.Equal(0, DesktopApp.Run(new[] { "--headless", "--offline", "--mode", "road", "--level", "3", "--data-dir", dataDir, "--input-replay", script, "--trace", trace }));
+
+        var rows = File.ReadAllLines(trace).Skip(1).Select(r => r.Split(',')).ToList();
+        var up = rows.FindIndex(r => r[3] == "1");
+        var closed = rows.FindIndex(up, r => r[3] == "0");
+        static System.Numerics.Vector3 At(string[] r) => new(float.Parse(r[5], System.Globalization.CultureInfo.InvariantCulture),
+            float.Parse(r[6], System.Globalization.CultureInfo.InvariantCulture), float.Parse(r[7], System.Globalization.CultureInfo.InvariantCulture));
+        Assert.InRange(up, 60, 120);
+        Assert.InRange(closed - up, 300, 320);
+        // From the last frame before the panel to the last under it.
+        Assert.True(System.Numerics.Vector3.Distance(At(rows[up - 1]), At(rows[closed - 1])) < 0.1f);
+        Assert.Equal(rows[up - 1][1], rows[closed - 1][1]);
+        Assert.True(System.Numerics.Vector3.Distance(At(rows[closed]), At(rows[closed + 60])) > 3f);
+    }
+
     [Theory]
     [InlineData("--input-replay", "missing.txt", "the input script {path} cannot be read: ")]
     [InlineData("--trace", "no/such/folder/run.csv", "the trace file {path} cannot be written: ")]

@@ -45,6 +45,8 @@ public class GameplaySceneTests : GameTestBase
         host.StepSeconds(2f);
         var marker = EngineObject.FindObjectOfType<TargetEdgeMarker>();
         var ahead = (marker.left.activeSelf, marker.right.activeSelf);
+        // The task holds the level, the camera with it, until it is closed.
+        KVO_GameController.instance.Game_Elements.InstructionPanel.SetActive(false);
         var vehicle = KVO_GameController.instance.Levels[2].LevelObject.GetComponent<LevelActivator>().LevelVehicle;
 
         vehicle.transform.rotation = Rotations.FromEuler(0f, 200f, 0f);

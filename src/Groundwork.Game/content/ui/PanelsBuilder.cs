@@ -67,6 +67,8 @@ public static class PanelsBuilder
             (ButtonNames.ExitNo, "KEEP PLAYING", UiStyle.Go), (ButtonNames.ExitYes, "LEAVE", UiStyle.Neutral)).panel;
         var help = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", "", 400f, (ButtonNames.HelpClose, "GOT IT", UiStyle.Go));
         KeyCaption.On(help.body, HelpText);
+        // Read in the middle of a level (from the pause menu, or offered at the first start), the sheet holds the world like a task.
+        help.panel.AddComponent<DialogHold>();
         d.HelpScreen = help.panel;
         var mode = Message(canvas, ui, "ModeComepltePanel", "NEW MODE UNLOCKED", "", 230f, (ButtonNames.ModeOk, "GREAT!", UiStyle.Go));
         ui.ModeCompletePanel = mode.panel;
