@@ -13,11 +13,15 @@ public static class SightLine
     /// <summary>How close, in metres, solid scenery may come to the camera before the camera counts as inside it.</summary>
     public const float EyeRadius = 0.15f;
 
-    /// <summary>The machine's centre: the middle of the collider on its root object, or its origin when it has none.</summary>
+    /// <summary>
+    /// The machine's centre: the middle of the collider on its root object, or its origin when it has none in the physics world
+    /// (a machine parked for a scene of the level's own).
+    /// </summary>
     public static Vector3 CentreOf(Transform machine)
     {
         var hull = machine.GetComponent<Collider>();
-        return hull != null && hull.enabled && !hull.isTrigger ? hull.bounds.center : machine.position;
+        var bounds = hull != null && hull.enabled && !hull.isTrigger ? hull.bounds : default;
+        return bounds.size == Vector3.Zero ? machine.position : bounds.center;
     }
 
     /// <summary>True when the camera at <paramref name="eye"/> sees the centre of <paramref name="machine"/>.</summary>

@@ -6,8 +6,9 @@ namespace Groundwork.Game;
 /// <summary>
 /// One line of numbers a frame about the level being played, for tuning and checking runs: the countdown, the objectives left,
 /// whether the level is held (a dialog, the pause menu or a full-screen ad), the player's vehicle with its place and speed,
-/// whether the camera sees it, and where each working part stands, one column per machine axis. Cells that do not apply (no
-/// level, no timer, no vehicle, a part the vehicle lacks) are empty.
+/// whether the camera that follows it sees it, and where each working part stands, one column per machine axis. Cells that do
+/// not apply (no level, no timer, no vehicle in play, a cut scene's camera drawing instead of the one that follows the vehicle, a
+/// part the vehicle lacks) are empty.
 /// </summary>
 public static class LevelTrace
 {
@@ -23,10 +24,11 @@ public static class LevelTrace
     public static string[] Read()
     {
         var controller = KVO_GameController.instance.Exists() && KVO_GameController.instance.Levels != null ? KVO_GameController.instance : null;
-        var vehicle = Players.Current;
+        var vehicle = Players.Current is { } current && current.gameObject.activeInHierarchy ? current : null;
         var at = vehicle?.transform.position;
         var machine = vehicle?.GetComponent<OperatorController>();
-        var eye = Camera.main?.transform.position;
+        var view = Camera.main;
+        var follows = vehicle != null && view != null && view.GetComponent<ChaseCamera>()?.target == vehicle.transform;
         var row = new List<string>
         {
             Time.frameCount.ToString(CultureInfo.InvariantCulture),
@@ -36,7 +38,7 @@ public static class LevelTrace
             vehicle?.name ?? "",
             Number(at?.X), Number(at?.Y), Number(at?.Z),
             Number(vehicle?.speed),
-            vehicle != null && eye != null ? (SightLine.Clear(eye.Value, vehicle.transform) ? "1" : "0") : "",
+            follows ? (SightLine.Clear(view!.transform.position, vehicle!.transform) ? "1" : "0") : "",
         };
         row.AddRange(PartAxes.Select(axis => machine != null && machine.enabled ? Number(machine.PartReading(axis)) : ""));
         return row.ToArray();

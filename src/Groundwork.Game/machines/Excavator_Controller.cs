@@ -7,7 +7,7 @@ namespace Groundwork.Game;
 /// </summary>
 public class Excavator_Controller : OperatorController
 {
-    private const float DrillViewRise = 3f, DrillViewCloser = 2f, DrillViewPitch = 28f, DrillViewTurn = -35f;
+    private const float DrillViewRise = 3f, DrillViewCloser = 2f, DrillViewTurn = -35f;
     private const float DrillTopSpeed = 5000f;
     private const float DrillSpinUpPerFrame = 20f;
     private const float DrillSpinDownPerFrame = 50f;
@@ -170,7 +170,6 @@ public class Excavator_Controller : OperatorController
         view.height += DrillViewRise;
         view.distance -= DrillViewCloser;
         view.yaw = DrillViewTurn;
-        view.pitch = DrillViewPitch;
         car.cameraSettings = view;
     }
 

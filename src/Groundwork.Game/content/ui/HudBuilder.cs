@@ -19,6 +19,15 @@ public static class HudBuilder
         // Escape (pad B) pauses; the d-pad works the machine while driving, so it must not wander onto this button.
         pause.navigable = false;
         ui.Buttons[ButtonNames.Pause] = pause;
+        CabView(canvas);
+    }
+
+    // The cab view's on-screen button under the pause button, for the pointer and touch; V (or the bound key) does the same.
+    private static void CabView(Transform canvas)
+    {
+        var cab = TouchControls.Hold(canvas, "Cab View Button", "CAB", ControlBindings.CabViewAction, UiKit.TopRight, new Vector2(-85f, -235f),
+            button: ControlBindings.CabView.Button);
+        OnScreenControls.On(cab.gameObject);
     }
 
     /// <summary>Builds what covers everything else, in drawing order: the message line, the loading screen and the two fades.</summary>

@@ -20,8 +20,9 @@ public static class PanelsBuilder
             Key + "BOOM" + End + "  " + Pair(ControlBindings.Boom.Positive, ControlBindings.Boom.Negative, device) +
             "     " + Key + "ARM, HOOK" + End + "  " + Pair(ControlBindings.Reach.Positive, ControlBindings.Reach.Negative, device) + "\n" +
             Key + "BUCKET, EXTEND, FORKS" + End + "  " + Pair(ControlBindings.Lift.Positive, ControlBindings.Lift.Negative, device) + "\n" +
-            Key + "DRILL" + End + "  hold " + Of(ControlBindings.Drill.Action) + "     " + Key + "GRAB" + End + "  " + Of(ControlBindings.Grab.Action) +
-            "     " + Key + "LOOK AROUND" + End + "  " + (pad ? "right stick" : "right mouse drag") + "\n" +
+            Key + "DRILL" + End + "  hold " + Of(ControlBindings.Drill.Action) + "     " + Key + "GRAB" + End + "  " + Of(ControlBindings.Grab.Action) + "\n" +
+            Key + "LOOK AROUND" + End + "  " + (pad ? "right stick" : "right mouse drag") + "     " +
+            Key + "ZOOM" + End + "  " + (pad ? "" : "wheel or ") + Of(ControlBindings.ZoomAction) + "     " + Key + "CAB VIEW" + End + "  " + Of(ControlBindings.CabViewAction) + "\n" +
             "The " + (pad ? "first" : "upper key") + " of each pair moves the part up (or swings right).\n\n" +
             (pad ? "Or use the keyboard, or touch the controls." : "Or touch the controls: driving on the left, the machine on the right.");
     }
