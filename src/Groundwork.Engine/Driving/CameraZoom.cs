@@ -26,7 +26,4 @@ public sealed class CameraZoom
         var nearest = Array.IndexOf(Presets, Presets.MinBy(p => MathF.Abs(MathF.Log(p / Factor))));
         Factor = Presets[(nearest + 1) % Presets.Length];
     }
-
-    /// <summary>Back to the normal framing.</summary>
-    public void Reset() => Factor = 1f;
 }

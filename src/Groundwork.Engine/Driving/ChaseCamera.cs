@@ -75,9 +75,6 @@ public sealed class ChaseCamera : Behaviour
     /// <summary>Rate per second at which the camera eases back out once the way is clear.</summary>
     public float releaseRate = 2f;
 
-    /// <summary>The player's zoom of the chase view.</summary>
-    public CameraZoom Zoom => zoom;
-
     /// <summary>Follows a new target with its framing, or none (the camera stays put); it jumps to its place on the next frame.</summary>
     public void SetTarget(Transform? newTarget, ChaseCameraSettings? newSettings = null)
     {
