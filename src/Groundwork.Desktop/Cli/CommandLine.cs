@@ -11,7 +11,7 @@ internal static class CommandLine
     /// <summary>The one-line usage printed with every argument error.</summary>
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
-        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--input-replay FILE] " +
+        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--input-replay FILE] [--trace FILE.csv] " +
         "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] " +
         "[--shadows off|low|high] [--help]";
 
@@ -45,6 +45,7 @@ internal static class CommandLine
                 "--autoplay" => o with { Autoplay = true },
                 "--fixed-step" => o with { FixedStep = true },
                 "--input-replay" => o with { InputReplay = Value() },
+                "--trace" => o with { Trace = Value() },
                 "--seed" => o with { Seed = Number(0) },
                 "--profile" => o with { Profile = true },
                 "--offline" => o with { Offline = true },

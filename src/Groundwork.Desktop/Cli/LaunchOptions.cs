@@ -50,6 +50,9 @@ internal sealed record LaunchOptions
     /// <summary>A recorded input script played into the keyboard and gamepad layer, or null.</summary>
     public string? InputReplay { get; init; }
 
+    /// <summary>The CSV file a row of the level's state is written to every frame, or null.</summary>
+    public string? Trace { get; init; }
+
     /// <summary>Seed of the game's random numbers (debris, particles, camera shake), or null for the default of the run.</summary>
     public int? Seed { get; init; }
 

@@ -37,6 +37,7 @@ internal static class DesktopApp
     {
         LaunchOptions options;
         string scene;
+        RunFiles files;
         try
         {
             options = CommandLine.Parse(args);
@@ -49,6 +50,7 @@ internal static class DesktopApp
                 DataDirectory.Path = options.DataDir;
             RegisterScenes();
             scene = StartScene(options);
+            files = RunFiles.Open(options);
         }
         catch (Exception e) when (e is CommandLineException or ArgumentException or IOException or UnauthorizedAccessException)
         {
@@ -56,18 +58,21 @@ internal static class DesktopApp
             Console.Out.WriteLine(CommandLine.Usage);
             return CommandLine.UsageExitCode;
         }
-        DataDirectoryLock folderLock;
-        try
+        using (files)
         {
-            folderLock = DataDirectoryLock.Acquire(options.DataDir ?? DataDirectory.DefaultPath());
+            DataDirectoryLock folderLock;
+            try
+            {
+                folderLock = DataDirectoryLock.Acquire(options.DataDir ?? DataDirectory.DefaultPath());
+            }
+            catch (DataDirectoryException e)
+            {
+                Refuse(options, e.Message);
+                return DataDirectoryExitCode;
+            }
+            using (folderLock)
+                return RunGame(options, scene, files, folderLock.Path);
         }
-        catch (DataDirectoryException e)
-        {
-            Refuse(options, e.Message);
-            return DataDirectoryExitCode;
-        }
-        using (folderLock)
-            return RunGame(options, scene, folderLock.Path);
     }
 
     // Nothing can be saved or logged in a folder the game cannot use, so the reason goes to the console and, with a window, on screen.
@@ -81,7 +86,7 @@ internal static class DesktopApp
     /// <summary>True once the game asked to quit or a quit signal arrived.</summary>
     public static bool QuitAsked => AppInfo.IsQuitRequested || QuitSignals.Received;
 
-    private static int RunGame(LaunchOptions options, string scene, string lockPath)
+    private static int RunGame(LaunchOptions options, string scene, RunFiles files, string lockPath)
     {
         using var signals = QuitSignals.Listen();
         var console = new ConsoleLogSink();
@@ -108,11 +113,11 @@ internal static class DesktopApp
             if (options.Headless)
             {
                 StartUp(options);
-                ran = HeadlessLoop.Run(options, scene, frames, stats, profile);
+                ran = HeadlessLoop.Run(options, scene, frames, files, stats, profile);
             }
             else
             {
-                ran = WindowLoop.Run(options, placement!, scene, frames, stats, profile, () => StartUp(options));
+                ran = WindowLoop.Run(options, placement!, scene, frames, files, stats, profile, () => StartUp(options));
             }
             if (ran && stats != null)
                 Console.Out.WriteLine(stats.Report());

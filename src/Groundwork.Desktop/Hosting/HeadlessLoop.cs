@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Groundwork.Desktop.Cli;
+using Groundwork.Desktop.Input;
+using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Groundwork.Game.Autoplay;
 
@@ -7,7 +9,8 @@ namespace Groundwork.Desktop.Hosting;
 
 /// <summary>
 /// Runs the game without a window: the same frames stepped at 1/60 s until the frame count is reached or the game quits, or,
-/// with autoplay, until the level's outcome is decided.
+/// with autoplay, until the level's outcome is decided. An input script plays into the controls as a keyboard and pad would
+/// (unless the bot plays), and the trace gets a row after every frame.
 /// </summary>
 internal static class HeadlessLoop
 {
@@ -18,8 +21,10 @@ internal static class HeadlessLoop
     /// Loads the scene and steps frames, timing them into <paramref name="stats"/> and <paramref name="profile"/> when given; always true,
     /// a headless run needs nothing it could lack.
     /// </summary>
-    public static bool Run(LaunchOptions options, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile)
+    public static bool Run(LaunchOptions options, string scene, GameFrames frames, RunFiles files, FrameStats? stats, FrameProfile? profile)
     {
+        var replay = files.Replay;
+        var devices = replay == null || options.Autoplay ? null : new DeviceInput(replay.Over(DeviceState.Idle));
         if (options.Screenshot != null)
             Log.Warning("No screenshot in a headless run: there is no picture");
         frames.Load(scene, options.BenchPrimitives);
@@ -29,7 +34,10 @@ internal static class HeadlessLoop
             if (DesktopApp.QuitAsked || frames.Failure != null || Decided(options))
                 break;
             profile?.BeginFrame();
+            replay?.Advance(SceneManager.GetActiveScene()?.name ?? "", AppInfo.Quit);
+            devices?.Poll(FrameSeconds);
             frames.Step(FrameSeconds);
+            files.Trace?.Write();
             profile?.Lap(FramePhase.GameStep);
             profile?.EndFrame();
             stats?.Add(clock.Elapsed.TotalMilliseconds);

@@ -33,6 +33,7 @@ internal sealed class WindowLoop : IDisposable
     private readonly KeyTaps taps = new();
     private readonly DeviceInput devices;
     private readonly InputReplay? replay;
+    private readonly TraceFile? trace;
     private readonly WindowShell shell;
     private readonly DisplaySync display;
     private readonly PointerInput pointer = new();
@@ -41,13 +42,14 @@ internal sealed class WindowLoop : IDisposable
     private bool screenshotTaken;
     private bool snapshotAsked;
 
-    private WindowLoop(LaunchOptions options, WindowPlacement placement, GameFrames frames, FrameProfile? profile, FontRaster? fontRaster,
+    private WindowLoop(LaunchOptions options, WindowPlacement placement, GameFrames frames, RunFiles files, FrameProfile? profile, FontRaster? fontRaster,
         RaylibAudioBackend? audio)
     {
         this.options = options;
         this.frames = frames;
         this.profile = profile;
-        replay = options.InputReplay == null ? null : InputReplay.Parse(File.ReadAllLines(options.InputReplay));
+        replay = files.Replay;
+        trace = files.Trace;
         var live = DeviceState.Raylib(taps);
         devices = new DeviceInput(replay?.Over(live) ?? live);
         shell = WindowShell.Adopt(placement);
@@ -68,8 +70,8 @@ internal sealed class WindowLoop : IDisposable
     /// the scene until the frame count, a quit or the window closing, and closes it. False, with the reason logged, when no window could
     /// be opened (no display, no OpenGL).
     /// </summary>
-    public static bool Run(LaunchOptions options, Task<WindowPlacement> stored, string scene, GameFrames frames, FrameStats? stats, FrameProfile? profile,
-        Action startUp)
+    public static bool Run(LaunchOptions options, Task<WindowPlacement> stored, string scene, GameFrames frames, RunFiles files, FrameStats? stats,
+        FrameProfile? profile, Action startUp)
     {
         // The font's glyphs are rasterised, the game starts up and the sound device opens while the window opens, which keeps the main
         // thread waiting anyway. The start-up waits for the placement: the preferences are then loaded once, by one thread, before it
@@ -92,7 +94,7 @@ internal sealed class WindowLoop : IDisposable
             audio?.Dispose();
             return false;
         }
-        using var loop = new WindowLoop(options, placement, frames, profile, fontRaster.Result, audio);
+        using var loop = new WindowLoop(options, placement, frames, files, profile, fontRaster.Result, audio);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);
         return true;
@@ -171,6 +173,7 @@ internal sealed class WindowLoop : IDisposable
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             profile?.Lap(FramePhase.Other);
             frames.Step(step);
+            trace?.Write();
             profile?.Lap(FramePhase.GameStep);
             if (frames.Failure != null)
                 audio?.StopAll();

@@ -28,7 +28,9 @@ internal static class DeviceCodes
         PadButton.LeftBumper => GamepadButton.LeftTrigger1,
         PadButton.RightBumper => GamepadButton.RightTrigger1,
         PadButton.LeftTrigger => GamepadButton.LeftTrigger2,
-        _ => GamepadButton.RightTrigger2,
+        PadButton.RightTrigger => GamepadButton.RightTrigger2,
+        PadButton.LeftStick => GamepadButton.LeftThumb,
+        _ => GamepadButton.RightThumb,
     };
 
     /// <summary>The Raylib axis of a stick direction.</summary>

@@ -30,7 +30,7 @@ internal sealed class DeviceInput
     /// Polls a device with nothing held, which writes nothing: the binding tables and the generic code a poll runs are then ready
     /// before the first frame's poll. Any thread may call it.
     /// </summary>
-    public static void WarmUp() => new DeviceInput(new DeviceState(_ => false, _ => false, _ => 0f)).Poll(0f);
+    public static void WarmUp() => new DeviceInput(DeviceState.Idle).Poll(0f);
 
     /// <summary>Reads the devices and writes the changes, for a frame that will step the game by the given seconds.</summary>
     public void Poll(float frameSeconds)
@@ -41,7 +41,7 @@ internal sealed class DeviceInput
             tapped.UnionWith(device.KeysPressed());
         foreach (var binding in InputBindings.Axes)
         {
-            WriteAxis(binding.Axis, Value(binding, frameSeconds));
+            WriteAxis(binding.Axis, device.NamedAxis?.Invoke(binding.Axis) ?? Value(binding, frameSeconds));
         }
         foreach (var binding in InputBindings.Buttons)
         {

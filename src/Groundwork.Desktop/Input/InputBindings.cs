@@ -11,7 +11,7 @@ namespace Groundwork.Desktop.Input;
 internal static class InputBindings
 {
     /// <summary>Axes fed from keys and the pad, one binding per axis.</summary>
-    public static readonly AxisBinding[] Axes = VehicleCatalog.Axes.Append(ControlBindings.Look).DistinctBy(b => b.Axis).ToArray();
+    public static readonly AxisBinding[] Axes = VehicleCatalog.Axes.Concat(ControlBindings.LookAround).DistinctBy(b => b.Axis).ToArray();
 
     /// <summary>Named buttons and key codes fed from keys and pad buttons.</summary>
     public static readonly ButtonBinding[] Buttons = ControlBindings.Buttons.Concat(ControlBindings.Navigation).ToArray();

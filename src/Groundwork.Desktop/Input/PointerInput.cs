@@ -8,14 +8,16 @@ namespace Groundwork.Desktop.Input;
 
 /// <summary>
 /// Feeds the mouse (touch arrives as the mouse on the desktop) into the engine's UI hit-testing: press, drag and release. A drag
-/// with the right button looks around the machine: a window's width of drag turns the chase camera half-way round, and letting
-/// go brings it back behind the machine.
+/// with the right button looks around the machine: a window's width of drag across turns the chase camera all the way round
+/// (and on round), half the window's height of drag up or down lowers or raises it from one end to the other, and letting go
+/// brings it back behind the machine. The wheel zooms the view.
 /// </summary>
 internal sealed class PointerInput
 {
     private bool down;
     private Vector2 last;
-    private float? orbitFrom;
+    private Vector2? lookFrom;
+    private bool wheeled;
 
     /// <summary>Tells the UI the window size and forwards this frame's pointer changes.</summary>
     public void Poll(Vector2 screen)
@@ -31,20 +33,35 @@ internal sealed class PointerInput
             UiInput.PointerUp(position);
         down = held;
         last = position;
-        Orbit(Raylib.IsMouseButtonDown(MouseButton.Right), position.X, screen.X);
+        Look(Raylib.IsMouseButtonDown(MouseButton.Right), position, screen);
+        Zoom(Raylib.GetMouseWheelMove());
     }
 
-    private void Orbit(bool held, float x, float width)
+    private void Look(bool held, Vector2 at, Vector2 screen)
     {
         if (held)
         {
-            orbitFrom ??= x;
-            ControlInput.SetAxis(ChaseCamera.OrbitAxis, (x - orbitFrom.Value) / MathF.Max(width, 1f));
+            lookFrom ??= at;
+            var drag = (at - lookFrom.Value) / Vector2.Max(screen, Vector2.One) * 2f;
+            ControlInput.SetAxis(ChaseCamera.OrbitAxis, HalfTurns(drag.X));
+            ControlInput.SetAxis(ChaseCamera.TiltAxis, drag.Y);
         }
-        else if (orbitFrom != null)
+        else if (lookFrom != null)
         {
-            orbitFrom = null;
+            lookFrom = null;
             ControlInput.SetAxis(ChaseCamera.OrbitAxis, 0f);
+            ControlInput.SetAxis(ChaseCamera.TiltAxis, 0f);
         }
+    }
+
+    // The orbit axis spans half a turn either way; a drag past it comes round from the other side.
+    private static float HalfTurns(float turns) => turns - 2f * MathF.Floor((turns + 1f) / 2f);
+
+    // The wheel's notches of this frame, and 0 once it stops, so the zoom reads each notch once.
+    private void Zoom(float notches)
+    {
+        if (notches != 0f || wheeled)
+            ControlInput.SetAxis(ChaseCamera.ZoomAxis, notches);
+        wheeled = notches != 0f;
     }
 }

@@ -50,7 +50,7 @@ internal static class ShowcaseVehicle
         controller.maxSpeed = 35f;
         controller.engineTorque = 1500f * 2.5f;
         controller.brakeTorque = 1500f * 4f;
-        controller.cameraSettings = new ChaseCameraSettings { distance = 10f, height = 4.5f, pitch = 14f, smoothing = 4f };
+        controller.cameraSettings = new ChaseCameraSettings { distance = 10f, height = 4.5f, smoothing = 4f };
         controller.engineSound = root.AddComponent<AudioSource>();
         controller.engineSound.clip = AudioClip.Synth("Engine", "engine", 1f);
         controller.engineSound.volume = 0.5f;

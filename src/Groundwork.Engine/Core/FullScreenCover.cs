@@ -8,23 +8,22 @@ namespace Groundwork.Engine.Core;
 /// </summary>
 public static class FullScreenCover
 {
-    private static readonly HashSet<object> Owners = new();
+    private static readonly Holders Owners = new();
 
     static FullScreenCover() => Statics.OnReset(Owners.Clear);
 
     /// <summary>True while some owner covers the game.</summary>
-    public static bool IsActive => Owners.Count > 0;
+    public static bool IsActive => Owners.Any;
 
     /// <summary>The owner starts covering the game; holding it twice is one hold.</summary>
     public static void Begin(object owner)
     {
-        ArgumentNullException.ThrowIfNull(owner);
-        if (Owners.Add(owner) && Owners.Count == 1) Audio.AudioSystem.Refresh();
+        if (Owners.Add(owner)) Audio.AudioSystem.Refresh();
     }
 
     /// <summary>The owner stops covering the game; the game goes on once no owner is left.</summary>
     public static void End(object owner)
     {
-        if (owner != null && Owners.Remove(owner) && Owners.Count == 0) Audio.AudioSystem.Refresh();
+        if (Owners.Remove(owner)) Audio.AudioSystem.Refresh();
     }
 }

@@ -45,6 +45,12 @@ public static class Time
     /// <summary>Number of frames begun since start.</summary>
     public static int frameCount { get; private set; }
 
+    /// <summary>
+    /// True while game time stands still whatever the frames take: the time scale is 0 (the pause menu, a decided level), a
+    /// full-screen cover hides the game or something on screen holds the world (a dialog).
+    /// </summary>
+    public static bool standsStill => timeScale <= 0f || FullScreenCover.IsActive || WorldHold.IsActive;
+
     /// <summary>True while fixed steps run.</summary>
     public static bool inFixedTimeStep { get; internal set; }
 
@@ -54,7 +60,7 @@ public static class Time
         frameCount++;
         unscaledDeltaTime = realDelta;
         unscaledTimeAsDouble += realDelta;
-        frameDelta = FullScreenCover.IsActive ? 0f : Math.Min(realDelta, maximumDeltaTime) * Math.Max(0f, timeScale);
+        frameDelta = standsStill ? 0f : Math.Min(realDelta, maximumDeltaTime) * timeScale;
         gameTime += frameDelta;
     }
 

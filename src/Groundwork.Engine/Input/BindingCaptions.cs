@@ -37,7 +37,9 @@ public static class BindingCaptions
         PadButton.LeftBumper => "LB",
         PadButton.RightBumper => "RB",
         PadButton.LeftTrigger => "LT",
-        _ => "RT",
+        PadButton.RightTrigger => "RT",
+        PadButton.LeftStick => "LS CLICK",
+        _ => "RS CLICK",
     };
 
     /// <summary>A stick direction's caption, the end that reads positive on screen first.</summary>

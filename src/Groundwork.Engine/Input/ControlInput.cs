@@ -5,7 +5,8 @@ namespace Groundwork.Engine.Input;
 /// <summary>
 /// The game's control state: named axes in −1…1, named buttons and keys with the presses and releases of
 /// the current frame. On-screen widgets and the desktop keyboard/gamepad feed it; tests set it directly. While a
-/// <see cref="FullScreenCover"/> hides the game, every control reads as released and every axis as 0.
+/// <see cref="FullScreenCover"/> hides the game, every control reads as released and every axis as 0; while a
+/// <see cref="WorldHold"/> holds it, every axis reads 0.
 /// </summary>
 public static class ControlInput
 {
@@ -24,7 +25,7 @@ public static class ControlInput
     {
         if (name == null) return 0f;
         Read.Add(name);
-        return !FullScreenCover.IsActive && Axes.TryGetValue(name, out var v) ? v : 0f;
+        return !FullScreenCover.IsActive && !WorldHold.IsActive && Axes.TryGetValue(name, out var v) ? v : 0f;
     }
 
     /// <summary>Sets an axis, clamped to −1…1.</summary>

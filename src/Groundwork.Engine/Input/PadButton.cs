@@ -27,4 +27,8 @@ public enum PadButton
     LeftTrigger,
     /// <summary>The right trigger, read as a button.</summary>
     RightTrigger,
+    /// <summary>The left stick pressed in.</summary>
+    LeftStick,
+    /// <summary>The right stick pressed in.</summary>
+    RightStick,
 }

@@ -57,6 +57,15 @@ public static class Physics
         QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal) =>
         PhysicsQueries.Raycast(start, end - start, out hit, Vector3.Distance(start, end), layerMask, queryTriggers);
 
+    /// <summary>
+    /// The first collider a sphere of the radius meets when swept from the origin along the direction within the distance, on the
+    /// mask's layers and not among those <paramref name="ignore"/> picks out; the hit's distance is how far the sphere's centre got.
+    /// A collider the sphere overlaps where it starts is looked past, so a sweep can start inside something and find the way out.
+    /// </summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.UseGlobal, Func<Collider, bool>? ignore = null) =>
+        PhysicsQueries.SphereCast(origin, radius, direction, out hit, maxDistance, layerMask, queryTriggers, ignore);
+
     /// <summary>Every collider, triggers included unless asked otherwise, that overlaps a sphere.</summary>
     public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers,
         QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Collide) =>

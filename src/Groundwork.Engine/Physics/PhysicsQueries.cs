@@ -75,6 +75,33 @@ internal static class PhysicsQueries
         return true;
     }
 
+    /// <summary>The first accepted collider a swept sphere meets, looking past those it overlaps at the start.</summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask,
+        QueryTriggerInteraction triggers, Func<Collider, bool>? ignore)
+    {
+        hit = default;
+        var world = PhysicsWorld.Current;
+        if (world == null || radius <= 0f || !Ray(direction, maxDistance, out var unit)) return false;
+        world.Flush();
+        var withTriggers = HitsTriggers(triggers);
+        var jOrigin = origin.ToJ();
+        var jDirection = unit.ToJ();
+        var found = world.Jitter.DynamicTree.SweepCastSphere(radius, in jOrigin, in jDirection, Reach(maxDistance),
+            proxy => Accepts(proxy, layerMask, withTriggers) && (ignore == null || !ignore(((ColliderShape)proxy).Collider)),
+            result => result.Lambda > 0f,
+            out var proxy, out _, out var point, out var normal, out var lambda);
+        if (!found) return false;
+        hit = new RaycastHit
+        {
+            collider = ((ColliderShape)proxy!).Collider,
+            point = point.ToNumerics(),
+            // Jitter points from the sphere to what it met; the surface's normal faces the other way, back at the sweep.
+            normal = normal == JVector.Zero ? -unit : -Vector3.Normalize(normal.ToNumerics()),
+            distance = lambda,
+        };
+        return true;
+    }
+
     /// <summary>Every accepted collider that overlaps a sphere.</summary>
     public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask, QueryTriggerInteraction triggers)
     {

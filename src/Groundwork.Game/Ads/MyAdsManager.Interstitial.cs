@@ -1,3 +1,4 @@
+using System.Collections;
 using Groundwork.Game.Ads.Network;
 
 namespace Groundwork.Game.Ads;
@@ -129,8 +130,16 @@ public partial class MyAdsManager
             openAppViewState = AdViewState.IsLoaded;
             openAppView = ad;
             RegisterAppOpenEventHandlers(ad);
-            Invoke(ShowOpenAppAdIfAvailable, AppOpenShowDelay);
+            StartCoroutine(ShowOpenAppAdAfter(AppOpenShowDelay));
         });
+    }
+
+    // Counted in real time: the welcome ad comes over whatever is up, and a panel holding the level (its first task) must not
+    // keep it back until the player is under way.
+    private IEnumerator ShowOpenAppAdAfter(float seconds)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        ShowOpenAppAdIfAvailable();
     }
 
     /// <summary>Subscribes the app-open ad's six events.</summary>

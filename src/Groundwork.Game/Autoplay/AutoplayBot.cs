@@ -32,7 +32,7 @@ public sealed class AutoplayBot : Behaviour
         hands.Release();
         if (AutoplaySwitch.Outcome != LevelOutcome.Undecided)
             return;
-        if (view.ObjectiveIndex != objective || view.OpenInstructionPanel != null && skill is not CloseInstructionSkill)
+        if (view.ObjectiveIndex != objective || view.OpenDialog != null && skill is not CloseInstructionSkill)
         {
             objective = view.ObjectiveIndex;
             skill = null;

@@ -1,6 +1,6 @@
 namespace Groundwork.Game.Autoplay;
 
-/// <summary>Closes an open instruction panel the way a player does: a tap on its close button.</summary>
+/// <summary>Closes an open panel that holds the level (a task, a note, the help sheet) the way a player does: a tap on its close button.</summary>
 public sealed class CloseInstructionSkill : AutoplaySkill
 {
     private readonly GameObject panel;

@@ -1,10 +1,11 @@
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
-/// What the player sees of the running level: the vehicle being driven, the objective on screen with its marker, whether the
-/// instruction panel is open, and where the level's tagged things (patches, heaps, trucks, pallets, beams) stand.
+/// What the player sees of the running level: the vehicle being driven, the objective on screen with its marker, which panel
+/// holds the level, and where the level's tagged things (patches, heaps, trucks, pallets, beams) stand.
 /// </summary>
 public sealed class LevelView
 {
@@ -38,25 +39,14 @@ public sealed class LevelView
         }
     }
 
-    /// <summary>The instruction panel while it is open, or null.</summary>
-    public GameObject? OpenInstructionPanel
-    {
-        get
-        {
-            var panel = Controller?.Game_Elements.InstructionPanel;
-            return panel.Exists() && panel.activeInHierarchy ? panel : null;
-        }
-    }
-
-    /// <summary>The site foreman's notes while one waits to be closed, or null.</summary>
-    public GameObject? OpenNotesPanel
-    {
-        get
-        {
-            var notes = EngineObject.FindObjectsOfType<GameTutorial>().FirstOrDefault(t => t.isActiveAndEnabled && t.nextMsg);
-            return notes != null && notes.MsgPanel.Exists() && notes.MsgPanel.activeInHierarchy ? notes.MsgPanel : null;
-        }
-    }
+    /// <summary>
+    /// The topmost open panel that holds the level until it is closed (the task, a note of the site foreman, the how-to-play
+    /// sheet), or null.
+    /// </summary>
+    public GameObject? OpenDialog => EngineObject.FindObjectsOfType<DialogHold>()
+        .Where(d => d.isActiveAndEnabled)
+        .OrderByDescending(d => d.transform.GetSiblingIndex())
+        .FirstOrDefault()?.gameObject;
 
     /// <summary>
     /// The things in sight that carry the tag, in scene order, leaving out the player's own vehicle. The whole scene is looked

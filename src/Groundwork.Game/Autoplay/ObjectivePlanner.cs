@@ -11,9 +11,9 @@ using Groundwork.Game.Tasks;
 namespace Groundwork.Game.Autoplay;
 
 /// <summary>
-/// Chooses the bot's next skill from what the objective on screen shows: an open instruction panel, or a note of the site foreman, is closed first; a vehicle
-/// the level holds still (filling up, tipping, parked) is left alone; a drive-in bay is driven into; otherwise the vehicle's
-/// machine and the level's tagged things decide (patches or buildings to drill, patches to cover, a heap and a truck to load,
+/// Chooses the bot's next skill from what the objective on screen shows: an open panel that holds the level (the task, a note of the
+/// site foreman, the how-to-play sheet) is closed first; a vehicle the level holds still (filling up, tipping, parked) is left
+/// alone; a drive-in bay is driven into; otherwise the vehicle's machine and the level's tagged things decide (patches or buildings to drill, patches to cover, a heap and a truck to load,
 /// bricks, a pillar or a beam to carry); a bare marker is driven to, and a level playing on its own is watched.
 /// </summary>
 public sealed class ObjectivePlanner
@@ -31,7 +31,7 @@ public sealed class ObjectivePlanner
     /// <summary>The skill for this moment; never null.</summary>
     public AutoplaySkill Next()
     {
-        var panel = view.OpenInstructionPanel ?? view.OpenNotesPanel;
+        var panel = view.OpenDialog;
         if (panel != null)
             return new CloseInstructionSkill(panel);
         var vehicle = view.Vehicle;

@@ -133,6 +133,8 @@ public partial class KVO_GameController
     public IEnumerator OnLevelStatus()
     {
         CancelInvoke();
+        if (pendingTask != null)
+            StopCoroutine(pendingTask);
         TimerPaused = true;
         SetActive(SFX_Elements.CountDown, false);
         var prefix = ModeCatalog.Of(State.GameMode).EventPrefix;

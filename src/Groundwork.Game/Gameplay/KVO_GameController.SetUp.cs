@@ -1,3 +1,4 @@
+using System.Collections;
 using Groundwork.Game.Core;
 using Groundwork.Game.Machines;
 
@@ -114,12 +115,16 @@ public partial class KVO_GameController
 
     private static Transform? PointOf(Objectives_Info objective) => objective.FinishPoint.Exists() ? objective.FinishPoint.transform : null;
 
-    /// <summary>Shows the current objective's instruction, pausing the countdown until the panel is closed, unless it is suppressed.</summary>
+    /// <summary>
+    /// Shows the current objective's instruction a second later, pausing the countdown until the panel is closed, unless it is
+    /// suppressed. The second is real time: a panel that came with the objective and holds the level already (the foreman's
+    /// notes) must not keep the task back.
+    /// </summary>
     public void ShowInstruction()
     {
         if (!State.ArrowPoint)
         {
-            Invoke(ActiveIns, 1f);
+            pendingTask = StartCoroutine(ShowTaskAfter(1f));
             TimerPaused = true;
         }
         SetText(Game_Elements.InstructionText, Current.Objectives[FinishCount].Instruction);
@@ -129,6 +134,12 @@ public partial class KVO_GameController
 
     /// <summary>Shows the instruction panel.</summary>
     public void ActiveIns() => SetActive(Game_Elements.InstructionPanel, true);
+
+    private IEnumerator ShowTaskAfter(float seconds)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        ActiveIns();
+    }
 
     /// <summary>The level's current target, the one place the direction arrow and the edge marker point at; null when there is none.</summary>
     public Transform? Target { get; private set; }

@@ -90,6 +90,9 @@ public partial class KVO_GameController : Behaviour, ILevelOutcome
     /// <summary>Remaining time as a percentage of the level time.</summary>
     public float TimePerct;
 
+    // The next task on its way to the screen, stopped when the level ends first.
+    private Routine? pendingTask;
+
     private static GameManager State => GameManager.Instance;
     /// <summary>The level being played.</summary>
     public Level_Data Current => Levels[currentLevel - 1];

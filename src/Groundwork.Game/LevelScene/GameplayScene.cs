@@ -30,7 +30,6 @@ public static class GameplayScene
         var world = GameplayWorldBuilder.Build();
         var ui = GameplayUiBuilder.Build();
         var camera = world.MainCamera.gameObject.AddComponent<ChaseCamera>();
-        world.MainCamera.gameObject.AddComponent<CameraClearance>().chase = camera;
         var explosion = Prefab.Node("Mesh Explosion").AddComponent<MeshExplosion>();
         explosion.pieceSize = 1f;
         explosion.maxPiecesPerAxis = 3;

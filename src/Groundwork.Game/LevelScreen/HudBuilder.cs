@@ -1,5 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Kit;
+using Groundwork.Game.Settings;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.LevelScreen;
@@ -23,6 +24,15 @@ public static class HudBuilder
         // Escape (pad B) pauses; the d-pad works the machine while driving, so it must not wander onto this button.
         pause.navigable = false;
         ui.Buttons[ButtonNames.Pause] = pause;
+        CabView(canvas);
+    }
+
+    // The cab view's on-screen button under the pause button, for the pointer and touch; V (or the bound key) does the same.
+    private static void CabView(Transform canvas)
+    {
+        var cab = TouchControls.Hold(canvas, "Cab View Button", "CAB", ControlBindings.CabViewAction, UiKit.TopRight, new Vector2(-85f, -235f),
+            button: ControlBindings.CabView.Button);
+        OnScreenControls.On(cab.gameObject);
     }
 
     /// <summary>Builds what covers everything else, in drawing order: the message line, the loading screen and the two fades.</summary>
@@ -68,8 +78,8 @@ public static class HudBuilder
 
     /// <summary>
     /// Builds the panel of the site foreman's notes, a modal window drawn over the controls but under the instruction panel,
-    /// so the objective that brings the notes is read first; while it shows, the countdown is held. A level that has notes
-    /// puts them in its window.
+    /// so the objective that brings the notes is read first; while it shows, the countdown and the world are held. A level that
+    /// has notes puts them in its window.
     /// </summary>
     public static void Notes(Transform canvas, GameplayUi ui)
     {
@@ -78,6 +88,7 @@ public static class HudBuilder
         ui.NotesButton = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Notes Button", "GOT IT",
             new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
         panel.AddComponent<CountdownHold>();
+        panel.AddComponent<DialogHold>();
         ui.NotesPanel = panel;
     }
 
@@ -85,7 +96,7 @@ public static class HudBuilder
     public static GameObject Note(GameplayUi ui, string text) => UiKit.Hidden(UiKit.Label(ui.NotesWindow.transform, "Note", text, UiKit.Centre,
         new Vector2(0f, 20f), new Vector2(InstructionSize.X - 120f, 240f), 40)).gameObject;
 
-    /// <summary>Builds the instruction panel, a modal window drawn over the controls.</summary>
+    /// <summary>Builds the instruction panel, a modal window drawn over the controls that holds the world while it is up.</summary>
     public static void Instruction(Transform canvas, GameplayUi ui)
     {
         var (panel, window) = UiKit.Modal(canvas, "InstructionPanel", "YOUR TASK", InstructionSize);
@@ -94,6 +105,7 @@ public static class HudBuilder
         KeyCaption.Expanding(ui.Dialogues.InstructionText);
         ui.Buttons[ButtonNames.CloseInstruction] = UiKit.WithEnterKey(UiKit.Button(window.transform, "Close Button", "OK, LET'S GO!",
             new Vector2(0f, -InstructionSize.Y / 2f + 90f), new Vector2(560f, 100f), UiStyle.Go));
+        panel.AddComponent<DialogHold>();
         ui.Dialogues.InstructionPanel = panel;
         var banner = canvas.Require<TaskBanner>();
         banner.panel = panel;

@@ -24,8 +24,9 @@ public static class PanelsBuilder
             Key + "BOOM" + End + "  " + Pair(ControlBindings.Boom.Positive, ControlBindings.Boom.Negative, device) +
             "     " + Key + "ARM, HOOK" + End + "  " + Pair(ControlBindings.Reach.Positive, ControlBindings.Reach.Negative, device) + "\n" +
             Key + "BUCKET, EXTEND, FORKS" + End + "  " + Pair(ControlBindings.Lift.Positive, ControlBindings.Lift.Negative, device) + "\n" +
-            Key + "DRILL" + End + "  hold " + Of(ControlBindings.Drill.Action) + "     " + Key + "GRAB" + End + "  " + Of(ControlBindings.Grab.Action) +
-            "     " + Key + "LOOK AROUND" + End + "  " + (pad ? "right stick" : "right mouse drag") + "\n" +
+            Key + "DRILL" + End + "  hold " + Of(ControlBindings.Drill.Action) + "     " + Key + "GRAB" + End + "  " + Of(ControlBindings.Grab.Action) + "\n" +
+            Key + "LOOK AROUND" + End + "  " + (pad ? "right stick" : "right mouse drag") + "\n" +
+            Key + "ZOOM" + End + "  " + (pad ? "" : "wheel or ") + Of(ControlBindings.ZoomAction) + "     " + Key + "CAB VIEW" + End + "  " + Of(ControlBindings.CabViewAction) + "\n" +
             "The " + (pad ? "first" : "upper key") + " of each pair moves the part up (or swings right).\n\n" +
             (pad ? "Or use the keyboard, or touch the controls." : "Or touch the controls: driving on the left, the machine on the right.");
     }
@@ -69,8 +70,10 @@ public static class PanelsBuilder
             (ButtonNames.PauseMenu, "MAIN MENU", UiStyle.Neutral)).panel;
         d.GameExit = Message(canvas, ui, "GameExit", "LEAVE THE LEVEL?", "The work on this level will be lost.", 120f,
             (ButtonNames.ExitNo, "KEEP PLAYING", UiStyle.Go), (ButtonNames.ExitYes, "LEAVE", UiStyle.Neutral)).panel;
-        var help = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", "", 400f, (ButtonNames.HelpClose, "GOT IT", UiStyle.Go));
+        var help = Message(canvas, ui, "HelpScreen", "HOW TO PLAY", "", 500f, (ButtonNames.HelpClose, "GOT IT", UiStyle.Go));
         KeyCaption.On(help.body, HelpText);
+        // Read in the middle of a level (from the pause menu, or offered at the first start), the sheet holds the world like a task.
+        help.panel.AddComponent<DialogHold>();
         d.HelpScreen = help.panel;
         var mode = Message(canvas, ui, "ModeComepltePanel", "NEW MODE UNLOCKED", "", 230f, (ButtonNames.ModeOk, "GREAT!", UiStyle.Go));
         ui.ModeCompletePanel = mode.panel;

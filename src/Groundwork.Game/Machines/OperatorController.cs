@@ -6,4 +6,10 @@ public abstract class OperatorController : Behaviour
     /// <summary>The machine's on-screen control panel, shown when the controller starts.</summary>
     [NotAPart]
     public GameObject? controls;
+
+    /// <summary>
+    /// Where the part the named axis works stands now: its angle in degrees from its rest pose for a turning part, its travel in
+    /// metres from its lower end-stop for a sliding one; null when this machine has no part on that axis.
+    /// </summary>
+    public abstract float? PartReading(string axis);
 }

@@ -32,6 +32,22 @@ public static class PartMotion
             part.transform.localPosition = Vectors.MoveTowards(part.transform.localPosition, axis < 0f ? whenNegative : whenPositive, Step(axis, topSpeed, dt));
     }
 
+    /// <summary>The part's turn about a local axis from its rest pose, in degrees in (−180, 180]: the twist of its local rotation about the axis.</summary>
+    public static float Angle(GameObject part, Vector3 axis)
+    {
+        var q = part.transform.localRotation;
+        var degrees = 2f * MathF.Atan2(Vector3.Dot(new Vector3(q.X, q.Y, q.Z), axis), q.W) * Mathf.Rad2Deg;
+        return Mathf.DeltaAngle(0f, degrees);
+    }
+
+    /// <summary>How far, in metres, the part has slid from one end-stop towards the other along the line between them.</summary>
+    public static float Travel(GameObject part, Vector3 from, Vector3 to)
+    {
+        var line = to - from;
+        var length = line.Length();
+        return length < 1e-6f ? 0f : Vector3.Dot(part.transform.localPosition - from, line / length);
+    }
+
     /// <summary>The part's local X angle in degrees, in [0, 360).</summary>
     public static float LocalX(GameObject part) => part.transform.localEulerAngles.X;
 

@@ -9,6 +9,9 @@ public static class VehicleKit
     /// <summary>Height of the hull collider's underside above the ground, so that only the wheels touch it.</summary>
     public const float GroundClearance = 0.5f;
 
+    /// <summary>Height of a seated driver's eyes above the figure's seat.</summary>
+    public const float DriverEyeHeight = 0.95f;
+
     /// <summary>A vehicle root with its rigid body, hull collider, vehicle controller and engine sound.</summary>
     public static BuiltVehicle Begin(string name, Trim trim, VehicleFigures figures)
     {
@@ -27,7 +30,8 @@ public static class VehicleKit
         controller.engineTorque = figures.Mass * 2.5f * trim.Performance;
         controller.brakeTorque = figures.Mass * 4f;
         controller.steerAngle = figures.SteerAngle;
-        controller.cameraSettings = new ChaseCameraSettings { distance = figures.HullSize.Z + 6f, height = figures.HullSize.Y + 2.5f, pitch = 14f, smoothing = 4f };
+        // Steep enough to see over the machine to the work in front of it.
+        controller.cameraSettings = new ChaseCameraSettings { distance = figures.HullSize.Z + 6f, height = figures.HullSize.Y + 4f, smoothing = 4f };
         var vehicle = new BuiltVehicle { Root = root, Controller = controller, Body = body, Trim = trim, Handler = root.AddComponent<CollisionHandler>() };
         controller.engineSound = Sound(vehicle, "EngineSound", Sounds.Engine, loop: true);
         return vehicle;
@@ -73,6 +77,7 @@ public static class VehicleKit
         Prefab.Custom("Roof", cab.transform, DetailMeshes.BevelBox, vehicle.Trim.Accent, new Vector3(0, size.Y + 0.05f, 0), new Vector3(size.X + 0.1f, 0.1f, size.Z + 0.1f));
         Prefab.Box("Beacon", cab.transform, new Vector3(0, size.Y + 0.2f, 0), new Vector3(0.25f, 0.2f, 0.25f), Palette.Overalls).Material().emission = new Color(0.6f, 0.3f, 0f);
         vehicle.Add("Driver", Driver(cab.transform, new Vector3(0, size.Y * 0.2f, 0)));
+        CabEye(vehicle, cab.transform, new Vector3(0, size.Y * 0.2f + DriverEyeHeight, 0.1f));
         if (vehicle.Trim.Stripes)
         {
             Stripes(vehicle, cab.transform, new Vector3(0, size.Y * 0.3f, 0), size);
@@ -110,6 +115,26 @@ public static class VehicleKit
         logic.rod = Prefab.Cylinder("Rod", ram.transform, Vector3.Zero, diameter * 0.55f, length, Palette.Steel).transform;
         logic.LateUpdate();
         return logic;
+    }
+
+    /// <summary>Where the cab view sits: the driver's eyes, looking ahead along the part they sit on.</summary>
+    public static void CabEye(BuiltVehicle vehicle, Transform parent, Vector3 position) =>
+        vehicle.Controller.cameraSettings.cabEye = Prefab.Node("Cab Eye", parent, position).transform;
+
+    /// <summary>The working end the chase camera keeps in the picture with the machine.</summary>
+    public static void WorkEnd(BuiltVehicle vehicle, Transform end) => vehicle.Controller.cameraSettings.workEnd = end;
+
+    /// <summary>
+    /// Turns the chase view of the vehicle to look down at the given angle from as far away, and from the given turn off straight
+    /// behind: for a machine whose work a view from straight behind would hide behind its cab or mast.
+    /// </summary>
+    public static void View(BuiltVehicle vehicle, float degreesDown, float yaw = 0f)
+    {
+        var view = vehicle.Controller.cameraSettings;
+        var range = MathF.Sqrt(view.distance * view.distance + view.height * view.height);
+        view.distance = range * MathF.Cos(degreesDown * Mathf.Deg2Rad);
+        view.height = range * MathF.Sin(degreesDown * Mathf.Deg2Rad);
+        view.yaw = yaw;
     }
 
     /// <summary>A seated driver figure in overalls and a hard hat.</summary>

@@ -6,10 +6,11 @@ namespace Groundwork.Game.Settings;
 /// The game's whole control layout as data, read by the desktop's keyboard and gamepad, the on-screen captions and the bot.
 /// Driving: arrows or WASD and the left stick, Space or A brakes. Machine parts share keys across machines (only the machine in
 /// use reads its axes), the upper key of each pair moving its part up: Q/E swing the body left/right, U/J the boom, I/K the arm
-/// or hook, O/L curl/open the bucket, extend/retract the crane or raise/lower the forks. H drills, G grabs, Escape goes back; on
-/// the screens arrows and Tab move the focus and Enter presses. Gamepad: left stick drives, right stick looks around the
-/// machine, d-pad left/right swings and up/down moves the boom, the triggers the arm, the bumpers the bucket, A brakes, X grabs,
-/// Y drills, B goes back; on the screens the d-pad moves the focus and A presses.
+/// or hook, O/L curl/open the bucket, extend/retract the crane or raise/lower the forks. H drills, G grabs, V switches to the cab
+/// view and back, Z steps the zoom, Escape goes back; on the screens arrows and Tab move the focus and Enter presses. Gamepad: left
+/// stick drives, right stick looks around the machine (pressed in, it zooms; the left stick pressed in is the cab view), d-pad
+/// left/right swings and up/down moves the boom, the triggers the arm, the bumpers the bucket, A brakes, X grabs, Y drills, B goes
+/// back; on the screens the d-pad moves the focus and A presses.
 /// </summary>
 public static class ControlBindings
 {
@@ -53,12 +54,16 @@ public static class ControlBindings
     public static readonly InputAction GrabAction = new("grab", "GRAB", new[] { KeyCode.G }, PadButton.FaceLeft);
     /// <summary>Pause and back: Escape always, a second key of the player's choice, the pad's B.</summary>
     public static readonly InputAction BackAction = new("back", "PAUSE / BACK", new[] { KeyCode.Escape }, PadButton.FaceRight);
+    /// <summary>The driver's view from the cab, and back to the view from behind.</summary>
+    public static readonly InputAction CabViewAction = new("camera.cab", "CAB VIEW", new[] { KeyCode.V }, PadButton.LeftStick);
+    /// <summary>The view's zoom, stepped through close, far and normal (the mouse wheel zooms too).</summary>
+    public static readonly InputAction ZoomAction = new("camera.zoom", "ZOOM", new[] { KeyCode.Z }, PadButton.RightStick);
 
     /// <summary>Every action of play the player can rebind, in the order the settings screen lists them.</summary>
     public static readonly InputAction[] Rebindable =
     {
         SteerLeft, SteerRight, Forward, Reverse, BrakeAction, SwingLeft, SwingRight, BoomUp, BoomDown,
-        ReachUp, ReachDown, PartUp, PartDown, DrillAction, GrabAction, BackAction,
+        ReachUp, ReachDown, PartUp, PartDown, DrillAction, GrabAction, BackAction, CabViewAction, ZoomAction,
     };
 
     /// <summary>The swing keys and pad controls.</summary>
@@ -86,12 +91,22 @@ public static class ControlBindings
     public static readonly ButtonBinding Drill = new(ControlNames.Drill, KeyCode.None, DrillAction);
     /// <summary>The back key.</summary>
     public static readonly ButtonBinding Back = new(null, KeyCode.Escape, BackAction);
+    /// <summary>The cab view's button.</summary>
+    public static readonly ButtonBinding CabView = new(ChaseCamera.CabButton, KeyCode.None, CabViewAction);
+    /// <summary>The zoom's button.</summary>
+    public static readonly ButtonBinding Zoom = new(ChaseCamera.ZoomButton, KeyCode.None, ZoomAction);
 
     /// <summary>Looking around the machine: the right stick (the desktop's mouse drag writes the same axis).</summary>
     public static readonly AxisBinding Look = new(ControlNames.CameraOrbit, InputAction.None("look.left"), InputAction.None("look.right")) { Stick = PadStick.RightX };
 
+    /// <summary>Raising and lowering the view: the right stick up lowers it to look up, down raises it to look down on the work (the mouse drag writes the same axis).</summary>
+    public static readonly AxisBinding Tilt = new(ChaseCamera.TiltAxis, InputAction.None("look.up"), InputAction.None("look.down")) { Stick = PadStick.RightY };
+
+    /// <summary>The look-around axes of the view.</summary>
+    public static readonly AxisBinding[] LookAround = { Look, Tilt };
+
     /// <summary>Every button binding of play.</summary>
-    public static readonly ButtonBinding[] Buttons = { Brake, Grab, Drill, Back };
+    public static readonly ButtonBinding[] Buttons = { Brake, Grab, Drill, Back, CabView, Zoom };
 
     /// <summary>Pressing the focused button on the screens: Enter or the pad's A.</summary>
     public static readonly ButtonBinding Submit = ScreenKey(UiNavigation.Submit, new[] { KeyCode.Return, KeyCode.KeypadEnter }, PadButton.FaceDown);

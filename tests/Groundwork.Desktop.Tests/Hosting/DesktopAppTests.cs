@@ -127,6 +127,64 @@ public sealed class DesktopAppTests : IDisposable
     }
 
     [Fact]
+    public void TheTraceHasItsHeaderAndARowAfterEveryFrame()
+    {
+        var trace = Path.Combine(dataDir, "run.csv");
+
+        Assert.Equal(0, DesktopApp.Run(new[] { "--headless", "--mode", "road", "--level", "1", "--frames", "30", "--data-dir", dataDir, "--trace", trace }));
+
+        var rows = File.ReadAllLines(trace);
+        Assert.Equal("frame,time_left,objectives_left,paused,vehicle,x,y,z,speed,camera_clear,Body,Base,Arm,Bucket,ForkLift,CraneBody,CraneBase,CraneArm,CraneLift", rows[0]);
+        Assert.Equal(31, rows.Length);
+        var last = rows[^1].Split(',');
+        Assert.Equal(("30", "1"), (last[0], last[2]));
+        Assert.StartsWith("Excavator", last[4]);
+        // Road level 1's excavator reads its own four parts; the forklift's and the crane's columns stay empty.
+        Assert.All(last[10..14], cell => Assert.True(float.TryParse(cell, System.Globalization.CultureInfo.InvariantCulture, out _), cell));
+        Assert.All(last[14..], cell => Assert.Equal("", cell));
+    }
+
+    // The first task comes up a second and a half in and holds the level until Enter closes it; the throttle is held throughout.
+    [Fact]
+    public void TheThrottleHeldUnderTheFirstTaskMovesNothingAndTheLevelGoesOnOnceItIsClosed()
+    {
+        var (script, trace) = (Path.Combine(dataDir, "throttle.txt"), Path.Combine(dataDir, "throttle.csv"));
+        File.WriteAllLines(script, new[] { "hold key W 700", "wait 400", "press key Enter", "wait 200", "quit" });
+
+        Assert.Equal(0, DesktopApp.Run(new[] { "--headless", "--offline", "--mode", "road", "--level", "3", "--data-dir", dataDir, "--input-replay", script, "--trace", trace }));
+
+        var rows = File.ReadAllLines(trace).Skip(1).Select(r => r.Split(',')).ToList();
+        var up = rows.FindIndex(r => r[3] == "1");
+        var closed = rows.FindIndex(up, r => r[3] == "0");
+        static System.Numerics.Vector3 At(string[] r) => new(float.Parse(r[5], System.Globalization.CultureInfo.InvariantCulture),
+            float.Parse(r[6], System.Globalization.CultureInfo.InvariantCulture), float.Parse(r[7], System.Globalization.CultureInfo.InvariantCulture));
+        Assert.InRange(up, 60, 120);
+        Assert.InRange(closed - up, 300, 320);
+        // From the last frame before the panel to the last under it.
+        Assert.True(System.Numerics.Vector3.Distance(At(rows[up - 1]), At(rows[closed - 1])) < 0.1f);
+        Assert.Equal(rows[up - 1][1], rows[closed - 1][1]);
+        Assert.True(System.Numerics.Vector3.Distance(At(rows[closed]), At(rows[closed + 60])) > 3f);
+    }
+
+    [Theory]
+    [InlineData("--input-replay", "missing.txt", "the input script {path} cannot be read: ")]
+    [InlineData("--trace", "no/such/folder/run.csv", "the trace file {path} cannot be written: ")]
+    [InlineData("--input-replay", "script.txt", "the input script {path}: line 3 names no axis \"Throttle\"")]
+    public void AnInputScriptOrATraceThatCannotBeUsedIsAUsageErrorWithTheReasonOnOneLine(string option, string file, string reason)
+    {
+        var path = Path.Combine(dataDir, file);
+        File.WriteAllLines(Path.Combine(dataDir, "script.txt"), new[] { "wait 10", "hold key W 60", "axis Throttle 1 60" });
+
+        var (code, output) = RunCapturing("--headless", "--frames", "2", "--data-dir", dataDir, option, path);
+
+        Assert.Equal(2, code);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("Groundwork: " + reason.Replace("{path}", path), lines[0]);
+        Assert.StartsWith("usage: ", lines[1]);
+        Assert.Equal(2, lines.Length);
+    }
+
+    [Fact]
     public void HelpPrintsTheUsage()
     {
         Assert.Equal(0, DesktopApp.Run(new[] { "--help" }));

@@ -245,7 +245,24 @@ public sealed class DeviceInputTests : IDisposable
         Poll();
 
         Assert.Equal(0.8f, ControlInput.GetAxis(ChaseCamera.OrbitAxis), 3);
+        // Pushed up, the right stick lowers the view to look up.
+        Assert.Equal(-0.8f, ControlInput.GetAxis(ChaseCamera.TiltAxis), 3);
         Assert.All(new[] { "Body", "Arm", "CraneBody", "CraneArm" }, a => Assert.Equal(0f, ControlInput.GetAxis(a)));
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.V, null, ChaseCamera.CabButton)]
+    [InlineData(null, GamepadButton.LeftThumb, ChaseCamera.CabButton)]
+    [InlineData(KeyboardKey.Z, null, ChaseCamera.ZoomButton)]
+    [InlineData(null, GamepadButton.RightThumb, ChaseCamera.ZoomButton)]
+    public void TheCabViewAndTheZoomHaveAKeyAndAStickPressOfTheirOwn(KeyboardKey? key, GamepadButton? button, string camera)
+    {
+        if (key is { } k) keys.Add(k);
+        if (button is { } b) pad.Add(b);
+        Poll();
+
+        Assert.True(ControlInput.GetButtonDown(camera));
+        Assert.Equal(new[] { camera }, new[] { ChaseCamera.CabButton, ChaseCamera.ZoomButton }.Where(ControlInput.GetButton));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class FrontEndWindowTests : IDisposable
         desk.WaitForScene("GamePlay");
         Thread.Sleep(2500);
         desk.Screenshot();                    // a first level starts with how to play
-        desk.Click(640, 532);                 // GOT IT
+        desk.Click(640, 565);                 // GOT IT
         Thread.Sleep(1000);
         desk.Screenshot();                    // the task
         desk.Click(640, 478);                 // OK, LET'S GO!

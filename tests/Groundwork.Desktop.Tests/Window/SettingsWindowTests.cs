@@ -23,7 +23,7 @@ public sealed class SettingsWindowTests : IDisposable
     private static void Click(VirtualDesktop desk, (int x, int y) at) => desk.Click(at.x, at.y);
 
     private static readonly (int, int) SettingsButton = (213, 670), Close = At(0f, -440f), FirstRowLess = At(23f, 240f),
-        AudioTab = At(170f, 330f), ControlsTab = At(510f, 330f), DisplayTab = At(-510f, 330f), BrakeKey = At(-420f, -28f);
+        AudioTab = At(170f, 330f), ControlsTab = At(510f, 330f), DisplayTab = At(-510f, 330f), BrakeKey = At(-420f, 2f);
 
     [Fact]
     public void TheVolumeTheWindowModeAndAKeyChangedOnTheSettingsScreenAreKeptForTheNextStart()

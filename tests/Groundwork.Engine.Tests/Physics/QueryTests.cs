@@ -51,6 +51,32 @@ public class QueryTests : PhysicsTestBase
         Assert.Empty(PhysicsApi.OverlapSphere(new Vector3(0, 0, 2), 0.2f, queryTriggers: QueryTriggerInteraction.Ignore));
     }
 
+    [Theory]
+    [InlineData(0f, 0.5f, 100f, "Near", 4f)]
+    [InlineData(0.9f, 0.5f, 100f, "Near", 4.2f)] // off the axis the sphere grazes the edge of the unit box a little later
+    [InlineData(0f, 0.5f, 3.5f, null, 0f)]
+    [InlineData(1.6f, 0.5f, 100f, null, 0f)]
+    public void ASweptSphereStopsWhereItsSurfaceFirstTouches(float x, float radius, float maxDistance, string? expected, float distance)
+    {
+        var found = PhysicsApi.SphereCast(new Vector3(x, 0, 0), radius, Vector3.UnitZ, out var hit, maxDistance);
+
+        Assert.Equal(expected != null, found);
+        if (!found) return;
+        Assert.Equal(expected, hit.collider.name);
+        Assert.Equal(distance, hit.distance, 0.02f);
+    }
+
+    [Fact]
+    public void ASweptSphereLooksPastWhatItStartsInAndWhatItIsToldToIgnore()
+    {
+        Assert.True(PhysicsApi.SphereCast(new Vector3(0, 0, 5), 0.3f, Vector3.UnitZ, out var fromInside));
+        Assert.True(PhysicsApi.SphereCast(Vector3.Zero, 0.3f, Vector3.UnitZ, out var pastNear, ignore: c => c.name == "Near"));
+
+        Assert.Equal(("Far", 4.2f), (fromInside.collider.name, MathF.Round(fromInside.distance, 2)));
+        Assert.Equal("Far", pastNear.collider.name);
+        Assert.Equal(-Vector3.UnitZ, pastNear.normal);
+    }
+
     [Fact]
     public void RaycastAllReturnsEveryHitNearestFirst()
     {

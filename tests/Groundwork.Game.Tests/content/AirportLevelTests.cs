@@ -87,7 +87,9 @@ public class AirportLevelTests : GameTestBase
     public void The_aeroplane_rolls_and_climbs_in_views_of_its_own_and_reports_one_task()
     {
         Play(17);
-        host.StepSeconds(1f);
+        host.StepSeconds(1.5f);
+        // The task holds the level while it is read.
+        Tap("OK, LET'S GO!");
         var cut = EngineObject.FindObjectOfType<Plane_CutScene>().Present();
         var rollFrom = cut.Plane_2.transform.position;
         var objectives = GameManager.Instance.Objectives;

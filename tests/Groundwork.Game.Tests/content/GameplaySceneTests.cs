@@ -53,6 +53,8 @@ public class GameplaySceneTests : GameTestBase
         host.StepSeconds(2f);
         var marker = EngineObject.FindObjectOfType<TargetEdgeMarker>().Present();
         var ahead = (marker.left.activeSelf, marker.right.activeSelf);
+        // The task holds the level, the camera with it, until it is closed.
+        LevelController.Game_Elements.InstructionPanel.SetActive(false);
         var vehicle = LevelController.Levels[2].LevelObject.Present().Require<LevelActivator>().LevelVehicle;
 
         vehicle.transform.rotation = Rotations.FromEuler(0f, 200f, 0f);

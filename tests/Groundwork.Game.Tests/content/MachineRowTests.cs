@@ -78,7 +78,7 @@ public class MachineRowTests : GameTestBase
         var sheet = string.Join("\n", ui.Dialogues.HelpScreen.GetComponentsInChildren<Text>(true).Select(t => t.text));
 
         Assert.All(new[] { "W A S D", "BRAKE</color>  SPACE", "SWING</color>  Q E", "BOOM</color>  U J", "ARM, HOOK</color>  I K",
-            "FORKS</color>  O L", "DRILL</color>  hold H", "GRAB</color>  G" }, part => Assert.Contains(part, sheet));
+            "FORKS</color>  O L", "DRILL</color>  hold H", "GRAB</color>  G", "ZOOM</color>  wheel or Z", "CAB VIEW</color>  V" }, part => Assert.Contains(part, sheet));
     }
 
     private sealed class StrayAxisReader : Behaviour

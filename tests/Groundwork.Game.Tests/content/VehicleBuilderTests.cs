@@ -55,6 +55,24 @@ public class VehicleBuilderTests : GameTestBase
         Assert.True(garage.Controller.engineTorque > standard.Controller.engineTorque);
     }
 
+    // The chase view keeps each machine's working end in the picture, and the cab view sits at its driver's eyes.
+    [Theory]
+    [InlineData(0, "Work End")]
+    [InlineData(2, "Blade Collector")]
+    [InlineData(8, "Forks")]
+    [InlineData(9, "Gripper")]
+    public void EachMachineShowsTheCameraItsWorkingEndAndItsDriversEyes(int slot, string end)
+    {
+        var vehicle = VehicleCatalog.Garage[slot].BuildStandard();
+        var view = vehicle.Controller.cameraSettings;
+
+        Assert.Equal(end, view.workEnd?.name);
+        Assert.Same(vehicle.Root.transform, view.workEnd.Present().root);
+        Assert.Equal("Cab Eye", view.cabEye?.name);
+        Assert.Same(vehicle.Root.transform, view.cabEye.Present().root);
+        Assert.InRange(view.cabEye.position.Y, 1.5f, 4.5f);
+    }
+
     [Fact]
     public void ExcavatorJointsRestAtZeroWithoutScaleAndTheDrillBitIsChildOne()
     {

@@ -14,6 +14,8 @@ public static class CleanerBuilder
     /// <summary>Name of the bulldozer unloaded from a trailer.</summary>
     public const string BulldozerName = "Bulldozer";
 
+    private const float BladeView = 40f, BladeTurn = -35f;
+
     private static readonly VehicleFigures Figures = new(7000f, new Vector3(0, 1.2f, 0), new Vector3(2.4f, 2.2f, 4.6f), 28f, 30f);
 
     /// <summary>Builds the cleaner in the given trim, its blade shown and its painter bar hidden.</summary>
@@ -60,7 +62,9 @@ public static class CleanerBuilder
             .Add(new Vector3(0, -0.3f, 1.05f), new Vector3(2.8f, 1f, 0.15f), new Vector3(-10f, 0, 0))
             .ToMesh("Blade"), Palette.DarkSteel, pivot));
         v.Handler.FrontCleanerSpeed = CleanerRates.Standard.Blade;
-        VehicleKit.Trigger(v, blade.transform, "Blade Collector", new Vector3(0, -0.3f, 1.5f), new Vector3(2.8f, 1f, 1f));
+        VehicleKit.WorkEnd(v, VehicleKit.Trigger(v, blade.transform, "Blade Collector", new Vector3(0, -0.3f, 1.5f), new Vector3(2.8f, 1f, 1f)).transform);
+        // The blade and what it pushes sit low in front of the cab: the view looks down past the cab's right side at them.
+        VehicleKit.View(v, BladeView, BladeTurn);
     }
 
     private static void Painter(BuiltVehicle v)

@@ -86,6 +86,7 @@ public static class CraneBuilder
         var hook = v.Add("Crane_UpperArm", Prefab.Node("Crane_UpperArm", lift, HookUp));
         Prefab.Box("Hook Block", hook.transform, new Vector3(0, 0.3f, 0), new Vector3(0.5f, 0.6f, 0.4f), Palette.Paint(0.95f, 0.8f, 0.1f));
         var gripper = v.Add("Gripper", Prefab.Node("Gripper", hook.transform, new Vector3(0, -0.2f, 0)));
+        VehicleKit.WorkEnd(v, gripper.transform);
         Prefab.Box("Gripper Head", gripper.transform, Vector3.Zero, new Vector3(1.6f, 0.25f, 0.5f), Palette.DarkSteel);
         foreach (var (key, x) in new[] { ("holderLeft", -0.75f), ("holderRight", 0.75f) })
         {

@@ -96,6 +96,16 @@ public class Crane_Controller : OperatorController
     }
 
     /// <inheritdoc />
+    public override float? PartReading(string axis) => axis switch
+    {
+        ControlNames.CraneBody => PartMotion.Angle(Crane_Body, Vector3.UnitY),
+        ControlNames.CraneBase => PartMotion.Angle(Crane_Base, Vector3.UnitX),
+        ControlNames.CraneArm => PartMotion.Travel(Crane_UpperArm, CraneUpperArm_Y_Pos_Range_negative, CraneUpperArm_Y_Pos_Range_positive),
+        ControlNames.CraneLift => PartMotion.Travel(Crane_Lift, CraneLift_Y_Pos_Range_negative, CraneLift_Y_Pos_Range_positive),
+        _ => null,
+    };
+
+    /// <inheritdoc />
     public override void Update()
     {
         var dt = Time.deltaTime;

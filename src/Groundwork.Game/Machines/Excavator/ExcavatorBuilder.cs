@@ -34,6 +34,8 @@ public static class ExcavatorBuilder
             new BoxSet().Add(new Vector3(0, 0.8f, 1.385f), new Vector3(0.5f, 0.55f, 3.3f), new Vector3(-30f, 0, 0)).ToMesh("Boom"), trim.Paint, new Vector3(0.5f, 1.1f, 0.7f)));
         var arm = v.Add("Moving_Arm", Prefab.Custom("Moving_Arm", boom.transform,
             new BoxSet().Add(ArmTip / 2, new Vector3(0.4f, 0.45f, 2.5f), new Vector3(50f, 0, 0)).ToMesh("Arm"), trim.Paint, BoomTip));
+        // Every attachment sits at the arm's tip, so the camera follows the tip whichever is fitted.
+        VehicleKit.WorkEnd(v, Prefab.Node("Work End", arm.transform, ArmTip).transform);
         DiggingBucket(v, arm.transform);
         Drill(v, arm.transform);
         SnowBucket(v, arm.transform);

@@ -10,7 +10,7 @@ namespace Groundwork.Game.Machines.Excavator;
 /// </summary>
 public class Excavator_Controller : OperatorController
 {
-    private const float DrillViewRise = 3f, DrillViewCloser = 2f, DrillViewPitch = 28f, DrillViewTurn = -35f;
+    private const float DrillViewRise = 3f, DrillViewCloser = 2f, DrillViewTurn = -35f;
     private const float DrillTopSpeed = 5000f;
     private const float DrillSpinUpPerFrame = 20f;
 
@@ -151,6 +151,16 @@ public class Excavator_Controller : OperatorController
         playerSpeed = PartMotion.SmoothSpeed(playerSpeed, playerCar.speed, dt);
     }
 
+    /// <inheritdoc />
+    public override float? PartReading(string axis) => axis switch
+    {
+        ControlNames.Body => PartMotion.Angle(Body, Vector3.UnitY),
+        ControlNames.Base => PartMotion.Angle(Rotating_Base, Vector3.UnitX),
+        ControlNames.Arm => PartMotion.Angle(Moving_Arm, Vector3.UnitX),
+        ControlNames.Bucket => PartMotion.Angle(Bucket, Vector3.UnitX),
+        _ => null,
+    };
+
     private void Fit(GameObject attachment, bool drillButton)
     {
         attachment.SetActive(true);
@@ -168,7 +178,6 @@ public class Excavator_Controller : OperatorController
         view.height += DrillViewRise;
         view.distance -= DrillViewCloser;
         view.yaw = DrillViewTurn;
-        view.pitch = DrillViewPitch;
         car.cameraSettings = view;
     }
 
@@ -214,9 +223,12 @@ public class Excavator_Controller : OperatorController
         MachineSounds.Pair(axis, BaseSoundUp, BaseSoundDown);
     }
 
-    // Counted per frame, so the spin-up takes the same number of frames at any frame rate.
+    // Counted per frame of running game time, so the spin-up takes the same number of frames at any frame rate, and a level held
+    // by a dialog finds the drill as it left it.
     private void SpinDrill(bool held)
     {
+        if (Time.standsStill)
+            return;
         if (held)
         {
             Tutorial()?.StopDrillBtn();

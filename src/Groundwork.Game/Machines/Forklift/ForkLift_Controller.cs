@@ -51,6 +51,10 @@ public class ForkLift_Controller : OperatorController
     }
 
     /// <inheritdoc />
+    public override float? PartReading(string axis) =>
+        axis == ControlNames.ForkLift ? PartMotion.Travel(Fork_Lift, ForkLift_Y_Pos_Range_negative, ForkLift_Y_Pos_Range_positive) : null;
+
+    /// <inheritdoc />
     public override void Update()
     {
         var dt = Time.deltaTime;

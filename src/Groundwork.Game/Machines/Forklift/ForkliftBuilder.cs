@@ -31,6 +31,7 @@ public static class ForkliftBuilder
             Prefab.Box("Mast Rail", v.Root.transform, new Vector3(x * 0.7f, 1.6f, 1.35f), new Vector3(0.1f, 3.2f, 0.12f), Palette.DarkSteel);
         }
         v.Add("Driver", VehicleKit.Driver(v.Root.transform, new Vector3(0, 1.1f, 0)));
+        VehicleKit.CabEye(v, v.Root.transform, new Vector3(0, 1.1f + VehicleKit.DriverEyeHeight, 0.1f));
         // The driving kit turns every steered wheel the same way, so the front wheels steer to keep left meaning left.
         VehicleKit.Axle(v, "Front", 0.9f, 0.65f, 0.7f, 0.3f, steer: true, power: true);
         VehicleKit.Axle(v, "Rear", -1.1f, 0.65f, 0.6f, 0.25f, steer: false, power: false);
@@ -85,6 +86,9 @@ public static class ForkliftBuilder
         var carriage = v.Add("Fork_Lift", Prefab.Node("Fork_Lift", v.Root.transform, CarriageDown));
         Prefab.Box("Backrest", carriage.transform, new Vector3(0, 0.55f, 0), new Vector3(1.1f, 1f, 0.08f), Palette.DarkSteel);
         var forks = v.Add("Forks", Prefab.Node("Forks", carriage.transform, new Vector3(0, 0.05f, 0.6f)).AsTool());
+        VehicleKit.WorkEnd(v, forks.transform);
+        // From straight behind the overhead guard and the mast hide the forks and the load: the view looks past the guard's right side.
+        VehicleKit.View(v, 30f, yaw: -30f);
         Prefab.Node("Load Centre", forks.transform, new Vector3(0, 0, 0.1f));
         foreach (var x in new[] { -0.3f, 0.3f })
             Prefab.Box("Tine", forks.transform, new Vector3(x, 0, 0), new Vector3(0.12f, 0.06f, 1.2f), Palette.Steel);

@@ -11,9 +11,9 @@ public static class SettingsPanel
 {
     private static readonly Vector2 WindowSize = new(1800f, 1020f);
     private static readonly string[] TabNames = { "DISPLAY", "GRAPHICS", "AUDIO", "CONTROLS" };
-    private const float TabY = 330f, RowTop = 230f, RowStep = 110f, TableTop = 262f, TableStep = 58f;
+    private const float TabY = 330f, RowTop = 230f, RowStep = 110f, TableTop = 262f, TableStep = 52f;
     private const float LabelWidth = 330f, SlotWidth = 160f, SlotGap = 10f;
-    private const int RowsPerColumn = 8;
+    private const int RowsPerColumn = 9;
 
     /// <summary>Builds the screen, hidden, and returns its component.</summary>
     public static SettingsMenu Build(Transform canvas)
@@ -72,7 +72,7 @@ public static class SettingsPanel
         return row;
     }
 
-    // The table of actions in two columns of eight, the camera and on-screen control rows under it, and the reset button.
+    // The table of actions in two columns of nine, the camera and on-screen control rows under it, and the reset button.
     private static GameObject ControlsPage(Transform window, SettingsMenu menu, List<SettingRow> rows)
     {
         var page = UiFactory.Element(window, "Controls Page").transform;
