@@ -51,7 +51,8 @@ public static class TunnelLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The trailer has brought a bulldozer. Drive it down the ramp.", FinishKind.Checkpoint, new(0, 0, 92f)),
-                new ObjectivePlan("Turn round and take the bulldozer into the tunnel to level the floor.", FinishKind.Checkpoint, new(0, 0, 165f)),
+                // The stop lies just inside the mouth, so that the way in from a wide turn on either side still meets the mouth.
+                new ObjectivePlan("Turn round and take the bulldozer into the tunnel to level the floor.", FinishKind.Checkpoint, new(0, 0, 150f)),
             },
             Seconds = 150,
         },
