@@ -12,6 +12,9 @@ internal sealed class SoftwareMixer : IAudioBackend
     /// <summary>Frames a second of the mix.</summary>
     public const int SampleRate = ClipSynthesizer.SampleRate;
 
+    // Every voice is mixed 6 dB down, so the engine, a whine, the music and the air together stay clear of the limiter.
+    private const float Headroom = 0.5f;
+
     private readonly Dictionary<int, MixVoice> voices = new();
     private readonly ClipBank bank;
     private int nextVoice = 1;
@@ -31,7 +34,7 @@ internal sealed class SoftwareMixer : IAudioBackend
         var id = nextVoice++;
         var (samples, rate) = bank.Of(clip);
         if (samples != null)
-            voices[id] = new MixVoice(clip.name, samples, rate, SampleRate, loop) { Volume = volume, Pitch = pitch };
+            voices[id] = new MixVoice(clip.name, samples, rate, SampleRate, loop) { Volume = Headroom * Math.Clamp(volume, 0f, 1f), Pitch = pitch };
         return id;
     }
 
@@ -42,7 +45,7 @@ internal sealed class SoftwareMixer : IAudioBackend
     public void PauseVoice(int voice, bool paused) => Set(voice, v => v.Paused = paused);
 
     /// <inheritdoc />
-    public void SetVolume(int voice, float volume) => Set(voice, v => v.Volume = Math.Clamp(volume, 0f, 1f));
+    public void SetVolume(int voice, float volume) => Set(voice, v => v.Volume = Headroom * Math.Clamp(volume, 0f, 1f));
 
     /// <inheritdoc />
     public void SetPitch(int voice, float pitch) => Set(voice, v => v.Pitch = pitch);

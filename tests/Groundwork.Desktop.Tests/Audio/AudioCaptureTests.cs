@@ -35,7 +35,7 @@ public sealed class AudioCaptureTests : IDisposable
         var mix = CaptureAnalysis.Read(path);
         Assert.Equal(2.5, mix.Length / 2.0 / SoftwareMixer.SampleRate, 1);
         Assert.True(CaptureAnalysis.Rms(mix, 0.05f, 0.95f) < 1e-4, "sound before the event");
-        var heard = CaptureAnalysis.Rms(mix, 1.02f, 1.02f + Math.Min(0.4f, clip.length));
+        var heard = CaptureAnalysis.Rms(mix, 1f, 1f + Math.Min(0.4f, clip.length));
         Assert.True(heard > 0.01, $"{recipe} unheard in its window (RMS {heard})");
     }
 
