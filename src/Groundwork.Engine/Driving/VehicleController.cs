@@ -107,6 +107,9 @@ public sealed class VehicleController : Behaviour
     /// <summary>True while the engine runs.</summary>
     public bool engineRunning { get; private set; }
 
+    /// <summary>The engine's drive as it has spooled up, −1 full reverse … 1 full ahead.</summary>
+    public float throttleInput => throttle;
+
     /// <summary>The steering position, −1 full left … 1 full right.</summary>
     public float steerInput => steer;
 

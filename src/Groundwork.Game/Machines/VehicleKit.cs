@@ -40,6 +40,7 @@ public static class VehicleKit
     public static BuiltVehicle Finish(BuiltVehicle vehicle)
     {
         PartBinder.Bind(vehicle.Handler, vehicle);
+        MachineEffects.Attach(vehicle);
         return vehicle;
     }
 
