@@ -10,8 +10,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
         public string Clip = "";
         /// <summary>Whether the voice loops, is paused, has been stopped.</summary>
         public bool Loop, Paused, Stopped;
-        /// <summary>Last volume and pitch set.</summary>
-        public float Volume, Pitch;
+        /// <summary>Last volume, pitch and pan set.</summary>
+        public float Volume, Pitch, Pan;
     }
 
     /// <summary>Every voice started, by handle (1, 2, 3…).</summary>
@@ -35,4 +35,6 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public void SetVolume(int voice, float volume) => Voices[voice].Volume = volume;
     /// <inheritdoc />
     public void SetPitch(int voice, float pitch) => Voices[voice].Pitch = pitch;
+    /// <inheritdoc />
+    public void SetPan(int voice, float pan) => Voices[voice].Pan = pan;
 }

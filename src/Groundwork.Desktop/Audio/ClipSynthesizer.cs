@@ -1,3 +1,5 @@
+using static Groundwork.Desktop.Audio.Waves;
+
 namespace Groundwork.Desktop.Audio;
 
 /// <summary>Synthesises the game's named sound recipes as mono samples in [-1, 1]; the same recipe always gives the same samples.</summary>
@@ -19,15 +21,22 @@ internal static class ClipSynthesizer
         ["coins"] = Coins,
         ["fanfare"] = Fanfare,
         ["fail"] = Fail,
-        ["music"] = Music,
         ["shot"] = Shot,
+        ["beeper"] = Beeper,
+        ["impact"] = Impact,
+        ["birds-wind"] = AmbienceRecipes.BirdsAndWind,
+        ["tunnel"] = AmbienceRecipes.Tunnel,
+        ["snow-hush"] = AmbienceRecipes.SnowHush,
+        ["music"] = MusicRecipes.Site,
+        ["menu-music"] = MusicRecipes.Menu,
     };
 
     /// <summary>The recipe names the game's clips use.</summary>
     public static readonly string[] Recipes = Makers.Keys.ToArray();
 
     /// <summary>True when the recipe loops seamlessly (its length holds whole cycles of every tone).</summary>
-    public static bool IsLoop(string recipe) => recipe is "engine" or "hydraulic" or "drill" or "music";
+    public static bool IsLoop(string recipe) =>
+        recipe is "engine" or "hydraulic" or "drill" or "beeper" or "birds-wind" or "tunnel" or "snow-hush" or "music" or "menu-music";
 
     /// <summary>Synthesises a recipe; an unknown recipe gives null so the caller can stay silent and say so once.</summary>
     public static float[]? Synthesize(string recipe) =>
@@ -82,24 +91,13 @@ internal static class ClipSynthesizer
         return Decay(t, 2.5f) * (0.3f * Saw(f * t) + 0.2f * Sine(f * 0.5f * t)) * (0.8f + 0.2f * Sine(6f * t));
     });
 
-    // Background loop: eight seconds of bass and arpeggio over four chords, 120 beats a minute.
-    private static float[] Music()
-    {
-        var roots = new[] { 130.81f, 110f, 87.31f, 98f };
-        var thirds = new[] { 1.26f, 1.189f, 1.26f, 1.26f };
-        return Render(8f, t =>
-        {
-            var bar = (int)(t / 2f) % 4;
-            var beat = t % 0.5f;
-            var eighth = t % 0.25f;
-            var step = (int)(t / 0.25f) % 4;
-            var arpRatio = step switch { 0 => 2f, 1 => 2f * thirds[bar], 2 => 3f, _ => 4f };
-            var bass = 0.22f * Decay(beat, 3f) * Sine(roots[bar] * t);
-            var arp = 0.12f * Decay(eighth, 10f) * Square(roots[bar] * arpRatio * t);
-            var pad = 0.05f * (Sine(roots[bar] * 2f * t) + Sine(roots[bar] * 2f * thirds[bar] * t));
-            return bass + arp + pad;
-        });
-    }
+    // Reversing alarm: a 1.1 kHz beep for half of every second, softened at its edges so it does not click.
+    private static float[] Beeper() => Render(1f, t =>
+        t < 0.5f ? 0.45f * MathF.Min(1f, MathF.Min(t, 0.5f - t) * 100f) * (0.7f * Square(1100f * t) + 0.3f * Sine(2200f * t)) : 0f);
+
+    // Something heavy landing: a falling low thud under a short crunch of noise; the mass picks the pitch and the loudness.
+    private static float[] Impact() => Render(0.6f, t =>
+        Decay(t, 9f) * 0.6f * Sine((75f - 30f * t) * t) + Decay(t, 30f) * 0.45f * LowNoise(t, 1800));
 
     private static float[] Notes(float[] frequencies, float[] durations)
     {
@@ -112,42 +110,4 @@ internal static class ClipSynthesizer
         }
         return parts.ToArray();
     }
-
-    private static float[] Render(float seconds, Func<float, float> wave)
-    {
-        var samples = new float[(int)(seconds * SampleRate)];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = Math.Clamp(wave(i / (float)SampleRate), -1f, 1f);
-        return samples;
-    }
-
-    private static float Sine(float cycles) => MathF.Sin(cycles * MathF.Tau);
-
-    private static float Square(float cycles) => cycles % 1f < 0.5f ? 1f : -1f;
-
-    private static float Pulse(float cycles, float width) => cycles % 1f < width ? 1f : -0.4f;
-
-    private static float Saw(float cycles) => 2f * (cycles % 1f) - 1f;
-
-    private static float Decay(float t, float rate) => MathF.Exp(-t * rate);
-
-    private static float Attack(float t) => MathF.Min(1f, t * 200f);
-
-    // Noise that repeats every loop length, so loops stay seamless: random values on a lattice of the given rate.
-    private static float LoopNoise(float t, float loop, int rate)
-    {
-        var cell = (int)(t * rate) % (int)(loop * rate);
-        return NoiseAt(cell) * 2f - 1f;
-    }
-
-    // Noise smoothed between lattice points of the given rate, darker than white noise.
-    private static float LowNoise(float t, int rate)
-    {
-        var x = t * rate;
-        var i = (int)x;
-        var f = x - i;
-        return (NoiseAt(i) + (NoiseAt(i + 1) - NoiseAt(i)) * f) * 2f - 1f;
-    }
-
-    private static float NoiseAt(int i) => Rendering.TextureNoise.Hash(i, 0, 99);
 }

@@ -11,7 +11,7 @@ internal static class CommandLine
     /// <summary>The one-line usage printed with every argument error.</summary>
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
-        "[--screenshot FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--input-replay FILE] [--trace FILE.csv] " +
+        "[--screenshot FILE] [--audio-capture FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--input-replay FILE] [--trace FILE.csv] " +
         "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] " +
         "[--shadows off|low|high] [--help]";
 
@@ -37,6 +37,7 @@ internal static class CommandLine
                 "--frames" => o with { Frames = Number(1) },
                 "--headless" => o with { Headless = true },
                 "--screenshot" => o with { Screenshot = PngPath(Value()) },
+                "--audio-capture" => o with { AudioCapture = WavPath(Value()) },
                 "--fps-report" => o with { FpsReport = true },
                 "--width" => o with { Width = Number(64) },
                 "--height" => o with { Height = Number(64) },
@@ -82,7 +83,11 @@ internal static class CommandLine
     private static Rendering.ShadowQuality Shadows(string name) => Rendering.RenderOptions.ParseShadows(name)
         ?? throw new CommandLineException($"--shadows needs off, low or high, got \"{name}\"");
 
-    private static string PngPath(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+    private static string PngPath(string path) => FileOfKind("--screenshot", path, ".png");
+
+    private static string WavPath(string path) => FileOfKind("--audio-capture", path, ".wav");
+
+    private static string FileOfKind(string option, string path, string extension) => path.EndsWith(extension, StringComparison.OrdinalIgnoreCase)
         ? path
-        : throw new CommandLineException($"--screenshot needs a .png file, got \"{path}\"");
+        : throw new CommandLineException($"{option} needs a {extension} file, got \"{path}\"");
 }

@@ -26,6 +26,9 @@ internal sealed record LaunchOptions
     /// <summary>PNG file the last frame is saved to, or null.</summary>
     public string? Screenshot { get; init; }
 
+    /// <summary>WAV file the mixed sound is written to as it plays (with a window or headless), or null.</summary>
+    public string? AudioCapture { get; init; }
+
     /// <summary>Print frame-time statistics at exit.</summary>
     public bool FpsReport { get; init; }
 

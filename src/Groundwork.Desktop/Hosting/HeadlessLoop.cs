@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Groundwork.Desktop.Audio;
 using Groundwork.Desktop.Cli;
 using Groundwork.Desktop.Input;
 using Groundwork.Engine.Core;
@@ -27,6 +28,8 @@ internal static class HeadlessLoop
         var devices = replay == null || options.Autoplay ? null : new DeviceInput(replay.Over(DeviceState.Idle));
         if (options.Screenshot != null)
             Log.Warning("No screenshot in a headless run: there is no picture");
+        // Headless there is no sound device; a capture file still gets the mix the device would have played.
+        using var audio = AudioOutput.Open(null, options.AudioCapture);
         frames.Load(scene, options.BenchPrimitives);
         var clock = Stopwatch.StartNew();
         for (var n = 0; options.Frames == null || n < options.Frames; n++)

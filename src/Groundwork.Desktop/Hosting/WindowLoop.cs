@@ -6,7 +6,6 @@ using Groundwork.Desktop.Input;
 using Groundwork.Desktop.Logging;
 using Groundwork.Desktop.Rendering;
 using Groundwork.Desktop.Ui;
-using Groundwork.Engine.Audio;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Raylib_cs;
@@ -37,13 +36,13 @@ internal sealed class WindowLoop : IDisposable
     private readonly WindowShell shell;
     private readonly DisplaySync display;
     private readonly PointerInput pointer = new();
-    private readonly RaylibAudioBackend? audio;
+    private readonly AudioOutput? audio;
     private readonly FrameProfile? profile;
     private bool screenshotTaken;
     private bool snapshotAsked;
 
     private WindowLoop(LaunchOptions options, WindowPlacement placement, GameFrames frames, RunFiles files, FrameProfile? profile, FontRaster? fontRaster,
-        RaylibAudioBackend? audio)
+        RaylibAudioDevice? device)
     {
         this.options = options;
         this.frames = frames;
@@ -60,9 +59,7 @@ internal sealed class WindowLoop : IDisposable
         font = new FontLibrary(fontRaster);
         Log.Info($"UI font: {font.Source}");
         ui = new UiRenderer(font, world.Textures);
-        this.audio = audio;
-        if (audio != null)
-            AudioSystem.Backend = audio;
+        audio = AudioOutput.Open(device, options.AudioCapture);
     }
 
     /// <summary>
@@ -85,7 +82,7 @@ internal sealed class WindowLoop : IDisposable
             // The first poll and the first text would otherwise wait for the input tables, the text layout and the code behind them.
             DeviceInput.WarmUp();
             TextLayout.WarmUp();
-            return RaylibAudioBackend.Open(Log.Info, Log.Warning);
+            return RaylibAudioDevice.Open(Log.Info);
         });
         var opened = OpenWindow(options, placement);
         var audio = StartedUp(started, opened);
@@ -101,7 +98,7 @@ internal sealed class WindowLoop : IDisposable
     }
 
     // The start-up's own fault, if any, surfaces here as if it had run on this thread; the window opened for nothing is closed first.
-    private static RaylibAudioBackend? StartedUp(Task<RaylibAudioBackend?> started, bool opened)
+    private static RaylibAudioDevice? StartedUp(Task<RaylibAudioDevice?> started, bool opened)
     {
         try
         {
@@ -140,11 +137,7 @@ internal sealed class WindowLoop : IDisposable
     {
         Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame, {world.MeshCount} meshes on the GPU");
         shell.Store();
-        if (audio != null)
-        {
-            AudioSystem.Backend = null;
-            audio.Dispose();
-        }
+        audio?.Dispose();
         font.Dispose();
         world.Dispose();
         Raylib.CloseWindow();
@@ -177,7 +170,6 @@ internal sealed class WindowLoop : IDisposable
             profile?.Lap(FramePhase.GameStep);
             if (frames.Failure != null)
                 audio?.StopAll();
-            audio?.Update();
             profile?.Lap(FramePhase.Other);
             DrawFrame(capture: n + 1 == options.Frames);
             profile?.EndFrame();

@@ -5,11 +5,25 @@ using Raylib_cs;
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// Draws particles as camera-facing squares and line renderers as camera-facing ribbons, blended over the lit world without
-/// writing depth, so they never hide each other by draw order. Runs inside the world's 3-D mode.
+/// Draws particles as camera-facing soft round puffs (a square with a radial fade, so dust and smoke read as clouds, not tiles) and
+/// line renderers as camera-facing ribbons, blended over the lit world without writing depth, so they never hide each other by draw
+/// order. Runs inside the world's 3-D mode.
 /// </summary>
 internal static class EffectsRenderer
 {
+    private const int PuffTexels = 32;
+
+    // The puff's texture, made once the window has its GL context and freed with the world's GPU resources.
+    private static Texture2D? puff;
+
+    /// <summary>Frees the puff texture; the next draw makes it again.</summary>
+    public static void Release()
+    {
+        if (puff is { } texture)
+            Raylib.UnloadTexture(texture);
+        puff = null;
+    }
+
     /// <summary>
     /// Draws the frame's lines and every <paramref name="stride"/>-th particle; <paramref name="eye"/> and the basis vectors are in the
     /// game's world space.
@@ -21,9 +35,14 @@ internal static class EffectsRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
+        Rlgl.SetTexture(Puff().Id);
         Rlgl.Begin((int)DrawMode.Quads);
         for (var i = 0; i < scene.Particles.Count; i += Math.Max(1, stride))
             Square(scene.Particles[i], cameraRight, cameraUp);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        Rlgl.Begin((int)DrawMode.Quads);
         foreach (var line in scene.Lines)
             Ribbon(line, eye);
         Rlgl.End();
@@ -61,19 +80,33 @@ internal static class EffectsRenderer
         return side.LengthSquared() < 1e-12f ? Vector3.UnitY : Vector3.Normalize(side);
     }
 
-    // Corners a, b, c, d go round the quad; a and d take the first colour, b and c the second.
+    // Corners a, b, c, d go round the quad; a and d take the first colour, b and c the second. The corners map onto the puff's
+    // texture corners; the ribbons draw untextured, where the coordinates are unused.
     private static void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector4 first, Vector4 second)
     {
-        Vertex(a, first);
-        Vertex(b, second);
-        Vertex(c, second);
-        Vertex(d, first);
+        Vertex(a, first, 0f, 1f);
+        Vertex(b, second, 1f, 1f);
+        Vertex(c, second, 1f, 0f);
+        Vertex(d, first, 0f, 0f);
     }
 
-    private static void Vertex(Vector3 p, Vector4 color)
+    private static Texture2D Puff()
+    {
+        if (puff is { } made)
+            return made;
+        var image = Raylib.GenImageGradientRadial(PuffTexels, PuffTexels, 0.35f, Raylib_cs.Color.White, Raylib_cs.Color.Blank);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        puff = texture;
+        return texture;
+    }
+
+    private static void Vertex(Vector3 p, Vector4 color, float u, float v)
     {
         var c = Colors.FromVector(color);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(u, v);
         var q = Handedness.Point(p);
         Rlgl.Vertex3f(q.X, q.Y, q.Z);
     }

@@ -18,7 +18,7 @@ internal sealed unsafe class LitShader : IDisposable
     public LitShader(bool dissolving, ShadowQuality shadows)
     {
         Shadows = shadows;
-        var taps = shadows switch { ShadowQuality.Low => 1, ShadowQuality.High => 4, _ => 0 };
+        var taps = shadows switch { ShadowQuality.Low => 1, ShadowQuality.Medium or ShadowQuality.High => 4, _ => 0 };
         Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(dissolving, taps > 0), LitShaderSource.Fragment(dissolving, taps));
         Valid = Shader.Id != Rlgl.GetShaderIdDefault() && Raylib.IsShaderValid(Shader);
         mvp = Location("mvp");

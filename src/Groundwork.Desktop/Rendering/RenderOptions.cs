@@ -6,7 +6,8 @@ namespace Groundwork.Desktop.Rendering;
 internal sealed record RenderOptions
 {
     /// <summary>How the sun's shadows are drawn.</summary>
-    public ShadowQuality Shadows { get; init; } = ShadowQuality.Low;
+    public ShadowQuality Shadows { get; init; } = ShadowQuality.Medium;
+
 
     /// <summary>The share of the full view distance drawn; the fog thickens to hide the nearer edge.</summary>
     public float DrawDistance { get; init; } = 1f;

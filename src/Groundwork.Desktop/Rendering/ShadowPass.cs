@@ -48,7 +48,7 @@ internal sealed class ShadowPass : IDisposable
         Map = quality == ShadowQuality.Off || failed ? null : MapOfSize(quality == ShadowQuality.High ? 2048 : 1024);
         if (Map != previous)
             settled.Invalidate();
-        // The low quality redraws its map every other frame and keeps it, box and all, in between: a moving machine's shadow trails it
+        // The 1024-texel qualities redraw their map every other frame and keeps it, box and all, in between: a moving machine's shadow trails it
         // by one frame, and the shadow pass costs half as much.
         refreshing = Map != null && (quality == ShadowQuality.High || frames++ % 2 == 0 || Map != previous);
         if (!refreshing)

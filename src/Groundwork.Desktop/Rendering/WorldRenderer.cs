@@ -123,6 +123,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
+        EffectsRenderer.Release();
         atlas?.Dispose();
         instances.Dispose();
         shadows.Dispose();

@@ -12,7 +12,20 @@ public sealed class AudioListener : Behaviour
     {
         paused = false;
         masterVolume = 1f;
+        Current = null;
     });
+
+    /// <summary>The enabled listener the scene hears through, or null (the main camera then stands in).</summary>
+    public static AudioListener? Current { get; private set; }
+
+    /// <inheritdoc />
+    public override void OnEnable() => Current = this;
+
+    /// <inheritdoc />
+    public override void OnDisable()
+    {
+        if (Current == this) Current = null;
+    }
 
     /// <summary>True: every source holds its place and is silent; sources keep reporting that they play.</summary>
     public static bool pause

@@ -30,6 +30,15 @@ public sealed class AudioSource : Behaviour
     /// <summary>True: the clip starts whenever the source becomes enabled.</summary>
     public bool playOnAwake = true;
 
+    /// <summary>0: heard the same wherever it is (music, panels); 1: placed in the world, panned and fading with its distance from the listener.</summary>
+    public float spatialBlend;
+
+    /// <summary>Metres within which a placed source plays at its full volume.</summary>
+    public float minDistance = 5f;
+
+    /// <summary>Metres beyond which a placed source is no longer heard.</summary>
+    public float maxDistance = 90f;
+
     /// <summary>True while paused by <see cref="Pause"/>.</summary>
     public bool isPaused { get; private set; }
 
@@ -93,7 +102,8 @@ public sealed class AudioSource : Behaviour
     public override void OnDisable() => Stop();
 
     /// <summary>The volume the backend plays a voice at.</summary>
-    internal float VolumeOf(AudioVoice voice) => mute ? 0f : volumeValue * voice.VolumeScale * AudioListener.volume * AudioMixer.Of(channel);
+    internal float VolumeOf(AudioVoice voice) =>
+        mute ? 0f : volumeValue * voice.VolumeScale * AudioListener.volume * AudioMixer.Of(channel) * AudioSpace.Gain(this);
 
     /// <summary>Advances every voice by real seconds, dropping the ones that ended; false when nothing plays any more.</summary>
     internal bool Advance(double seconds)
@@ -116,8 +126,9 @@ public sealed class AudioSource : Behaviour
     internal void Sync()
     {
         var paused = isPaused || AudioListener.IsSilenced;
-        main?.Sync(AudioSystem.Backend, VolumeOf(main), pitch, paused);
-        foreach (var voice in oneShots) voice.Sync(AudioSystem.Backend, VolumeOf(voice), pitch, paused);
+        var pan = AudioSpace.Pan(this);
+        main?.Sync(AudioSystem.Backend, VolumeOf(main), pitch, pan, paused);
+        foreach (var voice in oneShots) voice.Sync(AudioSystem.Backend, VolumeOf(voice), pitch, pan, paused);
     }
 
     private static void StopVoice(ref AudioVoice? voice)

@@ -13,7 +13,11 @@ public static class AudioSystem
     {
         Playing.Clear();
         backend = new SilentAudioBackend();
+        Ticked = null;
     });
+
+    /// <summary>Raised once a frame after every source has moved on, with the frame's real seconds: the moment a mixer renders that much sound.</summary>
+    public static event Action<float>? Ticked;
 
     /// <summary>The backend that makes sound; headless, a silent one that only hands out voices.</summary>
     [AllowNull]
@@ -29,7 +33,8 @@ public static class AudioSystem
     internal static void Start(AudioSource source, AudioVoice voice)
     {
         voice.Start(backend, source, source.VolumeOf(voice), source.pitch);
-        if (AudioListener.IsSilenced || source.isPaused) source.Sync();
+        // Pause, and a placed source's side, reach the new voice at once.
+        source.Sync();
         if (!Playing.Contains(source)) Playing.Add(source);
     }
 
@@ -44,6 +49,7 @@ public static class AudioSystem
             var source = Playing[i];
             if (source.IsDestroyed || !source.Advance(seconds)) Playing.RemoveAt(i);
         }
+        Ticked?.Invoke(seconds);
     }
 
     /// <summary>Pushes global pause and volume changes to every voice at once.</summary>

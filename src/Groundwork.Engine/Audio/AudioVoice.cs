@@ -5,6 +5,7 @@ internal sealed class AudioVoice
 {
     private float sentVolume = float.NaN;
     private float sentPitch = float.NaN;
+    private float sentPan;
     private bool sentPaused;
 
     internal AudioVoice(AudioClip clip, bool loop, float volumeScale)
@@ -41,8 +42,9 @@ internal sealed class AudioVoice
     }
 
     /// <summary>Tells the backend what changed since the last call.</summary>
-    internal void Sync(IAudioBackend backend, float volume, float pitch, bool paused)
+    internal void Sync(IAudioBackend backend, float volume, float pitch, float pan, bool paused)
     {
+        if (pan != sentPan) backend.SetPan(Handle, sentPan = pan);
         if (volume != sentVolume) backend.SetVolume(Handle, sentVolume = volume);
         if (pitch != sentPitch) backend.SetPitch(Handle, sentPitch = pitch);
         if (paused != sentPaused) backend.PauseVoice(Handle, sentPaused = paused);

@@ -17,4 +17,7 @@ public interface IAudioBackend
 
     /// <summary>Sets the pitch (playback speed) of a voice.</summary>
     void SetPitch(int voice, float pitch);
+
+    /// <summary>Sets where a voice sounds between the speakers: −1 left, 0 the middle, 1 right.</summary>
+    void SetPan(int voice, float pan);
 }

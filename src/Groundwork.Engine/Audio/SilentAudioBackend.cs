@@ -19,4 +19,7 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     /// <inheritdoc />
     public void SetPitch(int voice, float pitch) { }
+
+    /// <inheritdoc />
+    public void SetPan(int voice, float pan) { }
 }

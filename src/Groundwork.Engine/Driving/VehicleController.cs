@@ -86,8 +86,17 @@ public sealed class VehicleController : Behaviour
     /// <summary>How the chase camera frames this vehicle.</summary>
     public ChaseCameraSettings cameraSettings = new();
 
-    /// <summary>The engine's looping sound; its pitch follows the speed.</summary>
+    /// <summary>The engine's looping sound; its pitch follows the speed and the throttle, its loudness the load.</summary>
     public AudioSource? engineSound;
+
+    /// <summary>The reversing alarm, looping while the vehicle backs up under power; null for a vehicle without one.</summary>
+    public AudioSource? reverseSound;
+
+    /// <summary>Share of the engine's pitch range the throttle alone adds (the engine revs up under load before the speed follows).</summary>
+    public float throttleRev = 0.3f;
+
+    /// <summary>The engine sound's volume at idle; full throttle brings it to 1.</summary>
+    public float idleEngineVolume = 0.55f;
 
     /// <summary>The vehicle's rigid body (added with three tonnes when the object has none).</summary>
     public Rigidbody rigid => body ??= GetComponent<Rigidbody>() ?? AddBody();
@@ -97,6 +106,9 @@ public sealed class VehicleController : Behaviour
 
     /// <summary>True while the engine runs.</summary>
     public bool engineRunning { get; private set; }
+
+    /// <summary>The engine's drive as it has spooled up, −1 full reverse … 1 full ahead.</summary>
+    public float throttleInput => throttle;
 
     /// <summary>The steering position, −1 full left … 1 full right.</summary>
     public float steerInput => steer;
@@ -148,8 +160,21 @@ public sealed class VehicleController : Behaviour
     /// <inheritdoc />
     public override void Update()
     {
-        if (engineSound == null || silenced || !engineRunning) return;
-        engineSound.pitch = Mathf.Lerp(minEnginePitch, maxEnginePitch, speed / MathF.Max(1f, maxSpeed));
+        if (silenced || !engineRunning) return;
+        var load = MathF.Abs(throttle);
+        if (engineSound != null)
+        {
+            var revs = Mathf.Clamp(speed / MathF.Max(1f, maxSpeed) + throttleRev * load, 0f, 1f);
+            engineSound.pitch = Mathf.Lerp(minEnginePitch, maxEnginePitch, revs);
+            engineSound.volume = Mathf.Lerp(idleEngineVolume, 1f, load);
+        }
+        if (reverseSound == null) return;
+        var backing = throttle < 0f && ForwardSpeed < 0.3f;
+        if (backing != reverseSound.isPlaying)
+        {
+            if (backing) reverseSound.Play();
+            else reverseSound.Stop();
+        }
     }
 
     /// <inheritdoc />

@@ -9,6 +9,8 @@ public static class Tags
     public const string GameController = "GameController";
     /// <summary>The scene's main camera.</summary>
     public const string MainCamera = "MainCamera";
+    /// <summary>Water a machine can wade through (the river), which splashes around its wheels.</summary>
+    public const string Water = "Water";
     /// <summary>A patch filled, painted, rolled or poured over (pothole, gravel, cement, paint line).</summary>
     public const string SandPatch = "SandPatch";
     /// <summary>A dry patch the water truck wets.</summary>

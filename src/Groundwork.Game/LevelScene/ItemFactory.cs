@@ -176,6 +176,7 @@ public static class ItemFactory
         body.mass = 80f;
         body.drag = 2f;
         body.angularDrag = 8f;
+        ImpactSound.Attach(rock, body.mass);
         return rock;
     }
 
@@ -222,6 +223,7 @@ public static class ItemFactory
         var body = load.AddComponent<Rigidbody>();
         body.mass = 300f;
         body.isKinematic = true;
+        ImpactSound.Attach(load, body.mass);
         return load;
     }
 
@@ -231,7 +233,7 @@ public static class ItemFactory
         // Long along X, so that the gripper, which turns what it holds by (90, 90, 0), carries it level.
         var load = Prefab.Box(name, parent, item.Position + new Vector3(0, size.Y / 2, 0), size, look, new Vector3(0, item.Heading, 0)).Tagged(Tags.Wood);
         load.AddComponent<BoxCollider>();
-        load.AddComponent<Rigidbody>().mass = 150f;
+        ImpactSound.Attach(load, load.AddComponent<Rigidbody>().mass = 150f);
         return load;
     }
 
@@ -284,6 +286,7 @@ public static class ItemFactory
             var body = piece.AddComponent<Rigidbody>();
             body.mass = 60f;
             body.isKinematic = true;
+            ImpactSound.Attach(piece, body.mass);
         }
         return structure;
     }

@@ -34,6 +34,9 @@ public static class VehicleKit
         controller.cameraSettings = new ChaseCameraSettings { distance = figures.HullSize.Z + 6f, height = figures.HullSize.Y + 4f, smoothing = 4f };
         var vehicle = new BuiltVehicle { Root = root, Controller = controller, Body = body, Trim = trim, Handler = root.AddComponent<CollisionHandler>() };
         controller.engineSound = Sound(vehicle, "EngineSound", Sounds.Engine, loop: true);
+        controller.reverseSound = Sound(vehicle, "ReverseAlarm", Sounds.Beeper, loop: true);
+        controller.reverseSound.volume = 0.45f;
+        ImpactSound.Attach(root, figures.Mass);
         return vehicle;
     }
 
@@ -41,6 +44,7 @@ public static class VehicleKit
     public static BuiltVehicle Finish(BuiltVehicle vehicle)
     {
         PartBinder.Bind(vehicle.Handler, vehicle);
+        MachineEffects.Attach(vehicle);
         return vehicle;
     }
 
@@ -147,11 +151,14 @@ public static class VehicleKit
         return driver;
     }
 
-    /// <summary>A sound source on its own named object under the vehicle's "Sounds" node, registered under its name.</summary>
+    /// <summary>
+    /// A sound source on its own named object under the vehicle's "Sounds" node, registered under its name; it sounds from the
+    /// machine, at full volume from the chase camera and fading as the machine drives away from the listener.
+    /// </summary>
     public static AudioSource Sound(BuiltVehicle vehicle, string name, AudioClip clip, bool loop)
     {
         var sounds = vehicle.FindPart("Sounds") ?? vehicle.Add("Sounds", Prefab.Node("Sounds", vehicle.Root.transform));
-        return Sounds.Attach(vehicle.Add(name, Prefab.Node(name, sounds.transform)), clip, loop);
+        return Sounds.Attach(vehicle.Add(name, Prefab.Node(name, sounds.transform)), clip, loop).Placed(MachineEarshot.Near, MachineEarshot.Far);
     }
 
     /// <summary>

@@ -10,11 +10,12 @@ public static class FrontEnd
     /// <summary>The notice when no rewarded video is loaded.</summary>
     public const string NoVideo = "No Rewarded Video Available Right Now!";
 
-    /// <summary>A screen opens: normal game speed, sound on, and the start-up load of the save when no scene has done it yet.</summary>
+    /// <summary>A screen opens: normal game speed, sound on, the menu music, and the start-up load of the save when no scene has done it yet.</summary>
     public static void Begin()
     {
         Time.timeScale = 1f;
         AudioListener.pause = false;
+        MenuMusic.Keep();
         GameManager.LoadSaveOnce();
     }
 

@@ -15,6 +15,9 @@ public static class GameplayWorldBuilder
         var environments = Prefab.Node("Environments", t);
         var green = TerrainBuilder.Variant(environments.transform, "Green World", Palette.Grass, Palette.Leaves, 3);
         var snow = TerrainBuilder.Variant(environments.transform, "Snow World", Palette.Snow, Palette.SnowyLeaves, 3).Hidden();
+        // Each world's air plays while the world is shown: wind and birds on the green site, a hush over the snow.
+        Sounds.Background(green, Sounds.BirdsAndWind, 0.5f);
+        Sounds.Background(snow, Sounds.SnowHush, 0.5f);
         RoadBuilder.OldRoad(t);
         TunnelBuilder.Hill(t);
         HouseBuilder.Plot(t);

@@ -34,6 +34,7 @@ public sealed class SoundObjects
         for (var i = 0; i < NamedSounds.Length; i++) Source(root, NamedSounds[i], clips[i], loop: false);
         var music = Source(root, "Music Loop", Sounds.Music, loop: true, volume: 0.35f);
         music.Require<AudioSource>().playOnAwake = true;
+        music.Require<AudioSource>().channel = AudioChannel.Music;
         var countDown = Source(root, "CountDownSound", Sounds.Click, loop: true);
         countDown.Require<AudioSource>().playOnAwake = true;
         countDown.SetActive(false);

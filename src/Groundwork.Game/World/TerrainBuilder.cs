@@ -1,3 +1,4 @@
+using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.World;
@@ -25,6 +26,11 @@ public static class TerrainBuilder
         var riverWidth = WorldLayout.RiverHalfWidth * 2;
         Prefab.Box("River Bed", ground.transform, new Vector3(0, -3.5f, WorldLayout.RiverZ), new Vector3(WorldLayout.East - WorldLayout.West, 1f, riverWidth), Palette.Rock).Flat().Solid();
         Prefab.Box("River", ground.transform, new Vector3(0, -1.2f, WorldLayout.RiverZ), new Vector3(WorldLayout.East - WorldLayout.West, 0.1f, riverWidth), Palette.Water).Flat();
+        // The water between the bed and the surface: a machine wading in it splashes.
+        var water = Prefab.Node("River Water", ground.transform, new Vector3(0, -2.2f, WorldLayout.RiverZ)).Tagged(Tags.Water);
+        var wet = water.AddComponent<BoxCollider>();
+        wet.size = new Vector3(WorldLayout.East - WorldLayout.West, 2.2f, riverWidth);
+        wet.isTrigger = true;
         Bounds(ground.transform);
         return ground;
     }

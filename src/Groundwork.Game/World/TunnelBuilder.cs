@@ -15,6 +15,9 @@ public static class TunnelBuilder
     public static GameObject Hill(Transform parent)
     {
         var hill = Prefab.Node("Hill", parent);
+        // The bore's own air, heard as the machine nears the portals and all around it inside.
+        var echo = Prefab.Node("Tunnel Echo", hill.transform, new Vector3(0, WorldLayout.TunnelHeight / 2, MidZ));
+        Sounds.Background(echo, Sounds.TunnelEcho, 0.8f).Placed(Length / 2, Length / 2 + 35f);
         var sideWidth = WorldLayout.HillHalfWidth - WorldLayout.TunnelHalfWidth;
         foreach (var side in new[] { -1f, 1f })
         {

@@ -12,7 +12,7 @@ public class ClipSynthesizerTests
     {
         var samples = ClipSynthesizer.Synthesize(recipe);
         Assert.NotNull(samples);
-        Assert.InRange(samples.Length, ClipSynthesizer.SampleRate / 50, ClipSynthesizer.SampleRate * 10);
+        Assert.InRange(samples.Length, ClipSynthesizer.SampleRate / 50, ClipSynthesizer.SampleRate * 40);
         Assert.All(samples, s => Assert.InRange(s, -1f, 1f));
         var rms = Math.Sqrt(samples.Average(s => (double)s * s));
         Assert.True(rms > 0.02, $"{recipe} is nearly silent (rms {rms})");
@@ -22,7 +22,12 @@ public class ClipSynthesizerTests
     [InlineData("engine")]
     [InlineData("hydraulic")]
     [InlineData("drill")]
+    [InlineData("beeper")]
+    [InlineData("birds-wind")]
+    [InlineData("tunnel")]
+    [InlineData("snow-hush")]
     [InlineData("music")]
+    [InlineData("menu-music")]
     public void LoopsWrapWithoutAJump(string recipe)
     {
         Assert.True(ClipSynthesizer.IsLoop(recipe));
@@ -36,9 +41,15 @@ public class ClipSynthesizerTests
     public void UnknownRecipeGivesNothing() => Assert.Null(ClipSynthesizer.Synthesize("kazoo"));
 
     [Fact]
-    public void WavHeaderDescribesMono16BitPcm()
+    public void WavHeaderDescribes16BitPcm()
     {
-        var wav = WavEncoder.Encode(new[] { 0f, 1f, -1f }, 22050);
+        using var stream = new MemoryStream();
+        using (var w = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true))
+        {
+            WavEncoder.WriteHeader(w, 3, 22050, 1);
+            WavEncoder.WriteSamples(w, new[] { 0f, 1f, -1f });
+        }
+        var wav = stream.ToArray();
         Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(wav, 0, 4));
         Assert.Equal(44 + 6, wav.Length);
         Assert.Equal(1, BitConverter.ToInt16(wav, 22));

@@ -21,7 +21,7 @@ public class CommandLineTests
         {
             "--data-dir", "/tmp/d", "--scene", "Showcase", "--mode", "Road", "--level", "3", "--frames", "90", "--headless",
             "--screenshot", "shot.png", "--fps-report", "--width", "800", "--height", "600", "--fullscreen", "--bench-primitives", "500", "--autoplay", "--fixed-step",
-            "--seed", "42", "--profile", "--shadows", "off",
+            "--seed", "42", "--profile", "--shadows", "off", "--audio-capture", "mix.wav",
         });
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal("Showcase", o.Scene);
@@ -34,6 +34,7 @@ public class CommandLineTests
         Assert.Equal(500, o.BenchPrimitives);
         Assert.Equal(Groundwork.Desktop.Rendering.ShadowQuality.Off, o.Shadows);
         Assert.Equal(42, o.Seed);
+        Assert.Equal("mix.wav", o.AudioCapture);
     }
 
     [Fact]
@@ -64,6 +65,8 @@ public class CommandLineTests
     [InlineData("--scene", "--headless")]
     [InlineData("stray")]
     [InlineData("--screenshot", "shot.jpg")]
+    [InlineData("--audio-capture", "mix.mp3")]
+    [InlineData("--audio-capture")]
     [InlineData("--probe-url", "file:///etc/hosts")]
     [InlineData("--ad-server", "ftp://127.0.0.1/inventory.json")]
     [InlineData("--ad-fill", "1.5")]

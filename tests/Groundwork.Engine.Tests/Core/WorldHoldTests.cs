@@ -1,6 +1,5 @@
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Input;
-using Groundwork.Engine.Tests.Driving;
 
 namespace Groundwork.Engine.Tests.Core;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Groundwork.Engine.Audio;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Input;
 using Groundwork.Engine.Mathx;
@@ -176,6 +177,39 @@ public class VehicleControllerTests
         rig.Host.Step(5);
         Assert.False(engine.isPlaying);
         Assert.True(engine.mute);
+    }
+
+    [Fact]
+    public void TheEngineRevsAndGrowsLouderUnderThrottle()
+    {
+        var rig = new VehicleRig();
+        rig.Settle();
+        var engine = rig.Truck.engineSound!;
+        var (idlePitch, idleVolume) = (engine.pitch, engine.volume);
+        rig.Drive(1f, 0f, 0.4f);
+        Assert.True(rig.Truck.speed < 5f);
+        Assert.True(engine.pitch > idlePitch + 0.05f, $"pitch {engine.pitch} from {idlePitch}");
+        Assert.True(engine.volume > idleVolume + 0.2f, $"volume {engine.volume} from {idleVolume}");
+    }
+
+    [Fact]
+    public void TheReverseAlarmSoundsOnlyWhileBackingUp()
+    {
+        var rig = new VehicleRig();
+        var alarm = rig.Truck.gameObject.AddComponent<AudioSource>();
+        alarm.clip = AudioClip.Synth("Reverse", "beeper", 1f);
+        alarm.loop = true;
+        alarm.playOnAwake = false;
+        rig.Truck.reverseSound = alarm;
+        rig.Settle();
+        Assert.False(alarm.isPlaying);
+        rig.Drive(1f, 0f, 1f);
+        Assert.False(alarm.isPlaying);
+        rig.Drive(0f, 0f, 0.5f);
+        rig.Drive(-1f, 0f, 2f);
+        Assert.True(alarm.isPlaying);
+        rig.Drive(0f, 0f, 0.2f);
+        Assert.False(alarm.isPlaying);
     }
 
     [Fact]

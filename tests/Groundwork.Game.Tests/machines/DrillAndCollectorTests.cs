@@ -63,6 +63,23 @@ public class DrillAndCollectorTests : SceneTestBase
         Assert.Equal(1, TasksReported);
     }
 
+    [Theory]
+    [InlineData("RoadPatch")]
+    [InlineData("House")]
+    public void TheSpinningBitThrowsSparksWhereItBitesAndNotAtRest(string tag)
+    {
+        var item = BuildDrillOver(tag);
+        drill.sparks = With<ParticleSystem>("Sparks", drill.gameObject);
+        drill.sparks.rate = 0f;
+        drill.OnTriggerStay(item);
+        Assert.Equal(0, drill.sparks.particleCount);
+
+        rotator.RotarSpeed = 100f;
+        drill.OnTriggerStay(item);
+
+        Assert.True(drill.sparks.particleCount > 0);
+    }
+
     [Fact]
     public void TheRoadPatchTaskIsReportedOnceEvenWhenMorePatchesBreakAfterwards()
     {

@@ -9,6 +9,7 @@ public class DrillerCollider : TaskCollider
 {
     private const float BreakDelayOnEnter = 2f;
     private const float BreakDelayWhileInside = 5f;
+    private const int SparksPerStep = 3;
 
     /// <summary>The drill's spinning part, on the parent object.</summary>
     public ObjectRotator? rotater;
@@ -18,6 +19,9 @@ public class DrillerCollider : TaskCollider
     public AudioSource? Housebreak;
     /// <summary>The road patches' task has been reported.</summary>
     public bool Completed;
+
+    /// <summary>The sparks thrown where the spinning bit bites, a few each physics step while it is in a patch or a wall.</summary>
+    public ParticleSystem? sparks;
 
     /// <inheritdoc />
     public override void Start()
@@ -37,6 +41,8 @@ public class DrillerCollider : TaskCollider
     {
         if (rotater == null || rotater.RotarSpeed <= 0f)
             return;
+        if (item.CompareTag(Tags.RoadPatch) || item.CompareTag(Tags.House))
+            sparks?.Emit(SparksPerStep);
         if (item.CompareTag(Tags.RoadPatch))
             BreakRoadPatch(item);
         else if (item.CompareTag(Tags.House))

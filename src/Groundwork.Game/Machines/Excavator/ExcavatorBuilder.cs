@@ -149,11 +149,26 @@ public static class ExcavatorBuilder
         Prefab.Cone("Bit", bit.transform, new Vector3(0, -0.5f, 0), 0.35f, 1f, Palette.Steel, new Vector3(180f, 0, 0));
         bit.AddComponent<ObjectRotator>().RotateAxis = ObjectRotator.Axis.Y;
         var tip = v.Add("Drill Tip", Prefab.Node("Drill Tip", bit.transform, new Vector3(0, -0.7f, 0)).AsTool());
-        tip.AddComponent<DrillerCollider>();
+        tip.AddComponent<DrillerCollider>().sparks = Sparks(tip.transform);
         var trigger = tip.AddComponent<SphereCollider>();
         trigger.radius = 0.6f;
         trigger.isTrigger = true;
         drill.SetActive(false);
+    }
+
+    // Hot orange chips flying out and falling from the bit's point.
+    private static ParticleSystem Sparks(Transform tip)
+    {
+        var sparks = Prefab.Node("Drill Sparks", tip, Vector3.Zero, new Vector3(-60f, 0, 0)).AddComponent<ParticleSystem>();
+        sparks.rate = 0f;
+        sparks.speed = 5f;
+        sparks.spread = 70f;
+        sparks.gravity = 1f;
+        sparks.lifetime = 0.45f;
+        sparks.startSize = 0.08f;
+        sparks.startColor = new Color(1f, 0.65f, 0.2f, 1f);
+        sparks.maxParticles = 150;
+        return sparks;
     }
 
     private static Mesh BucketMesh(string name, float width) => new BoxSet()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Groundwork.Engine.Audio;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Driving;
 using Groundwork.Engine.Input;
@@ -7,7 +6,7 @@ using Groundwork.Engine.Mathx;
 using Groundwork.Engine.Physics;
 using Groundwork.Engine.Rendering;
 
-namespace Groundwork.Engine.Tests.Driving;
+namespace Groundwork.TestSupport;
 
 /// <summary>A three-tonne four-wheeled truck on a large static ground box, optionally tilted into a ramp.</summary>
 public sealed class VehicleRig
