@@ -28,6 +28,8 @@ public class BannerSlot : Behaviour
         slot.button = rect.gameObject.AddComponent<Button>();
         slot.button.targetGraphic = slot.picture;
         slot.button.onClick.AddListener(slot.Click);
+        // A banner is never in the focus order: Enter or the pad's A cannot open it, only a pointer press on it can.
+        slot.button.navigable = false;
         slot.headline = UiFactory.Text(rect.transform, "Headline", "", 30);
         slot.headline.color = UiStyle.Ink;
         AdMark.Add(rect.transform, 26f);

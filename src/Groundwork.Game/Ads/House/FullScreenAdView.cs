@@ -7,7 +7,8 @@ namespace Groundwork.Game.Ads.House;
 /// closes, and runs in real time: the pictures play (slowly zooming, a rewarded creative frame by frame with its countdown and
 /// progress bar), the "Ad" mark stays in the corner, the close button unlocks after the format's delay, a rewarded video closed
 /// early first asks "Close the video? You will lose the reward.", and a click on the picture or its button opens the click-through.
-/// The back key (Escape, the pad's B) presses the close button and, at the question, closes; Enter keeps watching.
+/// The back key (Escape, the pad's B) presses the close button and, at the question, closes; Enter keeps watching. For a moment
+/// after the close a <see cref="ClickShield"/> keeps the place of the close button from passing a press to the screen below.
 /// </summary>
 public class FullScreenAdView : Behaviour
 {
@@ -135,13 +136,17 @@ public class FullScreenAdView : Behaviour
         var pictureButton = picture.gameObject.AddComponent<Button>();
         pictureButton.targetGraphic = picture;
         pictureButton.onClick.AddListener(Click);
+        // Only a pointer press opens the click-through: the keys and the pad never reach the picture or its button.
+        pictureButton.navigable = false;
         AdPicture.Apply(picture, creative, 0, Card);
         headline = UiKit.Label(transform, "Headline", picture.sprite == null ? creative.Title + "\n" + creative.Text : "", UiKit.Centre,
             Vector2.Zero, new Vector2(1400f, 400f), UiStyle.Title);
         AdMark.Add(transform, 40f);
         if (isTest)
             UiKit.Label(transform, "TestAd", "Test ad", UiKit.TopLeft, new Vector2(230f, -28f), new Vector2(220f, 56f), UiStyle.Caption, UiStyle.Amber);
-        UiKit.Button(transform, "CallToAction", creative.CallToAction, new Vector2(700f, -440f), new Vector2(360f, 100f), UiStyle.Amber).onClick.AddListener(Click);
+        var callToAction = UiKit.Button(transform, "CallToAction", creative.CallToAction, new Vector2(700f, -440f), new Vector2(360f, 100f), UiStyle.Amber);
+        callToAction.onClick.AddListener(Click);
+        callToAction.navigable = false;
         BuildCloseButton();
         if (rules.PlaysForReward)
             BuildRewardParts();
@@ -229,6 +234,8 @@ public class FullScreenAdView : Behaviour
         if (closed)
             return;
         closed = true;
+        if (transform.parent is { } canvas)
+            ClickShield.Create(canvas, closeButton.Require<RectTransform>());
         // The cover ends with the view at the end of this frame, so the key that closed the ad does nothing more in the game.
         Destroy(gameObject);
         ad.ViewClosed();
