@@ -40,6 +40,10 @@ public static class ScreenKit
         return bar;
     }
 
+    /// <summary>The line under the title bar that says what the screen offers.</summary>
+    public static Text Subtitle(Transform parent, string text) =>
+        UiKit.Label(parent, "Subtitle", text, UiKit.Top, new Vector2(0f, -TitleBarHeight - 20f), new Vector2(1500f, 36f), UiStyle.KeyHint, UiStyle.Hint);
+
     /// <summary>A "BACK" button at the top left.</summary>
     public static Button BackButton(Transform parent, string label = "◀ BACK")
     {
