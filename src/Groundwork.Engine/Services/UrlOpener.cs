@@ -10,6 +10,9 @@ public static class UrlOpener
     // Store-app pages that have a web twin; the query (the app or developer id) is kept as written.
     private static readonly HashSet<string> StorePages = new(StringComparer.OrdinalIgnoreCase) { "details", "dev" };
 
+    /// <summary>The start of the log line written for every link handed to the opener.</summary>
+    public const string OpenedLine = "Opening the link ";
+
     private static IUrlLauncher? launcher;
 
     /// <summary>The opener behind the facade (service locator: the platform's opener by default, a recorder in tests).</summary>
@@ -25,6 +28,7 @@ public static class UrlOpener
         var target = Resolve(url);
         if (target == null)
             return false;
+        Log.Info(OpenedLine + target);
         Launcher.Launch(target);
         return true;
     }
