@@ -50,12 +50,12 @@ public class PurchaseDialog : Behaviour
         var window = windowRect.transform;
         var dialog = panel.AddComponent<PurchaseDialog>();
         dialog.Message = UiKit.Label(window, "Text", "", UiKit.Centre, new Vector2(0f, 50f), new Vector2(980f, 150f), 36);
-        dialog.Confirm = UiKit.Button(window, "PurchaseButtonWithCoins", "0", new Vector2(300f, -170f), new Vector2(360f, 110f), UiStyle.Go);
+        dialog.Confirm = UiKit.Button(window, "PurchaseButtonWithCoins", "0", new Vector2(300f, -170f), new Vector2(340f, 110f), UiStyle.Go);
         UiKit.Label(dialog.Confirm.transform, "Unit", "COINS", UiKit.Right, new Vector2(-60f, 0f), new Vector2(120f, 60f), UiStyle.KeyHint, UiStyle.Ink);
         dialog.Confirm.onClick.AddListener(dialog.Pay);
-        dialog.Video = UiKit.Button(window, "Coins Video", $"+{FrontEnd.VideoCoins} ▶", new Vector2(0f, -170f), new Vector2(220f, 110f), UiStyle.Amber);
+        dialog.Video = UiKit.Button(window, "Coins Video", $"+{FrontEnd.VideoCoins} ▶", new Vector2(-40f, -170f), new Vector2(240f, 110f), UiStyle.Amber);
         dialog.Video.onClick.AddPersistent(dialog.WatchVideo);
-        var cancel = UiKit.Button(window, "Cancel", "CANCEL", new Vector2(-330f, -170f), new Vector2(300f, 110f), UiStyle.Neutral);
+        var cancel = UiKit.Button(window, "Cancel", "CANCEL", new Vector2(-360f, -170f), new Vector2(260f, 110f), UiStyle.Neutral);
         cancel.onClick.AddPersistent(() => panel.SetActive(false));
         cancel.mainAction = true;
         dialog.Notice = UiKit.Hidden(UiKit.Label(window, "Notice", "", UiKit.Bottom, new Vector2(0f, 40f), new Vector2(980f, 50f), 30));

@@ -100,7 +100,7 @@ public static class MainMenuScene
         var panel = UiFactory.Element(canvas, "GaragePanel").transform;
         menu.GaragePanel = panel.gameObject;
         ScreenKit.TitleBar(panel, "GARAGE");
-        ScreenKit.Subtitle(panel, "PRO VERSIONS: A LITTLE FASTER AND STRONGER, IN THEIR OWN PAINT. BOUGHT ONCE, DRIVEN IN EVERY LEVEL OF THEIR KIND.");
+        ScreenKit.Subtitle(panel, "PRO VERSIONS: FASTER, STRONGER, IN THEIR OWN PAINT. ONCE BOUGHT, DRIVEN IN EVERY LEVEL OF THEIR KIND.");
         ScreenKit.Wire(ScreenKit.BackButton(panel), menu.GaradeBackBtn);
         menu.VehicleNameText = UiKit.Label(panel, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -265f), new Vector2(1000f, 80f), 56, UiStyle.Ink);
         Specs(panel, menu);

@@ -15,7 +15,7 @@ public static class PlayerSelectionScene
         var ui = screen.Selection_UI;
         var canvas = ScreenKit.Canvas("Player Selection Canvas");
         ScreenKit.TitleBar(canvas, "CHOOSE YOUR MACHINE");
-        ScreenKit.Subtitle(canvas, "MACHINES TO UNLOCK FOR COINS, SHOWN AS YOU WILL DRIVE THEM: YOUR PRO VERSION ONCE THE GARAGE HAS SOLD IT TO YOU.");
+        ScreenKit.Subtitle(canvas, "UNLOCK MACHINES FOR COINS. EACH SHOWS AS YOU WILL DRIVE IT, IN ITS PRO PAINT ONCE BOUGHT.");
         ScreenKit.Wire(ScreenKit.BackButton(canvas), screen.BackBtn);
         ui.Coins = ScreenKit.CoinBadge(canvas);
         ui.NameText = UiKit.Label(canvas, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -265f), new Vector2(1000f, 80f), 56);
