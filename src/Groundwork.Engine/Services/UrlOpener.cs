@@ -15,6 +15,11 @@ public static class UrlOpener
 
     private static IUrlLauncher? launcher;
 
+    /// <summary>
+    /// Raised on the main thread with a link the platform could not open (no browser, no opener), so the game can show its address.
+    /// </summary>
+    public static event Action<string>? Unopened;
+
     /// <summary>The opener behind the facade (service locator: the platform's opener by default, a recorder in tests).</summary>
     public static IUrlLauncher Launcher
     {
@@ -48,8 +53,15 @@ public static class UrlOpener
         };
     }
 
-    /// <summary>Goes back to the platform's opener (between tests).</summary>
-    public static void Reset() => launcher = null;
+    /// <summary>Goes back to the platform's opener and forgets who listens for unopened links (between tests).</summary>
+    public static void Reset()
+    {
+        launcher = null;
+        Unopened = null;
+    }
+
+    /// <summary>The opener tells that a link it was given did not open; from any thread, heard on the main thread.</summary>
+    public static void ReportUnopened(string url) => MainThreadQueue.Enqueue(() => Unopened?.Invoke(url));
 
     // There is no store app on the desktop, so market://details?id=X opens the store's web page for X.
     private static string? StoreWebPage(Uri uri)
