@@ -91,6 +91,8 @@ internal sealed class WindowLoop : IDisposable
             audio?.Dispose();
             return false;
         }
+        // A copied link goes to the desktop's clipboard, where the player can paste it into a browser of another machine.
+        Clipboard.Sink = text => Raylib.SetClipboardText(text);
         using var loop = new WindowLoop(options, placement, frames, files, profile, fontRaster.Result, audio);
         frames.Load(scene, options.BenchPrimitives);
         loop.Loop(stats);

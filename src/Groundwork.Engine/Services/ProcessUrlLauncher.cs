@@ -14,16 +14,33 @@ public sealed class ProcessUrlLauncher : IUrlLauncher
         return info;
     }
 
-    /// <summary>Starts the opener; a missing opener is logged as a warning.</summary>
+    /// <summary>
+    /// Starts the opener; a missing opener is logged as a warning, and it or an opener that finds no program for the link (it
+    /// ends with a failure code) is reported as unopened (<see cref="UrlOpener.ReportUnopened"/>).
+    /// </summary>
     public void Launch(string url)
     {
         try
         {
-            Process.Start(StartInfoFor(url))?.Dispose();
+            var opener = Process.Start(StartInfoFor(url));
+            if (opener == null)
+                return;
+            opener.EnableRaisingEvents = true;
+            opener.Exited += (_, _) => Ended(opener, url);
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
             Log.Warning($"The link opener could not be started: {e.Message}");
+            UrlOpener.ReportUnopened(url);
+        }
+    }
+
+    private static void Ended(Process opener, string url)
+    {
+        using (opener)
+        {
+            if (opener.ExitCode != 0)
+                UrlOpener.ReportUnopened(url);
         }
     }
 

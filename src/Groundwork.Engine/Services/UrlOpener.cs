@@ -10,7 +10,15 @@ public static class UrlOpener
     // Store-app pages that have a web twin; the query (the app or developer id) is kept as written.
     private static readonly HashSet<string> StorePages = new(StringComparer.OrdinalIgnoreCase) { "details", "dev" };
 
+    /// <summary>The start of the log line written for every link handed to the opener.</summary>
+    public const string OpenedLine = "Opening the link ";
+
     private static IUrlLauncher? launcher;
+
+    /// <summary>
+    /// Raised on the main thread with a link the platform could not open (no browser, no opener), so the game can show its address.
+    /// </summary>
+    public static event Action<string>? Unopened;
 
     /// <summary>The opener behind the facade (service locator: the platform's opener by default, a recorder in tests).</summary>
     public static IUrlLauncher Launcher
@@ -25,6 +33,7 @@ public static class UrlOpener
         var target = Resolve(url);
         if (target == null)
             return false;
+        Log.Info(OpenedLine + target);
         Launcher.Launch(target);
         return true;
     }
@@ -44,8 +53,15 @@ public static class UrlOpener
         };
     }
 
-    /// <summary>Goes back to the platform's opener (between tests).</summary>
-    public static void Reset() => launcher = null;
+    /// <summary>Goes back to the platform's opener and forgets who listens for unopened links (between tests).</summary>
+    public static void Reset()
+    {
+        launcher = null;
+        Unopened = null;
+    }
+
+    /// <summary>The opener tells that a link it was given did not open; from any thread, heard on the main thread.</summary>
+    public static void ReportUnopened(string url) => MainThreadQueue.Enqueue(() => Unopened?.Invoke(url));
 
     // There is no store app on the desktop, so market://details?id=X opens the store's web page for X.
     private static string? StoreWebPage(Uri uri)

@@ -27,6 +27,11 @@ public sealed class Button : Behaviour, IPointerHandler
     /// <summary>False: keyboard and gamepad focus skip this button (on-screen driving controls that have keys of their own).</summary>
     public bool navigable = true;
 
+    /// <summary>
+    /// Set: Left and Right on the focused button step its value (-1 or +1) instead of moving the focus, as on a settings row.
+    /// </summary>
+    public Action<int>? onStep;
+
     /// <summary>True: the screen's main action, where the keyboard and gamepad focus starts when it comes to this button's screen.</summary>
     public bool mainAction;
 

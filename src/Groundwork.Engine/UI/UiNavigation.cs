@@ -11,6 +11,7 @@ namespace Groundwork.Engine.UI;
 /// first navigation press and hides again when the pointer is used; while shown, a focused button that disappears hands over to the
 /// screen's main action (<see cref="Button.mainAction"/>, else its biggest button) then or, across a loading screen, on the next screen.
 /// Submit with the focus hidden presses that main action, as Enter does on a screen's default button, and shows the focus on it.
+/// Left and Right on a button that steps a value (<see cref="Button.onStep"/>) step it instead of moving the focus.
 /// </summary>
 public static class UiNavigation
 {
@@ -87,7 +88,9 @@ public static class UiNavigation
                 Focused?.onClick.Invoke();
             return;
         }
-        if (direction != Vector2.Zero)
+        if (direction.X != 0f && focused.onStep is { } step)
+            step(direction.X > 0f ? 1 : -1);
+        else if (direction != Vector2.Zero)
             Focused = Toward(focused, direction) ?? focused;
         else if (next)
             Focused = Cycle(focused, Shifted() ? -1 : 1);

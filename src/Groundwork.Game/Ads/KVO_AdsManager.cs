@@ -9,7 +9,7 @@ namespace Groundwork.Game.Ads;
 /// the placement configuration where it has a rule and forwards to the ad network manager; an interstitial request also chooses
 /// the banner that goes with it and the one that comes back after it. Without a configuration every placement counts as allowed.
 /// A player who won the release from ads, or a configuration that hides all ads, gets no banner and no interstitial; rewarded
-/// videos, which the player asks for, stay on offer.
+/// videos, which the player asks for, stay on offer. Interstitials also keep the pace of <see cref="FullScreenPacing"/>.
 /// </summary>
 public static class KVO_AdsManager
 {
@@ -32,6 +32,12 @@ public static class KVO_AdsManager
         if (Config != null && !Config.CanShowInterstitialAd(sequenceID))
         {
             ShowBanner();
+            return;
+        }
+        // The pace holds whatever the configuration allows: no interstitial on the pause, none before two wins, one per gap.
+        if (!FullScreenPacing.Allows(sequenceID))
+        {
+            GameManager.CustomDebugLog("Interstitial held at " + sequenceID + ": " + (FullScreenPacing.Refusal() ?? "never on the pause"));
             return;
         }
         var manager = MyAdsManager.Instance;

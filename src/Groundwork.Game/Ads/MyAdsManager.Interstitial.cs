@@ -5,7 +5,8 @@ namespace Groundwork.Game.Ads;
 
 /// <summary>
 /// The interstitial (loaded once the network is ready, shown on request when loaded, reloaded 0.2 s of game time after each
-/// close) and the app-open ad (loaded once on the top memory tier, shown by itself 2 s after loading, never reloaded).
+/// close) and the app-open ad (loaded once on the top memory tier, shown by itself 2 s after loading, or once the daily reward
+/// window has closed, when the pace of full-screen ads allows it; never reloaded).
 /// </summary>
 public partial class MyAdsManager
 {
@@ -14,6 +15,9 @@ public partial class MyAdsManager
 
     /// <summary>Seconds of game time between the app-open ad's load and its showing.</summary>
     public const float AppOpenShowDelay = 2f;
+
+    /// <summary>Seconds of game time between two looks at whether the welcome ad is still held back.</summary>
+    public const float WelcomeRetryDelay = 0.5f;
 
     /// <summary>The loaded interstitial, or null.</summary>
     public IFullScreenAd? interstitialView;
@@ -69,8 +73,9 @@ public partial class MyAdsManager
         ad.Opened += () =>
         {
             interstitialViewState = AdViewState.IsShowing;
+            FullScreenPacing.Shown();
             HideShowingBanners();
-            Logged("Interstitial ad full screen content opened.");
+            Logged($"Interstitial ad full screen content opened at {FullScreenPacing.PlayClock():0.0} s of play.");
         };
         ad.Closed += () =>
         {
@@ -151,7 +156,8 @@ public partial class MyAdsManager
         ad.Opened += () =>
         {
             openAppViewState = AdViewState.IsShowing;
-            Logged("App open ad full screen content opened.");
+            FullScreenPacing.Shown();
+            Logged($"App open ad full screen content opened at {FullScreenPacing.PlayClock():0.0} s of play.");
         };
         ad.Closed += () =>
         {
@@ -186,6 +192,17 @@ public partial class MyAdsManager
         Logged("i m Loading" + openAppViewState);
         if (openAppViewState != AdViewState.IsLoaded || KVO_AdsManager.AdsHidden)
             return;
+        if (FullScreenPacing.WelcomeHeld)
+        {
+            // The daily reward window is open: the welcome ad waits for it to close rather than covering it.
+            Invoke(ShowOpenAppAdIfAvailable, WelcomeRetryDelay);
+            return;
+        }
+        if (FullScreenPacing.Refusal() is { } refusal)
+        {
+            Logged("App open ad held: " + refusal);
+            return;
+        }
         bannersBeforeAppOpen = (bannerViewState == AdViewState.IsShowing, adaptiveViewState == AdViewState.IsShowing);
         HideShowingBanners();
         Logged("open app showwing");

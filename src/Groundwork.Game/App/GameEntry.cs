@@ -3,6 +3,7 @@ using Groundwork.Game.Core;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.App;
 
@@ -18,11 +19,15 @@ public static class GameEntry
     /// <summary>The scene a direct start opens.</summary>
     public static string GamePlayScene => nameof(Scenes.GamePlay);
 
-    /// <summary>Registers every scene the game's content builds; scene builders add their registration here.</summary>
+    /// <summary>
+    /// Registers every scene the game's content builds (scene builders add their registration here) and the window that shows a
+    /// link the computer could not open.
+    /// </summary>
     public static void RegisterScenes()
     {
         ScreenScenes.Register();
         GameplayScene.Register();
+        LinkDialog.Listen();
     }
 
     /// <summary>The game is closing: every object hears that it is destroyed (the ad manager keeps the time the game was left) and the ad network's background work stops.</summary>

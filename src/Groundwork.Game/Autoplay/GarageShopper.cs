@@ -2,13 +2,13 @@ namespace Groundwork.Game.Autoplay;
 
 /// <summary>
 /// The main menu as the campaign uses it: the coin video once a visit (a few taps while the video may still be loading), then
-/// the garage, where it pages from the first vehicle and buys each one not yet owned while the coins reach its price,
-/// remembering the price it stopped at, and goes on to play.
+/// the garage, where it pages from the first vehicle and buys each one not yet owned while the coins reach its price (confirming
+/// the price in the purchase window), remembering the price it stopped at (the window says coins are short), and goes on to play.
 /// </summary>
 public sealed class GarageShopper
 {
     private const string CoinVideo = "FREE 1000 COINS ▶", Play = "PLAY", GaragePlay = "PLAY ▶", Buy = "BUY", Next = "▶";
-    private const string Owned = "OWNED ✓", PriceLabel = "VehiclePriceText";
+    private const string Owned = "OWNED ✓", PriceLabel = "VehiclePriceText", Cancel = "CANCEL", Short = "You need ";
 
     // Taps on the coin video that show no video (the next one still loading) before the visit goes on without it.
     private const int VideoAttempts = 5;
@@ -52,6 +52,8 @@ public sealed class GarageShopper
     {
         if (ScreenText.NumberIn(PriceLabel) is not { } price)
             return null;
+        if (labelled(Cancel) is { } cancel)
+            return Answer(cancel, price, labelled);
         // The prices rise along the garage, so a lower one means the pages went round: everything is owned.
         if (price < lastPrice)
             return Stop(null);
@@ -62,6 +64,15 @@ public sealed class GarageShopper
         if (!ScreenText.Shows(Owned))
             return Stop(price);
         return labelled(Next);
+    }
+
+    // The purchase window is open: confirm the price, or, when it says the coins are short, close it and stop here.
+    private ScreenButton? Answer(ScreenButton cancel, int price, Func<string, ScreenButton?> labelled)
+    {
+        if (!ScreenText.ShowsStartOf(Short))
+            return labelled(price.ToString());
+        Stop(price);
+        return cancel;
     }
 
     private ScreenButton? Stop(int? price)

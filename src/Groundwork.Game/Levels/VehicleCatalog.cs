@@ -23,10 +23,10 @@ public static class VehicleCatalog
 {
     private const float GaragePerformance = 1.2f;
 
-    /// <summary>The excavator (bucket, drill or snow bucket).</summary>
-    public static readonly VehicleKind Excavator = Kind("EXCAVATOR", ExcavatorBuilder.Build, (0.15f, 0.35f, 0.8f), (0.1f, 0.1f, 0.12f)) with
+    /// <summary>The excavator (bucket, drill or snow bucket): orange as it comes, blue in its pro version from the garage.</summary>
+    public static readonly VehicleKind Excavator = Kind("EXCAVATOR", ExcavatorBuilder.Build, (0.9f, 0.45f, 0.05f), (0.1f, 0.1f, 0.12f)) with
     {
-        Garage = Sold(s => ref s.Excavator, 2000, "Excavator Blue", new(30, 45, 50, 25), new(45, 60, 65, 35), (0.9f, 0.45f, 0.05f), (0.1f, 0.1f, 0.1f)),
+        Garage = Sold(s => ref s.Excavator, 2000, "Excavator Blue", new(30, 45, 50, 25), new(45, 60, 65, 35), (0.15f, 0.35f, 0.8f), (0.1f, 0.1f, 0.1f)),
         Roster = new(Speed: 30, Handling: 50, Acceleration: 35, Price: 0),
         Operator = typeof(Excavator_Controller),
         Panel = "Excavator Controls",

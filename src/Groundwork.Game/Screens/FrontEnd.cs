@@ -25,6 +25,34 @@ public static class FrontEnd
     /// <summary>Shows the missing-video notice in red on a message line for a second.</summary>
     public static void ShowNoVideo(Text line) => Helper.ShowMessage(line, NoVideo, new Color(1f, 0f, 0f, 1f), 1f);
 
+    /// <summary>Coins a watched coins video pays.</summary>
+    public const int VideoCoins = 1000;
+
+    /// <summary>
+    /// The coins video: without a video ready, the notice on the line; otherwise the video, and once it is watched to the end the
+    /// coins, saved at once, then <paramref name="paid"/>.
+    /// </summary>
+    public static void WatchCoinsVideo(Text line, Action paid)
+    {
+        if (!RewardedVideoReady)
+        {
+            ShowNoVideo(line);
+            return;
+        }
+        KVO_AdsManager.ShowRewardedVideo(() =>
+        {
+            PayCoinsVideo();
+            paid();
+        });
+    }
+
+    /// <summary>Pays a watched coins video and saves at once.</summary>
+    public static void PayCoinsVideo()
+    {
+        SaveData.Loaded.AddCoins(VideoCoins);
+        KVO_SaveLoad.SaveProgress();
+    }
+
     /// <summary>Raises an analytics event whose identifier is its name.</summary>
     public static void Event(string name, string value) => LogEvents.Instance.Event(name, name, value);
 }

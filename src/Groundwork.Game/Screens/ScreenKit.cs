@@ -40,6 +40,15 @@ public static class ScreenKit
         return bar;
     }
 
+    /// <summary>The line under the title bar that says what the screen offers.</summary>
+    /// <remarks>It lies over the showroom's light yard, so it sits on a dark strip of its own.</remarks>
+    public static Text Subtitle(Transform parent, string text)
+    {
+        var size = new Vector2(1560f, 40f);
+        var strip = UiKit.Decor(parent, "Subtitle Strip", UiKit.Top, new Vector2(0f, -TitleBarHeight - size.Y / 2f), size, UiStyle.Inset);
+        return UiKit.Label(strip.transform, "Subtitle", text, UiKit.Centre, Vector2.Zero, size, UiStyle.KeyHint, UiStyle.Ink);
+    }
+
     /// <summary>A "BACK" button at the top left.</summary>
     public static Button BackButton(Transform parent, string label = "◀ BACK")
     {

@@ -1,3 +1,7 @@
+using Groundwork.Engine.Core;
+using Groundwork.Engine.Services;
+using Groundwork.Game.State;
+
 namespace Groundwork.Desktop.Tests.Window;
 
 /// <summary>The house ads in the real window, with the shipped configuration and creatives; nothing is asked of any network.</summary>
@@ -33,8 +37,9 @@ public sealed class AdsWindowTests : IDisposable
     }
 
     [Fact]
-    public void TheWelcomeAdCoversTheWindowAtStart()
+    public void TheWelcomeAdCoversTheWindowAtTheStartOfAPlayerWhoHasWonTwoLevels()
     {
+        SaveTwoWins();
         var pixels = Run("app-open", "--scene", "MainMenu", "--ad-latency", "0.2", "--frames", "300");
 
         var mark = pixels.Count(0f, 0f, 0.04f, 0.045f, Amber);
@@ -42,5 +47,87 @@ public sealed class AdsWindowTests : IDisposable
         var close = pixels.Count(0.77f, 0.04f, 0.98f, 0.12f, c => c.R > 220 && c.G > 220 && c.B > 220);
         Assert.True(mark > 600, $"the welcome ad's Ad mark is missing: {mark} amber pixels");
         Assert.True(close > 300, $"the welcome ad's close button is missing: {close} letter pixels");
+    }
+
+    [Fact]
+    public void ANewcomerWalkingEveryScreenWithTheKeyboardAndTheTestAdsOpensNoLinkAndSeesNoFullScreenAd()
+    {
+        if (!VirtualDesktop.Available)
+            return;
+        using var desk = new VirtualDesktop(1280, 720, "--data-dir", dataDir, "--width", "1280", "--height", "720", "--ads", "test",
+            "--probe-url", "http://127.0.0.1:9/");
+        desk.WaitForScene("Consent");
+        desk.Key("Return");                   // I AGREE
+        desk.WaitForScene("MainMenu");
+        Thread.Sleep(2500);                   // the banner and the welcome ad's time
+        desk.Key("Return");                   // the day's reward: claim
+        desk.Key("Return");                   // GREAT!
+        desk.Key("Down");
+        desk.Key("Return");                   // CLOSE
+        foreach (var _ in Enumerable.Range(0, 6))
+            desk.Key("Down");                 // down the column to SETTINGS
+        desk.Key("Return");
+        desk.Key("Tab");
+        desk.Key("Escape");                   // out of the settings
+        desk.Key("Escape");                   // the exit dialogue
+        desk.Key("Return");                   // its CANCEL
+        desk.Key("Up");
+        foreach (var _ in Enumerable.Range(0, 8))
+            desk.Key("Up");                   // up to PLAY
+        desk.Key("Return");                   // the garage
+        desk.Key("Right");
+        desk.Key("Return");                   // BUY without the coins: the purchase window
+        desk.Key("Escape");
+        desk.Key("Escape");                   // back to the main panel
+        desk.Key("Return");                   // PLAY: the garage again
+        desk.Key("Return");                   // the garage's PLAY
+        desk.WaitForScene("PlayerSelection");
+        desk.Key("Return");                   // PLAY with the excavator
+        desk.WaitForScene("LevelSelection");
+        Thread.Sleep(2500);                   // the coins offer, when a video has loaded
+        if (!desk.Output.Contains("Rewarded Video Not Available !"))
+            desk.Key("Escape");
+        desk.Key("Return");                   // the road card
+        desk.Key("Return");                   // level 1
+        desk.WaitForScene("GamePlay");
+        Thread.Sleep(2500);
+        desk.Key("Return");                   // how to play: GOT IT
+        Thread.Sleep(1000);
+        desk.Key("Return");                   // the task: OK, LET'S GO!
+        desk.Key("Escape");                   // the pause panel
+        foreach (var _ in Enumerable.Range(0, 4))
+            desk.Key("Down");                 // onto MAIN MENU
+        desk.Key("Return");                   // leave the level?
+        desk.Key("Down");
+        desk.Key("Return");                   // LEAVE
+        desk.WaitForScene("MainMenu");
+        desk.Key("Escape");
+        desk.Key("Right");
+        desk.Key("Return");                   // QUIT
+
+        Assert.True(desk.WaitForExit() == 0, desk.Output);
+        Assert.Contains("Show Banner Called", desk.Output);
+        Assert.DoesNotContain(UrlOpener.OpenedLine, desk.Output);
+        Assert.DoesNotContain("Interstitial ad full screen content opened", desk.Output);
+        Assert.DoesNotContain("App open ad full screen content opened", desk.Output);
+    }
+
+    // A save as the game writes it, digest and all, of a player who has won the first two road levels and claimed today's reward
+    // (an open reward window would keep the welcome ad waiting).
+    private void SaveTwoWins()
+    {
+        GameLoop.ResetAll();
+        DataDirectory.Path = dataDir;
+        SaveData.Instance = new SaveData
+        {
+            RoadLevel = 3,
+            dailyRewardsData = new KVO_DailyRewardsSaveableData
+            {
+                rewards = Enumerable.Range(1, 7).Select(d => new KVO_DailyRewardSaveableAttributes { name = "Day " + d, isClaimed = d == 1 }).ToArray(),
+                lastRewardClaimTime = StoredTime.Write(DateTime.Now.AddHours(-1)),
+            },
+        };
+        KVO_SaveLoad.SaveProgress();
+        GameLoop.ResetAll();
     }
 }

@@ -31,9 +31,9 @@ public sealed class GameplayWindowTests : IDisposable
         // The countdown: light digits on its dark box at the top centre.
         var digits = pixels.Count(0.42f, 0.0f, 0.58f, 0.13f, c => c.R > 200 && c.G > 200 && c.B > 200);
         Assert.True(digits > 400, $"countdown digits missing: {digits} light pixels");
-        // The excavator's blue paint somewhere in the middle of the view.
-        var paint = pixels.Count(0.2f, 0.3f, 0.8f, 0.9f, c => c.B > 150 && c.B > c.R + 80 && c.B > c.G + 40);
-        Assert.True(paint > 2000, $"no machine in view: {paint} blue pixels");
+        // The excavator's orange paint somewhere in the middle of the view.
+        var paint = pixels.Count(0.2f, 0.3f, 0.8f, 0.9f, c => c.R > 150 && c.R > c.G + 60 && c.G > c.B + 40);
+        Assert.True(paint > 2000, $"no machine in view: {paint} orange pixels");
         // The objective's line under the countdown: amber letters on a dark backing. The band starts below the
         // countdown's own amber stripe, which would otherwise pass for text.
         var hint = pixels.Count(0.2f, 0.14f, 0.8f, 0.22f, c => c.R > 200 && c.G > 150 && c.B < 80);

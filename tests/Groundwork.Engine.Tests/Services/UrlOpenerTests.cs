@@ -21,7 +21,8 @@ public class UrlOpenerTests : ServiceTestBase
         Assert.True(UrlOpener.Open(url));
 
         Assert.Equal(new[] { launched }, launcher.Launched);
-        Assert.Empty(Logged.Entries);
+        // No warning: one line that names the link handed over, which a run's log is read for.
+        Assert.Equal(new[] { UrlOpener.OpenedLine + launched }, Logged.Messages);
     }
 
     [Theory]

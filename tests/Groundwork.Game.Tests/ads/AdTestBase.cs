@@ -31,7 +31,16 @@ public abstract class AdTestBase : SceneTestBase
         DeviceInfo.Source = Device;
         Preferences.Store = new MemoryPreferenceStore();
         UrlOpener.Launcher = Links;
+        // Most ad tests are about one format, not the pace: a player who has won enough, on a clock the test moves.
+        FullScreenPacing.LevelsWon = () => Wins;
+        FullScreenPacing.PlayClock = () => PlaySeconds;
     }
+
+    /// <summary>The levels the pace counts as won; enough for a full-screen ad at first.</summary>
+    protected int Wins = FullScreenPacing.WinsBeforeFirstAd;
+
+    /// <summary>The play time the pace reads, moved by the test alone.</summary>
+    protected double PlaySeconds;
 
     /// <summary>The manager of the run.</summary>
     protected static MyAdsManager Manager => MyAdsManager.Instance ?? throw new InvalidOperationException("no ads manager in the scene");

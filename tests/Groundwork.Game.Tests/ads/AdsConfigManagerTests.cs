@@ -14,7 +14,8 @@ public class AdsConfigManagerTests : AdTestBase
         Seconds(0.12f);
 
         Assert.True(Config.CanShowInterstitialAd(PlaceholderName.MainMenu));
-        Assert.True(Config.CanShowInterstitialAd(PlaceholderName.OnPause));
+        Assert.False(Config.CanShowInterstitialAd(PlaceholderName.OnPause));
+        Assert.Equal(AdsConfigManager.DefaultInterstitialGapSeconds, Config.InterstitialGapSeconds);
         Assert.False(Config.HideAllAds);
         Assert.False(Config.CanShowCP);
         Assert.False(Config.Notification);
@@ -51,7 +52,7 @@ public class AdsConfigManagerTests : AdTestBase
         BuildAndStart(() => AdsObjects.Build());
         Seconds(0.12f);
         Assert.False(Config.MainMenu);
-        Assert.True(Config.OnPause);
+        Assert.True(Config.OnComplete);
     }
 
     [Fact]
@@ -60,9 +61,9 @@ public class AdsConfigManagerTests : AdTestBase
         BuildAds();
         Seconds(0.12f);
 
-        Remote.Complete("""{ "OnPause": false, "CustomAdIndex": 4 }""");
+        Remote.Complete("""{ "OnComplete": false, "CustomAdIndex": 4 }""");
 
-        Assert.True(Config.OnPause);
+        Assert.True(Config.OnComplete);
         Assert.False(Config.BannerShow);
         Assert.Equal(0, Preferences.GetInt("BannerShow", 1));
         Assert.Equal(4, Config.GetCustomAdIndex());

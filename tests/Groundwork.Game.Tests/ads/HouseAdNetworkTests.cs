@@ -1,6 +1,7 @@
 using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.State;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Tests;
 
@@ -218,6 +219,63 @@ public class HouseAdNetworkTests : AdTestBase
         Assert.Equal(new Vector2(320f, 50f) * AdOverlay.UnitsPerDp, slot.Require<RectTransform>().sizeDelta);
         view.Hide();
         Assert.False(slot.IsShown);
+    }
+
+    private void Press(string button)
+    {
+        ControlInput.SetButton(button, true);
+        Host.Step();
+        ControlInput.SetButton(button, false);
+        Host.Step();
+    }
+
+    [Theory]
+    [InlineData(AdFormat.Banner)]
+    [InlineData(AdFormat.Adaptive)]
+    public void TheKeysNeverFocusOrOpenABannerOnlyAPointerPressDoes(AdFormat format)
+    {
+        UseHouse();
+        BuildAndStart(() => { });
+        var size = format == AdFormat.Adaptive ? AdSize.MediumRectangle : AdSize.Banner;
+        var view = house.CreateBanner("house-test-banner", size, AdPosition.Top);
+        view.LoadAd();
+        var slot = house.Overlay.SlotOf(format);
+        Assert.True(StepUntilReal(() => slot.IsShown));
+
+        Press(UiNavigation.Submit);
+        Press(UiNavigation.Down);
+        Press(UiNavigation.Submit);
+
+        Assert.DoesNotContain(slot.button, UiNavigation.CollectCandidates());
+        Assert.Empty(Links.Launched);
+        Assert.True(UiInput.Click(UiInput.CenterOf(slot.button)));
+        Assert.Single(Links.Launched);
+    }
+
+    [Fact]
+    public void ForHalfASecondAfterAnAdClosesAPressAtItsCloseButtonReachesNothingBelow()
+    {
+        UseHouse();
+        Button below = null!;
+        var pressed = 0;
+        BuildAndStart(() =>
+        {
+            var canvas = UiFactory.Canvas("Level", 0);
+            below = UiKit.Button(canvas.transform, "Pause", "II", Vector2.Zero, new Vector2(1920f, 1080f), UiStyle.Window);
+            below.onClick.AddListener(() => pressed++);
+        });
+        var ad = LoadAd(AdFormat.Interstitial);
+        ad.Show();
+        var view = AdOnScreen;
+        Seconds(FullScreenRules.Of(AdFormat.Interstitial).CloseDelay + 0.1f);
+        var closeAt = UiInput.CenterOf(view.closeButton);
+        Assert.True(UiInput.Click(closeAt));
+        Host.Step();
+
+        Assert.False(UiInput.Click(closeAt));
+        Seconds(ClickShield.Lifetime + 0.1f);
+        Assert.True(UiInput.Click(closeAt));
+        Assert.Equal(1, pressed);
     }
 
     [Fact]

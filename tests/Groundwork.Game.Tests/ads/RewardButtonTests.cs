@@ -27,20 +27,13 @@ public class RewardButtonTests : ScreenTestBase
 
     private FullScreenAdView? AdOnScreen => house.Overlay.fullScreen;
 
-    // The app-open ad comes by itself a little after the start; a player closes it once its button unlocks.
-    private void CloseTheAppOpenAd()
-    {
-        Assert.True(RealTime.StepUntil(Host, () => AdOnScreen.Exists()));
-        Host.StepSeconds(1.1f);
-        Assert.True(UiInput.Click(UiInput.CenterOf(AdOnScreen.Present().closeButton)));
-        Host.Step();
-    }
-
+    // A new player gets no welcome ad (he has won nothing yet), so the first full-screen ad is the video he asks for.
     private void OpenWithAVideoReady(Action open)
     {
         open();
-        CloseTheAppOpenAd();
         Assert.True(RealTime.StepUntil(Host, () => Manager.IsRewardedVideoAvailable()));
+        Host.StepSeconds(MyAdsManager.AppOpenShowDelay + 0.5f);
+        Assert.False(AdOnScreen.Exists());
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Groundwork.Game.Screens;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Tests.Frontend;
 
@@ -43,18 +44,39 @@ public class MainMenuTests : ScreenTestBase
     [Theory]
     [InlineData(3999, false)]
     [InlineData(4000, true)]
-    public void TheTrailerTruckSellsForExactlyItsPrice(int coins, bool sold)
+    public void TheTrailerTruckSellsForExactlyItsPriceAfterTheConfirmation(int coins, bool sold)
     {
         var menu = OpenGarage(coins);
         Click("Next");
+        var buy = menu.GarageBuyBtn.Require<Button>();
+        Assert.Equal(sold ? UiStyle.Go : PurchaseDialog.Unaffordable, buy.targetGraphic.Present().color);
 
-        Assert.Equal(sold, menu.GarageBuyBtn.Require<Button>().interactable);
-        menu.GarageBuy();
+        Assert.True(Click("Buy"));
+        Assert.True(menu.Purchase.gameObject.activeSelf);
+        Assert.Equal(sold ? "Buy the PRO TRAILER TRUCK for 4000 coins?" : PurchaseDialog.Shortfall(4000, coins), menu.Purchase.Message.text);
+        Assert.Equal(!sold, menu.Purchase.Video.gameObject.activeSelf);
+        Assert.False(SaveData.Loaded.Trailer);
+        Click("PurchaseButtonWithCoins");
 
         Assert.Equal(sold, SaveData.Loaded.Trailer);
         Assert.Equal(sold ? 0 : coins, SaveData.Loaded.Coins);
+        Assert.Equal(!sold, menu.Purchase.gameObject.activeSelf);
         Assert.Equal(!sold, menu.GarageBuyBtn.activeSelf);
         Assert.Equal(sold, Reloaded().Trailer);
+    }
+
+    [Fact]
+    public void TheShortfallCountsTheMissingCoinsAndCancelLeavesEverythingAsItWas()
+    {
+        var menu = OpenGarage(1500);
+
+        Click("Buy");
+        Assert.Equal("You need 500 more coins. Watch a video for 1000 coins, or win levels to earn them.", menu.Purchase.Message.text);
+        Click("Cancel");
+
+        Assert.False(menu.Purchase.gameObject.activeSelf);
+        Assert.Equal(1500, SaveData.Loaded.Coins);
+        Assert.False(SaveData.Loaded.Excavator);
     }
 
     [Fact]

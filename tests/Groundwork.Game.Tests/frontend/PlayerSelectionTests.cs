@@ -82,6 +82,8 @@ public class PlayerSelectionTests : ScreenTestBase
         Click("PurchaseButtonWithCoins");
 
         Assert.True(screen.Selection_UI.PurchaseDialog.activeSelf);
+        Assert.Equal(Screens.PurchaseDialog.Shortfall(screen.Players[locked].CoinsPrice, 1), screen.Purchase.Message.text);
+        Assert.True(screen.Purchase.Video.gameObject.activeSelf);
         Assert.True(screen.Players[locked].Locked);
         Assert.Equal(1, SaveData.Loaded.Coins);
     }

@@ -174,6 +174,31 @@ public class SettingsScreenTests : ScreenTestBase
     }
 
     [Fact]
+    public void ByKeyboardUpAndDownGoFromRowToRowLeftAndRightChangeTheValueAndTabTurnsThePage()
+    {
+        var menu = OpenSettings();
+        var rows = menu.pages[0].GetComponentsInChildren<SettingRow>();
+        var row = rows[0];
+        var first = row.value.Present().Require<Button>();
+        Assert.All(rows, r => Assert.Contains(r.value.Present().Require<Button>(), UiNavigation.CollectCandidates()));
+        UiNavigation.Focus(first);
+        var before = row.value.text;
+
+        Press(UiNavigation.Right);
+        var stepped = row.value.text;
+        Press(UiNavigation.Left);
+
+        Assert.NotEqual(before, stepped);
+        Assert.Equal(before, row.value.text);
+        Assert.Same(first, UiNavigation.Focused);
+        Press(UiNavigation.Down);
+        Assert.Contains(rows, r => r != row && r.value == UiNavigation.Focused.Present().GetComponent<Text>());
+        Press(UiNavigation.Next);
+        Assert.Equal(1, menu.page);
+        Assert.Contains(UiNavigation.Focused.Present(), menu.pages[1].GetComponentsInChildren<Button>());
+    }
+
+    [Fact]
     public void EveryButtonOfEveryPageCanBeReachedWhereItShows()
     {
         var menu = OpenSettings();

@@ -22,6 +22,12 @@ public class AdsConfigManager : Behaviour
     /// <summary>The remote key of <see cref="CustomAdIndex"/>.</summary>
     public const string CustomAdIndexKey = "CustomAdIndex";
 
+    /// <summary>The remote and preference key of <see cref="InterstitialGapSeconds"/>.</summary>
+    public const string InterstitialGapKey = "InterstitialGapSeconds";
+
+    /// <summary>The gap of play time between two unasked full-screen ads when no configuration names one.</summary>
+    public const int DefaultInterstitialGapSeconds = 180;
+
     /// <summary>The live configuration, or null before one has been created.</summary>
     public static AdsConfigManager? Instance;
 
@@ -39,6 +45,8 @@ public class AdsConfigManager : Behaviour
         PJ_Banner, PJ_NativeBanner, PJ_Mode, PJ_RewardedInterstitial, Notification, CanShowCP, New_Ad_patteren, IsOrbitRewarded;
     /// <summary>A custom index offered to screens; fetched only.</summary>
     public int CustomAdIndex;
+    /// <summary>Seconds of play between two unasked full-screen ads, as fetched (the pace keeps its own floor).</summary>
+    public int InterstitialGapSeconds = DefaultInterstitialGapSeconds;
 
     /// <summary>Every flag in restore order, with its keys and default.</summary>
     public static readonly IReadOnlyList<AdConfigFlag> Flags = new[]
@@ -55,7 +63,7 @@ public class AdsConfigManager : Behaviour
         AdConfigFlag.Fetched(nameof(LoadingScreen1), true, m => m.LoadingScreen1, (m, v) => m.LoadingScreen1 = v),
         AdConfigFlag.Local(nameof(LoadingScreen2), true, m => m.LoadingScreen2, (m, v) => m.LoadingScreen2 = v),
         AdConfigFlag.Fetched(nameof(Gameplay), true, m => m.Gameplay, (m, v) => m.Gameplay = v),
-        AdConfigFlag.Local(nameof(OnPause), true, m => m.OnPause, (m, v) => m.OnPause = v),
+        AdConfigFlag.Fetched(nameof(OnPause), false, m => m.OnPause, (m, v) => m.OnPause = v),
         AdConfigFlag.Local(nameof(OnComplete), true, m => m.OnComplete, (m, v) => m.OnComplete = v),
         AdConfigFlag.Local(nameof(OnFailed), true, m => m.OnFailed, (m, v) => m.OnFailed = v),
         AdConfigFlag.Fetched(nameof(onReward), true, m => m.onReward, (m, v) => m.onReward = v),
@@ -152,6 +160,7 @@ public class AdsConfigManager : Behaviour
     {
         foreach (var flag in Flags)
             flag.Set(this, ConvertIntToBool(StoredValue(flag)));
+        InterstitialGapSeconds = Preferences.GetInt(InterstitialGapKey, DefaultInterstitialGapSeconds);
     }
 
     /// <summary>Listens for completed fetches and asks for one.</summary>
@@ -180,14 +189,16 @@ public class AdsConfigManager : Behaviour
         foreach (var flag in Flags.Where(f => f.RemoteKey != null))
             flag.Set(this, subscribed.GetBool(flag.RemoteKey!, false));
         CustomAdIndex = subscribed.GetInt(CustomAdIndexKey, 0);
+        InterstitialGapSeconds = subscribed.GetInt(InterstitialGapKey, DefaultInterstitialGapSeconds);
         UpdateAdsPrefValues();
     }
 
-    /// <summary>Writes every flag but the app-open splash switch to the preference store.</summary>
+    /// <summary>Writes every flag but the app-open splash switch, and the full-screen gap, to the preference store.</summary>
     public void UpdateAdsPrefValues()
     {
         foreach (var flag in Flags.Where(f => f.IsStored))
             Preferences.SetInt(flag.PrefKey, ConvertBoolToInt(flag.Get(this)));
+        Preferences.SetInt(InterstitialGapKey, InterstitialGapSeconds);
         Preferences.Save();
     }
 

@@ -9,8 +9,11 @@ namespace Groundwork.Game.Ads.House;
 /// </summary>
 public class AdOverlay : Behaviour
 {
-    /// <summary>Canvas units per density-independent unit: a 320 by 50 banner is 512 by 80 on the 1920 by 1080 canvas.</summary>
-    public const float UnitsPerDp = 1.6f;
+    /// <summary>
+    /// Canvas units per density-independent unit: a 320 by 50 banner is 480 by 75 on the 1920 by 1080 canvas, and the 300 by 250 box
+    /// (450 by 375) fits in a corner beside the level's 1000-unit-wide panels.
+    /// </summary>
+    public const float UnitsPerDp = 1.5f;
 
     /// <summary>Draw order above every scene canvas.</summary>
     public const int SortingOrder = 1000;

@@ -7,7 +7,8 @@ namespace Groundwork.Game.Ads.House;
 /// closes, and runs in real time: the pictures play (slowly zooming, a rewarded creative frame by frame with its countdown and
 /// progress bar), the "Ad" mark stays in the corner, the close button unlocks after the format's delay, a rewarded video closed
 /// early first asks "Close the video? You will lose the reward.", and a click on the picture or its button opens the click-through.
-/// The back key (Escape, the pad's B) presses the close button and, at the question, closes; Enter keeps watching.
+/// The back key (Escape, the pad's B) presses the close button and, at the question, closes; Enter keeps watching. For a moment
+/// after the close a <see cref="ClickShield"/> keeps the place of the close button from passing a press to the screen below.
 /// </summary>
 public class FullScreenAdView : Behaviour
 {
@@ -20,6 +21,7 @@ public class FullScreenAdView : Behaviour
     private const float ZoomPerPicture = 0.06f;
     private static readonly Vector2 Canvas = new(1920f, 1080f);
     private static readonly Color Card = new(0.1f, 0.12f, 0.16f, 1f);
+    private static readonly Color LabelBacking = new(0.05f, 0.06f, 0.08f, 0.78f);
 
     /// <summary>The picture.</summary>
     public Image picture = null!;
@@ -135,13 +137,17 @@ public class FullScreenAdView : Behaviour
         var pictureButton = picture.gameObject.AddComponent<Button>();
         pictureButton.targetGraphic = picture;
         pictureButton.onClick.AddListener(Click);
+        // Only a pointer press opens the click-through: the keys and the pad never reach the picture or its button.
+        pictureButton.navigable = false;
         AdPicture.Apply(picture, creative, 0, Card);
         headline = UiKit.Label(transform, "Headline", picture.sprite == null ? creative.Title + "\n" + creative.Text : "", UiKit.Centre,
             Vector2.Zero, new Vector2(1400f, 400f), UiStyle.Title);
         AdMark.Add(transform, 40f);
         if (isTest)
-            UiKit.Label(transform, "TestAd", "Test ad", UiKit.TopLeft, new Vector2(230f, -28f), new Vector2(220f, 56f), UiStyle.Caption, UiStyle.Amber);
-        UiKit.Button(transform, "CallToAction", creative.CallToAction, new Vector2(700f, -440f), new Vector2(360f, 100f), UiStyle.Amber).onClick.AddListener(Click);
+            Backed(transform, "TestAd", "Test ad", UiKit.TopLeft, new Vector2(230f, -28f), new Vector2(220f, 56f), UiStyle.Caption, UiStyle.Amber);
+        var callToAction = UiKit.Button(transform, "CallToAction", creative.CallToAction, new Vector2(700f, -440f), new Vector2(360f, 100f), UiStyle.Amber);
+        callToAction.onClick.AddListener(Click);
+        callToAction.navigable = false;
         BuildCloseButton();
         if (rules.PlaysForReward)
             BuildRewardParts();
@@ -160,7 +166,7 @@ public class FullScreenAdView : Behaviour
 
     private void BuildRewardParts()
     {
-        status = UiKit.Label(transform, "Status", "", UiKit.Top, new Vector2(0f, -85f), new Vector2(900f, 90f), UiStyle.Body);
+        status = Backed(transform, "Status", "", UiKit.Top, new Vector2(0f, -85f), new Vector2(900f, 90f), UiStyle.Body, UiStyle.Ink);
         UiKit.Decor(transform, "ProgressTrack", UiKit.Bottom, new Vector2(0f, 9f), new Vector2(Canvas.X, 18f), UiStyle.Inset);
         progress = UiKit.Decor(transform, "Progress", UiKit.Bottom, new Vector2(0f, 9f), new Vector2(Canvas.X, 18f), UiStyle.Amber);
         progress.type = ImageType.Filled;
@@ -184,7 +190,14 @@ public class FullScreenAdView : Behaviour
 
     // The key that presses a button, written small under it.
     private static void KeyHint(Transform button, string key) =>
-        UiKit.Label(button, "Key", key, UiKit.Bottom, new Vector2(0f, -22f), new Vector2(200f, 36f), UiStyle.KeyHint, UiStyle.Hint);
+        Backed(button, "Key", key, UiKit.Bottom, new Vector2(0f, -22f), new Vector2(200f, 36f), UiStyle.KeyHint, UiStyle.Hint);
+
+    // A line drawn over a creative sits on a dark backing of its own, so it reads on a light picture as well as on a dark one.
+    private static Text Backed(Transform parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, int fontSize, Color color)
+    {
+        var backing = UiKit.Decor(parent, name + " Backing", anchor, position, size, LabelBacking);
+        return UiKit.Label(backing.transform, name, text, UiKit.Centre, Vector2.Zero, size, fontSize, color);
+    }
 
     // A rewarded creative steps through its pictures over its duration; any other one shows each picture for a few seconds.
     private void ShowPicture()
@@ -229,6 +242,8 @@ public class FullScreenAdView : Behaviour
         if (closed)
             return;
         closed = true;
+        if (transform.parent is { } canvas)
+            ClickShield.Create(canvas, closeButton.Require<RectTransform>());
         // The cover ends with the view at the end of this frame, so the key that closed the ad does nothing more in the game.
         Destroy(gameObject);
         ad.ViewClosed();

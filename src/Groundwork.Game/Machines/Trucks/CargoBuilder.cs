@@ -56,8 +56,8 @@ public static class CargoBuilder
         var excavator = Prefab.Node("Excavator Cargo", deck);
         foreach (var side in new[] { -0.9f, 0.9f })
             Prefab.Box("Track", excavator.transform, new Vector3(side, 0.35f, 0), new Vector3(0.5f, 0.7f, 3f), Palette.Tracks);
-        Prefab.Box("House", excavator.transform, new Vector3(0, 1.2f, -0.3f), new Vector3(2f, 1f, 2.2f), Palette.Paint(0.15f, 0.35f, 0.8f));
-        Prefab.Box("Boom", excavator.transform, new Vector3(0.4f, 1.6f, 1.6f), new Vector3(0.4f, 0.4f, 2.6f), Palette.Paint(0.15f, 0.35f, 0.8f), new Vector3(20f, 0, 0));
+        Prefab.Box("House", excavator.transform, new Vector3(0, 1.2f, -0.3f), new Vector3(2f, 1f, 2.2f), Palette.Paint(0.9f, 0.45f, 0.05f));
+        Prefab.Box("Boom", excavator.transform, new Vector3(0.4f, 1.6f, 1.6f), new Vector3(0.4f, 0.4f, 2.6f), Palette.Paint(0.9f, 0.45f, 0.05f), new Vector3(20f, 0, 0));
         return excavator;
     }
 

@@ -5,12 +5,16 @@ using Groundwork.Game.State;
 namespace Groundwork.Game.Screens.CrossPromotion;
 
 /// <summary>
-/// A panel offering a rewarded video once per run: shown 2 s after its scene starts when a video is loaded, and never again in the
-/// run once a video from it has been watched.
+/// A panel offering a rewarded video once per run: shown 2 s after its scene starts when a video is loaded, the first time only,
+/// so a later visit to the screen (or a video watched from it) never brings it back before the game starts again.
 /// </summary>
 public class KVO_OfferWall : Behaviour
 {
     private const float ShowDelay = 2f;
+
+    private static bool offeredThisRun;
+
+    static KVO_OfferWall() => Statics.OnReset(() => offeredThisRun = false);
 
     /// <summary>Kept for the scene; the offer is governed by the run's mark alone.</summary>
     public bool EnabeOfferWall = true;
@@ -27,7 +31,7 @@ public class KVO_OfferWall : Behaviour
         if (OfferWall == null)
             return;
         OfferWall.SetActive(false);
-        if (!GameManager.Instance.SessionAd)
+        if (!GameManager.Instance.SessionAd && !offeredThisRun)
             StartCoroutine(CheckRewardedVideo());
     }
 
@@ -36,7 +40,10 @@ public class KVO_OfferWall : Behaviour
     {
         yield return new WaitForSeconds(ShowDelay);
         if (MyAdsManager.Instance != null && MyAdsManager.Instance.IsRewardedVideoAvailable())
+        {
+            offeredThisRun = true;
             OfferWall?.SetActive(true);
+        }
         else
             Log.Info("Rewarded Video Not Available !");
     }

@@ -75,6 +75,15 @@ public class KVO_DailyRewards : Behaviour
             InitDailyRewards();
     }
 
+    /// <inheritdoc />
+    /// <remarks>While the daily or the collect window is open the welcome ad waits, so it never covers a reward being claimed.</remarks>
+    public override void Update() => FullScreenPacing.WelcomeHeld = IsOpen(dailyRewardsPanel) || IsOpen(rewardCollectPanel);
+
+    /// <inheritdoc />
+    public override void OnDisable() => FullScreenPacing.WelcomeHeld = false;
+
+    private static bool IsOpen(GameObject? window) => window != null && window.activeInHierarchy;
+
     /// <summary>Checks for a claimable reward and refreshes the panel.</summary>
     public void InitDailyRewards()
     {

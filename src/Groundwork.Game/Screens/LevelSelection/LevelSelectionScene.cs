@@ -87,8 +87,10 @@ public static class LevelSelectionScene
         title.Require<RectTransform>().Place(UiKit.Top, new Vector2(0f, -50f), new Vector2(CardSize.X - 20f, 70f));
         title.fontSize = 44;
         var count = mode.Levels.Length;
-        UiKit.Label(card.transform, "Status", count > 0 ? count + (count == 1 ? " LEVEL" : " LEVELS") : "COMING SOON", UiKit.Top,
+        var status = UiKit.Label(card.transform, "Status", count > 0 ? count + (count == 1 ? " LEVEL" : " LEVELS") : "COMING SOON", UiKit.Top,
             new Vector2(0f, -110f), new Vector2(CardSize.X - 20f, 44f), UiStyle.Caption, count > 0 ? UiStyle.Ink : UiStyle.Amber);
+        // The site's picture hangs under the status line, so the card's numbered children (the lock's among them) stay as they are.
+        SitePicture.Build(status.transform, mode.World, UiKit.Bottom, new Vector2(0f, -100f), new Vector2(CardSize.X - 30f, 180f));
         var number = i + 1;
         card.onClick.AddPersistent(() => screen.SelectMode(number));
         card.interactable = mode.Lock == null;

@@ -7,6 +7,7 @@ using Groundwork.Game.Screens.Consent;
 using Groundwork.Game.Screens.DailyRewards;
 using Groundwork.Game.Screens.Settings;
 using Groundwork.Game.State;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Screens.MainMenu;
 
@@ -18,7 +19,7 @@ namespace Groundwork.Game.Screens.MainMenu;
 public class KVO_MainMenu : Behaviour
 {
     /// <summary>Coins a rewarded video gives.</summary>
-    public const int VideoCoins = 1000;
+    public const int VideoCoins = FrontEnd.VideoCoins;
 
     /// <summary>Display model of each garage vehicle, in garage order.</summary>
     public GameObject[] GarageVehicles = Array.Empty<GameObject>();
@@ -38,6 +39,8 @@ public class KVO_MainMenu : Behaviour
     public Image[] ProSpecsFillBars = Array.Empty<Image>();
     /// <summary>Buys the shown vehicle's pro version.</summary>
     public GameObject GarageBuyBtn = null!;
+    /// <summary>The window that confirms a purchase or says how many coins are missing.</summary>
+    public PurchaseDialog Purchase = null!;
     /// <summary>Shown instead of the buy button once the vehicle is owned.</summary>
     public GameObject OwnedBadge = null!;
     /// <summary>The scene the garage's play button loads.</summary>
@@ -168,18 +171,28 @@ public class KVO_MainMenu : Behaviour
             VehicleNameText.text = VehicleCatalog.Garage[pointer].Name;
     }
 
-    /// <summary>The buy button shows for a vehicle not owned and takes presses when the coins reach the price; the price always shows.</summary>
+    /// <summary>
+    /// The buy button shows for a vehicle not owned, and looks greyed while the coins do not reach the price (a press then says how
+    /// many are missing); the price always shows.
+    /// </summary>
     public void CheckVehicleLock()
     {
         var owned = VehicleCatalog.InGarage(pointer) && VehicleCatalog.IsOwned(SaveData.Loaded, pointer);
         GarageBuyBtn.SetActive(!owned);
         OwnedBadge?.SetActive(owned);
         VehiclePriceText.text = VehicleCatalog.Price(pointer).ToString();
-        GarageBuyBtn.Require<Button>().interactable = SaveData.Loaded.Coins >= VehicleCatalog.Price(pointer);
+        PurchaseDialog.ShowAffordable(GarageBuyBtn.Require<Button>(), VehicleCatalog.Price(pointer), UiStyle.Go);
+    }
+
+    /// <summary>The buy button: asks to confirm the shown pro version with its price, or says how many coins are missing.</summary>
+    public void GarageBuy()
+    {
+        if (VehicleCatalog.InGarage(pointer) && !VehicleCatalog.IsOwned(SaveData.Loaded, pointer))
+            Purchase.Offer("PRO " + VehicleCatalog.Garage[pointer].Name, VehicleCatalog.Price(pointer), BuyShown, AfterCoinsVideo);
     }
 
     /// <summary>Buys the shown vehicle's pro version when the coins reach its price.</summary>
-    public void GarageBuy()
+    public void BuyShown()
     {
         var save = SaveData.Loaded;
         if (VehicleCatalog.InGarage(pointer) && save.Coins >= VehicleCatalog.Price(pointer))
@@ -195,22 +208,20 @@ public class KVO_MainMenu : Behaviour
     }
 
     /// <summary>The coin video: 1000 coins when a rewarded video is watched to the end.</summary>
-    public void ShowRewardVideo()
-    {
-        if (!FrontEnd.RewardedVideoReady)
-        {
-            FrontEnd.ShowNoVideo(infoText);
-            return;
-        }
-        KVO_AdsManager.ShowRewardedVideo(VideoCompleted);
-    }
+    public void ShowRewardVideo() => FrontEnd.WatchCoinsVideo(infoText, AfterCoinsVideo);
 
     /// <summary>The coin video's reward.</summary>
     public void VideoCompleted()
     {
-        SaveData.Loaded.AddCoins(VideoCoins);
-        KVO_SaveLoad.SaveProgress();
+        FrontEnd.PayCoinsVideo();
+        AfterCoinsVideo();
+    }
+
+    // The new balance shows at once, and the garage's buy button turns bright when the coins now reach the price.
+    private void AfterCoinsVideo()
+    {
         UpdateCurrency();
+        CheckVehicleLock();
     }
 
     /// <summary>The rate button: the star prompt while the player has not rated, the store page afterwards.</summary>
@@ -266,6 +277,8 @@ public class KVO_MainMenu : Behaviour
         }
         // The daily reward windows lie over everything else of the menu.
         if (DailyRewards != null && DailyRewards.CloseWindow())
+            return;
+        if (Purchase.Close())
             return;
         if (ResetDialogue != null && ResetDialogue.activeSelf)
             ResetDialogue.SetActive(false);

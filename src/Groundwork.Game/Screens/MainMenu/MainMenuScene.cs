@@ -100,8 +100,9 @@ public static class MainMenuScene
         var panel = UiFactory.Element(canvas, "GaragePanel").transform;
         menu.GaragePanel = panel.gameObject;
         ScreenKit.TitleBar(panel, "GARAGE");
+        ScreenKit.Subtitle(panel, "PRO VERSIONS: FASTER, STRONGER, IN THEIR OWN PAINT. ONCE BOUGHT, DRIVEN IN EVERY LEVEL OF THEIR KIND.");
         ScreenKit.Wire(ScreenKit.BackButton(panel), menu.GaradeBackBtn);
-        menu.VehicleNameText = UiKit.Label(panel, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -250f), new Vector2(1000f, 80f), 56, UiStyle.Ink);
+        menu.VehicleNameText = UiKit.Label(panel, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -265f), new Vector2(1000f, 80f), 56, UiStyle.Ink);
         Specs(panel, menu);
         ScreenKit.ButtonAt(panel, "Previous", "◀", UiKit.Centre, new Vector2(-260f, -40f), new Vector2(120f, 160f), UiStyle.Neutral, menu.GaragePreviusBtn);
         ScreenKit.ButtonAt(panel, "Next", "▶", UiKit.Centre, new Vector2(620f, -40f), new Vector2(120f, 160f), UiStyle.Neutral, menu.GarageNextBtn);
@@ -110,6 +111,7 @@ public static class MainMenuScene
         menu.VehiclePriceText = UiKit.Label(shop, "VehiclePriceText", "", UiKit.Left, new Vector2(180f, -20f), new Vector2(320f, 70f), 56, UiStyle.Amber, TextAnchor.MiddleLeft);
         var buy = ScreenKit.ButtonAt(shop, "Buy", "BUY", UiKit.Right, new Vector2(-170f, 0f), new Vector2(300f, 110f), UiStyle.Go, menu.GarageBuy);
         menu.GarageBuyBtn = buy.gameObject;
+        menu.Purchase = PurchaseDialog.Build(canvas, "BUY A PRO VERSION");
         menu.OwnedBadge = UiKit.Label(shop, "Owned", "OWNED ✓", UiKit.Right, new Vector2(-170f, 0f), new Vector2(300f, 110f), 44, UiStyle.Go).gameObject;
         var play = ScreenKit.ButtonAt(panel, "Garage Play", "PLAY ▶", UiKit.BottomRight, new Vector2(-200f, 110f), new Vector2(340f, 130f), UiStyle.Go,
             menu.GaragePlayBtnAction);

@@ -7,7 +7,8 @@ namespace Groundwork.Game.Screens.Settings;
 /// The settings screen, over the main menu or the pause menu: display, graphics, audio and controls pages behind four tabs.
 /// Every change applies at once and is kept in the preferences. On the controls page a slot button waits for the next key (or
 /// pad button) and binds it; a key bound to two actions shows red on both, and the screen does not close until the clash is
-/// resolved. The back key (and the screen's close button) cancels a wait first, then closes.
+/// resolved. The back key (and the screen's close button) cancels a wait first, then closes. By keyboard, Up and Down go from row
+/// to row, Left and Right change the focused value, and Tab (shift-Tab) turns to the next (previous) page.
 /// </summary>
 public class SettingsMenu : Behaviour
 {
@@ -73,6 +74,15 @@ public class SettingsMenu : Behaviour
             message.text = Clash() ?? "";
     }
 
+    /// <summary>Tab and shift-Tab: the next or previous page (round), with the focus on that page's first option or slot.</summary>
+    public void TurnPage(int step)
+    {
+        ShowPage((page + step + pages.Length) % pages.Length);
+        var first = pages[page].GetComponentsInChildren<Button>().FirstOrDefault(b => b.navigable);
+        if (first != null)
+            UiNavigation.Focus(first);
+    }
+
     /// <summary>A slot's button: waits for the slot's new key or pad button.</summary>
     public void Listen(SettingsKeySlot slot)
     {
@@ -126,6 +136,8 @@ public class SettingsMenu : Behaviour
     /// <inheritdoc />
     public override void Update()
     {
+        if (waiting == null && ControlInput.GetButtonDown(UiNavigation.Next))
+            TurnPage(ControlInput.GetKey(KeyCode.LeftShift) || ControlInput.GetKey(KeyCode.RightShift) ? -1 : 1);
         if (waiting?.action is not { } action || Time.frameCount == waitFrame)
             return;
         if (Time.unscaledTime >= waitUntil)

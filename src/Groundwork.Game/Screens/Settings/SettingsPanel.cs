@@ -69,7 +69,20 @@ public static class SettingsPanel
         row.hint = UiKit.Label(box, "Hint", "", UiKit.Left, new Vector2(width / 2f, -40f), new Vector2(width, 34f), UiStyle.KeyHint, UiStyle.Hint, TextAnchor.MiddleLeft);
         ScreenKit.Wire(less, () => row.Step(-1));
         ScreenKit.Wire(more, () => row.Step(1));
+        Focusable(row.value, row);
+        // The keys reach the value through the row itself (Up and Down between rows, Left and Right change it); the arrows are for the pointer.
+        less.navigable = more.navigable = false;
         return row;
+    }
+
+    // The value between the arrows takes the row's focus: Left and Right step it, Enter steps it on.
+    private static void Focusable(Text value, SettingRow row)
+    {
+        value.raycastTarget = true;
+        var button = value.gameObject.AddComponent<Button>();
+        button.targetGraphic = value;
+        button.onStep = row.Step;
+        button.onClick.AddPersistent(() => row.Step(1));
     }
 
     // The table of actions in two columns of nine, the camera and on-screen control rows under it, and the reset button.

@@ -2,6 +2,7 @@ using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Screens.VehicleSelection;
 
@@ -23,6 +24,8 @@ public class KVO_PlayerSelection : Behaviour
     public bool LoadingSequence;
     /// <summary>Index of the shown vehicle.</summary>
     public int current;
+    /// <summary>The window that confirms an unlock with its price or says how many coins are missing.</summary>
+    public PurchaseDialog Purchase = null!;
 
     private readonly SceneLoader loader = new();
 
@@ -44,9 +47,7 @@ public class KVO_PlayerSelection : Behaviour
         loader.Show(Selection_UI.FillBar);
         if (ControlInput.GetKeyDown(KeyCode.Escape) && !Selection_UI.LoadingScreen.activeSelf)
         {
-            if (Selection_UI.PurchaseDialog.activeSelf)
-                Selection_UI.PurchaseDialog.SetActive(false);
-            else
+            if (!Purchase.Close())
                 BackBtn();
         }
     }
@@ -62,23 +63,25 @@ public class KVO_PlayerSelection : Behaviour
         for (var i = 0; i < Players.Length; i++)
             Players[i].PlayerObject?.SetActive(i == current);
         ui.BuyButton.onClick.RemoveAllListeners();
-        ui.PurchaseButtonWithCoins.onClick.RemoveAllListeners();
         ui.Speed_Bar.fillAmount = player.Speed / 100f;
         ui.Handling_Bar.fillAmount = player.Handling / 100f;
         ui.Acceleration_Bar.fillAmount = player.Acceleration / 100f;
         ui.PurchaseDialog.SetActive(false);
-        ui.PurchaseButtonWithCoins.gameObject.SetActive(player.UnlockThroughCoins);
-        if (player.UnlockThroughCoins)
-            ui.PurchaseButtonWithCoins.transform.GetChild(0).gameObject.Require<Text>().text = player.CoinsPrice.ToString();
-        ui.BuyButton.onClick.AddListener(() => ui.PurchaseDialog.SetActive(true));
-        ui.PurchaseButtonWithCoins.onClick.AddListener(BuyWithCoins);
+        ui.BuyButton.onClick.AddListener(() => Purchase.Offer(player.Name, player.CoinsPrice, BuyWithCoins, ShowCoins));
+        PurchaseDialog.ShowAffordable(ui.BuyButton, player.CoinsPrice, UiStyle.Amber);
         ui.InfoText.text = player.Locked ? player.Info : "";
         ui.PlayBtn.gameObject.SetActive(!player.Locked);
         ui.BuyButton.gameObject.SetActive(player.Locked);
         ui.PrevBtn.SetActive(current != 0);
         ui.NextBtn.SetActive(current < Players.Length - 1);
         if (ui.NameText != null) ui.NameText.text = player.Name;
-        if (ui.Coins != null) ui.Coins.text = SaveData.Loaded.Coins.ToString();
+        ShowCoins();
+    }
+
+    private void ShowCoins()
+    {
+        if (Selection_UI.Coins != null) Selection_UI.Coins.text = SaveData.Loaded.Coins.ToString();
+        PurchaseDialog.ShowAffordable(Selection_UI.BuyButton, Players[current].CoinsPrice, UiStyle.Amber);
     }
 
     /// <summary>The next vehicle.</summary>
@@ -111,7 +114,7 @@ public class KVO_PlayerSelection : Behaviour
         SceneManager.LoadScene(PreviousScene.ToString());
     }
 
-    // The coin purchase: without the price in coins nothing happens and the dialog stays open.
+    // The confirmed unlock; the window only confirms when the coins reach the price.
     private void BuyWithCoins()
     {
         var player = Players[current];

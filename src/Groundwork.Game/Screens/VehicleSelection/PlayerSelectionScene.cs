@@ -15,9 +15,10 @@ public static class PlayerSelectionScene
         var ui = screen.Selection_UI;
         var canvas = ScreenKit.Canvas("Player Selection Canvas");
         ScreenKit.TitleBar(canvas, "CHOOSE YOUR MACHINE");
+        ScreenKit.Subtitle(canvas, "UNLOCK MACHINES FOR COINS. EACH SHOWS AS YOU WILL DRIVE IT, IN ITS PRO PAINT ONCE BOUGHT.");
         ScreenKit.Wire(ScreenKit.BackButton(canvas), screen.BackBtn);
         ui.Coins = ScreenKit.CoinBadge(canvas);
-        ui.NameText = UiKit.Label(canvas, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -250f), new Vector2(1000f, 80f), 56);
+        ui.NameText = UiKit.Label(canvas, "Vehicle Name", "", UiKit.Top, new Vector2(0f, -265f), new Vector2(1000f, 80f), 56);
         var box = UiKit.Box(canvas, "Specs", new Vector2(0f, 0.5f), new Vector2(300f, -30f), new Vector2(520f, 420f)).transform;
         ui.Speed_Bar = ScreenKit.Bar(box, "SPEED", new Vector2(30f, -40f), 460f, UiStyle.Amber);
         ui.Handling_Bar = ScreenKit.Bar(box, "HANDLING", new Vector2(30f, -110f), 460f, UiStyle.Amber);
@@ -29,20 +30,10 @@ public static class PlayerSelectionScene
         ui.PlayBtn.RequireInChildren<Text>().fontSize = 52;
         ui.PlayBtn.mainAction = true;
         ui.BuyButton = ScreenKit.Placed(canvas, "Buy", "UNLOCK", UiKit.BottomRight, new Vector2(-200f, 110f), new Vector2(340f, 130f), UiStyle.Amber);
-        PurchaseDialog(canvas, ui);
+        screen.Purchase = PurchaseDialog.Build(canvas, "UNLOCK THIS MACHINE");
+        ui.PurchaseDialog = screen.Purchase.gameObject;
+        ui.PurchaseButtonWithCoins = screen.Purchase.Confirm;
         (ui.LoadingScreen, ui.FillBar) = ScreenKit.LoadingScreen(canvas);
     }
 
-    // The dialog's coin button shows the price as its label (its first child); the screen attaches its purchase at run time.
-    private static void PurchaseDialog(Transform canvas, Selection_Elements ui)
-    {
-        var (panel, windowRect) = UiKit.Modal(canvas, "PurchaseDialog", "UNLOCK THIS MACHINE", new Vector2(1000f, 520f));
-        var window = windowRect.transform;
-        UiKit.Label(window, "Text", "Buy it with coins from your levels and rewards.", UiKit.Centre, new Vector2(0f, 40f), new Vector2(880f, 100f), 36);
-        ui.PurchaseButtonWithCoins = UiKit.Button(window, "PurchaseButtonWithCoins", "0", new Vector2(230f, -150f), new Vector2(400f, 110f), UiStyle.Go);
-        UiKit.Label(ui.PurchaseButtonWithCoins.transform, "Unit", "COINS", UiKit.Right, new Vector2(-70f, 0f), new Vector2(120f, 60f), UiStyle.KeyHint, UiStyle.Ink);
-        UiKit.Button(window, "Cancel", "CANCEL", new Vector2(-230f, -150f), new Vector2(400f, 110f), UiStyle.Neutral).onClick
-            .AddPersistent(() => panel.SetActive(false));
-        ui.PurchaseDialog = panel;
-    }
 }

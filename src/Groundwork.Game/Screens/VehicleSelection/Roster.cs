@@ -13,6 +13,10 @@ public static class Roster
     /// <summary>The screen's vehicle records, each with its display model on the stand.</summary>
     public static PlayerAttributes[] Build(Transform stand) => VehicleCatalog.Selection.Select(kind => Record(kind, stand)).ToArray();
 
+    // The version the levels will give the player: the pro one once the garage has sold it, so its paint is the same everywhere.
+    private static BuiltVehicle AsDriven(VehicleKind kind) =>
+        SaveData.Instance is { } save && kind.Garage is { } sold && sold.Owned(save) ? kind.BuildGarage() : kind.BuildStandard();
+
     private static PlayerAttributes Record(VehicleKind kind, Transform stand)
     {
         var page = kind.Roster ?? throw new InvalidOperationException(kind.Name + " is in vehicle selection without a roster page");
@@ -20,7 +24,7 @@ public static class Roster
         {
             Name = kind.Name,
             Info = page.Price > 0 ? $"LOCKED: UNLOCK THE {kind.Name} FOR {page.Price} COINS" : "",
-            PlayerObject = Showroom.Display(kind.BuildStandard(), stand),
+            PlayerObject = Showroom.Display(AsDriven(kind), stand),
             Speed = page.Speed,
             Handling = page.Handling,
             Acceleration = page.Acceleration,
