@@ -69,10 +69,10 @@ public sealed class CampaignPilot : Behaviour
     /// <summary>Where the run stands.</summary>
     public CampaignOutcome Outcome { get; private set; }
 
-    /// <summary>Puts the pilot into the game, where it stays across scene loads; switches the level bot on too.</summary>
-    public static CampaignPilot Launch()
+    /// <summary>Puts the pilot into the game, where it stays across scene loads; switches the level bot of the given style on too.</summary>
+    public static CampaignPilot Launch(BotStyle style = BotStyle.Level)
     {
-        AutoplaySwitch.Enable();
+        AutoplaySwitch.Enable(style);
         var pilot = new GameObject(ObjectName).AddComponent<CampaignPilot>();
         DontDestroyOnLoad(pilot.gameObject);
         return pilot;
