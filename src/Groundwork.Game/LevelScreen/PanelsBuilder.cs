@@ -48,16 +48,18 @@ public static class PanelsBuilder
     {
         var d = ui.Dialogues;
         var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", RewardBody,
-            (ButtonNames.CompleteNext, "NEXT LEVEL", UiStyle.Go), (ButtonNames.CompleteReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber),
+            (ButtonNames.CompleteNext, "NEXT LEVEL", UiStyle.Go), (ButtonNames.CompleteReward, BonusLabel.For(0), UiStyle.Amber),
             (ButtonNames.CompleteRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.CompleteMenu, "MAIN MENU", UiStyle.Neutral));
         d.LevelComplete = complete.panel;
         ui.RewardText = Reward(complete.window, "RewardTxt");
         ui.RewardButton = ui.Buttons[ButtonNames.CompleteReward].gameObject;
         var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", RewardBody,
-            (ButtonNames.FinalReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
+            (ButtonNames.FinalReward, BonusLabel.For(0), UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
         d.FinalComplete = final.panel;
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
         ui.FinalRewardButton = ui.Buttons[ButtonNames.FinalReward].gameObject;
+        foreach (var bonus in new[] { ui.RewardButton, ui.FinalRewardButton })
+            bonus.AddComponent<BonusLabel>().caption = bonus.RequireInChildren<Text>(true);
         // The controller hides only the level-complete reward button once the bonus is paid; the final panel's follows it.
         var mirror = final.window.gameObject.AddComponent<ActiveMirror>();
         mirror.source = ui.RewardButton;

@@ -49,7 +49,7 @@ public static class AirportLevels
             },
             Messages = FirstDayNotes,
             Items = new[] { OldSurface },
-            Seconds = 48,
+            Seconds = 55,
         },
         new()
         {
@@ -92,7 +92,7 @@ public static class AirportLevels
             Spawn = new(-24f, 0, ApronZ - 1f), Heading = 270f,
             Objectives = new[] { new ObjectivePlan("The truck is full of old runway. Drive it west along the apron into the brown tip and stop there: the container tips and empties.", FinishKind.Parking, Tip) },
             Items = new[] { new ItemPlan(ItemKind.TipZone, Tip), Bed },
-            Seconds = 42,
+            Seconds = 46,
         },
         new()
         {
@@ -105,7 +105,7 @@ public static class AirportLevels
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(-30f, OnRunway, CentreZ), new(7f, 0, 0), 4),
             Items = new[] { Bed },
-            Seconds = 46,
+            Seconds = 48,
         },
         new()
         {
@@ -158,7 +158,7 @@ public static class AirportLevels
             Vehicle = VehicleCatalog.Trailer, Setup = ActivatorFlags.Trailer_Bridge_Slabs, NavigationLine = true,
             Spawn = RoadEnd, Heading = 180f,
             Objectives = new[] { new ObjectivePlan("The apron slabs are on the trailer. Follow the blue line down the airport road and round to the bay by the hangar.", FinishKind.Checkpoint, HangarBay) },
-            Seconds = 32,
+            Seconds = 38,
         },
         new()
         {
@@ -209,7 +209,7 @@ public static class AirportLevels
             },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(108f, OnRunway, CentreZ + 4f), new(115f, OnRunway, CentreZ + 5.5f), new(122f, OnRunway, CentreZ + 2.5f), new(129f, OnRunway, CentreZ + 4f)),
             Items = new[] { new ItemPlan(ItemKind.TipZone, new(100f, 0, ApronZ - 1f)) },
-            Seconds = 59,
+            Seconds = 63,
         },
         new()
         {
@@ -222,7 +222,7 @@ public static class AirportLevels
                 new ObjectivePlan("Well paved! Take the trailer truck beside you and drive it to the bay by the hangar to fetch the last load.", FinishKind.Checkpoint, HangarBay, Handover: true),
             },
             Units = ItemPlan.Row(ItemKind.AsphaltStrip, new(30f, 0, -166f), new(0, 0, -6f), 4),
-            Seconds = 82,
+            Seconds = 88,
         },
         new()
         {

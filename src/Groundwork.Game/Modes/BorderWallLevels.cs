@@ -43,7 +43,7 @@ public static class BorderWallLevels
                 new ObjectivePlan("Turn left along the gate road and stop in the bay by the wall.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)),
             },
             Items = new[] { new ItemPlan(ItemKind.OldWall, Gateway) },
-            Seconds = 53,
+            Seconds = 67,
         },
         new()
         {
@@ -68,7 +68,7 @@ public static class BorderWallLevels
             Spawn = Gateway + new Vector3(-6f, 0, 0), Heading = 270f,
             Objectives = new[] { new ObjectivePlan("The truck is full of rubble. Drive it back along the gate road into the brown tip and stop there: the container tips and empties.", FinishKind.Parking, Tip) },
             Items = new[] { new ItemPlan(ItemKind.TipZone, Tip), new ItemPlan(ItemKind.OldWall, Gateway) },
-            Seconds = 34,
+            Seconds = 40,
         },
         new()
         {
@@ -79,7 +79,7 @@ public static class BorderWallLevels
                 new ObjectivePlan("Bricks for the new wall are on the trailer. Drive north up the main road to the gate road.", FinishKind.Checkpoint, new(0, 0, 8f)),
                 new ObjectivePlan("Turn right along the gate road and stop in the bay by the wall.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)),
             },
-            Seconds = 53,
+            Seconds = 65,
         },
         new()
         {
@@ -108,7 +108,7 @@ public static class BorderWallLevels
             Spawn = new(20f, 0, GateZ), Heading = 90f,
             Objectives = new[] { new ObjectivePlan("The new gate is here. Drive it along the gate road and stop in the bay at the gateway: the ramp drops for unloading.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)) },
             Items = new[] { new ItemPlan(ItemKind.RampZone, Gateway + new Vector3(-16f, 0, 0)), new ItemPlan(ItemKind.NewWall, Gateway) },
-            Seconds = 25,
+            Seconds = 30,
         },
         new()
         {

@@ -27,7 +27,7 @@ public static class BridgeLevels
                 new ObjectivePlan("The bridge pillars are loaded. Follow the arrow south down the main road towards the river.", FinishKind.Checkpoint, new(0, 0, -55f)),
                 new ObjectivePlan("Stop in the bay by the water, where the bridge will start.", FinishKind.Checkpoint, new(0, 0, BankZ + 12f)),
             },
-            Seconds = 25,
+            Seconds = 38,
         },
         new()
         {
@@ -66,7 +66,7 @@ public static class BridgeLevels
                 new ObjectivePlan("The deck slabs have arrived. Follow the green line down the road.", FinishKind.ArrowPoint, new(0, 0, -60f)),
                 new ObjectivePlan("Stop in the bay at the river so the crane crew can lay the slabs across.", FinishKind.Checkpoint, new(0, 0, BankZ + 10f)),
             },
-            Seconds = 25,
+            Seconds = 32,
         },
         new()
         {
@@ -79,7 +79,7 @@ public static class BridgeLevels
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, Crossing + new Vector3(0, 0, 6f), South, 3),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 34,
+            Seconds = 38,
         },
         new()
         {
@@ -100,7 +100,7 @@ public static class BridgeLevels
                 new ObjectivePlan("Take them across the deck, slowly and straight, to the bay on the far bank.", FinishKind.Checkpoint, new(0, 0, -136f)),
             },
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 32,
+            Seconds = 40,
         },
         new()
         {

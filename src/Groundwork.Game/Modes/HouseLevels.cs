@@ -66,7 +66,7 @@ public static class HouseLevels
             },
             Items = new[] { new ItemPlan(ItemKind.PlantFill, FillStand) },
             Units = ItemPlan.Row(ItemKind.CementPatch, Plot + new Vector3(6f, 0, 0), new(-6f, 0, 0), 3),
-            Seconds = 80,
+            Seconds = 86,
         },
         new()
         {
@@ -78,7 +78,7 @@ public static class HouseLevels
                 new ObjectivePlan("Turn left onto the dirt track and stop in the green bay by the plot: the ramp drops so the pillars can be unloaded.", FinishKind.Checkpoint, new(-36f, 0, TrackZ)),
             },
             Items = new[] { new ItemPlan(ItemKind.RampZone, new(-36f, 0, TrackZ)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
-            Seconds = 32,
+            Seconds = 46,
         },
         new()
         {
@@ -90,7 +90,7 @@ public static class HouseLevels
                 new ObjectivePlan("Carry the pillar along the track to the green bay at the far corner of the plot.", FinishKind.Checkpoint, new(-60f, 0, TrackZ)),
             },
             Items = new[] { new ItemPlan(ItemKind.HousePillar, new(-38f, 0, TrackZ - 4f)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
-            Seconds = 17,
+            Seconds = 21,
         },
         new()
         {

@@ -47,7 +47,7 @@ public static class RoadLevels
                 new ObjectivePlan("Drive straight over every pothole: sand runs out of the container and fills it.", FinishKind.Marker, new(0, 0, 55f)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(0, 0, 40f), North, 4),
-            Seconds = 59,
+            Seconds = 61,
         },
         new()
         {
@@ -67,7 +67,7 @@ public static class RoadLevels
                 new ObjectivePlan("Drive slowly over each marked patch so the chute behind the drum pours cement onto it.", FinishKind.Marker, new(0, 0, 95f)),
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(0, 0, 85f), North, 3),
-            Seconds = 42,
+            Seconds = 46,
         },
         new()
         {

@@ -39,7 +39,7 @@ public static class SnowDriveLevels
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, Bridge + new Vector3(0, 0, 9f), South, 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, Bridge + new Vector3(0, 0, 6f), Bridge + new Vector3(0, 0, -6f)),
-            Seconds = 42,
+            Seconds = 46,
         },
         new()
         {
@@ -64,7 +64,7 @@ public static class SnowDriveLevels
                 new ObjectivePlan("Turn right to the brown tip by the river and stop there: the container tips the snow out.", FinishKind.Parking, Tip),
             },
             Items = ItemPlan.At(ItemKind.IcyRoad, new(0, 0, 20f), new(0, 0, -5f)).Append(new ItemPlan(ItemKind.TipZone, Tip)).ToArray(),
-            Seconds = 73,
+            Seconds = 84,
         },
         new()
         {
@@ -95,7 +95,7 @@ public static class SnowDriveLevels
                 new ObjectivePlan("Now drive the truck yourself: turn round, take the snow over the icy road to the brown tip by the river and stop there to tip it.", FinishKind.Parking, Tip, Handover: true),
             },
             Items = ItemPlan.At(ItemKind.IcyRoad, new Vector3(0, 0, -65f)).Append(new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, -39.5f))).Append(new ItemPlan(ItemKind.TipZone, Tip)).ToArray(),
-            Seconds = 119,
+            Seconds = 123,
         },
     };
 }

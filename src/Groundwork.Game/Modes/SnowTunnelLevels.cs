@@ -31,7 +31,7 @@ public static class SnowTunnelLevels
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, new(0, 0, 100f), new(0, 0, 6f), 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, new(0, 0, 103f), new(0, 0, 115f)),
-            Seconds = 40,
+            Seconds = 42,
         },
         new()
         {
@@ -60,7 +60,7 @@ public static class SnowTunnelLevels
             Spawn = new(0, 0, 165f), Heading = 180f,
             Objectives = new[] { new ObjectivePlan("The truck is full of broken ice and rock. Drive it out of the tunnel into the brown tip by the road and stop there: the container tips and empties.", FinishKind.Parking, Tip) },
             Items = new[] { new ItemPlan(ItemKind.TipZone, Tip) },
-            Seconds = 40,
+            Seconds = 44,
         },
         new()
         {
@@ -89,7 +89,7 @@ public static class SnowTunnelLevels
                 new ObjectivePlan("Now drive the truck yourself: take the snow through the tunnel into the brown tip on the far side and stop there to tip it.", FinishKind.Parking, FarSide, Handover: true),
             },
             Items = new[] { new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, 108.5f)), new ItemPlan(ItemKind.TipZone, FarSide) },
-            Seconds = 109,
+            Seconds = 115,
         },
     };
 }

@@ -53,7 +53,7 @@ public static class TunnelLevels
                 new ObjectivePlan("The trailer has brought a bulldozer. Drive it down the ramp.", FinishKind.Checkpoint, new(0, 0, 92f)),
                 new ObjectivePlan("Turn round and take the bulldozer into the tunnel to level the floor.", FinishKind.Checkpoint, new(0, 0, 165f)),
             },
-            Seconds = 73,
+            Seconds = 446,
         },
         new()
         {
@@ -80,7 +80,7 @@ public static class TunnelLevels
                 new ObjectivePlan("Bring a fresh excavator on the trailer to the tunnel mouth.", FinishKind.Checkpoint, new(0, 0, 125f)),
                 new ObjectivePlan("Drive the trailer through the tunnel to the site on the far side.", FinishKind.Checkpoint, new(0, 0, 215f)),
             },
-            Seconds = 67,
+            Seconds = 78,
         },
     };
 }

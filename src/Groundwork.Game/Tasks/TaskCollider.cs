@@ -10,6 +10,12 @@ public abstract class TaskCollider : Behaviour
 {
     private const float CompletionDelay = 0.5f;
 
+    /// <summary>
+    /// The fastest, in km/h, a working part may pass over a patch for the patch to take the work: gravel is not pressed,
+    /// cement, paint or asphalt not laid by a part dragged over it at speed. The patch stays to be done again, slowly.
+    /// </summary>
+    public const float WorkingSpeed = 12f;
+
     /// <summary>The world rotation held every frame so the trigger volume keeps one orientation; null holds none.</summary>
     protected virtual Vector3? Heading => null;
 
@@ -19,6 +25,12 @@ public abstract class TaskCollider : Behaviour
         if (Heading is { } euler)
             transform.rotation = Rotations.FromEuler(euler);
     }
+
+    /// <summary>True while the vehicle carrying this part moves faster than <see cref="WorkingSpeed"/>.</summary>
+    protected bool TooFast => TooFastFor(this);
+
+    /// <summary>True while the vehicle carrying the part moves faster than <see cref="WorkingSpeed"/>; a part on no vehicle is never too fast.</summary>
+    public static bool TooFastFor(Component part) => part.GetComponentInParent<VehicleController>() is { } vehicle && vehicle.speed > WorkingSpeed;
 
     /// <summary>Reports one finished task; reached through the delayed completion.</summary>
     public void CallTaskComplete() => TaskEvents.ObjectiveDone();

@@ -1,10 +1,11 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
 
 namespace Groundwork.Game.Machines.Forklift;
 
 /// <summary>
-/// On the forks: a load of bricks or a pillar slid onto them is carried, the forks take nothing more until a drop
+/// On the forks: a load of bricks or a pillar slid onto them at a working pace is carried, the forks take nothing more until a drop
 /// zone frees them, and one task is reported. Taking bricks hands driving to the scene's crane.
 /// </summary>
 public class ForkLiftCollider : Behaviour
@@ -19,8 +20,9 @@ public class ForkLiftCollider : Behaviour
     public override void OnTriggerEnter(Collider other)
     {
         var pickup = Require<BoxCollider>();
-        // Several loads can touch the forks in the same physics step; only the first is taken.
-        if (!pickup.enabled)
+        // Several loads can touch the forks in the same physics step; only the first is taken. Forks rammed into a load at
+        // speed knock it rather than slide under it.
+        if (!pickup.enabled || TaskCollider.TooFastFor(this))
             return;
         if (other.CompareTag(Tags.Bricks))
         {

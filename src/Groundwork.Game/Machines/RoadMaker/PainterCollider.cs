@@ -16,6 +16,8 @@ public class PainterCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
+        if (TooFast)
+            return;
         if (other.CompareTag(Tags.SandPatch))
             PaintPatch(other.gameObject);
         else if (other.CompareTag(Tags.HouseDigPatch))

@@ -17,6 +17,8 @@ public class CementTruckCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
+        if (TooFast)
+            return;
         if (other.CompareTag(Tags.SandPatch))
             Pour(other.gameObject, expectDissolved: true);
         else if (other.CompareTag(Tags.WetSand))

@@ -330,16 +330,23 @@ public class GameplayUiButtonTests : GameTestBase
         Assert.Equal(FailedLine.Nothing, scene.Ui.Dialogues.LevelFailed.Require<FailedLine>().line.text);
     }
 
-    [Fact]
-    public void ALevelLostAfterPartOfTheJobSaysSoClose()
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(0, 2, false)]
+    public void OnlyALevelLostWithMostOfTheJobDoneSaysSoClose(int objectivesDone, int unitsLeftOfThree, bool close)
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
+        for (var i = 0; i < objectivesDone; i++)
+            TaskEvents.ObjectiveDone();
+        scene.Click(ButtonNames.CloseInstruction);
         Tracker.MeasureProgress(3f);
-        Tracker.CountUnits(2);
+        Tracker.CountUnits(unitsLeftOfThree);
         scene.Level.Seconds(62f);
 
-        Assert.Equal(FailedLine.Close, scene.Ui.Dialogues.LevelFailed.Require<FailedLine>().line.text);
+        var line = scene.Ui.Dialogues.LevelFailed.Require<FailedLine>().line.text;
+        Assert.Equal(close, line == FailedLine.Close);
+        Assert.NotEqual(FailedLine.Nothing, line);
     }
 
     [Fact]
