@@ -57,7 +57,8 @@ public static class AutoplaySwitch
             return $"Autoplay ({Style}): no level";
         var total = controller.Current.TotalSeconds;
         var percent = total > 0 ? controller.LevelTime / total * 100f : 100f;
-        return FormattableString.Invariant($"Autoplay ({Style}): {Outcome} with {controller.LevelTime:0} of {total} s left ({percent:0} %)");
+        var stars = controller.Rating is { } rating ? $", {rating.Stars} stars" : "";
+        return FormattableString.Invariant($"Autoplay ({Style}): {Outcome} with {controller.LevelTime:0} of {total} s left ({percent:0} %){stars}");
     }
 
     private static void OnSceneLoaded(Scene scene)

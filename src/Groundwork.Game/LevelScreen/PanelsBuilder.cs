@@ -7,7 +7,7 @@ namespace Groundwork.Game.LevelScreen;
 /// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons, and the settings screen over them.</summary>
 public static class PanelsBuilder
 {
-    private const float RewardBody = 290f;
+    private const float RewardBody = 410f;
     private const float WindowWidth = 1000f, ButtonStep = 106f, HeaderHeight = 170f, FooterHeight = 50f;
     private static readonly Vector2 ButtonSize = new(560f, 90f);
 
@@ -106,6 +106,10 @@ public static class PanelsBuilder
         var summary = window.gameObject.AddComponent<RewardSummary>();
         summary.why = UiKit.Label(window.transform, "Reward Why", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 195f), new Vector2(WindowWidth - 80f, 40f), 28, UiStyle.Hint);
         summary.inHand = UiKit.Label(window.transform, "Coins In Hand", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 245f), new Vector2(600f, 40f), 30, UiStyle.Amber);
+        var stars = window.gameObject.AddComponent<StarsSummary>();
+        stars.strip = UiKit.Label(window.transform, "Stars", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 300f), new Vector2(600f, 60f), 56, UiStyle.Amber);
+        stars.why = UiKit.Label(window.transform, "Stars Why", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 350f), new Vector2(WindowWidth - 60f, 36f), 24, UiStyle.Hint);
+        stars.times = UiKit.Label(window.transform, "Best Time", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 390f), new Vector2(600f, 36f), 26, UiStyle.Ink);
         return amount;
     }
 

@@ -26,11 +26,23 @@ public abstract class TaskCollider : Behaviour
             transform.rotation = Rotations.FromEuler(euler);
     }
 
-    /// <summary>True while the vehicle carrying this part moves faster than <see cref="WorkingSpeed"/>.</summary>
-    protected bool TooFast => TooFastFor(this);
+    /// <summary>The warning of a patch passed too fast.</summary>
+    public const string PatchTooFast = "TOO FAST! SLOW DOWN OVER THE PATCH";
 
-    /// <summary>True while the vehicle carrying the part moves faster than <see cref="WorkingSpeed"/>; a part on no vehicle is never too fast.</summary>
-    public static bool TooFastFor(Component part) => part.GetComponentInParent<VehicleController>() is { } vehicle && vehicle.speed > WorkingSpeed;
+    /// <summary>True, and a slip told, while the vehicle carrying this part passes a patch faster than <see cref="WorkingSpeed"/>.</summary>
+    protected bool TooFast => TooFastFor(this, PatchTooFast);
+
+    /// <summary>
+    /// True while the vehicle carrying the part moves faster than <see cref="WorkingSpeed"/>, and then the slip is told with
+    /// the warning; a part on no vehicle is never too fast.
+    /// </summary>
+    public static bool TooFastFor(Component part, string warning)
+    {
+        if (part.GetComponentInParent<VehicleController>() is not { } vehicle || vehicle.speed <= WorkingSpeed)
+            return false;
+        TaskEvents.Slip(warning);
+        return true;
+    }
 
     /// <summary>Reports one finished task; reached through the delayed completion.</summary>
     public void CallTaskComplete() => TaskEvents.ObjectiveDone();

@@ -10,6 +10,9 @@ namespace Groundwork.Game.Machines.Forklift;
 /// </summary>
 public class ForkLiftCollider : Behaviour
 {
+    /// <summary>The warning of forks rammed into a load.</summary>
+    public const string TooFast = "TOO FAST! SLIDE THE FORKS IN SLOWLY";
+
     /// <summary>The pick-up sound, the scene's "CranePickSound".</summary>
     public AudioSource? CranePick;
 
@@ -22,7 +25,7 @@ public class ForkLiftCollider : Behaviour
         var pickup = Require<BoxCollider>();
         // Several loads can touch the forks in the same physics step; only the first is taken. Forks rammed into a load at
         // speed knock it rather than slide under it.
-        if (!pickup.enabled || TaskCollider.TooFastFor(this))
+        if (!pickup.enabled || !other.CompareTag(Tags.Bricks) && !other.CompareTag(Tags.Pillar) || TaskCollider.TooFastFor(this, TooFast))
             return;
         if (other.CompareTag(Tags.Bricks))
         {

@@ -1,6 +1,7 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Tests.Content;
@@ -317,6 +318,23 @@ public class GameplayUiButtonTests : GameTestBase
 
         Assert.StartsWith("COINS IN HAND: " + SaveData.Loaded.Coins, Helper.FindChildByName(window.gameObject, "Coins In Hand").Present().Require<Text>().text);
         Assert.Contains("% of the time left: the 50 to 100% reward, the best there is.", Helper.FindChildByName(window.gameObject, "Reward Why").Present().Require<Text>().text);
+    }
+
+    [Fact]
+    public void TheCompletePanelShowsTheStarsWhatEarnedThemAndTheBestTimeWhichAreKept()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+        TaskEvents.Slip(TaskCollider.PatchTooFast);
+        scene.Win();
+        var window = scene.Ui.Dialogues.LevelComplete;
+        string Line(string name) => Helper.FindChildByName(window, name).Present().Require<Text>().text;
+
+        Assert.Equal("★★·", Line("Stars"));
+        Assert.Contains("★ won", Line("Stars Why"));
+        Assert.Contains("· clean run: 1 spoiled", Line("Stars Why"));
+        Assert.EndsWith("NEW BEST!", Line("Best Time"));
+        Assert.Equal(2, LevelBests.StarsOf(State.GameMode, 2));
     }
 
     [Fact]
