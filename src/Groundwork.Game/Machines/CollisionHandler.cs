@@ -115,6 +115,7 @@ public class CollisionHandler : Behaviour
                 break;
             case Tags.ParkingCP:
                 bay = other;
+                ParkedTrigger.AskToStop();
                 break;
             case Tags.CraneParking:
                 StopVehicle(4f);

@@ -29,7 +29,7 @@ public static class TunnelLevels
             UnitCount = 3,
             Items = ItemPlan.At(ItemKind.Rock, new(0, 0, 150f), new(0.8f, 0, 158f), new(-0.8f, 0, 166f))
                 .Append(new ItemPlan(ItemKind.RockPit, new(0, 0, 207f))).ToArray(),
-            Seconds = 180,
+            Seconds = 346,
         },
         new()
         {

@@ -1,4 +1,5 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tasks;
 
@@ -10,6 +11,9 @@ public class ParkedTrigger : Behaviour
     /// <summary>The speed, in km/h, under which a vehicle in a bay counts as parked there.</summary>
     public const float ParkedSpeed = 2f;
 
+    /// <summary>The line shown when the vehicle drives into a bay it has still to park in.</summary>
+    public const string StopHere = "STOP IN THE BAY";
+
     /// <summary>Fired once, when the vehicle stands in the bay.</summary>
     public SceneEvent onParked = new();
 
@@ -19,6 +23,16 @@ public class ParkedTrigger : Behaviour
     public static bool Parked(Collider other) =>
         other.transform.root.gameObject.CompareTag(Tags.Player)
         && other.transform.root.GetComponent<VehicleController>() is { } vehicle && vehicle.speed <= ParkedSpeed;
+
+    /// <summary>Tells the player that the bay counts once they stand in it.</summary>
+    public static void AskToStop() => ILevelScene.Current?.ShowMessage(StopHere, new Color(1f, 0.8f, 0.2f, 1f), 1.5f);
+
+    /// <inheritdoc />
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (!fired && other.transform.root.gameObject.CompareTag(Tags.Player))
+            AskToStop();
+    }
 
     /// <inheritdoc />
     public override void OnTriggerStay(Collider other)
