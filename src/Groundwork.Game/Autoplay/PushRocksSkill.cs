@@ -13,7 +13,7 @@ public sealed class PushRocksSkill : AutoplaySkill
     private const float RunUp = 4f;
     private const float Clearance = 2.3f;
     private const float PushTolerance = 3f;
-    private const float PushSpeed = 4f;
+    private const float PushSpeed = 6f;
     private const float Inside = 0.3f;
     private const float StallSpeed = 1f;
     private const float StallSeconds = 1f;

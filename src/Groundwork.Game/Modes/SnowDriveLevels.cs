@@ -81,7 +81,7 @@ public static class SnowDriveLevels
                 .Append(new ItemPlan(ItemKind.SnowBank, Bridge + new Vector3(0, 0, -34f)))
                 .Append(new ItemPlan(ItemKind.BladeLift, Bridge + South * 8))
                 .Append(new ItemPlan(ItemKind.IcyRoad, Bridge + South * 11)).ToArray(),
-            Seconds = 415,
+            Seconds = 332,
         },
         new()
         {

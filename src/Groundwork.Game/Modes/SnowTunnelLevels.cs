@@ -75,7 +75,7 @@ public static class SnowTunnelLevels
             Items = ItemPlan.At(ItemKind.SnowLump, new(0, 0, 150f), new(0.8f, 0, 158f), new(-0.8f, 0, 166f))
                 .Append(new ItemPlan(ItemKind.SnowBank, FarSide))
                 .Append(new ItemPlan(ItemKind.BladeLift, FarSide + new Vector3(0, 0, 14f))).ToArray(),
-            Seconds = 371,
+            Seconds = 284,
         },
         new()
         {

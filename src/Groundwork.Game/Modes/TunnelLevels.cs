@@ -29,7 +29,7 @@ public static class TunnelLevels
             UnitCount = 3,
             Items = ItemPlan.At(ItemKind.Rock, new(0, 0, 150f), new(0.8f, 0, 158f), new(-0.8f, 0, 166f))
                 .Append(new ItemPlan(ItemKind.RockPit, new(0, 0, 207f))).ToArray(),
-            Seconds = 346,
+            Seconds = 259,
         },
         new()
         {
@@ -51,9 +51,10 @@ public static class TunnelLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The trailer has brought a bulldozer. Drive it down the ramp.", FinishKind.Checkpoint, new(0, 0, 92f)),
-                new ObjectivePlan("Turn round and take the bulldozer into the tunnel to level the floor.", FinishKind.Checkpoint, new(0, 0, 165f)),
+                new ObjectivePlan("Turn round, drive past the trailer and stop in the bay at the tunnel mouth.", FinishKind.Checkpoint, new(0, 0, 128f)),
+                new ObjectivePlan("Now take the bulldozer straight into the tunnel to level the floor.", FinishKind.Checkpoint, new(0, 0, 165f)),
             },
-            Seconds = 446,
+            Seconds = 86,
         },
         new()
         {
