@@ -1,4 +1,5 @@
 using Groundwork.Game.Ads.Network;
+using Groundwork.Game.Autoplay;
 
 namespace Groundwork.Desktop.Cli;
 
@@ -11,7 +12,7 @@ internal static class CommandLine
     /// <summary>The one-line usage printed with every argument error.</summary>
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
-        "[--screenshot FILE] [--audio-capture FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay] [--fixed-step] [--seed N] [--input-replay FILE] [--trace FILE.csv] " +
+        "[--screenshot FILE] [--audio-capture FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay [paced|naive]] [--fixed-step] [--seed N] [--input-replay FILE] [--trace FILE.csv] " +
         "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] " +
         "[--shadows off|low|high] [--help]";
 
@@ -43,7 +44,7 @@ internal static class CommandLine
                 "--height" => o with { Height = Number(64) },
                 "--fullscreen" => o with { Fullscreen = true },
                 "--bench-primitives" => o with { BenchPrimitives = Number(0) },
-                "--autoplay" => o with { Autoplay = true },
+                "--autoplay" => o with { Autoplay = true, Bot = BotStyleAfter(args, ref i) },
                 "--fixed-step" => o with { FixedStep = true },
                 "--input-replay" => o with { InputReplay = Value() },
                 "--trace" => o with { Trace = Value() },
@@ -62,6 +63,21 @@ internal static class CommandLine
             };
         }
         return o;
+    }
+
+    // The bot's style is an optional word after --autoplay; anything else there is the next option or an error of its own.
+    private static BotStyle BotStyleAfter(IReadOnlyList<string> args, ref int i)
+    {
+        var style = i + 1 < args.Count ? args[i + 1] switch
+        {
+            "paced" => BotStyle.Paced,
+            "naive" => BotStyle.Naive,
+            _ => (BotStyle?)null,
+        } : null;
+        if (style == null)
+            return BotStyle.Level;
+        i++;
+        return style.Value;
     }
 
     private static string WebLink(string option, string url) => Groundwork.Engine.Services.WebRequests.IsWebLink(url)

@@ -1,4 +1,5 @@
 using Groundwork.Game.Ads.Network;
+using Groundwork.Game.Autoplay;
 
 namespace Groundwork.Desktop.Cli;
 
@@ -46,6 +47,9 @@ internal sealed record LaunchOptions
 
     /// <summary>The game's bot plays the level; a headless run ends when the level is decided.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>How the bot plays: the level bot (the default), at a practised player's pace, or as a newcomer who only drives.</summary>
+    public BotStyle Bot { get; init; }
 
     /// <summary>The window steps the game by 1/60 s a frame whatever the real frame took, so a run of N frames always covers the same game time.</summary>
     public bool FixedStep { get; init; }

@@ -128,6 +128,8 @@ internal static class DesktopApp
             // A signal or a lost window ends the run as a quit does, whatever the bot had still to play.
             if (QuitSignals.Received || X11ErrorTrap.Raised)
                 return 0;
+            if (options.Autoplay && campaign == null)
+                Console.Out.WriteLine(AutoplaySwitch.Summary());
             return options.Autoplay && options.Headless ? AutoplayExitCode() : 0;
         }
         catch (Exception e)
@@ -165,9 +167,9 @@ internal static class DesktopApp
         campaign = null;
         // A bot run without a chosen level plays the whole game through its screens.
         if (options.Autoplay && options.Mode == null && options.Level == null)
-            campaign = CampaignPilot.Launch();
+            campaign = CampaignPilot.Launch(options.Bot);
         else if (options.Autoplay)
-            AutoplaySwitch.Enable();
+            AutoplaySwitch.Enable(options.Bot);
         if (!options.Autoplay || options.Ads != null)
             HouseServices.Use(AdSettingsOf(options));
         CampaignPilot.Report = Console.Out.WriteLine;

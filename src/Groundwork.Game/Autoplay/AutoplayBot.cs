@@ -10,8 +10,8 @@ public sealed class AutoplayBot : Behaviour
     /// <summary>The bot's object name.</summary>
     public const string ObjectName = "Autoplay Bot";
 
-    private readonly BotHands hands = new();
     private readonly LevelView view = new();
+    private BotHands hands = new();
     private ObjectivePlanner? planner;
     private AutoplaySkill? skill;
     private int objective = -1;
@@ -26,12 +26,25 @@ public sealed class AutoplayBot : Behaviour
         return existing != null ? existing : new GameObject(ObjectName).AddComponent<AutoplayBot>();
     }
 
+    /// <summary>How the bot plays; set when it joins.</summary>
+    public BotStyle Style { get; private set; }
+
+    /// <inheritdoc />
+    public override void Awake()
+    {
+        Style = AutoplaySwitch.Style;
+        hands = new BotHands(new HandPace(paced: Style == BotStyle.Paced));
+    }
+
     /// <inheritdoc />
     public override void Update()
     {
         hands.Release();
         if (AutoplaySwitch.Outcome != LevelOutcome.Undecided)
+        {
+            hands.LetGo();
             return;
+        }
         if (view.ObjectiveIndex != objective || view.OpenDialog != null && skill is not CloseInstructionSkill)
         {
             objective = view.ObjectiveIndex;
@@ -40,14 +53,15 @@ public sealed class AutoplayBot : Behaviour
         skill ??= Plan();
         if (skill.Tick(hands, Time.deltaTime))
             skill = null;
+        hands.Apply(Time.deltaTime);
     }
 
     /// <inheritdoc />
-    public override void OnDisable() => hands.Release();
+    public override void OnDisable() => hands.LetGo();
 
     private AutoplaySkill Plan()
     {
-        planner ??= new ObjectivePlanner(view);
+        planner ??= new ObjectivePlanner(view, naive: Style == BotStyle.Naive);
         var next = planner.Next();
         if (next is not WaitSkill)
             Log.Info($"Autoplay: objective {objective + 1}, {next.Name}");

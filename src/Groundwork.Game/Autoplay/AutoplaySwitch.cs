@@ -10,14 +10,22 @@ namespace Groundwork.Game.Autoplay;
 /// </summary>
 public static class AutoplaySwitch
 {
-    static AutoplaySwitch() => Statics.OnReset(() => Enabled = false);
+    static AutoplaySwitch() => Statics.OnReset(() =>
+    {
+        Enabled = false;
+        Style = BotStyle.Level;
+    });
 
     /// <summary>True once autoplay has been switched on.</summary>
     public static bool Enabled { get; private set; }
 
-    /// <summary>Switches autoplay on: the bot joins the loaded gameplay scene and every one loaded afterwards.</summary>
-    public static void Enable()
+    /// <summary>How the bots that join play.</summary>
+    public static BotStyle Style { get; private set; }
+
+    /// <summary>Switches autoplay on: a bot of the given style joins the loaded gameplay scene and every one loaded afterwards.</summary>
+    public static void Enable(BotStyle style = BotStyle.Level)
     {
+        Style = style;
         if (Enabled)
             return;
         Enabled = true;
@@ -39,6 +47,18 @@ public static class AutoplaySwitch
                 return LevelOutcome.Lost;
             return state.Objectives == 0 ? LevelOutcome.Won : LevelOutcome.Undecided;
         }
+    }
+
+    /// <summary>One line on the level being played: the bot's style, the outcome and the countdown left against the whole.</summary>
+    public static string Summary()
+    {
+        var controller = KVO_GameController.instance;
+        if (!controller.Exists() || controller.Levels == null)
+            return $"Autoplay ({Style}): no level";
+        var total = controller.Current.TotalSeconds;
+        var percent = total > 0 ? controller.LevelTime / total * 100f : 100f;
+        var stars = controller.Rating is { } rating ? $", {rating.Stars} stars" : "";
+        return FormattableString.Invariant($"Autoplay ({Style}): {Outcome} with {controller.LevelTime:0} of {total} s left ({percent:0} %){stars}");
     }
 
     private static void OnSceneLoaded(Scene scene)

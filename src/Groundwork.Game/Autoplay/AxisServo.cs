@@ -43,20 +43,22 @@ public sealed class AxisServo
             stillFrames = 0;
             return true;
         }
-        Learn(value, error);
+        Learn(value, hands.Held(axis));
         hands.Hold(axis, direction * MathF.Sign(error) * Math.Clamp(MathF.Abs(error) / easeWithin, LeastPush, 1f));
         last = value;
         return false;
     }
 
-    // Compares the last frame's push with what the part did and turns the lever round after a few frames the wrong way.
-    private void Learn(float value, float error)
+    // Compares the push that stood on the lever last frame with what the part did and turns the lever round after a few frames
+    // the wrong way. A hand slower than the part may still hold a push the part has overshot on, so the part is judged by the
+    // push it got, not by where it should go; a lever let go teaches nothing.
+    private void Learn(float value, float pushed)
     {
-        if (float.IsNaN(last))
+        if (float.IsNaN(last) || pushed == 0f)
             return;
         var moved = value - last;
         stillFrames = MathF.Abs(moved) < Noise ? stillFrames + 1 : 0;
-        wrongWay = MathF.Abs(moved) >= Noise && MathF.Sign(moved) != MathF.Sign(error) ? wrongWay + 1 : 0;
+        wrongWay = MathF.Abs(moved) >= Noise && MathF.Sign(moved) != MathF.Sign(pushed) * direction ? wrongWay + 1 : 0;
         if (wrongWay < WrongWayFrames)
             return;
         direction = -direction;

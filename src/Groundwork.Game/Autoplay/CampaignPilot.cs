@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
+using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
@@ -32,7 +33,7 @@ public sealed class CampaignPilot : Behaviour
     // Windows that can lie over a level's panels: the mode-unlocked notice and the help screen.
     private static readonly string[] Notices = { "GREAT!", "GOT IT" };
 
-    private const string NextLevel = "NEXT LEVEL", TryAgain = "TRY AGAIN", MainMenu = "MAIN MENU", DoubleCoins = "WATCH VIDEO: ×2 COINS";
+    private const string NextLevel = "NEXT LEVEL", TryAgain = "TRY AGAIN", MainMenu = "MAIN MENU";
     private const string Play = "PLAY ▶", NextMachine = "▶", PreviousMachine = "◀", Locked = "UNLOCK";
 
     private readonly List<LevelResult> results = new();
@@ -69,10 +70,10 @@ public sealed class CampaignPilot : Behaviour
     /// <summary>Where the run stands.</summary>
     public CampaignOutcome Outcome { get; private set; }
 
-    /// <summary>Puts the pilot into the game, where it stays across scene loads; switches the level bot on too.</summary>
-    public static CampaignPilot Launch()
+    /// <summary>Puts the pilot into the game, where it stays across scene loads; switches the level bot of the given style on too.</summary>
+    public static CampaignPilot Launch(BotStyle style = BotStyle.Level)
     {
-        AutoplaySwitch.Enable();
+        AutoplaySwitch.Enable(style);
         var pilot = new GameObject(ObjectName).AddComponent<CampaignPilot>();
         DontDestroyOnLoad(pilot.gameObject);
         return pilot;
@@ -132,7 +133,7 @@ public sealed class CampaignPilot : Behaviour
 
     private ScreenButton? Choose(List<ScreenButton> buttons)
     {
-        ScreenButton? Labelled(string label) => buttons.FirstOrDefault(b => b.Label == label);
+        ScreenButton? Labelled(string label) => buttons.FirstOrDefault(b => b.Label == label || label == BonusLabel.Prefix && b.Label.StartsWith(label, StringComparison.Ordinal));
         if (AdWatcher.Covering)
             return ads.Choose(Labelled);
         if (playing is { } level && decided != LevelOutcome.Undecided)
@@ -157,7 +158,7 @@ public sealed class CampaignPilot : Behaviour
         if (notice != null)
             return notice;
         var won = decided == LevelOutcome.Won;
-        var bonus = won && !bonusAsked ? labelled(DoubleCoins) : null;
+        var bonus = won && !bonusAsked ? labelled(BonusLabel.Prefix) : null;
         if (bonus != null)
         {
             bonusAsked = true;

@@ -21,6 +21,10 @@ public sealed class DriveToSkill : AutoplaySkill
     private const float BackingTurnRoom = 3f;
     private const float WideTurnError = 50f;
     private const float WideTurnRoom = 15f;
+    private const float BackingHold = 45f;
+    private const float CloseEnough = 2f;
+    private const float HeadwaySeconds = 4f;
+    private const float Headway = 0.3f;
 
     private readonly VehicleController vehicle;
     private readonly Vector3 target;
@@ -37,6 +41,9 @@ public sealed class DriveToSkill : AutoplaySkill
     private float detourTime;
     private int backOuts;
     private bool arrived;
+    private bool backing;
+    private float nearest = float.MaxValue;
+    private float sinceNearer;
 
     /// <summary>A drive of the vehicle's <paramref name="tool"/> point (default: the vehicle itself) to within <paramref name="radius"/> of the target.</summary>
     /// <param name="vehicle">The vehicle driven.</param>
@@ -70,7 +77,7 @@ public sealed class DriveToSkill : AutoplaySkill
     {
         if (!vehicle.Exists())
             return true;
-        if (arrived || Distance <= radius)
+        if (arrived || Distance <= radius || CircledInReach(dt))
             return Arrive(hands);
         if (backOutTime > 0f)
         {
@@ -88,6 +95,18 @@ public sealed class DriveToSkill : AutoplaySkill
         var pedal = Approach(hands);
         WatchForStuck(pedal, dt);
         return false;
+    }
+
+    // A target just beyond the radius but inside the vehicle's turning circle is circled for ever: when the vehicle, close
+    // by, has come no nearer for a while, it is as near as it gets.
+    private bool CircledInReach(float dt)
+    {
+        var distance = Distance;
+        if (distance < nearest - Headway)
+            (nearest, sinceNearer) = (distance, 0f);
+        else
+            sinceNearer += dt;
+        return distance <= radius + CloseEnough && sinceNearer >= HeadwaySeconds;
     }
 
     private bool Arrive(BotHands hands)
@@ -129,7 +148,11 @@ public sealed class DriveToSkill : AutoplaySkill
     {
         var toAim = target + Steering.Flat(t.position - tool()) - t.position;
         var error = Steering.HeadingError(t.forward, toAim);
-        if (MathF.Abs(error) > BehindAngle && (backUp || Steering.Flat(toAim).Length() < BehindDistance))
+        // Once backing, the vehicle backs on until the target is well round to the side: a hand slower than a frame would
+        // otherwise flip between backing and pulling forward at the edge and rock on the spot.
+        var behind = backing ? BehindAngle - BackingHold : BehindAngle;
+        backing = MathF.Abs(error) > behind && (backUp || Steering.Flat(toAim).Length() < BehindDistance);
+        if (backing)
             return (-0.6f, -Steering.SteerFor(Steering.HeadingError(-t.forward, toAim)));
         return (Steering.PedalFor(Steering.ForwardSpeed(vehicle), Steering.ApproachSpeed(Distance, error, cruise)), Steering.SteerFor(error));
     }

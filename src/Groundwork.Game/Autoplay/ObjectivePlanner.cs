@@ -24,9 +24,14 @@ public sealed class ObjectivePlanner
     private static readonly string[] DrillTags = { Tags.RoadPatch, Tags.House };
 
     private readonly LevelView view;
+    private readonly bool naive;
 
-    /// <summary>A planner reading the given view of the level.</summary>
-    public ObjectivePlanner(LevelView view) => this.view = view;
+    /// <summary>A planner reading the given view of the level; a <paramref name="naive"/> one only ever drives at the target.</summary>
+    public ObjectivePlanner(LevelView view, bool naive = false)
+    {
+        this.view = view;
+        this.naive = naive;
+    }
 
     /// <summary>The skill for this moment; never null.</summary>
     public AutoplaySkill Next()
@@ -37,6 +42,8 @@ public sealed class ObjectivePlanner
         var vehicle = view.Vehicle;
         if (vehicle == null || view.ObjectiveIndex < 0 || !vehicle.canControl)
             return new WaitSkill(0.25f);
+        if (naive)
+            return new NaiveDriveSkill(vehicle, () => NaiveTarget(vehicle));
         var finish = view.FinishPoint;
         if (finish != null && BayTags.Any(finish.CompareTag))
             return new DriveToSkill(vehicle, finish.transform.position, 1.2f, stop: true, cruise: 16f);
@@ -109,6 +116,17 @@ public sealed class ObjectivePlanner
         return gripper != null && beam != null && finish != null
             ? new CraneCarrySkill(vehicle, crane, gripper, beam, finish.transform.position)
             : null;
+    }
+
+    // What the level points the newcomer at: the objective's marker, or else the nearest task thing in sight.
+    private Vector3? NaiveTarget(VehicleController vehicle)
+    {
+        var finish = view.FinishPoint;
+        if (finish != null)
+            return finish.transform.position;
+        var near = PatchTags.Concat(DrillTags).SelectMany(view.Tagged)
+            .OrderBy(p => Steering.GroundDistance(p.transform.position, vehicle.transform.position)).FirstOrDefault();
+        return near?.transform.position;
     }
 
     private static IEnumerable<GameObject> NearestTo(GameObject? finish, IEnumerable<GameObject> things) => finish == null

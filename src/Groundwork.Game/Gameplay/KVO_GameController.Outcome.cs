@@ -103,6 +103,23 @@ public partial class KVO_GameController
         var advanced = UpdateLevel();
         if (advanced || paying)
             KVO_SaveLoad.SaveProgress();
+        RateWin();
+    }
+
+    // The stars of the win and the level's best run, kept in the records beside the save; only the first report of a win counts.
+    private void RateWin()
+    {
+        if (Rating != null)
+            return;
+        var total = Current.TotalSeconds;
+        var percent = total > 0 ? LevelTime / total * 100f : 100f;
+        var top = Current.RewardLevels.Length > 0 ? Current.RewardLevels.Max(t => t.MinTime) : 0;
+        Rating = StarRating.For(percent, top, tracker.Slips);
+        var seconds = total > 0 ? (int)(total - LevelTime) : 0;
+        var before = LevelBests.Of(State.GameMode, currentLevel);
+        Best = LevelBests.Record(State.GameMode, currentLevel, seconds, Rating.Stars);
+        NewBestTime = total > 0 && (before == null || seconds < before.Value.Seconds);
+        LastSeconds = seconds;
     }
 
     /// <summary>Silences the background music and the level's vehicle.</summary>

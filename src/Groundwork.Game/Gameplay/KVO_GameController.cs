@@ -89,6 +89,14 @@ public partial class KVO_GameController : Behaviour, ILevelOutcome
     public int reward;
     /// <summary>Remaining time as a percentage of the level time.</summary>
     public float TimePerct;
+    /// <summary>The stars of the win, once the level is won; null before.</summary>
+    public StarRating? Rating;
+    /// <summary>The level's best run after the win.</summary>
+    public LevelBest Best;
+    /// <summary>The win's time was the level's best so far.</summary>
+    public bool NewBestTime;
+    /// <summary>Seconds of the countdown the win took.</summary>
+    public int LastSeconds;
 
     // The next task on its way to the screen, stopped when the level ends first.
     private Routine? pendingTask;

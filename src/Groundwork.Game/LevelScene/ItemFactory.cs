@@ -335,19 +335,17 @@ public static class ItemFactory
     }
 
     /// <summary>
-    /// A stand that acts on the vehicle driving in, once: its function caller takes the vehicle's handler as the hull enters,
-    /// then the stand closes and its event list works the handler.
+    /// A stand that acts on the vehicle parked in it, once: its function caller takes the vehicle's handler as the hull enters,
+    /// and when the vehicle has come to a stand inside, the stand closes and its event list works the handler.
     /// </summary>
     private static GameObject VehicleStand(Transform parent, ItemPlan item, string name, Look look, Action<CollisionHandlerFunctionCaller> act)
     {
         var stand = Zone(parent, item, name, Tags.Untagged, new Vector3(4f, 3f, 6f), look).AsBay();
         var caller = stand.AddComponent<CollisionHandlerFunctionCaller>();
         caller.tagToCompare = Tags.Player;
-        var trigger = stand.AddComponent<EventTriggerer>();
-        trigger.TagToCompare = Tags.Player;
-        trigger.CompareRootTag = true;
+        var trigger = stand.AddComponent<ParkedTrigger>();
         var collider = stand.Require<BoxCollider>();
-        trigger.onTriggerEnter.AddPersistent(() =>
+        trigger.onParked.AddPersistent(() =>
         {
             collider.enabled = false;
             act(caller);

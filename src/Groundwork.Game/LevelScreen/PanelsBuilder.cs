@@ -7,7 +7,7 @@ namespace Groundwork.Game.LevelScreen;
 /// <summary>The level's modal panels: complete, final, failed, pause, exit, help and mode unlocked, each with its column of buttons, and the settings screen over them.</summary>
 public static class PanelsBuilder
 {
-    private const float RewardBody = 290f;
+    private const float RewardBody = 410f;
     private const float WindowWidth = 1000f, ButtonStep = 106f, HeaderHeight = 170f, FooterHeight = 50f;
     private static readonly Vector2 ButtonSize = new(560f, 90f);
 
@@ -49,16 +49,18 @@ public static class PanelsBuilder
     {
         var d = ui.Dialogues;
         var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", RewardBody,
-            (ButtonNames.CompleteNext, "NEXT LEVEL", UiStyle.Go), (ButtonNames.CompleteReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber),
+            (ButtonNames.CompleteNext, "NEXT LEVEL", UiStyle.Go), (ButtonNames.CompleteReward, BonusLabel.For(0), UiStyle.Amber),
             (ButtonNames.CompleteRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.CompleteMenu, "MAIN MENU", UiStyle.Neutral));
         d.LevelComplete = complete.panel;
         ui.RewardText = Reward(complete.window, "RewardTxt");
         ui.RewardButton = ui.Buttons[ButtonNames.CompleteReward].gameObject;
         var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", RewardBody,
-            (ButtonNames.FinalReward, "WATCH VIDEO: ×2 COINS", UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
+            (ButtonNames.FinalReward, BonusLabel.For(0), UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
         d.FinalComplete = final.panel;
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
         ui.FinalRewardButton = ui.Buttons[ButtonNames.FinalReward].gameObject;
+        foreach (var bonus in new[] { ui.RewardButton, ui.FinalRewardButton })
+            bonus.AddComponent<BonusLabel>().caption = bonus.RequireInChildren<Text>(true);
         // The controller hides only the level-complete reward button once the bonus is paid; the final panel's follows it.
         var mirror = final.window.gameObject.AddComponent<ActiveMirror>();
         mirror.source = ui.RewardButton;
@@ -107,6 +109,10 @@ public static class PanelsBuilder
         var summary = window.gameObject.AddComponent<RewardSummary>();
         summary.why = UiKit.Label(window.transform, "Reward Why", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 195f), new Vector2(WindowWidth - 80f, 40f), 28, UiStyle.Hint);
         summary.inHand = UiKit.Label(window.transform, "Coins In Hand", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 245f), new Vector2(600f, 40f), 30, UiStyle.Amber);
+        var stars = window.gameObject.AddComponent<StarsSummary>();
+        stars.strip = UiKit.Label(window.transform, "Stars", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 300f), new Vector2(600f, 60f), 56, UiStyle.Amber);
+        stars.why = UiKit.Label(window.transform, "Stars Why", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 350f), new Vector2(WindowWidth - 60f, 36f), 24, UiStyle.Hint);
+        stars.times = UiKit.Label(window.transform, "Best Time", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 390f), new Vector2(600f, 36f), 26, UiStyle.Ink);
         return amount;
     }
 

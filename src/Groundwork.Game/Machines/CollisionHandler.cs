@@ -1,6 +1,7 @@
 using System.Collections;
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
 
 namespace Groundwork.Game.Machines;
 
@@ -89,6 +90,9 @@ public class CollisionHandler : Behaviour
     /// <summary>Crane animation shown after the crane parks in airport mode.</summary>
     public GameObject? AnimationCrane_Airport;
 
+    // The check-point bay the vehicle is in and has not yet parked in.
+    private Collider? bay;
+
     private VehicleController Vehicle => Require<VehicleController>();
 
     private Rigidbody Body => Require<Rigidbody>();
@@ -114,8 +118,8 @@ public class CollisionHandler : Behaviour
                 ILevelScene.Current?.PlayCheckpointSound();
                 break;
             case Tags.ParkingCP:
-                ILevelScene.Current?.PlayCheckpointSound();
-                TaskEvents.ObjectiveDone();
+                bay = other;
+                ParkedTrigger.AskToStop();
                 break;
             case Tags.CraneParking:
                 StopVehicle(4f);
@@ -123,6 +127,23 @@ public class CollisionHandler : Behaviour
                 StartCoroutine(CraneAnimation());
                 break;
         }
+    }
+
+    /// <summary>A check-point bay counts once the vehicle has come to a stand inside it: driving through at speed is not parking.</summary>
+    public override void OnTriggerStay(Collider other)
+    {
+        if (other != bay || Vehicle.speed > ParkedTrigger.ParkedSpeed)
+            return;
+        bay = null;
+        ILevelScene.Current?.PlayCheckpointSound();
+        TaskEvents.ObjectiveDone();
+    }
+
+    /// <inheritdoc />
+    public override void OnTriggerExit(Collider other)
+    {
+        if (other == bay)
+            bay = null;
     }
 
     /// <summary>Raises the front cleaner, on a vehicle that has one.</summary>

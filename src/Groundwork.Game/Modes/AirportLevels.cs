@@ -49,7 +49,7 @@ public static class AirportLevels
             },
             Messages = FirstDayNotes,
             Items = new[] { OldSurface },
-            Seconds = 90,
+            Seconds = 55,
         },
         new()
         {
@@ -58,7 +58,7 @@ public static class AirportLevels
             Objectives = new[] { new ObjectivePlan("The old runway is worn out. Hold the drill button and drive the spinning drill into each cracked patch to break it up.", FinishKind.Marker, new(-8f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.RoadPatch, new(-24f, OnRunway, CentreZ), East, 3),
             Items = new[] { OldSurface },
-            Seconds = 75,
+            Seconds = 28,
         },
         new()
         {
@@ -67,7 +67,7 @@ public static class AirportLevels
             Objectives = new[] { new ObjectivePlan("Old huts stand where the new apron goes. Hold the drill button and drive the spinning drill into each hut to knock it down.", FinishKind.Marker, new(-4f, 0, ApronZ)) },
             Units = ItemPlan.Row(ItemKind.OldShed, new(-24f, 0, ApronZ), East, 3),
             Items = new[] { OldSurface },
-            Seconds = 75,
+            Seconds = 25,
         },
         new()
         {
@@ -84,7 +84,7 @@ public static class AirportLevels
                 new ItemPlan(ItemKind.ParkedTruck, new(-24.6f, 0, ApronZ + 1f)),
                 Bed,
             },
-            Seconds = 240,
+            Seconds = 57,
         },
         new()
         {
@@ -92,7 +92,7 @@ public static class AirportLevels
             Spawn = new(-24f, 0, ApronZ - 1f), Heading = 270f,
             Objectives = new[] { new ObjectivePlan("The truck is full of old runway. Drive it west along the apron into the brown tip and stop there: the container tips and empties.", FinishKind.Parking, Tip) },
             Items = new[] { new ItemPlan(ItemKind.TipZone, Tip), Bed },
-            Seconds = 90,
+            Seconds = 46,
         },
         new()
         {
@@ -105,7 +105,7 @@ public static class AirportLevels
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(-30f, OnRunway, CentreZ), new(7f, 0, 0), 4),
             Items = new[] { Bed },
-            Seconds = 100,
+            Seconds = 48,
         },
         new()
         {
@@ -115,7 +115,7 @@ public static class AirportLevels
             Units = ItemPlan.At(ItemKind.LooseGravel, new(-32f, OnRunway, CentreZ), new(-24f, OnRunway, CentreZ + 1.5f), new(-16f, OnRunway, CentreZ - 1.5f),
                 new(-8f, OnRunway, CentreZ), new(0, OnRunway, CentreZ + 1.5f)),
             Items = new[] { Bed },
-            Seconds = 100,
+            Seconds = 46,
         },
         new()
         {
@@ -124,7 +124,7 @@ public static class AirportLevels
             Objectives = new[] { new ObjectivePlan("Wet the rolled bed so the base binds: drive the water truck slowly over each dry patch.", FinishKind.Marker, new(-6f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.DryPatch, new(-30f, OnRunway, CentreZ), East, 4),
             Items = new[] { Bed },
-            Seconds = 100,
+            Seconds = 44,
         },
         new()
         {
@@ -133,7 +133,7 @@ public static class AirportLevels
             Objectives = new[] { new ObjectivePlan("Lay the black base: drive the charcoal truck over each patch of levelled sand so the spreader behind it covers it.", FinishKind.Marker, new(2f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.CharcoalPatch, new(-30f, OnRunway, CentreZ), East, 5),
             Items = new[] { Bed },
-            Seconds = 110,
+            Seconds = 50,
         },
         new()
         {
@@ -142,7 +142,7 @@ public static class AirportLevels
             Objectives = new[] { new ObjectivePlan("Pave the new runway: drive the road maker over every marked strip.", FinishKind.Marker, new(-2f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.AsphaltStrip, new(-30f, OnRunway, CentreZ), new(6f, 0, 0), 5),
             Items = new[] { Bed },
-            Seconds = 100,
+            Seconds = 46,
         },
         new()
         {
@@ -151,14 +151,14 @@ public static class AirportLevels
             Objectives = new[] { new ObjectivePlan("Paint the runway's centre line: keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, new(-2f, 0, CentreZ)) },
             Units = Enumerable.Range(0, 5).Select(i => new ItemPlan(ItemKind.PaintLine, new(-30f + 7f * i, OnRunway, CentreZ), 90f)).ToArray(),
             Items = new[] { new ItemPlan(ItemKind.FreshRunway, Runway) },
-            Seconds = 100,
+            Seconds = 50,
         },
         new()
         {
             Vehicle = VehicleCatalog.Trailer, Setup = ActivatorFlags.Trailer_Bridge_Slabs, NavigationLine = true,
             Spawn = RoadEnd, Heading = 180f,
             Objectives = new[] { new ObjectivePlan("The apron slabs are on the trailer. Follow the blue line down the airport road and round to the bay by the hangar.", FinishKind.Checkpoint, HangarBay) },
-            Seconds = 75,
+            Seconds = 38,
         },
         new()
         {
@@ -174,7 +174,7 @@ public static class AirportLevels
                 new ItemPlan(ItemKind.RunwaySlab, new(10f, 0, -169.3f)),
                 new ItemPlan(ItemKind.BeamZone, new(21.2f, 0, -180.5f)),
             },
-            Seconds = 180,
+            Seconds = 40,
         },
         new()
         {
@@ -195,7 +195,7 @@ public static class AirportLevels
                 new ItemPlan(ItemKind.BrickZone, new(46f, 0, -179f)),
                 new ItemPlan(ItemKind.ParkedCrane, new(12f, 0, -158f)),
             },
-            Seconds = 150,
+            Seconds = 44,
         },
         new()
         {
@@ -209,7 +209,7 @@ public static class AirportLevels
             },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(108f, OnRunway, CentreZ + 4f), new(115f, OnRunway, CentreZ + 5.5f), new(122f, OnRunway, CentreZ + 2.5f), new(129f, OnRunway, CentreZ + 4f)),
             Items = new[] { new ItemPlan(ItemKind.TipZone, new(100f, 0, ApronZ - 1f)) },
-            Seconds = 150,
+            Seconds = 63,
         },
         new()
         {
@@ -222,7 +222,7 @@ public static class AirportLevels
                 new ObjectivePlan("Well paved! Take the trailer truck beside you and drive it to the bay by the hangar to fetch the last load.", FinishKind.Checkpoint, HangarBay, Handover: true),
             },
             Units = ItemPlan.Row(ItemKind.AsphaltStrip, new(30f, 0, -166f), new(0, 0, -6f), 4),
-            Seconds = 160,
+            Seconds = 88,
         },
         new()
         {
@@ -235,7 +235,7 @@ public static class AirportLevels
             },
             Units = Enumerable.Range(0, 4).Select(i => new ItemPlan(ItemKind.PaintMark, new(100f + 6f * i, OnRunway, CentreZ), 90f)).ToArray(),
             Items = new[] { new ItemPlan(ItemKind.PlaneCutScene, new(-25f, 0, -168f), 90f) },
-            Seconds = 110,
+            Seconds = 48,
             StartsAtOnce = true,
         },
     };

@@ -30,7 +30,7 @@ public static class BorderWallLevels
             Objectives = new[] { new ObjectivePlan("The old wall has fallen across the gate road. Hold the drill button and drive the spinning drill into each broken stretch to clear the way.", FinishKind.Marker, new(84f, 0, GateZ)) },
             Units = ItemPlan.Row(ItemKind.OldWallPiece, new(76f, 0, GateZ), new(8f, 0, 0), 3),
             Items = new[] { new ItemPlan(ItemKind.OldWall, Gateway) },
-            Seconds = 90,
+            Seconds = 23,
             StartsAtOnce = true,
         },
         new()
@@ -43,7 +43,7 @@ public static class BorderWallLevels
                 new ObjectivePlan("Turn left along the gate road and stop in the bay by the wall.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)),
             },
             Items = new[] { new ItemPlan(ItemKind.OldWall, Gateway) },
-            Seconds = 100,
+            Seconds = 67,
         },
         new()
         {
@@ -60,7 +60,7 @@ public static class BorderWallLevels
                 new ItemPlan(ItemKind.ParkedTruck, Gateway + new Vector3(-2.6f, 0, -3f)),
                 new ItemPlan(ItemKind.OldWall, Gateway),
             },
-            Seconds = 240,
+            Seconds = 57,
         },
         new()
         {
@@ -68,7 +68,7 @@ public static class BorderWallLevels
             Spawn = Gateway + new Vector3(-6f, 0, 0), Heading = 270f,
             Objectives = new[] { new ObjectivePlan("The truck is full of rubble. Drive it back along the gate road into the brown tip and stop there: the container tips and empties.", FinishKind.Parking, Tip) },
             Items = new[] { new ItemPlan(ItemKind.TipZone, Tip), new ItemPlan(ItemKind.OldWall, Gateway) },
-            Seconds = 90,
+            Seconds = 40,
         },
         new()
         {
@@ -79,7 +79,7 @@ public static class BorderWallLevels
                 new ObjectivePlan("Bricks for the new wall are on the trailer. Drive north up the main road to the gate road.", FinishKind.Checkpoint, new(0, 0, 8f)),
                 new ObjectivePlan("Turn right along the gate road and stop in the bay by the wall.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)),
             },
-            Seconds = 100,
+            Seconds = 65,
         },
         new()
         {
@@ -100,7 +100,7 @@ public static class BorderWallLevels
                 new ItemPlan(ItemKind.BrickZone, Gateway + new Vector3(6f, 0, -3f)),
                 new ItemPlan(ItemKind.ParkedCrane, Gateway + new Vector3(-20f, 0, 14f)),
             },
-            Seconds = 150,
+            Seconds = 44,
         },
         new()
         {
@@ -108,7 +108,7 @@ public static class BorderWallLevels
             Spawn = new(20f, 0, GateZ), Heading = 90f,
             Objectives = new[] { new ObjectivePlan("The new gate is here. Drive it along the gate road and stop in the bay at the gateway: the ramp drops for unloading.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)) },
             Items = new[] { new ItemPlan(ItemKind.RampZone, Gateway + new Vector3(-16f, 0, 0)), new ItemPlan(ItemKind.NewWall, Gateway) },
-            Seconds = 75,
+            Seconds = 30,
         },
         new()
         {
@@ -125,7 +125,7 @@ public static class BorderWallLevels
                 new ItemPlan(ItemKind.BeamZone, Gateway),
                 new ItemPlan(ItemKind.NewWall, Gateway),
             },
-            Seconds = 180,
+            Seconds = 34,
         },
         new()
         {
@@ -139,7 +139,7 @@ public static class BorderWallLevels
             UnitCount = 3,
             Items = new[] { new ItemPlan(ItemKind.TankAttack, Range), new ItemPlan(ItemKind.NewWall, Gateway) },
             Revealed = ItemPlan.Row(ItemKind.RoadPatch, new(60.5f, 0, GateZ), new(8f, 0, 0), 3),
-            Seconds = 120,
+            Seconds = 57,
         },
         new()
         {
@@ -148,7 +148,7 @@ public static class BorderWallLevels
             Objectives = new[] { new ObjectivePlan("Pave the gate road again: drive the road maker over every marked strip up to the new gate.", FinishKind.Marker, new(68f, 0, GateZ)) },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(54f, 0, GateZ), East, 4),
             Items = new[] { new ItemPlan(ItemKind.NewWall, Gateway) },
-            Seconds = 90,
+            Seconds = 38,
         },
     };
 }

@@ -27,7 +27,7 @@ public static class BridgeLevels
                 new ObjectivePlan("The bridge pillars are loaded. Follow the arrow south down the main road towards the river.", FinishKind.Checkpoint, new(0, 0, -55f)),
                 new ObjectivePlan("Stop in the bay by the water, where the bridge will start.", FinishKind.Checkpoint, new(0, 0, BankZ + 12f)),
             },
-            Seconds = 90,
+            Seconds = 38,
         },
         new()
         {
@@ -39,7 +39,7 @@ public static class BridgeLevels
                 new ObjectivePlan("Well dug! One more bucket into the truck.", FinishKind.Marker, new(19.4f, 0, BankZ + 13f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, new(8.7f, 0, BankZ + 12.5f)), new ItemPlan(ItemKind.ParkedTruck, new(19.4f, 0, BankZ + 13f)) },
-            Seconds = 240,
+            Seconds = 57,
         },
         new()
         {
@@ -55,7 +55,7 @@ public static class BridgeLevels
                 new ItemPlan(ItemKind.PierColumn, new(0.7f, 0, BankZ + 14f)),
                 new ItemPlan(ItemKind.BeamZone, new(-10.5f, 0, BankZ + 2.8f)),
             },
-            Seconds = 180,
+            Seconds = 34,
         },
         new()
         {
@@ -66,7 +66,7 @@ public static class BridgeLevels
                 new ObjectivePlan("The deck slabs have arrived. Follow the green line down the road.", FinishKind.ArrowPoint, new(0, 0, -60f)),
                 new ObjectivePlan("Stop in the bay at the river so the crane crew can lay the slabs across.", FinishKind.Checkpoint, new(0, 0, BankZ + 10f)),
             },
-            Seconds = 75,
+            Seconds = 32,
         },
         new()
         {
@@ -79,7 +79,7 @@ public static class BridgeLevels
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, Crossing + new Vector3(0, 0, 6f), South, 3),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 100,
+            Seconds = 38,
         },
         new()
         {
@@ -88,7 +88,7 @@ public static class BridgeLevels
             Objectives = new[] { new ObjectivePlan("Roll the fresh deck: drive the roller over every patch of loose grit to press it flat.", FinishKind.Marker, Crossing) },
             Units = ItemPlan.At(ItemKind.LooseGravel, Crossing + new Vector3(0, 0, 9f), Crossing + new Vector3(1.5f, 0, 3f), Crossing + new Vector3(-1.5f, 0, -3f), Crossing + new Vector3(0, 0, -9f)),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 90,
+            Seconds = 34,
         },
         new()
         {
@@ -100,7 +100,7 @@ public static class BridgeLevels
                 new ObjectivePlan("Take them across the deck, slowly and straight, to the bay on the far bank.", FinishKind.Checkpoint, new(0, 0, -136f)),
             },
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 90,
+            Seconds = 40,
         },
         new()
         {
@@ -109,7 +109,7 @@ public static class BridgeLevels
             Objectives = new[] { new ObjectivePlan("Cross the new bridge and pave the approach road on the far bank: drive the road maker over every marked strip.", FinishKind.Marker, new(0, 0, -140f)) },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(0, 0, -130f), South, 4),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 120,
+            Seconds = 61,
         },
         new()
         {
@@ -118,7 +118,7 @@ public static class BridgeLevels
             Objectives = new[] { new ObjectivePlan("Paint the centre line across the bridge: keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, Crossing) },
             Units = ItemPlan.Row(ItemKind.PaintLine, new(0, 0, BankZ - 2f), new(0, 0, -7f), 5),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 90,
+            Seconds = 42,
         },
     };
 }

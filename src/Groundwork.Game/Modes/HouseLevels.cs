@@ -28,7 +28,7 @@ public static class HouseLevels
             Spawn = new(-26f, 0, TrackZ), Heading = 270f,
             Objectives = new[] { new ObjectivePlan("Old sheds stand where the house will go. Hold the drill button and drive the spinning drill into each shed to knock it down.", FinishKind.Marker, new(-48f, 0, TrackZ)) },
             Units = ItemPlan.Row(ItemKind.OldShed, new(-38f, 0, TrackZ), new(-8f, 0, 0), 3),
-            Seconds = 120,
+            Seconds = 28,
         },
         new()
         {
@@ -40,7 +40,7 @@ public static class HouseLevels
                 new ObjectivePlan("Good digging! Load one more bucket of earth into the truck.", FinishKind.Marker, Plot + new Vector3(5.4f, 0, 1f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, Plot + new Vector3(-5.3f, 0, 0.5f)), new ItemPlan(ItemKind.ParkedTruck, Plot + new Vector3(5.4f, 0, 1f)) },
-            Seconds = 240,
+            Seconds = 57,
         },
         new()
         {
@@ -52,7 +52,7 @@ public static class HouseLevels
                 new ObjectivePlan("Drive straight over every hollow: sand runs out of the container and levels the ground.", FinishKind.Marker, new(-50f, 0, TrackZ)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(-40f, 0, TrackZ), West, 4),
-            Seconds = 100,
+            Seconds = 42,
         },
         new()
         {
@@ -66,7 +66,7 @@ public static class HouseLevels
             },
             Items = new[] { new ItemPlan(ItemKind.PlantFill, FillStand) },
             Units = ItemPlan.Row(ItemKind.CementPatch, Plot + new Vector3(6f, 0, 0), new(-6f, 0, 0), 3),
-            Seconds = 150,
+            Seconds = 86,
         },
         new()
         {
@@ -78,7 +78,7 @@ public static class HouseLevels
                 new ObjectivePlan("Turn left onto the dirt track and stop in the green bay by the plot: the ramp drops so the pillars can be unloaded.", FinishKind.Checkpoint, new(-36f, 0, TrackZ)),
             },
             Items = new[] { new ItemPlan(ItemKind.RampZone, new(-36f, 0, TrackZ)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
-            Seconds = 100,
+            Seconds = 46,
         },
         new()
         {
@@ -90,7 +90,7 @@ public static class HouseLevels
                 new ObjectivePlan("Carry the pillar along the track to the green bay at the far corner of the plot.", FinishKind.Checkpoint, new(-60f, 0, TrackZ)),
             },
             Items = new[] { new ItemPlan(ItemKind.HousePillar, new(-38f, 0, TrackZ - 4f)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
-            Seconds = 100,
+            Seconds = 21,
         },
         new()
         {
@@ -112,7 +112,7 @@ public static class HouseLevels
                 new ItemPlan(ItemKind.ParkedCrane, Plot + new Vector3(-14f, 0, -16f)),
                 new ItemPlan(ItemKind.HouseFoundation, Plot),
             },
-            Seconds = 150,
+            Seconds = 42,
         },
         new()
         {
@@ -129,7 +129,7 @@ public static class HouseLevels
                 new ItemPlan(ItemKind.BeamZone, Plot + new Vector3(3.8f, 0, 7.5f)),
                 new ItemPlan(ItemKind.HouseWalls, Plot),
             },
-            Seconds = 180,
+            Seconds = 32,
         },
         new()
         {
@@ -138,7 +138,7 @@ public static class HouseLevels
             Objectives = new[] { new ObjectivePlan("Mark out the new drive: keep the paint nozzle behind you over each chalk outline on the track to paint it in.", FinishKind.Marker, new(-34f, 0, TrackZ)) },
             Units = Enumerable.Range(0, 5).Select(i => new ItemPlan(ItemKind.PaintMark, new(-22f - 6f * i, 0, TrackZ), 90f)).ToArray(),
             Items = new[] { new ItemPlan(ItemKind.HouseFinished, Plot) },
-            Seconds = 90,
+            Seconds = 38,
         },
     };
 }

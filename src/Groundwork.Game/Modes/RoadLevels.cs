@@ -21,7 +21,7 @@ public static class RoadLevels
             Spawn = new(0, 0, -70f),
             Objectives = new[] { new ObjectivePlan("The old road is cracked. Start the drill (tap DRILL, or hold " + ControlWords.Drill + ") and drive slowly onto each cracked patch: the spinning drill breaks it up.", FinishKind.Marker, new(0, 0, -52f)) },
             Units = ItemPlan.Row(ItemKind.RoadPatch, new(0.5f, 0, -60f), North, 3),
-            Seconds = 180,
+            Seconds = 32,
             Tutorial = ExcavatorTutorial.Road,
             OffersHowToPlay = true,
         },
@@ -35,7 +35,7 @@ public static class RoadLevels
                 new ObjectivePlan("Nicely done! Pour a second bucket of sand into the truck.", FinishKind.Marker, new(5.4f, 0, -19f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, new(-5.3f, 0, -19.5f)), new ItemPlan(ItemKind.ParkedTruck, new(5.4f, 0, -19f)) },
-            Seconds = 240,
+            Seconds = 57,
         },
         new()
         {
@@ -47,7 +47,7 @@ public static class RoadLevels
                 new ObjectivePlan("Drive straight over every pothole: sand runs out of the container and fills it.", FinishKind.Marker, new(0, 0, 55f)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(0, 0, 40f), North, 4),
-            Seconds = 120,
+            Seconds = 61,
         },
         new()
         {
@@ -55,7 +55,7 @@ public static class RoadLevels
             Spawn = new(0, 0, 35f),
             Objectives = new[] { new ObjectivePlan("Roll over every patch of loose gravel to press it flat.", FinishKind.Marker, new(0, 0, 65f)) },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(0, 0, 48f), new(1.5f, 0, 58f), new(-1.5f, 0, 68f), new(0, 0, 78f), new(1.5f, 0, 88f)),
-            Seconds = 100,
+            Seconds = 55,
         },
         new()
         {
@@ -67,7 +67,7 @@ public static class RoadLevels
                 new ObjectivePlan("Drive slowly over each marked patch so the chute behind the drum pours cement onto it.", FinishKind.Marker, new(0, 0, 95f)),
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(0, 0, 85f), North, 3),
-            Seconds = 120,
+            Seconds = 46,
         },
         new()
         {
@@ -75,7 +75,7 @@ public static class RoadLevels
             Spawn = new(0, 0, -92f),
             Objectives = new[] { new ObjectivePlan("Keep to the middle of the road: the paint bar behind you lays the new centre line over each marked section.", FinishKind.Marker, new(0, 0, -55f)) },
             Units = ItemPlan.Row(ItemKind.PaintLine, new(0, 0, -80f), North, 5),
-            Seconds = 90,
+            Seconds = 55,
         },
         new()
         {
@@ -92,7 +92,7 @@ public static class RoadLevels
                 new ItemPlan(ItemKind.BrickZone, new(-24f, 0, -34f)),
                 new ItemPlan(ItemKind.ParkedCrane, new(-34f, 0, -78f)),
             },
-            Seconds = 150,
+            Seconds = 21,
         },
         new()
         {
@@ -110,7 +110,7 @@ public static class RoadLevels
                 new ItemPlan(ItemKind.BeamZone, new(25.2f, 0, 92.5f)),
                 new ItemPlan(ItemKind.DeliveryCutScene, Delivery),
             },
-            Seconds = 240,
+            Seconds = 48,
         },
     };
 }

@@ -26,7 +26,7 @@ public static class SnowDriveLevels
             Spawn = new(0, 0, -92f),
             Objectives = new[] { new ObjectivePlan("The snowploughs have scraped the centre line off the main road. Keep to the middle of the road: the paint bar behind you paints it again over each marked section.", FinishKind.Marker, new(0, 0, -55f)) },
             Units = ItemPlan.Row(ItemKind.PaintLine, new(0, 0, -80f), new(0, 0, 10f), 5),
-            Seconds = 110,
+            Seconds = 55,
         },
         new()
         {
@@ -39,7 +39,7 @@ public static class SnowDriveLevels
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, Bridge + new Vector3(0, 0, 9f), South, 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, Bridge + new Vector3(0, 0, 6f), Bridge + new Vector3(0, 0, -6f)),
-            Seconds = 90,
+            Seconds = 46,
         },
         new()
         {
@@ -52,7 +52,7 @@ public static class SnowDriveLevels
                 new ObjectivePlan("And a last bucket: the road is almost open.", FinishKind.Marker, new(5.4f, 0, 61f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, 60.5f)), new ItemPlan(ItemKind.ParkedTruck, new(5.4f, 0, 61f)) },
-            Seconds = 90,
+            Seconds = 88,
         },
         new()
         {
@@ -64,7 +64,7 @@ public static class SnowDriveLevels
                 new ObjectivePlan("Turn right to the brown tip by the river and stop there: the container tips the snow out.", FinishKind.Parking, Tip),
             },
             Items = ItemPlan.At(ItemKind.IcyRoad, new(0, 0, 20f), new(0, 0, -5f)).Append(new ItemPlan(ItemKind.TipZone, Tip)).ToArray(),
-            Seconds = 150,
+            Seconds = 84,
         },
         new()
         {
@@ -81,7 +81,7 @@ public static class SnowDriveLevels
                 .Append(new ItemPlan(ItemKind.SnowBank, Bridge + new Vector3(0, 0, -34f)))
                 .Append(new ItemPlan(ItemKind.BladeLift, Bridge + South * 8))
                 .Append(new ItemPlan(ItemKind.IcyRoad, Bridge + South * 11)).ToArray(),
-            Seconds = 300,
+            Seconds = 332,
         },
         new()
         {
@@ -95,7 +95,7 @@ public static class SnowDriveLevels
                 new ObjectivePlan("Now drive the truck yourself: turn round, take the snow over the icy road to the brown tip by the river and stop there to tip it.", FinishKind.Parking, Tip, Handover: true),
             },
             Items = ItemPlan.At(ItemKind.IcyRoad, new Vector3(0, 0, -65f)).Append(new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, -39.5f))).Append(new ItemPlan(ItemKind.TipZone, Tip)).ToArray(),
-            Seconds = 160,
+            Seconds = 123,
         },
     };
 }

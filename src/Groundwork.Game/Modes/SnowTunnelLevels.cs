@@ -31,7 +31,7 @@ public static class SnowTunnelLevels
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, new(0, 0, 100f), new(0, 0, 6f), 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, new(0, 0, 103f), new(0, 0, 115f)),
-            Seconds = 90,
+            Seconds = 42,
         },
         new()
         {
@@ -44,7 +44,7 @@ public static class SnowTunnelLevels
                 new ObjectivePlan("And a last bucket: the mouth is almost clear.", FinishKind.Marker, new(5.4f, 0, 127f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, 126.5f)), new ItemPlan(ItemKind.ParkedTruck, new(5.4f, 0, 127f)) },
-            Seconds = 90,
+            Seconds = 88,
         },
         new()
         {
@@ -52,7 +52,7 @@ public static class SnowTunnelLevels
             Spawn = new(0, 0, 128f),
             Objectives = new[] { new ObjectivePlan("Walls of ice block the bore. Start the drill (tap DRILL, or hold " + ControlWords.Drill + ") and drive the spinning drill into each wall of ice to break it.", FinishKind.Marker, new(0, 0, 172f)) },
             Units = ItemPlan.Row(ItemKind.IceBlock, new(0.5f, 0, 150f), North, 3),
-            Seconds = 100,
+            Seconds = 42,
         },
         new()
         {
@@ -60,7 +60,7 @@ public static class SnowTunnelLevels
             Spawn = new(0, 0, 165f), Heading = 180f,
             Objectives = new[] { new ObjectivePlan("The truck is full of broken ice and rock. Drive it out of the tunnel into the brown tip by the road and stop there: the container tips and empties.", FinishKind.Parking, Tip) },
             Items = new[] { new ItemPlan(ItemKind.TipZone, Tip) },
-            Seconds = 80,
+            Seconds = 44,
         },
         new()
         {
@@ -75,7 +75,7 @@ public static class SnowTunnelLevels
             Items = ItemPlan.At(ItemKind.SnowLump, new(0, 0, 150f), new(0.8f, 0, 158f), new(-0.8f, 0, 166f))
                 .Append(new ItemPlan(ItemKind.SnowBank, FarSide))
                 .Append(new ItemPlan(ItemKind.BladeLift, FarSide + new Vector3(0, 0, 14f))).ToArray(),
-            Seconds = 300,
+            Seconds = 284,
         },
         new()
         {
@@ -89,7 +89,7 @@ public static class SnowTunnelLevels
                 new ObjectivePlan("Now drive the truck yourself: take the snow through the tunnel into the brown tip on the far side and stop there to tip it.", FinishKind.Parking, FarSide, Handover: true),
             },
             Items = new[] { new ItemPlan(ItemKind.SnowHeap, new(-5.3f, 0, 108.5f)), new ItemPlan(ItemKind.TipZone, FarSide) },
-            Seconds = 150,
+            Seconds = 115,
         },
     };
 }

@@ -18,7 +18,7 @@ public static class TunnelLevels
             Spawn = new(0, 0, 128f),
             Objectives = new[] { new ObjectivePlan("Rock blocks the tunnel. Start the drill (tap DRILL, or hold " + ControlWords.Drill + ") and push the drill into each rock face to break through.", FinishKind.Marker, new(0, 0, 150f)) },
             Units = ItemPlan.Row(ItemKind.TunnelRock, new(0.5f, 0, 138f), North, 3),
-            Seconds = 180,
+            Seconds = 25,
             Tutorial = ExcavatorTutorial.Tunnel,
         },
         new()
@@ -29,7 +29,7 @@ public static class TunnelLevels
             UnitCount = 3,
             Items = ItemPlan.At(ItemKind.Rock, new(0, 0, 150f), new(0.8f, 0, 158f), new(-0.8f, 0, 166f))
                 .Append(new ItemPlan(ItemKind.RockPit, new(0, 0, 207f))).ToArray(),
-            Seconds = 180,
+            Seconds = 259,
         },
         new()
         {
@@ -41,7 +41,7 @@ public static class TunnelLevels
                 new ObjectivePlan("One more bucket and the bore is clear.", FinishKind.Marker, new(4.8f, 0, 156f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, new(-5.3f, 0, 155.5f)), new ItemPlan(ItemKind.ParkedTruck, new(4.8f, 0, 156f)) },
-            Seconds = 240,
+            Seconds = 57,
         },
         new()
         {
@@ -51,10 +51,10 @@ public static class TunnelLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The trailer has brought a bulldozer. Drive it down the ramp.", FinishKind.Checkpoint, new(0, 0, 92f)),
-                // The stop lies just inside the mouth, so that the way in from a wide turn on either side still meets the mouth.
-                new ObjectivePlan("Turn round and take the bulldozer into the tunnel to level the floor.", FinishKind.Checkpoint, new(0, 0, 150f)),
+                new ObjectivePlan("Turn round, drive past the trailer and stop in the bay at the tunnel mouth.", FinishKind.Checkpoint, new(0, 0, 128f)),
+                new ObjectivePlan("Now take the bulldozer straight into the tunnel to level the floor.", FinishKind.Checkpoint, new(0, 0, 165f)),
             },
-            Seconds = 150,
+            Seconds = 86,
         },
         new()
         {
@@ -62,7 +62,7 @@ public static class TunnelLevels
             Spawn = new(0, 0, 130f),
             Objectives = new[] { new ObjectivePlan("Wet the tunnel floor before paving: drive slowly over each dry patch.", FinishKind.Marker, new(0, 0, 165f)) },
             Units = ItemPlan.Row(ItemKind.DryPatch, new(0, 0, 148f), North, 4),
-            Seconds = 120,
+            Seconds = 46,
         },
         new()
         {
@@ -70,7 +70,7 @@ public static class TunnelLevels
             Spawn = new(0, 0, 132f),
             Objectives = new[] { new ObjectivePlan("Pave the tunnel: drive the road maker over every marked strip.", FinishKind.Marker, new(0, 0, 170f)) },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(0, 0, 148f), North, 5),
-            Seconds = 150,
+            Seconds = 53,
         },
         new()
         {
@@ -81,7 +81,7 @@ public static class TunnelLevels
                 new ObjectivePlan("Bring a fresh excavator on the trailer to the tunnel mouth.", FinishKind.Checkpoint, new(0, 0, 125f)),
                 new ObjectivePlan("Drive the trailer through the tunnel to the site on the far side.", FinishKind.Checkpoint, new(0, 0, 215f)),
             },
-            Seconds = 120,
+            Seconds = 78,
         },
     };
 }

@@ -30,6 +30,9 @@ public sealed class ObjectiveTracker
     /// <summary>The charcoal truck's own count of the sand patches still to cover.</summary>
     public float Patches { get; private set; }
 
+    /// <summary>Pieces of work spoiled so far (a patch passed too fast, a load rammed); a clean run has none.</summary>
+    public int Slips { get; private set; }
+
     /// <summary>Absent while the level runs; <see cref="Lost"/> once it is lost.</summary>
     public string? Status { get; private set; }
 
@@ -51,6 +54,9 @@ public sealed class ObjectiveTracker
 
     /// <summary>One unit of the task is done.</summary>
     public void UnitDone() => Units--;
+
+    /// <summary>A piece of work was spoiled.</summary>
+    public void Slip() => Slips++;
 
     /// <summary>One sand patch is covered with charcoal.</summary>
     public void PatchCovered() => Patches -= 1f;

@@ -27,6 +27,13 @@ public static class TaskEvents
     /// <summary>One unit of the running task is done.</summary>
     public static void UnitDone() => listener?.UnitDone();
 
+    /// <summary>The player spoiled a piece of work (a patch passed too fast, a load rammed): it is told on the message line and costs the clean run.</summary>
+    public static void Slip(string warning)
+    {
+        listener?.Slip();
+        ILevelScene.Current?.ShowMessage(warning, new Color(1f, 0.3f, 0.2f, 1f), 2f);
+    }
+
     /// <summary>The charcoal truck covered one sand patch.</summary>
     public static void PatchCovered() => listener?.PatchCovered();
 }

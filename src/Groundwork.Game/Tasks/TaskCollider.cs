@@ -10,6 +10,12 @@ public abstract class TaskCollider : Behaviour
 {
     private const float CompletionDelay = 0.5f;
 
+    /// <summary>
+    /// The fastest, in km/h, a working part may pass over a patch for the patch to take the work: gravel is not pressed,
+    /// cement, paint or asphalt not laid by a part dragged over it at speed. The patch stays to be done again, slowly.
+    /// </summary>
+    public const float WorkingSpeed = 12f;
+
     /// <summary>The world rotation held every frame so the trigger volume keeps one orientation; null holds none.</summary>
     protected virtual Vector3? Heading => null;
 
@@ -18,6 +24,24 @@ public abstract class TaskCollider : Behaviour
     {
         if (Heading is { } euler)
             transform.rotation = Rotations.FromEuler(euler);
+    }
+
+    /// <summary>The warning of a patch passed too fast.</summary>
+    public const string PatchTooFast = "TOO FAST! SLOW DOWN OVER THE PATCH";
+
+    /// <summary>True, and a slip told, while the vehicle carrying this part passes a patch faster than <see cref="WorkingSpeed"/>.</summary>
+    protected bool TooFast => TooFastFor(this, PatchTooFast);
+
+    /// <summary>
+    /// True while the vehicle carrying the part moves faster than <see cref="WorkingSpeed"/>, and then the slip is told with
+    /// the warning; a part on no vehicle is never too fast.
+    /// </summary>
+    public static bool TooFastFor(Component part, string warning)
+    {
+        if (part.GetComponentInParent<VehicleController>() is not { } vehicle || vehicle.speed <= WorkingSpeed)
+            return false;
+        TaskEvents.Slip(warning);
+        return true;
     }
 
     /// <summary>Reports one finished task; reached through the delayed completion.</summary>

@@ -1,5 +1,6 @@
 using Groundwork.Desktop.Cli;
 using Groundwork.Game.Ads.Network;
+using Groundwork.Game.Autoplay;
 
 namespace Groundwork.Desktop.Tests.Cli;
 
@@ -36,6 +37,23 @@ public class CommandLineTests
         Assert.Equal(42, o.Seed);
         Assert.Equal("mix.wav", o.AudioCapture);
     }
+
+    [Theory]
+    [InlineData(new[] { "--autoplay" }, BotStyle.Level)]
+    [InlineData(new[] { "--autoplay", "paced" }, BotStyle.Paced)]
+    [InlineData(new[] { "--autoplay", "naive", "--headless" }, BotStyle.Naive)]
+    [InlineData(new[] { "--autoplay", "--headless" }, BotStyle.Level)]
+    public void TheBotsStyleIsAnOptionalWordAfterAutoplay(string[] args, BotStyle style)
+    {
+        var o = CommandLine.Parse(args);
+
+        Assert.True(o.Autoplay);
+        Assert.Equal(style, o.Bot);
+    }
+
+    [Fact]
+    public void AnUnknownWordAfterAutoplayIsAnError() =>
+        Assert.Throws<CommandLineException>(() => CommandLine.Parse(new[] { "--autoplay", "fast" }));
 
     [Fact]
     public void TheAdOptionsAreRead()

@@ -13,23 +13,27 @@ public class AxisServoTests : GameTestBase
     }
 
     [Theory]
-    [InlineData(1f, 3f)]
-    [InlineData(-1f, 3f)]
-    [InlineData(-1f, -2f)]
-    public void ThePartReachesItsHeightWhicheverWayTheLeverIsWired(float wiring, float target)
+    [InlineData(1f, 3f, false)]
+    [InlineData(-1f, 3f, false)]
+    [InlineData(-1f, -2f, false)]
+    [InlineData(1f, 3f, true)]
+    [InlineData(-1f, 3f, true)]
+    [InlineData(-1f, -2f, true)]
+    public void ThePartReachesItsHeightWhicheverWayTheLeverIsWired(float wiring, float target, bool paced)
     {
         var host = new HeadlessHost();
         Lever lever = null!;
         host.Load("Lever", _ => lever = new GameObject("Arm").AddComponent<Lever>());
         lever.Sign = wiring;
-        var hands = new BotHands();
+        var hands = new BotHands(new HandPace(paced));
         var servo = new AxisServo("Arm", () => lever.transform.position.Y, easeWithin: 0.5f);
 
         var reached = false;
-        for (var frame = 0; frame < 600 && !reached; frame++)
+        for (var frame = 0; frame < 1200 && !reached; frame++)
         {
             hands.Release();
             reached = servo.MoveTo(hands, target, 0.05f);
+            hands.Apply(1f / 60f);
             host.Step();
         }
 
@@ -48,6 +52,7 @@ public class AxisServoTests : GameTestBase
         var servo = new AxisServo("Arm", () => 0f, easeWithin: 0.5f);
 
         servo.MoveTo(hands, error, 0.05f);
+        hands.Apply(1f / 60f);
 
         Assert.Equal(push, ControlInput.GetAxis("Arm"), 4);
     }

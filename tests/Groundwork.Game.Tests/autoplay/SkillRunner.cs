@@ -18,9 +18,11 @@ internal sealed class SkillRunner : Behaviour
     public override void Update()
     {
         hands.Release();
-        if (Done || Skill == null)
-            return;
-        Elapsed += Time.deltaTime;
-        Done = Skill.Tick(hands, Time.deltaTime);
+        if (!Done && Skill != null)
+        {
+            Elapsed += Time.deltaTime;
+            Done = Skill.Tick(hands, Time.deltaTime);
+        }
+        hands.Apply(Time.deltaTime);
     }
 }

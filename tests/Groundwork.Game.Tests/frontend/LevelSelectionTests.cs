@@ -53,6 +53,29 @@ public class LevelSelectionTests : ScreenTestBase
     public static TheoryData<GameModes> Modes() => new(Enum.GetValues<GameModes>());
 
     [Fact]
+    public void LevelButtonsShowTheirBestStarsAndTimeAndOpenCardsTheirModesTotal()
+    {
+        LevelBests.Record(GameModes.RoadConstruction, 1, 75, 2);
+        LevelBests.Record(GameModes.RoadConstruction, 2, 30, 3);
+        LevelBests.Record(GameModes.HouseConstruction, 1, 40, 3);
+        var screen = OpenWith(s => s.RoadLevel = 3);
+        string Line(GameObject owner, string name) => owner.GetComponentsInChildren<Text>(true).First(t => t.gameObject.name == name).text;
+
+        Host.Step();
+        var road = Find("RoadConstruction Card");
+        var house = Find("HouseConstruction Card");
+        Click("RoadConstruction Card");
+        Host.Step();
+        var buttons = screen.LevelButtonsList.Select(b => b.gameObject).ToArray();
+
+        Assert.Equal("★ 5 / " + ModeCatalog.LevelCount(GameModes.RoadConstruction) * 3, Line(road, "Stars"));
+        Assert.Equal("", Line(house, "Stars"));
+        Assert.Equal(("★★·", "BEST 1:15"), (Line(buttons[0], "Stars"), Line(buttons[0], "Best Time")));
+        Assert.Equal(("★★★", "BEST 0:30"), (Line(buttons[1], "Stars"), Line(buttons[1], "Best Time")));
+        Assert.Equal(("", ""), (Line(buttons[2], "Stars"), Line(buttons[2], "Best Time")));
+    }
+
+    [Fact]
     public void ACounterAtTheButtonCountOpensEveryLevelAndShowsNoBadge()
     {
         var count = ModeCatalog.LevelCount(GameModes.RoadConstruction);

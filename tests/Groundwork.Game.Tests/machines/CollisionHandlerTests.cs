@@ -40,17 +40,40 @@ public class CollisionHandlerTests : VehicleTestBase
     }
 
     [Fact]
-    public void ACheckpointParkingSpotReportsOnEveryEntryAndStays()
+    public void ACheckpointReportsOnceTheVehicleStandsInItOncePerEntryAndStays()
     {
         BuildVehicle();
         var zone = Zone("ParkingCP");
 
         Handler.OnTriggerEnter(zone);
+        var onEntry = TasksReported;
+        Handler.OnTriggerStay(zone);
+        Handler.OnTriggerStay(zone);
+        Handler.OnTriggerExit(zone);
         Handler.OnTriggerEnter(zone);
+        Handler.OnTriggerStay(zone);
 
+        Assert.Equal(0, onEntry);
         Assert.True(zone.gameObject.activeSelf);
         Assert.True(Scene.checkPoint.isPlaying);
         Assert.Equal(2, TasksReported);
+    }
+
+    [Fact]
+    public void DrivingThroughACheckpointAtSpeedIsNotParking()
+    {
+        BuildVehicle();
+        var zone = Zone("ParkingCP");
+        Vehicle.rigid.velocity = Vehicle.transform.forward * 5f;
+
+        Handler.OnTriggerEnter(zone);
+        Handler.OnTriggerStay(zone);
+        Handler.OnTriggerExit(zone);
+        Vehicle.rigid.velocity = Vector3.Zero;
+        Handler.OnTriggerStay(zone);
+
+        Assert.Equal(0, TasksReported);
+        Assert.False(Scene.checkPoint.isPlaying);
     }
 
     [Theory]

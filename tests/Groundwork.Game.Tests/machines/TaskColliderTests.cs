@@ -93,6 +93,28 @@ public class TaskColliderTests : SceneTestBase
     }
 
     [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(TaskCollider.WorkingSpeed / 3.6f * 0.9f, 1)]
+    [InlineData(TaskCollider.WorkingSpeed / 3.6f * 1.2f, 0)]
+    public void APatchPassedFasterThanTheWorkingSpeedIsNotWorkedAndStaysToBeDone(float metresPerSecond, int worked)
+    {
+        VehicleController vehicle = null!;
+        var roller = Build<RollerCollider>(items: 2, part =>
+        {
+            var body = part.transform.parent!.gameObject.AddComponent<Rigidbody>();
+            body.useGravity = false;
+            vehicle = part.transform.parent.gameObject.AddComponent<VehicleController>();
+        });
+        var patch = Patch("SandPatch", 0f);
+        vehicle.rigid.velocity = vehicle.transform.forward * metresPerSecond;
+
+        roller.OnTriggerEnter(patch);
+
+        Assert.Equal(2 - worked, Items);
+        Assert.Equal(worked == 1, patch.Require<DissolveSphere>().disolve_undisolve);
+    }
+
+    [Theory]
     [InlineData("SandPatch", 1f, true)]
     [InlineData("SandPatch", 0.5f, false)] // still fading in
     [InlineData("SandPatch", 0f, false)]

@@ -1,14 +1,18 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
 
 namespace Groundwork.Game.Machines.Forklift;
 
 /// <summary>
-/// On the forks: a load of bricks or a pillar slid onto them is carried, the forks take nothing more until a drop
+/// On the forks: a load of bricks or a pillar slid onto them at a working pace is carried, the forks take nothing more until a drop
 /// zone frees them, and one task is reported. Taking bricks hands driving to the scene's crane.
 /// </summary>
 public class ForkLiftCollider : Behaviour
 {
+    /// <summary>The warning of forks rammed into a load.</summary>
+    public const string TooFast = "TOO FAST! SLIDE THE FORKS IN SLOWLY";
+
     /// <summary>The pick-up sound, the scene's "CranePickSound".</summary>
     public AudioSource? CranePick;
 
@@ -19,8 +23,9 @@ public class ForkLiftCollider : Behaviour
     public override void OnTriggerEnter(Collider other)
     {
         var pickup = Require<BoxCollider>();
-        // Several loads can touch the forks in the same physics step; only the first is taken.
-        if (!pickup.enabled)
+        // Several loads can touch the forks in the same physics step; only the first is taken. Forks rammed into a load at
+        // speed knock it rather than slide under it.
+        if (!pickup.enabled || !other.CompareTag(Tags.Bricks) && !other.CompareTag(Tags.Pillar) || TaskCollider.TooFastFor(this, TooFast))
             return;
         if (other.CompareTag(Tags.Bricks))
         {

@@ -16,9 +16,9 @@ public class PainterCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(Tags.SandPatch))
+        if (other.CompareTag(Tags.SandPatch) && !TooFast)
             PaintPatch(other.gameObject);
-        else if (other.CompareTag(Tags.HouseDigPatch))
+        else if (other.CompareTag(Tags.HouseDigPatch) && !TooFast)
             FillHousePatch(other);
     }
 

@@ -17,7 +17,7 @@ public class RollerCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(Tags.SandPatch))
+        if (other.CompareTag(Tags.SandPatch) && !TooFast)
         {
             SwitchPatch(other.gameObject, expectDissolved: false);
             UpdateBar();

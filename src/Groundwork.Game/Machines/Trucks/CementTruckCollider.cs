@@ -17,9 +17,9 @@ public class CementTruckCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(Tags.SandPatch))
+        if (other.CompareTag(Tags.SandPatch) && !TooFast)
             Pour(other.gameObject, expectDissolved: true);
-        else if (other.CompareTag(Tags.WetSand))
+        else if (other.CompareTag(Tags.WetSand) && !TooFast)
             Pour(other.gameObject, expectDissolved: false);
     }
 

@@ -13,7 +13,7 @@ public class CharcoalTruckCollider : TaskCollider
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(Tags.SandPatch))
+        if (other.CompareTag(Tags.SandPatch) && !TooFast)
             Cover(other);
         else if (other.CompareTag(Tags.SandContainer))
             StartSound(rollerSound);

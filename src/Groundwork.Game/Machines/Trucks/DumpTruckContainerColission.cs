@@ -33,7 +33,7 @@ public class DumpTruckContainerColission : Behaviour
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(PatchTag))
+        if (!other.CompareTag(PatchTag) || TaskCollider.TooFastFor(this, TaskCollider.PatchTooFast))
             return;
         var patch = other.gameObject.GetComponentInChildren<DissolveSphere>();
         if (patch != null && patch.CheckMatDissolveValue() && !patch.disolve_undisolve)

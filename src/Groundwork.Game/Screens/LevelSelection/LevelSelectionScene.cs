@@ -1,3 +1,4 @@
+using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.CrossPromotion;
@@ -71,6 +72,8 @@ public static class LevelSelectionScene
             labels.Add(LockDecorations(card.transform, screen, buttons.Count, modeLock));
             buttons.Add(card.gameObject);
         }
+        for (var i = 0; i < ModeCatalog.All.Length; i++)
+            ModeStars(panel.Find(ModeCatalog.All[i].Mode + " Card")!, ModeCatalog.All[i]);
         screen.ModeButtons = buttons.ToArray();
         screen.Mode_RewardVideoCount_Text = labels.ToArray();
     }
@@ -96,6 +99,15 @@ public static class LevelSelectionScene
         card.interactable = mode.Lock == null;
         card.mainAction = i == 0;
         return card;
+    }
+
+    // The card's stars, after its lock decorations so that their places among the children stay.
+    private static void ModeStars(Transform card, ModeRow mode)
+    {
+        var label = card.gameObject.AddComponent<StarsLabel>();
+        (label.mode, label.levels) = (mode.Mode, mode.Levels.Length);
+        label.stars = UiKit.Label(card, "Stars", "", UiKit.Top, new Vector2(0f, -150f), new Vector2(CardSize.X - 20f, 40f), UiStyle.Caption, UiStyle.Ink);
+        label.stars.raycastTarget = false;
     }
 
     // Children 2, 3 and 4 of a lockable card: the lock, the video offer with its remaining count, the coin offer.
@@ -142,9 +154,20 @@ public static class LevelSelectionScene
             var badge = UiKit.Button(button.transform, "Video Badge", "▶ UNLOCK", new Vector2(0f, -70f), new Vector2(180f, 56f), UiStyle.Alarm);
             badge.RequireInChildren<Text>().fontSize = UiStyle.KeyHint;
             ScreenKit.Wire(badge, screen.ShowVideo).gameObject.SetActive(false);
+            LevelStars(button.transform, mode.Mode, i + 1);
         }
         panel.gameObject.SetActive(false);
         return panel.gameObject;
+    }
+
+    // A level button's best stars above its number and best time below it.
+    private static void LevelStars(Transform button, GameModes mode, int level)
+    {
+        var label = button.gameObject.AddComponent<StarsLabel>();
+        (label.mode, label.level) = (mode, level);
+        label.stars = UiKit.Label(button, "Stars", "", UiKit.Top, new Vector2(0f, -10f), new Vector2(LevelSize.X, 40f), 34, UiStyle.OnAmber);
+        label.time = UiKit.Label(button, "Best Time", "", UiKit.Bottom, new Vector2(0f, 18f), new Vector2(LevelSize.X, 30f), 22, UiStyle.OnAmber);
+        label.stars.raycastTarget = label.time.raycastTarget = false;
     }
 
     private static GameObject NoCoins(Transform canvas)

@@ -1,6 +1,7 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Tests.Content;
@@ -320,6 +321,23 @@ public class GameplayUiButtonTests : GameTestBase
     }
 
     [Fact]
+    public void TheCompletePanelShowsTheStarsWhatEarnedThemAndTheBestTimeWhichAreKept()
+    {
+        var scene = Play();
+        scene.Click(ButtonNames.CloseInstruction);
+        TaskEvents.Slip(TaskCollider.PatchTooFast);
+        scene.Win();
+        var window = scene.Ui.Dialogues.LevelComplete;
+        string Line(string name) => Helper.FindChildByName(window, name).Present().Require<Text>().text;
+
+        Assert.Equal("★★·", Line("Stars"));
+        Assert.Contains("★ won", Line("Stars Why"));
+        Assert.Contains("· clean run: 1 spoiled", Line("Stars Why"));
+        Assert.EndsWith("NEW BEST!", Line("Best Time"));
+        Assert.Equal(2, LevelBests.StarsOf(State.GameMode, 2));
+    }
+
+    [Fact]
     public void ALevelLostWithNothingDoneDoesNotSaySoClose()
     {
         var scene = Play();
@@ -330,16 +348,23 @@ public class GameplayUiButtonTests : GameTestBase
         Assert.Equal(FailedLine.Nothing, scene.Ui.Dialogues.LevelFailed.Require<FailedLine>().line.text);
     }
 
-    [Fact]
-    public void ALevelLostAfterPartOfTheJobSaysSoClose()
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(0, 2, false)]
+    public void OnlyALevelLostWithMostOfTheJobDoneSaysSoClose(int objectivesDone, int unitsLeftOfThree, bool close)
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
+        for (var i = 0; i < objectivesDone; i++)
+            TaskEvents.ObjectiveDone();
+        scene.Click(ButtonNames.CloseInstruction);
         Tracker.MeasureProgress(3f);
-        Tracker.CountUnits(2);
+        Tracker.CountUnits(unitsLeftOfThree);
         scene.Level.Seconds(62f);
 
-        Assert.Equal(FailedLine.Close, scene.Ui.Dialogues.LevelFailed.Require<FailedLine>().line.text);
+        var line = scene.Ui.Dialogues.LevelFailed.Require<FailedLine>().line.text;
+        Assert.Equal(close, line == FailedLine.Close);
+        Assert.NotEqual(FailedLine.Nothing, line);
     }
 
     [Fact]

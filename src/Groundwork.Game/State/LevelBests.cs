@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Text;
+using Groundwork.Game.Core;
+
+namespace Groundwork.Game.State;
+
+/// <summary>
+/// The best time and the best stars of every level won, kept across runs in their own file of the data folder, apart from the
+/// save: a save of a game that knew no stars loads as it is, with no stars yet, and a records file damaged or edited by hand
+/// costs the player at most the lines that no longer read, never their progress. One line a level: mode, level, seconds, stars.
+/// </summary>
+public static class LevelBests
+{
+    /// <summary>The records file's name in the data folder.</summary>
+    public const string FileName = "Records.txt";
+
+    /// <summary>The most stars a level gives.</summary>
+    public const int MaxStars = 3;
+
+    // Far more than eight modes of levels ever write.
+    private const int MaxBytes = 64 * 1024;
+
+    private static Dictionary<(GameModes mode, int level), LevelBest>? loaded;
+
+    static LevelBests() => Statics.OnReset(() => loaded = null);
+
+    private static Dictionary<(GameModes mode, int level), LevelBest> Records => loaded ??= Load();
+
+    /// <summary>The records file's path.</summary>
+    public static string PathOf() => Path.Combine(DataDirectory.Path, FileName);
+
+    /// <summary>The best run of the level, or null for a level never won.</summary>
+    public static LevelBest? Of(GameModes mode, int level) => Records.TryGetValue((mode, level), out var best) ? best : null;
+
+    /// <summary>The best stars of the level; 0 for a level never won.</summary>
+    public static int StarsOf(GameModes mode, int level) => Of(mode, level)?.Stars ?? 0;
+
+    /// <summary>The stars of the mode's levels 1 to <paramref name="levels"/>, added up.</summary>
+    public static int StarsOfMode(GameModes mode, int levels) => Enumerable.Range(1, levels).Sum(l => StarsOf(mode, l));
+
+    /// <summary>Keeps a win: the fewer seconds and the more stars of this run and the best so far, written at once when either is new.</summary>
+    public static LevelBest Record(GameModes mode, int level, int seconds, int stars)
+    {
+        var run = new LevelBest(Math.Max(0, seconds), Math.Clamp(stars, 1, MaxStars));
+        var best = Of(mode, level) is { } old ? new LevelBest(Math.Min(old.Seconds, run.Seconds), Math.Max(old.Stars, run.Stars)) : run;
+        if (Of(mode, level) == best)
+            return best;
+        Records[(mode, level)] = best;
+        Save();
+        return best;
+    }
+
+    private static void Save()
+    {
+        var text = new StringBuilder();
+        foreach (var ((mode, level), best) in Records.OrderBy(r => r.Key.mode).ThenBy(r => r.Key.level))
+            text.Append(CultureInfo.InvariantCulture, $"{mode} {level} {best.Seconds} {best.Stars}\n");
+        try
+        {
+            DurableFile.WriteReplacing(PathOf(), Encoding.UTF8.GetBytes(text.ToString()));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or RefusedFileException)
+        {
+            Log.Warning("Level records could not be saved: " + DataFile.ReasonOf(e));
+        }
+    }
+
+    private static Dictionary<(GameModes mode, int level), LevelBest> Load()
+    {
+        var records = new Dictionary<(GameModes mode, int level), LevelBest>();
+        string text;
+        try
+        {
+            if (DataFile.KindOf(PathOf()) == DataFileKind.Missing)
+                return records;
+            text = DataFile.ReadText(PathOf(), MaxBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or RefusedFileException)
+        {
+            Log.Warning("Level records could not be read, none are shown: " + DataFile.ReasonOf(e));
+            return records;
+        }
+        foreach (var line in text.Split('\n'))
+            if (Parse(line) is { } entry)
+                records[entry.key] = entry.best;
+        return records;
+    }
+
+    // A line that does not read as a mode, a level, seconds and stars in range is left out.
+    private static ((GameModes mode, int level) key, LevelBest best)? Parse(string line)
+    {
+        var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 4 || !Enum.TryParse<GameModes>(parts[0], out var mode) || !Enum.IsDefined(mode)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var level) || level < 1
+            || !int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out var seconds)
+            || !int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out var stars) || stars < 1 || stars > MaxStars)
+            return null;
+        return ((mode, level), new LevelBest(seconds, stars));
+    }
+}
