@@ -537,9 +537,10 @@ def case_redirects(game, out):
     main = serve("127.0.0.1", routes, hits)
     here = f"http://127.0.0.1:{main.server_address[1]}"
     try:
+        # Long enough for the campaign to win two levels: no full-screen ad, and so no impression beacon, comes before that.
         for config, server in (("/config-away", "/inventory-away"), ("/config-file", "/inventory"), ("/loop", "/inventory")):
             folder = game.folder("redirect")
-            code, text, _, _ = game.run_measured(folder, "--autoplay", "--ads", "test", "--ad-latency", "0.1", "--frames", "3000", "--probe-url", here + "/probe",
+            code, text, _, _ = game.run_measured(folder, "--autoplay", "--ads", "test", "--ad-latency", "0.1", "--frames", "9000", "--probe-url", here + "/probe",
                                                  "--remote-config", here + config, "--ad-server", here + server, timeout=90)
             if crashed(code, text, allowed=(0, 1, 3)):
                 problems.append(f"{config}: {crashed(code, text, allowed=(0, 1, 3))}")
