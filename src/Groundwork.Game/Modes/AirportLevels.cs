@@ -111,7 +111,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.Roller, Setup = ActivatorFlags.Roller | ActivatorFlags.ActiveProgress,
             Spawn = new(-45f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Roll the filled bed: drive the roller over every patch of loose gravel to press it flat.", FinishKind.Marker, new(0, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Roll the filled bed: drive the roller slowly over every patch of loose gravel to press it flat.", FinishKind.Marker, new(0, 0, CentreZ)) },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(-32f, OnRunway, CentreZ), new(-24f, OnRunway, CentreZ + 1.5f), new(-16f, OnRunway, CentreZ - 1.5f),
                 new(-8f, OnRunway, CentreZ), new(0, OnRunway, CentreZ + 1.5f)),
             Items = new[] { Bed },

@@ -85,7 +85,7 @@ public static class BridgeLevels
         {
             Vehicle = VehicleCatalog.Roller, Setup = ActivatorFlags.Roller | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, BankZ + 10f), Heading = 180f,
-            Objectives = new[] { new ObjectivePlan("Roll the fresh deck: drive the roller over every patch of loose grit to press it flat.", FinishKind.Marker, Crossing) },
+            Objectives = new[] { new ObjectivePlan("Roll the fresh deck: drive the roller slowly over every patch of loose grit to press it flat.", FinishKind.Marker, Crossing) },
             Units = ItemPlan.At(ItemKind.LooseGravel, Crossing + new Vector3(0, 0, 9f), Crossing + new Vector3(1.5f, 0, 3f), Crossing + new Vector3(-1.5f, 0, -3f), Crossing + new Vector3(0, 0, -9f)),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
             Seconds = 34,

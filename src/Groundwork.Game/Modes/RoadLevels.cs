@@ -53,7 +53,7 @@ public static class RoadLevels
         {
             Vehicle = VehicleCatalog.Roller, Setup = ActivatorFlags.Roller | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, 35f),
-            Objectives = new[] { new ObjectivePlan("Roll over every patch of loose gravel to press it flat.", FinishKind.Marker, new(0, 0, 65f)) },
+            Objectives = new[] { new ObjectivePlan("Roll slowly over every patch of loose gravel to press it flat: rolled too fast, it stays loose.", FinishKind.Marker, new(0, 0, 65f)) },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(0, 0, 48f), new(1.5f, 0, 58f), new(-1.5f, 0, 68f), new(0, 0, 78f), new(1.5f, 0, 88f)),
             Seconds = 55,
         },

@@ -121,10 +121,17 @@ public sealed class HouseAdNetwork : IAdNetwork, IEngineSystem, IDisposable
         FetchInventory();
     }
 
+    // The shipped inventory is a small local file, read at once: whether an ad is there must not hang on how fast a worker
+    // thread ran, or two runs of the same game would see different ads. Only an ad server is asked off the main thread.
     private void FetchInventory()
     {
         var server = settings.AdServer;
-        Task.Run(() => server != null ? FetchServerInventory(server) : Task.FromResult<AdInventory?>(ReadShippedInventory())).ContinueWith(
+        if (server == null)
+        {
+            InventoryArrived(ReadShippedInventory());
+            return;
+        }
+        Task.Run(() => FetchServerInventory(server)).ContinueWith(
             done => MainThreadQueue.Enqueue(() => InventoryArrived(done.IsCompletedSuccessfully ? done.Result : null)),
             TaskScheduler.Default);
     }
