@@ -117,16 +117,23 @@ public class WebRequestsTests : ServiceTestBase
         Assert.True(Logged.Contains(LogLevel.Warning, "redirects more than 3 times"));
     }
 
+    // Each other origin is the loopback server's own address changed in one part: its port, its host's name or its scheme.
     [Theory]
     [InlineData("other port")]
-    [InlineData("http://localhost:{port}/ok")]
-    [InlineData("https://127.0.0.1:{port}/ok")]
-    [InlineData("file:///etc/passwd")]
+    [InlineData("other host name")]
+    [InlineData("other scheme")]
+    [InlineData("file")]
     public async Task ARedirectToAnotherOriginIsRefusedAndNothingIsSentThere(string location)
     {
         using var other = new LoopbackServer();
-        var port = new Uri(server.UrlFor("/")).Port.ToString();
-        server.Redirect("/away", location == "other port" ? other.UrlFor("/ok") : location.Replace("{port}", port));
+        var own = new Uri(server.UrlFor("/ok"));
+        server.Redirect("/away", location switch
+        {
+            "other port" => other.UrlFor("/ok"),
+            "other host name" => new UriBuilder(own) { Host = "localhost" }.Uri.ToString(),
+            "other scheme" => new UriBuilder(own) { Scheme = Uri.UriSchemeHttps }.Uri.ToString(),
+            _ => "file:///etc/passwd",
+        });
 
         Assert.Equal(0, await WebRequests.GetAsync(server.UrlFor("/away"), Timeout));
         Assert.Empty(other.Requested);

@@ -119,9 +119,9 @@ public sealed class NamespaceGraph
                 CollectMember(reader.GetMemberReference((MemberReferenceHandle)handle), collector);
                 break;
             case HandleKind.MethodSpecification:
-                var spec = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-                Collect(spec.Method, collector);
-                spec.DecodeSignature(collector, null);
+                var instantiation = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                Collect(instantiation.Method, collector);
+                instantiation.DecodeSignature(collector, null);
                 break;
         }
     }

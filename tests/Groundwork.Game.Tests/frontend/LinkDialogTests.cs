@@ -6,7 +6,8 @@ namespace Groundwork.Game.Tests.Frontend;
 
 public class LinkDialogTests : SceneTestBase
 {
-    private const string Url = "https://example.com/privacy";
+    // A loopback address: the launcher below finds no opener, and nothing could be sent anywhere else if it did.
+    private const string Url = "http://127.0.0.1:9/privacy";
 
     [Fact]
     public void ALinkNoBrowserOpenedShowsItsAddressWhichCopyPutsOnTheClipboard()
