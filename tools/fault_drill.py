@@ -193,6 +193,20 @@ def repeat_drill(game, levels, log):
 
 # ---------------------------------------------------------------- drill 2: kill -9 at random moments of winning runs
 
+def restart_after_kill(game, folder):
+    """Restarts a killed game on its folder: its output, the problems seen, whether the restart failed and the save's fault (or None)."""
+    # The gameplay scene loads the save file in its first frame.
+    code, out = game.run(folder, "--mode", "RoadConstruction", "--level", "1", "--frames", "3")
+    problems = []
+    failed = crashed(code, out) or "Game Load Successful" not in out
+    if failed:
+        problems.append(f"restart exit {code}, load {'done' if 'Game Load Successful' in out else 'not done'}")
+    fault = verify(os.path.join(folder, SAVE))
+    if fault:
+        problems.append(f"save file {fault}")
+    return out, problems, bool(failed), fault
+
+
 def kill_drill(game, levels, kills, rng, log):
     log(f"== kills: {kills} kill -9 at random moments of winning runs, each followed by a restart")
     # The base: a data directory where road 1 was won, so there is progress to lose.
@@ -235,17 +249,10 @@ def kill_drill(game, levels, kills, rng, log):
         process.send_signal(signal.SIGKILL)
         process.wait()
         killed += 1
-        # The gameplay scene loads the save file in its first frame.
-        code, out = game.run(folder, "--mode", "RoadConstruction", "--level", "1", "--frames", "3")
-        problems = []
-        if crashed(code, out) or "Game Load Successful" not in out:
-            crashes += 1
-            problems.append(f"restart exit {code}, load {'done' if 'Game Load Successful' in out else 'not done'}")
-        fault = verify(os.path.join(folder, SAVE))
-        if fault:
-            wrong += 1
-            problems.append(f"save file {fault}")
-        else:
+        out, problems, failed, fault = restart_after_kill(game, folder)
+        crashes += failed
+        wrong += fault is not None
+        if fault is None:
             now = progress(os.path.join(folder, SAVE))
             # A win is one save: the coins never reach the file without the level they were won in.
             if now not in (before, after) or any(w in out for w in RESET_WARNINGS):
@@ -523,16 +530,10 @@ def reward_drill(game, levels, kills, window, rng, log):
         process.wait()
         process.stdout.close()
         killed += 1
-        code, out = game.run(folder, "--mode", "RoadConstruction", "--level", "1", "--frames", "3")
-        problems = []
-        if crashed(code, out) or "Game Load Successful" not in out:
-            crashes += 1
-            problems.append(f"restart exit {code}, load {'done' if 'Game Load Successful' in out else 'not done'}")
-        fault = verify(os.path.join(folder, SAVE))
-        if fault:
-            wrong += 1
-            problems.append(f"save file {fault}")
-        else:
+        _, problems, failed, fault = restart_after_kill(game, folder)
+        crashes += failed
+        wrong += fault is not None
+        if fault is None:
             now = win_state(os.path.join(folder, SAVE))
             if now == before:
                 untouched += 1
