@@ -360,6 +360,24 @@ def kill_after_first_save(process, path, quit_signal):
 
 # ---------------------------------------------------------------- case 8: signals and window closes
 
+def awaited_quit(process, label, folder, prefs_before, started, problems):
+    """Waits for a game told to quit; notes a game still running after 5 s, a quit that was not clean and quick, and
+    preferences left unsaved. Returns its output, or None when it had to be killed."""
+    try:
+        text = process.communicate(timeout=5)[0]
+    except subprocess.TimeoutExpired:
+        process.kill()
+        process.communicate()
+        problems.append(f"{label}: still running after 5 s")
+        return None
+    seconds = time.monotonic() - started
+    if process.returncode != 0 or seconds > 1:
+        problems.append(f"{label}: exit {process.returncode} after {seconds:.2f} s")
+    if os.stat(os.path.join(folder, PREFS)).st_mtime_ns == prefs_before:
+        problems.append(f"{label}: the preferences were not saved on the way out")
+    return (text or b"").decode("utf-8", "replace")
+
+
 def case_signals(game, out, base):
     problems = []
     for sig in (signal.SIGTERM, signal.SIGINT, signal.SIGHUP):
@@ -370,18 +388,9 @@ def case_signals(game, out, base):
         prefs_before = os.stat(os.path.join(folder, PREFS)).st_mtime_ns
         started = time.monotonic()
         process.send_signal(sig)
-        try:
-            text = process.communicate(timeout=5)[0].decode("utf-8", "replace")
-        except subprocess.TimeoutExpired:
-            process.kill()
-            process.communicate()
-            problems.append(f"{sig.name}: still running after 5 s")
+        text = awaited_quit(process, sig.name, folder, prefs_before, started, problems)
+        if text is None:
             continue
-        seconds = time.monotonic() - started
-        if process.returncode != 0 or seconds > 1:
-            problems.append(f"{sig.name}: exit {process.returncode} after {seconds:.2f} s")
-        if os.stat(os.path.join(folder, PREFS)).st_mtime_ns == prefs_before:
-            problems.append(f"{sig.name}: the preferences were not saved on the way out")
         if crashed(process.returncode, text):
             problems.append(f"{sig.name}: {crashed(process.returncode, text)}")
     folder = game.folder("signal-twice")
@@ -434,18 +443,7 @@ def window_cases(game, base):
                 subprocess.run(["xdotool", "windowclose", window[0]], capture_output=True, env=env)
             else:
                 process.send_signal(getattr(signal, how))
-            try:
-                process.communicate(timeout=5)
-            except subprocess.TimeoutExpired:
-                process.kill()
-                process.communicate()
-                problems.append(f"window {how}: still running after 5 s")
-                continue
-            seconds = time.monotonic() - started
-            if process.returncode != 0 or seconds > 1:
-                problems.append(f"window {how}: exit {process.returncode} after {seconds:.2f} s")
-            if os.stat(os.path.join(folder, PREFS)).st_mtime_ns == prefs_before:
-                problems.append(f"window {how}: the preferences were not saved on the way out")
+            awaited_quit(process, f"window {how}", folder, prefs_before, started, problems)
     finally:
         server.terminate()
         server.wait()
