@@ -8,7 +8,7 @@ public sealed class YardUi
 {
     /// <summary>The canvas with the driving controls, every machine's panel, the message line and the windows' buttons by name, as in a level.</summary>
     public GameplayUi Controls = null!;
-    /// <summary>The button that opens the yard's menu (the back key does too).</summary>
+    /// <summary>The level screen's pause button, which opens the yard's menu (the back key does too).</summary>
     public Button Pause = null!;
     /// <summary>The button that opens the machine list.</summary>
     public Button Machines = null!;
@@ -24,6 +24,6 @@ public sealed class YardUi
     public GameObject List = null!;
     /// <summary>The machine list's buttons, one per parked machine.</summary>
     public Button[] ListButtons = Array.Empty<Button>();
-    /// <summary>The settings screen, opened from the menu.</summary>
+    /// <summary>The level screen's settings screen, opened from the menu.</summary>
     public SettingsMenu Settings = null!;
 }

@@ -1,5 +1,4 @@
 using Groundwork.Game.LevelScreen;
-using Groundwork.Game.Screens.Settings;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Yard;
@@ -21,10 +20,12 @@ public static class YardUiBuilder
     /// <summary>Builds the screen with a list entry per machine name; every window starts hidden.</summary>
     public static YardUi Build(IReadOnlyList<string> machines)
     {
-        var controls = new GameplayUi { Canvas = UiFactory.Canvas("Yard Canvas", GameplayUiBuilder.SortingOrder) };
+        // The level's screen as it is, its countdown put away: the driving and machine controls, the cab view and pause buttons,
+        // the message line and the settings screen work as in a level, and its level panels are never shown.
+        var controls = GameplayUiBuilder.Build();
+        controls.Dialogues.Timer.SetActive(false);
         var canvas = controls.Canvas.transform;
-        ControlsBuilder.Build(canvas, controls);
-        var ui = new YardUi { Controls = controls };
+        var ui = new YardUi { Controls = controls, Pause = controls.Buttons[ButtonNames.Pause], Settings = controls.Settings };
         Hud(canvas, ui);
         ui.Menu = Window(canvas, controls, "Yard Menu", "FREE-PLAY YARD",
             (Resume, "RESUME", UiStyle.Go), (MachineList, "MACHINES", UiStyle.Neutral), (ResetYard, "RESET THE YARD", UiStyle.Neutral),
@@ -32,12 +33,10 @@ public static class YardUiBuilder
         var entries = machines.Select((name, i) => (Entry(i), name, UiStyle.Neutral)).Append((CloseList, "BACK", UiStyle.Go));
         ui.List = Window(canvas, controls, "Machine List", "MACHINES", entries.ToArray());
         ui.ListButtons = machines.Select((_, i) => controls.Buttons[Entry(i)]).ToArray();
-        ui.Settings = SettingsPanel.Build(canvas);
-        HudBuilder.Covers(canvas, controls);
         return ui;
     }
 
-    // The yard's name and its two buttons in the top-left corner, the menu button where a level has its pause button.
+    // The yard's name and its two buttons in the top-left corner, and the boarding prompt under the banner.
     private static void Hud(Transform canvas, YardUi ui)
     {
         var title = UiKit.Box(canvas, "Yard Title", UiKit.TopLeft, new Vector2(200f, -60f), new Vector2(340f, 84f));
@@ -48,10 +47,6 @@ public static class YardUiBuilder
         ui.Reset = UiKit.Button(canvas, "Reset Button", "RESET YARD", Vector2.Zero, HudButton, UiStyle.Neutral);
         ui.Reset.Require<RectTransform>().Place(UiKit.TopLeft, new Vector2(200f, -254f), HudButton);
         ui.Reset.navigable = false;
-        ui.Pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
-        ui.Pause.Require<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
-        ui.Pause.RequireInChildren<Text>().fontSize = 48;
-        ui.Pause.navigable = false;
         ui.Board = UiKit.Button(canvas, "Board Button", "", Vector2.Zero, new Vector2(820f, 96f), UiStyle.Amber);
         ui.Board.Require<RectTransform>().Place(UiKit.Top, new Vector2(0f, -200f), new Vector2(820f, 96f));
         ui.Board.navigable = false;

@@ -1,0 +1,197 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Levels;
+using Groundwork.Game.Machines;
+using Groundwork.Game.State;
+using Groundwork.Game.Tests.Content;
+using Groundwork.Game.Tests.Frontend;
+using Groundwork.Game.Yard;
+
+namespace Groundwork.Game.Tests.FreePlay;
+
+public class FreeYardTests : ScreenTestBase
+{
+    public static TheoryData<string> Kinds() => new(YardLayout.Spots.Select(s => s.Kind.Name));
+
+    private FreeYard OpenYard()
+    {
+        GameManager.LoadSaveOnce();
+        Open(YardScene.Name);
+        Host.Step(2);
+        return Component<FreeYard>();
+    }
+
+    private static VehicleKind KindNamed(string name) => YardLayout.Spots.Single(s => s.Kind.Name == name).Kind;
+
+    private static string[] Parked(FreeYard yard) => yard.Site.Machines.Select(m => m.Kind.Name).ToArray();
+
+    [Fact]
+    public void AFreshSaveParksTheTwoMachinesOwnedFromTheStartAndHandsOverTheExcavator()
+    {
+        var yard = OpenYard();
+
+        Assert.Equal(new[] { VehicleCatalog.Excavator.Name, VehicleCatalog.DumpTruck.Name }, Parked(yard));
+        Assert.Same(yard.Current.Controller, Players.Current);
+        Assert.True(yard.Current.Controller.canControl);
+        Assert.True(yard.Ui.Controls.ExcavatorControls.activeSelf);
+        Assert.False(yard.Site.Machines[1].Controller.canControl);
+        Assert.Empty(Logged.Of(LogLevel.Error));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AMachineBoughtInTheGarageIsParkedInItsProPaintWithEveryReferenceFilled(string name)
+    {
+        var kind = KindNamed(name);
+        GameManager.LoadSaveOnce();
+        if (kind.Garage is { } sold)
+            sold.Owned(SaveData.Loaded) = true;
+        var yard = OpenYard();
+
+        var parked = yard.Site.Machines.Single(m => m.Kind == kind);
+        Assert.Equal(kind.Garage?.Finish ?? kind.Standard, parked.Trim);
+        AssertNear(YardLayout.Spots.Single(s => s.Kind == kind).Position, parked.Root.transform.position);
+        Assert.Empty(SceneWiring.Missing(SceneManager.GetActiveScene()));
+        Assert.Empty(Logged.Of(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData("FORKLIFT", true)]
+    [InlineData("TRUCK CRANE", true)]
+    [InlineData("ROAD ROLLER", false)]
+    public void AMachineUnlockedInVehicleSelectionIsParkedAndALockedOneIsNot(string name, bool unlocked)
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Loaded.Players = new List<PlayerStats> { new() { Name = name, Lock = !unlocked } };
+
+        var yard = OpenYard();
+
+        Assert.Equal(unlocked, Parked(yard).Contains(name));
+    }
+
+    [Fact]
+    public void DrivingUpToAMachineOffersItAndTheBoardKeyMovesTheControlsAndTheCameraToIt()
+    {
+        var yard = OpenYard();
+        Assert.Equal(-1, yard.Nearby);
+        var truck = yard.Site.Machines[1];
+        MoveBeside(yard.Current, truck);
+        Host.Step();
+
+        Assert.Equal(1, yard.Nearby);
+        Assert.Contains(VehicleCatalog.DumpTruck.Name, Shown("Board Button").RequireInChildren<Text>().text);
+        var excavator = yard.Current;
+        Press(FreeYard.BoardKey);
+
+        Assert.Same(truck, yard.Current);
+        Assert.Same(truck.Controller, Players.Current);
+        Assert.True(truck.Controller.canControl);
+        Assert.False(excavator.Controller.canControl);
+        Assert.False(yard.Ui.Controls.ExcavatorControls.activeSelf);
+        Assert.Same(truck.Root.transform, Component<ChaseCamera>().target);
+    }
+
+    [Fact]
+    public void TheMachineListBoardsAMachineFarAwayAndTheOneLeftStopsWorking()
+    {
+        GameManager.LoadSaveOnce();
+        VehicleCatalog.Crane.Garage!.Owned(SaveData.Loaded) = true;
+        var yard = OpenYard();
+        var crane = Array.FindIndex(yard.Spots, s => s.Kind == VehicleCatalog.Crane);
+
+        Assert.True(Click("Machines Button"));
+        Assert.Contains("DRIVING", Shown(YardUiBuilder.Entry(0) + " Button").RequireInChildren<Text>().text);
+        Assert.True(Click(YardUiBuilder.Entry(crane) + " Button"));
+
+        Assert.Equal(crane, yard.Driven);
+        Assert.False(yard.Ui.List.activeSelf);
+        Assert.True(yard.Ui.Controls.CraneControls.activeSelf);
+        Assert.False(yard.Ui.Controls.ExcavatorControls.activeSelf);
+        Assert.False(yard.Site.Machines[0].Root.Require<OperatorController>().enabled);
+    }
+
+    [Fact]
+    public void ResetPutsEveryItemAndMachineBackAndKeepsThePlayerInTheSameKindOfMachine()
+    {
+        var yard = OpenYard();
+        Press(FreeYard.ListKey);
+        Assert.True(Click(YardUiBuilder.Entry(1) + " Button"));
+        foreach (var item in yard.Site.Items)
+            item.transform.position += new Vector3(7f, 0, 3f);
+        yard.Current.Root.transform.position += new Vector3(0, 0, 20f);
+        var old = yard.Site;
+
+        Assert.True(Click("Reset Button"));
+        Host.Step();
+
+        Assert.NotSame(old, yard.Site);
+        Assert.True(old.Root.IsDestroyed);
+        Assert.Equal(YardLayout.Items.Length, yard.Site.Items.Length);
+        for (var i = 0; i < YardLayout.Items.Length; i++)
+            AssertNear(YardLayout.Items[i].Position, yard.Site.Items[i].transform.position);
+        AssertNear(yard.Spots[1].Position, yard.Current.Root.transform.position);
+        Assert.Equal(VehicleCatalog.DumpTruck, yard.Current.Kind);
+        Assert.Same(yard.Current.Controller, Players.Current);
+    }
+
+    [Fact]
+    public void AVisitLeftThroughTheMenuLeavesTheSaveFileByteForByteAsItWas()
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Loaded.Coins = 1234;
+        OpenMainMenu();
+        var before = File.ReadAllBytes(SavePath);
+
+        Assert.True(Click("Free-Play Yard"));
+        Assert.True(ReachScene(YardScene.Name));
+        Host.Step(2);
+        var yard = Component<FreeYard>();
+        // Task reports of the yard's work reach no level, however many there are.
+        for (var i = 0; i < 20; i++)
+            TaskEvents.ObjectiveDone();
+        MoveBeside(yard.Current, yard.Site.Machines[1]);
+        Host.Step();
+        Press(FreeYard.BoardKey);
+        Assert.True(Click("Reset Button"));
+        Press(KeyCode.Escape);
+        Assert.True(yard.Ui.Menu.activeSelf);
+        Assert.True(Click(YardUiBuilder.Leave + " Button"));
+
+        Assert.True(ReachScene(nameof(Scenes.MainMenu)));
+        Host.Step(5);
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.Equal(1234, SaveData.Loaded.Coins);
+        Assert.False(File.Exists(Path.Combine(DataDir, "Records.txt")));
+    }
+
+    [Fact]
+    public void TheBackKeyOpensTheMenuAndClosesTheWindowOnTop()
+    {
+        var yard = OpenYard();
+
+        Press(KeyCode.Escape);
+        Assert.True(yard.Ui.Menu.activeSelf);
+        Assert.True(WorldHold.IsActive);
+        Assert.True(Click(YardUiBuilder.MachineList + " Button"));
+        Assert.True(yard.Ui.List.activeSelf);
+        Press(KeyCode.Escape);
+        Assert.False(yard.Ui.List.activeSelf);
+        Press(KeyCode.Escape);
+        Assert.True(yard.Ui.Menu.activeSelf);
+        Press(KeyCode.Escape);
+
+        Assert.False(yard.Ui.Menu.activeSelf);
+        Assert.False(WorldHold.IsActive);
+    }
+
+    // Where a thing stands on the ground, within half a metre: a machine settles on its wheels or tracks in the first steps.
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector2.Distance(new Vector2(expected.X, expected.Z), new Vector2(actual.X, actual.Z)), 0f, 0.5f);
+
+    // Parks the machine driven a few metres beside another, still and upright.
+    private static void MoveBeside(BuiltVehicle driven, BuiltVehicle other)
+    {
+        driven.Body.isKinematic = true;
+        driven.Root.transform.position = other.Root.transform.position + new Vector3(6f, 0, 0);
+        driven.Body.isKinematic = false;
+    }
+}
