@@ -16,6 +16,8 @@ public class FreeYard : Behaviour, ILevelScene
     public const KeyCode BoardKey = KeyCode.F;
     /// <summary>The key that opens the machine list.</summary>
     public const KeyCode ListKey = KeyCode.M;
+    /// <summary>The key that swaps the tool of a machine that has two (the excavator's bucket and drill).</summary>
+    public const KeyCode ToolKey = KeyCode.T;
     /// <summary>How near (metres, centre to centre) another machine must be to board it.</summary>
     public const float BoardReach = 10f;
 
@@ -67,6 +69,8 @@ public class FreeYard : Behaviour, ILevelScene
             Board(Nearby);
         else if (ControlInput.GetKeyDown(ListKey))
             OpenList();
+        else if (ControlInput.GetKeyDown(ToolKey))
+            SwapTool();
     }
 
     /// <summary>Hands machine <paramref name="index"/> to the player where it stands; the one left stops taking the controls.</summary>
@@ -75,10 +79,32 @@ public class FreeYard : Behaviour, ILevelScene
         if (index < 0 || index >= Site.Machines.Length)
             return;
         Driven = index;
+        Ui.Tool.gameObject.SetActive(HasOtherTool);
         PlayerHandOver.Give(Current.Controller, Camera);
         YardSetUp.Operate(Current);
         Current.Controller.StartEngine();
         Ui.List.SetActive(false);
+    }
+
+    /// <summary>The machine driven has a second tool to swap to.</summary>
+    public bool HasOtherTool => Spots[Driven].OtherTool != null;
+
+    /// <summary>True while the machine driven works with its second tool.</summary>
+    public bool OtherToolFitted => refitted.Contains(Driven);
+
+    // The machines fitted with their second tool, by index.
+    private readonly HashSet<int> refitted = new();
+
+    /// <summary>Fits the machine driven with its other tool, where it stands, and keeps the player in it; a machine with one tool stays as it is.</summary>
+    public void SwapTool()
+    {
+        var spot = Spots[Driven];
+        if (spot.OtherTool is not { } other)
+            return;
+        if (!refitted.Remove(Driven))
+            refitted.Add(Driven);
+        Site.Refit(Driven, OtherToolFitted ? other : spot.Setup, SaveData.Instance, Ui.Controls);
+        Board(Driven);
     }
 
     /// <summary>Boards the machine driven up to, if any.</summary>
@@ -99,6 +125,7 @@ public class FreeYard : Behaviour, ILevelScene
         Site.Root.SetActive(false);
         EngineObject.Destroy(Site.Root);
         Site = YardSite.Build(Spots, SaveData.Instance, Ui.Controls);
+        refitted.Clear();
         Ui.Menu.SetActive(false);
         Board(Driven);
     }

@@ -15,7 +15,7 @@ public static class YardLayout
     /// <summary>The spots in the order the yard lists its machines; the first owned one is the machine the visit starts in.</summary>
     public static readonly YardSpot[] Spots =
     {
-        new(VehicleCatalog.Excavator, new(24f, 0, -45f), 0f, ActivatorFlags.Excavator | ActivatorFlags.UseSandBucket),
+        new(VehicleCatalog.Excavator, new(24f, 0, -45f), 0f, ActivatorFlags.Excavator | ActivatorFlags.UseSandBucket, ActivatorFlags.Driller),
         new(VehicleCatalog.DumpTruck, new(0, 0, -45f), 0f, ActivatorFlags.SandTruck),
         new(VehicleCatalog.ForkLift, new(20f, 0, -32f), 0f, ActivatorFlags.ForkLifter),
         new(VehicleCatalog.Crane, new(18f, 0, 45f), 0f, ActivatorFlags.Crane),

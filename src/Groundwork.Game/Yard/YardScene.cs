@@ -45,6 +45,7 @@ public static class YardScene
         ui.Machines.onClick.AddPersistent(yard.OpenList);
         ui.Reset.onClick.AddPersistent(yard.ResetYard);
         ui.Board.onClick.AddPersistent(yard.BoardNearby);
+        ui.Tool.onClick.AddPersistent(yard.SwapTool);
         buttons[YardUiBuilder.Resume].onClick.AddPersistent(() => ui.Menu.SetActive(false));
         buttons[YardUiBuilder.MachineList].onClick.AddPersistent(yard.OpenList);
         buttons[YardUiBuilder.ResetYard].onClick.AddPersistent(yard.ResetYard);

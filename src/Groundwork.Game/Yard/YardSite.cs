@@ -1,4 +1,5 @@
 using Groundwork.Game.Kit;
+using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
@@ -24,19 +25,33 @@ public sealed class YardSite
         return new YardSite
         {
             Root = root,
-            Machines = spots.Select(s => Park(root.transform, s, save, controls)).ToArray(),
+            Machines = spots.Select(s => Park(root.transform, s.Kind, s.Position, s.Heading, s.Setup, save, controls)).ToArray(),
             Items = YardLayout.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
         };
     }
 
-    private static BuiltVehicle Park(Transform parent, YardSpot spot, SaveData? save, GameplayUi controls)
+    /// <summary>
+    /// Puts machine <paramref name="index"/> in again where it stands now, set up with other switches (another tool): a machine
+    /// is readied for its work once, as it is built, so a change of tool is a fresh machine in its place.
+    /// </summary>
+    public BuiltVehicle Refit(int index, ActivatorFlags setup, SaveData? save, GameplayUi controls)
     {
-        var vehicle = YardMachines.Build(spot.Kind, save);
+        var old = Machines[index];
+        var place = old.Root.transform;
+        old.Root.SetActive(false);
+        EngineObject.Destroy(old.Root);
+        return Machines[index] = Park(Root.transform, old.Kind, place.localPosition, place.localEulerAngles.Y, setup, save, controls);
+    }
+
+    private static BuiltVehicle Park(Transform parent, VehicleKind kind, Vector3 position, float heading, ActivatorFlags setup, SaveData? save,
+        GameplayUi controls)
+    {
+        var vehicle = YardMachines.Build(kind, save);
         vehicle.Root.transform.SetParent(parent, false);
-        vehicle.Root.transform.localPosition = spot.Position;
-        vehicle.Root.transform.localEulerAngles = new Vector3(0, spot.Heading, 0);
+        vehicle.Root.transform.localPosition = position;
+        vehicle.Root.transform.localEulerAngles = new Vector3(0, heading, 0);
         MachineControls.Bind(vehicle, controls);
-        YardSetUp.Apply(vehicle, spot.Setup);
+        YardSetUp.Apply(vehicle, setup);
         return vehicle;
     }
 }

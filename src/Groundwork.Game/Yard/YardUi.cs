@@ -14,6 +14,8 @@ public sealed class YardUi
     public Button Machines = null!;
     /// <summary>The button that puts the yard back as it was laid out.</summary>
     public Button Reset = null!;
+    /// <summary>The button that swaps the tool of the machine driven, shown for a machine with two.</summary>
+    public Button Tool = null!;
     /// <summary>The prompt to board the machine the player has driven up to; pressing it boards it too.</summary>
     public Button Board = null!;
     /// <summary>The prompt's text.</summary>

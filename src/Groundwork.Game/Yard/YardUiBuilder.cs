@@ -36,7 +36,7 @@ public static class YardUiBuilder
         return ui;
     }
 
-    // The yard's name and its two buttons in the top-left corner, and the boarding prompt under the banner.
+    // The yard's name and its buttons in the top-left corner, and the boarding prompt under the banner.
     private static void Hud(Transform canvas, YardUi ui)
     {
         var title = UiKit.Box(canvas, "Yard Title", UiKit.TopLeft, new Vector2(200f, -60f), new Vector2(340f, 84f));
@@ -47,6 +47,10 @@ public static class YardUiBuilder
         ui.Reset = UiKit.Button(canvas, "Reset Button", "RESET YARD", Vector2.Zero, HudButton, UiStyle.Neutral);
         ui.Reset.Require<RectTransform>().Place(UiKit.TopLeft, new Vector2(200f, -254f), HudButton);
         ui.Reset.navigable = false;
+        ui.Tool = UiKit.Button(canvas, "Tool Button", "DRILL ⇄ BUCKET  (T)", Vector2.Zero, HudButton, UiStyle.Neutral);
+        ui.Tool.Require<RectTransform>().Place(UiKit.TopLeft, new Vector2(200f, -348f), HudButton);
+        ui.Tool.navigable = false;
+        ui.Tool.gameObject.SetActive(false);
         ui.Board = UiKit.Button(canvas, "Board Button", "", Vector2.Zero, new Vector2(820f, 96f), UiStyle.Amber);
         ui.Board.Require<RectTransform>().Place(UiKit.Top, new Vector2(0f, -200f), new Vector2(820f, 96f));
         ui.Board.navigable = false;

@@ -1,6 +1,7 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.State;
 using Groundwork.Game.Tests.Content;
 using Groundwork.Game.Tests.Frontend;
@@ -161,6 +162,43 @@ public class FreeYardTests : ScreenTestBase
         Assert.Equal(before, File.ReadAllBytes(SavePath));
         Assert.Equal(1234, SaveData.Loaded.Coins);
         Assert.False(File.Exists(Path.Combine(DataDir, "Records.txt")));
+    }
+
+    [Fact]
+    public void TheToolKeyFitsTheExcavatorWithItsDrillWhereItStandsAndBackWithItsBucket()
+    {
+        var yard = OpenYard();
+        var before = yard.Current;
+        before.Root.transform.position += new Vector3(0, 0, 5f);
+        var place = before.Root.transform.position;
+        Assert.True(Shown("Tool Button").activeSelf);
+
+        Press(FreeYard.ToolKey);
+
+        var drilling = yard.Current;
+        Assert.NotSame(before, drilling);
+        Assert.True(before.Root.IsDestroyed);
+        Assert.True(drilling.Root.Require<Excavator_Controller>().Driller.activeSelf);
+        Assert.True(yard.Ui.Controls.DrillButton.activeSelf);
+        Assert.Same(drilling.Controller, Players.Current);
+        AssertNear(place, drilling.Root.transform.position);
+        Press(FreeYard.ToolKey);
+        Assert.False(yard.Current.Root.Require<Excavator_Controller>().Driller.activeSelf);
+        Assert.False(yard.OtherToolFitted);
+    }
+
+    [Fact]
+    public void AMachineWithOneToolHasNoToolButtonAndKeepsItsMachineOnTheToolKey()
+    {
+        var yard = OpenYard();
+        yard.Board(1);
+        Host.Step();
+        var truck = yard.Current;
+
+        Press(FreeYard.ToolKey);
+
+        Assert.Same(truck, yard.Current);
+        Assert.False(yard.Ui.Tool.gameObject.activeSelf);
     }
 
     [Fact]
