@@ -122,8 +122,7 @@ public class FreeYard : Behaviour, ILevelScene
     /// <summary>Puts every machine back at its spot and every item where it was laid out, and the player back in the same machine.</summary>
     public void ResetYard()
     {
-        Site.Root.SetActive(false);
-        EngineObject.Destroy(Site.Root);
+        Site.Clear();
         Site = YardSite.Build(Spots, SaveData.Instance, Ui.Controls);
         refitted.Clear();
         Ui.Menu.SetActive(false);

@@ -10,7 +10,7 @@ namespace Groundwork.Game.Yard;
 /// <summary>What a yard visit plays with, as laid out: the owned machines at their spots and the things to work on, under one root.</summary>
 public sealed class YardSite
 {
-    /// <summary>Root of the machines and items; destroying it clears the yard.</summary>
+    /// <summary>Root of the machines and items until they start.</summary>
     public required GameObject Root { get; init; }
     /// <summary>The parked machines, in the yard's order.</summary>
     public required BuiltVehicle[] Machines { get; init; }
@@ -28,6 +28,19 @@ public sealed class YardSite
             Machines = spots.Select(s => Park(root.transform, s.Kind, s.Position, s.Heading, s.Setup, save, controls)).ToArray(),
             Items = YardLayout.Items.Select(i => ItemFactory.Build(items.transform, i)).ToArray(),
         };
+    }
+
+    /// <summary>
+    /// Takes the whole yard away at once: a vehicle (a machine, a parked truck) stands on its own once started, its trigger
+    /// handler unparents it, so each machine and item goes with the root.
+    /// </summary>
+    public void Clear()
+    {
+        foreach (var gone in Machines.Select(m => m.Root).Concat(Items).Append(Root))
+        {
+            gone.SetActive(false);
+            EngineObject.Destroy(gone);
+        }
     }
 
     /// <summary>

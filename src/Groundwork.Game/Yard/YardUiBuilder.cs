@@ -47,7 +47,7 @@ public static class YardUiBuilder
         ui.Reset = UiKit.Button(canvas, "Reset Button", "RESET YARD", Vector2.Zero, HudButton, UiStyle.Neutral);
         ui.Reset.Require<RectTransform>().Place(UiKit.TopLeft, new Vector2(200f, -254f), HudButton);
         ui.Reset.navigable = false;
-        ui.Tool = UiKit.Button(canvas, "Tool Button", "DRILL ⇄ BUCKET  (T)", Vector2.Zero, HudButton, UiStyle.Neutral);
+        ui.Tool = UiKit.Button(canvas, "Tool Button", "SWAP TOOL  (T)", Vector2.Zero, HudButton, UiStyle.Neutral);
         ui.Tool.Require<RectTransform>().Place(UiKit.TopLeft, new Vector2(200f, -348f), HudButton);
         ui.Tool.navigable = false;
         ui.Tool.gameObject.SetActive(false);

@@ -125,6 +125,7 @@ public class FreeYardTests : ScreenTestBase
         Host.Step();
 
         Assert.NotSame(old, yard.Site);
+        Assert.All(old.Machines.Select(m => m.Root).Concat(old.Items), o => Assert.False(o.activeInHierarchy && !o.IsDestroyed));
         Assert.True(old.Root.IsDestroyed);
         Assert.Equal(YardLayout.Items.Length, yard.Site.Items.Length);
         for (var i = 0; i < YardLayout.Items.Length; i++)
