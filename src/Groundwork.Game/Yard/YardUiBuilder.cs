@@ -33,6 +33,9 @@ public static class YardUiBuilder
         var entries = machines.Select((name, i) => (Entry(i), name, UiStyle.Neutral)).Append((CloseList, "BACK", UiStyle.Go));
         ui.List = Window(canvas, controls, "Machine List", "MACHINES", entries.ToArray());
         ui.ListButtons = machines.Select((_, i) => controls.Buttons[Entry(i)]).ToArray();
+        // The settings screen opens over the yard's menu, and the message line, the loading screen and the fade cover it all.
+        foreach (var over in new Component[] { controls.Settings, controls.InfoText, controls.Dialogues.LoadingScreen.transform, controls.ScreenFade })
+            over.transform.SetAsLastSibling();
         return ui;
     }
 

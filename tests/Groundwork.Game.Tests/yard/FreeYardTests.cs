@@ -1,6 +1,8 @@
+using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
+using Groundwork.Game.Machines.Crane;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.State;
 using Groundwork.Game.Tests.Content;
@@ -203,6 +205,25 @@ public class FreeYardTests : ScreenTestBase
     }
 
     [Fact]
+    public void TheCraneLiftsABeamOfTheYardOntoItsZoneThroughThePlayersControls()
+    {
+        GameManager.LoadSaveOnce();
+        VehicleCatalog.Crane.Garage!.Owned(SaveData.Loaded) = true;
+        var yard = OpenYard();
+        yard.Board(Array.FindIndex(yard.Spots, s => s.Kind == VehicleCatalog.Crane));
+        var crane = yard.Current;
+        var beam = yard.Site.Items[Array.FindIndex(YardLayout.Items, i => i.Kind == ItemKind.Beam)];
+        var zone = YardLayout.Items.First(i => i.Kind == ItemKind.BeamZone).Position;
+        var runner = new GameObject("Runner").AddComponent<SkillRunner>();
+        runner.Skill = new CraneCarrySkill(crane.Controller, crane.Root.Require<Crane_Controller>(), crane.Root.RequireInChildren<GrabRelease>(), beam, zone);
+
+        Host.StepUntil(() => runner.Done, 60 * 60);
+
+        Assert.True(runner.Done);
+        Assert.InRange(Vector2.Distance(new Vector2(beam.transform.position.X, beam.transform.position.Z), new Vector2(zone.X, zone.Z)), 0f, 3f);
+    }
+
+    [Fact]
     public void TheBackKeyOpensTheMenuAndClosesTheWindowOnTop()
     {
         var yard = OpenYard();
@@ -220,6 +241,22 @@ public class FreeYardTests : ScreenTestBase
 
         Assert.False(yard.Ui.Menu.activeSelf);
         Assert.False(WorldHold.IsActive);
+    }
+
+    [Fact]
+    public void TheSettingsScreenOpensOverTheYardsMenuAndTakesThePointerFromIt()
+    {
+        var yard = OpenYard();
+        Press(KeyCode.Escape);
+        Assert.True(Click(YardUiBuilder.SettingsButton + " Button"));
+        Assert.True(yard.Ui.Settings.IsOpen);
+
+        Click(yard.Ui.Controls.Buttons[YardUiBuilder.Resume]);
+
+        Assert.True(yard.Ui.Menu.activeSelf);
+        Press(KeyCode.Escape);
+        Assert.False(yard.Ui.Settings.IsOpen);
+        Assert.True(yard.Ui.Menu.activeSelf);
     }
 
     // Where a thing stands on the ground, within half a metre: a machine settles on its wheels or tracks in the first steps.
