@@ -25,6 +25,8 @@ public static class YardScene
         world.snowParticles.SetActive(false);
         world.fallingCement.SetActive(false);
         var camera = world.MainCamera.gameObject.AddComponent<ChaseCamera>();
+        // A start straight into the yard has read no save yet: the machines parked are the ones the save on disk owns.
+        GameManager.LoadSaveOnce();
         var save = SaveData.Instance;
         var spots = YardMachines.Owned(save);
         var ui = YardUiBuilder.Build(spots.Select(s => s.Kind.Name).ToArray());

@@ -72,6 +72,20 @@ public class FreeYardTests : ScreenTestBase
     }
 
     [Fact]
+    public void AStartStraightIntoTheYardParksTheMachinesOfTheSaveOnDisk()
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Loaded.ForkLift = true;
+        KVO_SaveLoad.SaveProgress();
+        SaveData.Instance = null;
+        GameManager.Instance.Initialized = false;
+
+        Open(YardScene.Name);
+
+        Assert.Contains(VehicleCatalog.ForkLift.Name, Parked(Component<FreeYard>()));
+    }
+
+    [Fact]
     public void DrivingUpToAMachineOffersItAndTheBoardKeyMovesTheControlsAndTheCameraToIt()
     {
         var yard = OpenYard();
