@@ -79,7 +79,9 @@ public class FreeYard : Behaviour, ILevelScene
         if (index < 0 || index >= Site.Machines.Length)
             return;
         Driven = index;
+        // The tool's own button and its entry in the menu (the way a gamepad reaches it) are there for a machine with two tools.
         Ui.Tool.gameObject.SetActive(HasOtherTool);
+        Ui.Controls.Buttons[YardUiBuilder.SwapTool].interactable = HasOtherTool;
         PlayerHandOver.Give(Current.Controller, Camera);
         YardSetUp.Operate(Current);
         Current.Controller.StartEngine();
@@ -104,6 +106,7 @@ public class FreeYard : Behaviour, ILevelScene
         if (!refitted.Remove(Driven))
             refitted.Add(Driven);
         Site.Refit(Driven, OtherToolFitted ? other : spot.Setup, SaveData.Instance, Ui.Controls);
+        Ui.Menu.SetActive(false);
         Board(Driven);
     }
 

@@ -50,6 +50,7 @@ public static class YardScene
         ui.Tool.onClick.AddPersistent(yard.SwapTool);
         buttons[YardUiBuilder.Resume].onClick.AddPersistent(() => ui.Menu.SetActive(false));
         buttons[YardUiBuilder.MachineList].onClick.AddPersistent(yard.OpenList);
+        buttons[YardUiBuilder.SwapTool].onClick.AddPersistent(yard.SwapTool);
         buttons[YardUiBuilder.ResetYard].onClick.AddPersistent(yard.ResetYard);
         buttons[YardUiBuilder.SettingsButton].onClick.AddPersistent(ui.Settings.Open);
         buttons[YardUiBuilder.Leave].onClick.AddPersistent(yard.Leave);

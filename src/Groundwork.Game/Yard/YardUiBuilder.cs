@@ -7,7 +7,8 @@ namespace Groundwork.Game.Yard;
 public static class YardUiBuilder
 {
     /// <summary>The menu's button names.</summary>
-    public const string Resume = "Yard Resume", MachineList = "Yard Machines", ResetYard = "Yard Reset", SettingsButton = "Yard Settings", Leave = "Yard Leave";
+    public const string Resume = "Yard Resume", MachineList = "Yard Machines", SwapTool = "Yard Tool", ResetYard = "Yard Reset", SettingsButton = "Yard Settings",
+        Leave = "Yard Leave";
 
     /// <summary>The machine list's close button.</summary>
     public const string CloseList = "Yard List Close";
@@ -28,7 +29,7 @@ public static class YardUiBuilder
         var ui = new YardUi { Controls = controls, Pause = controls.Buttons[ButtonNames.Pause], Settings = controls.Settings };
         Hud(canvas, ui);
         ui.Menu = Window(canvas, controls, "Yard Menu", "FREE-PLAY YARD",
-            (Resume, "RESUME", UiStyle.Go), (MachineList, "MACHINES", UiStyle.Neutral), (ResetYard, "RESET THE YARD", UiStyle.Neutral),
+            (Resume, "RESUME", UiStyle.Go), (MachineList, "MACHINES", UiStyle.Neutral), (SwapTool, "SWAP TOOL", UiStyle.Neutral), (ResetYard, "RESET THE YARD", UiStyle.Neutral),
             (SettingsButton, "SETTINGS", UiStyle.Neutral), (Leave, "LEAVE THE YARD", UiStyle.Neutral));
         var entries = machines.Select((name, i) => (Entry(i), name, UiStyle.Neutral)).Append((CloseList, "BACK", UiStyle.Go));
         ui.List = Window(canvas, controls, "Machine List", "MACHINES", entries.ToArray());

@@ -216,6 +216,20 @@ public class FreeYardTests : ScreenTestBase
 
         Assert.Same(truck, yard.Current);
         Assert.False(yard.Ui.Tool.gameObject.activeSelf);
+        Assert.False(yard.Ui.Controls.Buttons[YardUiBuilder.SwapTool].interactable);
+    }
+
+    [Fact]
+    public void TheMenuSwapsTheExcavatorsToolAndClosesForAGamepadThatHasNoToolKey()
+    {
+        var yard = OpenYard();
+        Press(KeyCode.Escape);
+
+        Assert.True(Click(YardUiBuilder.SwapTool + " Button"));
+
+        Assert.True(yard.OtherToolFitted);
+        Assert.False(yard.Ui.Menu.activeSelf);
+        Assert.False(WorldHold.IsActive);
     }
 
     [Fact]
