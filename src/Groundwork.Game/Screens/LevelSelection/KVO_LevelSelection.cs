@@ -1,6 +1,7 @@
 using System.Collections;
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.State;
@@ -219,6 +220,7 @@ public class KVO_LevelSelection : Behaviour
     public void PlayLevel(int level)
     {
         FrontEnd.Event("level_selection_completed", "completed");
+        ChosenJob.Clear();
         GameManager.Instance.CurrentLevel = level;
         LoadingScreen.SetActive(true);
         StartCoroutine(loader.Load(NextScene, LoadingSequence));
