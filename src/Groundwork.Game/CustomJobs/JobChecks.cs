@@ -31,15 +31,15 @@ public static class JobChecks
             Pending.Clear();
             working = false;
             Checker = null;
-            Run = work => Task.Run(work);
+            Background = work => Task.Run(work);
         }
     });
 
     /// <summary>Plays the jobs; null while the host has none (no check is made, jobs stay unchecked).</summary>
     public static IJobChecker? Checker { get; set; }
 
-    /// <summary>How the checks' work is started: on a pool thread; a test runs it in place.</summary>
-    public static Action<Action> Run { get; set; } = work => Task.Run(work);
+    /// <summary>How work off the game's thread is started (the checks, the jobs folder's listing): on a pool thread; a test runs it in place.</summary>
+    public static Action<Action> Background { get; set; } = work => Task.Run(work);
 
     /// <summary>The check file's path.</summary>
     public static string PathOf() => Path.Combine(DataDirectory.Path, FileName);
@@ -60,7 +60,7 @@ public static class JobChecks
             if (!working)
             {
                 working = true;
-                Run(Work);
+                Background(Work);
             }
             return JobVerdict.Checking;
         }

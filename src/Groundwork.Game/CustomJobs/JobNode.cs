@@ -68,7 +68,7 @@ public readonly record struct JobNode(JsonElement Value, string Path)
         Expect(JsonValueKind.Array, what ?? "a list");
         var count = Value.GetArrayLength();
         if (count < min || count > max)
-            throw Error(what != null ? $"{count} values; expected {what}" : $"{count} entries; at least {min} and at most {max}");
+            throw Error(what != null ? $"{count} values; expected {what}" : count > max ? $"{count} entries; at most {max}" : $"{count} entries; at least {min}");
         var values = new T[count];
         for (var i = 0; i < count; i++)
             values[i] = read(Element(i));

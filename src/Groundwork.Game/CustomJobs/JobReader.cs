@@ -42,7 +42,7 @@ public static class JobReader
         }
         catch (JsonException e)
         {
-            var depth = e.Message.Contains("depth", StringComparison.OrdinalIgnoreCase);
+            var depth = e.Message.Contains("maximum configured depth", StringComparison.OrdinalIgnoreCase);
             var where = $"line {(e.LineNumber ?? 0) + 1}";
             throw new JobFormatException(WholeFile, depth
                 ? $"nested deeper than {JobLimits.MaxDepth} levels at {where}"

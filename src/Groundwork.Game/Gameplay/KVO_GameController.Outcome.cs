@@ -176,6 +176,9 @@ public partial class KVO_GameController
     private void ShowCompletePanel(string prefix)
     {
         var last = currentLevel == PlayableLevels;
+        // A job pays no coins, so there is nothing for a video to double.
+        if (PlayingJob)
+            SetActive(RewardBtn, false);
         SetActive(last ? Game_Elements.FinalComplete : Game_Elements.LevelComplete, true);
         if (ModeCatalog.Of(State.GameMode).ReportsCompletion)
             RaiseEvent(last ? prefix + "_completed" : prefix + currentLevel + "_completed");

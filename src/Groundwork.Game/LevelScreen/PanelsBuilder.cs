@@ -54,9 +54,10 @@ public static class PanelsBuilder
         d.LevelComplete = complete.panel;
         ui.RewardText = Reward(complete.window, "RewardTxt");
         ui.RewardButton = ui.Buttons[ButtonNames.CompleteReward].gameObject;
-        var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", RewardBody,
+        var final = Window(canvas, ui, "FinalComplete", CompleteTitle.Mode, RewardBody,
             (ButtonNames.FinalReward, BonusLabel.For(0), UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
         d.FinalComplete = final.panel;
+        final.window.gameObject.AddComponent<CompleteTitle>().title = final.window.transform.Find("Title")!.Require<Text>();
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
         ui.FinalRewardButton = ui.Buttons[ButtonNames.FinalReward].gameObject;
         foreach (var bonus in new[] { ui.RewardButton, ui.FinalRewardButton })
