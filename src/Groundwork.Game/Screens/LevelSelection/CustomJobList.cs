@@ -25,6 +25,8 @@ public class CustomJobList : Behaviour
 
     private volatile JobEntry[]? listed;
     private int page;
+    // The verdict each listed file was last shown with, so that the log tells once when a check ends.
+    private readonly Dictionary<string, JobVerdict> shownVerdicts = new();
 
     /// <summary>The jobs listed, or null while the folder is being read.</summary>
     public JobEntry[]? Listed => listed;
@@ -68,6 +70,9 @@ public class CustomJobList : Behaviour
         if (entry == null)
             return;
         var verdict = JobChecks.VerdictOf(entry);
+        if (shownVerdicts.TryGetValue(entry.FileName, out var before) && before == JobVerdict.Checking && verdict != before)
+            Log.Info($"Custom job {entry.FileName} checked: {Detail(entry, verdict)}");
+        shownVerdicts[entry.FileName] = verdict;
         Rows[row].interactable = verdict == JobVerdict.Won;
         Names[row].text = entry.Job is { } job ? $"{job.Name}  ·  {job.Machine.Name.ToUpperInvariant()}" : entry.FileName;
         Details[row].text = Detail(entry, verdict);
