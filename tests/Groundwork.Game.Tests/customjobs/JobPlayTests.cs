@@ -11,13 +11,14 @@ public class JobPlayTests : GameTestBase
 {
     public static TheoryData<string> Examples() => new(JobFixtures.Examples);
 
-    private static CustomJob Play(string example)
+    private readonly HeadlessHost host = new();
+
+    private CustomJob Play(string example)
     {
         var job = JobFiles.Entry(JobFixtures.Example(example), followLinks: false).Job!;
         GameManager.LoadSaveOnce();
         ChosenJob.Choose(job);
         GameEntry.RegisterScenes();
-        var host = new HeadlessHost();
         host.Load(GameplayScene.Name);
         AutoplaySwitch.Enable();
         host.StepUntil(() => LevelController.Rating != null || AutoplaySwitch.Outcome == LevelOutcome.Lost, job.Plan.Seconds * 2 * 60);
@@ -37,5 +38,16 @@ public class JobPlayTests : GameTestBase
         Assert.Equal(LevelController.Best, LevelBests.Of(BestKey.OfJob(job.Id)));
         Assert.Null(LevelBests.Of(job.Site, 1));
         Assert.DoesNotContain(Events, e => e.StartsWith(ModeCatalog.Of(job.Site).EventPrefix, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AWonJobEndsOnTheJobCompletePanelWithoutAVideoOfferForCoins()
+    {
+        Play("crack-patrol.json");
+        var panel = LevelController.Game_Elements.FinalComplete;
+        host.StepUntil(() => panel.activeSelf, 300);
+
+        Assert.Equal("JOB COMPLETE!", panel.GetComponentsInChildren<Text>(true).First(t => t.gameObject.name == "Title").text);
+        Assert.False(LevelController.RewardBtn.activeSelf);
     }
 }
