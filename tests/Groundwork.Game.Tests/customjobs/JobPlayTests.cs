@@ -11,7 +11,7 @@ public class JobPlayTests : GameTestBase
 {
     public static TheoryData<string> Examples() => new(JobFixtures.Examples);
 
-    private readonly HeadlessHost host = new();
+    private HeadlessHost host = null!;
 
     private CustomJob Play(string example)
     {
@@ -19,6 +19,7 @@ public class JobPlayTests : GameTestBase
         GameManager.LoadSaveOnce();
         ChosenJob.Choose(job);
         GameEntry.RegisterScenes();
+        host = new HeadlessHost();
         host.Load(GameplayScene.Name);
         AutoplaySwitch.Enable();
         host.StepUntil(() => LevelController.Rating != null || AutoplaySwitch.Outcome == LevelOutcome.Lost, job.Plan.Seconds * 2 * 60);
