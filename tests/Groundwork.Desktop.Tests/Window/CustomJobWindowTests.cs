@@ -12,22 +12,23 @@ public sealed class CustomJobWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
-    private static string Example(string name)
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Groundwork.slnx")))
-            root = root.Parent!;
-        return Path.Combine(root.FullName, "examples", "jobs", name);
-    }
+    // A job a player's keys finish the same way every run: drive the roller straight up the road into a bay and stop there.
+    private const string Job = """
+        {
+          "name": "Into the bay",
+          "site": "Road",
+          "machine": "Roller",
+          "spawn": [0, 0, -60],
+          "seconds": 60,
+          "objectives": [ { "text": "Drive into the bay ahead and stop in it.", "finish": "Checkpoint", "position": [0, 0, -51] } ]
+        }
+        """;
 
-    // The task closed, the drill started and held, then short pushes of the throttle up the road over the four patches.
+    // The task closed, the throttle held until the roller is in the bay, then the brake.
     private string DriveScript()
     {
-        var steps = new List<string> { "scene GamePlay", "wait 300", "press key Enter", "wait 30", "hold key H 2400" };
-        for (var i = 0; i < 30; i++)
-            steps.AddRange(new[] { "hold key W 30", "wait 72" });
         var path = Path.Combine(dataDir, "drive.txt");
-        File.WriteAllLines(path, steps);
+        File.WriteAllLines(path, new[] { "scene GamePlay", "wait 300", "press key Enter", "wait 30", "hold key W 165", "wait 165", "hold key Space 240" });
         return path;
     }
 
@@ -37,27 +38,53 @@ public sealed class CustomJobWindowTests : IDisposable
         if (!VirtualDesktop.Available)
             return;
         Directory.CreateDirectory(Path.Combine(dataDir, "jobs"));
-        File.Copy(Example("crack-patrol.json"), Path.Combine(dataDir, "jobs", "crack-patrol.json"));
+        File.WriteAllText(Path.Combine(dataDir, "jobs", "into-the-bay.json"), Job);
         File.WriteAllText(Path.Combine(dataDir, "jobs", "broken.json"), "{");
         using var desk = new VirtualDesktop(Width, Height, "--data-dir", dataDir, "--width", $"{Width}", "--height", $"{Height}",
             "--offline", "--fixed-step", "--scene", "LevelSelection", "--input-replay", DriveScript());
         desk.WaitForScene("LevelSelection");
         desk.Click(879, 513);                 // CUSTOM JOBS
-        desk.WaitFor("Custom job crack-patrol.json checked: READY");
+        desk.WaitFor("Custom job into-the-bay.json checked: READY");
         desk.Screenshot();
-        desk.Click(640, 285);                 // the second row: Crack patrol, after broken.json
+        desk.Click(640, 285);                 // the second row: Into the bay, after broken.json
         desk.WaitForScene("GamePlay");
         desk.WaitFor("COmplete called");
-        Thread.Sleep(2500);
-        desk.Screenshot();
 
-        var shots = Directory.GetFiles(Path.Combine(dataDir, "screenshots"), "*.png").OrderBy(File.GetLastWriteTimeUtc).ToArray();
-        var panel = ScreenshotPixels.Load(shots[^1]);
-        // The complete panel's title, amber, at the top of its window, and no amber video button under the stars.
-        Assert.True(panel.Count(0.35f, 0.09f, 0.65f, 0.17f, Amber) > 2000, "no complete panel");
+        // The panel comes after the win's delay in game time, which a loaded machine draws more slowly: it is looked for a few times.
+        var panel = CompletePanel(desk);
+        Assert.True(panel != null, "no complete panel");
         Assert.True(panel.Count(0.36f, 0.61f, 0.64f, 0.68f, Amber) < 500, "a video offer on a job that pays nothing");
-        Assert.Matches(@"job crack-patrol \d+ [123]\n", File.ReadAllText(Path.Combine(dataDir, "Records.txt")));
+        Assert.Matches(@"job into-the-bay \d+ [123]\n", File.ReadAllText(Path.Combine(dataDir, "Records.txt")));
     }
+
+    // The complete panel in one of the next screenshots, its title amber at the top of its dark window; null when none shows it.
+    private ScreenshotPixels? CompletePanel(VirtualDesktop desk)
+    {
+        for (var attempt = 0; attempt < 10; attempt++)
+        {
+            Thread.Sleep(1000);
+            desk.Screenshot();
+            var shot = Directory.GetFiles(Path.Combine(dataDir, "screenshots"), "*.png").OrderBy(File.GetLastWriteTimeUtc).Last();
+            var pixels = ScreenshotPixels.Load(shot);
+            if (pixels.Count(0.35f, 0.09f, 0.65f, 0.17f, Amber) > 1500 && pixels.Count(0.27f, 0.3f, 0.73f, 0.36f, Dark) > 0.8f * 0.46f * 0.06f * Width * Height)
+            {
+                Keep();
+                return pixels;
+            }
+        }
+        Keep();
+        return null;
+    }
+
+    // The screenshots stay in the test output's "screens/custom-job" folder for a person to look at.
+    private void Keep()
+    {
+        var kept = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screens", "custom-job")).FullName;
+        foreach (var shot in Directory.GetFiles(Path.Combine(dataDir, "screenshots"), "*.png"))
+            File.Copy(shot, Path.Combine(kept, Path.GetFileName(shot)), overwrite: true);
+    }
+
+    private static bool Dark(Raylib_cs.Color c) => c.R < 40 && c.G < 40 && c.B < 50;
 
     private static bool Amber(Raylib_cs.Color c) => c.R > 220 && c.G > 150 && c.G < 210 && c.B < 60;
 }
