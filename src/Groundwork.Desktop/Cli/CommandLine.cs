@@ -14,7 +14,7 @@ internal static class CommandLine
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
         "[--screenshot FILE] [--audio-capture FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay [paced|naive]] [--fixed-step] [--seed N] [--input-replay FILE] [--trace FILE.csv] " +
         "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] " +
-        "[--shadows off|low|high] [--help]";
+        "[--shadows off|low|high] [--validate-job FILE] [--help]";
 
     /// <summary>Parses the arguments; throws <see cref="CommandLineException"/> for unknown options, missing or malformed values.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -58,6 +58,7 @@ internal static class CommandLine
                 "--ad-fill" => o with { AdFill = Fraction(arg, Value(), 0f, 1f) },
                 "--ads" => o with { Ads = AdsChoice(Value()) },
                 "--shadows" => o with { Shadows = Shadows(Value()) },
+                "--validate-job" => o with { ValidateJob = Value() },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineException($"unknown option \"{arg}\""),
             };

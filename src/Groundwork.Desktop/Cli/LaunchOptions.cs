@@ -90,6 +90,9 @@ internal sealed record LaunchOptions
     /// <summary>The shadow quality asked for on the command line, over the settings' graphics preset for this run; null for the preset's.</summary>
     public Rendering.ShadowQuality? Shadows { get; init; }
 
+    /// <summary>A job file the bot is to play headless, to tell whether it can be won, or null.</summary>
+    public string? ValidateJob { get; init; }
+
     /// <summary>Print the usage and quit.</summary>
     public bool Help { get; init; }
 }

@@ -6,6 +6,7 @@ using Groundwork.Game.Ads;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Settings;
 using Groundwork.Game.State;
 
@@ -36,16 +37,35 @@ internal static class DesktopApp
     public static int Run(IReadOnlyList<string> args)
     {
         LaunchOptions options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (CommandLineException e)
+        {
+            return UsageError(e.Message);
+        }
+        if (options.Help)
+        {
+            Console.Out.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        return options.ValidateJob != null ? JobValidation.Run(options, Launch) : Launch(options);
+    }
+
+    private static int UsageError(string message)
+    {
+        Console.Out.WriteLine($"Groundwork: {message}");
+        Console.Out.WriteLine(CommandLine.Usage);
+        return CommandLine.UsageExitCode;
+    }
+
+    private static int Launch(LaunchOptions options)
+    {
         string scene;
         RunFiles files;
         try
         {
-            options = CommandLine.Parse(args);
-            if (options.Help)
-            {
-                Console.Out.WriteLine(CommandLine.Usage);
-                return 0;
-            }
             if (options.DataDir != null)
                 DataDirectory.Path = options.DataDir;
             RegisterScenes();
@@ -54,9 +74,7 @@ internal static class DesktopApp
         }
         catch (Exception e) when (e is CommandLineException or ArgumentException or IOException or UnauthorizedAccessException)
         {
-            Console.Out.WriteLine($"Groundwork: {e.Message}");
-            Console.Out.WriteLine(CommandLine.Usage);
-            return CommandLine.UsageExitCode;
+            return UsageError(e.Message);
         }
         using (files)
         {
@@ -91,7 +109,9 @@ internal static class DesktopApp
         using var signals = QuitSignals.Listen();
         var console = new ConsoleLogSink();
         using var file = new FileLogSink();
-        Log.AddSink(console);
+        // A job's check prints only its outcome; its log stays in its own data folder.
+        if (options.ValidateJob == null)
+            Log.AddSink(console);
         Log.AddSink(file);
         if (Path.GetFileName(lockPath) != DataDirectoryLock.FileName)
             RefusedLockName(Path.Combine(Path.GetDirectoryName(lockPath)!, DataDirectoryLock.FileName), lockPath);
@@ -123,12 +143,14 @@ internal static class DesktopApp
                 Console.Out.WriteLine(stats.Report());
             if (ran && profile != null)
                 Console.Out.WriteLine(profile.Report());
+            if (options.ValidateJob != null)
+                Console.Out.WriteLine(frames.Failure is { } failure ? "Job not won: the game stopped on an error: " + failure.Message : JobRunReport.Line());
             if (!ran || frames.Failure != null)
                 return CrashExitCode;
             // A signal or a lost window ends the run as a quit does, whatever the bot had still to play.
             if (QuitSignals.Received || X11ErrorTrap.Raised)
                 return 0;
-            if (options.Autoplay && campaign == null)
+            if (options.Autoplay && campaign == null && options.ValidateJob == null)
                 Console.Out.WriteLine(AutoplaySwitch.Summary());
             return options.Autoplay && options.Headless ? AutoplayExitCode() : 0;
         }
@@ -166,13 +188,15 @@ internal static class DesktopApp
             Reachability.Probe = new OfflineReachability();
         campaign = null;
         // A bot run without a chosen level plays the whole game through its screens.
-        if (options.Autoplay && options.Mode == null && options.Level == null)
+        if (options.Autoplay && options.Mode == null && options.Level == null && options.ValidateJob == null)
             campaign = CampaignPilot.Launch(options.Bot);
         else if (options.Autoplay)
             AutoplaySwitch.Enable(options.Bot);
         if (!options.Autoplay || options.Ads != null)
             HouseServices.Use(AdSettingsOf(options));
         CampaignPilot.Report = Console.Out.WriteLine;
+        if (options.ValidateJob == null)
+            JobChecks.Checker = new ProcessJobChecker();
     }
 
     // The bot plays the level alone, so its runs carry no ads unless --ads asks for them (to watch the ads over a played level);

@@ -1,5 +1,6 @@
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.Core;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
@@ -53,6 +54,7 @@ public static class GameEntry
         var chosenLevel = level ?? GameManager.Instance.CurrentLevel;
         if (chosenLevel > ModeCatalog.LevelCount(chosenMode))
             throw new ArgumentException($"{chosenMode} has no level {chosenLevel}; levels per mode: {LevelCounts()}");
+        ChosenJob.Clear();
         GameManager.Instance.GameMode = chosenMode;
         GameManager.Instance.CurrentLevel = chosenLevel;
     }

@@ -116,8 +116,9 @@ public partial class KVO_GameController
         var top = Current.RewardLevels.Length > 0 ? Current.RewardLevels.Max(t => t.MinTime) : 0;
         Rating = StarRating.For(percent, top, tracker.Slips);
         var seconds = total > 0 ? (int)(total - LevelTime) : 0;
-        var before = LevelBests.Of(State.GameMode, currentLevel);
-        Best = LevelBests.Record(State.GameMode, currentLevel, seconds, Rating.Stars);
+        var key = Current.JobId is { } job ? BestKey.OfJob(job) : BestKey.OfLevel(State.GameMode, currentLevel);
+        var before = LevelBests.Of(key);
+        Best = LevelBests.Record(key, seconds, Rating.Stars);
         NewBestTime = total > 0 && (before == null || seconds < before.Value.Seconds);
         LastSeconds = seconds;
     }
@@ -175,6 +176,9 @@ public partial class KVO_GameController
     private void ShowCompletePanel(string prefix)
     {
         var last = currentLevel == PlayableLevels;
+        // A job pays no coins, so there is nothing for a video to double.
+        if (PlayingJob)
+            SetActive(RewardBtn, false);
         SetActive(last ? Game_Elements.FinalComplete : Game_Elements.LevelComplete, true);
         if (ModeCatalog.Of(State.GameMode).ReportsCompletion)
             RaiseEvent(last ? prefix + "_completed" : prefix + currentLevel + "_completed");
@@ -218,10 +222,12 @@ public partial class KVO_GameController
 
     /// <summary>
     /// Opens the next level in the record in memory when the frontier level was won, and unlocks the next mode from the
-    /// fifth level on; true when the record changed.
+    /// fifth level on; true when the record changed. The player's own job opens nothing.
     /// </summary>
     public bool UpdateLevel()
     {
+        if (PlayingJob)
+            return false;
         var record = SaveData.Loaded;
         var mode = State.GameMode;
         ref var counter = ref ModeCatalog.Of(mode).LevelCounter(record);

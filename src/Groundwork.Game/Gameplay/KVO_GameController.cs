@@ -104,6 +104,8 @@ public partial class KVO_GameController : Behaviour, ILevelOutcome
     private static GameManager State => GameManager.Instance;
     /// <summary>The level being played.</summary>
     public Level_Data Current => Levels[currentLevel - 1];
+    // True while the player's own job is being played; false also when no level could be chosen.
+    private bool PlayingJob => Levels != null && currentLevel >= 1 && currentLevel <= Levels.Length && Current.JobId != null;
     // The level's objective tracker, created when the controller wakes.
     private ObjectiveTracker tracker = null!;
     private bool IsLost => tracker.IsLost;
@@ -142,7 +144,12 @@ public partial class KVO_GameController : Behaviour, ILevelOutcome
         PrepareAds();
     }
 
-    private void RaiseEvent(string name) => LogEvents.Instance.Event(name, name, currentLevel.ToString());
+    // The player's own jobs are no level of the mode whose site they use: they raise none of its events.
+    private void RaiseEvent(string name)
+    {
+        if (!PlayingJob)
+            LogEvents.Instance.Event(name, name, currentLevel.ToString());
+    }
 
     private void ShowReward(int amount)
     {

@@ -31,6 +31,9 @@ public class Level_Data
     /// <summary>The first objective shows in the controller's start step instead of half a second later.</summary>
     public bool StartsAtOnce;
 
+    /// <summary>The id of the player's own job being played, or null for a level of the game's modes.</summary>
+    public string? JobId;
+
     /// <summary>The level time in seconds.</summary>
     public int TotalSeconds => Minutes * 60 + Seconds;
 }

@@ -1,5 +1,6 @@
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Kit;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
@@ -36,7 +37,9 @@ public static class GameplayScene
         // Only the level about to be played is built, with the garage version that may stand in for its vehicle; the
         // scene is built again for a retry or the next level.
         var state = GameManager.Instance;
-        var levels = LevelTables.BuildChosen(null, state.GameMode, state.CurrentLevel);
+        var levels = ChosenJob.Job is { } job
+            ? LevelTables.BuildJob(null, job.Site, job.Plan)
+            : LevelTables.BuildChosen(null, state.GameMode, state.CurrentLevel);
         var chosen = levels.Values.SelectMany(t => t).Where(l => l.IsBuilt).ToArray();
         var (garage, garageVehicles) = GarageVehicles.Build(chosen.Select(l => l.Plan.Vehicle));
         foreach (var vehicle in chosen.Select(l => l.Vehicle).OfType<BuiltVehicle>().Concat(garageVehicles))

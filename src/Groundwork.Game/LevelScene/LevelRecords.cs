@@ -25,6 +25,7 @@ public static class LevelRecords
             GiveReward = plan.GiveReward,
             RewardLevels = Tiers(number),
             StartsAtOnce = plan.StartsAtOnce,
+            JobId = plan.JobId,
         };
     }
 

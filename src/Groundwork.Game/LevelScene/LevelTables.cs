@@ -22,6 +22,13 @@ public static class LevelTables
         Build(parent, (m, n) => m == mode && n == level)
             .Where(t => t.Key == mode).ToDictionary(t => t.Key, t => t.Value);
 
+    /// <summary>Builds a player's own job as the one level of its site's table; the other tables are left out.</summary>
+    public static Dictionary<GameModes, BuiltLevel[]> BuildJob(Transform? parent, GameModes site, LevelPlan job)
+    {
+        var table = Prefab.Node(site + " Levels", Prefab.Node("Levels", parent).transform);
+        return new() { [site] = new[] { LevelBuilder.Build(table.transform, "Job " + job.JobId, job) } };
+    }
+
     private static Dictionary<GameModes, BuiltLevel[]> Build(Transform? parent, Func<GameModes, int, bool> wanted)
     {
         var root = Prefab.Node("Levels", parent);

@@ -57,6 +57,7 @@ public static class PanelsBuilder
         var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", RewardBody,
             (ButtonNames.FinalReward, BonusLabel.For(0), UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
         d.FinalComplete = final.panel;
+        JobTitle.On(final.window.transform, "JOB COMPLETE!");
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
         ui.FinalRewardButton = ui.Buttons[ButtonNames.FinalReward].gameObject;
         foreach (var bonus in new[] { ui.RewardButton, ui.FinalRewardButton })
@@ -99,6 +100,7 @@ public static class PanelsBuilder
         d.ReasonObject = UiKit.Hidden(box).gameObject;
         d.LevelFailed = failed.panel;
         failed.panel.AddComponent<FailedLine>().line = failed.body;
+        JobTitle.On(failed.window.transform, "JOB FAILED");
     }
 
     private static Text Reward(RectTransform window, string name)

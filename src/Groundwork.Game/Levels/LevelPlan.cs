@@ -47,6 +47,9 @@ public sealed record LevelPlan
     public bool StartsAtOnce { get; init; }
     /// <summary>The excavator tutorial the level gives, if any.</summary>
     public ExcavatorTutorial Tutorial { get; init; }
+    /// <summary>The id of the player's own job this plan was read from, or null for a level of the game's modes: a job's win opens
+    /// nothing and keeps its best run under this id.</summary>
+    public string? JobId { get; init; }
     /// <summary>Whether the level offers the how-to-play sheet at the first start of the game: the game's first level.</summary>
     public bool OffersHowToPlay { get; init; }
 

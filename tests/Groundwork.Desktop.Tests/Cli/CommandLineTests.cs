@@ -22,7 +22,7 @@ public class CommandLineTests
         {
             "--data-dir", "/tmp/d", "--scene", "Showcase", "--mode", "Road", "--level", "3", "--frames", "90", "--headless",
             "--screenshot", "shot.png", "--fps-report", "--width", "800", "--height", "600", "--fullscreen", "--bench-primitives", "500", "--autoplay", "--fixed-step",
-            "--seed", "42", "--profile", "--shadows", "off", "--audio-capture", "mix.wav",
+            "--seed", "42", "--profile", "--shadows", "off", "--audio-capture", "mix.wav", "--validate-job", "jobs/a.json",
         });
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal("Showcase", o.Scene);
@@ -36,6 +36,7 @@ public class CommandLineTests
         Assert.Equal(Groundwork.Desktop.Rendering.ShadowQuality.Off, o.Shadows);
         Assert.Equal(42, o.Seed);
         Assert.Equal("mix.wav", o.AudioCapture);
+        Assert.Equal("jobs/a.json", o.ValidateJob);
     }
 
     [Theory]

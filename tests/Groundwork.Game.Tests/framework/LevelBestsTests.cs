@@ -108,6 +108,21 @@ public class LevelBestsTests : GameTestBase
     }
 
     [Fact]
+    public void AJobsBestIsKeptByItsIdBesideTheLevelsAndABadJobLineIsLeftOut()
+    {
+        LevelBests.Record(BestKey.OfJob("crack-patrol"), 20, 2);
+        LevelBests.Record(GameModes.RoadConstruction, 1, 15, 3);
+        File.AppendAllText(RecordsPath, "job bad/id 10 3\njob  10 3\njob x 10\n");
+
+        Restart();
+
+        Assert.Equal(new LevelBest(20, 2), LevelBests.Of(BestKey.OfJob("crack-patrol")));
+        Assert.Equal(new LevelBest(15, 3), LevelBests.Of(GameModes.RoadConstruction, 1));
+        LevelBests.Record(BestKey.OfJob("crack-patrol"), 12, 1);
+        Assert.Equal("RoadConstruction 1 15 3\njob crack-patrol 12 2\n", File.ReadAllText(RecordsPath));
+    }
+
+    [Fact]
     public void ARecordsFileThatCannotBeReadShowsNoStarsAndStopsNothing()
     {
         Directory.CreateDirectory(RecordsPath);

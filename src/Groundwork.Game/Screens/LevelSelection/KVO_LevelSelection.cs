@@ -1,6 +1,7 @@
 using System.Collections;
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.State;
@@ -51,6 +52,8 @@ public class KVO_LevelSelection : Behaviour
     public GameObject LoadingScreen = null!;
     /// <summary>Per-mode panels whose child buttons are the level buttons, in mode order.</summary>
     public GameObject[] LevelsPanels = Array.Empty<GameObject>();
+    /// <summary>The list of the player's own jobs, in the level panel.</summary>
+    public GameObject CustomJobs = null!;
     /// <summary>Loading progress bar.</summary>
     public Image FillBar = null!;
     /// <summary>Click sound of the level buttons.</summary>
@@ -121,6 +124,7 @@ public class KVO_LevelSelection : Behaviour
         LevelPanel.SetActive(true);
         foreach (var panel in LevelsPanels)
             panel.SetActive(false);
+        CustomJobs.SetActive(false);
         if (!known)
             return;
         var mode = ModeCatalog.All[index - 1];
@@ -129,6 +133,22 @@ public class KVO_LevelSelection : Behaviour
         CacheButtons(index - 1);
         LevelsInit(index - 1);
         FrontEnd.Event(mode.SelectedEvent, "selected");
+    }
+
+    /// <summary>Opens the list of the player's own jobs in the level panel.</summary>
+    public void ShowCustomJobs()
+    {
+        SelectMode(0);
+        CustomJobs.SetActive(true);
+    }
+
+    /// <summary>Plays one of the player's own jobs: no coins, nothing unlocked, its best run kept under its id.</summary>
+    public void PlayJob(CustomJob job)
+    {
+        FrontEnd.Event("level_selection_completed", "completed");
+        ChosenJob.Choose(job);
+        LoadingScreen.SetActive(true);
+        StartCoroutine(loader.Load(NextScene, LoadingSequence));
     }
 
     /// <summary>Back from the level panel to the mode cards.</summary>
@@ -219,6 +239,7 @@ public class KVO_LevelSelection : Behaviour
     public void PlayLevel(int level)
     {
         FrontEnd.Event("level_selection_completed", "completed");
+        ChosenJob.Clear();
         GameManager.Instance.CurrentLevel = level;
         LoadingScreen.SetActive(true);
         StartCoroutine(loader.Load(NextScene, LoadingSequence));

@@ -8,8 +8,8 @@ namespace Groundwork.Game.Screens.LevelSelection;
 
 /// <summary>
 /// The mode and level selection scene: one card per row of <see cref="ModeCatalog"/> with the lock, video and coin offers of the
-/// locked ones, per mode a panel with one numbered button per level of that mode's table, the no-coins notice and the loading
-/// screen. A mode whose table is still empty shows "COMING SOON" on its card.
+/// locked ones, per mode a panel with one numbered button per level of that mode's table, the card and list of the player's own
+/// jobs, the no-coins notice and the loading screen. A mode whose table is still empty shows "COMING SOON" on its card.
 /// </summary>
 public static class LevelSelectionScene
 {
@@ -19,6 +19,12 @@ public static class LevelSelectionScene
     private const int CardsAcross = 4;
     private const float CardStep = 450f;
     private static readonly float[] CardRows = { 150f, -230f };
+    private static readonly Color JobsCard = new(0.3f, 0.32f, 0.4f);
+    private static readonly Vector2 RowSize = new(1300f, 80f);
+    private const int JobRows = 7;
+
+    // The mode cards, then the card of the player's own jobs.
+    private static int CardCount => ModeCatalog.All.Length + 1;
 
     /// <summary>Builds the scene.</summary>
     public static void Build()
@@ -74,6 +80,7 @@ public static class LevelSelectionScene
         }
         for (var i = 0; i < ModeCatalog.All.Length; i++)
             ModeStars(panel.Find(ModeCatalog.All[i].Mode + " Card")!, ModeCatalog.All[i]);
+        CustomJobsCard(panel, screen);
         screen.ModeButtons = buttons.ToArray();
         screen.Mode_RewardVideoCount_Text = labels.ToArray();
     }
@@ -82,7 +89,7 @@ public static class LevelSelectionScene
     private static Button Card(Transform panel, KVO_LevelSelection screen, int i)
     {
         var mode = ModeCatalog.All[i];
-        var (position, scale) = CardPlace(i, ModeCatalog.All.Length);
+        var (position, scale) = CardPlace(i, CardCount);
         var card = UiKit.Button(panel, mode.Mode + " Card", mode.Title, position, CardSize, mode.Card);
         if (scale < 1f)
             card.transform.localScale = new Vector3(scale, scale, 1f);
@@ -99,6 +106,49 @@ public static class LevelSelectionScene
         card.interactable = mode.Lock == null;
         card.mainAction = i == 0;
         return card;
+    }
+
+    // The last card opens the list of the player's own jobs; it is always open.
+    private static void CustomJobsCard(Transform panel, KVO_LevelSelection screen)
+    {
+        var (position, scale) = CardPlace(CardCount - 1, CardCount);
+        var card = UiKit.Button(panel, "Custom Jobs Card", "CUSTOM JOBS", position, CardSize, JobsCard);
+        card.transform.localScale = new Vector3(scale, scale, 1f);
+        var title = card.RequireInChildren<Text>();
+        title.Require<RectTransform>().Place(UiKit.Top, new Vector2(0f, -50f), new Vector2(CardSize.X - 20f, 70f));
+        title.fontSize = 44;
+        UiKit.Label(card.transform, "Status", "YOUR OWN JOBS", UiKit.Top, new Vector2(0f, -110f), new Vector2(CardSize.X - 20f, 44f), UiStyle.Caption, UiStyle.Ink);
+        UiKit.Label(card.transform, "About", "JOB FILES FROM THE\nJOBS FOLDER, EACH\nCHECKED BY THE BOT", UiKit.Bottom, new Vector2(0f, 100f),
+            new Vector2(CardSize.X - 30f, 160f), UiStyle.Caption, UiStyle.Hint).raycastTarget = false;
+        card.onClick.AddPersistent(screen.ShowCustomJobs);
+    }
+
+    // The list of the player's own jobs, in the level panel: a row per job, a page at a time.
+    private static CustomJobList CustomJobsPanel(Transform parent, KVO_LevelSelection screen)
+    {
+        var panel = UiFactory.Element(parent, "Custom Jobs").transform;
+        UiKit.Label(panel, "Heading", "CUSTOM JOBS: PICK A JOB", UiKit.Top, new Vector2(0f, -250f), new Vector2(1200f, 70f), 48, UiStyle.Ink);
+        var list = panel.gameObject.AddComponent<CustomJobList>();
+        var rows = Enumerable.Range(0, JobRows).Select(i => JobRow(panel, list, i)).ToArray();
+        (list.Rows, list.Names, list.Details) = (rows.Select(r => r.row).ToArray(), rows.Select(r => r.name).ToArray(), rows.Select(r => r.detail).ToArray());
+        list.Notice = UiKit.Label(panel, "Notice", "", UiKit.Centre, Vector2.Zero, new Vector2(1500f, 200f), UiStyle.Caption, UiStyle.Hint);
+        list.Previous = ScreenKit.ButtonAt(panel, "Previous Page", "◀", UiKit.Centre, new Vector2(-760f, -70f), new Vector2(110f, 110f), UiStyle.Neutral, () => list.Turn(-1));
+        list.Next = ScreenKit.ButtonAt(panel, "Next Page", "▶", UiKit.Centre, new Vector2(760f, -70f), new Vector2(110f, 110f), UiStyle.Neutral, () => list.Turn(1));
+        list.Play = screen.PlayJob;
+        panel.gameObject.SetActive(false);
+        return list;
+    }
+
+    // A row: the job's name and machine on the left, whether it can be played on the right.
+    private static (Button row, Text name, Text detail) JobRow(Transform panel, CustomJobList list, int i)
+    {
+        var row = UiKit.Button(panel, "Job " + (i + 1), "", new Vector2(0f, 200f - i * 90f), RowSize, UiStyle.Amber);
+        var name = UiKit.Label(row.transform, "Name", "", UiKit.Left, new Vector2(330f, 0f), new Vector2(620f, RowSize.Y), UiStyle.Caption, UiStyle.OnAmber, TextAnchor.MiddleLeft);
+        var detail = UiKit.Label(row.transform, "Detail", "", UiKit.Right, new Vector2(-340f, 0f), new Vector2(660f, RowSize.Y), 22, UiStyle.OnAmber, TextAnchor.MiddleRight);
+        name.raycastTarget = detail.raycastTarget = false;
+        row.mainAction = i == 0;
+        row.onClick.AddPersistent(() => list.Choose(i));
+        return (row, name, detail);
     }
 
     // The card's stars, after its lock decorations so that their places among the children stay.
@@ -132,6 +182,7 @@ public static class LevelSelectionScene
         var panel = UiFactory.Element(canvas, "LevelPanel").transform;
         screen.LevelPanel = panel.gameObject;
         screen.LevelsPanels = ModeCatalog.All.Select(m => LevelsOf(panel, screen, m)).ToArray();
+        screen.CustomJobs = CustomJobsPanel(panel, screen).gameObject;
         ScreenKit.ButtonAt(panel, "Modes", "◀ ALL JOBS", UiKit.BottomLeft, new Vector2(200f, 90f), new Vector2(320f, 96f), UiStyle.Neutral, screen.ShowModes);
         panel.gameObject.SetActive(false);
     }

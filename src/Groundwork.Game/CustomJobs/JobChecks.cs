@@ -1,0 +1,159 @@
+using System.Text;
+
+namespace Groundwork.Game.CustomJobs;
+
+/// <summary>
+/// The checks of the player's jobs: each job is played by the bot once, when it is first listed, one job at a time off the game's
+/// thread, and the outcome is kept by the file's digest in the data folder, so that a job is checked again only once its file
+/// changed. The host names the checker; without one, jobs stay unchecked.
+/// </summary>
+public static class JobChecks
+{
+    /// <summary>The check file's name in the data folder.</summary>
+    public const string FileName = "JobChecks.txt";
+
+    // A line per checked file: far more than a folder of jobs ever writes.
+    private const int MaxBytes = 64 * 1024;
+    private const int MaxMessage = 200;
+
+    private static readonly object Gate = new();
+    private static Dictionary<string, JobCheckResult>? known;
+    private static readonly Queue<JobEntry> Waiting = new();
+    private static readonly HashSet<string> Pending = new(StringComparer.Ordinal);
+    private static bool working;
+
+    static JobChecks() => Statics.OnReset(() =>
+    {
+        lock (Gate)
+        {
+            known = null;
+            Waiting.Clear();
+            Pending.Clear();
+            working = false;
+            Checker = null;
+            Background = work => Task.Run(work);
+        }
+    });
+
+    /// <summary>Plays the jobs; null while the host has none (no check is made, jobs stay unchecked).</summary>
+    public static IJobChecker? Checker { get; set; }
+
+    /// <summary>How work off the game's thread is started (the checks, the jobs folder's listing): on a pool thread; a test runs it in place.</summary>
+    public static Action<Action> Background { get; set; } = work => Task.Run(work);
+
+    /// <summary>The check file's path.</summary>
+    public static string PathOf() => Path.Combine(DataDirectory.Path, FileName);
+
+    /// <summary>Where the entry's check stands, asking for one when the job was never checked.</summary>
+    public static JobVerdict VerdictOf(JobEntry entry)
+    {
+        if (entry.Job == null)
+            return JobVerdict.Refused;
+        lock (Gate)
+        {
+            if (Known.TryGetValue(entry.Digest, out var result))
+                return result.Won ? JobVerdict.Won : JobVerdict.NotWon;
+            if (Checker == null)
+                return JobVerdict.Unchecked;
+            if (Pending.Add(entry.Digest))
+                Waiting.Enqueue(entry);
+            if (!working)
+            {
+                working = true;
+                Background(Work);
+            }
+            return JobVerdict.Checking;
+        }
+    }
+
+    /// <summary>The check's outcome for the entry, or null while it has none.</summary>
+    public static JobCheckResult? ResultOf(JobEntry entry)
+    {
+        lock (Gate)
+            return Known.GetValueOrDefault(entry.Digest);
+    }
+
+    private static Dictionary<string, JobCheckResult> Known => known ??= Load();
+
+    // One job after another until none waits; a check that throws is kept as not won, with its reason.
+    private static void Work()
+    {
+        while (true)
+        {
+            JobEntry entry;
+            IJobChecker? checker;
+            lock (Gate)
+            {
+                if (Waiting.Count == 0 || Checker == null)
+                {
+                    working = false;
+                    return;
+                }
+                entry = Waiting.Dequeue();
+                checker = Checker;
+            }
+            JobCheckResult result;
+            try
+            {
+                result = checker.Check(entry.Bytes);
+            }
+            catch (Exception e)
+            {
+                result = new JobCheckResult(false, "the check stopped: " + e.Message);
+            }
+            Keep(entry.Digest, result);
+        }
+    }
+
+    private static void Keep(string digest, JobCheckResult result)
+    {
+        string text;
+        lock (Gate)
+        {
+            Pending.Remove(digest);
+            Known[digest] = result with { Message = OneLine(result.Message) };
+            text = string.Concat(Known.Select(r => $"{r.Key} {(r.Value.Won ? "won" : "lost")} {r.Value.Message}\n"));
+        }
+        try
+        {
+            DurableFile.WriteReplacing(PathOf(), Encoding.UTF8.GetBytes(text));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("Job checks could not be saved: " + DataFile.ReasonOf(e));
+        }
+    }
+
+    private static string OneLine(string message)
+    {
+        var line = message.ReplaceLineEndings(" ").Trim();
+        return line.Length <= MaxMessage ? line : line[..MaxMessage];
+    }
+
+    private static Dictionary<string, JobCheckResult> Load()
+    {
+        var results = new Dictionary<string, JobCheckResult>(StringComparer.Ordinal);
+        try
+        {
+            if (DataFile.KindOf(PathOf()) == DataFileKind.Missing)
+                return results;
+            foreach (var line in DataFile.ReadText(PathOf(), MaxBytes).Split('\n'))
+                if (Parse(line) is { } entry)
+                    results[entry.digest] = entry.result;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("Job checks could not be read, every job is checked again: " + DataFile.ReasonOf(e));
+        }
+        return results;
+    }
+
+    // "digest won|lost message"; a line that does not read so is left out, and its job is checked again.
+    private static (string digest, JobCheckResult result)? Parse(string line)
+    {
+        var parts = line.Split(' ', 3);
+        if (parts.Length < 2 || parts[0].Length != 64 || !parts[0].All(char.IsAsciiHexDigitLower) || parts[1] is not ("won" or "lost"))
+            return null;
+        return (parts[0], new JobCheckResult(parts[1] == "won", parts.Length == 3 ? parts[2] : ""));
+    }
+}

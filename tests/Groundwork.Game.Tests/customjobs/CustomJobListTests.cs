@@ -1,0 +1,74 @@
+using Groundwork.Game.CustomJobs;
+using Groundwork.Game.Screens.LevelSelection;
+using Groundwork.Game.Tests.Frontend;
+
+namespace Groundwork.Game.Tests.CustomJobs;
+
+public class CustomJobListTests : ScreenTestBase
+{
+    private sealed class Winner : IJobChecker
+    {
+        public JobCheckResult Check(ReadOnlyMemory<byte> job) => new(true, "Job won in 20 s, with 40 of 60 s left");
+    }
+
+    private readonly List<Action> background = new();
+
+    private void Finish()
+    {
+        while (background.Count > 0)
+        {
+            var work = background[0];
+            background.RemoveAt(0);
+            work();
+        }
+        Host.Step();
+    }
+
+    private CustomJobList OpenList(params (string name, string text)[] files)
+    {
+        var folder = Directory.CreateDirectory(JobFiles.FolderPath()).FullName;
+        foreach (var (name, text) in files)
+            File.WriteAllText(Path.Combine(folder, name), text);
+        JobChecks.Background = background.Add;
+        Open("LevelSelection");
+        Assert.True(Click("Custom Jobs Card"));
+        return Component<CustomJobList>();
+    }
+
+    private static string Example => File.ReadAllText(JobFixtures.Example("crack-patrol.json"));
+
+    [Fact]
+    public void ACheckedJobIsListedWithItsMachineAndPlaysInTheGameplayScene()
+    {
+        JobChecks.Checker = new Winner();
+        var list = OpenList(("crack-patrol.json", Example), ("broken.json", "{"));
+        Assert.Equal("LOOKING FOR JOBS…", list.Notice.text);
+
+        Finish();
+        Assert.Equal(("broken.json", "Crack patrol  ·  DRILL"), (list.Names[0].text, list.Names[1].text));
+        Assert.StartsWith("REFUSED: (file): not JSON", list.Details[0].text);
+        Assert.Equal("CHECKING: THE BOT IS PLAYING IT…", list.Details[1].text);
+        Assert.False(list.Rows[1].interactable);
+        Finish();
+
+        Assert.Equal("READY: CHECKED BY THE BOT", list.Details[1].text);
+        Assert.False(list.Rows[0].interactable);
+        Assert.True(Click(list.Rows[1]));
+        Assert.Equal("crack-patrol", ChosenJob.Job?.Id);
+        Assert.All(list.Rows.Skip(2), r => Assert.False(r.gameObject.activeSelf));
+    }
+
+    [Fact]
+    public void AnEmptyFolderSaysWhereJobsGoAndALevelOfAModeClearsTheChosenJob()
+    {
+        var list = OpenList();
+        Finish();
+
+        Assert.Contains(JobFiles.FolderPath(), list.Notice.text);
+        ChosenJob.Choose(JobReader.Read(System.Text.Encoding.UTF8.GetBytes(Example), "x"));
+        Assert.True(Click("Modes"));
+        Assert.True(Click("RoadConstruction Card"));
+        Assert.True(Click("1"));
+        Assert.Null(ChosenJob.Job);
+    }
+}
