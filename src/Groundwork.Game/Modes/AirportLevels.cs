@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.Modes;
@@ -111,7 +112,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.Roller, Setup = ActivatorFlags.Roller | ActivatorFlags.ActiveProgress,
             Spawn = new(-45f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Roll the filled bed: drive the roller slowly over every patch of loose gravel to press it flat.", FinishKind.Marker, new(0, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Roll the filled bed: drive the roller over every patch of loose gravel " + TaskCollider.Pace + " to press it flat.", FinishKind.Marker, new(0, 0, CentreZ)) },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(-32f, OnRunway, CentreZ), new(-24f, OnRunway, CentreZ + 1.5f), new(-16f, OnRunway, CentreZ - 1.5f),
                 new(-8f, OnRunway, CentreZ), new(0, OnRunway, CentreZ + 1.5f)),
             Items = new[] { Bed },
@@ -121,7 +122,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.CementWaterTruck, Setup = ActivatorFlags.WaterTruck | ActivatorFlags.ActiveProgress,
             Spawn = new(-46f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Wet the rolled bed so the base binds: drive the water truck slowly over each dry patch.", FinishKind.Marker, new(-6f, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Wet the rolled bed so the base binds: drive the water truck over each dry patch " + TaskCollider.Pace + ".", FinishKind.Marker, new(-6f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.DryPatch, new(-30f, OnRunway, CentreZ), East, 4),
             Items = new[] { Bed },
             Seconds = 44,
@@ -130,7 +131,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.CementWaterTruck, Setup = ActivatorFlags.Truck | ActivatorFlags.ActiveProgress,
             Spawn = new(-46f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Lay the black base: drive the charcoal truck over each patch of levelled sand so the spreader behind it covers it.", FinishKind.Marker, new(2f, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Lay the black base: drive the charcoal truck " + TaskCollider.Pace + " over each patch of levelled sand so the spreader behind it covers it.", FinishKind.Marker, new(2f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.CharcoalPatch, new(-30f, OnRunway, CentreZ), East, 5),
             Items = new[] { Bed },
             Seconds = 50,
@@ -148,7 +149,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.Painter | ActivatorFlags.ActiveProgress,
             Spawn = new(-48f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Paint the runway's centre line: keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, new(-2f, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Paint the runway's centre line " + TaskCollider.Pace + ": keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, new(-2f, 0, CentreZ)) },
             Units = Enumerable.Range(0, 5).Select(i => new ItemPlan(ItemKind.PaintLine, new(-30f + 7f * i, OnRunway, CentreZ), 90f)).ToArray(),
             Items = new[] { new ItemPlan(ItemKind.FreshRunway, Runway) },
             Seconds = 50,
@@ -205,7 +206,7 @@ public static class AirportLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The runway's east end needs gravel. Drive the loaded truck east into the brown tip and stop there: the container tips.", FinishKind.Parking, new(100f, 0, ApronZ - 1f)),
-                new ObjectivePlan("Now take the roller waiting on the runway and press every patch of the tipped gravel flat.", FinishKind.Marker, new(130f, 0, CentreZ + 4f), Handover: true),
+                new ObjectivePlan("Now take the roller waiting on the runway and press every patch of the tipped gravel flat, " + TaskCollider.Pace + ".", FinishKind.Marker, new(130f, 0, CentreZ + 4f), Handover: true),
             },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(108f, OnRunway, CentreZ + 4f), new(115f, OnRunway, CentreZ + 5.5f), new(122f, OnRunway, CentreZ + 2.5f), new(129f, OnRunway, CentreZ + 4f)),
             Items = new[] { new ItemPlan(ItemKind.TipZone, new(100f, 0, ApronZ - 1f)) },
@@ -230,7 +231,7 @@ public static class AirportLevels
             Spawn = new(86f, 0, CentreZ), Heading = 90f,
             Objectives = new[]
             {
-                new ObjectivePlan("Opening day! Paint the touchdown marks at the runway's east end: keep the paint nozzle behind you over each chalk outline.", FinishKind.Marker, new(120f, 0, CentreZ)),
+                new ObjectivePlan("Opening day! Paint the touchdown marks at the runway's east end " + TaskCollider.Pace + ": keep the paint nozzle behind you over each chalk outline.", FinishKind.Marker, new(120f, 0, CentreZ)),
                 new ObjectivePlan("The runway is open! Watch the first aeroplane take off.", FinishKind.CutScene, new(-25f, 0, -168f)),
             },
             Units = Enumerable.Range(0, 4).Select(i => new ItemPlan(ItemKind.PaintMark, new(100f + 6f * i, OnRunway, CentreZ), 90f)).ToArray(),

@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.Modes;
@@ -75,7 +76,7 @@ public static class BridgeLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The slabs are laid. Drive the cement truck onto the new deck.", FinishKind.Checkpoint, new(0, 0, BankZ + 4f)),
-                new ObjectivePlan("Drive slowly over each marked patch so the chute behind the drum pours cement onto the deck.", FinishKind.Marker, Crossing),
+                new ObjectivePlan("Drive over each marked patch " + TaskCollider.Pace + " so the chute behind the drum pours cement onto the deck.", FinishKind.Marker, Crossing),
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, Crossing + new Vector3(0, 0, 6f), South, 3),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
@@ -85,7 +86,7 @@ public static class BridgeLevels
         {
             Vehicle = VehicleCatalog.Roller, Setup = ActivatorFlags.Roller | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, BankZ + 10f), Heading = 180f,
-            Objectives = new[] { new ObjectivePlan("Roll the fresh deck: drive the roller slowly over every patch of loose grit to press it flat.", FinishKind.Marker, Crossing) },
+            Objectives = new[] { new ObjectivePlan("Roll the fresh deck: drive the roller over every patch of loose grit " + TaskCollider.Pace + " to press it flat.", FinishKind.Marker, Crossing) },
             Units = ItemPlan.At(ItemKind.LooseGravel, Crossing + new Vector3(0, 0, 9f), Crossing + new Vector3(1.5f, 0, 3f), Crossing + new Vector3(-1.5f, 0, -3f), Crossing + new Vector3(0, 0, -9f)),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
             Seconds = 34,
@@ -115,7 +116,7 @@ public static class BridgeLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.Painter | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, BankZ + 10f), Heading = 180f,
-            Objectives = new[] { new ObjectivePlan("Paint the centre line across the bridge: keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, Crossing) },
+            Objectives = new[] { new ObjectivePlan("Paint the centre line across the bridge " + TaskCollider.Pace + ": keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, Crossing) },
             Units = ItemPlan.Row(ItemKind.PaintLine, new(0, 0, BankZ - 2f), new(0, 0, -7f), 5),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
             Seconds = 42,

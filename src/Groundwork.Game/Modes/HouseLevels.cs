@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.Modes;
@@ -62,7 +63,7 @@ public static class HouseLevels
             {
                 new ObjectivePlan("The drum is empty. Drive into the grey stand under the batching plant's chute and wait while it fills.", FinishKind.Parking, FillStand),
                 new ObjectivePlan("Full! Take the cement to the plot: drive to the green bay east of the footprint.", FinishKind.Checkpoint, Plot + new Vector3(22f, 0, 0)),
-                new ObjectivePlan("Pour the foundation: drive slowly west over each marked square so the chute behind the drum covers it.", FinishKind.Marker, Plot),
+                new ObjectivePlan("Pour the foundation: drive west over each marked square " + TaskCollider.Pace + " so the chute behind the drum covers it.", FinishKind.Marker, Plot),
             },
             Items = new[] { new ItemPlan(ItemKind.PlantFill, FillStand) },
             Units = ItemPlan.Row(ItemKind.CementPatch, Plot + new Vector3(6f, 0, 0), new(-6f, 0, 0), 3),
@@ -135,7 +136,7 @@ public static class HouseLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.Painter | ActivatorFlags.ActiveProgress,
             Spawn = new(-12f, 0, TrackZ), Heading = 270f,
-            Objectives = new[] { new ObjectivePlan("Mark out the new drive: keep the paint nozzle behind you over each chalk outline on the track to paint it in.", FinishKind.Marker, new(-34f, 0, TrackZ)) },
+            Objectives = new[] { new ObjectivePlan("Mark out the new drive " + TaskCollider.Pace + ": keep the paint nozzle behind you over each chalk outline on the track to paint it in.", FinishKind.Marker, new(-34f, 0, TrackZ)) },
             Units = Enumerable.Range(0, 5).Select(i => new ItemPlan(ItemKind.PaintMark, new(-22f - 6f * i, 0, TrackZ), 90f)).ToArray(),
             Items = new[] { new ItemPlan(ItemKind.HouseFinished, Plot) },
             Seconds = 38,

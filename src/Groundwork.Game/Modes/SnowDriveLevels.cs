@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.Modes;
@@ -24,7 +25,7 @@ public static class SnowDriveLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.Painter | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, -92f),
-            Objectives = new[] { new ObjectivePlan("The snowploughs have scraped the centre line off the main road. Keep to the middle of the road: the paint bar behind you paints it again over each marked section.", FinishKind.Marker, new(0, 0, -55f)) },
+            Objectives = new[] { new ObjectivePlan("The snowploughs have scraped the centre line off the main road. Keep to the middle of the road, " + TaskCollider.Pace + ": the paint bar behind you paints it again over each marked section.", FinishKind.Marker, new(0, 0, -55f)) },
             Units = ItemPlan.Row(ItemKind.PaintLine, new(0, 0, -80f), new(0, 0, 10f), 5),
             Seconds = 55,
         },
@@ -35,7 +36,7 @@ public static class SnowDriveLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The bridge has iced over. Drive the grit truck south to the bridge, gently: it slides on the ice.", FinishKind.Checkpoint, new(0, 0, -88f)),
-                new ObjectivePlan("Drive straight over every icy patch on the bridge: grit runs out of the container and makes the road safe.", FinishKind.Marker, Bridge + South * 2),
+                new ObjectivePlan("Drive straight over every icy patch on the bridge " + TaskCollider.Pace + ": grit runs out of the container and makes the road safe.", FinishKind.Marker, Bridge + South * 2),
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, Bridge + new Vector3(0, 0, 9f), South, 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, Bridge + new Vector3(0, 0, 6f), Bridge + new Vector3(0, 0, -6f)),

@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.Ui;
 using Groundwork.Game.World;
 
@@ -27,7 +28,7 @@ public static class SnowTunnelLevels
             Objectives = new[]
             {
                 new ObjectivePlan("An avalanche has buried the tunnel, and the road up to it has iced over. Drive the grit truck north, gently: it slides on the ice.", FinishKind.Checkpoint, new(0, 0, 90f)),
-                new ObjectivePlan("Drive straight over every icy patch: grit runs out of the container and makes the road safe for the machines.", FinishKind.Marker, new(0, 0, 118f)),
+                new ObjectivePlan("Drive straight over every icy patch " + TaskCollider.Pace + ": grit runs out of the container and makes the road safe for the machines.", FinishKind.Marker, new(0, 0, 118f)),
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, new(0, 0, 100f), new(0, 0, 6f), 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, new(0, 0, 103f), new(0, 0, 115f)),

@@ -1,5 +1,6 @@
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Modes;
@@ -60,7 +61,7 @@ public static class TunnelLevels
         {
             Vehicle = VehicleCatalog.CementWaterTruck, Setup = ActivatorFlags.WaterTruck | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, 130f),
-            Objectives = new[] { new ObjectivePlan("Wet the tunnel floor before paving: drive slowly over each dry patch.", FinishKind.Marker, new(0, 0, 165f)) },
+            Objectives = new[] { new ObjectivePlan("Wet the tunnel floor before paving: drive over each dry patch " + TaskCollider.Pace + ".", FinishKind.Marker, new(0, 0, 165f)) },
             Units = ItemPlan.Row(ItemKind.DryPatch, new(0, 0, 148f), North, 4),
             Seconds = 46,
         },
