@@ -59,7 +59,7 @@ public static class AirportLevels
             Objectives = new[] { new ObjectivePlan("The old runway is worn out. Hold the drill button and drive the spinning drill into each cracked patch to break it up.", FinishKind.Marker, new(-8f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.RoadPatch, new(-24f, OnRunway, CentreZ), East, 3),
             Items = new[] { OldSurface },
-            Seconds = 28,
+            Seconds = 27,
         },
         new()
         {
@@ -85,7 +85,7 @@ public static class AirportLevels
                 new ItemPlan(ItemKind.ParkedTruck, new(-24.6f, 0, ApronZ + 1f)),
                 Bed,
             },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {

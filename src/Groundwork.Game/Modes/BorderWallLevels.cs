@@ -60,7 +60,7 @@ public static class BorderWallLevels
                 new ItemPlan(ItemKind.ParkedTruck, Gateway + new Vector3(-2.6f, 0, -3f)),
                 new ItemPlan(ItemKind.OldWall, Gateway),
             },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {
@@ -108,7 +108,7 @@ public static class BorderWallLevels
             Spawn = new(20f, 0, GateZ), Heading = 90f,
             Objectives = new[] { new ObjectivePlan("The new gate is here. Drive it along the gate road and stop in the bay at the gateway: the ramp drops for unloading.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)) },
             Items = new[] { new ItemPlan(ItemKind.RampZone, Gateway + new Vector3(-16f, 0, 0)), new ItemPlan(ItemKind.NewWall, Gateway) },
-            Seconds = 30,
+            Seconds = 29,
         },
         new()
         {

@@ -40,7 +40,7 @@ public static class BridgeLevels
                 new ObjectivePlan("Well dug! One more bucket into the truck.", FinishKind.Marker, new(19.4f, 0, BankZ + 13f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, new(8.7f, 0, BankZ + 12.5f)), new ItemPlan(ItemKind.ParkedTruck, new(19.4f, 0, BankZ + 13f)) },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {
@@ -80,7 +80,7 @@ public static class BridgeLevels
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, Crossing + new Vector3(0, 0, 6f), South, 3),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 38,
+            Seconds = 36,
         },
         new()
         {

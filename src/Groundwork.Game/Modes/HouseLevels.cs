@@ -29,7 +29,7 @@ public static class HouseLevels
             Spawn = new(-26f, 0, TrackZ), Heading = 270f,
             Objectives = new[] { new ObjectivePlan("Old sheds stand where the house will go. Hold the drill button and drive the spinning drill into each shed to knock it down.", FinishKind.Marker, new(-48f, 0, TrackZ)) },
             Units = ItemPlan.Row(ItemKind.OldShed, new(-38f, 0, TrackZ), new(-8f, 0, 0), 3),
-            Seconds = 28,
+            Seconds = 27,
         },
         new()
         {
@@ -41,7 +41,7 @@ public static class HouseLevels
                 new ObjectivePlan("Good digging! Load one more bucket of earth into the truck.", FinishKind.Marker, Plot + new Vector3(5.4f, 0, 1f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, Plot + new Vector3(-5.3f, 0, 0.5f)), new ItemPlan(ItemKind.ParkedTruck, Plot + new Vector3(5.4f, 0, 1f)) },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {
@@ -91,7 +91,7 @@ public static class HouseLevels
                 new ObjectivePlan("Carry the pillar along the track to the green bay at the far corner of the plot.", FinishKind.Checkpoint, new(-60f, 0, TrackZ)),
             },
             Items = new[] { new ItemPlan(ItemKind.HousePillar, new(-38f, 0, TrackZ - 4f)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
-            Seconds = 21,
+            Seconds = 20,
         },
         new()
         {

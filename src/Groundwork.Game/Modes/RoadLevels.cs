@@ -36,7 +36,7 @@ public static class RoadLevels
                 new ObjectivePlan("Nicely done! Pour a second bucket of sand into the truck.", FinishKind.Marker, new(5.4f, 0, -19f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, new(-5.3f, 0, -19.5f)), new ItemPlan(ItemKind.ParkedTruck, new(5.4f, 0, -19f)) },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {

@@ -40,7 +40,7 @@ public static class SnowDriveLevels
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, Bridge + new Vector3(0, 0, 9f), South, 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, Bridge + new Vector3(0, 0, 6f), Bridge + new Vector3(0, 0, -6f)),
-            Seconds = 46,
+            Seconds = 45,
         },
         new()
         {
