@@ -18,10 +18,10 @@ public class SpeedGauge : Behaviour
     public const float WarnMetres = 12f;
 
     /// <summary>The warning of a patch or a load ahead taken too fast.</summary>
-    public static string SlowForPatch => $"SLOW DOWN! {TaskCollider.WorkingSpeed:0} KM/H OR LESS OVER THE PATCH AHEAD";
+    public static string SlowForPatch => $"SLOW DOWN! PATCH AHEAD: {TaskCollider.WorkingSpeed:0} KM/H MAX";
 
     /// <summary>The warning of a bay ahead taken too fast.</summary>
-    public const string SlowForBay = "SLOW DOWN! COME TO A STOP IN THE BAY AHEAD";
+    public const string SlowForBay = "SLOW DOWN! STOP IN THE BAY AHEAD";
 
     /// <summary>The top of the scale with no limit in the level, km/h.</summary>
     public const float OpenScale = 40f;
@@ -69,7 +69,7 @@ public class SpeedGauge : Behaviour
 
     private void Show(float speed)
     {
-        reading.text = $"{speed:0} KM/H";
+        reading.text = Reading(speed);
         var tone = ToneOf(speed, spot);
         bar.fillAmount = Fill(speed, spot?.Limit);
         bar.color = tone switch { PaceTone.Over => UiStyle.Alarm, PaceTone.Under => UiStyle.Go, _ => UiStyle.Neutral };
@@ -77,6 +77,9 @@ public class SpeedGauge : Behaviour
         mark.SetActive(spot != null);
         limit.text = spot is { } s ? (s.Bay ? $"STOP: UNDER {s.Limit:0} KM/H" : $"LIMIT {s.Limit:0} KM/H") : "";
     }
+
+    /// <summary>The speed as read on the gauge, rounded up, so that a reading at the limit is never over it.</summary>
+    public static string Reading(float speed) => $"{MathF.Ceiling(MathF.Max(0f, speed)):0} KM/H";
 
     private void Warn(float speed)
     {

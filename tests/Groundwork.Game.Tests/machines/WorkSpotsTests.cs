@@ -56,7 +56,7 @@ public class WorkSpotsTests : VehicleTestBase
 
     [Theory]
     [InlineData(3f, 6f, true, false, PaceTone.Under, null)]
-    [InlineData(20f, 6f, true, false, PaceTone.Over, "SLOW DOWN! 12 KM/H OR LESS OVER THE PATCH AHEAD")]
+    [InlineData(20f, 6f, true, false, PaceTone.Over, "SLOW DOWN! PATCH AHEAD: 12 KM/H MAX")]
     [InlineData(20f, 6f, false, false, PaceTone.Over, null)]                  // driving away from it
     [InlineData(20f, 0f, true, false, PaceTone.Over, null)]                   // on it: the patch itself says it is spoiled
     [InlineData(20f, 14f, true, false, PaceTone.Over, null)]                  // near, but not yet close enough to warn
@@ -77,6 +77,15 @@ public class WorkSpotsTests : VehicleTestBase
     [InlineData(20f, null, 0.5f)]
     public void TheBarPutsTheLimitAtItsMiddle(float speed, float? limit, float fill) =>
         Assert.Equal(fill, SpeedGauge.Fill(speed, limit), 3);
+
+    [Theory]
+    [InlineData(0f, "0 KM/H")]
+    [InlineData(11.2f, "12 KM/H")]
+    [InlineData(12f, "12 KM/H")]
+    [InlineData(12.02f, "13 KM/H")]
+    [InlineData(12.4f, "13 KM/H")]
+    public void TheReadingIsRoundedUpSoThatAReadingAtTheLimitIsWithinIt(float speed, string reading) =>
+        Assert.Equal(reading, SpeedGauge.Reading(speed));
 
     [Fact]
     public void BoxesSideBySideAreAsFarApartAsTheirFacesAndOverlappingOnesTouch()
