@@ -116,7 +116,7 @@ public static class AirportLevels
             Units = ItemPlan.At(ItemKind.LooseGravel, new(-32f, OnRunway, CentreZ), new(-24f, OnRunway, CentreZ + 1.5f), new(-16f, OnRunway, CentreZ - 1.5f),
                 new(-8f, OnRunway, CentreZ), new(0, OnRunway, CentreZ + 1.5f)),
             Items = new[] { Bed },
-            Seconds = 46,
+            Seconds = 50,
         },
         new()
         {
@@ -210,7 +210,7 @@ public static class AirportLevels
             },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(108f, OnRunway, CentreZ + 4f), new(115f, OnRunway, CentreZ + 5.5f), new(122f, OnRunway, CentreZ + 2.5f), new(129f, OnRunway, CentreZ + 4f)),
             Items = new[] { new ItemPlan(ItemKind.TipZone, new(100f, 0, ApronZ - 1f)) },
-            Seconds = 63,
+            Seconds = 68,
         },
         new()
         {

@@ -89,7 +89,7 @@ public static class BridgeLevels
             Objectives = new[] { new ObjectivePlan("Roll the fresh deck: drive the roller over every patch of loose grit " + TaskCollider.Pace + " to press it flat.", FinishKind.Marker, Crossing) },
             Units = ItemPlan.At(ItemKind.LooseGravel, Crossing + new Vector3(0, 0, 9f), Crossing + new Vector3(1.5f, 0, 3f), Crossing + new Vector3(-1.5f, 0, -3f), Crossing + new Vector3(0, 0, -9f)),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 34,
+            Seconds = 37,
         },
         new()
         {

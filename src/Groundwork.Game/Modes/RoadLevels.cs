@@ -56,7 +56,7 @@ public static class RoadLevels
             Spawn = new(0, 0, 35f),
             Objectives = new[] { new ObjectivePlan("Roll over every patch of loose gravel " + TaskCollider.Pace + " to press it flat: rolled faster, it stays loose. The speed gauge turns red above that pace.", FinishKind.Marker, new(0, 0, 65f)) },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(0, 0, 48f), new(1.5f, 0, 58f), new(-1.5f, 0, 68f), new(0, 0, 78f), new(1.5f, 0, 88f)),
-            Seconds = 55,
+            Seconds = 62,
         },
         new()
         {
