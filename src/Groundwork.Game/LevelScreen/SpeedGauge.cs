@@ -75,7 +75,7 @@ public class SpeedGauge : Behaviour
         bar.color = tone switch { PaceTone.Over => UiStyle.Alarm, PaceTone.Under => UiStyle.Go, _ => UiStyle.Neutral };
         reading.color = tone == PaceTone.Over ? UiStyle.Amber : UiStyle.Ink;
         mark.SetActive(spot != null);
-        limit.text = spot is { } s ? (s.Bay ? $"STOP: UNDER {s.Limit:0} KM/H" : $"LIMIT {s.Limit:0} KM/H") : "";
+        limit.text = spot is { } s ? (s.Bay ? $"BAY: {s.Limit:0} KM/H MAX" : $"LIMIT {s.Limit:0} KM/H") : "";
     }
 
     /// <summary>The speed as read on the gauge, rounded up, so that a reading at the limit is never over it.</summary>

@@ -101,7 +101,7 @@ public static class AirportLevels
             Spawn = new(-62f, 0, CentreZ), Heading = 90f,
             Objectives = new[]
             {
-                new ObjectivePlan("Bring the sand truck onto the runway bed.", FinishKind.Checkpoint, new(-45f, 0, CentreZ)),
+                new ObjectivePlan("Bring the sand truck onto the runway bed and stop in the bay there.", FinishKind.Checkpoint, new(-45f, 0, CentreZ)),
                 new ObjectivePlan("Drive straight over every hollow the drill left: sand runs out of the container and fills it.", FinishKind.Marker, new(-2f, 0, CentreZ)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(-30f, OnRunway, CentreZ), new(7f, 0, 0), 4),
@@ -140,7 +140,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.RoadMaker, Setup = ActivatorFlags.RoadMaker | ActivatorFlags.ActiveProgress,
             Spawn = new(-46f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Pave the new runway: drive the road maker over every marked strip.", FinishKind.Marker, new(-2f, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Pave the new runway: drive the road maker over every marked strip " + TaskCollider.Pace + ".", FinishKind.Marker, new(-2f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.AsphaltStrip, new(-30f, OnRunway, CentreZ), new(6f, 0, 0), 5),
             Items = new[] { Bed },
             Seconds = 46,
@@ -158,7 +158,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.Trailer, Setup = ActivatorFlags.Trailer_Bridge_Slabs, NavigationLine = true,
             Spawn = RoadEnd, Heading = 180f,
-            Objectives = new[] { new ObjectivePlan("The apron slabs are on the trailer. Follow the blue line down the airport road and round to the bay by the hangar.", FinishKind.Checkpoint, HangarBay) },
+            Objectives = new[] { new ObjectivePlan("The apron slabs are on the trailer. Follow the blue line down the airport road and round to the bay by the hangar, and stop in it.", FinishKind.Checkpoint, HangarBay) },
             Seconds = 38,
         },
         new()
@@ -219,8 +219,8 @@ public static class AirportLevels
             Additional = VehicleCatalog.Trailer, AdditionalPosition = new(42f, 0, -160f), AdditionalHeading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("Pave the taxiway from the apron down to the runway: drive the road maker over every marked strip.", FinishKind.Marker, new(30f, 0, -184f)),
-                new ObjectivePlan("Well paved! Take the trailer truck beside you and drive it to the bay by the hangar to fetch the last load.", FinishKind.Checkpoint, HangarBay, Handover: true),
+                new ObjectivePlan("Pave the taxiway from the apron down to the runway: drive the road maker over every marked strip " + TaskCollider.Pace + ".", FinishKind.Marker, new(30f, 0, -184f)),
+                new ObjectivePlan("Well paved! Take the trailer truck beside you and drive it to the bay by the hangar and stop there to fetch the last load.", FinishKind.Checkpoint, HangarBay, Handover: true),
             },
             Units = ItemPlan.Row(ItemKind.AsphaltStrip, new(30f, 0, -166f), new(0, 0, -6f), 4),
             Seconds = 88,

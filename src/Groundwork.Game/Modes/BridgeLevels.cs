@@ -25,7 +25,7 @@ public static class BridgeLevels
             Spawn = new(0, 0, -20f), Heading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("The bridge pillars are loaded. Follow the arrow south down the main road towards the river.", FinishKind.Checkpoint, new(0, 0, -55f)),
+                new ObjectivePlan("The bridge pillars are loaded. Follow the arrow south down the main road and stop in the bay on the way to the river.", FinishKind.Checkpoint, new(0, 0, -55f)),
                 new ObjectivePlan("Stop in the bay by the water, where the bridge will start.", FinishKind.Checkpoint, new(0, 0, BankZ + 12f)),
             },
             Seconds = 38,
@@ -75,7 +75,7 @@ public static class BridgeLevels
             Spawn = new(0, 0, BankZ + 22f), Heading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("The slabs are laid. Drive the cement truck onto the new deck.", FinishKind.Checkpoint, new(0, 0, BankZ + 4f)),
+                new ObjectivePlan("The slabs are laid. Drive the cement truck onto the new deck and stop in the bay there.", FinishKind.Checkpoint, new(0, 0, BankZ + 4f)),
                 new ObjectivePlan("Drive over each marked patch " + TaskCollider.Pace + " so the chute behind the drum pours cement onto the deck.", FinishKind.Marker, Crossing),
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, Crossing + new Vector3(0, 0, 6f), South, 3),
@@ -97,8 +97,8 @@ public static class BridgeLevels
             Spawn = new(0, 0, -60f), Heading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("The steel panels for the railings are loaded. Drive down to the new bridge.", FinishKind.Checkpoint, new(0, 0, BankZ + 8f)),
-                new ObjectivePlan("Take them across the deck, slowly and straight, to the bay on the far bank.", FinishKind.Checkpoint, new(0, 0, -136f)),
+                new ObjectivePlan("The steel panels for the railings are loaded. Drive down to the new bridge and stop in the bay before it.", FinishKind.Checkpoint, new(0, 0, BankZ + 8f)),
+                new ObjectivePlan("Take them across the deck, slowly and straight, and stop in the bay on the far bank.", FinishKind.Checkpoint, new(0, 0, -136f)),
             },
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
             Seconds = 40,
@@ -107,7 +107,7 @@ public static class BridgeLevels
         {
             Vehicle = VehicleCatalog.RoadMaker, Setup = ActivatorFlags.RoadMaker | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, BankZ + 6f), Heading = 180f,
-            Objectives = new[] { new ObjectivePlan("Cross the new bridge and pave the approach road on the far bank: drive the road maker over every marked strip.", FinishKind.Marker, new(0, 0, -140f)) },
+            Objectives = new[] { new ObjectivePlan("Cross the new bridge and pave the approach road on the far bank: drive the road maker over every marked strip " + TaskCollider.Pace + ".", FinishKind.Marker, new(0, 0, -140f)) },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(0, 0, -130f), South, 4),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
             Seconds = 61,

@@ -49,7 +49,7 @@ public static class HouseLevels
             Spawn = new(-16f, 0, TrackZ), Heading = 270f,
             Objectives = new[]
             {
-                new ObjectivePlan("Bring the sand truck along the dirt track towards the plot.", FinishKind.Checkpoint, new(-30f, 0, TrackZ)),
+                new ObjectivePlan("Bring the sand truck along the dirt track and stop in the bay by the plot.", FinishKind.Checkpoint, new(-30f, 0, TrackZ)),
                 new ObjectivePlan("Drive straight over every hollow: sand runs out of the container and levels the ground.", FinishKind.Marker, new(-50f, 0, TrackZ)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(-40f, 0, TrackZ), West, 4),
@@ -62,7 +62,7 @@ public static class HouseLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The drum is empty. Drive into the grey stand under the batching plant's chute and wait while it fills.", FinishKind.Parking, FillStand),
-                new ObjectivePlan("Full! Take the cement to the plot: drive to the green bay east of the footprint.", FinishKind.Checkpoint, Plot + new Vector3(22f, 0, 0)),
+                new ObjectivePlan("Full! Take the cement to the plot: drive to the green bay east of the footprint and stop in it.", FinishKind.Checkpoint, Plot + new Vector3(22f, 0, 0)),
                 new ObjectivePlan("Pour the foundation: drive west over each marked square " + TaskCollider.Pace + " so the chute behind the drum covers it.", FinishKind.Marker, Plot),
             },
             Items = new[] { new ItemPlan(ItemKind.PlantFill, FillStand) },
@@ -75,7 +75,7 @@ public static class HouseLevels
             Spawn = new(0, 0, -20f),
             Objectives = new[]
             {
-                new ObjectivePlan("The house pillars are on the trailer. Drive north up the main road to the turn-off by the batching plant.", FinishKind.Checkpoint, new(0, 0, 12f)),
+                new ObjectivePlan("The house pillars are on the trailer. Drive north up the main road and stop in the bay at the turn-off by the batching plant.", FinishKind.Checkpoint, new(0, 0, 12f)),
                 new ObjectivePlan("Turn left onto the dirt track and stop in the green bay by the plot: the ramp drops so the pillars can be unloaded.", FinishKind.Checkpoint, new(-36f, 0, TrackZ)),
             },
             Items = new[] { new ItemPlan(ItemKind.RampZone, new(-36f, 0, TrackZ)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
@@ -88,7 +88,7 @@ public static class HouseLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The pillars are off the trailer. Lower the forks and drive them under the first pillar to lift it.", FinishKind.Marker, new(-38f, 0, TrackZ - 4f)),
-                new ObjectivePlan("Carry the pillar along the track to the green bay at the far corner of the plot.", FinishKind.Checkpoint, new(-60f, 0, TrackZ)),
+                new ObjectivePlan("Carry the pillar along the track and stop in the green bay at the far corner of the plot.", FinishKind.Checkpoint, new(-60f, 0, TrackZ)),
             },
             Items = new[] { new ItemPlan(ItemKind.HousePillar, new(-38f, 0, TrackZ - 4f)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
             Seconds = 20,

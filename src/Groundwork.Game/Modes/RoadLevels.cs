@@ -44,7 +44,7 @@ public static class RoadLevels
             Spawn = new(0, 0, 0f),
             Objectives = new[]
             {
-                new ObjectivePlan("Drive the sand truck up the road to the potholes.", FinishKind.Checkpoint, new(0, 0, 25f)),
+                new ObjectivePlan("Drive the sand truck up the road and stop in the bay before the potholes.", FinishKind.Checkpoint, new(0, 0, 25f)),
                 new ObjectivePlan("Drive straight over every pothole: sand runs out of the container and fills it.", FinishKind.Marker, new(0, 0, 55f)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(0, 0, 40f), North, 4),
@@ -64,7 +64,7 @@ public static class RoadLevels
             Spawn = new(0, 0, 60f),
             Objectives = new[]
             {
-                new ObjectivePlan("Take the cement truck to the marked road section.", FinishKind.Checkpoint, new(0, 0, 72f)),
+                new ObjectivePlan("Take the cement truck to the marked road section and stop in the bay there.", FinishKind.Checkpoint, new(0, 0, 72f)),
                 new ObjectivePlan("Drive over each marked patch " + TaskCollider.Pace + " so the chute behind the drum pours cement onto it.", FinishKind.Marker, new(0, 0, 95f)),
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(0, 0, 85f), North, 3),
