@@ -14,8 +14,12 @@ public class SpeedGauge : Behaviour
     /// <summary>Within this gap, in metres, of a place with a limit the gauge shows over or under it.</summary>
     public const float NearMetres = 15f;
 
-    /// <summary>Within this gap, in metres, of a place ahead the machine is warned when it is too fast for it.</summary>
+    /// <summary>Within this gap, in metres, of a place ahead the machine is warned when it is too fast for it, at the least.</summary>
     public const float WarnMetres = 12f;
+
+    // A loaded machine braking hard sheds about 3 m/s a second; the warning comes that far out, with a few metres to react in.
+    private const float Braking = 3f;
+    private const float ReactionMetres = 5f;
 
     /// <summary>The warning of a patch or a load ahead taken too fast.</summary>
     public static string SlowForPatch => $"SLOW DOWN! PATCH AHEAD: {TaskCollider.WorkingSpeed:0} KM/H MAX";
@@ -45,11 +49,22 @@ public class SpeedGauge : Behaviour
     private float quietUntil = float.NegativeInfinity;
 
     /// <summary>How a speed in km/h stands against the nearest place with a limit.</summary>
-    public static PaceTone ToneOf(float speed, WorkSpot? spot) => spot is not { } s || s.Gap > NearMetres ? PaceTone.Free : speed > s.Limit ? PaceTone.Over : PaceTone.Under;
+    public static PaceTone ToneOf(float speed, WorkSpot? spot) =>
+        spot is not { } s || s.Gap > MathF.Max(NearMetres, WarnGap(speed, s.Limit)) ? PaceTone.Free : speed > s.Limit ? PaceTone.Over : PaceTone.Under;
+
+    /// <summary>
+    /// How far ahead, in metres, a place with that limit is warned of at that speed (km/h): far enough to brake down to the
+    /// limit before it, and never less than <see cref="WarnMetres"/>.
+    /// </summary>
+    public static float WarnGap(float speed, float limit)
+    {
+        var (v, l) = (speed / 3.6f, limit / 3.6f);
+        return MathF.Max(WarnMetres, MathF.Max(0f, v * v - l * l) / (2f * Braking) + ReactionMetres);
+    }
 
     /// <summary>The warning due at that speed for the nearest place, or null: only for a place ahead, close and not yet reached.</summary>
     public static string? WarningFor(float speed, WorkSpot? spot) =>
-        spot is { } s && s.Ahead && s.Gap > 0f && s.Gap <= WarnMetres && speed > s.Limit ? (s.Bay ? SlowForBay : SlowForPatch) : null;
+        spot is { } s && s.Ahead && s.Gap > 0f && s.Gap <= WarnGap(speed, s.Limit) && speed > s.Limit ? (s.Bay ? SlowForBay : SlowForPatch) : null;
 
     /// <summary>The bar's fill for a speed against a limit: the limit's mark stands at the middle; with no limit, against <see cref="OpenScale"/>.</summary>
     public static float Fill(float speed, float? limit) => Math.Clamp(speed / (limit is { } l ? 2f * l : OpenScale), 0f, 1f);

@@ -62,6 +62,8 @@ public class WorkSpotsTests : VehicleTestBase
     [InlineData(20f, 14f, true, false, PaceTone.Over, null)]                  // near, but not yet close enough to warn
     [InlineData(20f, 40f, true, false, PaceTone.Free, null)]
     [InlineData(5f, 8f, true, true, PaceTone.Over, SpeedGauge.SlowForBay)]
+    [InlineData(40f, 20f, true, true, PaceTone.Over, SpeedGauge.SlowForBay)]  // a fast truck is told in time to brake
+    [InlineData(40f, 30f, true, true, PaceTone.Free, null)]
     public void TheGaugeShowsThePaceNearAPlaceAndWarnsBeforeItIsReachedTooFast(float speed, float gap, bool ahead, bool bay, PaceTone tone, string? warning)
     {
         var spot = new WorkSpot(bay ? ParkedTrigger.ParkedSpeed : TaskCollider.WorkingSpeed, gap, ahead, bay);
@@ -69,6 +71,13 @@ public class WorkSpotsTests : VehicleTestBase
         Assert.Equal(tone, SpeedGauge.ToneOf(speed, spot));
         Assert.Equal(warning, SpeedGauge.WarningFor(speed, spot));
     }
+
+    [Theory]
+    [InlineData(10f, 12f, SpeedGauge.WarnMetres)]
+    [InlineData(20f, 12f, SpeedGauge.WarnMetres)]
+    [InlineData(36f, 2f, 21.6f)]
+    public void TheWarningComesFarEnoughOutToBrakeDownToTheLimit(float speed, float limit, float gap) =>
+        Assert.Equal(gap, SpeedGauge.WarnGap(speed, limit), 1);
 
     [Theory]
     [InlineData(6f, 12f, 0.25f)]
