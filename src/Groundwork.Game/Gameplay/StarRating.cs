@@ -51,11 +51,11 @@ public sealed record StarRating(int TimeLeftPercent, int TopTierPercent, IReadOn
         var top = TopAndClean
             ? $"{Star} top tier, clean run"
             : TimeLeftPercent < TopTierPercent
-                ? $"{Missing} top tier: {TopTierPercent}% left, clean" + (Spoils.Count > 0 ? $" (not: {Spoiled()})" : "")
+                ? $"{Missing} top tier: {TopTierPercent}% left, clean"
                 : $"{Missing} clean run: {Spoiled()}";
         return $"{Star} won   {pace}   {top}";
     }
 
-    // Each kind of spoil once, in the order it first happened, with its count when it happened more than once.
-    private string Spoiled() => string.Join(", ", Spoils.GroupBy(s => s).Select(g => g.Count() > 1 ? $"{Name(g.Key)} ×{g.Count()}" : Name(g.Key)));
+    // Each kind of spoil once, in the order it first happened: the line must fit the panel with all three named.
+    private string Spoiled() => string.Join(", ", Spoils.Distinct().Select(Name));
 }

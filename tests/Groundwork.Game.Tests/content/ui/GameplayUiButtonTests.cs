@@ -335,7 +335,7 @@ public class GameplayUiButtonTests : GameTestBase
 
         Assert.Equal("★★·", Line("Stars"));
         Assert.Contains("★ won", Line("Stars Why"));
-        Assert.Contains("· clean run: patch spoiled ×2, hard knock", Line("Stars Why"));
+        Assert.Contains("· clean run: patch spoiled, hard knock", Line("Stars Why"));
         Assert.EndsWith("NEW BEST!", Line("Best Time"));
         Assert.Equal(2, LevelBests.StarsOf(State.GameMode, 2));
     }

@@ -25,9 +25,9 @@ public class PanelLineTests
     [Theory]
     [InlineData(10f, "", 1, "★ won   · good pace: finish with 25% left   · top tier: 50% left, clean")]
     [InlineData(30f, "", 2, "★ won   ★ good pace, 30% left   · top tier: 50% left, clean")]
-    [InlineData(30f, "D", 2, "★ won   ★ good pace, 30% left   · top tier: 50% left, clean (not: load dropped)")]
-    [InlineData(52f, "PP", 2, "★ won   ★ good pace, 52% left   · clean run: patch spoiled ×2")]
-    [InlineData(52f, "KDK", 2, "★ won   ★ good pace, 52% left   · clean run: hard knock ×2, load dropped")]
+    [InlineData(30f, "D", 2, "★ won   ★ good pace, 30% left   · top tier: 50% left, clean")]
+    [InlineData(52f, "PP", 2, "★ won   ★ good pace, 52% left   · clean run: patch spoiled")]
+    [InlineData(52f, "KDKP", 2, "★ won   ★ good pace, 52% left   · clean run: hard knock, load dropped, patch spoiled")]
     [InlineData(52f, "", 3, "★ won   ★ good pace, 52% left   ★ top tier, clean run")]
     public void AWinEarnsAStarForAGoodPaceAndAnotherForTheTopTierWithACleanRun(float timeLeft, string spoils, int stars, string why)
     {
