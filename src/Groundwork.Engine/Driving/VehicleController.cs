@@ -47,6 +47,12 @@ public sealed class VehicleController : Behaviour
     /// <summary>Share of the brakes applied while the vehicle takes no control input.</summary>
     public float coastBrake = 0.3f;
 
+    /// <summary>
+    /// Share of the brakes applied while the pedal is let go at speed: 0 rolls freely on, as a truck does; a machine with a
+    /// hydrostatic drive (a roller) slows as soon as its lever is released.
+    /// </summary>
+    public float releaseBrake;
+
     /// <summary>Largest steering angle of the steered wheels, in degrees, at a standstill.</summary>
     public float steerAngle = 30f;
 
@@ -195,7 +201,8 @@ public sealed class VehicleController : Behaviour
     {
         if (!canControl) return DriveCommand.Coast(coastBrake);
         var pedal = engineRunning ? Mathf.Clamp(ControlInput.GetAxis(DrivingInput.Throttle), -1f, 1f) : 0f;
-        return DriveCommand.FromPedal(pedal, ControlInput.GetButton(DrivingInput.Brake), ForwardSpeed);
+        var command = DriveCommand.FromPedal(pedal, ControlInput.GetButton(DrivingInput.Brake), ForwardSpeed);
+        return command is { Drive: 0f, Brake: 0f } ? command with { Brake = releaseBrake } : command;
     }
 
     // A heavy engine takes a moment to come up to the pedal, but drops off it at once.

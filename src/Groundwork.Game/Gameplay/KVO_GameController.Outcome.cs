@@ -114,7 +114,7 @@ public partial class KVO_GameController
         var total = Current.TotalSeconds;
         var percent = total > 0 ? LevelTime / total * 100f : 100f;
         var top = Current.RewardLevels.Length > 0 ? Current.RewardLevels.Max(t => t.MinTime) : 0;
-        Rating = StarRating.For(percent, top, tracker.Slips);
+        Rating = StarRating.For(percent, top, tracker.Spoils);
         var seconds = total > 0 ? (int)(total - LevelTime) : 0;
         var key = Current.JobId is { } job ? BestKey.OfJob(job) : BestKey.OfLevel(State.GameMode, currentLevel);
         var before = LevelBests.Of(key);

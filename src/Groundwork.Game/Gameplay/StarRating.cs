@@ -1,10 +1,12 @@
+using Groundwork.Game.State;
+
 namespace Groundwork.Game.Gameplay;
 
 /// <summary>
 /// The stars of a win and what earned each: one for the win, two for a good pace (half the top reward tier's share of the
-/// time left, or more), three for the top tier with a clean run (no patch spoiled, no load rammed).
+/// time left, or more), three for the top tier with a clean run (no patch spoiled, no hard knock, no load dropped).
 /// </summary>
-public sealed record StarRating(int TimeLeftPercent, int TopTierPercent, int Slips)
+public sealed record StarRating(int TimeLeftPercent, int TopTierPercent, IReadOnlyList<Spoil> Spoils)
 {
     /// <summary>The mark of an earned star.</summary>
     public const string Star = "★";
@@ -12,14 +14,23 @@ public sealed record StarRating(int TimeLeftPercent, int TopTierPercent, int Sli
     /// <summary>The mark of a star not earned.</summary>
     public const string Missing = "·";
 
-    /// <summary>The rating of a win with that share of the time left against the top tier's least share, and that many slips.</summary>
-    public static StarRating For(float timeLeftPercent, int topTierPercent, int slips) => new((int)timeLeftPercent, topTierPercent, slips);
+    /// <summary>What the complete panel calls each way of spoiling a clean run.</summary>
+    public static string Name(Spoil spoil) => spoil switch
+    {
+        Spoil.Knock => "hard knock",
+        Spoil.Drop => "load dropped",
+        _ => "patch spoiled",
+    };
+
+    /// <summary>The rating of a win with that share of the time left against the top tier's least share, and those spoils.</summary>
+    public static StarRating For(float timeLeftPercent, int topTierPercent, IEnumerable<Spoil> spoils) =>
+        new((int)timeLeftPercent, topTierPercent, spoils.ToArray());
 
     /// <summary>The second star: half the top tier's share of the time left, or more.</summary>
     public bool GoodPace => TimeLeftPercent >= TopTierPercent / 2;
 
     /// <summary>The third star: the top tier's share of the time left, with nothing spoiled.</summary>
-    public bool TopAndClean => GoodPace && TimeLeftPercent >= TopTierPercent && Slips == 0;
+    public bool TopAndClean => GoodPace && TimeLeftPercent >= TopTierPercent && Spoils.Count == 0;
 
     /// <summary>The stars earned, 1 to 3.</summary>
     public int Stars => 1 + (GoodPace ? 1 : 0) + (TopAndClean ? 1 : 0);
@@ -41,7 +52,10 @@ public sealed record StarRating(int TimeLeftPercent, int TopTierPercent, int Sli
             ? $"{Star} top tier, clean run"
             : TimeLeftPercent < TopTierPercent
                 ? $"{Missing} top tier: {TopTierPercent}% left, clean"
-                : $"{Missing} clean run: {Slips} spoiled";
+                : $"{Missing} clean run: {Spoiled()}";
         return $"{Star} won   {pace}   {top}";
     }
+
+    // Each kind of spoil once, in the order it first happened: the line must fit the panel with all three named.
+    private string Spoiled() => string.Join(", ", Spoils.Distinct().Select(Name));
 }

@@ -17,6 +17,7 @@ public static class HudBuilder
         Banner(canvas);
         EdgeMarkers(canvas);
         Progress(canvas, ui);
+        Speed(canvas);
         AttackCaption(canvas, ui);
         var pause = UiKit.Button(canvas, "Pause Button", "II", Vector2.Zero, new Vector2(110f, 110f), UiStyle.Neutral);
         pause.Require<RectTransform>().Place(UiKit.TopRight, new Vector2(-85f, -85f), new Vector2(110f, 110f));
@@ -74,6 +75,30 @@ public static class HudBuilder
         percent.label = UiKit.Label(box.transform, "Percent", "0%", UiKit.TopRight, new Vector2(-90f, -24f), new Vector2(140f, 30f),
             UiStyle.KeyHint, UiStyle.Ink, TextAnchor.MiddleRight);
         ui.Progress = UiKit.Hidden(box).gameObject;
+    }
+
+    // Under the progress bar, where the eye goes for how the job stands: the speed, and the working pace marked on its bar.
+    private static void Speed(Transform canvas)
+    {
+        var size = new Vector2(360f, 120f);
+        var box = UiKit.Box(canvas, "Speed Gauge", UiKit.TopLeft, new Vector2(220f, -200f), size);
+        box.Require<Image>().raycastTarget = false;
+        var gauge = canvas.gameObject.AddComponent<SpeedGauge>();
+        gauge.backing = box.gameObject;
+        UiKit.Label(box.transform, "Caption", "SPEED", UiKit.TopLeft, new Vector2(70f, -22f), new Vector2(120f, 30f),
+            UiStyle.KeyHint, UiStyle.Hint, TextAnchor.MiddleLeft);
+        gauge.limit = UiKit.Label(box.transform, "Limit", "", UiKit.TopRight, new Vector2(-130f, -22f), new Vector2(240f, 30f),
+            UiStyle.KeyHint, UiStyle.Amber, TextAnchor.MiddleRight);
+        gauge.reading = UiKit.Label(box.transform, "Reading", "0 KM/H", UiKit.Left, new Vector2(110f, -2f), new Vector2(200f, 44f),
+            UiStyle.Caption + 8, UiStyle.Ink, TextAnchor.MiddleLeft);
+        var track = UiKit.Decor(box.transform, "Track", UiKit.Bottom, new Vector2(0f, 20f), new Vector2(size.X - 40f, 22f), UiStyle.Inset);
+        gauge.bar = UiFactory.Image(track.transform, "Speed Bar", UiStyle.Neutral);
+        gauge.bar.raycastTarget = false;
+        gauge.bar.type = ImageType.Filled;
+        gauge.bar.fillMethod = FillMethod.Horizontal;
+        gauge.bar.fillAmount = 0f;
+        gauge.mark = UiKit.Decor(track.transform, "Limit Mark", UiKit.Centre, Vector2.Zero, new Vector2(6f, 34f), UiStyle.Amber).gameObject;
+        box.gameObject.SetActive(false);
     }
 
     /// <summary>

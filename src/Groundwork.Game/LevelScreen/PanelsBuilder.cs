@@ -113,7 +113,7 @@ public static class PanelsBuilder
         summary.inHand = UiKit.Label(window.transform, "Coins In Hand", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 245f), new Vector2(600f, 40f), 30, UiStyle.Amber);
         var stars = window.gameObject.AddComponent<StarsSummary>();
         stars.strip = UiKit.Label(window.transform, "Stars", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 300f), new Vector2(600f, 60f), 56, UiStyle.Amber);
-        stars.why = UiKit.Label(window.transform, "Stars Why", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 350f), new Vector2(WindowWidth - 60f, 36f), 24, UiStyle.Hint);
+        stars.why = UiKit.Label(window.transform, "Stars Why", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 350f), new Vector2(WindowWidth - 60f, 36f), 22, UiStyle.Hint);
         stars.times = UiKit.Label(window.transform, "Best Time", "", UiKit.Top, new Vector2(0f, -HeaderHeight - 390f), new Vector2(600f, 36f), 26, UiStyle.Ink);
         return amount;
     }

@@ -37,6 +37,7 @@ public static class VehicleKit
         controller.reverseSound = Sound(vehicle, "ReverseAlarm", Sounds.Beeper, loop: true);
         controller.reverseSound.volume = 0.45f;
         ImpactSound.Attach(root, figures.Mass);
+        root.AddComponent<HardKnock>();
         return vehicle;
     }
 

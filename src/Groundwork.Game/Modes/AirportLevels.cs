@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.Modes;
@@ -58,7 +59,7 @@ public static class AirportLevels
             Objectives = new[] { new ObjectivePlan("The old runway is worn out. Hold the drill button and drive the spinning drill into each cracked patch to break it up.", FinishKind.Marker, new(-8f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.RoadPatch, new(-24f, OnRunway, CentreZ), East, 3),
             Items = new[] { OldSurface },
-            Seconds = 28,
+            Seconds = 27,
         },
         new()
         {
@@ -84,7 +85,7 @@ public static class AirportLevels
                 new ItemPlan(ItemKind.ParkedTruck, new(-24.6f, 0, ApronZ + 1f)),
                 Bed,
             },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {
@@ -100,7 +101,7 @@ public static class AirportLevels
             Spawn = new(-62f, 0, CentreZ), Heading = 90f,
             Objectives = new[]
             {
-                new ObjectivePlan("Bring the sand truck onto the runway bed.", FinishKind.Checkpoint, new(-45f, 0, CentreZ)),
+                new ObjectivePlan("Bring the sand truck onto the runway bed and stop in the bay there.", FinishKind.Checkpoint, new(-45f, 0, CentreZ)),
                 new ObjectivePlan("Drive straight over every hollow the drill left: sand runs out of the container and fills it.", FinishKind.Marker, new(-2f, 0, CentreZ)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(-30f, OnRunway, CentreZ), new(7f, 0, 0), 4),
@@ -111,17 +112,17 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.Roller, Setup = ActivatorFlags.Roller | ActivatorFlags.ActiveProgress,
             Spawn = new(-45f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Roll the filled bed: drive the roller slowly over every patch of loose gravel to press it flat.", FinishKind.Marker, new(0, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Roll the filled bed: drive the roller over every patch of loose gravel " + TaskCollider.Pace + " to press it flat.", FinishKind.Marker, new(0, 0, CentreZ)) },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(-32f, OnRunway, CentreZ), new(-24f, OnRunway, CentreZ + 1.5f), new(-16f, OnRunway, CentreZ - 1.5f),
                 new(-8f, OnRunway, CentreZ), new(0, OnRunway, CentreZ + 1.5f)),
             Items = new[] { Bed },
-            Seconds = 46,
+            Seconds = 50,
         },
         new()
         {
             Vehicle = VehicleCatalog.CementWaterTruck, Setup = ActivatorFlags.WaterTruck | ActivatorFlags.ActiveProgress,
             Spawn = new(-46f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Wet the rolled bed so the base binds: drive the water truck slowly over each dry patch.", FinishKind.Marker, new(-6f, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Wet the rolled bed so the base binds: drive the water truck over each dry patch " + TaskCollider.Pace + ".", FinishKind.Marker, new(-6f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.DryPatch, new(-30f, OnRunway, CentreZ), East, 4),
             Items = new[] { Bed },
             Seconds = 44,
@@ -130,7 +131,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.CementWaterTruck, Setup = ActivatorFlags.Truck | ActivatorFlags.ActiveProgress,
             Spawn = new(-46f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Lay the black base: drive the charcoal truck over each patch of levelled sand so the spreader behind it covers it.", FinishKind.Marker, new(2f, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Lay the black base: drive the charcoal truck " + TaskCollider.Pace + " over each patch of levelled sand so the spreader behind it covers it.", FinishKind.Marker, new(2f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.CharcoalPatch, new(-30f, OnRunway, CentreZ), East, 5),
             Items = new[] { Bed },
             Seconds = 50,
@@ -139,7 +140,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.RoadMaker, Setup = ActivatorFlags.RoadMaker | ActivatorFlags.ActiveProgress,
             Spawn = new(-46f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Pave the new runway: drive the road maker over every marked strip.", FinishKind.Marker, new(-2f, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Pave the new runway: drive the road maker over every marked strip " + TaskCollider.Pace + ".", FinishKind.Marker, new(-2f, 0, CentreZ)) },
             Units = ItemPlan.Row(ItemKind.AsphaltStrip, new(-30f, OnRunway, CentreZ), new(6f, 0, 0), 5),
             Items = new[] { Bed },
             Seconds = 46,
@@ -148,7 +149,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.Painter | ActivatorFlags.ActiveProgress,
             Spawn = new(-48f, 0, CentreZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Paint the runway's centre line: keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, new(-2f, 0, CentreZ)) },
+            Objectives = new[] { new ObjectivePlan("Paint the runway's centre line " + TaskCollider.Pace + ": keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, new(-2f, 0, CentreZ)) },
             Units = Enumerable.Range(0, 5).Select(i => new ItemPlan(ItemKind.PaintLine, new(-30f + 7f * i, OnRunway, CentreZ), 90f)).ToArray(),
             Items = new[] { new ItemPlan(ItemKind.FreshRunway, Runway) },
             Seconds = 50,
@@ -157,7 +158,7 @@ public static class AirportLevels
         {
             Vehicle = VehicleCatalog.Trailer, Setup = ActivatorFlags.Trailer_Bridge_Slabs, NavigationLine = true,
             Spawn = RoadEnd, Heading = 180f,
-            Objectives = new[] { new ObjectivePlan("The apron slabs are on the trailer. Follow the blue line down the airport road and round to the bay by the hangar.", FinishKind.Checkpoint, HangarBay) },
+            Objectives = new[] { new ObjectivePlan("The apron slabs are on the trailer. Follow the blue line down the airport road and round to the bay by the hangar, and stop in it.", FinishKind.Checkpoint, HangarBay) },
             Seconds = 38,
         },
         new()
@@ -205,11 +206,11 @@ public static class AirportLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The runway's east end needs gravel. Drive the loaded truck east into the brown tip and stop there: the container tips.", FinishKind.Parking, new(100f, 0, ApronZ - 1f)),
-                new ObjectivePlan("Now take the roller waiting on the runway and press every patch of the tipped gravel flat.", FinishKind.Marker, new(130f, 0, CentreZ + 4f), Handover: true),
+                new ObjectivePlan("Now take the roller waiting on the runway and press every patch of the tipped gravel flat, " + TaskCollider.Pace + ".", FinishKind.Marker, new(130f, 0, CentreZ + 4f), Handover: true),
             },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(108f, OnRunway, CentreZ + 4f), new(115f, OnRunway, CentreZ + 5.5f), new(122f, OnRunway, CentreZ + 2.5f), new(129f, OnRunway, CentreZ + 4f)),
             Items = new[] { new ItemPlan(ItemKind.TipZone, new(100f, 0, ApronZ - 1f)) },
-            Seconds = 63,
+            Seconds = 68,
         },
         new()
         {
@@ -218,8 +219,8 @@ public static class AirportLevels
             Additional = VehicleCatalog.Trailer, AdditionalPosition = new(42f, 0, -160f), AdditionalHeading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("Pave the taxiway from the apron down to the runway: drive the road maker over every marked strip.", FinishKind.Marker, new(30f, 0, -184f)),
-                new ObjectivePlan("Well paved! Take the trailer truck beside you and drive it to the bay by the hangar to fetch the last load.", FinishKind.Checkpoint, HangarBay, Handover: true),
+                new ObjectivePlan("Pave the taxiway from the apron down to the runway: drive the road maker over every marked strip " + TaskCollider.Pace + ".", FinishKind.Marker, new(30f, 0, -184f)),
+                new ObjectivePlan("Well paved! Take the trailer truck beside you and drive it to the bay by the hangar and stop there to fetch the last load.", FinishKind.Checkpoint, HangarBay, Handover: true),
             },
             Units = ItemPlan.Row(ItemKind.AsphaltStrip, new(30f, 0, -166f), new(0, 0, -6f), 4),
             Seconds = 88,
@@ -230,7 +231,7 @@ public static class AirportLevels
             Spawn = new(86f, 0, CentreZ), Heading = 90f,
             Objectives = new[]
             {
-                new ObjectivePlan("Opening day! Paint the touchdown marks at the runway's east end: keep the paint nozzle behind you over each chalk outline.", FinishKind.Marker, new(120f, 0, CentreZ)),
+                new ObjectivePlan("Opening day! Paint the touchdown marks at the runway's east end " + TaskCollider.Pace + ": keep the paint nozzle behind you over each chalk outline.", FinishKind.Marker, new(120f, 0, CentreZ)),
                 new ObjectivePlan("The runway is open! Watch the first aeroplane take off.", FinishKind.CutScene, new(-25f, 0, -168f)),
             },
             Units = Enumerable.Range(0, 4).Select(i => new ItemPlan(ItemKind.PaintMark, new(100f + 6f * i, OnRunway, CentreZ), 90f)).ToArray(),

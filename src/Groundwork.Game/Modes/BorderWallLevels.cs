@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.Modes;
@@ -39,7 +40,7 @@ public static class BorderWallLevels
             Spawn = new(0, 0, 60f), Heading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("A bulldozer is on the trailer to level the wall line. Drive south down the main road to the gate road.", FinishKind.Checkpoint, new(0, 0, 32f)),
+                new ObjectivePlan("A bulldozer is on the trailer to level the wall line. Drive south down the main road and stop in the bay at the gate road.", FinishKind.Checkpoint, new(0, 0, 32f)),
                 new ObjectivePlan("Turn left along the gate road and stop in the bay by the wall.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)),
             },
             Items = new[] { new ItemPlan(ItemKind.OldWall, Gateway) },
@@ -60,7 +61,7 @@ public static class BorderWallLevels
                 new ItemPlan(ItemKind.ParkedTruck, Gateway + new Vector3(-2.6f, 0, -3f)),
                 new ItemPlan(ItemKind.OldWall, Gateway),
             },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {
@@ -76,7 +77,7 @@ public static class BorderWallLevels
             Spawn = new(0, 0, -20f),
             Objectives = new[]
             {
-                new ObjectivePlan("Bricks for the new wall are on the trailer. Drive north up the main road to the gate road.", FinishKind.Checkpoint, new(0, 0, 8f)),
+                new ObjectivePlan("Bricks for the new wall are on the trailer. Drive north up the main road and stop in the bay at the gate road.", FinishKind.Checkpoint, new(0, 0, 8f)),
                 new ObjectivePlan("Turn right along the gate road and stop in the bay by the wall.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)),
             },
             Seconds = 65,
@@ -108,7 +109,7 @@ public static class BorderWallLevels
             Spawn = new(20f, 0, GateZ), Heading = 90f,
             Objectives = new[] { new ObjectivePlan("The new gate is here. Drive it along the gate road and stop in the bay at the gateway: the ramp drops for unloading.", FinishKind.Checkpoint, Gateway + new Vector3(-16f, 0, 0)) },
             Items = new[] { new ItemPlan(ItemKind.RampZone, Gateway + new Vector3(-16f, 0, 0)), new ItemPlan(ItemKind.NewWall, Gateway) },
-            Seconds = 30,
+            Seconds = 29,
         },
         new()
         {
@@ -145,7 +146,7 @@ public static class BorderWallLevels
         {
             Vehicle = VehicleCatalog.RoadMaker, Setup = ActivatorFlags.RoadMaker | ActivatorFlags.ActiveProgress,
             Spawn = new(40f, 0, GateZ), Heading = 90f,
-            Objectives = new[] { new ObjectivePlan("Pave the gate road again: drive the road maker over every marked strip up to the new gate.", FinishKind.Marker, new(68f, 0, GateZ)) },
+            Objectives = new[] { new ObjectivePlan("Pave the gate road again: drive the road maker over every marked strip up to the new gate, " + TaskCollider.Pace + ".", FinishKind.Marker, new(68f, 0, GateZ)) },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(54f, 0, GateZ), East, 4),
             Items = new[] { new ItemPlan(ItemKind.NewWall, Gateway) },
             Seconds = 38,

@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.Modes;
@@ -24,7 +25,7 @@ public static class BridgeLevels
             Spawn = new(0, 0, -20f), Heading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("The bridge pillars are loaded. Follow the arrow south down the main road towards the river.", FinishKind.Checkpoint, new(0, 0, -55f)),
+                new ObjectivePlan("The bridge pillars are loaded. Follow the arrow south down the main road and stop in the bay on the way to the river.", FinishKind.Checkpoint, new(0, 0, -55f)),
                 new ObjectivePlan("Stop in the bay by the water, where the bridge will start.", FinishKind.Checkpoint, new(0, 0, BankZ + 12f)),
             },
             Seconds = 38,
@@ -39,7 +40,7 @@ public static class BridgeLevels
                 new ObjectivePlan("Well dug! One more bucket into the truck.", FinishKind.Marker, new(19.4f, 0, BankZ + 13f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, new(8.7f, 0, BankZ + 12.5f)), new ItemPlan(ItemKind.ParkedTruck, new(19.4f, 0, BankZ + 13f)) },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {
@@ -74,21 +75,21 @@ public static class BridgeLevels
             Spawn = new(0, 0, BankZ + 22f), Heading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("The slabs are laid. Drive the cement truck onto the new deck.", FinishKind.Checkpoint, new(0, 0, BankZ + 4f)),
-                new ObjectivePlan("Drive slowly over each marked patch so the chute behind the drum pours cement onto the deck.", FinishKind.Marker, Crossing),
+                new ObjectivePlan("The slabs are laid. Drive the cement truck onto the new deck and stop in the bay there.", FinishKind.Checkpoint, new(0, 0, BankZ + 4f)),
+                new ObjectivePlan("Drive over each marked patch " + TaskCollider.Pace + " so the chute behind the drum pours cement onto the deck.", FinishKind.Marker, Crossing),
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, Crossing + new Vector3(0, 0, 6f), South, 3),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 38,
+            Seconds = 36,
         },
         new()
         {
             Vehicle = VehicleCatalog.Roller, Setup = ActivatorFlags.Roller | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, BankZ + 10f), Heading = 180f,
-            Objectives = new[] { new ObjectivePlan("Roll the fresh deck: drive the roller slowly over every patch of loose grit to press it flat.", FinishKind.Marker, Crossing) },
+            Objectives = new[] { new ObjectivePlan("Roll the fresh deck: drive the roller over every patch of loose grit " + TaskCollider.Pace + " to press it flat.", FinishKind.Marker, Crossing) },
             Units = ItemPlan.At(ItemKind.LooseGravel, Crossing + new Vector3(0, 0, 9f), Crossing + new Vector3(1.5f, 0, 3f), Crossing + new Vector3(-1.5f, 0, -3f), Crossing + new Vector3(0, 0, -9f)),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
-            Seconds = 34,
+            Seconds = 37,
         },
         new()
         {
@@ -96,8 +97,8 @@ public static class BridgeLevels
             Spawn = new(0, 0, -60f), Heading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("The steel panels for the railings are loaded. Drive down to the new bridge.", FinishKind.Checkpoint, new(0, 0, BankZ + 8f)),
-                new ObjectivePlan("Take them across the deck, slowly and straight, to the bay on the far bank.", FinishKind.Checkpoint, new(0, 0, -136f)),
+                new ObjectivePlan("The steel panels for the railings are loaded. Drive down to the new bridge and stop in the bay before it.", FinishKind.Checkpoint, new(0, 0, BankZ + 8f)),
+                new ObjectivePlan("Take them across the deck, slowly and straight, and stop in the bay on the far bank.", FinishKind.Checkpoint, new(0, 0, -136f)),
             },
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
             Seconds = 40,
@@ -106,7 +107,7 @@ public static class BridgeLevels
         {
             Vehicle = VehicleCatalog.RoadMaker, Setup = ActivatorFlags.RoadMaker | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, BankZ + 6f), Heading = 180f,
-            Objectives = new[] { new ObjectivePlan("Cross the new bridge and pave the approach road on the far bank: drive the road maker over every marked strip.", FinishKind.Marker, new(0, 0, -140f)) },
+            Objectives = new[] { new ObjectivePlan("Cross the new bridge and pave the approach road on the far bank: drive the road maker over every marked strip " + TaskCollider.Pace + ".", FinishKind.Marker, new(0, 0, -140f)) },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(0, 0, -130f), South, 4),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
             Seconds = 61,
@@ -115,7 +116,7 @@ public static class BridgeLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.Painter | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, BankZ + 10f), Heading = 180f,
-            Objectives = new[] { new ObjectivePlan("Paint the centre line across the bridge: keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, Crossing) },
+            Objectives = new[] { new ObjectivePlan("Paint the centre line across the bridge " + TaskCollider.Pace + ": keep to the middle so the paint bar behind you marks each section.", FinishKind.Marker, Crossing) },
             Units = ItemPlan.Row(ItemKind.PaintLine, new(0, 0, BankZ - 2f), new(0, 0, -7f), 5),
             Items = new[] { new ItemPlan(ItemKind.BridgeDeck, Crossing) },
             Seconds = 42,

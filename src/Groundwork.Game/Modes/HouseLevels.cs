@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.Modes;
@@ -28,7 +29,7 @@ public static class HouseLevels
             Spawn = new(-26f, 0, TrackZ), Heading = 270f,
             Objectives = new[] { new ObjectivePlan("Old sheds stand where the house will go. Hold the drill button and drive the spinning drill into each shed to knock it down.", FinishKind.Marker, new(-48f, 0, TrackZ)) },
             Units = ItemPlan.Row(ItemKind.OldShed, new(-38f, 0, TrackZ), new(-8f, 0, 0), 3),
-            Seconds = 28,
+            Seconds = 27,
         },
         new()
         {
@@ -40,7 +41,7 @@ public static class HouseLevels
                 new ObjectivePlan("Good digging! Load one more bucket of earth into the truck.", FinishKind.Marker, Plot + new Vector3(5.4f, 0, 1f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, Plot + new Vector3(-5.3f, 0, 0.5f)), new ItemPlan(ItemKind.ParkedTruck, Plot + new Vector3(5.4f, 0, 1f)) },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {
@@ -48,7 +49,7 @@ public static class HouseLevels
             Spawn = new(-16f, 0, TrackZ), Heading = 270f,
             Objectives = new[]
             {
-                new ObjectivePlan("Bring the sand truck along the dirt track towards the plot.", FinishKind.Checkpoint, new(-30f, 0, TrackZ)),
+                new ObjectivePlan("Bring the sand truck along the dirt track and stop in the bay by the plot.", FinishKind.Checkpoint, new(-30f, 0, TrackZ)),
                 new ObjectivePlan("Drive straight over every hollow: sand runs out of the container and levels the ground.", FinishKind.Marker, new(-50f, 0, TrackZ)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(-40f, 0, TrackZ), West, 4),
@@ -61,8 +62,8 @@ public static class HouseLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The drum is empty. Drive into the grey stand under the batching plant's chute and wait while it fills.", FinishKind.Parking, FillStand),
-                new ObjectivePlan("Full! Take the cement to the plot: drive to the green bay east of the footprint.", FinishKind.Checkpoint, Plot + new Vector3(22f, 0, 0)),
-                new ObjectivePlan("Pour the foundation: drive slowly west over each marked square so the chute behind the drum covers it.", FinishKind.Marker, Plot),
+                new ObjectivePlan("Full! Take the cement to the plot: drive to the green bay east of the footprint and stop in it.", FinishKind.Checkpoint, Plot + new Vector3(22f, 0, 0)),
+                new ObjectivePlan("Pour the foundation: drive west over each marked square " + TaskCollider.Pace + " so the chute behind the drum covers it.", FinishKind.Marker, Plot),
             },
             Items = new[] { new ItemPlan(ItemKind.PlantFill, FillStand) },
             Units = ItemPlan.Row(ItemKind.CementPatch, Plot + new Vector3(6f, 0, 0), new(-6f, 0, 0), 3),
@@ -74,7 +75,7 @@ public static class HouseLevels
             Spawn = new(0, 0, -20f),
             Objectives = new[]
             {
-                new ObjectivePlan("The house pillars are on the trailer. Drive north up the main road to the turn-off by the batching plant.", FinishKind.Checkpoint, new(0, 0, 12f)),
+                new ObjectivePlan("The house pillars are on the trailer. Drive north up the main road and stop in the bay at the turn-off by the batching plant.", FinishKind.Checkpoint, new(0, 0, 12f)),
                 new ObjectivePlan("Turn left onto the dirt track and stop in the green bay by the plot: the ramp drops so the pillars can be unloaded.", FinishKind.Checkpoint, new(-36f, 0, TrackZ)),
             },
             Items = new[] { new ItemPlan(ItemKind.RampZone, new(-36f, 0, TrackZ)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
@@ -87,10 +88,10 @@ public static class HouseLevels
             Objectives = new[]
             {
                 new ObjectivePlan("The pillars are off the trailer. Lower the forks and drive them under the first pillar to lift it.", FinishKind.Marker, new(-38f, 0, TrackZ - 4f)),
-                new ObjectivePlan("Carry the pillar along the track to the green bay at the far corner of the plot.", FinishKind.Checkpoint, new(-60f, 0, TrackZ)),
+                new ObjectivePlan("Carry the pillar along the track and stop in the green bay at the far corner of the plot.", FinishKind.Checkpoint, new(-60f, 0, TrackZ)),
             },
             Items = new[] { new ItemPlan(ItemKind.HousePillar, new(-38f, 0, TrackZ - 4f)), new ItemPlan(ItemKind.HouseFoundation, Plot) },
-            Seconds = 21,
+            Seconds = 20,
         },
         new()
         {
@@ -135,7 +136,7 @@ public static class HouseLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.Painter | ActivatorFlags.ActiveProgress,
             Spawn = new(-12f, 0, TrackZ), Heading = 270f,
-            Objectives = new[] { new ObjectivePlan("Mark out the new drive: keep the paint nozzle behind you over each chalk outline on the track to paint it in.", FinishKind.Marker, new(-34f, 0, TrackZ)) },
+            Objectives = new[] { new ObjectivePlan("Mark out the new drive " + TaskCollider.Pace + ": keep the paint nozzle behind you over each chalk outline on the track to paint it in.", FinishKind.Marker, new(-34f, 0, TrackZ)) },
             Units = Enumerable.Range(0, 5).Select(i => new ItemPlan(ItemKind.PaintMark, new(-22f - 6f * i, 0, TrackZ), 90f)).ToArray(),
             Items = new[] { new ItemPlan(ItemKind.HouseFinished, Plot) },
             Seconds = 38,

@@ -1,5 +1,6 @@
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Modes;
@@ -35,7 +36,7 @@ public static class RoadLevels
                 new ObjectivePlan("Nicely done! Pour a second bucket of sand into the truck.", FinishKind.Marker, new(5.4f, 0, -19f)),
             },
             Items = new[] { new ItemPlan(ItemKind.SandHeap, new(-5.3f, 0, -19.5f)), new ItemPlan(ItemKind.ParkedTruck, new(5.4f, 0, -19f)) },
-            Seconds = 57,
+            Seconds = 56,
         },
         new()
         {
@@ -43,7 +44,7 @@ public static class RoadLevels
             Spawn = new(0, 0, 0f),
             Objectives = new[]
             {
-                new ObjectivePlan("Drive the sand truck up the road to the potholes.", FinishKind.Checkpoint, new(0, 0, 25f)),
+                new ObjectivePlan("Drive the sand truck up the road and stop in the bay before the potholes.", FinishKind.Checkpoint, new(0, 0, 25f)),
                 new ObjectivePlan("Drive straight over every pothole: sand runs out of the container and fills it.", FinishKind.Marker, new(0, 0, 55f)),
             },
             Units = ItemPlan.Row(ItemKind.Pothole, new(0, 0, 40f), North, 4),
@@ -53,9 +54,9 @@ public static class RoadLevels
         {
             Vehicle = VehicleCatalog.Roller, Setup = ActivatorFlags.Roller | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, 35f),
-            Objectives = new[] { new ObjectivePlan("Roll slowly over every patch of loose gravel to press it flat: rolled too fast, it stays loose.", FinishKind.Marker, new(0, 0, 65f)) },
+            Objectives = new[] { new ObjectivePlan("Roll over every patch of loose gravel " + TaskCollider.Pace + " to press it flat: rolled faster, it stays loose. The speed gauge turns red above that pace.", FinishKind.Marker, new(0, 0, 65f)) },
             Units = ItemPlan.At(ItemKind.LooseGravel, new(0, 0, 48f), new(1.5f, 0, 58f), new(-1.5f, 0, 68f), new(0, 0, 78f), new(1.5f, 0, 88f)),
-            Seconds = 55,
+            Seconds = 62,
         },
         new()
         {
@@ -63,8 +64,8 @@ public static class RoadLevels
             Spawn = new(0, 0, 60f),
             Objectives = new[]
             {
-                new ObjectivePlan("Take the cement truck to the marked road section.", FinishKind.Checkpoint, new(0, 0, 72f)),
-                new ObjectivePlan("Drive slowly over each marked patch so the chute behind the drum pours cement onto it.", FinishKind.Marker, new(0, 0, 95f)),
+                new ObjectivePlan("Take the cement truck to the marked road section and stop in the bay there.", FinishKind.Checkpoint, new(0, 0, 72f)),
+                new ObjectivePlan("Drive over each marked patch " + TaskCollider.Pace + " so the chute behind the drum pours cement onto it.", FinishKind.Marker, new(0, 0, 95f)),
             },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(0, 0, 85f), North, 3),
             Seconds = 46,
@@ -73,7 +74,7 @@ public static class RoadLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.Painter | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, -92f),
-            Objectives = new[] { new ObjectivePlan("Keep to the middle of the road: the paint bar behind you lays the new centre line over each marked section.", FinishKind.Marker, new(0, 0, -55f)) },
+            Objectives = new[] { new ObjectivePlan("Keep to the middle of the road, " + TaskCollider.Pace + ": the paint bar behind you lays the new centre line over each marked section.", FinishKind.Marker, new(0, 0, -55f)) },
             Units = ItemPlan.Row(ItemKind.PaintLine, new(0, 0, -80f), North, 5),
             Seconds = 55,
         },

@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.World;
 
 namespace Groundwork.Game.Modes;
@@ -24,7 +25,7 @@ public static class SnowDriveLevels
         {
             Vehicle = VehicleCatalog.Cleaner, Setup = ActivatorFlags.Painter | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, -92f),
-            Objectives = new[] { new ObjectivePlan("The snowploughs have scraped the centre line off the main road. Keep to the middle of the road: the paint bar behind you paints it again over each marked section.", FinishKind.Marker, new(0, 0, -55f)) },
+            Objectives = new[] { new ObjectivePlan("The snowploughs have scraped the centre line off the main road. Keep to the middle of the road, " + TaskCollider.Pace + ": the paint bar behind you paints it again over each marked section.", FinishKind.Marker, new(0, 0, -55f)) },
             Units = ItemPlan.Row(ItemKind.PaintLine, new(0, 0, -80f), new(0, 0, 10f), 5),
             Seconds = 55,
         },
@@ -34,12 +35,12 @@ public static class SnowDriveLevels
             Spawn = new(0, 0, -70f), Heading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("The bridge has iced over. Drive the grit truck south to the bridge, gently: it slides on the ice.", FinishKind.Checkpoint, new(0, 0, -88f)),
-                new ObjectivePlan("Drive straight over every icy patch on the bridge: grit runs out of the container and makes the road safe.", FinishKind.Marker, Bridge + South * 2),
+                new ObjectivePlan("The bridge has iced over. Drive the grit truck south to the bridge, gently: it slides on the ice. Stop in the bay before it.", FinishKind.Checkpoint, new(0, 0, -88f)),
+                new ObjectivePlan("Drive straight over every icy patch on the bridge " + TaskCollider.Pace + ": grit runs out of the container and makes the road safe.", FinishKind.Marker, Bridge + South * 2),
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, Bridge + new Vector3(0, 0, 9f), South, 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, Bridge + new Vector3(0, 0, 6f), Bridge + new Vector3(0, 0, -6f)),
-            Seconds = 46,
+            Seconds = 45,
         },
         new()
         {
@@ -60,7 +61,7 @@ public static class SnowDriveLevels
             Spawn = new(0, 0, 50f), Heading = 180f,
             Objectives = new[]
             {
-                new ObjectivePlan("The truck is full of snow from the drift. Take it south down the main road: the road is icy, so brake early.", FinishKind.Checkpoint, new(0, 0, -40f)),
+                new ObjectivePlan("The truck is full of snow from the drift. Take it south down the main road and stop in the bay: the road is icy, so brake early.", FinishKind.Checkpoint, new(0, 0, -40f)),
                 new ObjectivePlan("Turn right to the brown tip by the river and stop there: the container tips the snow out.", FinishKind.Parking, Tip),
             },
             Items = ItemPlan.At(ItemKind.IcyRoad, new(0, 0, 20f), new(0, 0, -5f)).Append(new ItemPlan(ItemKind.TipZone, Tip)).ToArray(),
@@ -73,8 +74,8 @@ public static class SnowDriveLevels
             Objectives = new[]
             {
                 new ObjectivePlan("Plough the bridge: push each lump of snow across it into the snow bank on the far bank.", FinishKind.Marker, Bridge + new Vector3(0, 0, -34f)),
-                new ObjectivePlan("Clear! Drive into the yellow bay: the blade lifts so it will not catch on the ice beyond.", FinishKind.Checkpoint, Bridge + South * 8),
-                new ObjectivePlan("Drive on south over the icy road to the airport turn, gently.", FinishKind.Checkpoint, Bridge + South * 14),
+                new ObjectivePlan("Clear! Drive into the yellow bay and stop: the blade lifts so it will not catch on the ice beyond.", FinishKind.Checkpoint, Bridge + South * 8),
+                new ObjectivePlan("Drive on south over the icy road and stop in the bay at the airport turn, gently.", FinishKind.Checkpoint, Bridge + South * 14),
             },
             UnitCount = 3,
             Items = ItemPlan.At(ItemKind.SnowLump, Bridge + new Vector3(-3f, 0, 8f), Bridge + new Vector3(0, 0, 8f), Bridge + new Vector3(3f, 0, 8f))

@@ -1,4 +1,5 @@
 using Groundwork.Game.Levels;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.Ui;
 using Groundwork.Game.World;
 
@@ -26,8 +27,8 @@ public static class SnowTunnelLevels
             Spawn = new(0, 0, 70f),
             Objectives = new[]
             {
-                new ObjectivePlan("An avalanche has buried the tunnel, and the road up to it has iced over. Drive the grit truck north, gently: it slides on the ice.", FinishKind.Checkpoint, new(0, 0, 90f)),
-                new ObjectivePlan("Drive straight over every icy patch: grit runs out of the container and makes the road safe for the machines.", FinishKind.Marker, new(0, 0, 118f)),
+                new ObjectivePlan("An avalanche has buried the tunnel, and the road up to it has iced over. Drive the grit truck north, gently: it slides on the ice. Stop in the bay before the tunnel.", FinishKind.Checkpoint, new(0, 0, 90f)),
+                new ObjectivePlan("Drive straight over every icy patch " + TaskCollider.Pace + ": grit runs out of the container and makes the road safe for the machines.", FinishKind.Marker, new(0, 0, 118f)),
             },
             Units = ItemPlan.Row(ItemKind.GritPatch, new(0, 0, 100f), new(0, 0, 6f), 4),
             Items = ItemPlan.At(ItemKind.IcyRoad, new(0, 0, 103f), new(0, 0, 115f)),
@@ -69,7 +70,7 @@ public static class SnowTunnelLevels
             Objectives = new[]
             {
                 new ObjectivePlan("Snow has blown into the bore. Push every lump right through the tunnel into the snow bank beyond the far mouth.", FinishKind.Marker, FarSide),
-                new ObjectivePlan("The bore is clear! Drive into the yellow bay past the bank: the blade lifts clear of the road for the drive home.", FinishKind.Checkpoint, FarSide + new Vector3(0, 0, 14f)),
+                new ObjectivePlan("The bore is clear! Drive into the yellow bay past the bank and stop: the blade lifts clear of the road for the drive home.", FinishKind.Checkpoint, FarSide + new Vector3(0, 0, 14f)),
             },
             UnitCount = 3,
             Items = ItemPlan.At(ItemKind.SnowLump, new(0, 0, 150f), new(0.8f, 0, 158f), new(-0.8f, 0, 166f))

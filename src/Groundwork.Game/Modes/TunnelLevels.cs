@@ -1,5 +1,6 @@
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines.Excavator;
+using Groundwork.Game.Tasks;
 using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Modes;
@@ -50,9 +51,9 @@ public static class TunnelLevels
             Additional = VehicleCatalog.Trailer, AdditionalPosition = new(0, 0, 110f),
             Objectives = new[]
             {
-                new ObjectivePlan("The trailer has brought a bulldozer. Drive it down the ramp.", FinishKind.Checkpoint, new(0, 0, 92f)),
+                new ObjectivePlan("The trailer has brought a bulldozer. Drive it down the ramp and stop in the bay at its foot.", FinishKind.Checkpoint, new(0, 0, 92f)),
                 new ObjectivePlan("Turn round, drive past the trailer and stop in the bay at the tunnel mouth.", FinishKind.Checkpoint, new(0, 0, 128f)),
-                new ObjectivePlan("Now take the bulldozer straight into the tunnel to level the floor.", FinishKind.Checkpoint, new(0, 0, 165f)),
+                new ObjectivePlan("Now take the bulldozer straight into the tunnel and stop in the bay there to level the floor.", FinishKind.Checkpoint, new(0, 0, 165f)),
             },
             Seconds = 86,
         },
@@ -60,7 +61,7 @@ public static class TunnelLevels
         {
             Vehicle = VehicleCatalog.CementWaterTruck, Setup = ActivatorFlags.WaterTruck | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, 130f),
-            Objectives = new[] { new ObjectivePlan("Wet the tunnel floor before paving: drive slowly over each dry patch.", FinishKind.Marker, new(0, 0, 165f)) },
+            Objectives = new[] { new ObjectivePlan("Wet the tunnel floor before paving: drive over each dry patch " + TaskCollider.Pace + ".", FinishKind.Marker, new(0, 0, 165f)) },
             Units = ItemPlan.Row(ItemKind.DryPatch, new(0, 0, 148f), North, 4),
             Seconds = 46,
         },
@@ -68,7 +69,7 @@ public static class TunnelLevels
         {
             Vehicle = VehicleCatalog.RoadMaker, Setup = ActivatorFlags.RoadMaker | ActivatorFlags.ActiveProgress,
             Spawn = new(0, 0, 132f),
-            Objectives = new[] { new ObjectivePlan("Pave the tunnel: drive the road maker over every marked strip.", FinishKind.Marker, new(0, 0, 170f)) },
+            Objectives = new[] { new ObjectivePlan("Pave the tunnel: drive the road maker over every marked strip " + TaskCollider.Pace + ".", FinishKind.Marker, new(0, 0, 170f)) },
             Units = ItemPlan.Row(ItemKind.CementPatch, new(0, 0, 148f), North, 5),
             Seconds = 53,
         },
@@ -78,8 +79,8 @@ public static class TunnelLevels
             Spawn = new(0, 0, 60f),
             Objectives = new[]
             {
-                new ObjectivePlan("Bring a fresh excavator on the trailer to the tunnel mouth.", FinishKind.Checkpoint, new(0, 0, 125f)),
-                new ObjectivePlan("Drive the trailer through the tunnel to the site on the far side.", FinishKind.Checkpoint, new(0, 0, 215f)),
+                new ObjectivePlan("Bring a fresh excavator on the trailer to the tunnel mouth and stop in the bay there.", FinishKind.Checkpoint, new(0, 0, 125f)),
+                new ObjectivePlan("Drive the trailer through the tunnel and stop in the bay at the site on the far side.", FinishKind.Checkpoint, new(0, 0, 215f)),
             },
             Seconds = 78,
         },

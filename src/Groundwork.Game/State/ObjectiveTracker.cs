@@ -30,8 +30,10 @@ public sealed class ObjectiveTracker
     /// <summary>The charcoal truck's own count of the sand patches still to cover.</summary>
     public float Patches { get; private set; }
 
-    /// <summary>Pieces of work spoiled so far (a patch passed too fast, a load rammed); a clean run has none.</summary>
-    public int Slips { get; private set; }
+    private readonly List<Spoil> spoils = new();
+
+    /// <summary>Every piece of work spoiled so far, in the order it happened (a patch passed too fast, a hard knock, a load dropped); a clean run has none.</summary>
+    public IReadOnlyList<Spoil> Spoils => spoils;
 
     /// <summary>Absent while the level runs; <see cref="Lost"/> once it is lost.</summary>
     public string? Status { get; private set; }
@@ -55,8 +57,8 @@ public sealed class ObjectiveTracker
     /// <summary>One unit of the task is done.</summary>
     public void UnitDone() => Units--;
 
-    /// <summary>A piece of work was spoiled.</summary>
-    public void Slip() => Slips++;
+    /// <summary>A piece of work was spoiled in that way.</summary>
+    public void Slip(Spoil kind) => spoils.Add(kind);
 
     /// <summary>One sand patch is covered with charcoal.</summary>
     public void PatchCovered() => Patches -= 1f;

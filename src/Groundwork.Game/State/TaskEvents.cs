@@ -27,10 +27,10 @@ public static class TaskEvents
     /// <summary>One unit of the running task is done.</summary>
     public static void UnitDone() => listener?.UnitDone();
 
-    /// <summary>The player spoiled a piece of work (a patch passed too fast, a load rammed): it is told on the message line and costs the clean run.</summary>
-    public static void Slip(string warning)
+    /// <summary>The player spoiled a piece of work in that way (a patch passed too fast, a hard knock, a load dropped): it is told on the message line and costs the clean run.</summary>
+    public static void Slip(Spoil kind, string warning)
     {
-        listener?.Slip();
+        listener?.Slip(kind);
         ILevelScene.Current?.ShowMessage(warning, new Color(1f, 0.3f, 0.2f, 1f), 2f);
     }
 

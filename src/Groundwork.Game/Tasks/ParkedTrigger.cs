@@ -19,6 +19,9 @@ public class ParkedTrigger : Behaviour
 
     private bool fired;
 
+    /// <summary>True while the bay is there and has still to be parked in.</summary>
+    public bool Waiting => !fired && gameObject.activeInHierarchy && GetComponent<Collider>() is { enabled: true };
+
     /// <summary>True when the collider belongs to the player's vehicle and that vehicle stands.</summary>
     public static bool Parked(Collider other) =>
         other.transform.root.gameObject.CompareTag(Tags.Player)

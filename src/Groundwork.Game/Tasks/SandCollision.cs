@@ -15,8 +15,6 @@ public class SandCollision : Behaviour
 
     private const string LoadTag = Tags.LoadSand;
     private const float PourSeconds = 3f;
-    private const float MessageSeconds = 2.5f;
-    private static readonly Color MissedColour = new(1f, 0.78f, 0.2f);
 
     /// <summary>How much a counted hit grows the load's height scale.</summary>
     public float ScaleValue = 0.25f;
@@ -67,10 +65,11 @@ public class SandCollision : Behaviour
         watchingPour = false;
     }
 
+    // Material poured beside the truck is a load dropped: it costs the clean run.
     private static void SayMissed()
     {
         Log.Info(MissedText);
-        ILevelScene.Current?.ShowMessage(MissedText, MissedColour, MessageSeconds);
+        TaskEvents.Slip(Spoil.Drop, MissedText);
     }
 
     private IEnumerator IgnoreRestOfPour()

@@ -55,6 +55,10 @@ public class SetDownZone : Behaviour
         return MathF.Abs(local.X) <= zone.size.X / 2 && MathF.Abs(local.Z) <= zone.size.Z / 2;
     }
 
+    /// <summary>True when a zone of the scene for loads of that tag lies under the point.</summary>
+    public static bool AnyCovers(string tag, Vector3 point) =>
+        FindObjectsOfType<SetDownZone>().Any(z => z.TagToCompare == tag && z.GetComponent<BoxCollider>() is { } box && Covers(box, point));
+
     // Let go (the gripper holds its load on a kinematic body), over the zone and still.
     private bool Resting(GameObject load)
     {

@@ -16,6 +16,9 @@ public abstract class TaskCollider : Behaviour
     /// </summary>
     public const float WorkingSpeed = 12f;
 
+    /// <summary>The working pace in the words of the task texts.</summary>
+    public static readonly string Pace = $"at {WorkingSpeed:0} km/h or less";
+
     /// <summary>The world rotation held every frame so the trigger volume keeps one orientation; null holds none.</summary>
     protected virtual Vector3? Heading => null;
 
@@ -30,17 +33,17 @@ public abstract class TaskCollider : Behaviour
     public const string PatchTooFast = "TOO FAST! SLOW DOWN OVER THE PATCH";
 
     /// <summary>True, and a slip told, while the vehicle carrying this part passes a patch faster than <see cref="WorkingSpeed"/>.</summary>
-    protected bool TooFast => TooFastFor(this, PatchTooFast);
+    protected bool TooFast => TooFastFor(this, PatchTooFast, Spoil.Patch);
 
     /// <summary>
     /// True while the vehicle carrying the part moves faster than <see cref="WorkingSpeed"/>, and then the slip is told with
-    /// the warning; a part on no vehicle is never too fast.
+    /// the warning as that kind of spoil; a part on no vehicle is never too fast.
     /// </summary>
-    public static bool TooFastFor(Component part, string warning)
+    public static bool TooFastFor(Component part, string warning, Spoil kind)
     {
         if (part.GetComponentInParent<VehicleController>() is not { } vehicle || vehicle.speed <= WorkingSpeed)
             return false;
-        TaskEvents.Slip(warning);
+        TaskEvents.Slip(kind, warning);
         return true;
     }
 

@@ -149,6 +149,26 @@ public class VehicleControllerTests
     }
 
     [Fact]
+    public void AReleaseBrakeSlowsAMachineAsSoonAsItsPedalIsLetGoAndNotWhileItDrives()
+    {
+        (float driving, float released) Speeds(float releaseBrake)
+        {
+            GameLoop.ResetAll();
+            var rig = new VehicleRig();
+            rig.Truck.releaseBrake = releaseBrake;
+            rig.Settle();
+            rig.Drive(1f, 0f, 3f);
+            var driving = rig.Truck.speed;
+            rig.Drive(0f, 0f, 1f);
+            return (driving, rig.Truck.speed);
+        }
+        var rolling = Speeds(0f);
+        var held = Speeds(0.2f);
+        Assert.Equal(rolling.driving, held.driving, 1);
+        Assert.True(held.released < rolling.released - 3f, $"released with the brake {held.released} km/h, without {rolling.released} km/h");
+    }
+
+    [Fact]
     public void WithoutTheEngineTheThrottleDoesNothing()
     {
         var rig = new VehicleRig();

@@ -4,6 +4,7 @@ using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Machines.Excavator;
 using Groundwork.Game.Modes;
+using Groundwork.Game.Tasks;
 
 namespace Groundwork.Game.Tests.Content;
 
@@ -26,6 +27,20 @@ public class LevelTableTests : GameTestBase
         var counted = level.ObjectiveContainer?.transform.Children.Count(c => c.gameObject.CompareTag(level.UnitTag)) ?? plan.UnitCount;
         Assert.Equal(plan.Units.Length == 0 ? plan.UnitCount : plan.Units.Length, counted);
         Assert.True(plan.Seconds > 0, "every authored level has a countdown");
+    }
+
+    // A bay counts only once the machine stands in it, and a paced machine's patch only at the working pace: the task says so
+    // before either can cost the player the objective or the clean run.
+    [Theory]
+    [MemberData(nameof(LevelCases.All), MemberType = typeof(LevelCases))]
+    public void TaskTextsSayToStopInABayAndNameTheWorkingPace(GameModes mode, int number)
+    {
+        var plan = LevelTables.Plans[mode][number - 1];
+        var paced = new[] { VehicleCatalog.Roller, VehicleCatalog.CementTruck, VehicleCatalog.CementWaterTruck, VehicleCatalog.RoadMaker }.Contains(plan.Vehicle);
+
+        Assert.All(plan.Objectives.Where(o => o.Finish == FinishKind.Checkpoint), o => Assert.Contains("stop", o.Instruction, StringComparison.OrdinalIgnoreCase));
+        if (paced)
+            Assert.All(plan.Objectives.Where(o => o.Finish == FinishKind.Marker && !o.Handover), o => Assert.Contains(TaskCollider.Pace, o.Instruction));
     }
 
     [Theory]

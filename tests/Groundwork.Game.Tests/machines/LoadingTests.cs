@@ -97,6 +97,7 @@ public class LoadingTests : MachineFixture
             stream = Part("Stream").AddComponent<SandCollision>();
             ground = Part("Ground");
         });
+        var tracker = Tracker;
 
         for (var i = 0; i < 20; i++)
         {
@@ -112,6 +113,7 @@ public class LoadingTests : MachineFixture
         Assert.Equal(1, afterOnePour);
         Assert.Equal(2, LoggedCount(SandCollision.MissedText));
         Assert.Equal(2, LoggedCount("Ground"));
+        Assert.Equal(new[] { Spoil.Drop, Spoil.Drop }, tracker.Spoils);
     }
 
     [Fact]
@@ -134,6 +136,7 @@ public class LoadingTests : MachineFixture
         Seconds(6.5f);
 
         Assert.Equal(0, LoggedCount(SandCollision.MissedText));
+        Assert.Empty(Tracker.Spoils);
         Assert.Equal(1, GameManager.Instance.Objectives);
     }
 

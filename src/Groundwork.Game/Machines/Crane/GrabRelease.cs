@@ -1,5 +1,7 @@
 using System.Collections;
 using Groundwork.Game.Core;
+using Groundwork.Game.State;
+using Groundwork.Game.Tasks;
 
 namespace Groundwork.Game.Machines.Crane;
 
@@ -11,6 +13,12 @@ public class GrabRelease : Behaviour
 {
     private const string GraspableTag = Tags.Wood;
     private const float SearchPauseSeconds = 4f;
+    // A load let go of is judged once it has had time to fall and settle; one set back down where it was taken is no drop.
+    private const float SettleSeconds = 2f;
+    private const float PutBackMetres = 1.5f;
+
+    /// <summary>The line shown when a load is let go of away from its mark.</summary>
+    public const string DroppedText = "LOAD DROPPED! LOWER IT ONTO THE MARK BEFORE LETTING GO";
     private static readonly Vector3 HeldPose = new(90f, 90f, 0f);
 
     /// <summary>The object in reach or being held; none when nothing is in reach.</summary>
@@ -86,9 +94,12 @@ public class GrabRelease : Behaviour
         grabbed_Object = null;
     }
 
+    private Vector3 takenAt;
+
     private void Grab(GameObject load)
     {
         holdObject = true;
+        takenAt = load.transform.position;
         load.Require<Rigidbody>().isKinematic = true;
         var held = load.transform;
         held.SetParent(transform);
@@ -104,9 +115,31 @@ public class GrabRelease : Behaviour
         {
             grabbed_Object.Require<Rigidbody>().isKinematic = false;
             grabbed_Object.transform.SetParent(null);
+            StartCoroutine(JudgeDrop(grabbed_Object, takenAt));
         }
         ForgetCandidate();
         StartCoroutine(PauseSearch());
+    }
+
+    private static IEnumerator JudgeDrop(GameObject load, Vector3 from)
+    {
+        yield return new WaitForSeconds(SettleSeconds);
+        if (Dropped(load, from))
+            TaskEvents.Slip(Spoil.Drop, DroppedText);
+    }
+
+    /// <summary>
+    /// True when a load let go of still waits to be set down (no zone took it), lies over none of the zones for it and is not
+    /// back where it was taken from.
+    /// </summary>
+    public static bool Dropped(GameObject load, Vector3 from)
+    {
+        if (!load.Exists() || !load.CompareTag(GraspableTag))
+            return false;
+        var at = load.transform.position;
+        if (Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(from.X, from.Z)) <= PutBackMetres)
+            return false;
+        return !SetDownZone.AnyCovers(GraspableTag, at);
     }
 
     private IEnumerator PauseSearch()

@@ -8,8 +8,13 @@ namespace Groundwork.Game.Machines.Forklift;
 /// On the forks: a load of bricks or a pillar slid onto them at a working pace is carried, the forks take nothing more until a drop
 /// zone frees them, and one task is reported. Taking bricks hands driving to the scene's crane.
 /// </summary>
-public class ForkLiftCollider : Behaviour
+public class ForkLiftCollider : Behaviour, IPacedPart
 {
+    private static readonly string[] Loads = { Tags.Bricks, Tags.Pillar };
+
+    /// <summary>The loads the forks take at the working pace; none while they carry one.</summary>
+    public IReadOnlyList<string> PacedTags => Require<BoxCollider>().enabled ? Loads : Array.Empty<string>();
+
     /// <summary>The warning of forks rammed into a load.</summary>
     public const string TooFast = "TOO FAST! SLIDE THE FORKS IN SLOWLY";
 
@@ -25,7 +30,7 @@ public class ForkLiftCollider : Behaviour
         var pickup = Require<BoxCollider>();
         // Several loads can touch the forks in the same physics step; only the first is taken. Forks rammed into a load at
         // speed knock it rather than slide under it.
-        if (!pickup.enabled || !other.CompareTag(Tags.Bricks) && !other.CompareTag(Tags.Pillar) || TaskCollider.TooFastFor(this, TooFast))
+        if (!pickup.enabled || !other.CompareTag(Tags.Bricks) && !other.CompareTag(Tags.Pillar) || TaskCollider.TooFastFor(this, TooFast, Spoil.Knock))
             return;
         if (other.CompareTag(Tags.Bricks))
         {

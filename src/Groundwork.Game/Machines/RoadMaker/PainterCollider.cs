@@ -5,8 +5,11 @@ using Groundwork.Game.Tasks;
 namespace Groundwork.Game.Machines.RoadMaker;
 
 /// <summary>The paint bar: paints road patches and fills dug house patches.</summary>
-public class PainterCollider : TaskCollider
+public class PainterCollider : TaskCollider, IPacedPart
 {
+    /// <inheritdoc />
+    public IReadOnlyList<string> PacedTags { get; } = new[] { Tags.SandPatch, Tags.HouseDigPatch };
+
     /// <summary>The delayed completion of the road patches has been scheduled.</summary>
     public bool Complete;
 

@@ -8,12 +8,16 @@ public static class RollerBuilder
     /// <summary>Base name, matched by the garage's name table.</summary>
     public const string Name = "Roller";
 
+    // The drum's drive holds the machine back as soon as the lever is let go, so the working pace is kept by easing off.
+    private const float ReleaseBrake = 0.2f;
+
     private static readonly VehicleFigures Figures = new(8000f, new Vector3(0, 1.2f, 0), new Vector3(2.4f, 2.2f, 5f), 20f, 28f);
 
     /// <summary>Builds a roller in the given trim.</summary>
     public static BuiltVehicle Build(Trim trim)
     {
         var v = VehicleKit.Begin(Name, trim, Figures);
+        v.Controller.releaseBrake = ReleaseBrake;
         var yoke = Prefab.Node("Front Yoke", v.Root.transform, new Vector3(0, 0.75f, 1.6f));
         Prefab.Cylinder("Drum", yoke.transform, Vector3.Zero, 1.5f, 2.2f, Palette.Steel, new Vector3(0, 0, 90f));
         Prefab.Box("Yoke Frame", yoke.transform, new Vector3(0, 0.85f, 0), new Vector3(2.4f, 0.3f, 1.2f), trim.Paint);

@@ -4,8 +4,11 @@ using Groundwork.Game.Tasks;
 namespace Groundwork.Game.Machines.Roller;
 
 /// <summary>The roller drum: rolls road patches flat and hums over sand.</summary>
-public class RollerCollider : TaskCollider
+public class RollerCollider : TaskCollider, IPacedPart
 {
+    /// <inheritdoc />
+    public IReadOnlyList<string> PacedTags { get; } = new[] { Tags.SandPatch };
+
     /// <summary>Kept for the scene; nothing reads it.</summary>
     public bool triggerChecked;
     /// <summary>The drum's rolling sound.</summary>

@@ -5,8 +5,11 @@ using Groundwork.Game.Tasks;
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>The cement or water truck's outlet: fills dissolved road patches and soaks wet sand.</summary>
-public class CementTruckCollider : TaskCollider
+public class CementTruckCollider : TaskCollider, IPacedPart
 {
+    /// <inheritdoc />
+    public IReadOnlyList<string> PacedTags { get; } = new[] { Tags.SandPatch, Tags.WetSand };
+
     private static readonly GameModes[] HeldInModes =
         { GameModes.RoadConstruction, GameModes.BridgeConstruction, GameModes.TunnelConstruction };
 

@@ -5,8 +5,11 @@ using Groundwork.Game.Tasks;
 namespace Groundwork.Game.Machines.Trucks;
 
 /// <summary>The charcoal truck: covers sand patches with charcoal, counted apart from the level's items.</summary>
-public class CharcoalTruckCollider : TaskCollider
+public class CharcoalTruckCollider : TaskCollider, IPacedPart
 {
+    /// <inheritdoc />
+    public IReadOnlyList<string> PacedTags { get; } = new[] { Tags.SandPatch };
+
     /// <summary>The spreading sound over sand.</summary>
     public AudioSource rollerSound = null!;
 

@@ -8,8 +8,11 @@ namespace Groundwork.Game.Machines.Trucks;
 /// The trigger under a dump truck's container: each dissolved ground patch it passes over is filled and counts one
 /// item of the level, and the load in the container shrinks with the items left.
 /// </summary>
-public class DumpTruckContainerColission : Behaviour
+public class DumpTruckContainerColission : Behaviour, IPacedPart
 {
+    /// <inheritdoc />
+    public IReadOnlyList<string> PacedTags { get; } = new[] { PatchTag };
+
     private const string PatchTag = Tags.SandPatch;
     private const float LowestLoad = 0.01f;
     private const float ShrinkSeconds = 0.5f;
@@ -33,7 +36,7 @@ public class DumpTruckContainerColission : Behaviour
     /// <inheritdoc />
     public override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(PatchTag) || TaskCollider.TooFastFor(this, TaskCollider.PatchTooFast))
+        if (!other.CompareTag(PatchTag) || TaskCollider.TooFastFor(this, TaskCollider.PatchTooFast, Spoil.Patch))
             return;
         var patch = other.gameObject.GetComponentInChildren<DissolveSphere>();
         if (patch != null && patch.CheckMatDissolveValue() && !patch.disolve_undisolve)

@@ -1,5 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.LevelScreen;
+using Groundwork.Game.Machines;
 using Groundwork.Game.State;
 using Groundwork.Game.Tasks;
 using Groundwork.Game.Ui;
@@ -325,14 +326,16 @@ public class GameplayUiButtonTests : GameTestBase
     {
         var scene = Play();
         scene.Click(ButtonNames.CloseInstruction);
-        TaskEvents.Slip(TaskCollider.PatchTooFast);
+        TaskEvents.Slip(Spoil.Patch, TaskCollider.PatchTooFast);
+        TaskEvents.Slip(Spoil.Knock, HardKnock.Warning);
+        TaskEvents.Slip(Spoil.Patch, TaskCollider.PatchTooFast);
         scene.Win();
         var window = scene.Ui.Dialogues.LevelComplete;
         string Line(string name) => Helper.FindChildByName(window, name).Present().Require<Text>().text;
 
         Assert.Equal("★★·", Line("Stars"));
         Assert.Contains("★ won", Line("Stars Why"));
-        Assert.Contains("· clean run: 1 spoiled", Line("Stars Why"));
+        Assert.Contains("· clean run: patch spoiled, hard knock", Line("Stars Why"));
         Assert.EndsWith("NEW BEST!", Line("Best Time"));
         Assert.Equal(2, LevelBests.StarsOf(State.GameMode, 2));
     }

@@ -1,5 +1,6 @@
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScreen;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests;
 
@@ -22,13 +23,15 @@ public class PanelLineTests
         Assert.Equal(caption, BonusLabel.For(reward));
 
     [Theory]
-    [InlineData(10f, 0, 1, "★ won   · good pace: finish with 25% left   · top tier: 50% left, clean")]
-    [InlineData(30f, 0, 2, "★ won   ★ good pace, 30% left   · top tier: 50% left, clean")]
-    [InlineData(52f, 2, 2, "★ won   ★ good pace, 52% left   · clean run: 2 spoiled")]
-    [InlineData(52f, 0, 3, "★ won   ★ good pace, 52% left   ★ top tier, clean run")]
-    public void AWinEarnsAStarForAGoodPaceAndAnotherForTheTopTierWithACleanRun(float timeLeft, int slips, int stars, string why)
+    [InlineData(10f, "", 1, "★ won   · good pace: finish with 25% left   · top tier: 50% left, clean")]
+    [InlineData(30f, "", 2, "★ won   ★ good pace, 30% left   · top tier: 50% left, clean")]
+    [InlineData(30f, "D", 2, "★ won   ★ good pace, 30% left   · top tier: 50% left, clean")]
+    [InlineData(52f, "PP", 2, "★ won   ★ good pace, 52% left   · clean run: patch spoiled")]
+    [InlineData(52f, "KDKP", 2, "★ won   ★ good pace, 52% left   · clean run: hard knock, load dropped, patch spoiled")]
+    [InlineData(52f, "", 3, "★ won   ★ good pace, 52% left   ★ top tier, clean run")]
+    public void AWinEarnsAStarForAGoodPaceAndAnotherForTheTopTierWithACleanRun(float timeLeft, string spoils, int stars, string why)
     {
-        var rating = StarRating.For(timeLeft, topTierPercent: 50, slips);
+        var rating = StarRating.For(timeLeft, topTierPercent: 50, spoils.Select(c => c switch { 'K' => Spoil.Knock, 'D' => Spoil.Drop, _ => Spoil.Patch }));
 
         Assert.Equal(stars, rating.Stars);
         Assert.Equal(why, rating.Why());
