@@ -18,8 +18,8 @@ public static class Decals
     public static GameObject Hazard(Transform parent, Vector3 position, Vector2 size, Vector3 euler = default)
     {
         var plate = Prefab.Node("Hazard Stripes", parent, position, euler);
-        Prefab.Box("Stripe Ground", plate.transform, Vector3.Zero, new Vector3(size.X, size.Y, Depth), Palette.Black).Flat();
-        Prefab.Custom("Stripe Bands", plate.transform, DetailMeshes.HazardStripes, Palette.Hazard, new Vector3(0, 0, Depth / 2 + 0.003f), new Vector3(size.X, size.Y, 1f)).Flat();
+        Prefab.Box("Hazard Ground", plate.transform, Vector3.Zero, new Vector3(size.X, size.Y, Depth), Palette.Black).Flat();
+        Prefab.Custom("Hazard Bands", plate.transform, DetailMeshes.HazardStripes, Palette.Hazard, new Vector3(0, 0, Depth / 2 + 0.003f), new Vector3(size.X, size.Y, 1f)).Flat();
         return plate;
     }
 

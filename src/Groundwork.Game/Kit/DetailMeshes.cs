@@ -69,7 +69,8 @@ public static class DetailMeshes
     {
         var b = new MeshBuilder();
         const float period = 2f / HazardBands;
-        for (var band = 0; band < HazardBands; band++)
+        // Bands start a whole plate's width to the left, since each leans a plate's width to the right from bottom to top.
+        for (var band = -HazardBands / 2 - 1; band < HazardBands; band++)
         {
             var x = -1f + band * period;
             var strip = new List<Vector2> { new(x, -0.5f), new(x + period / 2, -0.5f), new(x + period / 2 + 1f, 0.5f), new(x + 1f, 0.5f) };

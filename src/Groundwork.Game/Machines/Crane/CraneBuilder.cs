@@ -101,7 +101,7 @@ public static class CraneBuilder
     {
         var rope = Prefab.Cylinder("Hoist Rope", lift, Vector3.Zero, 1f, 1f, Palette.Black).AddComponent<HoistRope>();
         rope.hook = v.Node("Crane_UpperArm");
-        rope.top = new Vector3(0, -0.55f, 6.2f);
+        rope.top = new Vector3(0, -0.3f, 6.2f);
         rope.blockTop = 0.6f;
         rope.LateUpdate();
     }
