@@ -18,16 +18,16 @@ public static class DetailMeshes
 
     private static readonly Lazy<Mesh> BevelledBox = new(BuildBevelledBox);
     private static readonly Lazy<Mesh> TreadTyre = new(BuildTyre);
-    private static readonly Lazy<Mesh> DishedRim = Turned("Rim", 12, (0, -0.53f), (0.12f, -0.53f), (0.16f, -0.49f), (0.3f, -0.46f), (0.36f, -0.52f),
-        (0.4f, -0.52f), (0.4f, 0.52f), (0.36f, 0.52f), (0.3f, 0.46f), (0.16f, 0.49f), (0.12f, 0.53f), (0, 0.53f));
-    private static readonly Lazy<Mesh> LampDome = Turned("Dome", 10, (0, -0.5f), (0.5f, -0.5f), (0.5f, -0.1f), (0.43f, 0.2f), (0.26f, 0.42f), (0, 0.5f));
-    private static readonly Lazy<Mesh> ExhaustStack = Turned("Stack", 10, (0, -0.5f), (0.3f, -0.5f), (0.3f, 0.3f), (0.42f, 0.44f), (0.45f, 0.5f),
+    private static readonly Lazy<Mesh> DishedRim = Turned("Rim", 10, (0, -0.53f), (0.14f, -0.53f), (0.3f, -0.46f), (0.4f, -0.52f), (0.4f, 0.52f),
+        (0.3f, 0.46f), (0.14f, 0.53f), (0, 0.53f));
+    private static readonly Lazy<Mesh> LampDome = Turned("Dome", 8, (0, -0.5f), (0.5f, -0.5f), (0.5f, -0.1f), (0.36f, 0.34f), (0, 0.5f));
+    private static readonly Lazy<Mesh> ExhaustStack = Turned("Stack", 8, (0, -0.5f), (0.3f, -0.5f), (0.3f, 0.3f), (0.42f, 0.44f), (0.45f, 0.5f),
         (0.34f, 0.5f), (0.27f, 0.4f), (0, 0.4f));
-    private static readonly Lazy<Mesh> MixerBarrel = Turned("Mixer Drum", 16, (0, -0.5f), (0.22f, -0.5f), (0.36f, -0.32f), (0.5f, -0.08f), (0.5f, 0.12f),
+    private static readonly Lazy<Mesh> MixerBarrel = Turned("Mixer Drum", 14, (0, -0.5f), (0.22f, -0.5f), (0.36f, -0.32f), (0.5f, -0.08f), (0.5f, 0.12f),
         (0.43f, 0.32f), (0.26f, 0.48f), (0.22f, 0.5f), (0, 0.5f));
-    private static readonly Lazy<Mesh> RoundTank = Turned("Tank", 16, (0, -0.5f), (0.3f, -0.49f), (0.45f, -0.45f), (0.5f, -0.38f), (0.5f, 0.38f),
+    private static readonly Lazy<Mesh> RoundTank = Turned("Tank", 12, (0, -0.5f), (0.3f, -0.49f), (0.45f, -0.45f), (0.5f, -0.38f), (0.5f, 0.38f),
         (0.45f, 0.45f), (0.3f, 0.49f), (0, 0.5f));
-    private static readonly Lazy<Mesh> RolledDrum = Turned("Roller Drum", 20, (0, -0.46f), (0.42f, -0.46f), (0.46f, -0.5f), (0.5f, -0.46f), (0.5f, 0.46f),
+    private static readonly Lazy<Mesh> RolledDrum = Turned("Roller Drum", 16, (0, -0.46f), (0.42f, -0.46f), (0.46f, -0.5f), (0.5f, -0.46f), (0.5f, 0.46f),
         (0.46f, 0.5f), (0.42f, 0.46f), (0, 0.46f));
     private static readonly Lazy<Mesh> StripePlate = new(BuildHazardStripes);
 

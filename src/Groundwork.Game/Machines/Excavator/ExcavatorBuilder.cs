@@ -118,7 +118,8 @@ public static class ExcavatorBuilder
             foreach (var z in new[] { -2.1f, 2.1f })
                 Prefab.Cylinder("Idler", root, new Vector3(side * 1.2f, 0.45f, z), 0.9f, 0.7f, Palette.Tracks, new Vector3(0, 0, 90f));
             foreach (var z in new[] { -1.2f, -0.4f, 0.4f, 1.2f })
-                Prefab.Custom("Road Wheel", root, DetailMeshes.Rim, Palette.DarkSteel, new Vector3(side * 1.57f, 0.3f, z), new Vector3(0.36f, 0.06f, 0.36f), new Vector3(0, 0, 90f));
+                Prefab.Custom("Road Wheel", root, LatheMesh.Get(8, 0.5f, 0.5f), Palette.DarkSteel, new Vector3(side * 1.57f, 0.3f, z),
+                    new Vector3(0.34f, 0.06f, 0.34f), new Vector3(0, 0, 90f));
             // The toothed drive sprocket at the rear and the track's shoes standing proud along its top run.
             Prefab.Custom("Sprocket", root, DetailMeshes.Tyre, Palette.DarkSteel, new Vector3(side * 1.58f, 0.45f, -2.1f), new Vector3(0.8f, 0.06f, 0.8f), new Vector3(0, 0, 90f));
             for (var shoe = 0; shoe < 9; shoe++)
