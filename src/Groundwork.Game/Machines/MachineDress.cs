@@ -53,6 +53,20 @@ public static class MachineDress
         v.Add(ExhaustTip, Prefab.Node(ExhaustTip, parent, foot + new Vector3(0, height + 0.05f, 0)));
     }
 
+    /// <summary>
+    /// The track's shoes standing proud along the top run of a track centred at <paramref name="centre"/> (its top face's middle),
+    /// <paramref name="width"/> wide and <paramref name="length"/> long, with the toothed drive sprocket at its rear end on the outside.
+    /// </summary>
+    public static void TrackShoes(Transform parent, Vector3 centre, float width, float length, float height)
+    {
+        var count = (int)(length / 0.45f);
+        for (var shoe = 0; shoe < count; shoe++)
+            Prefab.Box("Track Shoe", parent, centre + new Vector3(0, 0.015f, (shoe - (count - 1) / 2f) * 0.45f), new Vector3(width + 0.02f, 0.04f, 0.12f), Palette.Black);
+        var outside = MathF.Sign(centre.X) * (width / 2 + 0.03f);
+        Prefab.Custom("Sprocket", parent, DetailMeshes.Tyre, Palette.DarkSteel, centre + new Vector3(outside, -height / 2, -length / 2),
+            new Vector3(height * 0.9f, 0.06f, height * 0.9f), new Vector3(0, 0, 90f));
+    }
+
     /// <summary>The maker's badge, <paramref name="size"/> wide, facing +Z after <paramref name="euler"/>.</summary>
     public static void Badge(BuiltVehicle v, Transform parent, Vector3 position, float size, Vector3 euler = default) =>
         Decals.Badge(parent, position, size, v.Trim.Badge, euler);

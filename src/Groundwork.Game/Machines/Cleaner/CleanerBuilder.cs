@@ -44,7 +44,10 @@ public static class CleanerBuilder
     {
         var v = VehicleKit.Begin(BulldozerName, trim, Figures with { MaxSpeed = 15f });
         foreach (var side in new[] { -1f, 1f })
+        {
             Prefab.Box("Track", v.Root.transform, new Vector3(side * 1f, 0.45f, 0), new Vector3(0.6f, 0.9f, 3.6f), Palette.Tracks.Tiled(1f, 4f));
+            MachineDress.TrackShoes(v.Root.transform, new Vector3(side * 1f, 0.9f, 0), 0.6f, 3.6f, 0.9f);
+        }
         Prefab.Custom("Hull", v.Root.transform, DetailMeshes.BevelBox, trim.Paint, new Vector3(0, 1.2f, -0.3f), new Vector3(1.6f, 1f, 2.8f));
         MachineDress.Exhaust(v, v.Root.transform, new Vector3(0.55f, 1.7f, 0.6f), 0.8f, 0.13f);
         VehicleKit.Cab(v, v.Root.transform, new Vector3(0, 1.7f, -0.7f), new Vector3(1.4f, 1.4f, 1.3f));

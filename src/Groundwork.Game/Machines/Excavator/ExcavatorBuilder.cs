@@ -107,7 +107,7 @@ public static class ExcavatorBuilder
         foreach (var z in new[] { -1.4f, 0.4f })
             Prefab.Box("Handrail Post", body, new Vector3(1.15f, 1.3f, z), new Vector3(0.04f, 0.16f, 0.04f), Palette.Hazard);
         VehicleKit.Cab(v, body, new Vector3(-0.75f, 0.15f, 0.6f), new Vector3(1f, 1.7f, 1.3f));
-        MachineDress.Flanks(v, body, new Vector3(0.3f, 0.75f, -0.9f), 1.8f, 1.6f, 0.36f);
+        if (v.Trim.Stripes) VehicleKit.Stripes(v, body, new Vector3(0.3f, 0.9f, -0.5f), new Vector3(1.8f, 0.2f, 2.4f));
     }
 
     // Idlers round off each track's ends; road wheels along its outer face carry it.
@@ -120,10 +120,7 @@ public static class ExcavatorBuilder
             foreach (var z in new[] { -1.2f, -0.4f, 0.4f, 1.2f })
                 Prefab.Custom("Road Wheel", root, LatheMesh.Get(8, 0.5f, 0.5f), Palette.DarkSteel, new Vector3(side * 1.57f, 0.3f, z),
                     new Vector3(0.34f, 0.06f, 0.34f), new Vector3(0, 0, 90f));
-            // The toothed drive sprocket at the rear and the track's shoes standing proud along its top run.
-            Prefab.Custom("Sprocket", root, DetailMeshes.Tyre, Palette.DarkSteel, new Vector3(side * 1.58f, 0.45f, -2.1f), new Vector3(0.8f, 0.06f, 0.8f), new Vector3(0, 0, 90f));
-            for (var shoe = 0; shoe < 9; shoe++)
-                Prefab.Box("Track Shoe", root, new Vector3(side * 1.2f, 0.915f, -1.8f + shoe * 0.45f), new Vector3(0.72f, 0.04f, 0.12f), Palette.Black);
+            MachineDress.TrackShoes(root, new Vector3(side * 1.2f, 0.9f, 0), 0.7f, 4.2f, 0.9f);
         }
     }
 

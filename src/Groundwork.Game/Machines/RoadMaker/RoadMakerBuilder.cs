@@ -47,6 +47,6 @@ public static class RoadMakerBuilder
         Prefab.Cylinder("Auger", root, new Vector3(0, 0.35f, -1.75f), 0.35f, 3f, Palette.Steel, new Vector3(0, 0, 90f));
         MachineDress.Exhaust(v, root, new Vector3(0.95f, 1.95f, 0.6f), 0.9f, 0.15f);
         MachineDress.HeadLamps(root, new Vector3(0, 1.7f, 1.31f), 2f, 0.22f);
-        MachineDress.Flanks(v, root, new Vector3(0, 1.3f, 0), 2.6f, 2.6f, 0.4f);
+        if (v.Trim.Stripes) VehicleKit.Stripes(v, root, new Vector3(0, 1.1f, 0), new Vector3(2.6f, 0, 2.6f));
     }
 }

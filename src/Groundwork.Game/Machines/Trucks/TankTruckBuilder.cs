@@ -21,10 +21,10 @@ public static class TankTruckBuilder
         var v = TruckChassis.Build(name, trim, Length, 9500f);
         var deck = TruckChassis.DeckHeight;
         var drum = v.Add("CementTank", Prefab.Node("CementTank", v.Root.transform, new Vector3(0, deck + 1.1f, -0.8f), new Vector3(-8f, 0, 0)));
-        // The drum narrows to its mouth at the back; fins spiral round it in the accent paint, so its turn can be seen.
+        // The drum narrows to its mouth at the back; bands in the accent paint ring its widest part.
         Prefab.Custom("Drum", drum.transform, DetailMeshes.Mixer, trim.Paint, new Vector3(0, 0, -0.5f), new Vector3(2.1f, 5.2f, 2.1f), new Vector3(-90f, 0, 0));
-        for (var fin = 0; fin < 4; fin++)
-            Prefab.Box("Drum Fin", drum.transform, new Vector3(0, 0, -1.1f + fin * 0.3f), new Vector3(2.14f, 0.12f, 0.12f), trim.Accent, new Vector3(0, 0, fin * 45f));
+        foreach (var z in new[] { -0.3f, -0.9f })
+            Prefab.Cylinder("Drum Band", drum.transform, new Vector3(0, 0, z), 2.13f, 0.1f, trim.Accent, new Vector3(90f, 0, 0));
         Prefab.Cylinder("Drum Band", drum.transform, new Vector3(0, 0, 0.8f), 2.15f, 0.2f, trim.Accent, new Vector3(90f, 0, 0));
         Prefab.Box("Drum Cradle", v.Root.transform, new Vector3(0, deck + 0.35f, 1.1f), new Vector3(1.3f, 0.7f, 0.3f), Palette.DarkSteel);
         Prefab.Box("Drum Cradle", v.Root.transform, new Vector3(0, deck + 0.1f, -2.9f), new Vector3(1.1f, 0.6f, 0.3f), Palette.DarkSteel);
