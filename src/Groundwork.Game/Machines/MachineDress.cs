@@ -67,6 +67,21 @@ public static class MachineDress
             new Vector3(height * 0.9f, 0.06f, height * 0.9f), new Vector3(0, 0, 90f));
     }
 
+    /// <summary>
+    /// Panel lines on a body of <paramref name="size"/> about <paramref name="centre"/>: seams down both flanks and across the top that
+    /// part its length into <paramref name="panels"/> panels, so a large painted body reads as built of covers and hatches.
+    /// </summary>
+    public static void Seams(Transform parent, Vector3 centre, Vector3 size, int panels)
+    {
+        for (var seam = 1; seam < panels; seam++)
+        {
+            var z = centre.Z - size.Z / 2 + size.Z * seam / panels;
+            foreach (var side in new[] { -1f, 1f })
+                Prefab.Box("Panel Seam", parent, new Vector3(centre.X + side * (size.X / 2 + 0.004f), centre.Y, z), new Vector3(0.012f, size.Y * 0.8f, 0.022f), Palette.Black).Flat();
+            Prefab.Box("Panel Seam", parent, new Vector3(centre.X, centre.Y + size.Y / 2 + 0.004f, z), new Vector3(size.X * 0.84f, 0.012f, 0.022f), Palette.Black).Flat();
+        }
+    }
+
     /// <summary>The maker's badge, <paramref name="size"/> wide, facing +Z after <paramref name="euler"/>.</summary>
     public static void Badge(BuiltVehicle v, Transform parent, Vector3 position, float size, Vector3 euler = default) =>
         Decals.Badge(parent, position, size, v.Trim.Badge, euler);

@@ -24,6 +24,7 @@ public static class CleanerBuilder
         var v = VehicleKit.Begin(Name, trim, Figures);
         Prefab.Custom("Chassis", v.Root.transform, DetailMeshes.BevelBox, trim.Paint, new Vector3(0, 1.1f, -0.4f), new Vector3(2f, 1f, 3.2f));
         VehicleKit.Cab(v, v.Root.transform, new Vector3(0, 1.6f, -0.6f), new Vector3(1.7f, 1.6f, 1.5f));
+        MachineDress.Seams(v.Root.transform, new Vector3(0, 1.1f, -0.4f), new Vector3(2f, 1f, 3.2f), 3);
         Sweeper(v);
         VehicleKit.Axle(v, "Front", 1.3f, 1f, 1.2f, 0.45f, steer: true, power: true);
         VehicleKit.Axle(v, "Rear", -1.4f, 1f, 1.2f, 0.45f, steer: false, power: true);

@@ -94,6 +94,7 @@ public static class ExcavatorBuilder
     {
         Prefab.Cylinder("Turntable", body, new Vector3(0, 0.05f, 0), 2.2f, 0.2f, Palette.DarkSteel);
         Prefab.Custom("House", body, DetailMeshes.BevelBox, v.Trim.Paint, new Vector3(0.3f, 0.7f, -0.5f), new Vector3(1.8f, 1.1f, 2.4f));
+        MachineDress.Seams(body, new Vector3(0.3f, 0.7f, -0.5f), new Vector3(1.8f, 1.1f, 2.4f), 3);
         Prefab.Custom("Counterweight", body, DetailMeshes.BevelBox, v.Trim.Accent, new Vector3(0, 0.6f, -1.8f), new Vector3(2.6f, 0.9f, 0.6f));
         Prefab.Box("Engine Grille", body, new Vector3(1.21f, 0.75f, -1.1f), new Vector3(0.03f, 0.5f, 0.9f), Palette.Black);
         for (var slat = 0; slat < 4; slat++)

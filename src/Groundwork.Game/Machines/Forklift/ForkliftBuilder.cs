@@ -24,6 +24,7 @@ public static class ForkliftBuilder
         var v = VehicleKit.Begin(Name, trim, Figures);
         Prefab.Custom("Chassis", v.Root.transform, DetailMeshes.BevelBox, trim.Paint, new Vector3(0, 0.8f, -0.2f), new Vector3(1.4f, 0.8f, 2.4f));
         Prefab.Custom("Counterweight", v.Root.transform, DetailMeshes.BevelBox, trim.Accent, new Vector3(0, 1f, -1.5f), new Vector3(1.5f, 1f, 0.5f));
+        MachineDress.Seams(v.Root.transform, new Vector3(0, 0.8f, -0.2f), new Vector3(1.4f, 0.8f, 2.4f), 2);
         Seat(v);
         Prefab.Box("Overhead Guard", v.Root.transform, new Vector3(0, 2.3f, -0.1f), new Vector3(1.3f, 0.08f, 1.4f), Palette.DarkSteel);
         foreach (var x in new[] { -0.6f, 0.6f })

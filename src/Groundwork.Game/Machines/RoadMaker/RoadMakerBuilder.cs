@@ -22,6 +22,7 @@ public static class RoadMakerBuilder
             .ToMesh("Hopper"), trim.Paint, new Vector3(0, 0.9f, 2.1f));
         Prefab.Custom("Body", v.Root.transform, DetailMeshes.BevelBox, trim.Paint, new Vector3(0, 1.3f, 0), new Vector3(2.6f, 1.3f, 2.6f));
         Prefab.Custom("Screed", v.Root.transform, DetailMeshes.BevelBox, trim.Accent, new Vector3(0, 0.45f, -2.4f), new Vector3(3.2f, 0.5f, 0.8f));
+        MachineDress.Seams(v.Root.transform, new Vector3(0, 1.3f, 0), new Vector3(2.6f, 1.3f, 2.6f), 2);
         Fittings(v);
         VehicleKit.Cab(v, v.Root.transform, new Vector3(0, 1.95f, -0.6f), new Vector3(1.8f, 1.5f, 1.3f));
         VehicleKit.Axle(v, "Front", 1.5f, 1.1f, 0.9f, 0.4f, steer: true, power: false);

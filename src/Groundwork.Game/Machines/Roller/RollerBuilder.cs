@@ -30,6 +30,7 @@ public static class RollerBuilder
         v.Add("Front_Roller_Colider", VehicleKit.Trigger(v, yoke.transform, "Roller Collider", new Vector3(0, -0.5f, 0), new Vector3(2.4f, 0.8f, 1.6f)));
         Prefab.Custom("Chassis", v.Root.transform, DetailMeshes.BevelBox, trim.Paint, new Vector3(0, 1.2f, -0.6f), new Vector3(1.9f, 1f, 2.8f));
         Prefab.Custom("Engine Hood", v.Root.transform, DetailMeshes.BevelBox, trim.Accent, new Vector3(0, 1.9f, -1.5f), new Vector3(1.7f, 0.5f, 1.2f));
+        MachineDress.Seams(v.Root.transform, new Vector3(0, 1.2f, -0.6f), new Vector3(1.9f, 1f, 2.8f), 3);
         Prefab.Box("Hood Vents", v.Root.transform, new Vector3(0, 2.16f, -1.6f), new Vector3(1.1f, 0.02f, 0.7f), Palette.Black);
         MachineDress.Exhaust(v, v.Root.transform, new Vector3(0.6f, 2.1f, -1.3f), 0.7f, 0.13f);
         MachineDress.TailLamps(v.Root.transform, new Vector3(0, 1.5f, -2.02f), 1.4f);
