@@ -40,8 +40,7 @@ public static class TruckChassis
         if (v.Trim.Stripes)
             Prefab.Box("Bumper Trim", root, new Vector3(0, 0.85f, half + 0.005f), new Vector3(2.3f, 0.08f, 0.02f), Palette.Chrome);
         var behindCab = half - 2.6f;
-        Prefab.Custom("Fuel Tank", root, DetailMeshes.Tank, v.Trim.Stripes ? Palette.Chrome : Palette.Steel, new Vector3(-0.95f, 0.85f, behindCab),
-            new Vector3(0.6f, 1.3f, 0.6f), new Vector3(90f, 0, 0));
+        Prefab.Cylinder("Fuel Tank", root, new Vector3(-0.95f, 0.85f, behindCab), 0.6f, 1.3f, v.Trim.Stripes ? Palette.Chrome : Palette.Steel, new Vector3(90f, 0, 0));
         Prefab.Custom("Battery Box", root, DetailMeshes.BevelBox, Palette.Black, new Vector3(0.95f, 0.85f, behindCab), new Vector3(0.45f, 0.5f, 0.9f));
         MachineDress.Exhaust(v, root, new Vector3(1.0f, 1.25f, half - 2.15f), 2.1f, 0.18f);
         foreach (var side in new[] { -1f, 1f })

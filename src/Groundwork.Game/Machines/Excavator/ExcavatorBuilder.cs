@@ -119,8 +119,7 @@ public static class ExcavatorBuilder
             foreach (var z in new[] { -2.1f, 2.1f })
                 Prefab.Cylinder("Idler", root, new Vector3(side * 1.2f, 0.45f, z), 0.9f, 0.7f, Palette.Tracks, new Vector3(0, 0, 90f));
             foreach (var z in new[] { -1.2f, -0.4f, 0.4f, 1.2f })
-                Prefab.Custom("Road Wheel", root, LatheMesh.Get(8, 0.5f, 0.5f), Palette.DarkSteel, new Vector3(side * 1.57f, 0.3f, z),
-                    new Vector3(0.34f, 0.06f, 0.34f), new Vector3(0, 0, 90f));
+                Prefab.Cylinder("Road Wheel", root, new Vector3(side * 1.57f, 0.3f, z), 0.34f, 0.06f, Palette.DarkSteel, new Vector3(0, 0, 90f));
             MachineDress.TrackShoes(root, new Vector3(side * 1.2f, 0.9f, 0), 0.7f, 4.2f, 0.9f);
         }
     }
