@@ -137,7 +137,7 @@ internal sealed class WindowLoop : IDisposable
     /// <summary>Frees the GPU resources and closes the window.</summary>
     public void Dispose()
     {
-        Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame, {world.MeshCount} meshes on the GPU");
+        Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame ({world.TrianglesDrawn} triangles in view), {world.MeshCount} meshes on the GPU");
         shell.Store();
         audio?.Dispose();
         font.Dispose();

@@ -55,7 +55,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Number of draw calls made in the last frame, the shadow pass's included.</summary>
     public int DrawCalls => drawCalls + shadows.DrawCalls;
 
+    /// <summary>Number of triangles the camera's pass drew in the last frame (the shadow pass left out).</summary>
+    public long TrianglesDrawn => triangles;
+
     private int drawCalls;
+    private long triangles;
 
     /// <summary>
     /// Draws the scene into the current frame buffer of the given size, leaving out what lies under <paramref name="covered"/>, the
@@ -64,6 +68,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public void Draw(FrameScene scene, int width, int height, IReadOnlyList<Rectangle>? covered = null)
     {
         drawCalls = 0;
+        triangles = 0;
         var view = scene.View;
         SkyGradient.Clear(view.SkyHorizon);
         // A screen of UI alone (the menus) needs no shader, shadow map or sky: its first frame comes sooner for it.
@@ -268,7 +273,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
             shader.Draw(key.Part.Gpu, instances.Id, first, count);
         else
             shader.DrawRanges(key.Part.Gpu, instances.Id, first, ranges);
-        if (slices.Issued(ranges.IsEmpty ? (long)key.Part.Gpu.TriangleCount * count : Triangles(ranges)))
+        var drawn = ranges.IsEmpty ? (long)key.Part.Gpu.TriangleCount * count : Triangles(ranges);
+        triangles += drawn;
+        if (slices.Issued(drawn))
             GlCommands.Flush();
     }
 

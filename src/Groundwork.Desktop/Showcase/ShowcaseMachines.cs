@@ -6,8 +6,9 @@ using Groundwork.Game.Machines.Forklift;
 namespace Groundwork.Desktop.Showcase;
 
 /// <summary>
-/// The game's own excavator, crane and forklift parked beside the road, the standard version and the pro one of each, working their booms,
-/// arms and forks slowly so the rams can be seen sliding, the treads and bevels catching the sun and the shadows moving on the ground.
+/// The game's own machines parked beside the road, the standard version and the pro one of each: the excavator, crane and forklift near the
+/// start working their booms, arms and forks slowly so the rams can be seen sliding, and every other machine further down the road, so that
+/// a drive along it passes the whole fleet.
 /// </summary>
 internal static class ShowcaseMachines
 {
@@ -20,7 +21,18 @@ internal static class ShowcaseMachines
         Luff(Park(VehicleCatalog.Crane.BuildGarage(), new Vector3(10f, 0, 40f)), 2f);
         Lift(Park(VehicleCatalog.ForkLift.BuildStandard(), new Vector3(-6f, 0, 27f)), 0.5f);
         Lift(Park(VehicleCatalog.ForkLift.BuildGarage(), new Vector3(6f, 0, 29f)), 2.5f);
+        var z = FleetStart;
+        foreach (var kind in VehicleCatalog.All.Where(k => k.Operator == null))
+        {
+            Park(kind.BuildStandard(), new Vector3(-FleetSide, 0, z));
+            if (kind.Garage != null)
+                Park(kind.BuildGarage(), new Vector3(FleetSide, 0, z));
+            z += FleetSpacing;
+        }
     }
+
+    // The rest of the fleet, in pairs across the road beyond the working machines.
+    private const float FleetStart = 54f, FleetSpacing = 16f, FleetSide = 10f;
 
     // Held in place (no physics, no driving), turned to show its side to the road.
     private static BuiltVehicle Park(BuiltVehicle vehicle, Vector3 position)

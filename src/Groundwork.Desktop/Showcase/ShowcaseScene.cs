@@ -43,12 +43,13 @@ internal static class ShowcaseScene
     {
         var floor = new GameObject("GroundCollider");
         var slab = floor.AddComponent<BoxCollider>();
-        slab.center = new Vector3(0, -0.5f, 0);
-        slab.size = new Vector3(160, 1, 160);
-        var grass = Props.Make("Ground", PrimitiveType.Plane, Vector3.Zero, new Vector3(160, 1, 160), new Color(0.8f, 0.85f, 0.75f), "grass");
-        Props.MaterialOf(grass).mainTextureScale = new Vector2(40, 40);
-        var road = Props.Make("Road", PrimitiveType.Cube, new Vector3(0, 0.02f, 30), new Vector3(8, 0.04f, 140), Color.white, "road");
-        Props.MaterialOf(road).mainTextureScale = new Vector2(1, 18);
+        // Long enough for the whole line of parked machines down the road.
+        slab.center = new Vector3(0, -0.5f, 60);
+        slab.size = new Vector3(320, 1, 320);
+        var grass = Props.Make("Ground", PrimitiveType.Plane, new Vector3(0, 0, 60), new Vector3(320, 1, 320), new Color(0.8f, 0.85f, 0.75f), "grass");
+        Props.MaterialOf(grass).mainTextureScale = new Vector2(80, 80);
+        var road = Props.Make("Road", PrimitiveType.Cube, new Vector3(0, 0.02f, 80), new Vector3(8, 0.04f, 240), Color.white, "road");
+        Props.MaterialOf(road).mainTextureScale = new Vector2(1, 31);
     }
 
     private static void Yard()

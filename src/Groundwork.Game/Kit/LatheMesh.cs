@@ -23,6 +23,31 @@ public static class LatheMesh
         }
     }
 
+    /// <summary>
+    /// A solid turned from <paramref name="profile"/>, points of (radius, height) from the bottom up, with <paramref name="sides"/> sides:
+    /// a point of radius 0 closes the end it sits at. Each step of the profile is one ring of faces, smooth round the axis and sharp
+    /// between steps, so rims, lips and flares catch the light at their edges.
+    /// </summary>
+    public static Mesh Revolve(string name, IReadOnlyList<Vector2> profile, int sides)
+    {
+        var b = new MeshBuilder();
+        for (var step = 0; step + 1 < profile.Count; step++)
+        {
+            var (p, q) = (profile[step], profile[step + 1]);
+            var along = q - p;
+            var flat = Vector2.Normalize(new Vector2(along.Y, -along.X));
+            for (var i = 0; i < sides; i++)
+            {
+                var (d0, d1) = (Direction(i, sides), Direction(i + 1, sides));
+                var (n0, n1) = (d0 * flat.X + Vector3.UnitY * flat.Y, d1 * flat.X + Vector3.UnitY * flat.Y);
+                var (u0, u1) = ((float)i / sides, (float)(i + 1) / sides);
+                b.Quad(b.Vertex(d0 * p.X + Vector3.UnitY * p.Y, n0, new Vector2(u0, p.Y)), b.Vertex(d1 * p.X + Vector3.UnitY * p.Y, n1, new Vector2(u1, p.Y)),
+                    b.Vertex(d1 * q.X + Vector3.UnitY * q.Y, n1, new Vector2(u1, q.Y)), b.Vertex(d0 * q.X + Vector3.UnitY * q.Y, n0, new Vector2(u0, q.Y)));
+            }
+        }
+        return b.ToMesh(name);
+    }
+
     private static Mesh Build(int sides, float bottomRadius, float topRadius, bool bottomCap, bool topCap)
     {
         var b = new MeshBuilder();

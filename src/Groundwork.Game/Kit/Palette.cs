@@ -43,8 +43,24 @@ public static class Palette
     public static readonly Look Rubber = new(new Color(0.1f, 0.1f, 0.1f));
     /// <summary>Crawler tracks; each tracked machine gets its own material so that its tracks scroll alone.</summary>
     public static readonly Look Tracks = new(new Color(0.25f, 0.25f, 0.25f), "tracks", 1f, 1f);
-    /// <summary>Cab windows.</summary>
-    public static readonly Look Glass = new(new Color(0.55f, 0.75f, 0.9f, 0.6f));
+    /// <summary>Cab windows: dark tinted, so the glass reads as glass against the paint and the driver shows through only faintly.</summary>
+    public static readonly Look Glass = new(new Color(0.09f, 0.13f, 0.17f, 0.78f), "", 1f, 1f, new Color(0.03f, 0.05f, 0.07f));
+    /// <summary>The sky's reflection caught as a pale streak across a window.</summary>
+    public static readonly Look Glint = new(new Color(0.8f, 0.88f, 0.95f, 0.18f), "", 1f, 1f, new Color(0.12f, 0.14f, 0.16f));
+    /// <summary>Polished steel of the pro versions' rims, grilles, mirrors and stacks.</summary>
+    public static readonly Look Chrome = new(new Color(0.86f, 0.88f, 0.92f), "metal", 1f, 1f, new Color(0.12f, 0.12f, 0.13f));
+    /// <summary>The pro versions' badge plate.</summary>
+    public static readonly Look Gold = new(new Color(0.95f, 0.72f, 0.2f), "metal", 1f, 1f, new Color(0.18f, 0.12f, 0.02f));
+    /// <summary>Yellow of hazard stripes.</summary>
+    public static readonly Look Hazard = new(new Color(0.98f, 0.78f, 0.08f));
+    /// <summary>Black of hazard stripes, grilles and rubber trims.</summary>
+    public static readonly Look Black = new(new Color(0.07f, 0.07f, 0.08f));
+    /// <summary>Headlamps and work lights, lit.</summary>
+    public static readonly Look Lamp = new(new Color(1f, 0.98f, 0.9f), "", 1f, 1f, new Color(0.9f, 0.9f, 0.78f));
+    /// <summary>Tail lamps, glowing red.</summary>
+    public static readonly Look TailLamp = new(new Color(0.85f, 0.08f, 0.06f), "", 1f, 1f, new Color(0.5f, 0.03f, 0.02f));
+    /// <summary>Amber indicators and beacons.</summary>
+    public static readonly Look Amber = new(new Color(1f, 0.55f, 0.08f), "", 1f, 1f, new Color(0.6f, 0.3f, 0f));
     /// <summary>Road markings and signs.</summary>
     public static readonly Look White = new(Color.white);
     /// <summary>Hazard stripes, markers.</summary>

@@ -48,6 +48,12 @@ public sealed class MachineEffects : Behaviour
         }
         var stack = new Vector3(hull.size.X * 0.35f, hull.center.Y + hull.size.Y / 2 + 0.4f, hull.center.Z - hull.size.Z * 0.3f);
         effects.exhaust = Emitter(vehicle, "Exhaust", stack, new Vector3(-90f, 0, 0), 0.6f, 1.6f);
+        // A machine with a stack of its own smokes from its mouth, and the smoke turns with the body the stack stands on.
+        if (vehicle.FindPart(MachineDress.ExhaustTip) is { } tip)
+        {
+            effects.exhaust.transform.SetParent(tip.transform, false);
+            effects.exhaust.transform.localPosition = Vector3.Zero;
+        }
         effects.exhaust.startColor = new Color(0.16f, 0.16f, 0.17f, 0.7f);
         effects.exhaust.speed = 1.5f;
         effects.exhaust.gravity = -0.04f;

@@ -55,53 +55,70 @@ public static class VehicleKit
         foreach (var side in new[] { -1f, 1f })
         {
             var wheel = Prefab.Node($"Wheel {name} {(side < 0 ? "L" : "R")}", vehicle.Root.transform, new Vector3(side * halfTrack, diameter / 2, z));
-            // Tread blocks round the rim show the wheel turning; the pro versions run on polished hubs with a ring of wheel nuts.
+            // Tread blocks round the tyre show the wheel turning; a dished rim with a ring of wheel nuts sits in it, polished on the pro versions.
             Prefab.Custom("Tyre", wheel.transform, DetailMeshes.Tyre, Palette.Rubber, Vector3.Zero, new Vector3(diameter, width, diameter), new Vector3(0, 0, 90f));
-            var pro = vehicle.Trim.Stripes;
-            Prefab.Cylinder("Hub", wheel.transform, new Vector3(side * width * 0.3f, 0, 0), diameter * 0.5f, width * 0.5f, pro ? Palette.Steel : vehicle.Trim.Accent, new Vector3(0, 0, 90f));
-            if (pro)
-                for (var nut = 0; nut < 5; nut++)
-                {
-                    var a = nut * MathF.Tau / 5;
-                    Prefab.Box("Wheel Nut", wheel.transform, new Vector3(side * width * 0.56f, MathF.Sin(a) * diameter * 0.15f, MathF.Cos(a) * diameter * 0.15f),
-                        new Vector3(0.04f, diameter * 0.06f, diameter * 0.06f), Palette.DarkSteel);
-                }
+            Prefab.Custom("Hub", wheel.transform, DetailMeshes.Rim, vehicle.Trim.Rims, Vector3.Zero, new Vector3(diameter * 0.9f, width, diameter * 0.9f), new Vector3(0, 0, 90f));
+            for (var nut = 0; nut < 6; nut++)
+            {
+                var a = nut * MathF.Tau / 6;
+                Prefab.Box("Wheel Nut", wheel.transform, new Vector3(side * width * 0.5f, MathF.Sin(a) * diameter * 0.09f, MathF.Cos(a) * diameter * 0.09f),
+                    new Vector3(0.04f, diameter * 0.045f, diameter * 0.045f), vehicle.Trim.Metal);
+            }
             vehicle.Controller.wheels.Add(new WheelSetup { transform = wheel.transform, steer = steer, power = power, radius = diameter / 2 });
         }
     }
 
-    /// <summary>A cab with windows, roof and a seated driver, registered as "Cab" and "Driver".</summary>
+    /// <summary>A cab with tinted windows, roof, beacon, lamps, mirrors, badge, fleet number and a seated driver, registered as "Cab" and "Driver".</summary>
     public static GameObject Cab(BuiltVehicle vehicle, Transform parent, Vector3 position, Vector3 size)
     {
         var cab = vehicle.Add("Cab", Prefab.Node("Cab", parent, position));
-        Prefab.Custom("Shell", cab.transform, DetailMeshes.BevelBox, vehicle.Trim.Paint, new Vector3(0, size.Y / 2, 0), size);
-        Prefab.Box("Windscreen", cab.transform, new Vector3(0, size.Y * 0.65f, size.Z / 2 + 0.01f), new Vector3(size.X * 0.85f, size.Y * 0.45f, 0.05f), Palette.Glass);
+        var t = cab.transform;
+        Prefab.Custom("Shell", t, DetailMeshes.BevelBox, vehicle.Trim.Paint, new Vector3(0, size.Y / 2, 0), size);
+        Windows(t, size);
+        Prefab.Custom("Roof", t, DetailMeshes.BevelBox, vehicle.Trim.Accent, new Vector3(0, size.Y + 0.05f, 0), new Vector3(size.X + 0.1f, 0.1f, size.Z + 0.1f));
+        Prefab.Box("Beacon Base", t, new Vector3(0, size.Y + 0.13f, -size.Z * 0.2f), new Vector3(0.22f, 0.06f, 0.22f), Palette.Black);
+        Prefab.Custom("Beacon", t, DetailMeshes.Dome, Palette.Amber, new Vector3(0, size.Y + 0.25f, -size.Z * 0.2f), new Vector3(0.22f, 0.2f, 0.22f));
+        MachineDress.HeadLamps(t, new Vector3(0, size.Y * 0.18f, size.Z / 2 + 0.02f), size.X * 0.7f, MathF.Min(0.24f, size.X * 0.13f));
+        MachineDress.Badge(vehicle, t, new Vector3(0, size.Y * 0.3f, size.Z / 2 + 0.02f), MathF.Min(0.42f, size.X * 0.25f));
         foreach (var side in new[] { -1f, 1f })
-            Prefab.Box("Side Window", cab.transform, new Vector3(side * (size.X / 2 + 0.01f), size.Y * 0.65f, 0), new Vector3(0.05f, size.Y * 0.4f, size.Z * 0.7f), Palette.Glass);
-        Prefab.Box("Rear Window", cab.transform, new Vector3(0, size.Y * 0.65f, -size.Z / 2 - 0.01f), new Vector3(size.X * 0.7f, size.Y * 0.35f, 0.05f), Palette.Glass);
-        Prefab.Custom("Roof", cab.transform, DetailMeshes.BevelBox, vehicle.Trim.Accent, new Vector3(0, size.Y + 0.05f, 0), new Vector3(size.X + 0.1f, 0.1f, size.Z + 0.1f));
-        Prefab.Box("Beacon", cab.transform, new Vector3(0, size.Y + 0.2f, 0), new Vector3(0.25f, 0.2f, 0.25f), Palette.Overalls).Material().emission = new Color(0.6f, 0.3f, 0f);
-        vehicle.Add("Driver", Driver(cab.transform, new Vector3(0, size.Y * 0.2f, 0)));
-        CabEye(vehicle, cab.transform, new Vector3(0, size.Y * 0.2f + DriverEyeHeight, 0.1f));
+            MachineDress.Mirror(vehicle, t, new Vector3(side * size.X / 2, size.Y * 0.72f, size.Z / 2 - 0.08f), side);
+        MachineDress.Flanks(vehicle, t, new Vector3(0, size.Y * 0.25f, 0), size.X, size.Z, MathF.Min(0.32f, size.Y * 0.2f));
+        vehicle.Add("Driver", Driver(t, new Vector3(0, size.Y * 0.2f, 0)));
+        CabEye(vehicle, t, new Vector3(0, size.Y * 0.2f + DriverEyeHeight, 0.1f));
         if (vehicle.Trim.Stripes)
-        {
-            Stripes(vehicle, cab.transform, new Vector3(0, size.Y * 0.3f, 0), size);
-            ProCab(cab.transform, size);
-        }
+            ProCab(t, size);
         return cab;
     }
 
-    // The pro versions' cab: a bar of work lights on the roof and a mirror on each side.
-    private static void ProCab(Transform cab, Vector3 size)
+    // Dark tinted glass all round the upper cab, each pane with a pale streak of reflected sky, and a door seam under the side windows.
+    private static void Windows(Transform cab, Vector3 size)
     {
-        Prefab.Box("Light Bar", cab, new Vector3(0, size.Y + 0.14f, size.Z * 0.4f), new Vector3(size.X * 0.8f, 0.08f, 0.1f), Palette.DarkSteel);
+        var y = size.Y * 0.65f;
+        Pane(cab, new Vector3(0, y, size.Z / 2 + 0.01f), new Vector3(size.X * 0.85f, size.Y * 0.45f, 0.05f), 0f);
+        Pane(cab, new Vector3(0, y, -size.Z / 2 - 0.01f), new Vector3(size.X * 0.7f, size.Y * 0.35f, 0.05f), 180f);
         foreach (var side in new[] { -1f, 1f })
         {
-            Prefab.Box("Work Light", cab, new Vector3(side * size.X * 0.25f, size.Y + 0.14f, size.Z * 0.4f + 0.06f), new Vector3(0.16f, 0.08f, 0.04f), Palette.White)
-                .Material().emission = new Color(0.9f, 0.9f, 0.75f);
-            Prefab.Box("Mirror Arm", cab, new Vector3(side * (size.X / 2 + 0.12f), size.Y * 0.7f, size.Z / 2 - 0.05f), new Vector3(0.22f, 0.03f, 0.03f), Palette.DarkSteel);
-            Prefab.Box("Mirror", cab, new Vector3(side * (size.X / 2 + 0.24f), size.Y * 0.7f, size.Z / 2 - 0.05f), new Vector3(0.04f, 0.24f, 0.14f), Palette.DarkSteel);
+            Pane(cab, new Vector3(side * (size.X / 2 + 0.01f), y, 0), new Vector3(size.Z * 0.7f, size.Y * 0.4f, 0.05f), side * 90f);
+            Prefab.Box("Door Seam", cab, new Vector3(side * (size.X / 2 + 0.008f), size.Y * 0.3f, size.Z * 0.36f), new Vector3(0.02f, size.Y * 0.45f, 0.025f), Palette.Black);
+            Prefab.Box("Door Handle", cab, new Vector3(side * (size.X / 2 + 0.02f), size.Y * 0.42f, size.Z * 0.25f), new Vector3(0.03f, 0.04f, 0.16f), Palette.DarkSteel);
         }
+    }
+
+    // One pane facing +Z after a turn of yaw degrees, its width along its own X, with the streak across it.
+    private static void Pane(Transform cab, Vector3 position, Vector3 size, float yaw)
+    {
+        var pane = Prefab.Node("Window", cab, position, new Vector3(0, yaw, 0));
+        Prefab.Box("Glass", pane.transform, Vector3.Zero, size, Palette.Glass);
+        Prefab.Box("Glint", pane.transform, new Vector3(size.X * 0.15f, 0, size.Z / 2 + 0.005f), new Vector3(size.X * 0.07f, size.Y * 1.05f, 0.01f), Palette.Glint,
+            new Vector3(0, 0, -28f));
+    }
+
+    // The pro versions' cab: a chrome bar of work lights along the front of the roof.
+    private static void ProCab(Transform cab, Vector3 size)
+    {
+        Prefab.Box("Light Bar", cab, new Vector3(0, size.Y + 0.14f, size.Z * 0.4f), new Vector3(size.X * 0.8f, 0.08f, 0.1f), Palette.Chrome);
+        foreach (var x in new[] { -0.3f, -0.1f, 0.1f, 0.3f })
+            Prefab.Box("Work Light", cab, new Vector3(x * size.X, size.Y + 0.14f, size.Z * 0.4f + 0.06f), new Vector3(0.14f, 0.07f, 0.03f), Palette.Lamp);
     }
 
     /// <summary>
@@ -180,11 +197,15 @@ public static class VehicleKit
         return arrow;
     }
 
-    /// <summary>Racing stripes of the garage versions along both flanks of a part.</summary>
+    /// <summary>Twin pinstripes of the garage versions, in the accent paint over a thin chrome line, along both flanks of a part.</summary>
     public static void Stripes(BuiltVehicle vehicle, Transform parent, Vector3 position, Vector3 size)
     {
         foreach (var side in new[] { -1f, 1f })
-            Prefab.Box("Stripe", parent, position + new Vector3(side * (size.X / 2 + 0.02f), 0, 0), new Vector3(0.03f, 0.15f, size.Z * 0.95f), vehicle.Trim.Accent);
+        {
+            var face = position + new Vector3(side * (size.X / 2 + 0.02f), 0, 0);
+            Prefab.Box("Stripe", parent, face, new Vector3(0.02f, 0.1f, size.Z * 0.94f), vehicle.Trim.Accent);
+            Prefab.Box("Stripe", parent, face - new Vector3(0, 0.1f, 0), new Vector3(0.02f, 0.035f, size.Z * 0.94f), Palette.Chrome);
+        }
     }
 
     /// <summary>A trigger volume on its own named object, registered under that name.</summary>

@@ -24,15 +24,21 @@ public static class CraneBuilder
         var v = TruckChassis.Build(Name, trim, 10f, 16000f);
         var body = v.Add("Crane_Body", Prefab.Node("Crane_Body", v.Root.transform, new Vector3(0, TruckChassis.DeckHeight, -2.5f)));
         Prefab.Cylinder("Slewing Ring", body.transform, new Vector3(0, 0.1f, 0), 2f, 0.2f, Palette.DarkSteel);
-        Prefab.Box("Superstructure", body.transform, new Vector3(0, 0.7f, -0.6f), new Vector3(2.2f, 1f, 2.6f), trim.Paint);
-        Prefab.Box("Operator Cab", body.transform, new Vector3(-0.8f, 1.3f, 0.4f), new Vector3(0.8f, 1.2f, 1f), Palette.Glass);
+        Prefab.Custom("Superstructure", body.transform, DetailMeshes.BevelBox, trim.Paint, new Vector3(0, 0.7f, -0.6f), new Vector3(2.2f, 1f, 2.6f));
+        OperatorCab(v, body.transform);
+        Decals.Hazard(body.transform, new Vector3(0, 0.7f, -1.91f), new Vector2(2.1f, 0.6f), new Vector3(0, 180f, 0));
+        MachineDress.Exhaust(v, body.transform, new Vector3(0.85f, 1.2f, -1.5f), 0.7f, 0.14f);
         var boomBase = v.Add("Crane_Base", Prefab.Node("Crane_Base", body.transform, new Vector3(0, 2.2f, 0)));
         var middle = v.Add("Crane_MiddleArm", Prefab.Custom("Crane_MiddleArm", boomBase.transform,
             new BoxSet().Add(new Vector3(0, 0, 3f), new Vector3(0.8f, 0.8f, 6.4f)).ToMesh("Outer Boom"), trim.Accent));
         var lift = v.Add("Crane_Lift", Prefab.Custom("Crane_Lift", middle.transform,
             new BoxSet().Add(new Vector3(0, 0, 3.3f), new Vector3(0.55f, 0.55f, 6.2f)).ToMesh("Inner Boom"), Palette.Paint(0.95f, 0.8f, 0.1f), LiftIn));
-        Prefab.Cylinder("Tip Sheave", lift.transform, new Vector3(0, -0.3f, 6.2f), 0.5f, 0.3f, Palette.DarkSteel, new Vector3(0, 0, 90f));
+        Prefab.Custom("Tip Sheave", lift.transform, DetailMeshes.Rim, Palette.DarkSteel, new Vector3(0, -0.3f, 6.2f), new Vector3(0.55f, 0.3f, 0.55f), new Vector3(0, 0, 90f));
+        foreach (var side in new[] { -1f, 1f })
+            Decals.Hazard(lift.transform, new Vector3(side * 0.285f, 0, 5.9f), new Vector2(0.7f, 0.5f), new Vector3(0, side * 90f, 0));
+        MachineDress.Flanks(v, middle.transform, new Vector3(0, 0, 1.6f), 0.8f, 2.4f, 0.4f);
         Hook(v, lift.transform);
+        Rope(v, lift.transform);
         LuffingRams(v, body.transform, middle.transform);
         if (trim.Stripes)
             Outriggers(v.Root.transform);
@@ -81,10 +87,30 @@ public static class CraneBuilder
         }
     }
 
+    // The operator's own cab beside the boom foot: painted shell, tinted glass at its front and outer side.
+    private static void OperatorCab(BuiltVehicle v, Transform body)
+    {
+        Prefab.Custom("Operator Cab", body, DetailMeshes.BevelBox, v.Trim.Paint, new Vector3(-0.8f, 1.3f, 0.4f), new Vector3(0.8f, 1.2f, 1f));
+        Prefab.Box("Operator Windscreen", body, new Vector3(-0.8f, 1.45f, 0.91f), new Vector3(0.66f, 0.75f, 0.03f), Palette.Glass);
+        Prefab.Box("Operator Side Window", body, new Vector3(-1.21f, 1.45f, 0.4f), new Vector3(0.03f, 0.7f, 0.8f), Palette.Glass);
+        Prefab.Custom("Operator Lamp", body, DetailMeshes.Dome, Palette.Lamp, new Vector3(-0.8f, 1.98f, 0.88f), new Vector3(0.16f, 0.05f, 0.16f), new Vector3(90f, 0, 0));
+    }
+
+    // The hoist rope from under the tip sheave to the hook block, following the hook as it is let down and wound up.
+    private static void Rope(BuiltVehicle v, Transform lift)
+    {
+        var rope = Prefab.Cylinder("Hoist Rope", lift, Vector3.Zero, 1f, 1f, Palette.Black).AddComponent<HoistRope>();
+        rope.hook = v.Node("Crane_UpperArm");
+        rope.top = new Vector3(0, -0.3f, 6.2f);
+        rope.blockTop = 0.6f;
+        rope.LateUpdate();
+    }
+
     private static void Hook(BuiltVehicle v, Transform lift)
     {
         var hook = v.Add("Crane_UpperArm", Prefab.Node("Crane_UpperArm", lift, HookUp));
-        Prefab.Box("Hook Block", hook.transform, new Vector3(0, 0.3f, 0), new Vector3(0.5f, 0.6f, 0.4f), Palette.Paint(0.95f, 0.8f, 0.1f));
+        Prefab.Custom("Hook Block", hook.transform, DetailMeshes.BevelBox, Palette.Hazard, new Vector3(0, 0.3f, 0), new Vector3(0.5f, 0.6f, 0.4f));
+        Decals.Hazard(hook.transform, new Vector3(0, 0.3f, 0.21f), new Vector2(0.44f, 0.4f));
         var gripper = v.Add("Gripper", Prefab.Node("Gripper", hook.transform, new Vector3(0, -0.2f, 0)));
         VehicleKit.WorkEnd(v, gripper.transform);
         Prefab.Box("Gripper Head", gripper.transform, Vector3.Zero, new Vector3(1.6f, 0.25f, 0.5f), Palette.DarkSteel);

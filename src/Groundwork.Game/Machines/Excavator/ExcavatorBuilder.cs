@@ -40,6 +40,7 @@ public static class ExcavatorBuilder
         Drill(v, arm.transform);
         SnowBucket(v, arm.transform);
         Rams(body.transform, boom.transform, arm.transform, v.Part("ex_bucket").transform);
+        Hoses(boom.transform, arm.transform);
         foreach (var sound in new[] { "BucketSound", "BodySound", "PositionImpactSound", "ArmSoundUp", "ArmSoundDown", "BaseSoundUp", "BaseSoundDown" })
             VehicleKit.Sound(v, sound, Sounds.Hydraulic, loop: true);
         VehicleKit.Sound(v, "DrillSound", Sounds.Drill, loop: true);
@@ -93,14 +94,19 @@ public static class ExcavatorBuilder
     {
         Prefab.Cylinder("Turntable", body, new Vector3(0, 0.05f, 0), 2.2f, 0.2f, Palette.DarkSteel);
         Prefab.Custom("House", body, DetailMeshes.BevelBox, v.Trim.Paint, new Vector3(0.3f, 0.7f, -0.5f), new Vector3(1.8f, 1.1f, 2.4f));
+        MachineDress.Seams(body, new Vector3(0.3f, 0.7f, -0.5f), new Vector3(1.8f, 1.1f, 2.4f), 3);
         Prefab.Custom("Counterweight", body, DetailMeshes.BevelBox, v.Trim.Accent, new Vector3(0, 0.6f, -1.8f), new Vector3(2.6f, 0.9f, 0.6f));
-        Prefab.Box("Engine Grille", body, new Vector3(1.21f, 0.75f, -1.1f), new Vector3(0.03f, 0.5f, 0.9f), Palette.DarkSteel);
-        if (v.Trim.Stripes)
-        {
-            // The pro version's engine breathes through a polished stack with a rain cap.
-            Prefab.Cylinder("Exhaust", body, new Vector3(0.9f, 1.55f, -1.2f), 0.14f, 0.7f, Palette.Steel);
-            Prefab.Cylinder("Exhaust Cap", body, new Vector3(0.9f, 1.92f, -1.2f), 0.2f, 0.05f, Palette.DarkSteel);
-        }
+        Prefab.Box("Engine Grille", body, new Vector3(1.21f, 0.75f, -1.1f), new Vector3(0.03f, 0.5f, 0.9f), Palette.Black);
+        for (var slat = 0; slat < 4; slat++)
+            Prefab.Box("Grille Slat", body, new Vector3(1.225f, 0.57f + slat * 0.12f, -1.1f), new Vector3(0.02f, 0.04f, 0.85f), v.Trim.Metal);
+        // The engine breathes through a stack over the engine bay, polished on the pro version.
+        MachineDress.Exhaust(v, body, new Vector3(0.9f, 1.2f, -1.2f), 0.85f, 0.15f);
+        Decals.Hazard(body, new Vector3(0, 0.6f, -2.11f), new Vector2(2.3f, 0.5f), new Vector3(0, 180f, 0));
+        MachineDress.TailLamps(body, new Vector3(0, 0.95f, -2.11f), 2.1f);
+        // A handrail along the top of the engine house, where the fitter climbs.
+        Prefab.Box("Handrail", body, new Vector3(1.15f, 1.38f, -0.5f), new Vector3(0.04f, 0.04f, 2f), Palette.Hazard);
+        foreach (var z in new[] { -1.4f, 0.4f })
+            Prefab.Box("Handrail Post", body, new Vector3(1.15f, 1.3f, z), new Vector3(0.04f, 0.16f, 0.04f), Palette.Hazard);
         VehicleKit.Cab(v, body, new Vector3(-0.75f, 0.15f, 0.6f), new Vector3(1f, 1.7f, 1.3f));
         if (v.Trim.Stripes) VehicleKit.Stripes(v, body, new Vector3(0.3f, 0.9f, -0.5f), new Vector3(1.8f, 0.2f, 2.4f));
     }
@@ -114,6 +120,7 @@ public static class ExcavatorBuilder
                 Prefab.Cylinder("Idler", root, new Vector3(side * 1.2f, 0.45f, z), 0.9f, 0.7f, Palette.Tracks, new Vector3(0, 0, 90f));
             foreach (var z in new[] { -1.2f, -0.4f, 0.4f, 1.2f })
                 Prefab.Cylinder("Road Wheel", root, new Vector3(side * 1.57f, 0.3f, z), 0.34f, 0.06f, Palette.DarkSteel, new Vector3(0, 0, 90f));
+            MachineDress.TrackShoes(root, new Vector3(side * 1.2f, 0.9f, 0), 0.7f, 4.2f, 0.9f);
         }
     }
 
@@ -128,15 +135,27 @@ public static class ExcavatorBuilder
             Prefab.Node("Bucket Ram Head", bucket, new Vector3(0, -0.05f, 0.2f)).transform, 0.13f);
     }
 
+    // Two hoses along the top of the boom and the arm, feeding the rams ahead of them.
+    private static void Hoses(Transform boom, Transform arm)
+    {
+        foreach (var x in new[] { -0.12f, 0.12f })
+        {
+            Prefab.Cylinder("Hose", boom, new Vector3(x, 1.12f, 1.25f), 0.06f, 3.1f, Palette.Black, new Vector3(60f, 0, 0));
+            Prefab.Cylinder("Hose", arm, new Vector3(x, -0.76f, 0.96f), 0.05f, 2.1f, Palette.Black, new Vector3(140f, 0, 0));
+        }
+    }
+
     private static void DiggingBucket(BuiltVehicle v, Transform arm)
     {
         var bucket = v.Add("ex_bucket", Prefab.Custom("ex_bucket", arm, BucketMesh("Bucket", 1.1f), Palette.DarkSteel, ArmTip).AsTool());
+        Teeth(bucket.transform, 1.1f);
         BucketLoad(bucket.transform, Palette.Sand, new Color(0.82f, 0.7f, 0.45f));
     }
 
     private static void SnowBucket(BuiltVehicle v, Transform arm)
     {
         var bucket = v.Add("snow_bucket", Prefab.Custom("snow_bucket", arm, BucketMesh("Snow Bucket", 1.8f), Palette.Steel, ArmTip).AsTool());
+        Prefab.Box("Cutting Edge", bucket.transform, new Vector3(0, -0.73f, 0.56f), new Vector3(1.8f, 0.06f, 0.06f), Palette.Hazard);
         BucketLoad(bucket.transform, Palette.Snow.Tiled(1f), Color.white);
         bucket.SetActive(false);
     }
@@ -144,10 +163,13 @@ public static class ExcavatorBuilder
     private static void Drill(BuiltVehicle v, Transform arm)
     {
         var drill = v.Add("Driller", Prefab.Node("Driller", arm, ArmTip));
-        Prefab.Box("Housing", drill.transform, new Vector3(0, -0.4f, 0), new Vector3(0.5f, 0.8f, 0.5f), v.Trim.Accent);
+        Prefab.Custom("Housing", drill.transform, DetailMeshes.BevelBox, v.Trim.Accent, new Vector3(0, -0.4f, 0), new Vector3(0.5f, 0.8f, 0.5f));
         var bit = v.Add("Drill Bit", Prefab.Node("Drill Bit", drill.transform, new Vector3(0, -0.8f, 0)));
         Prefab.Cone("Bit", bit.transform, new Vector3(0, -0.5f, 0), 0.35f, 1f, Palette.Steel, new Vector3(180f, 0, 0));
         bit.AddComponent<ObjectRotator>().RotateAxis = ObjectRotator.Axis.Y;
+        // After the bit, which the controller finds as the drill's second child.
+        Prefab.Cylinder("Chuck", drill.transform, new Vector3(0, -0.82f, 0), 0.3f, 0.1f, Palette.DarkSteel);
+        Decals.Hazard(drill.transform, new Vector3(0, -0.4f, 0.26f), new Vector2(0.46f, 0.3f));
         var tip = v.Add("Drill Tip", Prefab.Node("Drill Tip", bit.transform, new Vector3(0, -0.7f, 0)).AsTool());
         tip.AddComponent<DrillerCollider>().sparks = Sparks(tip.transform);
         var trigger = tip.AddComponent<SphereCollider>();
@@ -169,6 +191,13 @@ public static class ExcavatorBuilder
         sparks.startColor = new Color(1f, 0.65f, 0.2f, 1f);
         sparks.maxParticles = 150;
         return sparks;
+    }
+
+    // Teeth along the bucket's lip; children of the bucket, so its own shape (the scoop's trigger) stays as it is.
+    private static void Teeth(Transform bucket, float width)
+    {
+        for (var tooth = 0; tooth < 5; tooth++)
+            Prefab.Box("Tooth", bucket, new Vector3((tooth - 2) * width * 0.21f, -0.72f, 0.6f), new Vector3(0.1f, 0.07f, 0.18f), Palette.Steel);
     }
 
     private static Mesh BucketMesh(string name, float width) => new BoxSet()

@@ -22,8 +22,10 @@ public static class ForkliftBuilder
     public static BuiltVehicle Build(Trim trim)
     {
         var v = VehicleKit.Begin(Name, trim, Figures);
-        Prefab.Box("Chassis", v.Root.transform, new Vector3(0, 0.8f, -0.2f), new Vector3(1.4f, 0.8f, 2.4f), trim.Paint);
-        Prefab.Box("Counterweight", v.Root.transform, new Vector3(0, 1f, -1.5f), new Vector3(1.5f, 1f, 0.5f), trim.Accent);
+        Prefab.Custom("Chassis", v.Root.transform, DetailMeshes.BevelBox, trim.Paint, new Vector3(0, 0.8f, -0.2f), new Vector3(1.4f, 0.8f, 2.4f));
+        Prefab.Custom("Counterweight", v.Root.transform, DetailMeshes.BevelBox, trim.Accent, new Vector3(0, 1f, -1.5f), new Vector3(1.5f, 1f, 0.5f));
+        MachineDress.Seams(v.Root.transform, new Vector3(0, 0.8f, -0.2f), new Vector3(1.4f, 0.8f, 2.4f), 2);
+        Seat(v);
         Prefab.Box("Overhead Guard", v.Root.transform, new Vector3(0, 2.3f, -0.1f), new Vector3(1.3f, 0.08f, 1.4f), Palette.DarkSteel);
         foreach (var x in new[] { -0.6f, 0.6f })
         {
@@ -39,6 +41,8 @@ public static class ForkliftBuilder
         Mast(v, carriage);
         if (trim.Stripes)
             ProGuard(v);
+        else
+            MachineDress.Flanks(v, v.Root.transform, new Vector3(0, 0.95f, -0.2f), 1.4f, 2.4f);
         VehicleKit.Sound(v, "BaseSoundUp", Sounds.Hydraulic, loop: true);
         VehicleKit.Sound(v, "BaseSoundDown", Sounds.Hydraulic, loop: true);
         VehicleKit.TargetArrow(v, 3.5f);
@@ -78,7 +82,23 @@ public static class ForkliftBuilder
             Prefab.Box("Work Light", root, new Vector3(side * 0.45f, 2.38f, 0.55f), new Vector3(0.18f, 0.1f, 0.08f), Palette.White)
                 .Material().emission = new Color(0.9f, 0.9f, 0.75f);
         Prefab.Box("Beacon", root, new Vector3(0, 2.44f, -0.3f), new Vector3(0.2f, 0.16f, 0.2f), Palette.Overalls).Material().emission = new Color(0.6f, 0.3f, 0f);
-        VehicleKit.Stripes(v, root, new Vector3(0, 0.95f, -0.2f), new Vector3(1.4f, 0.8f, 2.4f));
+        MachineDress.Flanks(v, root, new Vector3(0, 0.95f, -0.2f), 1.4f, 2.4f);
+    }
+
+    // The operator's seat and wheel under the guard, a striped counterweight with its lamps, headlamps on the guard posts and a stack
+    // beside the seat.
+    private static void Seat(BuiltVehicle v)
+    {
+        var root = v.Root.transform;
+        Prefab.Custom("Seat", root, DetailMeshes.BevelBox, Palette.Black, new Vector3(0, 1.3f, -0.15f), new Vector3(0.55f, 0.12f, 0.5f));
+        Prefab.Custom("Seat Back", root, DetailMeshes.BevelBox, Palette.Black, new Vector3(0, 1.6f, -0.42f), new Vector3(0.55f, 0.55f, 0.1f));
+        Prefab.Cylinder("Steering Column", root, new Vector3(0, 1.45f, 0.45f), 0.06f, 0.5f, Palette.DarkSteel, new Vector3(-30f, 0, 0));
+        Prefab.Custom("Steering Wheel", root, DetailMeshes.Rim, Palette.Black, new Vector3(0, 1.7f, 0.32f), new Vector3(0.38f, 0.04f, 0.38f), new Vector3(-30f, 0, 0));
+        Decals.Hazard(root, new Vector3(0, 1.1f, -1.76f), new Vector2(1.4f, 0.5f), new Vector3(0, 180f, 0));
+        MachineDress.TailLamps(root, new Vector3(0, 1.4f, -1.76f), 1.1f);
+        MachineDress.HeadLamps(root, new Vector3(0, 2.05f, 0.56f), 1.2f, 0.16f);
+        MachineDress.Badge(v, root, new Vector3(0, 0.8f, 1.0f), 0.32f);
+        MachineDress.Exhaust(v, root, new Vector3(-0.6f, 1.2f, -1.1f), 1f, 0.1f);
     }
 
     private static Transform Carriage(BuiltVehicle v)

@@ -20,8 +20,10 @@ public static class RoadMakerBuilder
             .Add(new Vector3(-1.4f, 0.6f, 0), new Vector3(0.1f, 0.8f, 1.6f), new Vector3(0, 0, -20f))
             .Add(new Vector3(1.4f, 0.6f, 0), new Vector3(0.1f, 0.8f, 1.6f), new Vector3(0, 0, 20f))
             .ToMesh("Hopper"), trim.Paint, new Vector3(0, 0.9f, 2.1f));
-        Prefab.Box("Body", v.Root.transform, new Vector3(0, 1.3f, 0), new Vector3(2.6f, 1.3f, 2.6f), trim.Paint);
-        Prefab.Box("Screed", v.Root.transform, new Vector3(0, 0.45f, -2.4f), new Vector3(3.2f, 0.5f, 0.8f), trim.Accent);
+        Prefab.Custom("Body", v.Root.transform, DetailMeshes.BevelBox, trim.Paint, new Vector3(0, 1.3f, 0), new Vector3(2.6f, 1.3f, 2.6f));
+        Prefab.Custom("Screed", v.Root.transform, DetailMeshes.BevelBox, trim.Accent, new Vector3(0, 0.45f, -2.4f), new Vector3(3.2f, 0.5f, 0.8f));
+        MachineDress.Seams(v.Root.transform, new Vector3(0, 1.3f, 0), new Vector3(2.6f, 1.3f, 2.6f), 2);
+        Fittings(v);
         VehicleKit.Cab(v, v.Root.transform, new Vector3(0, 1.95f, -0.6f), new Vector3(1.8f, 1.5f, 1.3f));
         VehicleKit.Axle(v, "Front", 1.5f, 1.1f, 0.9f, 0.4f, steer: true, power: false);
         VehicleKit.Axle(v, "Rear", -1.3f, 1.1f, 1.2f, 0.5f, steer: false, power: true);
@@ -32,5 +34,20 @@ public static class RoadMakerBuilder
         VehicleKit.Trigger(v, v.Root.transform, "Paver Collider", new Vector3(0, 0.3f, -2.9f), new Vector3(3f, 0.6f, 1f)).AddComponent<CementTruckCollider>();
         VehicleKit.TargetArrow(v, 4.5f);
         return VehicleKit.Finish(v);
+    }
+
+    // The screed's walkway and striped back, the auger that spreads the mix across it, the engine's stack and the lamps.
+    private static void Fittings(BuiltVehicle v)
+    {
+        var root = v.Root.transform;
+        Decals.Hazard(root, new Vector3(0, 0.45f, -2.81f), new Vector2(3.1f, 0.4f), new Vector3(0, 180f, 0));
+        Prefab.Box("Walkway", root, new Vector3(0, 0.74f, -2.55f), new Vector3(3.2f, 0.05f, 0.5f), Palette.DarkSteel);
+        Prefab.Box("Screed Rail", root, new Vector3(0, 1.25f, -2.78f), new Vector3(3f, 0.04f, 0.04f), Palette.Hazard);
+        foreach (var x in new[] { -1.4f, 1.4f })
+            Prefab.Box("Screed Rail Post", root, new Vector3(x, 1f, -2.78f), new Vector3(0.04f, 0.5f, 0.04f), Palette.Hazard);
+        Prefab.Cylinder("Auger", root, new Vector3(0, 0.35f, -1.75f), 0.35f, 3f, Palette.Steel, new Vector3(0, 0, 90f));
+        MachineDress.Exhaust(v, root, new Vector3(0.95f, 1.95f, 0.6f), 0.9f, 0.15f);
+        MachineDress.HeadLamps(root, new Vector3(0, 1.7f, 1.31f), 2f, 0.22f);
+        if (v.Trim.Stripes) VehicleKit.Stripes(v, root, new Vector3(0, 1.1f, 0), new Vector3(2.6f, 0, 2.6f));
     }
 }

@@ -18,8 +18,10 @@ public static class DumpTruckBuilder
         var v = TruckChassis.Build(Name, trim, Length, 9000f);
         var hinge = new Vector3(0, TruckChassis.DeckHeight, -Length / 2 + 0.2f);
         var container = v.Add("BackContainer", Prefab.Custom("BackContainer", v.Root.transform, ContainerMesh(), trim.Paint, hinge));
-        v.Add("BackContainerDoor", Prefab.Custom("BackContainerDoor", container.transform,
+        var door = v.Add("BackContainerDoor", Prefab.Custom("BackContainerDoor", container.transform,
             new BoxSet().Add(new Vector3(0, 0.65f, 0), new Vector3(2.3f, 1.3f, 0.1f)).ToMesh("Door"), trim.Accent, new Vector3(0, 0.1f, 0)));
+        Decals.Hazard(door.transform, new Vector3(0, 1.05f, -0.06f), new Vector2(2.2f, 0.3f), new Vector3(0, 180f, 0));
+        Ribs(v, container.transform);
         v.Add("StoneObject", Load(container.transform, "Stones", Palette.Rock));
         v.Add("SandObject", Load(container.transform, "Sand Load", Palette.Sand));
         v.Add("SnowObject", Load(container.transform, "Snow Load", Palette.Snow.Tiled(1f)));
@@ -41,6 +43,19 @@ public static class DumpTruckBuilder
         stones.soundSource = VehicleKit.Sound(v, "StoneSound", Sounds.Rock, loop: false);
         stones.soundClip = Sounds.Rock;
         return VehicleKit.Finish(v);
+    }
+
+    // Ribs stiffening the body's sides, a rail along their tops, a headboard lip reaching towards the cab and the fleet number on the sides.
+    private static void Ribs(BuiltVehicle v, Transform container)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            foreach (var z in new[] { 0.6f, 1.8f, 3f, 4.2f })
+                Prefab.Box("Rib", container, new Vector3(side * 1.27f, 0.75f, z), new Vector3(0.06f, 1.3f, 0.12f), v.Trim.Paint);
+            Prefab.Box("Top Rail", container, new Vector3(side * 1.25f, 1.44f, 2.4f), new Vector3(0.14f, 0.1f, 4.8f), v.Trim.Accent);
+        }
+        Prefab.Box("Headboard", container, new Vector3(0, 1.68f, 5.15f), new Vector3(2.4f, 0.08f, 0.8f), v.Trim.Paint);
+        MachineDress.Flanks(v, container, new Vector3(0, 0.8f, 2.4f), 2.6f, 4.8f, 0.55f);
     }
 
     private static Mesh ContainerMesh() => new BoxSet()

@@ -21,11 +21,17 @@ public static class TankTruckBuilder
         var v = TruckChassis.Build(name, trim, Length, 9500f);
         var deck = TruckChassis.DeckHeight;
         var drum = v.Add("CementTank", Prefab.Node("CementTank", v.Root.transform, new Vector3(0, deck + 1.1f, -0.8f), new Vector3(-8f, 0, 0)));
-        Prefab.Cylinder("Drum", drum.transform, Vector3.Zero, 2.1f, 4.4f, trim.Paint, new Vector3(90f, 0, 0));
-        Prefab.Cone("Drum Neck", drum.transform, new Vector3(0, 0, -2.6f), 1.6f, 1f, trim.Paint, new Vector3(-90f, 0, 0));
+        // The drum narrows to its mouth at the back; bands in the accent paint ring its widest part.
+        Prefab.Custom("Drum", drum.transform, DetailMeshes.Mixer, trim.Paint, new Vector3(0, 0, -0.5f), new Vector3(2.1f, 5.2f, 2.1f), new Vector3(-90f, 0, 0));
+        foreach (var z in new[] { -0.3f, -0.9f })
+            Prefab.Cylinder("Drum Band", drum.transform, new Vector3(0, 0, z), 2.13f, 0.1f, trim.Accent, new Vector3(90f, 0, 0));
         Prefab.Cylinder("Drum Band", drum.transform, new Vector3(0, 0, 0.8f), 2.15f, 0.2f, trim.Accent, new Vector3(90f, 0, 0));
+        Prefab.Box("Drum Cradle", v.Root.transform, new Vector3(0, deck + 0.35f, 1.1f), new Vector3(1.3f, 0.7f, 0.3f), Palette.DarkSteel);
+        Prefab.Box("Drum Cradle", v.Root.transform, new Vector3(0, deck + 0.1f, -2.9f), new Vector3(1.1f, 0.6f, 0.3f), Palette.DarkSteel);
         var water = v.Add("WaterTank", Prefab.Node("WaterTank", v.Root.transform, new Vector3(0, deck + 1f, -0.8f)));
-        Prefab.Cylinder("Tank", water.transform, Vector3.Zero, 2f, 4.8f, Palette.Paint(0.25f, 0.5f, 0.85f), new Vector3(90f, 0, 0));
+        Prefab.Custom("Tank", water.transform, DetailMeshes.Tank, Palette.Paint(0.25f, 0.5f, 0.85f), Vector3.Zero, new Vector3(2f, 4.8f, 2f), new Vector3(90f, 0, 0));
+        foreach (var z in new[] { -1.6f, 0f, 1.6f })
+            Prefab.Cylinder("Tank Band", water.transform, new Vector3(0, 0, z), 2.04f, 0.12f, Palette.Steel, new Vector3(90f, 0, 0));
         Prefab.Box("Walkway", water.transform, new Vector3(0, 1.05f, 0), new Vector3(0.6f, 0.08f, 4.6f), Palette.Steel);
         water.SetActive(false);
         v.Add("CementObject", Prefab.Sphere("Cement Load", drum.transform, new Vector3(0, 0.5f, 2.1f), new Vector3(1.2f, 0.4f, 0.4f), Palette.Cement).Hidden());

@@ -27,9 +27,19 @@ public static class TrailerTruckBuilder
         Sounds.Attach(v.Part("BackSlope"), Sounds.Brick, loop: false);
         v.Add("TrailerSide1", Prefab.Custom("TrailerSide1", deck.transform,
             new BoxSet().Add(new Vector3(0, 0.35f, 0), new Vector3(0.1f, 0.7f, DeckLength)).ToMesh("Side"), trim.Paint, new Vector3(1.25f, 0, 0)));
+        Fittings(v, deck.transform);
         foreach (var (key, build) in Cargos())
             v.Add(key, build(deck.transform)).SetActive(false);
         return VehicleKit.Finish(v);
+    }
+
+    // Stake pockets along the deck's edges and the fleet number on the front wall, facing the load.
+    private static void Fittings(BuiltVehicle v, Transform deck)
+    {
+        foreach (var side in new[] { -1f, 1f })
+            for (var z = -DeckLength / 2 + 1f; z < DeckLength / 2; z += 2f)
+                Prefab.Box("Stake Pocket", deck, new Vector3(side * 1.31f, -0.1f, z), new Vector3(0.04f, 0.16f, 0.12f), Palette.DarkSteel);
+        Decals.Number(deck, new Vector3(0, 0.7f, DeckLength / 2 - 0.21f), 0.6f, Decals.FleetNumber(Name), Palette.Hazard, new Vector3(0, 180f, 0));
     }
 
     private static IEnumerable<(string key, Func<Transform, GameObject> build)> Cargos()
