@@ -4,6 +4,7 @@ using Groundwork.Game.LevelScene;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
+using Groundwork.Game.Yard;
 
 namespace Groundwork.Game.App;
 
@@ -27,6 +28,7 @@ public static class GameEntry
     {
         ScreenScenes.Register();
         GameplayScene.Register();
+        YardScene.Register();
         LinkDialog.Listen();
     }
 

@@ -9,7 +9,7 @@ public static class SceneBuild
     /// <summary>The scene names in build order.</summary>
     public static readonly string[] Order =
     {
-        ConsentScene, nameof(Scenes.SplashScreen), nameof(Scenes.MainMenu), nameof(Scenes.PlayerSelection), nameof(Scenes.LevelSelection), nameof(Scenes.GamePlay),
+        ConsentScene, nameof(Scenes.SplashScreen), nameof(Scenes.MainMenu), nameof(Scenes.PlayerSelection), nameof(Scenes.LevelSelection), nameof(Scenes.GamePlay), nameof(Scenes.Yard),
     };
 
     /// <summary>The build index of one of the game's scenes.</summary>

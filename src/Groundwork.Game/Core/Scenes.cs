@@ -13,4 +13,6 @@ public enum Scenes
     PlayerSelection = 3,
     /// <summary>The level being played.</summary>
     GamePlay = 4,
+    /// <summary>The free-play yard.</summary>
+    Yard = 5,
 }

@@ -126,9 +126,11 @@ public static class PanelsBuilder
         return (panel, window, text);
     }
 
-    // A modal window tall enough for its header, a body of the given height and its buttons, which stack at the bottom in order;
-    // the confirming (green) one also answers the Enter key.
-    private static (GameObject panel, RectTransform window) Window(Transform canvas, GameplayUi ui, string name, string title, float bodyHeight,
+    /// <summary>
+    /// A modal window tall enough for its header, a body of the given height and its buttons, which stack at the bottom in order
+    /// and go into the screen's buttons by their key; the confirming (green) one also answers the Enter key.
+    /// </summary>
+    public static (GameObject panel, RectTransform window) Window(Transform canvas, GameplayUi ui, string name, string title, float bodyHeight,
         params (string key, string label, Color color)[] buttons)
     {
         var height = HeaderHeight + bodyHeight + buttons.Length * ButtonStep + FooterHeight;

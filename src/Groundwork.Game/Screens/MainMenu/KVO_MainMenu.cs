@@ -142,6 +142,13 @@ public class KVO_MainMenu : Behaviour
         FrontEnd.Event("garage_selection_completed", "completed");
     }
 
+    /// <summary>Opens the free-play yard: every owned machine, no clock, nothing kept.</summary>
+    public void YardBtn()
+    {
+        SceneManager.LoadScene(nameof(Scenes.Yard));
+        FrontEnd.Event("main_menu_to_yard", "completed");
+    }
+
     /// <summary>The next vehicle, wrapping to the first.</summary>
     public void GarageNextBtn()
     {

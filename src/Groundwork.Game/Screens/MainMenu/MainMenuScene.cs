@@ -63,6 +63,7 @@ public static class MainMenuScene
         Column(column, "Reset", "RESET PROGRESS", 5, UiStyle.Neutral, () => menu.ResetDialogue.SetActive(true));
         Column(column, "Settings", "SETTINGS", 6, UiStyle.Neutral, () => menu.Settings?.Open());
         SoundButtons(panel, menu);
+        ScreenKit.ButtonAt(panel, "Free-Play Yard", "FREE-PLAY YARD", UiKit.TopRight, new Vector2(-200f, -285f), new Vector2(320f, 84f), UiStyle.Amber, menu.YardBtn);
         ScreenKit.ButtonAt(panel, "Exit", "EXIT", UiKit.BottomRight, new Vector2(-170f, 80f), new Vector2(260f, 96f), UiStyle.Alarm,
             () => menu.ExitDialogue.SetActive(true));
     }
