@@ -6,14 +6,14 @@ namespace Groundwork.Game.Autoplay;
 /// <summary>
 /// Level selection as the campaign uses it. On the mode cards it first unlocks locked modes with rewarded videos where their
 /// cards offer them, then opens the first open mode, in mode order, that has levels and that the run has not finished; with
-/// none left it buys the first locked one it can afford, and with nothing to buy the campaign is done. On a mode's level panel
+/// none left it buys the first locked one it can afford, confirming the price in the purchase window, and with nothing to buy the campaign is done. On a mode's level panel
 /// it picks the furthest open level, the one the saved progress has reached.
 /// </summary>
 public sealed class ModePicker
 {
     // Taps on a card's video offer that may show no video (the next one still loading) before the offer counts as empty.
     private const int VideoAttempts = 5;
-    private const string VideoOffer = "▶ WATCH", CoinUnit = " C";
+    private const string VideoOffer = "▶ WATCH", CoinUnit = " C", Cancel = "CANCEL";
 
     private readonly IReadOnlySet<GameModes> finished;
     private readonly Dictionary<string, int> emptyVideoTaps = new();
@@ -35,6 +35,9 @@ public sealed class ModePicker
     public ScreenButton? Choose(List<ScreenButton> buttons, int coins, int videosWatched, out bool done)
     {
         done = false;
+        // The purchase window of a coin offer, which is only tapped when the coins reach its price: confirm it.
+        if (buttons.Any(b => b.Label == Cancel))
+            return buttons.FirstOrDefault(b => int.TryParse(b.Label, out _));
         var level = Level(buttons);
         if (level != null)
             return level;

@@ -5,7 +5,8 @@ namespace Groundwork.Game.Gameplay;
 
 /// <summary>
 /// Which garage vehicle replaces a level's own vehicle: the garage's machines are tried in garage order, and the first whose
-/// stand-in text is part of the vehicle's object name and whose garage version the player owns wins.
+/// stand-in text is part of the vehicle's object name and whose pro version the player drives (owned, and not put aside for the
+/// standard one on the machine choice) wins. The level keeps its kind of machine; only its version changes.
 /// </summary>
 public static class GarageSwap
 {
@@ -16,7 +17,7 @@ public static class GarageSwap
             return null;
         foreach (var kind in VehicleCatalog.Garage)
         {
-            if (kind.Garage is { } entry && vehicleName.Contains(entry.StandsInFor, StringComparison.Ordinal) && entry.Owned(save))
+            if (kind.Garage is { } entry && vehicleName.Contains(entry.StandsInFor, StringComparison.Ordinal) && kind.Driven(save) == MachineVersion.Pro)
                 return garage[kind];
         }
         return null;

@@ -27,7 +27,7 @@ public static class VehicleCatalog
     public static readonly VehicleKind Excavator = Kind("EXCAVATOR", ExcavatorBuilder.Build, (0.9f, 0.45f, 0.05f), (0.1f, 0.1f, 0.12f)) with
     {
         Garage = Sold(s => ref s.Excavator, 2000, "Excavator Blue", new(30, 45, 50, 25), new(45, 60, 65, 35), (0.15f, 0.35f, 0.8f), (0.1f, 0.1f, 0.1f)),
-        Roster = new(Speed: 30, Handling: 50, Acceleration: 35, Price: 0),
+        Roster = new(Price: 0),
         Operator = typeof(Excavator_Controller),
         Panel = "Excavator Controls",
         Job = BotJob.Dig,
@@ -52,19 +52,19 @@ public static class VehicleCatalog
     public static readonly VehicleKind Roller = Kind("ROAD ROLLER", RollerBuilder.Build, (0.95f, 0.8f, 0.1f), (0.2f, 0.2f, 0.2f)) with
     {
         Garage = Sold(s => ref s.Roller, 8000, "Roller", new(20, 40, 60, 20), new(35, 55, 75, 30), (0.1f, 0.55f, 0.3f), (0.95f, 0.8f, 0.1f)),
-        Roster = new(Speed: 25, Handling: 45, Acceleration: 30, Price: 1500),
+        Roster = new(Price: 1500),
     };
     /// <summary>The cement mixer truck.</summary>
     public static readonly VehicleKind CementTruck = Kind("CEMENT TRUCK", t => TankTruckBuilder.Build(TankTruckBuilder.CementName, t), (0.92f, 0.92f, 0.9f), (0.95f, 0.45f, 0.1f)) with
     {
         Garage = Sold(s => ref s.CementTruck, 10000, "CementTruck", new(35, 40, 45, 50), new(50, 55, 60, 65), (0.2f, 0.2f, 0.25f), (0.95f, 0.2f, 0.2f)),
-        Roster = new(Speed: 55, Handling: 45, Acceleration: 40, Price: 3500),
+        Roster = new(Price: 3500),
     };
     /// <summary>The dump truck (also the sand truck).</summary>
     public static readonly VehicleKind DumpTruck = Kind("DUMP TRUCK", DumpTruckBuilder.Build, (0.95f, 0.72f, 0.1f), (0.25f, 0.25f, 0.25f)) with
     {
         Garage = Sold(s => ref s.DumpTruck, 12000, "DumpTruck", new(40, 45, 50, 55), new(55, 60, 65, 70), (0.6f, 0.05f, 0.1f), (0.1f, 0.1f, 0.1f)),
-        Roster = new(Speed: 60, Handling: 50, Acceleration: 45, Price: 0),
+        Roster = new(Price: 0),
     };
     /// <summary>The road maker.</summary>
     public static readonly VehicleKind RoadMaker = Kind("ROAD MAKER", RoadMakerBuilder.Build, (0.98f, 0.6f, 0.05f), (0.15f, 0.15f, 0.15f)) with
@@ -80,7 +80,7 @@ public static class VehicleCatalog
     public static readonly VehicleKind ForkLift = Kind("FORKLIFT", ForkliftBuilder.Build, (0.95f, 0.75f, 0.1f), (0.15f, 0.15f, 0.15f)) with
     {
         Garage = Sold(s => ref s.ForkLift, 18000, "Forklift", new(50, 70, 60, 35), new(65, 85, 75, 50), (0.8f, 0.1f, 0.15f), (0.95f, 0.95f, 0.95f)),
-        Roster = new(Speed: 40, Handling: 80, Acceleration: 60, Price: 2500),
+        Roster = new(Price: 2500),
         Operator = typeof(ForkLift_Controller),
         Panel = "Forklift Controls",
         Job = BotJob.CarryOnForks,
@@ -90,7 +90,7 @@ public static class VehicleCatalog
     public static readonly VehicleKind Crane = Kind("TRUCK CRANE", CraneBuilder.Build, (0.95f, 0.65f, 0.05f), (0.75f, 0.15f, 0.1f)) with
     {
         Garage = Sold(s => ref s.Crane, 20000, "Crane", new(30, 30, 50, 45), new(45, 45, 65, 60), (0.2f, 0.2f, 0.22f), (0.95f, 0.65f, 0.05f)),
-        Roster = new(Speed: 45, Handling: 35, Acceleration: 35, Price: 5000),
+        Roster = new(Price: 5000),
         Operator = typeof(Crane_Controller),
         Panel = "Crane Controls",
         Job = BotJob.CarryInGripper,
@@ -129,11 +129,26 @@ public static class VehicleCatalog
     /// <summary>The price of garage vehicle <paramref name="index"/>.</summary>
     public static int Price(int index) => VehicleCatalog.Sale(index).Price;
 
-    /// <summary>Gives the save record the pro version of garage vehicle <paramref name="index"/>; an index outside the garage gives nothing.</summary>
+    /// <summary>
+    /// Gives the save record the pro version of garage vehicle <paramref name="index"/>, and makes it the one driven: a machine
+    /// just bought or won is wanted at once. An index outside the garage gives nothing.
+    /// </summary>
     public static void GiveVehicle(SaveData save, int index)
     {
-        if (InGarage(index))
-            VehicleCatalog.Sale(index).Owned(save) = true;
+        if (!InGarage(index))
+            return;
+        VehicleCatalog.Sale(index).Owned(save) = true;
+        MachineVersions.Choose(Garage[index].Name, MachineVersion.Pro);
+    }
+
+    /// <summary>Sells the pro version of garage vehicle <paramref name="index"/> when the coins reach its price; false when they do not.</summary>
+    public static bool Buy(SaveData save, int index)
+    {
+        if (!InGarage(index) || save.Coins < Price(index))
+            return false;
+        save.Coins -= Price(index);
+        GiveVehicle(save, index);
+        return true;
     }
 
     /// <summary>True when the save record owns the pro version of garage vehicle <paramref name="index"/>.</summary>

@@ -1,4 +1,5 @@
 using Groundwork.Game.Settings;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Machines;
 
@@ -22,6 +23,21 @@ public sealed record VehicleKind(string Name, Func<Trim, BuiltVehicle> Build, Tr
     public string? Panel { get; init; }
     /// <summary>What the bot does with its working part.</summary>
     public BotJob Job { get; init; }
+
+    /// <summary>
+    /// The version a level gives the player: the pro one when it is owned and the player has not chosen the standard one instead
+    /// (a machine never chosen is driven as owned), the standard one otherwise.
+    /// </summary>
+    public MachineVersion Driven(SaveData? save) =>
+        save != null && Garage is { } sold && sold.Owned(save) && MachineVersions.Of(Name) != MachineVersion.Standard
+            ? MachineVersion.Pro
+            : MachineVersion.Standard;
+
+    /// <summary>The version given, built: the garage one for <see cref="MachineVersion.Pro"/>.</summary>
+    public BuiltVehicle BuildVersion(MachineVersion version) => version == MachineVersion.Pro ? BuildGarage() : BuildStandard();
+
+    /// <summary>The rating bars of the version, or null for a kind without a garage version.</summary>
+    public GarageRatings? Ratings(MachineVersion version) => version == MachineVersion.Pro ? Garage?.Pro : Garage?.Free;
 
     /// <summary>The scene's own version of this kind.</summary>
     public BuiltVehicle BuildStandard() => Made(Build(Standard));

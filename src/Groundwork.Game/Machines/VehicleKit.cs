@@ -28,7 +28,7 @@ public static class VehicleKit
         var controller = root.AddComponent<VehicleController>();
         controller.maxSpeed = figures.MaxSpeed * trim.Performance;
         controller.engineTorque = figures.Mass * 2.5f * trim.Performance;
-        controller.brakeTorque = figures.Mass * 4f;
+        controller.brakeTorque = figures.Mass * 4f * trim.Performance;
         controller.steerAngle = figures.SteerAngle;
         // Steep enough to see over the machine to the work in front of it.
         controller.cameraSettings = new ChaseCameraSettings { distance = figures.HullSize.Z + 6f, height = figures.HullSize.Y + 4f, smoothing = 4f };

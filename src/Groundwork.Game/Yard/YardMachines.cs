@@ -5,7 +5,8 @@ namespace Groundwork.Game.Yard;
 
 /// <summary>
 /// Which machines the player has, and so which the yard parks: those vehicle selection gives from the start, those bought
-/// there, and those whose pro version the garage sold (parked in its own paint, as the levels give it).
+/// there, and those whose pro version the garage sold; each is parked in the version the levels give (the one chosen on the
+/// machine choice).
 /// </summary>
 public static class YardMachines
 {
@@ -19,6 +20,6 @@ public static class YardMachines
     /// <summary>True when the player owns the machine's pro version.</summary>
     public static bool IsPro(VehicleKind kind, SaveData? save) => save != null && kind.Garage is { } sold && sold.Owned(save);
 
-    /// <summary>Builds the machine in the version the player has.</summary>
-    public static BuiltVehicle Build(VehicleKind kind, SaveData? save) => IsPro(kind, save) ? kind.BuildGarage() : kind.BuildStandard();
+    /// <summary>Builds the machine in the version the player drives.</summary>
+    public static BuiltVehicle Build(VehicleKind kind, SaveData? save) => kind.BuildVersion(kind.Driven(save));
 }

@@ -6,7 +6,7 @@ namespace Groundwork.Game.Tests;
 public class LevelBestsTests : GameTestBase
 {
     // A save as the game wrote it before it kept stars: road levels 1 to 6 won, 2250 coins, the tunnel opened.
-    private const string SaveBeforeStars = """
+    internal const string SaveBeforeStars = """
         {
           "UnlockModes": false,
           "UnlockTunnelMode": true,

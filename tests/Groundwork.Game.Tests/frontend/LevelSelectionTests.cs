@@ -178,7 +178,11 @@ public class LevelSelectionTests : ScreenTestBase
         var screen = OpenWith(s => s.Coins = price);
 
         Assert.True(Click("Coin Offer"));
+        Assert.Equal(PurchaseDialog.Question("TUNNEL JOBS", price), screen.Purchase.Message.text);
+        Assert.Equal(price, SaveData.Loaded.Coins);
+        Assert.True(Click("PurchaseButtonWithCoins"));
 
+        Assert.False(screen.Purchase.gameObject.activeSelf);
         Assert.Equal(0, SaveData.Loaded.Coins);
         Assert.Equal("0", screen.Coins.text);
         Assert.True(screen.ModeButtons[0].Require<Button>().interactable);
@@ -186,18 +190,24 @@ public class LevelSelectionTests : ScreenTestBase
     }
 
     [Fact]
-    public void TooFewCoinsShowTheNoticeForASecondAndChangeNothing()
+    public void TooFewCoinsSayWhatIsMissingUntilClosedAndChangeNothing()
     {
+        var price = ModeCatalog.Tunnel.Lock.Present().Price;
         var screen = OpenWith(s => s.Coins = 100);
 
-        screen.BuyWithCoins(0);
-        Assert.True(screen.NoCoins.activeSelf);
+        Assert.Equal(PurchaseDialog.Unaffordable, screen.CoinOffers[0].targetGraphic!.color);
+        Click("Coin Offer");
+        Click("PurchaseButtonWithCoins");
         Host.StepSeconds(1.1f);
 
-        Assert.False(screen.NoCoins.activeSelf);
+        Assert.True(screen.Purchase.gameObject.activeSelf);
+        Assert.Equal(PurchaseDialog.Shortfall(price, 100), screen.Purchase.Message.text);
+        Assert.True(screen.Purchase.Video.gameObject.activeSelf);
         Assert.Equal(100, SaveData.Loaded.Coins);
         Assert.False(SaveData.Loaded.UnlockTunnelMode);
-        Assert.True(File.Exists(SavePath));
+        Press(KeyCode.Escape);
+        Assert.False(screen.Purchase.gameObject.activeSelf);
+        Assert.True(screen.ModePanel.activeSelf);
     }
 
     [Fact]

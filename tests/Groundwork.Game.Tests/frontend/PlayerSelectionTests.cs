@@ -1,3 +1,4 @@
+using Groundwork.Game.Levels;
 using Groundwork.Game.Screens.VehicleSelection;
 using Groundwork.Game.State;
 
@@ -86,6 +87,68 @@ public class PlayerSelectionTests : ScreenTestBase
         Assert.True(screen.Purchase.Video.gameObject.activeSelf);
         Assert.True(screen.Players[locked].Locked);
         Assert.Equal(1, SaveData.Loaded.Coins);
+    }
+
+    [Theory]
+    [InlineData(false, null, MachineVersion.Standard)]
+    [InlineData(true, null, MachineVersion.Pro)]
+    [InlineData(true, MachineVersion.Standard, MachineVersion.Standard)]
+    public void TheStandShowsTheVersionTheLevelsWillGiveWithItsRatings(bool proOwned, MachineVersion? chosen, MachineVersion shown)
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Loaded.Excavator = proOwned;
+        if (chosen is { } version)
+            MachineVersions.Choose(VehicleCatalog.Excavator.Name, version);
+        var screen = OpenWith();
+
+        var page = screen.Pages[0];
+        Assert.Same(VehicleCatalog.Excavator, page.Kind);
+        Assert.True(page.Model(shown).activeSelf);
+        Assert.False(page.Model(shown == MachineVersion.Pro ? MachineVersion.Standard : MachineVersion.Pro).activeSelf);
+        Assert.Equal(VehicleCatalog.Excavator.Ratings(shown)!.Speed / 100f, screen.Selection_UI.Speed_Bar.fillAmount, 3);
+        Assert.StartsWith(shown == MachineVersion.Pro ? "PRO:" : "STANDARD:", screen.Selection_UI.InfoText.text);
+    }
+
+    [Fact]
+    public void TheProVersionIsSoldAtTheGaragePriceAfterAConfirmationAndThenDrivenUntilTheStandardIsChosen()
+    {
+        var price = VehicleCatalog.Excavator.Garage!.Price;
+        var screen = OpenWith(coins: price - 1);
+        var page = screen.Pages[0];
+
+        Click("Pro Version");
+        Assert.Equal(Screens.PurchaseDialog.Shortfall(price, price - 1), screen.Purchase.Message.text);
+        screen.Purchase.Close();
+        SaveData.Loaded.Coins = price;
+        Click("Pro Version");
+        Assert.Equal(Screens.PurchaseDialog.Question("PRO EXCAVATOR", price), screen.Purchase.Message.text);
+        Click("PurchaseButtonWithCoins");
+
+        Assert.Equal(0, SaveData.Loaded.Coins);
+        Assert.True(Reloaded().Excavator);
+        Assert.True(page.Pro!.activeSelf);
+        Assert.Equal(MachineVersion.Pro, VehicleCatalog.Excavator.Driven(SaveData.Loaded));
+
+        Click("Standard Version");
+
+        Assert.True(page.Standard.activeSelf);
+        Assert.False(page.Pro.activeSelf);
+        Assert.Equal(MachineVersion.Standard, MachineVersions.Of(VehicleCatalog.Excavator.Name));
+        Assert.Equal(MachineVersion.Standard, VehicleCatalog.Excavator.Driven(SaveData.Loaded));
+        Click("Pro Version");
+        Assert.False(screen.Purchase.gameObject.activeSelf);
+        Assert.Equal(MachineVersion.Pro, VehicleCatalog.Excavator.Driven(SaveData.Loaded));
+    }
+
+    [Fact]
+    public void ALockedMachineOffersNoVersionUntilItIsUnlocked()
+    {
+        var screen = OpenWith();
+        for (var i = 0; i < FirstLocked(screen); i++)
+            screen.Next();
+
+        Assert.False(screen.Selection_UI.StandardButton.gameObject.activeSelf);
+        Assert.False(screen.Selection_UI.ProButton.gameObject.activeSelf);
     }
 
     [Fact]

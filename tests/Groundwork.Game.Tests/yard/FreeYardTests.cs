@@ -40,6 +40,18 @@ public class FreeYardTests : ScreenTestBase
         Assert.Empty(Logged.Of(LogLevel.Error));
     }
 
+    [Fact]
+    public void AnOwnedProPutAsideForTheStandardVersionOnTheMachineChoiceIsParkedAsItComes()
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Loaded.Excavator = true;
+        MachineVersions.Choose(VehicleCatalog.Excavator.Name, MachineVersion.Standard);
+
+        var yard = OpenYard();
+
+        Assert.Equal(VehicleCatalog.Excavator.Standard, yard.Site.Machines.Single(m => m.Kind == VehicleCatalog.Excavator).Trim);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void AMachineBoughtInTheGarageIsParkedInItsProPaintWithEveryReferenceFilled(string name)

@@ -53,6 +53,7 @@ public static class CraneBuilder
     {
         var controller = PartBinder.Bind(v.Root.AddComponent<Crane_Controller>(), v);
         controller.enabled = false;
+        controller.rates = CraneRates.Standard.Times(v.Trim.Performance);
         controller.CraneLift_Y_Pos_Range_positive = LiftOut;
         controller.CraneLift_Y_Pos_Range_negative = LiftIn;
         controller.CraneUpperArm_Y_Pos_Range_positive = HookUp;

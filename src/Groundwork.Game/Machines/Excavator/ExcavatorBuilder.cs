@@ -57,6 +57,7 @@ public static class ExcavatorBuilder
         tyre.enabled = false;
         var controller = PartBinder.Bind(v.Root.AddComponent<Excavator_Controller>(), v);
         controller.enabled = false;
+        controller.rates = ExcavatorRates.Standard.Times(v.Trim.Performance);
         controller.Bucket = v.Part("ex_bucket");
         controller.excavatorTyre = tyre;
         controller.excavatorBucket = v.Part("ex_bucket").Require<ExcavatorBucket>();

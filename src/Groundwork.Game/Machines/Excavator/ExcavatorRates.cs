@@ -8,4 +8,7 @@ public sealed record ExcavatorRates(float Swing, float Boom, float Arm, float Bu
 {
     /// <summary>Quick enough to dig a bucket in a few seconds, slow enough for a tap to aim the swing within a degree or two.</summary>
     public static readonly ExcavatorRates Standard = new(Swing: 40f, Boom: 25f, Arm: 30f, Bucket: 55f, DrillHead: 30f);
+
+    /// <summary>Every top speed times <paramref name="share"/>: a livelier version works its parts that much quicker.</summary>
+    public ExcavatorRates Times(float share) => new(Swing * share, Boom * share, Arm * share, Bucket * share, DrillHead * share);
 }

@@ -48,6 +48,7 @@ public static class ForkliftBuilder
         VehicleKit.TargetArrow(v, 3.5f);
         var controller = PartBinder.Bind(v.Root.AddComponent<ForkLift_Controller>(), v);
         controller.enabled = false;
+        controller.rates = ForkliftRates.Standard.Times(v.Trim.Performance);
         controller.ForkLift_Y_Pos_Range_positive = CarriageUp;
         controller.ForkLift_Y_Pos_Range_negative = CarriageDown;
         return VehicleKit.Finish(v);

@@ -1,10 +1,10 @@
-using System.Collections;
 using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
 using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Modes;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.State;
+using Groundwork.Game.Ui;
 
 namespace Groundwork.Game.Screens.LevelSelection;
 
@@ -15,13 +15,14 @@ namespace Groundwork.Game.Screens.LevelSelection;
 /// </summary>
 public class KVO_LevelSelection : Behaviour
 {
-    private const float NoCoinsSeconds = 1f;
     // Children of a mode button that make up its lock: the lock and the two unlock offers.
     private static readonly int[] LockDecorations = { 2, 3, 4 };
     private const int VideoBadge = 1;
 
-    /// <summary>The notice that the coins do not suffice, shown for 1 s.</summary>
-    public GameObject NoCoins = null!;
+    /// <summary>The window that confirms a mode's unlock with its price or says how many coins are missing.</summary>
+    public PurchaseDialog Purchase = null!;
+    /// <summary>The coin offer of each lockable mode, greyed while its price is out of reach.</summary>
+    public Button[] CoinOffers = Array.Empty<Button>();
     /// <summary>The line for short messages.</summary>
     public Text infoText = null!;
     /// <summary>One button per lockable mode, in the order of <see cref="ModeCatalog.Locked"/>.</summary>
@@ -98,8 +99,8 @@ public class KVO_LevelSelection : Behaviour
         loader.Show(FillBar);
         if (!ControlInput.GetKeyDown(KeyCode.Escape) || LoadingScreen.activeSelf)
             return;
-        // The offer wall lies over the screen.
-        if (OfferWall != null && OfferWall.CloseOffer())
+        // The offer wall and the purchase window lie over the screen.
+        if (OfferWall != null && OfferWall.CloseOffer() || Purchase.Close())
             return;
         if (LevelPanel.activeSelf)
             ShowModes();
@@ -108,7 +109,12 @@ public class KVO_LevelSelection : Behaviour
     }
 
     /// <summary>Writes the coins into the coin label.</summary>
-    public void UpdateCurrency() => Coins.text = SaveData.Loaded.Coins.ToString();
+    public void UpdateCurrency()
+    {
+        Coins.text = SaveData.Loaded.Coins.ToString();
+        for (var i = 0; i < CoinOffers.Length; i++)
+            PurchaseDialog.ShowAffordable(CoinOffers[i], ModePrices[i], UiStyle.Go);
+    }
 
     /// <summary>Opens the level panel of mode <paramref name="index"/> (1 = road, the first row of the catalogue, and so on); a mode with no levels yet only says so.</summary>
     public void SelectMode(int index)
@@ -184,22 +190,20 @@ public class KVO_LevelSelection : Behaviour
         KVO_SaveLoad.SaveProgress();
     }
 
-    /// <summary>Unlocks lockable mode <paramref name="index"/> for its price in coins, or shows the no-coins notice.</summary>
-    public void BuyWithCoins(int index)
+    /// <summary>The coin offer of lockable mode <paramref name="index"/>: asks to confirm its price, or says how many coins are missing.</summary>
+    public void BuyWithCoins(int index) =>
+        Purchase.Offer(ModeCatalog.Locked[index].Mode.Title + " JOBS", ModePrices[index], () => UnlockForCoins(index), UpdateCurrency);
+
+    // The confirmed unlock; the window only confirms when the coins reach the price.
+    private void UnlockForCoins(int index)
     {
         var save = SaveData.Loaded;
         if (save.Coins < ModePrices[index])
-        {
-            NoCoins.SetActive(true);
-            StartCoroutine(CloseNoCoins());
-        }
-        else
-        {
-            UnlockModeButton(index);
-            save.Coins -= ModePrices[index];
-            ModeCatalog.Locked[index].Lock.Unlocked(save) = true;
-            UpdateCurrency();
-        }
+            return;
+        UnlockModeButton(index);
+        save.Coins -= ModePrices[index];
+        ModeCatalog.Locked[index].Lock.Unlocked(save) = true;
+        UpdateCurrency();
         KVO_SaveLoad.SaveProgress();
     }
 
@@ -254,13 +258,6 @@ public class KVO_LevelSelection : Behaviour
 
     /// <summary>Adds 1 to the current mode's level counter, without saving.</summary>
     public void ResetSaveData() => ModeCatalog.Of(GameManager.Instance.GameMode).LevelCounter(SaveData.Loaded)++;
-
-    /// <summary>Hides the no-coins notice after a second.</summary>
-    public IEnumerator CloseNoCoins()
-    {
-        yield return new WaitForSeconds(NoCoinsSeconds);
-        NoCoins.SetActive(false);
-    }
 
     private void EmptyList()
     {

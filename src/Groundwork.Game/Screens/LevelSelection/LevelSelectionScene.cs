@@ -41,11 +41,11 @@ public static class LevelSelectionScene
         screen.Coins = ScreenKit.CoinBadge(canvas);
         ModePanel(canvas, screen);
         LevelPanel(canvas, screen);
-        screen.NoCoins = NoCoins(canvas);
         screen.infoText = ScreenKit.MessageLine(canvas);
         CrossPromotionPanel.Build(canvas, Promo.Frame, UiKit.BottomRight, new Vector2(-200f, 80f));
         screen.OfferWall = OfferWallPanel.Build(canvas);
         screen.OfferWall.OnRewardPaid.AddPersistent(screen.UpdateCurrency);
+        screen.Purchase = PurchaseDialog.Build(canvas, "UNLOCK THIS JOB");
         (screen.LoadingScreen, screen.FillBar) = ScreenKit.LoadingScreen(canvas);
     }
 
@@ -70,12 +70,15 @@ public static class LevelSelectionScene
         screen.ModePanel = panel.gameObject;
         var buttons = new List<GameObject>();
         var labels = new List<Text>();
+        var offers = new List<Button>();
         for (var i = 0; i < ModeCatalog.All.Length; i++)
         {
             var card = Card(panel, screen, i);
             if (ModeCatalog.All[i].Lock is not { } modeLock)
                 continue;
-            labels.Add(LockDecorations(card.transform, screen, buttons.Count, modeLock));
+            var (left, coins) = LockDecorations(card.transform, screen, buttons.Count, modeLock);
+            labels.Add(left);
+            offers.Add(coins);
             buttons.Add(card.gameObject);
         }
         for (var i = 0; i < ModeCatalog.All.Length; i++)
@@ -83,6 +86,7 @@ public static class LevelSelectionScene
         CustomJobsCard(panel, screen);
         screen.ModeButtons = buttons.ToArray();
         screen.Mode_RewardVideoCount_Text = labels.ToArray();
+        screen.CoinOffers = offers.ToArray();
     }
 
     // Children 0 and 1 of a card: its name and what it holds. A lockable card starts locked; the screen opens it.
@@ -161,7 +165,7 @@ public static class LevelSelectionScene
     }
 
     // Children 2, 3 and 4 of a lockable card: the lock, the video offer with its remaining count, the coin offer.
-    private static Text LockDecorations(Transform card, KVO_LevelSelection screen, int index, ModeLock modeLock)
+    private static (Text videosLeft, Button coins) LockDecorations(Transform card, KVO_LevelSelection screen, int index, ModeLock modeLock)
     {
         var shade = UiKit.Decor(card, "Lock", UiKit.Bottom, new Vector2(0f, 93f), new Vector2(CardSize.X, 186f), new Color(0f, 0f, 0f, 0.55f));
         UiKit.Label(shade.transform, "Locked", "LOCKED: UNLOCK WITH", UiKit.Top, new Vector2(0f, -30f), new Vector2(380f, 40f), UiStyle.KeyHint, UiStyle.Hint).raycastTarget = false;
@@ -174,7 +178,7 @@ public static class LevelSelectionScene
         var coins = UiKit.Button(card, "Coin Offer", modeLock.Price + " C", new Vector2(100f, -110f), new Vector2(190f, 80f), UiStyle.Go);
         coins.RequireInChildren<Text>().fontSize = UiStyle.Caption;
         coins.onClick.AddPersistent(() => screen.BuyWithCoins(index));
-        return left;
+        return (left, coins);
     }
 
     private static void LevelPanel(Transform canvas, KVO_LevelSelection screen)
@@ -219,13 +223,5 @@ public static class LevelSelectionScene
         label.stars = UiKit.Label(button, "Stars", "", UiKit.Top, new Vector2(0f, -10f), new Vector2(LevelSize.X, 40f), 34, UiStyle.OnAmber);
         label.time = UiKit.Label(button, "Best Time", "", UiKit.Bottom, new Vector2(0f, 18f), new Vector2(LevelSize.X, 30f), 22, UiStyle.OnAmber);
         label.stars.raycastTarget = label.time.raycastTarget = false;
-    }
-
-    private static GameObject NoCoins(Transform canvas)
-    {
-        var box = UiKit.Box(canvas, "NoCoins", UiKit.Centre, Vector2.Zero, new Vector2(800f, 200f), UiStyle.Alarm).transform;
-        UiKit.Label(box, "Text", "NOT ENOUGH COINS", UiKit.Centre, Vector2.Zero, new Vector2(760f, 100f), 56);
-        box.gameObject.SetActive(false);
-        return box.gameObject;
     }
 }

@@ -201,12 +201,7 @@ public class KVO_MainMenu : Behaviour
     /// <summary>Buys the shown vehicle's pro version when the coins reach its price.</summary>
     public void BuyShown()
     {
-        var save = SaveData.Loaded;
-        if (VehicleCatalog.InGarage(pointer) && save.Coins >= VehicleCatalog.Price(pointer))
-        {
-            VehicleCatalog.GiveVehicle(save, pointer);
-            save.Coins -= VehicleCatalog.Price(pointer);
-        }
+        VehicleCatalog.Buy(SaveData.Loaded, pointer);
         KVO_SaveLoad.SaveProgress();
         UpdateCoins();
         UpdateCurrency();

@@ -19,6 +19,8 @@ public class Selection_Elements
     public Button PlayBtn = null!;
     /// <summary>Paging buttons.</summary>
     public GameObject NextBtn = null!, PrevBtn = null!;
+    /// <summary>The two versions of an unlocked machine: the standard one, and the pro one (sold here until it is owned).</summary>
+    public Button StandardButton = null!, ProButton = null!;
     /// <summary>Opens the purchase dialog.</summary>
     public Button BuyButton = null!;
     /// <summary>Buys the current vehicle for coins; its first child is a text with the price.</summary>
