@@ -30,6 +30,8 @@ public class SpeedGauge : Behaviour
     /// <summary>The top of the scale with no limit in the level, km/h.</summary>
     public const float OpenScale = 40f;
 
+    // A standing machine still creeps a little on its springs; below this it reads as standing still.
+    private const float StandingCreep = 0.5f;
     private const int LookEveryFrames = 10;
     private const float WarnEverySeconds = 1.6f;
 
@@ -93,8 +95,8 @@ public class SpeedGauge : Behaviour
         limit.text = spot is { } s ? (s.Bay ? $"BAY: {s.Limit:0} KM/H MAX" : $"LIMIT {s.Limit:0} KM/H") : "";
     }
 
-    /// <summary>The speed as read on the gauge, rounded up, so that a reading at the limit is never over it.</summary>
-    public static string Reading(float speed) => $"{MathF.Ceiling(MathF.Max(0f, speed)):0} KM/H";
+    /// <summary>The speed as read on the gauge, rounded up, so that a reading at the limit is never over it; a creep reads 0.</summary>
+    public static string Reading(float speed) => $"{(speed < StandingCreep ? 0f : MathF.Ceiling(speed)):0} KM/H";
 
     private void Warn(float speed)
     {

@@ -89,6 +89,9 @@ public class WorkSpotsTests : VehicleTestBase
 
     [Theory]
     [InlineData(0f, "0 KM/H")]
+    [InlineData(-0.2f, "0 KM/H")]
+    [InlineData(0.3f, "0 KM/H")]
+    [InlineData(0.6f, "1 KM/H")]
     [InlineData(11.2f, "12 KM/H")]
     [InlineData(12f, "12 KM/H")]
     [InlineData(12.02f, "13 KM/H")]
