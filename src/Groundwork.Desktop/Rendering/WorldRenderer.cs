@@ -28,11 +28,19 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Material fallback = Raylib.LoadMaterialDefault();
     private LitShader? current;
     private TextureAtlas? atlas;
+    private FxaaPass? fxaa;
+    private SkyGradient? sky;
+    private bool smoothing;
+    private int anisotropy;
 
     // Every texture a frame draws sits in one atlas, painted on a worker from the start and uploaded on first use.
     private readonly Task<MipLevels> atlasPixels = Task.Run(TextureAtlas.Paint);
 
     private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve, atlasPixels.GetAwaiter().GetResult());
+
+    private FxaaPass Fxaa => fxaa ??= new FxaaPass();
+
+    private SkyGradient Sky => sky ??= new SkyGradient(textures);
 
     /// <summary>A renderer drawing as <paramref name="options"/> say; <paramref name="warn"/> receives its warnings. Shaders are compiled when first needed.</summary>
     public WorldRenderer(Action<string> warn, RenderOptions? options = null)
@@ -84,6 +92,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             // Leave 3-D mode even when a draw fails, so the next thing drawn (the error screen) is drawn flat again.
             Raylib.EndMode3D();
         }
+        if (smoothing)
+            Fxaa.End(width, height);
         // The world's last slice is filled while the UI is issued.
         GlCommands.Flush();
         slices.Reset();
@@ -102,11 +112,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
             Shader(dissolving, quality).SetFrame(light, view.LightColor, view.Ambient, camera.Eye, view.FogColor, fog);
         Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, camera.Aspect, view.Near, reach));
         Gather();
+        FilterTextures();
         shadows.Draw(instances, width, height);
+        // The shadow map is drawn first: it has frame buffers of its own and leaves the screen's bound.
+        smoothing = Options.Antialiasing && Fxaa.Begin(width, height, view.SkyHorizon);
         ScreenOccluders.Draw(covered, width, height);
         camera.Apply(view);
         DrawOpaque(quality);
-        SkyGradient.Draw(camera.Eye, camera.Forward, camera.Up, view.FieldOfView, camera.Aspect, view.Far, view.SkyTop, view.SkyHorizon);
+        Sky.Draw(camera.Eye, camera.Forward, camera.Up, view.FieldOfView, camera.Aspect, view.Far, view.SkyTop, view.SkyHorizon, view.Seconds);
         DrawTransparent(quality);
         meshes.EndFrame();
         EffectsRenderer.Draw(scene, Options.ParticleStride, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
@@ -125,10 +138,24 @@ internal sealed unsafe class WorldRenderer : IDisposable
         textures.Dispose();
         EffectsRenderer.Release();
         atlas?.Dispose();
+        fxaa?.Dispose();
+        sky?.Dispose();
         instances.Dispose();
         shadows.Dispose();
         foreach (var shader in shaders.Values)
             shader.Dispose();
+    }
+
+    // The preset's anisotropy goes to the atlas when it changes. A software rasteriser keeps plain mip-mapping: its anisotropic reads
+    // cost several times a plain one, and with the atlas's explicit gradients they pick up neighbouring cells in dots along the tiles'
+    // seams and the edges of faces.
+    private void FilterTextures()
+    {
+        var wanted = GpuRenderer.Software ? 1 : Options.Anisotropy;
+        if (anisotropy == wanted)
+            return;
+        anisotropy = wanted;
+        Atlas.Filter(anisotropy);
     }
 
     // Splits the visible items into opaque batches, near to far, and back-to-front transparent ones; items outside the view are dropped here.
