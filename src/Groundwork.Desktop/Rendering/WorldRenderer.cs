@@ -6,7 +6,8 @@ namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
 /// Draws a frame's 3-D scene through our lit shader: the sun's shadow map first, then opaque meshes, the sky where they left it
-/// uncovered, transparent meshes back to front, then particles and lines. Every copy of a mesh part is drawn in one instanced call
+/// uncovered, transparent meshes back to front, then particles and lines, and last (on MEDIUM and HIGH) the edge-smoothing pass over
+/// it all. Every copy of a mesh part is drawn in one instanced call
 /// whatever its colour or texture, so the number of draw calls follows the number of distinct meshes in view, not the number of
 /// objects. Owns the GPU meshes, textures and shaders.
 /// </summary>
@@ -30,7 +31,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private TextureAtlas? atlas;
     private FxaaPass? fxaa;
     private SkyGradient? sky;
-    private bool smoothing;
     private int anisotropy;
 
     // Every texture a frame draws sits in one atlas, painted on a worker from the start and uploaded on first use.
@@ -92,7 +92,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             // Leave 3-D mode even when a draw fails, so the next thing drawn (the error screen) is drawn flat again.
             Raylib.EndMode3D();
         }
-        if (smoothing)
+        if (Options.Antialiasing && Fxaa.Ready(width, height))
             Fxaa.End(width, height);
         // The world's last slice is filled while the UI is issued.
         GlCommands.Flush();
@@ -114,8 +114,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gather();
         FilterTextures();
         shadows.Draw(instances, width, height);
-        // The shadow map is drawn first: it has frame buffers of its own and leaves the screen's bound.
-        smoothing = Options.Antialiasing && Fxaa.Begin(width, height, view.SkyHorizon);
         ScreenOccluders.Draw(covered, width, height);
         camera.Apply(view);
         DrawOpaque(quality);

@@ -44,15 +44,16 @@ public static class PropBuilder
         SiteProps.LampMast(t, new Vector3(-55f, 0, -64f), 90f);
     }
 
-    // Barriers on the shoulders where the main road meets the bridge and the tunnel, and masts lighting the portals.
+    // Barriers on the shoulders south of the bridge and north of the tunnel, and masts lighting the portals. The north bank and the
+    // south portal stay open: the bridge's footings and the snowed-up portal are dug out right beside the road there.
     private static void Crossings(Transform t)
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            foreach (var z in new[] { -90f, -84f, -131f, 128f, 208f })
+            foreach (var z in new[] { -131f, -137f, 208f })
                 SiteProps.Barrier(t, new Vector3(side * 8.5f, 0, z), 90f);
         }
-        SiteProps.LampMast(t, new Vector3(-12f, 0, 134f), 0f);
+        SiteProps.LampMast(t, new Vector3(-17f, 0, 137f), 0f);
         SiteProps.LampMast(t, new Vector3(12f, 0, 212f), 180f);
     }
 

@@ -64,7 +64,8 @@ public static class RoadBuilder
     private static void Strip(Transform parent, string name, float south, float north, float height, Look look)
     {
         var length = north - south;
+        // As many repeats along the road, for its length, as across it: a texture stretched along the road streaks.
         Prefab.Plane(name, parent, new Vector3(0, height, (south + north) / 2), new Vector2(WorldLayout.RoadWidth, length),
-            look.Tiled(look.TileU, length / WorldLayout.RoadWidth)).Flat();
+            look.Tiled(look.TileU, look.TileU * length / WorldLayout.RoadWidth)).Flat();
     }
 }
