@@ -89,13 +89,13 @@ internal sealed partial class FxaaPass : IDisposable
         // Out of 3-D mode the projection is the frame buffer's pixels again; the copy is drawn in them, unscaled.
         Rlgl.LoadIdentity();
         Raylib.SetShaderValue(shader, texel, new Vector2(1f / width, 1f / height), ShaderUniformDataType.Vec2);
+        // Out of 3-D mode the depth test is off as well, which the UI drawn next relies on: the depth buffer still holds the marks
+        // of the UI's own panels.
         Rlgl.DisableColorBlend();
-        Rlgl.DisableDepthTest();
         Raylib.BeginShaderMode(shader);
         // The quad covers the screen and binds the buffer; the filter reads each pixel's own texel, whichever way up the quad is.
         Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White);
         Raylib.EndShaderMode();
-        Rlgl.EnableDepthTest();
         Rlgl.EnableColorBlend();
     }
 
