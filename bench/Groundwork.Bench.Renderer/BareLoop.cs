@@ -39,7 +39,7 @@ internal static class BareLoop
             times.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }
-        Console.WriteLine($"[info] Renderer: {calls} draw calls in the last frame");
+        Console.WriteLine($"[info] Renderer: {calls} draw calls in the last frame, peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"frame times: mean {times.Average():F2} ms over {frames} frames"));
         Raylib.CloseWindow();
         return 0;

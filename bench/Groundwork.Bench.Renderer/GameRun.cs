@@ -8,8 +8,11 @@ namespace Groundwork.Bench.Renderer;
 /// One run of a built program in a fresh process, under a virtual X server when it opens a window, with what its report lines said:
 /// the mean frame time, the draw calls of the last frame, the time from process start to the first drawn frame and the wall time.
 /// </summary>
-internal sealed partial record GameRun(string Output, int ExitCode, double WallSeconds)
+internal sealed partial record GameRun(string Output, int ExitCode, double WallSeconds, double? FirstFrameWallMillis)
 {
+    /// <summary>Peak memory (resident) in megabytes, or null when not reported.</summary>
+    public double? PeakMegabytes => Number(PeakMemoryLine());
+
     /// <summary>Mean frame time in milliseconds, or null when the run printed no frame report.</summary>
     public double? MeanMillis => Number(FrameReport());
 
@@ -34,10 +37,18 @@ internal sealed partial record GameRun(string Output, int ExitCode, double WallS
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
+        // The moment the first-frame line arrives, from the launch: it takes in whatever ran before the program's own process.
+        var output = new System.Text.StringBuilder();
+        double? firstFrame = null;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (firstFrame == null && FirstFrameLine().IsMatch(line))
+                firstFrame = clock.Elapsed.TotalMilliseconds;
+            output.AppendLine(line);
+        }
         process.WaitForExit();
         _ = errors.Result;
-        return new GameRun(output, process.ExitCode, clock.Elapsed.TotalSeconds);
+        return new GameRun(output.ToString(), process.ExitCode, clock.Elapsed.TotalSeconds, firstFrame);
     }
 
     private double? Number(Regex pattern)
@@ -54,6 +65,9 @@ internal sealed partial record GameRun(string Output, int ExitCode, double WallS
 
     [GeneratedRegex(@"First frame drawn (\d+) ms")]
     private static partial Regex FirstFrameLine();
+
+    [GeneratedRegex(@"peak memory (\d+) MB")]
+    private static partial Regex PeakMemoryLine();
 
     [GeneratedRegex(@"frame split.*")]
     private static partial Regex SplitLine();

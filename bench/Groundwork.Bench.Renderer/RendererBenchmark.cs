@@ -9,11 +9,16 @@ namespace Groundwork.Bench.Renderer;
 /// build and, given <c>--baseline DIR</c>, of another build of the game, against a bare Raylib loop issuing the baseline's draw calls;
 /// the time from process start to the first drawn frame against a bare Raylib program; and how fast a fresh headless process plays road 1.
 /// Runs alternate between the builds and the best of each is kept, since other work on the machine only ever slows a run down.
-/// Usage: dotnet run -c Release --project bench/Groundwork.Bench.Renderer [--baseline DIR] [--published DIR] [--runs N] [--frames N].
+/// Given <c>--repository DIR</c> it also times the README's play command (<c>dotnet run -c Release</c>) on a second start against
+/// the same command for a small Raylib-cs program. No timed run is profiled on either side; a separate run gives the frame's split.
+/// Usage: dotnet run -c Release --project bench/Groundwork.Bench.Renderer [--baseline DIR] [--published DIR] [--repository DIR] [--runs N] [--frames N].
 /// </summary>
 internal static partial class RendererBenchmark
 {
     private const string ShadowsOff = "this build, shadows off";
+
+    // Under software OpenGL the HIGH preset differs from MEDIUM only by its shadows (the anisotropic filtering it adds is left to GPUs).
+    private const string High = "this build, HIGH";
 
     // The game's exit code for a command line it does not understand.
     private const int UsageExitCode = 2;
@@ -41,13 +46,15 @@ internal static partial class RendererBenchmark
         if (options.TryGetValue("--baseline", out var baseline))
             builds.Insert(0, ("baseline", Program(baseline)));
         // This build is also timed without shadows, so what they cost stands apart from what the rest of the renderer saves.
-        var window = builds.Append((ShadowsOff, builds[^1].program)).ToList();
+        var window = builds.Append((ShadowsOff, builds[^1].program)).Append((High, builds[^1].program)).ToList();
         var data = Directory.CreateTempSubdirectory("groundwork-bench-").FullName;
         try
         {
             var baselineCalls = WindowFrames(window, runs, frames, data);
             BareFrames(baselineCalls, runs, frames);
             FirstFrame(builds[^1].program, options.GetValueOrDefault("--published"), runs, data);
+            if (options.TryGetValue("--repository", out var repository))
+                PlayCommand(repository, runs, data);
             // A published build is precompiled: its headless run shows what the start-up costs without the JIT.
             var published = options.GetValueOrDefault("--published");
             Headless(published == null ? builds : builds.Append(("published build", Program(published))).ToList(), runs, data);
@@ -75,10 +82,11 @@ internal static partial class RendererBenchmark
                 foreach (var (name, program) in builds)
                 {
                     // This build runs offline: a level would otherwise open under one of the house network's ads, which the baseline,
-                    // older than the ads, does not have, and the two would not be timing the same picture.
+                    // older than the ads, does not have, and the two would not be timing the same picture. No timed run profiles: the
+                    // profile's laps cost time of their own, which one side alone would pay.
                     var run = GameRun.Start(program, true, sceneArgs.Concat(new[] { "--data-dir", data, "--frames", frames, "--fixed-step", "--fps-report" })
-                        .Concat(name == "baseline" ? Array.Empty<string>() : new[] { "--profile", "--offline" })
-                        .Concat(name == ShadowsOff ? new[] { "--shadows", "off" } : Array.Empty<string>()).ToArray());
+                        .Concat(name == "baseline" ? Array.Empty<string>() : new[] { "--offline" })
+                        .Concat(name == ShadowsOff ? new[] { "--shadows", "off" } : name == High ? new[] { "--shadows", "high" } : Array.Empty<string>()).ToArray());
                     // An older baseline may not have a scene (the main menu): that scene is timed for this build alone.
                     if (name == "baseline" && run.ExitCode == UsageExitCode)
                         continue;
@@ -87,7 +95,11 @@ internal static partial class RendererBenchmark
                         best[name] = run;
                 }
             foreach (var (name, run) in best)
-                Console.WriteLine(F($"{scene}, {name}: best mean {run.MeanMillis:F2} ms over {runs} runs of {frames} frames, {run.DrawCalls} draw calls {run.Split}"));
+                Console.WriteLine(F($"{scene}, {name}: best mean {run.MeanMillis:F2} ms over {runs} runs of {frames} frames, {run.DrawCalls} draw calls, peak memory {run.PeakMegabytes} MB"));
+            // Where this build's frame goes, from a run of its own.
+            var profiled = GameRun.Start(builds[^1].program, true, sceneArgs.Concat(new[] { "--data-dir", data, "--frames", frames, "--fixed-step", "--offline", "--profile" }).ToArray());
+            Console.WriteLine(F($"{scene}, this build profiled: {profiled.Split}"));
+            Console.WriteLine(F($"{scene}: mean frame time ratio HIGH / this build {best[High].MeanMillis / best["this build"].MeanMillis:F2}"));
             if (best.ContainsKey("baseline"))
                 foreach (var name in new[] { "this build", ShadowsOff })
                     Console.WriteLine(F($"{scene}: mean frame time ratio {name} / baseline {best[name].MeanMillis / best["baseline"].MeanMillis:F2}"));
@@ -101,7 +113,24 @@ internal static partial class RendererBenchmark
     {
         var best = Enumerable.Range(0, runs).Select(_ => Check(GameRun.Start(Program(AppContext.BaseDirectory, "Groundwork.Bench.Renderer"), true,
             "--bare-loop", $"{calls}", $"{BareTriangles}", frames))).MinBy(r => r.MeanMillis)!;
-        Console.WriteLine(F($"bare Raylib loop, {calls} single draws of {BareTriangles} triangles in all: best mean {best.MeanMillis:F2} ms"));
+        Console.WriteLine(F($"bare Raylib loop, {calls} single draws of {BareTriangles} triangles in all: best mean {best.MeanMillis:F2} ms, peak memory {best.PeakMegabytes} MB"));
+    }
+
+    // The README's play command against the same command for a small Raylib-cs program (this benchmark's own bare loop), each started
+    // twice in a row and timed on its second start, from the command to its first drawn frame.
+    private static void PlayCommand(string repository, int runs, string data)
+    {
+        var commands = new[]
+        {
+            ("bare Raylib-cs program", new[] { "run", "-c", "Release", "--project", Path.Combine(repository, "bench", "Groundwork.Bench.Renderer"), "--", "--bare-loop", "1", "12", "1" }),
+            ("the game", new[] { "run", "-c", "Release", "--project", Path.Combine(repository, "src", "Groundwork.Desktop"), "--", "--data-dir", data, "--frames", "1", "--profile" }),
+        };
+        foreach (var (name, args) in commands)
+        {
+            Check(GameRun.Start("dotnet", true, args));
+            var best = Enumerable.Range(0, runs).Select(_ => Check(GameRun.Start("dotnet", true, args))).Min(r => r.FirstFrameWallMillis);
+            Console.WriteLine(F($"dotnet run -c Release to the first drawn frame, second start, {name}: best {best:F0} ms over {runs} runs"));
+        }
     }
 
     private static void FirstFrame(string program, string? published, int runs, string data)

@@ -137,7 +137,8 @@ internal sealed class WindowLoop : IDisposable
     /// <summary>Frees the GPU resources and closes the window.</summary>
     public void Dispose()
     {
-        Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame ({world.TrianglesDrawn} triangles in view), {world.MeshCount} meshes on the GPU");
+        Log.Info($"Renderer: {world.DrawCalls} draw calls in the last frame ({world.TrianglesDrawn} triangles in view), {world.MeshCount} meshes on the GPU, " +
+            $"peak memory {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
         shell.Store();
         audio?.Dispose();
         font.Dispose();

@@ -22,6 +22,7 @@ internal static class ProceduralTextures
         ["metal"] = Metal,
         ["asphalt"] = Asphalt,
         ["checker"] = Checker,
+        ["clouds"] = Clouds,
     };
 
     /// <summary>The texture names the game's materials use.</summary>
@@ -141,13 +142,26 @@ internal static class ProceduralTextures
         return (0.62f + tint + n, 0.24f + n * 0.6f, 0.18f + n * 0.5f);
     }
 
-    // Grass: mottled greens with short vertical blade streaks.
+    // Grass: mottled greens with small round tufts and a speckle of single blades. The detail is as fine one way as the other: long
+    // blade strokes would stretch into streaks where the ground is seen at a low angle.
     private static (float, float, float) Grass(float u, float v, int x, int y)
     {
         var patch = TextureNoise.Fractal(u * 8, v * 8, 8, 11);
-        var blade = TextureNoise.Smooth(u * 64, v * 8, 64, 12) * 0.18f;
-        var g = 0.38f + patch * 0.22f + blade;
-        return (0.16f + patch * 0.12f, g, 0.10f + patch * 0.06f);
+        var tuft = TextureNoise.Smooth(u * 32, v * 32, 32, 12) * 0.12f;
+        var blade = (TextureNoise.Hash(x, y, 21) - 0.5f) * 0.06f;
+        var g = 0.42f + patch * 0.22f + tuft + blade;
+        return (0.17f + patch * 0.12f + tuft * 0.3f, g, 0.10f + patch * 0.06f);
+    }
+
+    // Cloud cover for the sky, in grey: heaped cumulus where the noise is high, open sky where it is low; the sky shader reads it as
+    // how much cloud lies in each direction.
+    private static (float, float, float) Clouds(float u, float v, int x, int y)
+    {
+        var (sum, weight, scale) = (0f, 0.5f, 4);
+        for (var octave = 0; octave < 4; octave++, weight *= 0.5f, scale *= 2)
+            sum += weight * TextureNoise.Smooth(u * scale, v * scale, scale, 22 + octave);
+        var c = sum / 0.9375f;
+        return (c, c, c);
     }
 
     // Light and mid grey squares, eight across.

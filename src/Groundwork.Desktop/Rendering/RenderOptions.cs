@@ -8,6 +8,11 @@ internal sealed record RenderOptions
     /// <summary>How the sun's shadows are drawn.</summary>
     public ShadowQuality Shadows { get; init; } = ShadowQuality.Medium;
 
+    /// <summary>Whether the world's edges are smoothed by the post pass.</summary>
+    public bool Antialiasing { get; init; } = true;
+
+    /// <summary>How many samples a texture read may take along a slanted surface (1: plain mip-mapping), as far as the GPU allows.</summary>
+    public int Anisotropy { get; init; } = 4;
 
     /// <summary>The share of the full view distance drawn; the fog thickens to hide the nearer edge.</summary>
     public float DrawDistance { get; init; } = 1f;
@@ -20,8 +25,8 @@ internal sealed record RenderOptions
     {
         var preset = quality switch
         {
-            GraphicsQuality.Low => new RenderOptions { Shadows = ShadowQuality.Off, DrawDistance = 0.6f, ParticleStride = 2 },
-            GraphicsQuality.High => new RenderOptions { Shadows = ShadowQuality.High },
+            GraphicsQuality.Low => new RenderOptions { Shadows = ShadowQuality.Off, Antialiasing = false, Anisotropy = 1, DrawDistance = 0.6f, ParticleStride = 2 },
+            GraphicsQuality.High => new RenderOptions { Shadows = ShadowQuality.High, Anisotropy = 8 },
             _ => new RenderOptions(),
         };
         return shadows is { } chosen ? preset with { Shadows = chosen } : preset;

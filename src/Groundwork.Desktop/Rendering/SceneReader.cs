@@ -64,6 +64,7 @@ internal static class SceneReader
             FogDensity = RenderSettings.fogDensity,
             SkyTop = Vec3(RenderSettings.skyTop),
             SkyHorizon = Vec3(RenderSettings.skyHorizon),
+            Seconds = Time.time,
         };
         if (sun != null)
             view = view with { LightDirection = sun.transform.forward, LightColor = Vec3(sun.color) * sun.intensity };

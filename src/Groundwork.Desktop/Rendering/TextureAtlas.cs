@@ -88,6 +88,12 @@ internal sealed class TextureAtlas : IDisposable
         return atlas;
     }
 
+    /// <summary>
+    /// Lets a read of the atlas take up to <paramref name="anisotropy"/> samples along a slanted surface, so the ground far ahead keeps
+    /// its grain instead of streaking or blurring into one colour; a GPU without the extension keeps plain mip-mapping (with a warning).
+    /// </summary>
+    public void Filter(int anisotropy) => Rlgl.TextureParameters(Texture.Id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, anisotropy);
+
     /// <summary>Frees the atlas.</summary>
     public void Dispose() => Raylib.UnloadTexture(Texture);
 

@@ -6,7 +6,8 @@ namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
 /// Draws a frame's 3-D scene through our lit shader: the sun's shadow map first, then opaque meshes, the sky where they left it
-/// uncovered, transparent meshes back to front, then particles and lines. Every copy of a mesh part is drawn in one instanced call
+/// uncovered, transparent meshes back to front, then particles and lines, and last (on MEDIUM and HIGH) the edge-smoothing pass over
+/// it all. Every copy of a mesh part is drawn in one instanced call
 /// whatever its colour or texture, so the number of draw calls follows the number of distinct meshes in view, not the number of
 /// objects. Owns the GPU meshes, textures and shaders.
 /// </summary>
@@ -28,11 +29,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Material fallback = Raylib.LoadMaterialDefault();
     private LitShader? current;
     private TextureAtlas? atlas;
+    private FxaaPass? fxaa;
+    private SkyGradient? sky;
+    private int anisotropy;
 
     // Every texture a frame draws sits in one atlas, painted on a worker from the start and uploaded on first use.
     private readonly Task<MipLevels> atlasPixels = Task.Run(TextureAtlas.Paint);
 
     private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve, atlasPixels.GetAwaiter().GetResult());
+
+    private FxaaPass Fxaa => fxaa ??= new FxaaPass();
+
+    private SkyGradient Sky => sky ??= new SkyGradient(textures);
 
     /// <summary>A renderer drawing as <paramref name="options"/> say; <paramref name="warn"/> receives its warnings. Shaders are compiled when first needed.</summary>
     public WorldRenderer(Action<string> warn, RenderOptions? options = null)
@@ -89,6 +97,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             // Leave 3-D mode even when a draw fails, so the next thing drawn (the error screen) is drawn flat again.
             Raylib.EndMode3D();
         }
+        if (Options.Antialiasing && Fxaa.Ready(width, height))
+            Fxaa.End(width, height);
         // The world's last slice is filled while the UI is issued.
         GlCommands.Flush();
         slices.Reset();
@@ -107,11 +117,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
             Shader(dissolving, quality).SetFrame(light, view.LightColor, view.Ambient, camera.Eye, view.FogColor, fog);
         Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, camera.Aspect, view.Near, reach));
         Gather();
+        FilterTextures();
         shadows.Draw(instances, width, height);
         ScreenOccluders.Draw(covered, width, height);
         camera.Apply(view);
         DrawOpaque(quality);
-        SkyGradient.Draw(camera.Eye, camera.Forward, camera.Up, view.FieldOfView, camera.Aspect, view.Far, view.SkyTop, view.SkyHorizon);
+        Sky.Draw(camera.Eye, camera.Forward, camera.Up, view.FieldOfView, camera.Aspect, view.Far, view.SkyTop, view.SkyHorizon, view.Seconds);
         DrawTransparent(quality);
         meshes.EndFrame();
         EffectsRenderer.Draw(scene, Options.ParticleStride, view.CameraPosition, Vector3.Transform(Vector3.UnitX, view.CameraRotation), Vector3.Transform(Vector3.UnitY, view.CameraRotation));
@@ -130,10 +141,24 @@ internal sealed unsafe class WorldRenderer : IDisposable
         textures.Dispose();
         EffectsRenderer.Release();
         atlas?.Dispose();
+        fxaa?.Dispose();
+        sky?.Dispose();
         instances.Dispose();
         shadows.Dispose();
         foreach (var shader in shaders.Values)
             shader.Dispose();
+    }
+
+    // The preset's anisotropy goes to the atlas when it changes. A software rasteriser keeps plain mip-mapping: its anisotropic reads
+    // cost several times a plain one, and with the atlas's explicit gradients they pick up neighbouring cells in dots along the tiles'
+    // seams and the edges of faces.
+    private void FilterTextures()
+    {
+        var wanted = GpuRenderer.Software ? 1 : Options.Anisotropy;
+        if (anisotropy == wanted)
+            return;
+        anisotropy = wanted;
+        Atlas.Filter(anisotropy);
     }
 
     // Splits the visible items into opaque batches, near to far, and back-to-front transparent ones; items outside the view are dropped here.

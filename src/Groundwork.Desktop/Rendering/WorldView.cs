@@ -40,4 +40,7 @@ internal sealed record WorldView
 
     /// <summary>Sky colour at the horizon.</summary>
     public Vector3 SkyHorizon { get; init; } = new(0.78f, 0.86f, 0.93f);
+
+    /// <summary>Game time in seconds, by which the clouds have drifted.</summary>
+    public float Seconds { get; init; }
 }

@@ -11,6 +11,8 @@ public static class Tags
     public const string MainCamera = "MainCamera";
     /// <summary>Water a machine can wade through (the river), which splashes around its wheels.</summary>
     public const string Water = "Water";
+    /// <summary>A paved surface (asphalt or concrete): a machine driving over it raises no dust.</summary>
+    public const string Paved = "Paved";
     /// <summary>A patch filled, painted, rolled or poured over (pothole, gravel, cement, paint line).</summary>
     public const string SandPatch = "SandPatch";
     /// <summary>A dry patch the water truck wets.</summary>

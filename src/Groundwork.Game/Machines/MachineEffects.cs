@@ -4,7 +4,8 @@ using Groundwork.Game.Kit;
 namespace Groundwork.Game.Machines;
 
 /// <summary>
-/// What a working machine throws up: dust behind its rear wheels or tracks as it drives over the site, snow spray instead in a snow
+/// What a working machine throws up: dust behind its rear wheels or tracks as it drives over dirt, sand or gravel (none on a paved
+/// road, runway or bridge), snow spray instead in a snow
 /// world (and off the front of a cleaner's blade), a splash where it wades through the river, and exhaust puffs from its stack that
 /// thicken with the throttle. Each emitter's
 /// rate follows the machine from frame to frame; the LOW graphics preset draws every other particle.
@@ -20,6 +21,7 @@ public sealed class MachineEffects : Behaviour
 
     private bool snowy;
     private int waters;
+    private int paved;
 
     /// <summary>The machine's driving controller.</summary>
     public VehicleController controller = null!;
@@ -73,6 +75,12 @@ public sealed class MachineEffects : Behaviour
     /// <summary>Dust rate (particles a second) behind one wheel at a speed in km/h; nothing at a crawl.</summary>
     public static float DustRate(float speed) => speed < MinimumSpeed ? 0f : speed * DustPerKmh;
 
+    /// <summary>
+    /// Rate behind one wheel at a speed over the ground it is on: water splashes and snow sprays wherever the machine goes, and dry
+    /// ground raises dust unless it is paved.
+    /// </summary>
+    public static float WheelRate(float speed, bool wading, bool snowy, bool onPaving) => wading || snowy || !onPaving ? DustRate(speed) : 0f;
+
     /// <summary>Exhaust rate (puffs a second) for a running engine at a throttle: a trickle at idle, a plume at full load.</summary>
     public static float ExhaustRate(bool running, float throttle) => running ? 3f + 22f * Math.Clamp(MathF.Abs(throttle), 0f, 1f) : 0f;
 
@@ -88,7 +96,7 @@ public sealed class MachineEffects : Behaviour
         foreach (var wheel in wheels)
         {
             var wading = waters > 0;
-            wheel.rate = rate;
+            wheel.rate = WheelRate(controller.speed, wading, snowy, paved > 0);
             wheel.startColor = wading ? Splash : snowy ? Snow : Dust;
             wheel.speed = wading ? 4f : 2f;
             wheel.gravity = wading ? 0.9f : 0.15f;
@@ -99,12 +107,14 @@ public sealed class MachineEffects : Behaviour
     public override void OnTriggerEnter(Collider other)
     {
         if (other.CompareTag(Tags.Water)) waters++;
+        else if (other.CompareTag(Tags.Paved)) paved++;
     }
 
     /// <inheritdoc />
     public override void OnTriggerExit(Collider other)
     {
         if (other.CompareTag(Tags.Water)) waters = Math.Max(0, waters - 1);
+        else if (other.CompareTag(Tags.Paved)) paved = Math.Max(0, paved - 1);
     }
 
     private static ParticleSystem Emitter(BuiltVehicle vehicle, string name, Vector3 position, Vector3 euler, float size, float lifetime)

@@ -15,6 +15,7 @@ public static class AirportBuilder
         for (var x = -RunwayLength / 2 + 10f; x < RunwayLength / 2; x += 20f)
             Prefab.Box("Centre Mark", airport.transform, new Vector3(x, 0.03f, 0), new Vector3(8f, 0.02f, 0.6f), Palette.White).Flat();
         Prefab.Plane("Apron", airport.transform, new Vector3(0, 0.02f, 35f), new Vector2(140f, 30f), Palette.Concrete.Tiled(8f, 2f)).Flat();
+        Paving.Mark(airport.transform, new Vector3(0, 0, 35f), new Vector2(140f, 30f));
         Tower(airport.transform, new Vector3(60f, 0, 45f));
         Hangar(airport.transform, new Vector3(-55f, 0, 45f));
         return airport;

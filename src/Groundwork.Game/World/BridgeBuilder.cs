@@ -14,6 +14,7 @@ public static class BridgeBuilder
         var length = Length;
         Prefab.Box("Deck", bridge.transform, new Vector3(0, -0.4f, 0), new Vector3(WorldLayout.RoadWidth + 2f, 0.8f, length), Palette.Concrete.Tiled(1f, 4f)).Solid();
         Prefab.Plane("Paving", bridge.transform, new Vector3(0, 0.02f, 0), new Vector2(WorldLayout.RoadWidth, length), Palette.Asphalt.Tiled(1f, 3f)).Flat();
+        Paving.Mark(bridge.transform, Vector3.Zero, new Vector2(WorldLayout.RoadWidth, length));
         foreach (var side in new[] { -1f, 1f })
         {
             var x = side * (WorldLayout.RoadWidth / 2 + 0.6f);

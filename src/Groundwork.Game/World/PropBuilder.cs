@@ -2,7 +2,11 @@ using Groundwork.Game.Kit;
 
 namespace Groundwork.Game.World;
 
-/// <summary>Small dressing of the building sites: site cabins, traffic cones, barriers and street lamps.</summary>
+/// <summary>
+/// The dressing of the building sites: site cabins, traffic cones and street lamps along the main road, and at each site (the bridge's
+/// banks, the tunnel's portals, the house plot, the border wall's gate road, the airport and the contractor's yards) barriers,
+/// fences with banners, stacked huts, floodlight masts and stacked materials, each set back from the ways the machines drive.
+/// </summary>
 public static class PropBuilder
 {
     /// <summary>All the site dressing.</summary>
@@ -17,7 +21,69 @@ public static class PropBuilder
             Cone(props.transform, new Vector3(6.2f, 0, z + 15f));
         }
         for (var z = -90f; z <= 130f; z += 40f) Lamp(props.transform, new Vector3(-8f, 0, z));
+        Yards(props.transform);
+        Crossings(props.transform);
+        HouseAndWall(props.transform);
+        Airport(props.transform);
         return props;
+    }
+
+    // The contractor's yards either side of the main road: the site office east, the pipe and material store west.
+    private static void Yards(Transform t)
+    {
+        SiteProps.HutStack(t, new Vector3(42f, 0, -40f), 90f);
+        SiteProps.Fence(t, new Vector3(30f, 0, -60f), new Vector3(30f, 0, -22f));
+        SiteProps.Fence(t, new Vector3(30f, 0, -60f), new Vector3(56f, 0, -60f));
+        SiteProps.Fence(t, new Vector3(30f, 0, -22f), new Vector3(56f, 0, -22f));
+        SiteProps.LampMast(t, new Vector3(33f, 0, -25f), -90f);
+        SiteProps.Materials(t, new Vector3(40f, 0, -55f), 0f);
+        SiteProps.Pipes(t, new Vector3(50f, 0, -30f), 0f);
+        SiteProps.Pipes(t, new Vector3(-60f, 0, -70f), 90f);
+        SiteProps.Materials(t, new Vector3(-70f, 0, -82f), 0f);
+        SiteProps.Fence(t, new Vector3(-52f, 0, -92f), new Vector3(-52f, 0, -62f));
+        SiteProps.LampMast(t, new Vector3(-55f, 0, -64f), 90f);
+    }
+
+    // Barriers on the shoulders south of the bridge and north of the tunnel, and masts lighting the portals. The north bank and the
+    // south portal stay open: the bridge's footings and the snowed-up portal are dug out right beside the road there.
+    private static void Crossings(Transform t)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            foreach (var z in new[] { -131f, -137f, 208f })
+                SiteProps.Barrier(t, new Vector3(side * 8.5f, 0, z), 90f);
+        }
+        SiteProps.LampMast(t, new Vector3(-17f, 0, 137f), 0f);
+        SiteProps.LampMast(t, new Vector3(12f, 0, 212f), 180f);
+    }
+
+    // A fenced-off back of the house plot with the builders' huts, and barriers and cones along the gate road to the border wall.
+    private static void HouseAndWall(Transform t)
+    {
+        var house = WorldLayout.House;
+        SiteProps.Fence(t, house + new Vector3(-22f, 0, 26f), house + new Vector3(22f, 0, 26f));
+        SiteProps.HutStack(t, house + new Vector3(-28f, 0, 0f), 90f);
+        SiteProps.Materials(t, house + new Vector3(-26f, 0, -16f), 90f);
+        SiteProps.HutStack(t, new Vector3(WorldLayout.WallX - 27f, 0, -70f), -90f);
+        SiteProps.Pipes(t, new Vector3(WorldLayout.WallX - 25f, 0, -55f), 0f);
+        foreach (var z in new[] { WorldLayout.GateZ - 7f, WorldLayout.GateZ + 7f })
+            SiteProps.Barrier(t, new Vector3(12f, 0, z), 0f);
+        for (var x = 20f; x < WorldLayout.WallX - 10f; x += 15f)
+        {
+            Cone(t, new Vector3(x, 0, WorldLayout.GateZ - 5f));
+            Cone(t, new Vector3(x + 7.5f, 0, WorldLayout.GateZ + 5f));
+        }
+    }
+
+    // The airport's perimeter fence south of the runway, its floodlights, and the works compound west of the airport road.
+    private static void Airport(Transform t)
+    {
+        var runway = WorldLayout.Runway;
+        SiteProps.Fence(t, runway + new Vector3(-90f, 0, -28f), runway + new Vector3(90f, 0, -28f));
+        SiteProps.LampMast(t, runway + new Vector3(-60f, 0, -26f), 0f);
+        SiteProps.LampMast(t, runway + new Vector3(60f, 0, -26f), 0f);
+        SiteProps.HutStack(t, runway + new Vector3(-80f, 0, 60f), 0f);
+        SiteProps.Materials(t, runway + new Vector3(-72f, 0, 68f), 0f);
     }
 
     /// <summary>A traffic cone with a white band.</summary>

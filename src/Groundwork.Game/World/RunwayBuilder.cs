@@ -22,6 +22,7 @@ public static class RunwayBuilder
     {
         var old = Prefab.Node("Old Runway", parent, centre);
         Cover(old.transform, "Surface", Palette.OldAsphalt.Tiled(40f, 4f));
+        Paving.Mark(old.transform, Vector3.Zero, new Vector2(Length, Width));
         var side = 1f;
         for (var x = -Length / 2 + 20f; x < Length / 2; x += 45f, side = -side)
             Prefab.Box("Repair", old.transform, new Vector3(x, CoverHeight + 0.005f, side * 4f), new Vector3(9f, 0.01f, 6f), Palette.Asphalt.Tiled(2f)).Flat();
@@ -32,7 +33,12 @@ public static class RunwayBuilder
     public static GameObject Bed(Transform parent, Vector3 centre) => Cover(parent, "Runway Bed", centre, Palette.Dirt.Tiled(50f, 5f));
 
     /// <summary>The new runway paved, still without its markings.</summary>
-    public static GameObject Fresh(Transform parent, Vector3 centre) => Cover(parent, "Fresh Runway", centre, Palette.Asphalt.Tiled(10f, 1f));
+    public static GameObject Fresh(Transform parent, Vector3 centre)
+    {
+        var fresh = Cover(parent, "Fresh Runway", centre, Palette.Asphalt.Tiled(10f, 1f));
+        Paving.Mark(fresh.transform, Vector3.Zero, new Vector2(Length, Width));
+        return fresh;
+    }
 
     private static GameObject Cover(Transform parent, string name, Vector3 centre, Look look)
     {

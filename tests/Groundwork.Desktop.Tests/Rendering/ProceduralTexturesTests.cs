@@ -25,6 +25,22 @@ public class ProceduralTexturesTests
     }
 
     [Fact]
+    public void GrassIsAsFineAcrossAsAlongSoItDoesNotStreakAtALowAngle()
+    {
+        var grass = ProceduralTextures.Paint("grass");
+        double Step(int dx, int dy)
+        {
+            var sum = 0.0;
+            for (var y = 0; y < grass.Height - dy; y++)
+                for (var x = 0; x < grass.Width - dx; x++)
+                    sum += Math.Abs(grass.Rgba[(y * grass.Width + x) * 4 + 1] - grass.Rgba[((y + dy) * grass.Width + x + dx) * 4 + 1]);
+            return sum;
+        }
+        var (across, along) = (Step(1, 0), Step(0, 1));
+        Assert.InRange(across / along, 0.8, 1.25);
+    }
+
+    [Fact]
     public void UnknownNamesFallBackToTheChecker()
     {
         Assert.False(ProceduralTextures.IsKnown("marble"));

@@ -15,6 +15,25 @@ public class RenderOptionsTests
         Assert.Equal(((ShadowQuality)shadows, distance, stride), (options.Shadows, options.DrawDistance, options.ParticleStride));
     }
 
+    [Theory]
+    [InlineData(GraphicsQuality.Low, false, 1)]
+    [InlineData(GraphicsQuality.Medium, true, 4)]
+    [InlineData(GraphicsQuality.High, true, 8)]
+    public void MediumAndHighSmoothEdgesAndFilterSlantedTextures(GraphicsQuality quality, bool antialiasing, int anisotropy)
+    {
+        var options = RenderOptions.Of(quality, ShadowQuality.Off);
+        Assert.Equal((antialiasing, anisotropy), (options.Antialiasing, options.Anisotropy));
+    }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Mesa DRI SWRAST", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("", false)]
+    public void SoftwareRasterisersAreToldFromGpusByName(string renderer, bool software) =>
+        Assert.Equal(software, GpuRenderer.IsSoftware(renderer));
+
     [Fact]
     public void TheCommandLinesShadowsWinOverThePresetsAndLeaveTheRest()
     {

@@ -22,6 +22,26 @@ public class GameplayWorldTests : GameTestBase
     }
 
     [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(0f, -110f, true)]
+    [InlineData(0f, -155f, true)]
+    [InlineData(0f, 170f, false)]
+    [InlineData(30f, 40f, false)]
+    [InlineData(-50f, 40f, false)]
+    public void TheRoadsAndTheBridgeAreMarkedPavedAndTheOpenSiteIsNot(float x, float z, bool paved)
+    {
+        GameplayWorldBuilder.Build();
+
+        var marks = GameObject.FindGameObjectsWithTag(Tags.Paved).Select(o => o.Require<BoxCollider>()).ToList();
+        bool Covers(BoxCollider m)
+        {
+            var centre = m.transform.position + m.center;
+            return m.isTrigger && MathF.Abs(x - centre.X) <= m.size.X / 2 && MathF.Abs(z - centre.Z) <= m.size.Z / 2;
+        }
+        Assert.Equal(paved, marks.Any(Covers));
+    }
+
+    [Theory]
     [InlineData("Road_Obj")]
     [InlineData("Bridge_Obj")]
     [InlineData("Tunnel_Rocks")]

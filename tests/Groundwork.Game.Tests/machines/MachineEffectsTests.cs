@@ -1,3 +1,5 @@
+using Groundwork.Game.Core;
+using Groundwork.Game.Kit;
 using Groundwork.Game.Levels;
 using Groundwork.Game.Machines;
 
@@ -11,6 +13,34 @@ public class MachineEffectsTests : SceneTestBase
     [InlineData(10f, 16f)]
     [InlineData(30f, 48f)]
     public void DustFollowsTheSpeedAndStaysDownAtACrawl(float kmh, float rate) => Assert.Equal(rate, MachineEffects.DustRate(kmh), 3);
+
+    [Theory]
+    [InlineData(false, false, false, 16f)]
+    [InlineData(false, false, true, 0f)]
+    [InlineData(true, false, true, 16f)]
+    [InlineData(false, true, true, 16f)]
+    public void PavingKeepsTheDustDownButNotTheSplashOrTheSnow(bool wading, bool snowy, bool paved, float rate) =>
+        Assert.Equal(rate, MachineEffects.WheelRate(10f, wading, snowy, paved), 3);
+
+    [Fact]
+    public void ATruckDrivenOntoPavingRaisesNoDust()
+    {
+        MachineEffects effects = null!;
+        BuildAndStart(() =>
+        {
+            Obj("Ground").AddComponent<BoxCollider>().size = new Vector3(400f, 1f, 400f);
+            Obj("Road", tag: Tags.Paved).StandingTrigger(new Vector3(400f, 4f, 400f));
+            var truck = VehicleCatalog.DumpTruck.BuildStandard();
+            truck.Root.transform.position = new Vector3(0, 1.2f, 0);
+            effects = truck.Root.Require<MachineEffects>();
+        });
+        ControlInput.SetAxis(DrivingInput.Throttle, 1f);
+        Seconds(3f);
+
+        Assert.True(effects.controller.speed > 5f, "the truck did not get going");
+        Assert.All(effects.wheels, w => Assert.Equal(0, w.particleCount));
+        Assert.True(effects.exhaust.particleCount > 0);
+    }
 
     [Theory]
     [InlineData(false, 1f, 0f)]
