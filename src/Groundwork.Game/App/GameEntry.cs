@@ -1,7 +1,9 @@
 using Groundwork.Game.Ads.Network;
+using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Modes;
+using Groundwork.Game.Replays;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
@@ -28,6 +30,18 @@ public static class GameEntry
         ScreenScenes.Register();
         GameplayScene.Register();
         LinkDialog.Listen();
+        ReplayRuns.Install();
+        ReplayRuns.BotOfRun = () => AutoplaySwitch.Enabled ? AutoplaySwitch.Style.ToString() : "";
+        ReplayRuns.StartBot = StartRecordedBot;
+    }
+
+    // A recorded bot run plays again with the same bot; a name this build does not know plays with none.
+    private static void StartRecordedBot(string style)
+    {
+        if (Enum.TryParse<BotStyle>(style, out var known))
+            AutoplaySwitch.Enable(known);
+        else
+            Log.Warning($"The replay was played by a bot this game does not have ({style})");
     }
 
     /// <summary>The game is closing: every object hears that it is destroyed (the ad manager keeps the time the game was left) and the ad network's background work stops.</summary>

@@ -43,7 +43,7 @@ public static class LevelBests
     {
         var run = new LevelBest(Math.Max(0, seconds), Math.Clamp(stars, 1, MaxStars));
         var best = Of(mode, level) is { } old ? new LevelBest(Math.Min(old.Seconds, run.Seconds), Math.Max(old.Stars, run.Stars)) : run;
-        if (Of(mode, level) == best)
+        if (Of(mode, level) == best || RecordsHold.Active)
             return best;
         Records[(mode, level)] = best;
         Save();
