@@ -17,7 +17,7 @@ internal static class ReplayVerdict
         var summary = played.Replay.Summary;
         var divergence = played.Divergence();
         Console.Out.WriteLine(divergence == null
-            ? $"Replay: {summary.LevelId} reproduced, {summary.Outcome.ToString().ToLowerInvariant()} at frame {summary.Frames} as recorded"
+            ? FormattableString.Invariant($"Replay: {summary.LevelId} reproduced, {summary.Outcome.ToString().ToLowerInvariant()} at frame {summary.Frames} as recorded ({played.Replay.RecordedSeconds:0.0} s)")
             : $"Replay: {summary.LevelId} did not reproduce: {divergence}");
         return headless && divergence != null ? DesktopApp.ReplayDivergedExitCode : 0;
     }

@@ -44,18 +44,23 @@ public static class PanelsBuilder
     private static string Pair(InputAction first, InputAction second, InputDevice device) =>
         BindingCaptions.Of(first, device) + " " + BindingCaptions.Of(second, device);
 
+    /// <summary>The caption of the buttons that play the run just finished again.</summary>
+    public const string WatchLabel = "WATCH REPLAY";
+
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
     {
         var d = ui.Dialogues;
         var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", RewardBody,
             (ButtonNames.CompleteNext, "NEXT LEVEL", UiStyle.Go), (ButtonNames.CompleteReward, BonusLabel.For(0), UiStyle.Amber),
-            (ButtonNames.CompleteRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.CompleteMenu, "MAIN MENU", UiStyle.Neutral));
+            (ButtonNames.CompleteRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.CompleteWatch, WatchLabel, UiStyle.Neutral),
+            (ButtonNames.CompleteMenu, "MAIN MENU", UiStyle.Neutral));
         d.LevelComplete = complete.panel;
         ui.RewardText = Reward(complete.window, "RewardTxt");
         ui.RewardButton = ui.Buttons[ButtonNames.CompleteReward].gameObject;
         var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", RewardBody,
-            (ButtonNames.FinalReward, BonusLabel.For(0), UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
+            (ButtonNames.FinalReward, BonusLabel.For(0), UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral),
+            (ButtonNames.FinalWatch, WatchLabel, UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
         d.FinalComplete = final.panel;
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
         ui.FinalRewardButton = ui.Buttons[ButtonNames.FinalReward].gameObject;
@@ -88,7 +93,8 @@ public static class PanelsBuilder
     {
         var d = ui.Dialogues;
         var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", FailedLine.Close, 290f,
-            (ButtonNames.FailedRetry, "TRY AGAIN", UiStyle.Go), (ButtonNames.FailedMenu, "MAIN MENU", UiStyle.Neutral));
+            (ButtonNames.FailedRetry, "TRY AGAIN", UiStyle.Go), (ButtonNames.FailedWatch, WatchLabel, UiStyle.Neutral),
+            (ButtonNames.FailedMenu, "MAIN MENU", UiStyle.Neutral));
         failed.body.rectTransform.Place(UiKit.Top, new Vector2(0f, -HeaderHeight - 30f), new Vector2(WindowWidth - 100f, 60f));
         var box = UiKit.Box(failed.window.transform, "ReasonObject", UiKit.Top, new Vector2(0f, -HeaderHeight - 170f), new Vector2(860f, 170f), UiStyle.Alarm);
         // Amber with a mark until a reason brings its own picture.

@@ -14,6 +14,9 @@ public sealed record Replay(ReplaySummary Summary, ReplayStart Start, IReadOnlyL
     /// <summary>Frames between two state checksums.</summary>
     public const int ChecksumEvery = 30;
 
+    /// <summary>The run's length in real seconds: every recorded frame's length together.</summary>
+    public double RecordedSeconds => Frames.Sum(f => (double)f.Seconds);
+
     /// <summary>The ghost's pose at a frame of the run, between the recorded ones; null without poses.</summary>
     public GhostPose? PoseAt(float frame)
     {

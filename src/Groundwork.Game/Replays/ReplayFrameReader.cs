@@ -12,7 +12,8 @@ internal sealed class ReplayFrameReader(BinaryReader r, int maxNames, int maxEve
         var frames = new List<ReplayFrame>(Math.Min(count, 65536));
         for (var i = 0; i < count; i++)
         {
-            var seconds = r.ReadSingle();
+            var ticks = r.Read7BitEncodedInt();
+            var seconds = ticks == 0 ? r.ReadSingle() : (ticks - 1) / (float)ReplayFrame.TicksPerSecond;
             if (!float.IsFinite(seconds) || seconds < 0f || seconds > 1f)
                 throw new ReplayRefusedException($"frame {i + 1} of the replay lasts {seconds} s, which no frame does");
             var events = new InputEvent[ReplayCodec.Count(r.Read7BitEncodedInt(), maxEvents)];

@@ -14,11 +14,24 @@ internal sealed class ReplayFrameWriter(BinaryWriter w)
         w.Write7BitEncodedInt(frames.Count);
         foreach (var frame in frames)
         {
-            w.Write(frame.Seconds);
+            WriteSeconds(frame.Seconds);
             w.Write7BitEncodedInt(frame.Events.Length);
             foreach (var e in frame.Events)
                 Write(e);
         }
+    }
+
+    // A length in whole ticks (as the window steps) takes a byte or two, any other the four of a float.
+    private void WriteSeconds(float seconds)
+    {
+        var ticks = seconds * ReplayFrame.TicksPerSecond;
+        if (ticks == MathF.Floor(ticks) && ticks < ReplayFrame.TicksPerSecond)
+        {
+            w.Write7BitEncodedInt((int)ticks + 1);
+            return;
+        }
+        w.Write7BitEncodedInt(0);
+        w.Write(seconds);
     }
 
     private void Write(InputEvent e)

@@ -85,6 +85,9 @@ public static class ReplayStore
         return replay;
     }
 
+    /// <summary>Counts a level's best run as missing from now on (it would not play).</summary>
+    public static void Refuse(string levelId) => Bests[levelId] = null;
+
     /// <summary>Forgets the summaries read, so the next question reads the folder again.</summary>
     public static void Forget() => Bests.Clear();
 
