@@ -19,5 +19,5 @@ public static class LevelDecision
 
     /// <summary>The player's machine's pose now, or the given one while no machine is in play.</summary>
     public static GhostPose MachinePose(GhostPose otherwise) =>
-        Players.Current is { } vehicle ? new GhostPose(vehicle.transform.position, vehicle.transform.rotation) : otherwise;
+        Players.Current is { } vehicle ? otherwise with { Position = vehicle.transform.position, Rotation = vehicle.transform.rotation } : otherwise;
 }

@@ -118,10 +118,11 @@ public static class ReplayCodec
             WriteStart(w, replay.Start);
             new ReplayFrameWriter(w).Write(replay.Frames);
             w.Write7BitEncodedInt(replay.Poses.Count);
+            var placed = new Dictionary<int, Vector3>();
             foreach (var pose in replay.Poses)
-                WritePose(w, pose);
+                WritePose(w, pose, placed);
             WriteList(w, replay.Checksums, w.Write);
-            WriteList(w, replay.ObjectiveFrames, w.Write7BitEncodedInt);
+            WriteList(w, replay.ObjectiveSeconds, w.Write);
             w.Flush();
         }
         return bytes.ToArray();
@@ -153,6 +154,8 @@ public static class ReplayCodec
         WriteList(w, start.Controls.Keys, k => w.Write7BitEncodedInt((int)k));
         w.Write(start.Screen.X);
         w.Write(start.Screen.Y);
+        w.Write(start.TouchControls);
+        w.Write(start.InvertCamera);
         w.Write(start.Save);
     }
 
@@ -160,9 +163,10 @@ public static class ReplayCodec
     {
         var start = ReadStart(r);
         var frames = new ReplayFrameReader(r, MaxNames, MaxEventsPerFrame).Read(MaxFrames);
-        var poses = ReadList(r, MaxFrames, () => ReadPose(r));
+        var placed = new Dictionary<int, Vector3>();
+        var poses = ReadList(r, MaxFrames, () => ReadPose(r, placed));
         var checksums = ReadList(r, MaxFrames, r.ReadUInt32);
-        var objectives = ReadList(r, MaxNames, r.Read7BitEncodedInt);
+        var objectives = ReadList(r, MaxNames, r.ReadSingle);
         if (frames.Count != summary.Frames)
             throw new ReplayRefusedException($"the replay says it has {summary.Frames} frames but holds {frames.Count}");
         return new Replay(summary, start, frames, poses, checksums, objectives);
@@ -179,16 +183,17 @@ public static class ReplayCodec
         var axes = ReadList(r, MaxNames, () => (Text(r), r.ReadSingle()));
         var buttons = ReadList(r, MaxNames, () => Text(r));
         var keys = ReadList(r, MaxNames, () => (KeyCode)r.Read7BitEncodedInt());
-        var screen = new Vector2(r.ReadSingle(), r.ReadSingle());
+        var (screen, touch, invert) = (new Vector2(r.ReadSingle(), r.ReadSingle()), r.ReadBoolean(), r.ReadBoolean());
         return new ReplayStart(mode, level, vehicle, arrow, bot, seed, clock, new ControlState(axes.ToArray(), buttons.ToArray(), keys.ToArray()),
-            screen, Text(r, SaveFileLimit));
+            screen, touch, invert, Text(r, SaveFileLimit));
     }
 
     // A save record is far smaller than the save file's own bound.
     private const int SaveFileLimit = 1024 * 1024;
 
-    private static void WritePose(BinaryWriter w, GhostPose pose)
+    private static void WritePose(BinaryWriter w, GhostPose pose, Dictionary<int, Vector3> placed)
     {
+        w.Write(pose.Seconds);
         w.Write(pose.Position.X);
         w.Write(pose.Position.Y);
         w.Write(pose.Position.Z);
@@ -196,10 +201,38 @@ public static class ReplayCodec
         w.Write(pose.Rotation.Y);
         w.Write(pose.Rotation.Z);
         w.Write(pose.Rotation.W);
+        w.Write7BitEncodedInt(pose.Parts.Length);
+        foreach (var part in pose.Parts)
+        {
+            // Most parts turn in place: a node's place is written only when it differs from the last one written for it.
+            var moved = !placed.TryGetValue(part.Node, out var was) || was != part.Position;
+            w.Write7BitEncodedInt(part.Node * 2 + (moved ? 1 : 0));
+            if (moved)
+            {
+                w.Write(part.Position.X);
+                w.Write(part.Position.Y);
+                w.Write(part.Position.Z);
+                placed[part.Node] = part.Position;
+            }
+            foreach (var c in new[] { part.Rotation.X, part.Rotation.Y, part.Rotation.Z, part.Rotation.W })
+                w.Write((short)MathF.Round(Math.Clamp(c, -1f, 1f) * short.MaxValue));
+        }
     }
 
-    private static GhostPose ReadPose(BinaryReader r) =>
-        new(new Vector3(r.ReadSingle(), r.ReadSingle(), r.ReadSingle()), new Quaternion(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle()));
+    private static GhostPose ReadPose(BinaryReader r, Dictionary<int, Vector3> placed) =>
+        new(r.ReadSingle(), new Vector3(r.ReadSingle(), r.ReadSingle(), r.ReadSingle()), new Quaternion(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle()),
+            ReadList(r, MaxNames, () => ReadPart(r, placed)).ToArray());
+
+    private static PartPose ReadPart(BinaryReader r, Dictionary<int, Vector3> placed)
+    {
+        var code = Count(r.Read7BitEncodedInt(), 2 * MaxNames + 1);
+        var node = code / 2;
+        if (code % 2 == 1)
+            placed[node] = new Vector3(r.ReadSingle(), r.ReadSingle(), r.ReadSingle());
+        var at = placed.TryGetValue(node, out var known) ? known : throw new ReplayRefusedException("the replay moves a part it never placed");
+        var turn = new Quaternion(r.ReadInt16(), r.ReadInt16(), r.ReadInt16(), r.ReadInt16());
+        return new PartPose(node, at, turn.LengthSquared() > 0f ? Quaternion.Normalize(turn) : Quaternion.Identity);
+    }
 
     private static void WriteList<T>(BinaryWriter w, IReadOnlyCollection<T> items, Action<T> write)
     {

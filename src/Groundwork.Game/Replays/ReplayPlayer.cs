@@ -7,8 +7,6 @@ namespace Groundwork.Game.Replays;
 /// </summary>
 public sealed class ReplayPlayer(Replay replay) : IInputTape, IEngineSystem
 {
-    private readonly List<GhostPose> poses = new();
-    private readonly List<uint> checksums = new();
     private int checkedFrame;
 
     /// <summary>The run played.</summary>
@@ -59,11 +57,10 @@ public sealed class ReplayPlayer(Replay replay) : IInputTape, IEngineSystem
         if (Frame == checkedFrame)
             return;
         checkedFrame = Frame;
-        RunTrack.Note(Frame, poses, checksums);
-        if (DivergedAt == null && checksums.Count > 0 && Frame % Replay.ChecksumEvery == 0)
+        if (DivergedAt == null && Frame % Replay.ChecksumEvery == 0)
         {
-            var i = checksums.Count - 1;
-            if (i >= replay.Checksums.Count || checksums[i] != replay.Checksums[i])
+            var i = Frame / Replay.ChecksumEvery - 1;
+            if (i >= replay.Checksums.Count || StateChecksum.Now() != replay.Checksums[i])
                 DivergedAt = Frame;
         }
         if (Decided.Outcome == RunOutcome.Undecided && LevelDecision.Now() is var outcome and not RunOutcome.Undecided)

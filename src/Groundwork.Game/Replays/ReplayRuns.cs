@@ -1,4 +1,5 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.Settings;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Replays;
@@ -13,6 +14,8 @@ public static class ReplayRuns
 {
     private static RunRecorder? recorder;
     private static Replay? pending;
+    // The player's own control choices, put back when a replay played with the recorded ones is left.
+    private static (bool touch, bool invert) playerChoices;
 
     static ReplayRuns() => Statics.OnReset(() =>
     {
@@ -45,6 +48,8 @@ public static class ReplayRuns
     {
         SceneManager.sceneBuilding -= OnBuilding;
         SceneManager.sceneBuilding += OnBuilding;
+        SceneManager.sceneLoaded -= OnLoaded;
+        SceneManager.sceneLoaded += OnLoaded;
     }
 
     /// <summary>The next gameplay scene built plays this replay instead of a new run; the host loads it.</summary>
@@ -69,7 +74,7 @@ public static class ReplayRuns
         if (scene == nameof(Scenes.GamePlay) && pending is { } replay)
         {
             pending = null;
-            BeginWatching(replay);
+            BeginWatching(replay, fromPlay: watched == null);
             return;
         }
         if (watched != null)
@@ -78,12 +83,29 @@ public static class ReplayRuns
             BeginRecording();
     }
 
+    // A run being recorded races its level's best, when there is one this build plays and the player wants its ghost.
+    private static void OnLoaded(Scene scene)
+    {
+        if (recorder == null || !RaceGhost.Shown || !ReplayStore.HasPlayableBest(recorder.LevelId))
+            return;
+        try
+        {
+            GhostRun.Join(ReplayStore.Load(ReplayStore.BestPath(recorder.LevelId)), recorder.StartTime);
+        }
+        catch (ReplayRefusedException e)
+        {
+            Log.Warning($"No ghost in {recorder.LevelId}: {e.Message}");
+            ReplayStore.Refuse(recorder.LevelId);
+        }
+    }
+
     private static void BeginRecording()
     {
         GameManager.LoadSaveOnce();
         var state = GameManager.Instance;
         var start = new ReplayStart(state.GameMode, state.CurrentLevel, state.CurrentPlayer, state.ArrowPoint, BotOfRun(), RandomValues.SeedForRun(),
-            GameLoop.CaptureClock(), ControlInput.Capture(), UiInput.ScreenSize, KVO_SaveLoad.SaveObjectJSON());
+            GameLoop.CaptureClock(), ControlInput.Capture(), UiInput.ScreenSize, ControlSettings.showTouchControls, ControlSettings.invertCamera,
+            KVO_SaveLoad.SaveObjectJSON());
         recorder = new RunRecorder(start, LevelKey.Of(state.GameMode, state.CurrentLevel), Finished);
         InputJournal.Use(recorder);
         GameLoop.AddSystem(recorder);
@@ -107,7 +129,7 @@ public static class ReplayRuns
     }
 
     // The run's own save record stands in for the player's while it plays, and nothing of it is written.
-    private static void BeginWatching(Replay replay)
+    private static void BeginWatching(Replay replay, bool fromPlay)
     {
         var start = replay.Start;
         RecordsHold.Active = true;
@@ -121,6 +143,9 @@ public static class ReplayRuns
         GameLoop.RestoreClock(start.Clock);
         ControlInput.Restore(start.Controls);
         UiInput.ScreenSize = start.Screen;
+        if (fromPlay)
+            playerChoices = (ControlSettings.showTouchControls, ControlSettings.invertCamera);
+        (ControlSettings.showTouchControls, ControlSettings.invertCamera) = (start.TouchControls, start.InvertCamera);
         Watching = new ReplayPlayer(replay);
         InputJournal.Use(Watching);
         GameLoop.AddSystem(Watching);
@@ -141,6 +166,7 @@ public static class ReplayRuns
     private static void RestorePlayerRecords()
     {
         RecordsHold.Active = false;
+        (ControlSettings.showTouchControls, ControlSettings.invertCamera) = playerChoices;
         SaveData.Instance = new SaveData();
         KVO_SaveLoad.LoadProgress();
     }
