@@ -22,8 +22,12 @@ internal static class WatchKeys
             player.Speed = 4;
         if (Raylib.IsKeyPressed(KeyboardKey.C))
             camera.Toggle();
+        // The way out loads at the end of a frame, so a paused replay runs on for that one.
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        {
+            player.Paused = false;
             ReplayRuns.Leave();
+        }
     }
 
     /// <summary>How many recorded frames to step this drawn frame: none while paused, the speed while it plays, one once it has ended.</summary>

@@ -25,7 +25,9 @@ public static class ReplayRuns
         LastRun = null;
         Recording = true;
         BotOfRun = () => "";
-        StartBot = _ => { };
+        StartBot = _ => false;
+        StopBot = () => { };
+        botStarted = false;
     });
 
     /// <summary>The replay playing now, or null.</summary>
@@ -40,8 +42,13 @@ public static class ReplayRuns
     /// <summary>The bot playing the run about to start ("" for the player); the bot's own layer says.</summary>
     public static Func<string> BotOfRun { get; set; } = () => "";
 
-    /// <summary>Sets a recorded run's bot playing again; the bot's own layer does it.</summary>
-    public static Action<string> StartBot { get; set; } = _ => { };
+    /// <summary>Sets a recorded run's bot playing again, true when none played before; the bot's own layer does it.</summary>
+    public static Func<string, bool> StartBot { get; set; } = _ => false;
+
+    /// <summary>Takes the bot a replay started off again.</summary>
+    public static Action StopBot { get; set; } = () => { };
+
+    private static bool botStarted;
 
     /// <summary>Starts listening for gameplay scenes; call once the scenes are registered.</summary>
     public static void Install()
@@ -150,7 +157,7 @@ public static class ReplayRuns
         InputJournal.Use(Watching);
         GameLoop.AddSystem(Watching);
         if (start.Bot.Length > 0)
-            StartBot(start.Bot);
+            botStarted |= StartBot(start.Bot);
         Log.Info($"Watching a replay of {replay.Summary.LevelId}: {replay.Summary.Frames} frames");
     }
 
@@ -166,6 +173,9 @@ public static class ReplayRuns
     private static void RestorePlayerRecords()
     {
         RecordsHold.Active = false;
+        if (botStarted)
+            StopBot();
+        botStarted = false;
         (ControlSettings.showTouchControls, ControlSettings.invertCamera) = playerChoices;
         SaveData.Instance = new SaveData();
         KVO_SaveLoad.LoadProgress();
