@@ -89,7 +89,7 @@ public static class ReplayCodec
             return read();
         }
         catch (Exception e) when (e is EndOfStreamException or InvalidDataException or IOException or ArgumentException or DecoderFallbackException
-            or OverflowException)
+            or OverflowException or FormatException)
         {
             throw new ReplayRefusedException($"the replay is cut short or damaged ({e.Message.TrimEnd('.')})");
         }
