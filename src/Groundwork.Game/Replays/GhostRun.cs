@@ -6,11 +6,13 @@ namespace Groundwork.Game.Replays;
 /// <summary>
 /// The level's best run, raced: a see-through copy of the player's machine follows the pose track the best run recorded, by
 /// the game time since the level started, and as each objective is done the time against the best run shows for a moment
-/// (green ahead, red behind). It plays nothing again and touches nothing, so the run being played stays the player's own.
+/// (on green ahead, on red behind). It plays nothing again and touches nothing, so the run being played stays the player's own.
 /// </summary>
 public sealed class GhostRun : Behaviour
 {
     private const float GapShownSeconds = 3f;
+    // The level screen's canvas order, which the ghost's line draws over.
+    private const int GameplayCanvasOrder = 10;
 
     /// <summary>The best run followed.</summary>
     public Replay best = null!;
@@ -18,8 +20,10 @@ public sealed class GhostRun : Behaviour
     public double startTime;
 
     private MachineRig? body;
+    private Canvas canvas = null!;
     private int applied;
     private Text gap = null!;
+    private Image plate = null!;
     private int objectivesLeft;
     private int done;
     private float gapUntil;
@@ -35,10 +39,12 @@ public sealed class GhostRun : Behaviour
     /// <inheritdoc />
     public override void Awake()
     {
-        var canvas = UiFactory.Canvas("Ghost Canvas", 5).transform;
-        canvas.SetParent(transform, worldPositionStays: false);
-        gap = UiKit.Label(canvas, "Ghost Gap", "", UiKit.Top, new Vector2(0f, -210f), new Vector2(700f, 60f), 40, UiStyle.Ink);
+        // Its own canvas over the level's, with the line under the task banner.
+        canvas = UiFactory.Canvas("Ghost Canvas", GameplayCanvasOrder + 1);
+        plate = UiKit.Decor(canvas.transform, "Ghost Gap Plate", UiKit.Top, new Vector2(0f, -290f), new Vector2(620f, 70f), UiStyle.Go);
+        gap = UiKit.Label(plate.transform, "Ghost Gap", "", UiKit.Centre, Vector2.Zero, new Vector2(600f, 60f), 40, UiStyle.Ink);
         gap.raycastTarget = false;
+        plate.gameObject.SetActive(false);
     }
 
     /// <inheritdoc />
@@ -54,7 +60,10 @@ public sealed class GhostRun : Behaviour
             ShowGap(seconds - best.ObjectiveSeconds[done++]);
         objectivesLeft = left;
         if (gapUntil > 0f && Time.unscaledTime > gapUntil)
-            (gap.text, gapUntil) = ("", 0f);
+        {
+            gapUntil = 0f;
+            plate.gameObject.SetActive(false);
+        }
     }
 
     /// <inheritdoc />
@@ -62,6 +71,8 @@ public sealed class GhostRun : Behaviour
     {
         if (body != null && body.Root.Exists())
             Destroy(body.Root.gameObject);
+        if (canvas.Exists())
+            Destroy(canvas.gameObject);
     }
 
     // The root glides between the recorded poses; each part takes its recorded moves as their moments come.
@@ -76,7 +87,8 @@ public sealed class GhostRun : Behaviour
     private void ShowGap(float behind)
     {
         gap.text = GapText(behind);
-        gap.color = behind > 0f ? UiStyle.Alarm : UiStyle.Go;
+        plate.color = behind > 0f ? UiStyle.Alarm : UiStyle.Go;
+        plate.gameObject.SetActive(true);
         gapUntil = Time.unscaledTime + GapShownSeconds;
     }
 
