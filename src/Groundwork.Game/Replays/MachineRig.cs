@@ -30,9 +30,6 @@ public sealed class MachineRig
     /// <summary>The machine's root.</summary>
     public Transform Root { get; }
 
-    /// <summary>How many nodes the tree has.</summary>
-    public int Count => nodes.Length;
-
     /// <summary>The nodes that moved since they were last noted, noted now.</summary>
     public PartPose[] Moves()
     {

@@ -117,10 +117,7 @@ public static class ReplayCodec
             var w = new BinaryWriter(deflate);
             WriteStart(w, replay.Start);
             new ReplayFrameWriter(w).Write(replay.Frames);
-            w.Write7BitEncodedInt(replay.Poses.Count);
-            var placed = new Dictionary<int, Vector3>();
-            foreach (var pose in replay.Poses)
-                WritePose(w, pose, placed);
+            GhostTrackCodec.Write(w, replay.Poses);
             WriteList(w, replay.Checksums, w.Write);
             WriteList(w, replay.ObjectiveSeconds, w.Write);
             w.Flush();
@@ -163,8 +160,7 @@ public static class ReplayCodec
     {
         var start = ReadStart(r);
         var frames = new ReplayFrameReader(r, MaxNames, MaxEventsPerFrame).Read(MaxFrames);
-        var placed = new Dictionary<int, Vector3>();
-        var poses = ReadList(r, MaxFrames, () => ReadPose(r, placed));
+        var poses = GhostTrackCodec.Read(r, MaxFrames, MaxNames);
         var checksums = ReadList(r, MaxFrames, r.ReadUInt32);
         var objectives = ReadList(r, MaxNames, r.ReadSingle);
         if (frames.Count != summary.Frames)
@@ -190,49 +186,6 @@ public static class ReplayCodec
 
     // A save record is far smaller than the save file's own bound.
     private const int SaveFileLimit = 1024 * 1024;
-
-    private static void WritePose(BinaryWriter w, GhostPose pose, Dictionary<int, Vector3> placed)
-    {
-        w.Write(pose.Seconds);
-        w.Write(pose.Position.X);
-        w.Write(pose.Position.Y);
-        w.Write(pose.Position.Z);
-        w.Write(pose.Rotation.X);
-        w.Write(pose.Rotation.Y);
-        w.Write(pose.Rotation.Z);
-        w.Write(pose.Rotation.W);
-        w.Write7BitEncodedInt(pose.Parts.Length);
-        foreach (var part in pose.Parts)
-        {
-            // Most parts turn in place: a node's place is written only when it differs from the last one written for it.
-            var moved = !placed.TryGetValue(part.Node, out var was) || was != part.Position;
-            w.Write7BitEncodedInt(part.Node * 2 + (moved ? 1 : 0));
-            if (moved)
-            {
-                w.Write(part.Position.X);
-                w.Write(part.Position.Y);
-                w.Write(part.Position.Z);
-                placed[part.Node] = part.Position;
-            }
-            foreach (var c in new[] { part.Rotation.X, part.Rotation.Y, part.Rotation.Z, part.Rotation.W })
-                w.Write((short)MathF.Round(Math.Clamp(c, -1f, 1f) * short.MaxValue));
-        }
-    }
-
-    private static GhostPose ReadPose(BinaryReader r, Dictionary<int, Vector3> placed) =>
-        new(r.ReadSingle(), new Vector3(r.ReadSingle(), r.ReadSingle(), r.ReadSingle()), new Quaternion(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle()),
-            ReadList(r, MaxNames, () => ReadPart(r, placed)).ToArray());
-
-    private static PartPose ReadPart(BinaryReader r, Dictionary<int, Vector3> placed)
-    {
-        var code = Count(r.Read7BitEncodedInt(), 2 * MaxNames + 1);
-        var node = code / 2;
-        if (code % 2 == 1)
-            placed[node] = new Vector3(r.ReadSingle(), r.ReadSingle(), r.ReadSingle());
-        var at = placed.TryGetValue(node, out var known) ? known : throw new ReplayRefusedException("the replay moves a part it never placed");
-        var turn = new Quaternion(r.ReadInt16(), r.ReadInt16(), r.ReadInt16(), r.ReadInt16());
-        return new PartPose(node, at, turn.LengthSquared() > 0f ? Quaternion.Normalize(turn) : Quaternion.Identity);
-    }
 
     private static void WriteList<T>(BinaryWriter w, IReadOnlyCollection<T> items, Action<T> write)
     {

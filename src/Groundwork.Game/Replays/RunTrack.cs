@@ -23,7 +23,8 @@ internal sealed class RunTrack
         if (poses.Count > 0 && seconds - poses[^1].Seconds < Replay.PoseSeconds)
             return;
         var last = poses.Count > 0 ? poses[^1] : new GhostPose(0f, Vector3.Zero, Quaternion.Identity, Array.Empty<PartPose>());
-        poses.Add(LevelDecision.MachinePose(last) with { Seconds = seconds, Parts = PartMoves() });
+        // The parts are looked at every other pose: their moves then cost half, and a ghost's arm needs no more.
+        poses.Add(LevelDecision.MachinePose(last) with { Seconds = seconds, Parts = poses.Count % 2 == 0 ? PartMoves() : Array.Empty<PartPose>() });
     }
 
     // The parts of the first machine played move with it; a machine handed over later is followed by its root alone.
