@@ -54,6 +54,39 @@ public class ReplayRunsTests : GameTestBase
     }
 
     [Fact]
+    public void ARunStartedFromLevelSelectionWithinAFramePlaysAgainFromAFreshStart()
+    {
+        RandomValues.Seed(7);
+        GameManager.Instance.GameMode = GameModes.RoadConstruction;
+        GameManager.Instance.CurrentLevel = 2;
+        App.GameEntry.RegisterScenes();
+        AutoplaySwitch.Enable();
+        var host = new HeadlessHost();
+        host.Load(nameof(Scenes.LevelSelection));
+        host.Step(45);
+        SceneManager.LoadScene(GameplayScene.Name);
+        Assert.True(host.StepUntil(() => ReplayRuns.LastRun != null, MaxFrames));
+
+        Assert.Null(Play(ReplayRuns.LastRun!).Divergence());
+    }
+
+    [Fact]
+    public void TheCampaignBotsRunsAreNotKept()
+    {
+        App.GameEntry.RegisterScenes();
+        CampaignPilot.Launch();
+        GameManager.Instance.GameMode = GameModes.RoadConstruction;
+        GameManager.Instance.CurrentLevel = 2;
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+
+        Assert.True(host.StepUntil(() => AutoplaySwitch.Outcome != LevelOutcome.Undecided, MaxFrames));
+        host.Step();
+        Assert.Null(ReplayRuns.LastRun);
+        Assert.False(Directory.Exists(ReplayStore.Folder));
+    }
+
+    [Fact]
     public void AFrameThatLastedOtherwiseMakesTheRunDivergeAndNamesWhere()
     {
         var replay = RecordRoad2();
