@@ -12,7 +12,7 @@ internal static class CommandLine
     /// <summary>The one-line usage printed with every argument error.</summary>
     public const string Usage =
         "usage: Groundwork [--data-dir DIR] [--scene NAME] [--mode NAME] [--level N] [--frames N] [--headless] " +
-        "[--screenshot FILE] [--audio-capture FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay [paced|naive]] [--fixed-step] [--seed N] [--input-replay FILE] [--trace FILE.csv] " +
+        "[--screenshot FILE] [--audio-capture FILE] [--fps-report] [--width N] [--height N] [--fullscreen] [--bench-primitives N] [--autoplay [paced|naive]] [--fixed-step] [--seed N] [--input-replay FILE] [--replay FILE] [--trace FILE.csv] " +
         "[--profile] [--offline] [--probe-url URL] [--remote-config URL|FILE] [--ad-server URL] [--ad-latency SECONDS] [--ad-fill 0..1] [--ads test|live] " +
         "[--shadows off|low|high] [--validate-job FILE] [--help]";
 
@@ -47,6 +47,7 @@ internal static class CommandLine
                 "--autoplay" => o with { Autoplay = true, Bot = BotStyleAfter(args, ref i) },
                 "--fixed-step" => o with { FixedStep = true },
                 "--input-replay" => o with { InputReplay = Value() },
+                "--replay" => o with { Replay = Value() },
                 "--trace" => o with { Trace = Value() },
                 "--seed" => o with { Seed = Number(0) },
                 "--profile" => o with { Profile = true },

@@ -57,6 +57,9 @@ internal sealed record LaunchOptions
     /// <summary>A recorded input script played into the keyboard and gamepad layer, or null.</summary>
     public string? InputReplay { get; init; }
 
+    /// <summary>A recorded level run to play (<c>--replay</c>); headless, the exit code says whether it came out as recorded.</summary>
+    public string? Replay { get; init; }
+
     /// <summary>The CSV file a row of the level's state is written to every frame, or null.</summary>
     public string? Trace { get; init; }
 

@@ -7,6 +7,7 @@ using Groundwork.Game.Ads.Network;
 using Groundwork.Game.App;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.CustomJobs;
+using Groundwork.Game.Replays;
 using Groundwork.Game.Settings;
 using Groundwork.Game.State;
 
@@ -29,6 +30,12 @@ internal static class DesktopApp
 
     /// <summary>Exit code when the data directory cannot be used: not creatable, not writable, or held by another running game.</summary>
     public const int DataDirectoryExitCode = 2;
+
+    /// <summary>Exit code of a headless replay that did not come out as recorded.</summary>
+    public const int ReplayDivergedExitCode = 1;
+
+    /// <summary>Exit code when a replay cannot be played: unreadable, damaged, edited, or from another version.</summary>
+    public const int ReplayRefusedExitCode = 2;
 
     /// <summary>The seed of the game's random numbers in a run that must repeat and names none.</summary>
     public const int DefaultSeed = 7;
@@ -71,6 +78,11 @@ internal static class DesktopApp
             RegisterScenes();
             scene = StartScene(options);
             files = RunFiles.Open(options);
+        }
+        catch (ReplayRefusedException e)
+        {
+            Console.Out.WriteLine($"Groundwork: the replay is not played: {e.Message}");
+            return ReplayRefusedExitCode;
         }
         catch (Exception e) when (e is CommandLineException or ArgumentException or IOException or UnauthorizedAccessException)
         {
@@ -150,6 +162,8 @@ internal static class DesktopApp
             // A signal or a lost window ends the run as a quit does, whatever the bot had still to play.
             if (QuitSignals.Received || X11ErrorTrap.Raised)
                 return 0;
+            if (options.Replay != null)
+                return ReplayVerdict.Report(options.Headless);
             if (options.Autoplay && campaign == null && options.ValidateJob == null)
                 Console.Out.WriteLine(AutoplaySwitch.Summary());
             return options.Autoplay && options.Headless ? AutoplayExitCode() : 0;
@@ -192,14 +206,14 @@ internal static class DesktopApp
             campaign = CampaignPilot.Launch(options.Bot);
         else if (options.Autoplay)
             AutoplaySwitch.Enable(options.Bot);
-        if (!options.Autoplay || options.Ads != null)
+        if (!options.Autoplay && options.Replay == null || options.Ads != null)
             HouseServices.Use(AdSettingsOf(options));
         CampaignPilot.Report = Console.Out.WriteLine;
         if (options.ValidateJob == null)
             JobChecks.Checker = new ProcessJobChecker();
     }
 
-    // The bot plays the level alone, so its runs carry no ads unless --ads asks for them (to watch the ads over a played level);
+    // The bot plays the level alone, and a replay plays what was recorded, so their runs carry no ads unless --ads asks for them (to watch the ads over a played level);
     // everyone else gets the house network with the options' settings.
     private static AdSettings AdSettingsOf(LaunchOptions options)
     {
@@ -256,7 +270,12 @@ internal static class DesktopApp
     private static string StartScene(LaunchOptions options)
     {
         string scene;
-        if (options.Mode != null || options.Level != null)
+        if (options.Replay != null)
+        {
+            ReplayRuns.Prepare(ReplayStore.Load(options.Replay));
+            scene = GameEntry.GamePlayScene;
+        }
+        else if (options.Mode != null || options.Level != null)
         {
             GameEntry.PrepareDirectStart(options.Mode, options.Level);
             scene = options.Scene ?? GameEntry.GamePlayScene;

@@ -5,13 +5,14 @@ using Groundwork.Desktop.Input;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Groundwork.Game.Autoplay;
+using Groundwork.Game.Replays;
 
 namespace Groundwork.Desktop.Hosting;
 
 /// <summary>
 /// Runs the game without a window: the same frames stepped at 1/60 s until the frame count is reached or the game quits, or,
 /// with autoplay, until the level's outcome is decided. An input script plays into the controls as a keyboard and pad would
-/// (unless the bot plays), and the trace gets a row after every frame.
+/// (unless the bot plays), and the trace gets a row after every frame. A replay plays to its last recorded frame.
 /// </summary>
 internal static class HeadlessLoop
 {
@@ -34,7 +35,7 @@ internal static class HeadlessLoop
         var clock = Stopwatch.StartNew();
         for (var n = 0; options.Frames == null || n < options.Frames; n++)
         {
-            if (DesktopApp.QuitAsked || frames.Failure != null || Decided(options))
+            if (DesktopApp.QuitAsked || frames.Failure != null || Decided(options) || ReplayRuns.Watching?.Ended == true)
                 break;
             profile?.BeginFrame();
             replay?.Advance(SceneManager.GetActiveScene()?.name ?? "", AppInfo.Quit);

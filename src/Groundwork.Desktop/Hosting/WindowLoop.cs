@@ -8,6 +8,7 @@ using Groundwork.Desktop.Rendering;
 using Groundwork.Desktop.Ui;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
+using Groundwork.Game.Replays;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Hosting;
@@ -36,6 +37,7 @@ internal sealed class WindowLoop : IDisposable
     private readonly WindowShell shell;
     private readonly DisplaySync display;
     private readonly PointerInput pointer = new();
+    private readonly FreeCamera freeCamera = new();
     private readonly AudioOutput? audio;
     private readonly FrameProfile? profile;
     private bool screenshotTaken;
@@ -163,13 +165,12 @@ internal sealed class WindowLoop : IDisposable
             shell.Update(reportFocus: !options.Autoplay);
             display.Update();
             // The bot plays the window in the same fixed steps as its headless runs, so what a viewer watches is the run the tests prove.
-            var step = options.FixedStep || options.Autoplay ? HeadlessLoop.FrameSeconds : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+            var step = options.FixedStep || options.Autoplay ? HeadlessLoop.FrameSeconds : RealStep(Raylib.GetFrameTime());
             if (!options.Autoplay)
                 devices.Poll(step);
             pointer.Poll(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             profile?.Lap(FramePhase.Other);
-            frames.Step(step);
-            trace?.Write();
+            StepFrames(step);
             profile?.Lap(FramePhase.GameStep);
             if (frames.Failure != null)
                 audio?.StopAll();
@@ -184,6 +185,26 @@ internal sealed class WindowLoop : IDisposable
         if (options.Screenshot != null && !screenshotTaken)
             DrawFrame(capture: true);
     }
+
+    // A replay being watched steps as many recorded frames as its speed asks (none while paused); anything else one frame.
+    private void StepFrames(float step)
+    {
+        var watching = ReplayRuns.Watching;
+        if (watching != null)
+        {
+            WatchKeys.Read(watching, freeCamera);
+            freeCamera.Update(step);
+        }
+        for (var i = watching != null ? WatchKeys.Steps(watching) : 1; i > 0; i--)
+        {
+            frames.Step(step);
+            trace?.Write();
+        }
+    }
+
+    // A real frame steps the game in whole ticks of 1/65 536 s, which a replay keeps in two bytes instead of a float's noisy four.
+    private static float RealStep(float seconds) =>
+        MathF.Round(Math.Min(seconds, MaxFrameSeconds) * ReplayFrame.TicksPerSecond) / ReplayFrame.TicksPerSecond;
 
     // Everything is drawn in the frame buffer's own pixels, which on a high-DPI display outnumber the window's screen units: the
     // world fills them, and the UI and its text are laid out for them rather than drawn small and stretched, so they stay sharp.
@@ -201,7 +222,7 @@ internal sealed class WindowLoop : IDisposable
             frames.Guard(() =>
             {
                 var screen = new Vector2(width, height);
-                SceneReader.Read(scene);
+                freeCamera.Draw(() => SceneReader.Read(scene));
                 ui.Layout(screen);
                 covered.Clear();
                 ui.CollectOpaque(covered);
@@ -212,6 +233,8 @@ internal sealed class WindowLoop : IDisposable
                 Rlgl.LoadIdentity();
                 ui.Draw(screen);
                 NoticeStrip.Draw(StorageNotice.Messages, font, width, height);
+                if (ReplayRuns.Watching is { } watching)
+                    WatchBar.Draw(watching, freeCamera.On, font, width, height);
                 profile?.Lap(FramePhase.Ui);
             });
         }

@@ -36,6 +36,20 @@ public static class GameLoop
     /// <summary>Runs one frame that lasted the given real seconds.</summary>
     public static void Step(float realDeltaSeconds)
     {
+        realDeltaSeconds = Input.InputJournal.BeginFrame(realDeltaSeconds);
+        Input.InputJournal.InFrame = true;
+        try
+        {
+            RunFrame(realDeltaSeconds);
+        }
+        finally
+        {
+            Input.InputJournal.InFrame = false;
+        }
+    }
+
+    private static void RunFrame(float realDeltaSeconds)
+    {
         Time.BeginFrame(realDeltaSeconds);
         Services.MainThreadQueue.RunPending();
         World.FlushStarts();
@@ -73,6 +87,12 @@ public static class GameLoop
             Time.inFixedTimeStep = false;
         }
     }
+
+    /// <summary>The frame clock as it stands between frames: game, fixed and real time, the frame count and the fixed steps' remainder.</summary>
+    public static ClockState CaptureClock() => Time.Capture(accumulator);
+
+    /// <summary>Sets the frame clock back to a captured state, so the frames that follow step as they did after the capture.</summary>
+    public static void RestoreClock(ClockState clock) => accumulator = Time.Restore(clock);
 
     /// <summary>The application quits: every object of every loaded scene is destroyed at once, so each component hears OnDestroy.</summary>
     public static void Shutdown()

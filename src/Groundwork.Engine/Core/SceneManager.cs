@@ -18,7 +18,11 @@ public static class SceneManager
         Loading.Clear();
         pendingLoad = null;
         sceneLoaded = null;
+        sceneBuilding = null;
     });
+
+    /// <summary>Raised with a scene's name once the old scene is gone and before the new one is built.</summary>
+    public static event Action<string>? sceneBuilding;
 
     /// <summary>Raised after a scene has been built and activated.</summary>
     public static event Action<Scene>? sceneLoaded;
@@ -110,6 +114,7 @@ public static class SceneManager
         var old = World.ActiveScene;
         if (old != null)
             foreach (var root in old.Roots.ToArray()) World.DestroyImmediate(root);
+        sceneBuilding?.Invoke(entry.Name);
         var scene = new Scene(entry.Name, entry.BuildIndex);
         World.ActiveScene = scene;
         World.BuildDepth++;

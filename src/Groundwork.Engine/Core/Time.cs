@@ -64,6 +64,18 @@ public static class Time
         gameTime += frameDelta;
     }
 
+    /// <summary>The clock's state with the frame loop's fixed-step remainder.</summary>
+    internal static ClockState Capture(double remainder) =>
+        new(gameTime, fixedTimeValue, unscaledTimeAsDouble, frameCount, remainder, timeScale, frameDelta, unscaledDeltaTime);
+
+    /// <summary>Puts a captured state back and returns its fixed-step remainder.</summary>
+    internal static double Restore(ClockState clock)
+    {
+        (gameTime, fixedTimeValue, unscaledTimeAsDouble, frameCount) = (clock.GameTime, clock.FixedTime, clock.RealTime, clock.Frame);
+        (timeScale, frameDelta, unscaledDeltaTime) = (clock.TimeScale, clock.FrameSeconds, clock.RealFrameSeconds);
+        return clock.Remainder;
+    }
+
     internal static void AdvanceFixed() => fixedTimeValue += fixedDeltaTime;
 
     private static void Reset()

@@ -31,7 +31,7 @@ public static class ControlInput
     /// <summary>Sets an axis, clamped to −1…1.</summary>
     public static void SetAxis(string? name, float value)
     {
-        if (name == null) return;
+        if (name == null || !InputJournal.FromHost(InputEvent.Axis(name, value))) return;
         Axes[name] = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
     }
 
@@ -52,7 +52,7 @@ public static class ControlInput
     /// <summary>Presses or releases a button.</summary>
     public static void SetButton(string? name, bool held)
     {
-        if (name != null) Buttons.Set(name, held);
+        if (name != null && InputJournal.FromHost(InputEvent.Button(name, held))) Buttons.Set(name, held);
     }
 
     /// <summary>True while the key is held.</summary>
@@ -70,7 +70,29 @@ public static class ControlInput
     /// <summary>Presses or releases a key.</summary>
     public static void SetKey(KeyCode key, bool held)
     {
-        if (key != KeyCode.None) Keys.Set(key, held);
+        if (key != KeyCode.None && InputJournal.FromHost(InputEvent.Key(key, held))) Keys.Set(key, held);
+    }
+
+    /// <summary>Every axis value and every button and key held, as they stand now.</summary>
+    public static ControlState Capture() => new(
+        Axes.OrderBy(a => a.Key, StringComparer.Ordinal).Select(a => (a.Key, a.Value)).ToArray(),
+        Buttons.AllHeld.Order(StringComparer.Ordinal).ToArray(),
+        Keys.AllHeld.Order().ToArray());
+
+    /// <summary>Puts captured controls back in place of the present ones, with no press or release pending.</summary>
+    public static void Restore(ControlState state)
+    {
+        Axes.Clear();
+        Buttons.Clear();
+        Keys.Clear();
+        foreach (var (name, value) in state.Axes)
+            Axes[name] = value;
+        foreach (var button in state.Buttons)
+            Buttons.Set(button, true);
+        foreach (var key in state.Keys)
+            Keys.Set(key, true);
+        Buttons.EndFrame();
+        Keys.EndFrame();
     }
 
     /// <summary>Called by the frame loop when a frame ends: this frame's presses and releases are over.</summary>

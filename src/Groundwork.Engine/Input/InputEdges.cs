@@ -18,6 +18,9 @@ internal sealed class InputEdges<TKey> where TKey : notnull
 
     public bool Held(TKey key) => held.Contains(key);
 
+    /// <summary>Everything held now.</summary>
+    public IReadOnlyCollection<TKey> AllHeld => held;
+
     public bool Pressed(TKey key) => pressed.Contains(key);
 
     public bool Released(TKey key) => released.Contains(key);

@@ -19,6 +19,8 @@ public static class AppFocus
     /// <summary>The host's report of the window's focus; a change from focused to not counts as one loss.</summary>
     public static void Report(bool focused)
     {
+        if (focused != IsFocused && !Input.InputJournal.FromHost(Input.InputEvent.Focus(focused)))
+            return;
         if (IsFocused && !focused)
             Losses++;
         IsFocused = focused;

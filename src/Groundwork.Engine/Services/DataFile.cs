@@ -61,6 +61,18 @@ public static class DataFile
         return buffer.ToArray();
     }
 
+    /// <summary>The first bytes of a regular file, at most <paramref name="count"/> of them; refused as <see cref="ReadAll"/> refuses, whatever the file's length.</summary>
+    public static byte[] ReadPrefix(string path, int count)
+    {
+        using var stream = Open(path, forAppend: false, followLinks: false, out var length);
+        var buffer = new byte[(int)Math.Min(count, Math.Max(0, length))];
+        var filled = 0;
+        int read;
+        while (filled < buffer.Length && (read = stream.Read(buffer, filled, buffer.Length - filled)) > 0)
+            filled += read;
+        return buffer[..filled];
+    }
+
     /// <summary>The text of a regular file of at most <paramref name="maxBytes"/>, read as UTF-8 unless a byte-order mark says otherwise; refused as <see cref="ReadAll"/> refuses.</summary>
     public static string ReadText(string path, int maxBytes, bool followLinks = false)
     {

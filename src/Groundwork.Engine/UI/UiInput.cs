@@ -18,11 +18,21 @@ public static class UiInput
     static UiInput() => Statics.OnReset(() =>
     {
         Pressed.Clear();
-        ScreenSize = DefaultScreen;
+        screenSize = DefaultScreen;
     });
 
+    private static Vector2 screenSize = DefaultScreen;
+
     /// <summary>The window size in pixels, set by the host when the window changes.</summary>
-    public static Vector2 ScreenSize { get; set; } = DefaultScreen;
+    public static Vector2 ScreenSize
+    {
+        get => screenSize;
+        set
+        {
+            if (value != screenSize && InputJournal.FromHost(InputEvent.Screen(value)))
+                screenSize = value;
+        }
+    }
 
     /// <summary>The topmost graphic catching the pointer at a screen point, or null.</summary>
     public static Graphic? Hit(Vector2 screenPos)
@@ -54,6 +64,8 @@ public static class UiInput
     /// <summary>A pointer went down; returns the handler that took it, or null.</summary>
     public static IPointerHandler? PointerDown(Vector2 screenPos, int pointerId = 0)
     {
+        if (!InputJournal.FromHost(InputEvent.Pointer(InputEventKind.PointerDown, screenPos, pointerId))) return null;
+        using var span = InputJournal.Within();
         if (Pressed.ContainsKey(pointerId)) PointerUp(screenPos, pointerId);
         UiNavigation.PointerUsed();
         InputDevices.Used(InputDevice.Keyboard);
@@ -68,6 +80,8 @@ public static class UiInput
     /// <summary>A pointer moved; the handler holding it gets a drag.</summary>
     public static void PointerMove(Vector2 screenPos, int pointerId = 0)
     {
+        if (!InputJournal.FromHost(InputEvent.Pointer(InputEventKind.PointerMove, screenPos, pointerId))) return;
+        using var span = InputJournal.Within();
         if (!Pressed.TryGetValue(pointerId, out var press) || !Alive(press.handler)) return;
         press.pointer.position = screenPos;
         press.handler.OnPointerDrag(press.pointer);
@@ -76,6 +90,8 @@ public static class UiInput
     /// <summary>A pointer was released; its handler gets the release, and a click when the pointer is still over it.</summary>
     public static bool PointerUp(Vector2 screenPos, int pointerId = 0)
     {
+        if (!InputJournal.FromHost(InputEvent.Pointer(InputEventKind.PointerUp, screenPos, pointerId))) return false;
+        using var span = InputJournal.Within();
         if (!Pressed.Remove(pointerId, out var press) || !Alive(press.handler)) return false;
         press.pointer.position = screenPos;
         press.handler.OnPointerUp(press.pointer);

@@ -1,8 +1,10 @@
 using Groundwork.Game.Ads.Network;
+using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.CustomJobs;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Modes;
+using Groundwork.Game.Replays;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 using Groundwork.Game.Yard;
@@ -31,6 +33,23 @@ public static class GameEntry
         GameplayScene.Register();
         YardScene.Register();
         LinkDialog.Listen();
+        ReplayRuns.Install();
+        ReplayRuns.BotOfRun = () => AutoplaySwitch.Enabled ? AutoplaySwitch.Style.ToString() : "";
+        ReplayRuns.StartBot = StartRecordedBot;
+        ReplayRuns.StopBot = AutoplaySwitch.Disable;
+    }
+
+    // A recorded bot run plays again with the same bot; a name this build does not know plays with none. True when the bot was off.
+    private static bool StartRecordedBot(string style)
+    {
+        if (!Enum.TryParse<BotStyle>(style, out var known))
+        {
+            Log.Warning($"The replay was played by a bot this game does not have ({style})");
+            return false;
+        }
+        var wasOff = !AutoplaySwitch.Enabled;
+        AutoplaySwitch.Enable(known);
+        return wasOff;
     }
 
     /// <summary>The game is closing: every object hears that it is destroyed (the ad manager keeps the time the game was left) and the ad network's background work stops.</summary>

@@ -34,6 +34,13 @@ public static class AutoplaySwitch
             AutoplayBot.Join();
     }
 
+    /// <summary>Switches autoplay off again: gameplay scenes loaded from now on are the player's.</summary>
+    public static void Disable()
+    {
+        Enabled = false;
+        SceneManager.sceneLoaded -= OnSceneLoaded;
+    }
+
     /// <summary>The outcome of the level being played: lost once the countdown ran out, won once no objective is left.</summary>
     public static LevelOutcome Outcome
     {

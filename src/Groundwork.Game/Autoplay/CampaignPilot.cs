@@ -4,6 +4,7 @@ using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Modes;
+using Groundwork.Game.Replays;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Autoplay;
@@ -70,10 +71,14 @@ public sealed class CampaignPilot : Behaviour
     /// <summary>Where the run stands.</summary>
     public CampaignOutcome Outcome { get; private set; }
 
-    /// <summary>Puts the pilot into the game, where it stays across scene loads; switches the level bot of the given style on too.</summary>
+    /// <summary>
+    /// Puts the pilot into the game, where it stays across scene loads; switches the level bot of the given style on too. Its levels
+    /// are not recorded: its taps on a level's buttons come from within a frame, where a recording does not look.
+    /// </summary>
     public static CampaignPilot Launch(BotStyle style = BotStyle.Level)
     {
         AutoplaySwitch.Enable(style);
+        ReplayRuns.Recording = false;
         var pilot = new GameObject(ObjectName).AddComponent<CampaignPilot>();
         DontDestroyOnLoad(pilot.gameObject);
         return pilot;

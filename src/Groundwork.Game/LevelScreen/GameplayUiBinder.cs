@@ -1,5 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Replays;
 using Groundwork.Game.Settings;
 using Groundwork.Game.Ui;
 
@@ -64,9 +65,17 @@ public static class GameplayUiBinder
             (ButtonNames.CompleteRetry, c.RetryLevel), (ButtonNames.CompleteMenu, menu), (ButtonNames.CompleteMenu, stayForMenu),
             (ButtonNames.FinalReward, c.ShowRewardVideo), (ButtonNames.FinalRetry, c.RetryLevel), (ButtonNames.FinalMenu, menu), (ButtonNames.FinalMenu, stayForMenu),
             (ButtonNames.FailedRetry, c.RetryLevel), (ButtonNames.FailedMenu, menu), (ButtonNames.FailedMenu, stayForMenu),
+            (ButtonNames.CompleteWatch, WatchLastRun), (ButtonNames.FinalWatch, WatchLastRun), (ButtonNames.FailedWatch, WatchLastRun),
             (ButtonNames.ExitYes, menu), (ButtonNames.ExitYes, stayForMenu), (ButtonNames.ExitNo, Hide(d.GameExit)), (ButtonNames.ExitNo, c.ResumeGame),
             (ButtonNames.HelpClose, Hide(d.HelpScreen)), (ButtonNames.ModeOk, Hide(ui.ModeCompletePanel)),
         };
+    }
+
+    // The run that just ended plays again in place of the player.
+    private static void WatchLastRun()
+    {
+        if (ReplayRuns.LastRun is { } run)
+            ReplayRuns.Watch(run);
     }
 
     private static void KeepPlayableUnless(Scenes target, Game_Dialogues d)

@@ -44,6 +44,11 @@ public static class PanelsBuilder
     private static string Pair(InputAction first, InputAction second, InputDevice device) =>
         BindingCaptions.Of(first, device) + " " + BindingCaptions.Of(second, device);
 
+    /// <summary>The caption of the buttons that play the run just finished again.</summary>
+    public const string WatchLabel = "▶ REPLAY";
+
+    private static readonly Vector2 WatchSize = new(190f, 56f);
+
     /// <summary>Builds every panel into <paramref name="ui"/>; all start hidden.</summary>
     public static void Build(Transform canvas, GameplayUi ui)
     {
@@ -51,11 +56,13 @@ public static class PanelsBuilder
         var complete = Window(canvas, ui, "LevelComplete", "LEVEL COMPLETE!", RewardBody,
             (ButtonNames.CompleteNext, "NEXT LEVEL", UiStyle.Go), (ButtonNames.CompleteReward, BonusLabel.For(0), UiStyle.Amber),
             (ButtonNames.CompleteRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.CompleteMenu, "MAIN MENU", UiStyle.Neutral));
+        WatchButton(complete.window, ui, ButtonNames.CompleteWatch);
         d.LevelComplete = complete.panel;
         ui.RewardText = Reward(complete.window, "RewardTxt");
         ui.RewardButton = ui.Buttons[ButtonNames.CompleteReward].gameObject;
         var final = Window(canvas, ui, "FinalComplete", "MODE COMPLETE!", RewardBody,
             (ButtonNames.FinalReward, BonusLabel.For(0), UiStyle.Amber), (ButtonNames.FinalRetry, "PLAY AGAIN", UiStyle.Neutral), (ButtonNames.FinalMenu, "MAIN MENU", UiStyle.Go));
+        WatchButton(final.window, ui, ButtonNames.FinalWatch);
         d.FinalComplete = final.panel;
         JobTitle.On(final.window.transform, "JOB COMPLETE!");
         ui.RewardTextFinal = Reward(final.window, "RewardTxt_f");
@@ -90,6 +97,7 @@ public static class PanelsBuilder
         var d = ui.Dialogues;
         var failed = Message(canvas, ui, "LevelFailed", "LEVEL FAILED", FailedLine.Close, 290f,
             (ButtonNames.FailedRetry, "TRY AGAIN", UiStyle.Go), (ButtonNames.FailedMenu, "MAIN MENU", UiStyle.Neutral));
+        WatchButton(failed.window, ui, ButtonNames.FailedWatch);
         failed.body.rectTransform.Place(UiKit.Top, new Vector2(0f, -HeaderHeight - 30f), new Vector2(WindowWidth - 100f, 60f));
         var box = UiKit.Box(failed.window.transform, "ReasonObject", UiKit.Top, new Vector2(0f, -HeaderHeight - 170f), new Vector2(860f, 170f), UiStyle.Alarm);
         // Amber with a mark until a reason brings its own picture.
@@ -101,6 +109,15 @@ public static class PanelsBuilder
         d.LevelFailed = failed.panel;
         failed.panel.AddComponent<FailedLine>().line = failed.body;
         JobTitle.On(failed.window.transform, "JOB FAILED");
+    }
+
+    // In the window's top right corner, beside the title, so the panel keeps its height.
+    private static void WatchButton(RectTransform window, GameplayUi ui, string key)
+    {
+        var corner = window.sizeDelta / 2f - WatchSize / 2f - new Vector2(16f, 16f);
+        var button = UiKit.Button(window.transform, key + " Button", WatchLabel, corner, WatchSize, UiStyle.Neutral);
+        button.RequireInChildren<Text>(true).fontSize = UiStyle.KeyHint;
+        ui.Buttons[key] = button;
     }
 
     private static Text Reward(RectTransform window, string name)

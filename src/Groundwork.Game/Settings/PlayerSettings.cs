@@ -25,6 +25,8 @@ public static class PlayerSettings
     public const string InvertCameraKey = "controls.invertCamera";
     /// <summary>Preference key of the on-screen controls (1 shown).</summary>
     public const string TouchControlsKey = "controls.onScreen";
+    /// <summary>Preference key of the best run's ghost (1 shown).</summary>
+    public const string GhostKey = "play.ghost";
     /// <summary>Preference key prefix of a rebound action, followed by its id.</summary>
     public const string BindingKeyPrefix = "controls.binding.";
 
@@ -44,6 +46,7 @@ public static class PlayerSettings
         AudioMixer.Effects = Preferences.GetFloat(EffectsKey, AudioMixer.Effects);
         ControlSettings.invertCamera = Preferences.GetInt(InvertCameraKey, 0) != 0;
         ControlSettings.showTouchControls = Preferences.GetInt(TouchControlsKey, 1) != 0;
+        RaceGhost.Shown = Preferences.GetInt(GhostKey, 1) != 0;
         foreach (var action in Actions)
             BindingText.Apply(action, Preferences.GetString(BindingKeyPrefix + action.Id));
         Log.Info("Settings: " + Summary());
@@ -73,6 +76,7 @@ public static class PlayerSettings
         Preferences.SetFloat(EffectsKey, AudioMixer.Effects);
         Preferences.SetInt(InvertCameraKey, ControlSettings.invertCamera ? 1 : 0);
         Preferences.SetInt(TouchControlsKey, ControlSettings.showTouchControls ? 1 : 0);
+        Preferences.SetInt(GhostKey, RaceGhost.Shown ? 1 : 0);
         foreach (var action in Actions)
         {
             if (action.IsDefault)

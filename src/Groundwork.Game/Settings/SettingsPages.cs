@@ -64,6 +64,7 @@ public static class SettingsPages
             _ => Apply(() => ControlSettings.invertCamera = !ControlSettings.invertCamera)),
         new SettingOption("ON-SCREEN CONTROLS", () => ControlSettings.showTouchControls ? "SHOWN" : "HIDDEN",
             _ => Apply(() => ControlSettings.showTouchControls = !ControlSettings.showTouchControls)),
+        new SettingOption("GHOST", () => RaceGhost.Shown ? "SHOWN" : "HIDDEN", _ => Apply(() => RaceGhost.Shown = !RaceGhost.Shown)),
     };
 
     /// <summary>The name a window mode goes by on screen.</summary>

@@ -57,7 +57,7 @@ public static class KVO_SaveLoad
     public static void SaveProgress()
     {
         SaveData.Loaded.hashOfSaveData = HashGenerator(SaveObjectJSON());
-        if (savingOffReason != null)
+        if (savingOffReason != null || RecordsHold.Active)
             return;
         var bytes = Utf8.GetBytes(SaveJson.Serialize(SaveData.Loaded));
         SaveFailed = !TryFileAction("save progress", () => DurableFile.WriteReplacing(GetSavePath(), bytes));

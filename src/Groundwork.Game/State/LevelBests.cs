@@ -52,7 +52,7 @@ public static class LevelBests
     {
         var run = new LevelBest(Math.Max(0, seconds), Math.Clamp(stars, 1, MaxStars));
         var best = Of(key) is { } old ? new LevelBest(Math.Min(old.Seconds, run.Seconds), Math.Max(old.Stars, run.Stars)) : run;
-        if (Of(key) == best)
+        if (Of(key) == best || RecordsHold.Active)
             return best;
         Records[key] = best;
         Save();

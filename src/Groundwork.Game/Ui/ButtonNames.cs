@@ -23,6 +23,12 @@ public static class ButtonNames
     public const string CompleteReward = "Complete Reward";
     /// <summary>Play again on the level-complete panel.</summary>
     public const string CompleteRetry = "Complete Retry";
+    /// <summary>Watch the run just played, on the level-complete panel.</summary>
+    public const string CompleteWatch = "Complete Watch";
+    /// <summary>Watch the run just played, on the final-complete panel.</summary>
+    public const string FinalWatch = "Final Watch";
+    /// <summary>Watch the run just played, on the level-failed panel.</summary>
+    public const string FailedWatch = "Failed Watch";
     /// <summary>Main menu on the level-complete panel.</summary>
     public const string CompleteMenu = "Complete Menu";
     /// <summary>The video bonus on the final-complete panel.</summary>

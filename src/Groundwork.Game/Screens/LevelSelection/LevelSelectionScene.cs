@@ -210,6 +210,7 @@ public static class LevelSelectionScene
             badge.RequireInChildren<Text>().fontSize = UiStyle.KeyHint;
             ScreenKit.Wire(badge, screen.ShowVideo).gameObject.SetActive(false);
             LevelStars(button.transform, mode.Mode, i + 1);
+            ReplayBadgeOf(button, mode.Mode, i + 1);
         }
         panel.gameObject.SetActive(false);
         return panel.gameObject;
@@ -224,4 +225,16 @@ public static class LevelSelectionScene
         label.time = UiKit.Label(button, "Best Time", "", UiKit.Bottom, new Vector2(0f, 18f), new Vector2(LevelSize.X, 30f), 22, UiStyle.OnAmber);
         label.stars.raycastTarget = label.time.raycastTarget = false;
     }
+
+    // Under the button, so that its numbered children stay as they are; hidden until the level has a best run to watch.
+    private static void ReplayBadgeOf(Button button, GameModes mode, int level)
+    {
+        var replay = button.gameObject.AddComponent<ReplayBadge>();
+        (replay.mode, replay.level) = (mode, level);
+        replay.badge = UiKit.Button(button.transform, "Replay Badge", "▶ REPLAY", new Vector2(0f, -LevelSize.Y / 2f - 22f), new Vector2(170f, 40f), UiStyle.Neutral);
+        replay.badge.RequireInChildren<Text>().fontSize = UiStyle.KeyHint;
+        replay.badge.onClick.AddPersistent(replay.Watch);
+        replay.badge.gameObject.SetActive(false);
+    }
+
 }

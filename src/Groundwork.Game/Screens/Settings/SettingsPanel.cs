@@ -101,11 +101,18 @@ public static class SettingsPanel
         menu.slots = slots.ToArray();
         var options = SettingsPages.ControlsPage();
         for (var i = 0; i < options.Length; i++)
-            rows.Add(Row(page, options[i], new Vector2(-430f + i * 860f, -285f), 800f));
+        {
+            var (centre, width) = ControlsOptionPlace(i);
+            rows.Add(Row(page, options[i], centre, width));
+        }
         var reset = ScreenKit.Placed(page, "Reset Controls", "RESET CONTROLS", UiKit.Centre, new Vector2(-640f, -440f), new Vector2(380f, 96f), UiStyle.Neutral);
         ScreenKit.Wire(reset, menu.RestoreDefaults);
         return page.gameObject;
     }
+
+    // Two options side by side under the key table, a third narrower one right of the close button.
+    private static (Vector2 Centre, float Width) ControlsOptionPlace(int i) =>
+        i < 2 ? (new Vector2(-430f + i * 860f, -285f), 800f) : (new Vector2(570f, -440f), 620f);
 
     private static void Headers(Transform page, float left)
     {

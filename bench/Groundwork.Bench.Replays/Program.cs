@@ -1,0 +1,3 @@
+using Groundwork.Bench.Replays;
+
+return ReplaysBenchmark.Run(args);

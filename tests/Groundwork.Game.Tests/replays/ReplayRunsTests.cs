@@ -1,0 +1,132 @@
+using Groundwork.Game.Autoplay;
+using Groundwork.Game.Core;
+using Groundwork.Game.LevelScene;
+using Groundwork.Game.Replays;
+using Groundwork.Game.State;
+
+namespace Groundwork.Game.Tests.Replays;
+
+public class ReplayRunsTests : GameTestBase
+{
+    private const int MaxFrames = 60 * 120;
+
+    // The bot, switched on before the level loads as a bot run does, wins road 2 (about 1 300 frames) and the run is kept.
+    private static Replay RecordRoad2(int seed = 7)
+    {
+        RandomValues.Seed(seed);
+        GameManager.Instance.GameMode = GameModes.RoadConstruction;
+        GameManager.Instance.CurrentLevel = 2;
+        App.GameEntry.RegisterScenes();
+        AutoplaySwitch.Enable();
+        var before = ReplayRuns.LastRun;
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        Assert.True(host.StepUntil(() => ReplayRuns.LastRun != before, MaxFrames));
+        return ReplayRuns.LastRun!;
+    }
+
+    // The replay played in a fresh game, frame by frame as a host would, to its end.
+    private static ReplayPlayer Play(Replay replay)
+    {
+        GameLoop.ResetAll();
+        DataDirectory.Path = Path.Combine(Path.GetTempPath(), "gw-test-watch-" + Guid.NewGuid().ToString("N"));
+        App.GameEntry.RegisterScenes();
+        ReplayRuns.Prepare(replay);
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        host.StepUntil(() => ReplayRuns.Watching!.Ended, MaxFrames);
+        return ReplayRuns.Watching!;
+    }
+
+    [Fact]
+    public void ARecordedRunPlaysAgainToTheSameOutcomeOnTheSameFrame()
+    {
+        var replay = RecordRoad2();
+
+        var played = Play(replay);
+
+        Assert.Equal(RunOutcome.Won, replay.Summary.Outcome);
+        Assert.Null(played.Divergence());
+        Assert.Equal((RunOutcome.Won, replay.Summary.Frames), played.Decided);
+        Assert.Equal(replay.Summary.Frames / Replay.ChecksumEvery, replay.Checksums.Count);
+        Assert.NotEmpty(replay.Poses);
+        Assert.Equal(LevelTables.Plans[GameModes.RoadConstruction][1].Objectives.Length, replay.ObjectiveSeconds.Count);
+    }
+
+    [Fact]
+    public void ARunStartedFromLevelSelectionWithinAFramePlaysAgainFromAFreshStart()
+    {
+        RandomValues.Seed(7);
+        GameManager.Instance.GameMode = GameModes.RoadConstruction;
+        GameManager.Instance.CurrentLevel = 2;
+        App.GameEntry.RegisterScenes();
+        AutoplaySwitch.Enable();
+        var host = new HeadlessHost();
+        host.Load(nameof(Scenes.LevelSelection));
+        host.Step(45);
+        SceneManager.LoadScene(GameplayScene.Name);
+        Assert.True(host.StepUntil(() => ReplayRuns.LastRun != null, MaxFrames));
+
+        Assert.Null(Play(ReplayRuns.LastRun!).Divergence());
+    }
+
+    [Fact]
+    public void TheCampaignBotsRunsAreNotKept()
+    {
+        App.GameEntry.RegisterScenes();
+        CampaignPilot.Launch();
+        GameManager.Instance.GameMode = GameModes.RoadConstruction;
+        GameManager.Instance.CurrentLevel = 2;
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+
+        Assert.True(host.StepUntil(() => AutoplaySwitch.Outcome != LevelOutcome.Undecided, MaxFrames));
+        host.Step();
+        Assert.Null(ReplayRuns.LastRun);
+        Assert.False(Directory.Exists(ReplayStore.Folder));
+    }
+
+    [Fact]
+    public void AFrameThatLastedOtherwiseMakesTheRunDivergeAndNamesWhere()
+    {
+        var replay = RecordRoad2();
+        var frames = replay.Frames.ToArray();
+        frames[200] = frames[200] with { Seconds = 0.05f };
+
+        var played = Play(replay with { Frames = frames });
+
+        Assert.NotNull(played.DivergedAt);
+        Assert.InRange(played.DivergedAt!.Value, 201, 200 + 2 * Replay.ChecksumEvery);
+        Assert.Contains($"diverges from the recording at frame {played.DivergedAt}", played.Divergence());
+    }
+
+    [Fact]
+    public void WatchingKeepsTheSaveAndTheRecordsOfThePlayerAsTheyWere()
+    {
+        var replay = RecordRoad2();
+        var save = File.ReadAllText(SavePath);
+
+        ReplayRuns.Prepare(replay);
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        host.StepUntil(() => ReplayRuns.Watching!.Ended, MaxFrames);
+        host.Step(200);
+
+        Assert.True(RecordsHold.Active);
+        Assert.Equal(save, File.ReadAllText(SavePath));
+        host.Load(nameof(Scenes.LevelSelection));
+        Assert.False(RecordsHold.Active);
+        Assert.Null(ReplayRuns.Watching);
+    }
+
+    [Fact]
+    public void ALevelWithABestRunIsRacedByItsGhostAndTheRunStillPlaysAgainAsRecorded()
+    {
+        var best = RecordRoad2();
+        var raced = RecordRoad2(seed: 3);
+
+        Assert.NotNull(EngineObject.FindObjectOfType<GhostRun>());
+        Assert.NotSame(best, raced);
+        Assert.Null(Play(raced).Divergence());
+    }
+}
