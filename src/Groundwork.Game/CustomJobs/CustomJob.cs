@@ -8,4 +8,7 @@ public sealed record CustomJob(string Name, JobMachine Machine, GameModes Site, 
 {
     /// <summary>The job's id, under which its best run is kept.</summary>
     public string Id => Plan.JobId!;
+
+    /// <summary>The file's bytes the job was read from, so that a run of it can carry the job whole.</summary>
+    public ReadOnlyMemory<byte> Bytes { get; init; }
 }

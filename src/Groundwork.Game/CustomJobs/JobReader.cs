@@ -28,7 +28,7 @@ public static class JobReader
         if (bytes.Length > JobLimits.MaxBytes)
             throw new JobFormatException(WholeFile, $"the file is {Size(bytes.Length)}; a job is at most {Size(JobLimits.MaxBytes)}");
         using var document = Parse(bytes);
-        return Job(new JobNode(document.RootElement, ""), id);
+        return Job(new JobNode(document.RootElement, ""), id) with { Bytes = bytes.ToArray() };
     }
 
     /// <summary>A size as the errors name it: "12 KB", "10.0 MB".</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Modes;
 using Groundwork.Game.State;
 
@@ -6,7 +7,8 @@ namespace Groundwork.Game.Replays;
 
 /// <summary>
 /// What a replay's start must hold before the game plays from it, whatever its digest says (anyone can write a digest): a level the
-/// mode has, a vehicle index in range, a save record that reads, a screen and a clock of finite sizes.
+/// mode has, a vehicle index in range, a save record that reads, a screen and a clock of finite sizes, and a custom job, when it
+/// carries one, that the job reader reads under an id a job can have.
 /// </summary>
 public static class ReplayCheck
 {
@@ -32,6 +34,23 @@ public static class ReplayCheck
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
         {
             throw new ReplayRefusedException($"the replay's save record does not read ({e.Message})");
+        }
+        if (start.Job is { } job)
+            JobOf(job);
+    }
+
+    /// <summary>The job a replay carries, read by the job reader; throws <see cref="ReplayRefusedException"/> when it does not read.</summary>
+    public static CustomJob JobOf(ReplayJob job)
+    {
+        if (!BestKey.IsJobId(job.Id))
+            throw new ReplayRefusedException($"the replay's job id \"{job.Id}\" is not one a job can have");
+        try
+        {
+            return JobReader.Read(job.Bytes, job.Id);
+        }
+        catch (JobFormatException e)
+        {
+            throw new ReplayRefusedException($"the replay's job does not read ({e.Message})");
         }
     }
 }

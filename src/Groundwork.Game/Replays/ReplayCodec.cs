@@ -2,6 +2,8 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using Groundwork.Game.Core;
+using Groundwork.Game.CustomJobs;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Replays;
 
@@ -18,7 +20,7 @@ public static class ReplayCodec
     /// <summary>The most bytes a summary takes, magic and format included.</summary>
     public const int MaxSummaryBytes = 1024;
 
-    private const int Format = 1;
+    private const int Format = 2;
     private const int DigestBytes = 32;
     private const int MaxInflatedBytes = 64 * 1024 * 1024;
     private const int MaxFrames = 60 * 60 * 60 * 4;
@@ -154,6 +156,14 @@ public static class ReplayCodec
         w.Write(start.TouchControls);
         w.Write(start.InvertCamera);
         w.Write(start.Save);
+        WriteList(w, start.Versions, v =>
+        {
+            w.Write(v.Machine);
+            w.Write((byte)v.Version);
+        });
+        w.Write(start.Job?.Id ?? "");
+        w.Write7BitEncodedInt(start.Job?.Bytes.Length ?? 0);
+        w.Write(start.Job?.Bytes ?? Array.Empty<byte>());
     }
 
     private static Replay ReadBody(BinaryReader r, ReplaySummary summary)
@@ -181,11 +191,28 @@ public static class ReplayCodec
         var keys = ReadList(r, MaxNames, () => (KeyCode)r.Read7BitEncodedInt());
         var (screen, touch, invert) = (new Vector2(r.ReadSingle(), r.ReadSingle()), r.ReadBoolean(), r.ReadBoolean());
         return new ReplayStart(mode, level, vehicle, arrow, bot, seed, clock, new ControlState(axes.ToArray(), buttons.ToArray(), keys.ToArray()),
-            screen, touch, invert, Text(r, SaveFileLimit));
+            screen, touch, invert, Text(r, SaveFileLimit))
+        {
+            Versions = ReadList(r, MaxMachines, () => (Text(r, MaxMachineName), VersionOf(r.ReadByte()))),
+            Job = ReadJob(r),
+        };
     }
 
     // A save record is far smaller than the save file's own bound.
     private const int SaveFileLimit = 1024 * 1024;
+    private const int MaxMachines = 64;
+    private const int MaxMachineName = 64;
+
+    // A job is read no further than the job reader's own bound; what it holds is the job reader's to judge when the run is loaded.
+    private static ReplayJob? ReadJob(BinaryReader r)
+    {
+        var id = Text(r, BestKey.MaxJobId);
+        var length = Count(r.Read7BitEncodedInt(), JobLimits.MaxBytes);
+        var bytes = r.ReadBytes(length);
+        if (bytes.Length != length)
+            throw new EndOfStreamException("the job is cut short");
+        return id.Length == 0 && length == 0 ? null : new ReplayJob(id, bytes);
+    }
 
     private static void WriteList<T>(BinaryWriter w, IReadOnlyCollection<T> items, Action<T> write)
     {
@@ -215,6 +242,9 @@ public static class ReplayCodec
         var bytes = r.ReadBytes(length);
         return bytes.Length == length ? Encoding.UTF8.GetString(bytes) : throw new EndOfStreamException("the text is cut short");
     }
+
+    private static MachineVersion VersionOf(byte value) =>
+        Enum.IsDefined((MachineVersion)value) ? (MachineVersion)value : throw new ReplayRefusedException("the replay names a machine version this game does not have");
 
     private static RunOutcome OutcomeOf(byte value) =>
         Enum.IsDefined((RunOutcome)value) ? (RunOutcome)value : throw new ReplayRefusedException("the replay's outcome is unknown");

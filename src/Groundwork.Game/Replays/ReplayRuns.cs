@@ -1,4 +1,5 @@
 using Groundwork.Game.Core;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Settings;
 using Groundwork.Game.State;
 
@@ -8,7 +9,8 @@ namespace Groundwork.Game.Replays;
 /// Records every level run and plays recorded ones again. Each time the gameplay scene is about to be built a run starts from a
 /// known point (a seed of its own for the random numbers, the frame clock, the controls, the save record) and is recorded until
 /// the level is decided; or, when a replay was asked for, that replay's start is put back and its frames play in place of the
-/// player, with the save and the records held still until the viewer leaves.
+/// player, with the save, the records and the machine choices held still until the viewer leaves. A custom job's runs are kept under
+/// the job's id and carry the job, so that they play the same job wherever the replay goes.
 /// </summary>
 public static class ReplayRuns
 {
@@ -97,7 +99,11 @@ public static class ReplayRuns
             return;
         try
         {
-            GhostRun.Join(ReplayStore.Load(ReplayStore.BestPath(recorder.LevelId)), recorder.StartTime);
+            var best = ReplayStore.Load(ReplayStore.BestPath(recorder.LevelId));
+            if (SameJob(best.Start.Job, recorder.Start.Job))
+                GhostRun.Join(best, recorder.Start.Clock.GameTime);
+            else
+                Log.Info($"No ghost in {recorder.LevelId}: its best run was of the job before its file changed");
         }
         catch (ReplayRefusedException e)
         {
@@ -106,14 +112,22 @@ public static class ReplayRuns
         }
     }
 
+    private static bool SameJob(ReplayJob? a, ReplayJob? b) => a?.Bytes.AsSpan().SequenceEqual(b?.Bytes) ?? b == null;
+
     private static void BeginRecording()
     {
         GameManager.LoadSaveOnce();
         var state = GameManager.Instance;
+        var job = ChosenJob.Job;
         var start = new ReplayStart(state.GameMode, state.CurrentLevel, state.CurrentPlayer, state.ArrowPoint, BotOfRun(), RandomValues.SeedForRun(),
             GameLoop.CaptureClock(), ControlInput.Capture(), UiInput.ScreenSize, ControlSettings.showTouchControls, ControlSettings.invertCamera,
-            KVO_SaveLoad.SaveObjectJSON());
-        recorder = new RunRecorder(start, LevelKey.Of(state.GameMode, state.CurrentLevel), Finished);
+            SaveJson.Serialize(SaveData.Loaded))
+        {
+            Versions = MachineVersions.All(),
+            Job = job == null ? null : new ReplayJob(job.Id, job.Bytes.ToArray()),
+        };
+        var key = job == null ? LevelKey.Of(state.GameMode, state.CurrentLevel) : LevelKey.OfJob(job.Id);
+        recorder = new RunRecorder(start, key, Finished);
         InputJournal.Use(recorder);
         GameLoop.AddSystem(recorder);
     }
@@ -146,6 +160,11 @@ public static class ReplayRuns
         SaveJson.Populate(record, start.Save);
         SaveData.Instance = record;
         state.Initialized = true;
+        MachineVersions.Stand(start.Versions);
+        if (start.Job is { } job)
+            ChosenJob.Choose(ReplayCheck.JobOf(job));
+        else
+            ChosenJob.Clear();
         RandomValues.Seed(start.Seed);
         GameLoop.RestoreClock(start.Clock);
         ControlInput.Restore(start.Controls);
@@ -179,5 +198,6 @@ public static class ReplayRuns
         (ControlSettings.showTouchControls, ControlSettings.invertCamera) = playerChoices;
         SaveData.Instance = new SaveData();
         KVO_SaveLoad.LoadProgress();
+        MachineVersions.Forget();
     }
 }

@@ -18,8 +18,8 @@ internal sealed class RunRecorder(ReplayStart start, string levelId, Action<Repl
     /// <summary>The level the run is of.</summary>
     public string LevelId => levelId;
 
-    /// <summary>The game time the run started at.</summary>
-    public double StartTime => start.Clock.GameTime;
+    /// <summary>What the run started from.</summary>
+    public ReplayStart Start => start;
 
     /// <inheritdoc />
     public bool Plays => false;

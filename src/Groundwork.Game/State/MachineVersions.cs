@@ -27,7 +27,11 @@ public static class MachineVersions
     /// <summary>The version chosen for the machine, or null when the player never chose one.</summary>
     public static MachineVersion? Of(string machine) => Choices.TryGetValue(machine, out var version) ? version : null;
 
-    /// <summary>Keeps the player's choice for the machine, written at once when it is new.</summary>
+    /// <summary>Every choice made, machine by machine in name order.</summary>
+    public static (string Machine, MachineVersion Version)[] All() =>
+        Choices.OrderBy(c => c.Key, StringComparer.Ordinal).Select(c => (c.Key, c.Value)).ToArray();
+
+    /// <summary>Keeps the player's choice for the machine, written at once when it is new (while the records are held, in memory only).</summary>
     public static void Choose(string machine, MachineVersion version)
     {
         if (Of(machine) == version)
@@ -36,10 +40,23 @@ public static class MachineVersions
         Save();
     }
 
+    /// <summary>Drives with these choices in place of the player's, in memory only, until <see cref="Forget"/>.</summary>
+    public static void Stand(IEnumerable<(string Machine, MachineVersion Version)> choices)
+    {
+        loaded = new Dictionary<string, MachineVersion>(StringComparer.Ordinal);
+        foreach (var (machine, version) in choices)
+            loaded[machine] = version;
+    }
+
+    /// <summary>Forgets the choices in memory: the next question reads the player's file again.</summary>
+    public static void Forget() => loaded = null;
+
     private static void Save()
     {
+        if (RecordsHold.Active)
+            return;
         var text = new StringBuilder();
-        foreach (var (machine, version) in Choices.OrderBy(c => c.Key, StringComparer.Ordinal))
+        foreach (var (machine, version) in All())
             text.Append(version).Append(' ').Append(machine).Append('\n');
         try
         {

@@ -9,12 +9,16 @@ public class ReplayCodecTests
     [Fact]
     public void AReplayReadsBackAsItWasWritten()
     {
-        var replay = ReplayFixture.Small();
+        var replay = ReplayFixture.OfJob("crack-patrol", "{\"name\":\"x\"}"u8.ToArray());
 
         var read = ReplayCodec.Decode(ReplayCodec.Encode(replay));
 
         Assert.Equal(replay.Summary, read.Summary);
-        Assert.Equal(replay.Start with { Controls = read.Start.Controls }, read.Start);
+        Assert.Equal(replay.Start with { Controls = read.Start.Controls, Versions = read.Start.Versions, Job = read.Start.Job }, read.Start);
+        Assert.Equal(replay.Start.Versions, read.Start.Versions);
+        Assert.Equal("crack-patrol", read.Start.Job?.Id);
+        Assert.Equal(replay.Start.Job!.Bytes, read.Start.Job!.Bytes);
+        Assert.Null(ReplayCodec.Decode(ReplayCodec.Encode(ReplayFixture.Small())).Start.Job);
         Assert.Equal(replay.Start.Controls.Axes, read.Start.Controls.Axes);
         Assert.Equal(replay.Start.Controls.Buttons, read.Start.Controls.Buttons);
         Assert.Equal(replay.Start.Controls.Keys, read.Start.Controls.Keys);

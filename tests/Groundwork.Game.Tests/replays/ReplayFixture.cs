@@ -1,5 +1,6 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Replays;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.Tests.Replays;
 
@@ -20,6 +21,13 @@ internal static class ReplayFixture
         new[] { new GhostPose(0.1f, new Vector3(1f, 2f, 3f), Quaternion.Identity, new[] { new PartPose(3, Vector3.UnitY, Quaternion.Identity) }) },
         new[] { 1234u },
         new[] { 0.05f });
+
+    /// <summary>The small run as one of a custom job's, carrying the job's bytes under its id, with the pro excavator chosen.</summary>
+    public static Replay OfJob(string id, byte[] job)
+    {
+        var small = Small(level: LevelKey.OfJob(id));
+        return small with { Start = small.Start with { Versions = new[] { ("EXCAVATOR", MachineVersion.Pro) }, Job = new ReplayJob(id, job) } };
+    }
 
     /// <summary>The replay written where the store keeps a level's best.</summary>
     public static string WriteBest(Replay replay)

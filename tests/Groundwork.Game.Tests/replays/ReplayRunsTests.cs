@@ -1,8 +1,11 @@
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
+using Groundwork.Game.CustomJobs;
+using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScene;
 using Groundwork.Game.Replays;
 using Groundwork.Game.State;
+using Groundwork.Game.Tests.CustomJobs;
 
 namespace Groundwork.Game.Tests.Replays;
 
@@ -25,11 +28,26 @@ public class ReplayRunsTests : GameTestBase
         return ReplayRuns.LastRun!;
     }
 
-    // The replay played in a fresh game, frame by frame as a host would, to its end.
-    private static ReplayPlayer Play(Replay replay)
+    // The bot wins the example job as the player would play it from the list of jobs, and the run is kept.
+    private static Replay RecordJob(string example = "crack-patrol.json")
+    {
+        GameManager.LoadSaveOnce();
+        ChosenJob.Choose(JobFiles.Entry(JobFixtures.Example(example), followLinks: false).Job!);
+        App.GameEntry.RegisterScenes();
+        AutoplaySwitch.Enable();
+        var before = ReplayRuns.LastRun;
+        var host = new HeadlessHost();
+        host.Load(GameplayScene.Name);
+        Assert.True(host.StepUntil(() => ReplayRuns.LastRun != before, MaxFrames));
+        return ReplayRuns.LastRun!;
+    }
+
+    // The replay played in a fresh game, frame by frame as a host would, to its end; the new data folder is set up first when asked.
+    private static ReplayPlayer Play(Replay replay, Action? setUp = null)
     {
         GameLoop.ResetAll();
         DataDirectory.Path = Path.Combine(Path.GetTempPath(), "gw-test-watch-" + Guid.NewGuid().ToString("N"));
+        setUp?.Invoke();
         App.GameEntry.RegisterScenes();
         ReplayRuns.Prepare(replay);
         var host = new HeadlessHost();
@@ -128,5 +146,63 @@ public class ReplayRunsTests : GameTestBase
         Assert.NotNull(EngineObject.FindObjectOfType<GhostRun>());
         Assert.NotSame(best, raced);
         Assert.Null(Play(raced).Divergence());
+    }
+
+    [Fact]
+    public void AJobsRunIsKeptUnderItsIdNotTheSitesLevelAndPlaysAgainWithoutItsFile()
+    {
+        var replay = RecordJob();
+
+        Assert.Equal("job-crack-patrol", replay.Summary.LevelId);
+        Assert.True(File.Exists(ReplayStore.BestPath("job-crack-patrol")));
+        Assert.False(File.Exists(ReplayStore.BestPath(LevelKey.Of(GameModes.RoadConstruction, 1))));
+        var played = Play(ReplayCodec.Decode(ReplayCodec.Encode(replay)));
+
+        Assert.Null(played.Divergence());
+        Assert.Equal((RunOutcome.Won, replay.Summary.Frames), played.Decided);
+        Assert.Equal("crack-patrol", ChosenJob.Job?.Id);
+    }
+
+    [Fact]
+    public void AJobIsRacedByItsOwnBestAndALevelOfItsSiteIsNot()
+    {
+        RecordJob();
+        RecordJob();
+        Assert.NotNull(EngineObject.FindObjectOfType<GhostRun>());
+
+        ChosenJob.Clear();
+        GameManager.Instance.CurrentLevel = 1;
+        new HeadlessHost().Load(GameplayScene.Name);
+
+        Assert.Null(EngineObject.FindObjectOfType<GhostRun>());
+    }
+
+    // The run is recorded with one version of the excavator chosen and watched where the player has since chosen the other.
+    [Theory]
+    [InlineData(MachineVersion.Pro, MachineVersion.Standard)]
+    [InlineData(MachineVersion.Standard, MachineVersion.Pro)]
+    public void ARunPlaysAgainWithTheMachineVersionItWasRecordedWithAndLeavesThePlayersChoiceAlone(MachineVersion recorded, MachineVersion chosen)
+    {
+        GameManager.LoadSaveOnce();
+        SaveData.Loaded.Excavator = true;
+        KVO_SaveLoad.SaveProgress();
+        MachineVersions.Choose(VehicleCatalog.Excavator.Name, recorded);
+        var replay = RecordRoad2();
+        var choices = $"{chosen} {VehicleCatalog.Excavator.Name}\n";
+
+        var played = Play(replay, () =>
+        {
+            Directory.CreateDirectory(DataDirectory.Path);
+            File.WriteAllText(MachineVersions.PathOf(), choices);
+        });
+
+
+        Assert.Null(played.Divergence());
+        Assert.Equal((RunOutcome.Won, replay.Summary.Frames), played.Decided);
+        Assert.Equal(recorded == MachineVersion.Pro, LevelController.ProVehicles[VehicleCatalog.Excavator]?.activeSelf == true);
+        new HeadlessHost().Load(nameof(Scenes.LevelSelection));
+        Assert.Equal(choices, File.ReadAllText(MachineVersions.PathOf()));
+        Assert.Equal(chosen, MachineVersions.Of(VehicleCatalog.Excavator.Name));
+        Assert.False(File.Exists(LevelBests.PathOf()));
     }
 }

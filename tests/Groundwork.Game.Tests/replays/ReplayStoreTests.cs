@@ -1,4 +1,5 @@
 using Groundwork.Game.Replays;
+using Groundwork.Game.Tests.CustomJobs;
 
 namespace Groundwork.Game.Tests.Replays;
 
@@ -91,5 +92,28 @@ public class ReplayStoreTests : GameTestBase
 
         Assert.Equal("not a folder", File.ReadAllText(ReplayStore.Folder));
         Assert.Contains(Logged.Messages, l => l.Contains("not a folder; no replay is kept"));
+    }
+
+    public static TheoryData<string, string, byte[], string> ForgedJobs => new()
+    {
+        { "a job that reads", "crack-patrol", File.ReadAllBytes(JobFixtures.Example("crack-patrol.json")), "" },
+        { "no JSON", "crack-patrol", "not json"u8.ToArray(), "the replay's job does not read ((file): not JSON" },
+        { "a job without its machine", "crack-patrol", "{\"name\":\"x\"}"u8.ToArray(), "the replay's job does not read" },
+        { "an id no job has", "../up", File.ReadAllBytes(JobFixtures.Example("crack-patrol.json")), "is not one a job can have" },
+    };
+
+    // Whatever its digest says, the job a replay carries is read by the job reader before the run is played.
+    [Theory]
+    [MemberData(nameof(ForgedJobs))]
+    public void AReplaysJobIsCheckedByTheJobReaderOnLoad(string what, string id, byte[] job, string reason)
+    {
+        Directory.CreateDirectory(ReplayStore.Folder);
+        var path = Path.Combine(ReplayStore.Folder, "job.replay");
+        File.WriteAllBytes(path, ReplayCodec.Encode(ReplayFixture.OfJob(id, job)));
+
+        var refused = Record.Exception(() => ReplayStore.Load(path));
+
+        Assert.True(reason.Length == 0 ? refused == null : refused is ReplayRefusedException && refused.Message.Contains(reason, StringComparison.Ordinal),
+            $"{what}: {refused?.Message}");
     }
 }
