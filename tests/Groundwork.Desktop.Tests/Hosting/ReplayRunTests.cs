@@ -1,6 +1,11 @@
 using Groundwork.Desktop.Hosting;
 using Groundwork.Engine.Core;
+using Groundwork.Engine.Services;
+using Groundwork.Game.App;
+using Groundwork.Game.Autoplay;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Replays;
+using Groundwork.Game.State;
 
 namespace Groundwork.Desktop.Tests.Hosting;
 
@@ -25,6 +30,30 @@ public sealed class ReplayRunTests : IDisposable
     {
         Assert.Equal(0, DesktopApp.Run(new[] { "--headless", "--autoplay", "--mode", "road", "--level", "2", "--data-dir", dataDir }));
         GameLoop.ResetAll();
+    }
+
+    // The bot wins the example job from the data folder's jobs, as the list of jobs starts it; the job's file is gone afterwards.
+    private string WinJobAndRemoveIt(string example)
+    {
+        var jobs = Path.Combine(dataDir, JobFiles.FolderName);
+        Directory.CreateDirectory(jobs);
+        var file = Path.Combine(jobs, example);
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Groundwork.slnx")))
+            root = root.Parent!;
+        File.Copy(Path.Combine(root.FullName, "examples", "jobs", example), file);
+        DataDirectory.Path = dataDir;
+        GameEntry.RegisterScenes();
+        GameManager.LoadSaveOnce();
+        ChosenJob.Choose(JobFiles.Entry(file, followLinks: false).Job!);
+        AutoplaySwitch.Enable();
+        var host = new HeadlessHost();
+        host.Load(GameEntry.GamePlayScene);
+        Assert.True(host.StepUntil(() => ReplayRuns.LastRun != null, 60 * 120));
+        File.Delete(file);
+        var best = ReplayStore.BestPath(LevelKey.OfJob(JobFiles.IdOf(example)));
+        GameLoop.ResetAll();
+        return best;
     }
 
     private (int Code, string Output) Replay(string file)
@@ -77,6 +106,21 @@ public sealed class ReplayRunTests : IDisposable
 
         Assert.Equal(DesktopApp.ReplayRefusedExitCode, code);
         Assert.Contains("the replay is not played", output);
+    }
+
+    [Fact]
+    public void AJobsRunPlaysAgainHeadlessWhereItsFileIsNot()
+    {
+        var best = Path.Combine(dataDir, ReplayStore.FolderName, "job-crack-patrol.best.replay");
+        Assert.Equal(best, WinJobAndRemoveIt("crack-patrol.json"));
+        var frames = ReplayCodec.DecodeSummary(File.ReadAllBytes(best)).Frames;
+
+        var (code, output) = Replay(best);
+
+        Assert.Equal(0, code);
+        Assert.Contains($"Replay: job-crack-patrol reproduced, won at frame {frames} as recorded", output);
+        Assert.False(File.Exists(Path.Combine(dataDir, ReplayStore.FolderName, "RoadConstruction-1.best.replay")));
+        Assert.False(Directory.Exists(Path.Combine(otherDir, JobFiles.FolderName)));
     }
 
     [Fact]
