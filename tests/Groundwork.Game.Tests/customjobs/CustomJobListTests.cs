@@ -1,6 +1,8 @@
 using Groundwork.Game.CustomJobs;
+using Groundwork.Game.Replays;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.Tests.Frontend;
+using Groundwork.Game.Tests.Replays;
 
 namespace Groundwork.Game.Tests.CustomJobs;
 
@@ -56,6 +58,23 @@ public class CustomJobListTests : ScreenTestBase
         Assert.True(Click(list.Rows[1]));
         Assert.Equal("crack-patrol", ChosenJob.Job?.Id);
         Assert.All(list.Rows.Skip(2), r => Assert.False(r.gameObject.activeSelf));
+    }
+
+    [Fact]
+    public void AJobWithABestRunOffersItOnItsRowAndPlaysTheJobTheRunCarries()
+    {
+        JobChecks.Checker = new Winner();
+        ReplayFixture.WriteBest(ReplayFixture.OfJob("crack-patrol", File.ReadAllBytes(JobFixtures.Example("crack-patrol.json"))));
+        var list = OpenList(("brick-run.json", File.ReadAllText(JobFixtures.Example("brick-run.json"))), ("crack-patrol.json", Example));
+        Finish();
+        Finish();
+
+        Assert.False(list.Replays[0].badge.gameObject.activeSelf);
+        Assert.True(list.Replays[1].badge.gameObject.activeSelf);
+        Assert.True(Click(list.Replays[1].badge));
+        Host.Step();
+        Assert.NotNull(ReplayRuns.Watching);
+        Assert.Equal("crack-patrol", ChosenJob.Job?.Id);
     }
 
     [Fact]

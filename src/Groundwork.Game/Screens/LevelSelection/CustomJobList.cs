@@ -1,5 +1,6 @@
 using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Gameplay;
+using Groundwork.Game.Replays;
 using Groundwork.Game.State;
 
 namespace Groundwork.Game.Screens.LevelSelection;
@@ -16,6 +17,8 @@ public class CustomJobList : Behaviour
     public Text[] Names = Array.Empty<Text>();
     /// <summary>Each row's detail line: whether it can be played, and its best run or why not.</summary>
     public Text[] Details = Array.Empty<Text>();
+    /// <summary>Each row's replay badge, shown when its job has a best run.</summary>
+    public ReplayBadge[] Replays = Array.Empty<ReplayBadge>();
     /// <summary>The line shown while the folder is read, or when it holds no job.</summary>
     public Text Notice = null!;
     /// <summary>The page buttons.</summary>
@@ -74,6 +77,7 @@ public class CustomJobList : Behaviour
             Log.Info($"Custom job {entry.FileName} checked: {Detail(entry, verdict)}");
         shownVerdicts[entry.FileName] = verdict;
         Rows[row].interactable = verdict == JobVerdict.Won;
+        Replays[row].key = LevelKey.OfJob(entry.Id);
         Names[row].text = entry.Job is { } job ? $"{job.Name}  ·  {job.Machine.Name.ToUpperInvariant()}" : entry.FileName;
         Details[row].text = Detail(entry, verdict);
     }

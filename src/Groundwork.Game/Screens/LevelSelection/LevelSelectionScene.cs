@@ -1,6 +1,7 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.Kit;
 using Groundwork.Game.Modes;
+using Groundwork.Game.Replays;
 using Groundwork.Game.Screens.CrossPromotion;
 using Groundwork.Game.Ui;
 
@@ -21,6 +22,7 @@ public static class LevelSelectionScene
     private static readonly float[] CardRows = { 150f, -230f };
     private static readonly Color JobsCard = new(0.3f, 0.32f, 0.4f);
     private static readonly Vector2 RowSize = new(1300f, 80f);
+    private static readonly Vector2 ReplaySize = new(170f, 40f);
     private const int JobRows = 7;
 
     // The mode cards, then the card of the player's own jobs.
@@ -135,6 +137,7 @@ public static class LevelSelectionScene
         var list = panel.gameObject.AddComponent<CustomJobList>();
         var rows = Enumerable.Range(0, JobRows).Select(i => JobRow(panel, list, i)).ToArray();
         (list.Rows, list.Names, list.Details) = (rows.Select(r => r.row).ToArray(), rows.Select(r => r.name).ToArray(), rows.Select(r => r.detail).ToArray());
+        list.Replays = list.Rows.Select(r => ReplayBadgeAt(r, new Vector2(RowSize.X / 2f - ReplaySize.X / 2f - 10f, 0f))).ToArray();
         list.Notice = UiKit.Label(panel, "Notice", "", UiKit.Centre, Vector2.Zero, new Vector2(1500f, 200f), UiStyle.Caption, UiStyle.Hint);
         list.Previous = ScreenKit.ButtonAt(panel, "Previous Page", "◀", UiKit.Centre, new Vector2(-760f, -70f), new Vector2(110f, 110f), UiStyle.Neutral, () => list.Turn(-1));
         list.Next = ScreenKit.ButtonAt(panel, "Next Page", "▶", UiKit.Centre, new Vector2(760f, -70f), new Vector2(110f, 110f), UiStyle.Neutral, () => list.Turn(1));
@@ -143,12 +146,13 @@ public static class LevelSelectionScene
         return list;
     }
 
-    // A row: the job's name and machine on the left, whether it can be played on the right.
+    // A row: the job's name and machine on the left, whether it can be played on the right, then room for its replay badge.
     private static (Button row, Text name, Text detail) JobRow(Transform panel, CustomJobList list, int i)
     {
         var row = UiKit.Button(panel, "Job " + (i + 1), "", new Vector2(0f, 200f - i * 90f), RowSize, UiStyle.Amber);
         var name = UiKit.Label(row.transform, "Name", "", UiKit.Left, new Vector2(330f, 0f), new Vector2(620f, RowSize.Y), UiStyle.Caption, UiStyle.OnAmber, TextAnchor.MiddleLeft);
-        var detail = UiKit.Label(row.transform, "Detail", "", UiKit.Right, new Vector2(-340f, 0f), new Vector2(660f, RowSize.Y), 22, UiStyle.OnAmber, TextAnchor.MiddleRight);
+        var detail = UiKit.Label(row.transform, "Detail", "", UiKit.Right, new Vector2(-430f, 0f), new Vector2(660f - ReplaySize.X - 10f, RowSize.Y), 22,
+            UiStyle.OnAmber, TextAnchor.MiddleRight);
         name.raycastTarget = detail.raycastTarget = false;
         row.mainAction = i == 0;
         row.onClick.AddPersistent(() => list.Choose(i));
@@ -229,12 +233,17 @@ public static class LevelSelectionScene
     // Under the button, so that its numbered children stay as they are; hidden until the level has a best run to watch.
     private static void ReplayBadgeOf(Button button, GameModes mode, int level)
     {
+        ReplayBadgeAt(button, new Vector2(0f, -LevelSize.Y / 2f - 22f)).key = LevelKey.Of(mode, level);
+    }
+
+    private static ReplayBadge ReplayBadgeAt(Button button, Vector2 position)
+    {
         var replay = button.gameObject.AddComponent<ReplayBadge>();
-        (replay.mode, replay.level) = (mode, level);
-        replay.badge = UiKit.Button(button.transform, "Replay Badge", "▶ REPLAY", new Vector2(0f, -LevelSize.Y / 2f - 22f), new Vector2(170f, 40f), UiStyle.Neutral);
+        replay.badge = UiKit.Button(button.transform, "Replay Badge", "▶ REPLAY", position, ReplaySize, UiStyle.Neutral);
         replay.badge.RequireInChildren<Text>().fontSize = UiStyle.KeyHint;
         replay.badge.onClick.AddPersistent(replay.Watch);
         replay.badge.gameObject.SetActive(false);
+        return replay;
     }
 
 }
