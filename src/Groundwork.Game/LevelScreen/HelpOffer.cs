@@ -1,14 +1,13 @@
+using Groundwork.Game.State;
+
 namespace Groundwork.Game.LevelScreen;
 
 /// <summary>
 /// Offers the how-to-play sheet once, at the very first start of the game's first level: it opens over the instruction panel
-/// the first time that panel comes up. A preference remembers that it was offered.
+/// the first time that panel comes up. <see cref="HowToPlayOffer"/> remembers that it was offered.
 /// </summary>
 public class HelpOffer : Behaviour
 {
-    /// <summary>The preference key set once the sheet was offered.</summary>
-    public const string OfferedKey = "HowToPlayOffered";
-
     /// <summary>The instruction panel watched.</summary>
     public GameObject instruction = null!;
     /// <summary>The how-to-play sheet.</summary>
@@ -19,7 +18,7 @@ public class HelpOffer : Behaviour
     /// <inheritdoc />
     public override void Start()
     {
-        if (!offeredHere || Preferences.GetInt(OfferedKey) == 1)
+        if (!offeredHere || HowToPlayOffer.Made)
             enabled = false;
     }
 
@@ -29,7 +28,7 @@ public class HelpOffer : Behaviour
         if (!instruction.activeSelf)
             return;
         help.SetActive(true);
-        Preferences.SetInt(OfferedKey, 1);
+        HowToPlayOffer.Note();
         enabled = false;
     }
 }

@@ -161,6 +161,7 @@ public static class ReplayCodec
             w.Write(v.Machine);
             w.Write((byte)v.Version);
         });
+        w.Write(start.HelpOffered);
         w.Write(start.Job?.Id ?? "");
         w.Write7BitEncodedInt(start.Job?.Bytes.Length ?? 0);
         w.Write(start.Job?.Bytes ?? Array.Empty<byte>());
@@ -194,6 +195,7 @@ public static class ReplayCodec
             screen, touch, invert, Text(r, SaveFileLimit))
         {
             Versions = ReadList(r, MaxMachines, () => (Text(r, MaxMachineName), VersionOf(r.ReadByte()))),
+            HelpOffered = r.ReadBoolean(),
             Job = ReadJob(r),
         };
     }

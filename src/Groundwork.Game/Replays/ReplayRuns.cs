@@ -9,7 +9,7 @@ namespace Groundwork.Game.Replays;
 /// Records every level run and plays recorded ones again. Each time the gameplay scene is about to be built a run starts from a
 /// known point (a seed of its own for the random numbers, the frame clock, the controls, the save record) and is recorded until
 /// the level is decided; or, when a replay was asked for, that replay's start is put back and its frames play in place of the
-/// player, with the save, the records and the machine choices held still until the viewer leaves. A custom job's runs are kept under
+/// player, with the save, the records, the machine choices and the how-to-play offer held still until the viewer leaves. A custom job's runs are kept under
 /// the job's id and carry the job, so that they play the same job wherever the replay goes.
 /// </summary>
 public static class ReplayRuns
@@ -124,6 +124,7 @@ public static class ReplayRuns
             SaveJson.Serialize(SaveData.Loaded))
         {
             Versions = MachineVersions.All(),
+            HelpOffered = HowToPlayOffer.Made,
             Job = job == null ? null : new ReplayJob(job.Id, job.Bytes.ToArray()),
         };
         var key = job == null ? LevelKey.Of(state.GameMode, state.CurrentLevel) : LevelKey.OfJob(job.Id);
@@ -161,6 +162,7 @@ public static class ReplayRuns
         SaveData.Instance = record;
         state.Initialized = true;
         MachineVersions.Stand(start.Versions);
+        HowToPlayOffer.Stand(start.HelpOffered);
         if (start.Job is { } job)
             ChosenJob.Choose(ReplayCheck.JobOf(job));
         else
@@ -199,5 +201,6 @@ public static class ReplayRuns
         SaveData.Instance = new SaveData();
         KVO_SaveLoad.LoadProgress();
         MachineVersions.Forget();
+        HowToPlayOffer.Forget();
     }
 }

@@ -2,7 +2,6 @@ using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.Levels;
 using Groundwork.Game.LevelScene;
-using Groundwork.Game.LevelScreen;
 using Groundwork.Game.Machines;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
@@ -21,7 +20,7 @@ public class LevelTraceTests : GameTestBase
     private GameplaySceneParts Play(VehicleKind kind)
     {
         (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel) = FirstLevelOf(kind);
-        Preferences.SetInt(HelpOffer.OfferedKey, 1);
+        Preferences.SetInt(HowToPlayOffer.Key, 1);
         GameplaySceneParts? parts = null;
         host.Load(GameplayScene.Name, _ => parts = GameplayScene.Compose());
         host.StepSeconds(2f);

@@ -14,11 +14,13 @@ public class ReplayRunsTests : GameTestBase
     private const int MaxFrames = 60 * 120;
 
     // The bot, switched on before the level loads as a bot run does, wins road 2 (about 1 300 frames) and the run is kept.
-    private static Replay RecordRoad2(int seed = 7)
+    private static Replay RecordRoad2(int seed = 7) => RecordRoad(2, seed);
+
+    private static Replay RecordRoad(int level, int seed = 7)
     {
         RandomValues.Seed(seed);
         GameManager.Instance.GameMode = GameModes.RoadConstruction;
-        GameManager.Instance.CurrentLevel = 2;
+        GameManager.Instance.CurrentLevel = level;
         App.GameEntry.RegisterScenes();
         AutoplaySwitch.Enable();
         var before = ReplayRuns.LastRun;
@@ -204,5 +206,26 @@ public class ReplayRunsTests : GameTestBase
         Assert.Equal(choices, File.ReadAllText(MachineVersions.PathOf()));
         Assert.Equal(chosen, MachineVersions.Of(VehicleCatalog.Excavator.Name));
         Assert.False(File.Exists(LevelBests.PathOf()));
+    }
+
+    // Road 1's first run opens the how-to-play sheet; the replay opens it, or not, as its run did, whatever the watcher's
+    // preferences say, and leaves them as they were.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunPlaysAgainWithTheHowToPlayOfferItStartedWith(bool offeredToTheWatcher)
+    {
+        var replay = RecordRoad(1);
+        Assert.False(replay.Start.HelpOffered);
+
+        var played = Play(replay, () =>
+        {
+            if (offeredToTheWatcher)
+                Preferences.SetInt(HowToPlayOffer.Key, 1);
+        });
+
+        Assert.Null(played.Divergence());
+        new HeadlessHost().Load(nameof(Scenes.LevelSelection));
+        Assert.Equal(offeredToTheWatcher, HowToPlayOffer.Made);
     }
 }

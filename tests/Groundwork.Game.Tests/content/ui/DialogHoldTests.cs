@@ -1,6 +1,5 @@
 using Groundwork.Game.Core;
 using Groundwork.Game.LevelScene;
-using Groundwork.Game.LevelScreen;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
@@ -13,7 +12,7 @@ public class DialogHoldTests : GameTestBase
     private GameplaySceneParts Play(GameModes mode, int level)
     {
         (GameManager.Instance.GameMode, GameManager.Instance.CurrentLevel) = (mode, level);
-        Preferences.SetInt(HelpOffer.OfferedKey, 1);
+        Preferences.SetInt(HowToPlayOffer.Key, 1);
         GameplaySceneParts? parts = null;
         host.Load(GameplayScene.Name, _ => parts = GameplayScene.Compose());
         host.StepSeconds(2f);

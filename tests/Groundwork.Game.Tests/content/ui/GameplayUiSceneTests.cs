@@ -2,7 +2,6 @@ using Groundwork.Game.App;
 using Groundwork.Game.Core;
 using Groundwork.Game.Gameplay;
 using Groundwork.Game.LevelScene;
-using Groundwork.Game.LevelScreen;
 using Groundwork.Game.State;
 using Groundwork.Game.Ui;
 
@@ -37,7 +36,7 @@ public class GameplayUiSceneTests : GameTestBase
         var first = Start(1);
         var offered = (first.HelpScreen.activeSelf, first.InstructionPanel.activeSelf);
         var again = Start(1).HelpScreen.activeSelf;
-        Preferences.DeleteKey(HelpOffer.OfferedKey);
+        Preferences.DeleteKey(HowToPlayOffer.Key);
         var elsewhere = Start(2).HelpScreen.activeSelf;
 
         Assert.Equal((true, true), offered);
