@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Groundwork.Desktop.Rendering;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Replays;
 using Raylib_cs;
 
@@ -30,14 +31,15 @@ internal static class WatchBar
         font.Draw(keys, new Vector2(width - size.X - 20f * scale, top + 22f * scale), TextSize * scale, new Color(250, 190, 40, 255));
     }
 
-    // "REPLAY RoadConstruction-2 · WON, 3 STARS · 0:12 / 0:22 · 2×"
+    // "REPLAY RoadConstruction-2 · WON, 3 STARS · 0:12 / 0:22 · 2×"; a custom job's run goes by the job's name.
     private static string Status(ReplayPlayer player)
     {
         var summary = player.Replay.Summary;
         var total = player.Replay.RecordedSeconds;
         var state = player.Ended ? "ENDED" : player.Paused ? "PAUSED" : player.Speed + "×";
         var outcome = summary.Outcome == RunOutcome.Won ? $"WON, {summary.Stars} STARS" : "LOST";
-        return string.Create(CultureInfo.InvariantCulture, $"REPLAY {summary.LevelId}  ·  {outcome}  ·  {Clock(total * player.Progress)} / {Clock(total)}  ·  {state}");
+        var title = player.Replay.Start.Job != null && ChosenJob.Job is { } job ? job.Name : summary.LevelId;
+        return string.Create(CultureInfo.InvariantCulture, $"REPLAY {title}  ·  {outcome}  ·  {Clock(total * player.Progress)} / {Clock(total)}  ·  {state}");
     }
 
     private static string Clock(double seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
