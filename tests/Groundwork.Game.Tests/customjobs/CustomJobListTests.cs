@@ -8,7 +8,7 @@ public class CustomJobListTests : ScreenTestBase
 {
     private sealed class Winner : IJobChecker
     {
-        public JobCheckResult Check(ReadOnlyMemory<byte> job) => new(true, "Job won in 20 s, with 40 of 60 s left");
+        public JobCheckResult Check(ReadOnlyMemory<byte> job, CancellationToken stop) => new(true, "Job won in 20 s, with 40 of 60 s left");
     }
 
     private readonly List<Action> background = new();
