@@ -80,8 +80,11 @@ public class CustomJobListTests : ScreenTestBase
         return UiNavigation.Focused?.name == name;
     }
 
-    [Fact]
-    public void WithTheKeysAloneTheCardOpensTheListItsPagesTurnAndAJobPlays()
+    // Tab through the screen in reading order, or the pad's d-pad: down to the lower row of cards, then right along it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithTheKeysOrThePadAloneTheCardOpensTheListItsPagesTurnAndAJobPlays(bool pad)
     {
         JobChecks.Checker = new Winner();
         var folder = Directory.CreateDirectory(JobFiles.FolderPath()).FullName;
@@ -90,7 +93,12 @@ public class CustomJobListTests : ScreenTestBase
         JobChecks.Background = background.Add;
         Open("LevelSelection");
 
-        Assert.True(FocusOn(UiNavigation.Next, "Custom Jobs Card"));
+        if (pad)
+        {
+            Press(UiNavigation.Down);
+            Press(UiNavigation.Down);
+        }
+        Assert.True(FocusOn(pad ? UiNavigation.Right : UiNavigation.Next, "Custom Jobs Card"));
         Press(UiNavigation.Submit);
         var list = Component<CustomJobList>();
         Assert.True(list.gameObject.activeInHierarchy);
