@@ -52,9 +52,13 @@ public static class GameEntry
         return wasOff;
     }
 
-    /// <summary>The game is closing: every object hears that it is destroyed (the ad manager keeps the time the game was left) and the ad network's background work stops.</summary>
+    /// <summary>
+    /// The game is closing: a running check of a job is ended with its process, every object hears that it is destroyed (the ad
+    /// manager keeps the time the game was left) and the ad network's background work stops.
+    /// </summary>
     public static void Shutdown()
     {
+        JobChecks.Stop();
         GameLoop.Shutdown();
         AdServices.Reset();
     }

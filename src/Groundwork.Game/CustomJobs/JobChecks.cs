@@ -21,6 +21,11 @@ public static class JobChecks
     private static readonly Queue<JobEntry> Waiting = new();
     private static readonly HashSet<string> Pending = new(StringComparer.Ordinal);
     private static bool working;
+    private static CancellationTokenSource stopping = new();
+    private static readonly ManualResetEventSlim Idle = new(true);
+
+    // How long the game's end waits for a running check to be ended: a killed process is gone well within it.
+    private static readonly TimeSpan StopBound = TimeSpan.FromSeconds(10);
 
     static JobChecks() => Statics.OnReset(() =>
     {
@@ -30,6 +35,8 @@ public static class JobChecks
             Waiting.Clear();
             Pending.Clear();
             working = false;
+            Idle.Set();
+            stopping = new CancellationTokenSource();
             Checker = null;
             Background = work => Task.Run(work);
         }
@@ -60,6 +67,9 @@ public static class JobChecks
             if (!working)
             {
                 working = true;
+                Idle.Reset();
+                if (stopping.IsCancellationRequested)
+                    stopping = new CancellationTokenSource();
                 Background(Work);
             }
             return JobVerdict.Checking;
@@ -73,43 +83,71 @@ public static class JobChecks
             return Known.GetValueOrDefault(entry.Digest);
     }
 
+    /// <summary>
+    /// The game is ending: no other job is checked and a running check is ended (its process killed and reaped) before this
+    /// returns. A check ended so keeps no outcome, and its job is checked again at the next start.
+    /// </summary>
+    public static void Stop()
+    {
+        lock (Gate)
+        {
+            Checker = null;
+            Waiting.Clear();
+            Pending.Clear();
+            stopping.Cancel();
+        }
+        if (!Idle.Wait(StopBound))
+            Log.Warning($"A job's check had not ended {StopBound.TotalSeconds:0} s after the game asked it to");
+    }
+
     private static Dictionary<string, JobCheckResult> Known => known ??= Load();
 
-    // One job after another until none waits; a check that throws is kept as not won, with its reason.
+    // One job after another until none waits; a check that throws is kept as not won, with its reason, and one the game's end
+    // stopped is not kept at all.
     private static void Work()
     {
         while (true)
         {
             JobEntry entry;
             IJobChecker? checker;
+            CancellationToken stop;
             lock (Gate)
             {
                 if (Waiting.Count == 0 || Checker == null)
                 {
                     working = false;
+                    Idle.Set();
                     return;
                 }
                 entry = Waiting.Dequeue();
                 checker = Checker;
+                stop = stopping.Token;
             }
             JobCheckResult result;
             try
             {
-                result = checker.Check(entry.Bytes);
+                result = checker.Check(entry.Bytes, stop);
+            }
+            catch (OperationCanceledException) when (stop.IsCancellationRequested)
+            {
+                continue;
             }
             catch (Exception e)
             {
                 result = new JobCheckResult(false, "the check stopped: " + e.Message);
             }
-            Keep(entry.Digest, result);
+            Keep(entry.Digest, result, stop);
         }
     }
 
-    private static void Keep(string digest, JobCheckResult result)
+    // A result that arrives once the game is ending is the stopped process's, not the job's: it is dropped.
+    private static void Keep(string digest, JobCheckResult result, CancellationToken stop)
     {
         string text;
         lock (Gate)
         {
+            if (stop.IsCancellationRequested)
+                return;
             Pending.Remove(digest);
             Known[digest] = result with { Message = OneLine(result.Message) };
             text = string.Concat(Known.Select(r => $"{r.Key} {(r.Value.Won ? "won" : "lost")} {r.Value.Message}\n"));

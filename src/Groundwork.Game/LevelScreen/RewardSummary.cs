@@ -29,6 +29,8 @@ public class RewardSummary : Behaviour
     {
         var percent = (int)timeLeftPercent;
         var tiers = level.RewardLevels;
+        if (level.JobId != null)
+            return "Custom jobs pay no coins.";
         if (!level.GiveReward || tiers.Length == 0)
             return "This level pays no coins.";
         var tier = tiers.FirstOrDefault(t => percent >= t.MinTime && percent <= t.MaxTime);

@@ -54,6 +54,7 @@ public sealed class AdsWindowTests : IDisposable
     {
         if (!VirtualDesktop.Available)
             return;
+        WriteJobs();
         using var desk = new VirtualDesktop(1280, 720, "--data-dir", dataDir, "--width", "1280", "--height", "720", "--ads", "test",
             "--probe-url", "http://127.0.0.1:9/");
         desk.WaitForScene("Consent");
@@ -87,6 +88,15 @@ public sealed class AdsWindowTests : IDisposable
         Thread.Sleep(2500);                   // the coins offer, when a video has loaded
         if (!desk.Output.Contains("Rewarded Video Not Available !"))
             desk.Key("Escape");
+        desk.Key("Down");                     // from the road card to the airport's, below it (the test ads open every mode)
+        foreach (var _ in Enumerable.Range(0, 3))
+            desk.Key("Right");                // along the lower row to CUSTOM JOBS, its last card
+        desk.Key("Return");
+        desk.WaitFor("Custom job a-into-the-bay.json checked: READY");
+        desk.Key("Right");                    // from the one playable job, which took the focus, to ▶
+        desk.Key("Return");                   // the second page: the focus goes on to ◀
+        desk.Key("Return");                   // the first page again
+        desk.Key("Escape");                   // back to the cards
         desk.Key("Return");                   // the road card
         desk.Key("Return");                   // level 1
         desk.WaitForScene("GamePlay");
@@ -110,6 +120,15 @@ public sealed class AdsWindowTests : IDisposable
         Assert.DoesNotContain(UrlOpener.OpenedLine, desk.Output);
         Assert.DoesNotContain("Interstitial ad full screen content opened", desk.Output);
         Assert.DoesNotContain("App open ad full screen content opened", desk.Output);
+    }
+
+    // Two pages of jobs: one the bot wins at once, first by name, and seven files that are no job.
+    private void WriteJobs()
+    {
+        var jobs = Directory.CreateDirectory(Path.Combine(dataDir, "jobs")).FullName;
+        File.WriteAllText(Path.Combine(jobs, "a-into-the-bay.json"), CustomJobWindowTests.Job);
+        foreach (var i in Enumerable.Range(1, 7))
+            File.WriteAllText(Path.Combine(jobs, $"broken-{i}.json"), "{");
     }
 
     // A save as the game writes it, digest and all, of a player who has won the first two road levels and claimed today's reward

@@ -13,7 +13,7 @@ public sealed class CustomJobWindowTests : IDisposable
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
     // A job a player's keys finish the same way every run: drive the roller straight up the road into a bay and stop there.
-    private const string Job = """
+    internal const string Job = """
         {
           "name": "Into the bay",
           "site": "Road",

@@ -2,7 +2,9 @@ using Groundwork.Game.Ads.House;
 using Groundwork.Game.Ads.Network;
 using Groundwork.Game.App;
 using Groundwork.Game.Core;
+using Groundwork.Game.CustomJobs;
 using Groundwork.Game.LevelScene;
+using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
 
@@ -21,6 +23,7 @@ public class BannerLayoutTests : AdTestBase
             cases.Add(scene, "");
         cases.Add(nameof(Scenes.MainMenu), "garage");
         cases.Add(nameof(Scenes.MainMenu), "settings");
+        cases.Add(nameof(Scenes.LevelSelection), "jobs");
         cases.Add(GameplayScene.Name, "");
         cases.Add(GameplayScene.Name, "pause");
         cases.Add(GameplayScene.Name, "complete");
@@ -82,6 +85,9 @@ public class BannerLayoutTests : AdTestBase
             case "settings":
                 EngineObject.FindObjectOfType<KVO_MainMenu>().Present().Settings.Present().Open();
                 break;
+            case "jobs":
+                ShowJobs();
+                break;
             case "pause":
                 LevelController.Game_Elements.PauseMenu.SetActive(true);
                 break;
@@ -89,6 +95,17 @@ public class BannerLayoutTests : AdTestBase
                 LevelController.Game_Elements.LevelComplete.SetActive(true);
                 break;
         }
+    }
+
+    // The custom jobs list on its middle page, both page buttons shown and every row full with a refused file's reason.
+    private static void ShowJobs()
+    {
+        var folder = Directory.CreateDirectory(JobFiles.FolderPath()).FullName;
+        for (var i = 0; i < 15; i++)
+            File.WriteAllText(Path.Combine(folder, $"job-{i:00}.json"), "{");
+        JobChecks.Background = work => work();
+        EngineObject.FindObjectOfType<KVO_LevelSelection>().Present().ShowCustomJobs();
+        EngineObject.FindObjectOfType<CustomJobList>().Present().Turn(1);
     }
 
     // The test's own reading of the screen: a button's picture, a line of text, or a panel narrower than the window, above the

@@ -10,7 +10,7 @@ public class CustomJobListTests : ScreenTestBase
 {
     private sealed class Winner : IJobChecker
     {
-        public JobCheckResult Check(ReadOnlyMemory<byte> job) => new(true, "Job won in 20 s, with 40 of 60 s left");
+        public JobCheckResult Check(ReadOnlyMemory<byte> job, CancellationToken stop) => new(true, "Job won in 20 s, with 40 of 60 s left");
     }
 
     private readonly List<Action> background = new();
@@ -89,5 +89,67 @@ public class CustomJobListTests : ScreenTestBase
         Assert.True(Click("RoadConstruction Card"));
         Assert.True(Click("1"));
         Assert.Null(ChosenJob.Job);
+    }
+
+    // Moves the focus with one navigation control until it sits on the named button; false when it never gets there.
+    private bool FocusOn(string control, string name)
+    {
+        for (var i = 0; i < 20 && UiNavigation.Focused?.name != name; i++)
+            Press(control);
+        return UiNavigation.Focused?.name == name;
+    }
+
+    // Tab through the screen in reading order, or the pad's d-pad: down to the lower row of cards, then right along it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithTheKeysOrThePadAloneTheCardOpensTheListItsPagesTurnAndAJobPlays(bool pad)
+    {
+        JobChecks.Checker = new Winner();
+        var folder = Directory.CreateDirectory(JobFiles.FolderPath()).FullName;
+        for (var i = 1; i <= 9; i++)
+            File.WriteAllText(Path.Combine(folder, $"job-{i}.json"), Example.Replace("Crack patrol", $"Patrol {i}", StringComparison.Ordinal));
+        JobChecks.Background = background.Add;
+        Open("LevelSelection");
+
+        if (pad)
+        {
+            Press(UiNavigation.Down);
+            Press(UiNavigation.Down);
+        }
+        Assert.True(FocusOn(pad ? UiNavigation.Right : UiNavigation.Next, "Custom Jobs Card"));
+        Press(UiNavigation.Submit);
+        var list = Component<CustomJobList>();
+        Assert.True(list.gameObject.activeInHierarchy);
+        Finish();
+        Finish();
+
+        Assert.Equal("Job 1", UiNavigation.Focused?.name);
+        Assert.True(FocusOn(UiNavigation.Right, "Next Page"));
+        Press(UiNavigation.Submit);
+        Host.Step();
+        Assert.Equal("Patrol 8  ·  DRILL", list.Names[0].text);
+        Assert.Equal("Previous Page", UiNavigation.Focused?.name);
+        Press(UiNavigation.Submit);
+        Host.Step();
+        Assert.Equal("Patrol 1  ·  DRILL", list.Names[0].text);
+        Assert.Equal("Next Page", UiNavigation.Focused?.name);
+        Assert.True(FocusOn(UiNavigation.Left, "Job 4"));
+        Assert.True(FocusOn(UiNavigation.Up, "Job 3"));
+        Press(UiNavigation.Submit);
+
+        Assert.Equal("job-3", ChosenJob.Job?.Id);
+    }
+
+    [Fact]
+    public void BackFromTheListWithTheKeysReturnsToTheCards()
+    {
+        var list = OpenList(("crack-patrol.json", Example));
+        Finish();
+
+        Press(KeyCode.Escape);
+
+        Assert.False(list.gameObject.activeInHierarchy);
+        Assert.True(Shown("Custom Jobs Card").activeInHierarchy);
     }
 }

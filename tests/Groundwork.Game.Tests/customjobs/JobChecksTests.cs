@@ -8,7 +8,7 @@ public class JobChecksTests : GameTestBase
     {
         public int Runs { get; private set; }
 
-        public JobCheckResult Check(ReadOnlyMemory<byte> job)
+        public JobCheckResult Check(ReadOnlyMemory<byte> job, CancellationToken stop)
         {
             Runs++;
             return check(job);
@@ -82,6 +82,54 @@ public class JobChecksTests : GameTestBase
 
         Assert.Equal(JobVerdict.NotWon, JobChecks.VerdictOf(entry));
         Assert.Equal("the check stopped: no such program", JobChecks.ResultOf(entry)?.Message);
+    }
+
+    // A check that runs until the game stops it, then ends as the process checker does (throws) or hands back the killed
+    // process's own outcome (returns): either way the job has no outcome, nothing is written and the next start checks it again.
+    private sealed class Endless(bool throwsWhenStopped) : IJobChecker
+    {
+        public ManualResetEventSlim Running { get; } = new();
+
+        public int Runs { get; private set; }
+
+        public bool Stopped { get; private set; }
+
+        public JobCheckResult Check(ReadOnlyMemory<byte> job, CancellationToken stop)
+        {
+            Runs++;
+            Running.Set();
+            stop.WaitHandle.WaitOne();
+            Stopped = true;
+            if (throwsWhenStopped)
+                stop.ThrowIfCancellationRequested();
+            return new JobCheckResult(false, "the check ended with exit code 137");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGamesEndStopsARunningCheckAndKeepsNoOutcomeForIt(bool throwsWhenStopped)
+    {
+        JobChecks.Background = work => new Thread(() => work()) { IsBackground = true }.Start();
+        var checker = new Endless(throwsWhenStopped);
+        JobChecks.Checker = checker;
+        var entry = Entry("a.json", Example);
+        var waiting = Entry("b.json", Example.Replace("\"seconds\": 60", "\"seconds\": 62", StringComparison.Ordinal));
+        JobChecks.VerdictOf(entry);
+        JobChecks.VerdictOf(waiting);
+        checker.Running.Wait();
+
+        JobChecks.Stop();
+
+        Assert.Equal((true, 1), (checker.Stopped, checker.Runs));
+        Assert.Null(JobChecks.ResultOf(entry));
+        Assert.False(File.Exists(JobChecks.PathOf()));
+        GameLoop.ResetAll();
+        DataDirectory.Path = DataDir;
+        JobChecks.Background = queued.Add;
+        JobChecks.Checker = new FakeChecker(_ => new JobCheckResult(true, "Job won"));
+        Assert.Equal((JobVerdict.Checking, JobVerdict.Checking), (JobChecks.VerdictOf(entry), JobChecks.VerdictOf(waiting)));
     }
 
     [Fact]

@@ -28,6 +28,8 @@ public class CustomJobList : Behaviour
 
     private volatile JobEntry[]? listed;
     private int page;
+    // Until a row can be played, a shown focus waits elsewhere (the back button); the first playable row then takes it, once.
+    private bool focusWaits;
     // The verdict each listed file was last shown with, so that the log tells once when a check ends.
     private readonly Dictionary<string, JobVerdict> shownVerdicts = new();
 
@@ -39,6 +41,7 @@ public class CustomJobList : Behaviour
     {
         listed = null;
         page = 0;
+        focusWaits = true;
         JobChecks.Background(() => listed = JobFiles.List());
     }
 
@@ -54,6 +57,26 @@ public class CustomJobList : Behaviour
         var pages = entries == null ? 1 : Math.Max(1, (entries.Length + Rows.Length - 1) / Rows.Length);
         Previous.gameObject.SetActive(page > 0);
         Next.gameObject.SetActive(page < pages - 1);
+        HandOver(Next, Previous);
+        HandOver(Previous, Next);
+        FocusFirstPlayable();
+    }
+
+    // A page button gone with the last (or first) page hands the focus to the other, so that the keys can turn back at once.
+    private static void HandOver(Button gone, Button other)
+    {
+        if (UiNavigation.Focused == gone && !gone.gameObject.activeSelf && other.gameObject.activeSelf)
+            UiNavigation.Focus(other);
+    }
+
+    // The keys' and the pad's focus goes to the first job that can be played as soon as there is one, unless it was moved to the list.
+    private void FocusFirstPlayable()
+    {
+        if (!focusWaits || Rows.FirstOrDefault(r => r.isActiveAndEnabled && r.interactable) is not { } row)
+            return;
+        focusWaits = false;
+        if (UiNavigation.Focused is { } focused && !Rows.Contains(focused) && focused != Previous && focused != Next)
+            UiNavigation.Focus(row);
     }
 
     /// <summary>Turns the page by <paramref name="step"/>.</summary>

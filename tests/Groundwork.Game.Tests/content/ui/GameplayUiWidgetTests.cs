@@ -115,6 +115,22 @@ public class GameplayUiWidgetTests : GameTestBase
         Assert.Equal(expected, RewardSummary.Why(percent, level));
     }
 
+    [Theory]
+    [InlineData(null, false, "This level pays no coins.")]
+    [InlineData("crack-patrol", false, "Custom jobs pay no coins.")]
+    [InlineData("crack-patrol", true, "Custom jobs pay no coins.")]
+    public void ALevelOrAJobThatPaysNothingSaysWhichItIs(string? jobId, bool giveReward, string expected)
+    {
+        var level = new Level_Data
+        {
+            JobId = jobId,
+            GiveReward = giveReward,
+            RewardLevels = new[] { new Reward_Data { MinTime = 0, MaxTime = 100 } },
+        };
+
+        Assert.Equal(expected, RewardSummary.Why(80f, level));
+    }
+
     [Fact]
     public void TheProgressDisplayWritesItsFillAsAPercentage()
     {
