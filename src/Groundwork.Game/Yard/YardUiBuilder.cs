@@ -62,11 +62,12 @@ public static class YardUiBuilder
         ui.Board.gameObject.SetActive(false);
     }
 
-    // A menu window that holds the yard while it is up.
+    // A menu window that holds the yard and its sound while it is up.
     private static GameObject Window(Transform canvas, GameplayUi screen, string name, string title, params (string key, string label, Color color)[] buttons)
     {
         var (panel, _) = PanelsBuilder.Window(canvas, screen, name, title, 0f, buttons);
         panel.AddComponent<DialogHold>();
+        panel.AddComponent<SoundHold>();
         return panel;
     }
 }

@@ -242,6 +242,7 @@ public class FreeYardTests : ScreenTestBase
         Assert.True(yard.OtherToolFitted);
         Assert.False(yard.Ui.Menu.activeSelf);
         Assert.False(WorldHold.IsActive);
+        Assert.False(AudioListener.pause);
     }
 
     [Fact]
@@ -271,8 +272,10 @@ public class FreeYardTests : ScreenTestBase
         Press(KeyCode.Escape);
         Assert.True(yard.Ui.Menu.activeSelf);
         Assert.True(WorldHold.IsActive);
+        Assert.True(AudioListener.pause);
         Assert.True(Click(YardUiBuilder.MachineList + " Button"));
         Assert.True(yard.Ui.List.activeSelf);
+        Assert.True(AudioListener.pause);
         Press(KeyCode.Escape);
         Assert.False(yard.Ui.List.activeSelf);
         Press(KeyCode.Escape);
