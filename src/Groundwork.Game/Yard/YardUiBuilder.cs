@@ -60,6 +60,9 @@ public static class YardUiBuilder
         ui.Board.navigable = false;
         ui.BoardText = ui.Board.RequireInChildren<Text>(true);
         ui.Board.gameObject.SetActive(false);
+        // The level's speed gauge stands where these buttons do, under a progress bar the yard has not got: it goes below them.
+        var gauge = canvas.Find("Speed Gauge")!.Require<RectTransform>();
+        gauge.Place(UiKit.TopLeft, new Vector2(220f, -470f), gauge.sizeDelta);
     }
 
     // A menu window that holds the yard and its sound while it is up.

@@ -1,3 +1,4 @@
+using Groundwork.Game.Ads.House;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
@@ -300,6 +301,17 @@ public class FreeYardTests : ScreenTestBase
         Press(KeyCode.Escape);
         Assert.False(yard.Ui.Settings.IsOpen);
         Assert.True(yard.Ui.Menu.activeSelf);
+    }
+
+    [Fact]
+    public void TheSpeedGaugeStandsClearOfTheYardsTitleAndButtons()
+    {
+        var yard = OpenYard();
+        var window = new Vector2(1280f, 720f);
+        var gauge = yard.Ui.Controls.Canvas.transform.Find("Speed Gauge")!.Require<RectTransform>().GetScreenRect(window);
+
+        var hud = new[] { yard.Ui.Machines.transform, yard.Ui.Reset.transform, yard.Ui.Tool.transform, yard.Ui.Controls.Canvas.transform.Find("Yard Title")! };
+        Assert.All(hud, t => Assert.False(BannerClearance.Overlap(gauge, t.Require<RectTransform>().GetScreenRect(window)), t.name));
     }
 
     // Where a thing stands on the ground, within half a metre: a machine settles on its wheels or tracks in the first steps.
