@@ -192,10 +192,10 @@ internal sealed class WindowLoop : IDisposable
         var watching = ReplayRuns.Watching;
         if (watching != null)
         {
-            WatchKeys.Read(watching, freeCamera);
+            WatchControls.Read(watching, freeCamera);
             freeCamera.Update(step);
         }
-        for (var i = watching != null ? WatchKeys.Steps(watching) : 1; i > 0; i--)
+        for (var i = watching != null ? WatchControls.Steps(watching) : 1; i > 0; i--)
         {
             frames.Step(step);
             trace?.Write();

@@ -73,10 +73,13 @@ internal sealed unsafe class FontRaster
         return new FontRaster(path, glyphs, recs, codepoints.Length, WithMipmaps(atlas));
     }
 
-    // Printable ASCII and Latin-1 plus the symbols the game's texts use: dashes, bullet, ellipsis, euro, arrows, minus, star, tick, triangles.
-    private static int[] Codepoints() =>
+    /// <summary>
+    /// The characters rasterised: printable ASCII and Latin-1 plus the symbols the game's texts use (dashes, bullet, ellipsis, euro,
+    /// arrows, the two-way arrow, minus, star, tick, triangles); any other character is drawn as a box.
+    /// </summary>
+    public static int[] Codepoints() =>
         Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96))
-            .Concat(new[] { 0x2013, 0x2014, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x2605, 0x2713, 0x25B2, 0x25B6, 0x25BC, 0x25C0 }).ToArray();
+            .Concat(new[] { 0x2013, 0x2014, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x21C4, 0x2212, 0x2605, 0x2713, 0x25B2, 0x25B6, 0x25B8, 0x25BC, 0x25C0 }).ToArray();
 
     // The atlas with its mip chain in memory Raylib can free: mipmaps keep small text crisp when the large glyphs are drawn small.
     private static Image WithMipmaps(Image atlas)

@@ -15,7 +15,8 @@ public static class KVO_AdsManager
 {
     private const string NotFound = "Ads Instance Not Found !";
 
-    private static bool Offline => !Reachability.IsReachable;
+    // No connection, or a stretch of play that shows no ads (a replay being watched).
+    private static bool Offline => !Reachability.IsReachable || AdQuiet.Active;
     private static AdsConfigManager? Config => AdsConfigManager.Instance;
 
     /// <summary>True when no ad may come unasked: the player won the release from ads, or the configuration hides all ads.</summary>

@@ -1,3 +1,4 @@
+using Groundwork.Game.Ads;
 using Groundwork.Game.Core;
 using Groundwork.Game.CustomJobs;
 using Groundwork.Game.Settings;
@@ -175,6 +176,7 @@ public static class ReplayRuns
             playerChoices = (ControlSettings.showTouchControls, ControlSettings.invertCamera);
         (ControlSettings.showTouchControls, ControlSettings.invertCamera) = (start.TouchControls, start.InvertCamera);
         Watching = new ReplayPlayer(replay);
+        AdQuiet.Begin();
         InputJournal.Use(Watching);
         GameLoop.AddSystem(Watching);
         if (start.Bot.Length > 0)
@@ -188,6 +190,7 @@ public static class ReplayRuns
         if (InputJournal.Tape == Watching)
             InputJournal.Use(null);
         Watching = null;
+        AdQuiet.End();
     }
 
     // The player's own record comes back from disk, as it was before the replay played.

@@ -130,6 +130,7 @@ public class FreeYard : Behaviour, ILevelScene
         refitted.Clear();
         Ui.Menu.SetActive(false);
         Board(Driven);
+        Log.Info("Yard reset: every machine and item back where it was laid out");
     }
 
     /// <summary>Back to the main menu; nothing of the visit is kept.</summary>

@@ -60,13 +60,17 @@ public static class YardUiBuilder
         ui.Board.navigable = false;
         ui.BoardText = ui.Board.RequireInChildren<Text>(true);
         ui.Board.gameObject.SetActive(false);
+        // The level's speed gauge stands where these buttons do, under a progress bar the yard has not got: it goes below them.
+        var gauge = canvas.Find("Speed Gauge")!.Require<RectTransform>();
+        gauge.Place(UiKit.TopLeft, new Vector2(220f, -470f), gauge.sizeDelta);
     }
 
-    // A menu window that holds the yard while it is up.
+    // A menu window that holds the yard and its sound while it is up.
     private static GameObject Window(Transform canvas, GameplayUi screen, string name, string title, params (string key, string label, Color color)[] buttons)
     {
         var (panel, _) = PanelsBuilder.Window(canvas, screen, name, title, 0f, buttons);
         panel.AddComponent<DialogHold>();
+        panel.AddComponent<SoundHold>();
         return panel;
     }
 }

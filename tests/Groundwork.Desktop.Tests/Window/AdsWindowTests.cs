@@ -1,3 +1,4 @@
+using Groundwork.Desktop.Hosting;
 using Groundwork.Engine.Core;
 using Groundwork.Engine.Services;
 using Groundwork.Game.State;
@@ -130,6 +131,64 @@ public sealed class AdsWindowTests : IDisposable
         foreach (var i in Enumerable.Range(1, 7))
             File.WriteAllText(Path.Combine(jobs, $"broken-{i}.json"), "{");
     }
+
+    [Fact]
+    public void TheYardAndAReplayWatchedByMouseWithTheTestAdsShowNoAdAndOpenNoLink()
+    {
+        if (!VirtualDesktop.Available)
+            return;
+        var recorded = GameProcess.RunDirect("--headless", "--autoplay", "--mode", "Road", "--level", "1", "--data-dir", dataDir, "--fixed-step");
+        Assert.True(recorded.ExitCode == 0, recorded.Output);
+        var outputs = new[] { WalkTheYard(), WatchAReplay(Path.Combine(dataDir, "replays", "last-1.replay")) };
+
+        Assert.All(outputs, output =>
+        {
+            Assert.DoesNotContain("Show Banner Called", output);
+            Assert.DoesNotContain(UrlOpener.OpenedLine, output);
+            Assert.DoesNotContain("Interstitial ad full screen content opened", output);
+            Assert.DoesNotContain("App open ad full screen content opened", output);
+            Assert.DoesNotContain("Rewarded ad full screen content opened", output);
+        });
+    }
+
+    // The machine list, the menu and a reset, by the keyboard.
+    private string WalkTheYard()
+    {
+        using var desk = AdDesk("--scene", "Yard");
+        desk.WaitForScene("Yard");
+        Thread.Sleep(2500);                   // the welcome ad's time
+        desk.Key("m");                        // the machine list
+        desk.Key("Escape");
+        desk.Key("Escape");                   // the yard's menu
+        foreach (var _ in Enumerable.Range(0, 4))
+            desk.Key("Down");                 // the focus shown on RESUME, then down onto RESET THE YARD
+        desk.Key("Return");
+        desk.WaitFor("Yard reset");
+        desk.Signal("TERM");
+        Assert.True(desk.WaitForExit() == 0, desk.Output);
+        return desk.Output;
+    }
+
+    // Pause, 4×, the free camera and leave, each clicked on the watch bar; leaving reaches level selection.
+    private string WatchAReplay(string replay)
+    {
+        using var desk = AdDesk("--replay", replay);
+        desk.WaitForScene("GamePlay");
+        foreach (var action in new[] { WatchAction.Speed4, WatchAction.Pause, WatchAction.Camera, WatchAction.Pause, WatchAction.Leave })
+        {
+            var box = WatchBarLayout.Buttons(1280, 720, false, false).Single(b => b.Action == action).Box;
+            desk.Click((int)(box.X + box.Width / 2f), (int)(box.Y + box.Height / 2f));
+        }
+        desk.WaitForScene("LevelSelection");
+        desk.Signal("TERM");
+        Assert.True(desk.WaitForExit() == 0, desk.Output);
+        return desk.Output;
+    }
+
+    private VirtualDesktop AdDesk(params string[] args) => new(1280, 720, args.Concat(new[]
+    {
+        "--data-dir", dataDir, "--width", "1280", "--height", "720", "--ads", "test", "--probe-url", "http://127.0.0.1:9/",
+    }).ToArray());
 
     // A save as the game writes it, digest and all, of a player who has won the first two road levels and claimed today's reward
     // (an open reward window would keep the welcome ad waiting).

@@ -7,6 +7,7 @@ using Groundwork.Game.LevelScene;
 using Groundwork.Game.Screens.LevelSelection;
 using Groundwork.Game.Screens.MainMenu;
 using Groundwork.Game.State;
+using Groundwork.Game.Yard;
 
 namespace Groundwork.Game.Tests;
 
@@ -27,6 +28,9 @@ public class BannerLayoutTests : AdTestBase
         cases.Add(GameplayScene.Name, "");
         cases.Add(GameplayScene.Name, "pause");
         cases.Add(GameplayScene.Name, "complete");
+        cases.Add(YardScene.Name, "boarding prompt");
+        cases.Add(YardScene.Name, "yard menu");
+        cases.Add(YardScene.Name, "machine list");
         return cases;
     }
 
@@ -75,7 +79,7 @@ public class BannerLayoutTests : AdTestBase
         Assert.NotNull((box ? overlay.adaptiveSlot : overlay.bannerSlot).PlacedAt);
     }
 
-    private static void Open(string panel)
+    private void Open(string panel)
     {
         switch (panel)
         {
@@ -93,6 +97,20 @@ public class BannerLayoutTests : AdTestBase
                 break;
             case "complete":
                 LevelController.Game_Elements.LevelComplete.SetActive(true);
+                break;
+            case "boarding prompt":
+                var yard = EngineObject.FindObjectOfType<FreeYard>().Present();
+                var other = yard.Site.Machines[1 - yard.Driven];
+                other.Body.isKinematic = true;
+                other.Root.transform.position = yard.Current.Root.transform.position + new Vector3(6f, 0f, 0f);
+                Host.Step(2);
+                Assert.True(yard.Ui.Board.gameObject.activeSelf);
+                break;
+            case "yard menu":
+                EngineObject.FindObjectOfType<FreeYard>().Present().Ui.Menu.SetActive(true);
+                break;
+            case "machine list":
+                EngineObject.FindObjectOfType<FreeYard>().Present().OpenList();
                 break;
         }
     }

@@ -88,6 +88,31 @@ public class KVO_AdsManagerTests : AdTestBase
     }
 
     [Fact]
+    public void AQuietStretchTakesOffTheBannerAndShowsNoAdOfAnyKindUntilItEnds()
+    {
+        var ad = Ready("""{ "BannerShow": true, "Gameplay": true }""");
+        Manager.RequestRewardedVideo();
+        var video = Network.Fill(AdFormat.Rewarded);
+        KVO_AdsManager.ShowBanner();
+        var banner = Assert.Single(Network.Banners);
+        banner.RaiseLoaded();
+
+        AdQuiet.Begin();
+        KVO_AdsManager.ShowInterstitial(PlaceholderName.OnComplete, "OnComplete");
+        KVO_AdsManager.ShowBanner();
+        KVO_AdsManager.ShowAdaptiveBanner();
+        KVO_AdsManager.ShowRewardedVideo(() => { });
+
+        Assert.False(banner.IsVisible);
+        Assert.Single(Network.Banners);
+        Assert.Equal((0, 0), (ad.ShowCount, video.ShowCount));
+        Assert.False(KVO_AdsManager.IsVideoAvailable());
+        AdQuiet.End();
+        KVO_AdsManager.ShowInterstitial(PlaceholderName.Gameplay, "Gameplay");
+        Assert.Equal(1, ad.ShowCount);
+    }
+
+    [Fact]
     public void TheLevelEndPlacementsPairTheInterstitialWithTheBoxBeforeAndAfterIt()
     {
         var ad = Ready("""{ "BannerShow": true }""");

@@ -1,3 +1,4 @@
+using Groundwork.Game.Ads.House;
 using Groundwork.Game.Autoplay;
 using Groundwork.Game.Core;
 using Groundwork.Game.Levels;
@@ -242,6 +243,7 @@ public class FreeYardTests : ScreenTestBase
         Assert.True(yard.OtherToolFitted);
         Assert.False(yard.Ui.Menu.activeSelf);
         Assert.False(WorldHold.IsActive);
+        Assert.False(AudioListener.pause);
     }
 
     [Fact]
@@ -271,8 +273,10 @@ public class FreeYardTests : ScreenTestBase
         Press(KeyCode.Escape);
         Assert.True(yard.Ui.Menu.activeSelf);
         Assert.True(WorldHold.IsActive);
+        Assert.True(AudioListener.pause);
         Assert.True(Click(YardUiBuilder.MachineList + " Button"));
         Assert.True(yard.Ui.List.activeSelf);
+        Assert.True(AudioListener.pause);
         Press(KeyCode.Escape);
         Assert.False(yard.Ui.List.activeSelf);
         Press(KeyCode.Escape);
@@ -297,6 +301,17 @@ public class FreeYardTests : ScreenTestBase
         Press(KeyCode.Escape);
         Assert.False(yard.Ui.Settings.IsOpen);
         Assert.True(yard.Ui.Menu.activeSelf);
+    }
+
+    [Fact]
+    public void TheSpeedGaugeStandsClearOfTheYardsTitleAndButtons()
+    {
+        var yard = OpenYard();
+        var window = new Vector2(1280f, 720f);
+        var gauge = yard.Ui.Controls.Canvas.transform.Find("Speed Gauge")!.Require<RectTransform>().GetScreenRect(window);
+
+        var hud = new[] { yard.Ui.Machines.transform, yard.Ui.Reset.transform, yard.Ui.Tool.transform, yard.Ui.Controls.Canvas.transform.Find("Yard Title")! };
+        Assert.All(hud, t => Assert.False(BannerClearance.Overlap(gauge, t.Require<RectTransform>().GetScreenRect(window)), t.name));
     }
 
     // Where a thing stands on the ground, within half a metre: a machine settles on its wheels or tracks in the first steps.
