@@ -34,9 +34,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private int anisotropy;
 
     // Every texture a frame draws sits in one atlas, painted on a worker from the start and uploaded on first use.
-    private readonly Task<MipLevels> atlasPixels = Task.Run(TextureAtlas.Paint);
+    // Once uploaded, the painted pixels are let go.
+    private Task<MipLevels>? atlasPixels = Task.Run(TextureAtlas.Paint);
 
-    private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve, atlasPixels.GetAwaiter().GetResult());
+    private TextureAtlas Atlas => atlas ??= UploadAtlas();
+
+    private TextureAtlas UploadAtlas()
+    {
+        var uploaded = new TextureAtlas(textures.Resolve, atlasPixels!.GetAwaiter().GetResult());
+        atlasPixels = null;
+        return uploaded;
+    }
 
     private FxaaPass Fxaa => fxaa ??= new FxaaPass();
 
