@@ -1,16 +1,16 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Groundwork.Desktop.Rendering;
 
 /// <summary>
-/// Smooths the world's stair-stepped edges after it is drawn: the frame is copied into an off-screen colour buffer of its size, which
-/// is then drawn back over the screen through a fast approximate anti-aliasing filter. The filter finds where brightness changes
+/// Smooths the world's stair-stepped edges after it is drawn: the world is drawn into an off-screen colour buffer of the frame's size,
+/// which is then drawn over the screen through a fast approximate anti-aliasing filter. The filter finds where brightness changes
 /// sharply between neighbouring pixels and blends along that edge, not across it. Under software OpenGL it costs one more pass over
-/// the screen, about half of what drawing every triangle with four samples a pixel costs there.
+/// the screen, about half of what drawing every triangle with four samples a pixel costs there; drawing into the buffer rather than
+/// copying the screen into it spares a copy of the frame, which a software rasteriser pays for in full.
 /// </summary>
-internal sealed partial class FxaaPass : IDisposable
+internal sealed class FxaaPass : IDisposable
 {
     private const string VertexSource = """
         #version 330
@@ -62,8 +62,6 @@ internal sealed partial class FxaaPass : IDisposable
         }
         """;
 
-    private const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColourBufferBit = 0x4000;
-
     private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
     private readonly int texel;
     private RenderTexture2D target;
@@ -74,23 +72,32 @@ internal sealed partial class FxaaPass : IDisposable
     /// <summary>False when the GPU rejected the filter, which then leaves the world drawn straight to the screen.</summary>
     public bool Valid => shader.Id != Rlgl.GetShaderIdDefault() && Raylib.IsShaderValid(shader);
 
-    /// <summary>Makes or remakes the copy's buffer at the frame's size; false, leaving the frame as drawn, when there is none.</summary>
-    public bool Ready(int width, int height) => Valid && Fit(width, height);
+    /// <summary>The off-screen buffer the world is drawn into between <see cref="Begin"/> and <see cref="End"/>.</summary>
+    public uint Frame => target.Id;
 
-    /// <summary>Copies the frame drawn so far into the buffer and back over the screen through the filter; called out of 3-D mode.</summary>
+    /// <summary>
+    /// Makes or remakes the buffer at the frame's size and draws on into it; false, leaving the world to be drawn straight to the
+    /// screen, when there is none.
+    /// </summary>
+    public bool Begin(int width, int height)
+    {
+        if (!Valid || !Fit(width, height))
+            return false;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(target.Id);
+        return true;
+    }
+
+    /// <summary>Draws the buffer over the screen through the filter; called out of 3-D mode.</summary>
     public void End(int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
-        // A straight copy of the screen's pixels, which a software rasteriser does as a plain memory copy.
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBufferBit);
         Rlgl.DisableFramebuffer();
-        // Out of 3-D mode the projection is the frame buffer's pixels again; the copy is drawn in them, unscaled.
+        // Out of 3-D mode the projection is the frame buffer's pixels again; the buffer is drawn in them, unscaled.
         Rlgl.LoadIdentity();
         Raylib.SetShaderValue(shader, texel, new Vector2(1f / width, 1f / height), ShaderUniformDataType.Vec2);
-        // Out of 3-D mode the depth test is off as well, which the UI drawn next relies on: the depth buffer still holds the marks
-        // of the UI's own panels.
+        // Out of 3-D mode the depth test is off as well, which the UI drawn next relies on: the quad replaces every pixel, so the
+        // screen needs no clearing of its own.
         Rlgl.DisableColorBlend();
         Raylib.BeginShaderMode(shader);
         // The quad covers the screen and binds the buffer; the filter reads each pixel's own texel, whichever way up the quad is.
@@ -106,10 +113,6 @@ internal sealed partial class FxaaPass : IDisposable
             Raylib.UnloadRenderTexture(target);
         Raylib.UnloadShader(shader);
     }
-
-    // The binding's own declaration of this function leaves out its arguments.
-    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
     private bool Fit(int width, int height)
     {

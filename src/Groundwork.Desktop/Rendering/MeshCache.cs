@@ -9,7 +9,7 @@ namespace Groundwork.Desktop.Rendering;
 /// A mesh marked changed, or whose vertex or triangle arrays were replaced, is uploaded again; a mesh not drawn for
 /// <see cref="IdleFrames"/> frames (the pieces of a finished explosion, a level left behind) is freed.
 /// </summary>
-internal sealed class MeshCache : IDisposable
+internal sealed unsafe class MeshCache : IDisposable
 {
     /// <summary>Frames a mesh may go undrawn before its GPU copy is freed.</summary>
     public const int IdleFrames = 600;
@@ -92,7 +92,22 @@ internal sealed class MeshCache : IDisposable
                 indices[i] = (ushort)flat.Indices[i];
         }
         Raylib.UploadMesh(ref mesh, false);
+        DropVertexCopies(ref mesh);
         return mesh;
+    }
+
+    // Once uploaded, the vertices are drawn from the GPU's buffers: the CPU's copies would only wait for the mesh to be freed. The
+    // indices stay, small beside them, as they tell the draws that the mesh is drawn by index.
+    private static void DropVertexCopies(ref Mesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Colors = null;
     }
 
     private sealed record Entry(MeshPart Part, int Version, Vector3[] Vertices, int[] Triangles)

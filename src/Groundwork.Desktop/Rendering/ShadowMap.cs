@@ -83,11 +83,11 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.SetCullFace(0);
     }
 
-    /// <summary>Ends the depth pass and goes back to the screen of the given size.</summary>
-    public static void End(int width, int height)
+    /// <summary>Ends the depth pass and goes back to the frame's buffer <paramref name="frame"/> (0: the screen) of the given size.</summary>
+    public static void End(int width, int height, uint frame)
     {
         Rlgl.SetCullFace(1);
-        Rlgl.DisableFramebuffer();
+        Rlgl.EnableFramebuffer(frame);
         Rlgl.Viewport(0, 0, width, height);
     }
 

@@ -82,8 +82,11 @@ internal sealed class ShadowPass : IDisposable
         Gather(moving, instances);
     }
 
-    /// <summary>Draws the casters into the map and returns to the screen of the given size; the caller sets its camera again afterwards.</summary>
-    public void Draw(InstanceBuffer instances, int width, int height)
+    /// <summary>
+    /// Draws the casters into the map and returns to the frame's buffer <paramref name="frame"/> (0: the screen) of the given size;
+    /// the caller sets its camera again afterwards.
+    /// </summary>
+    public void Draw(InstanceBuffer instances, int width, int height, uint frame)
     {
         if (!refreshing || Map == null)
             return;
@@ -112,7 +115,7 @@ internal sealed class ShadowPass : IDisposable
         finally
         {
             LitShader.End();
-            ShadowMap.End(width, height);
+            ShadowMap.End(width, height, frame);
         }
     }
 

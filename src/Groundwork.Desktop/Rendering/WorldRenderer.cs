@@ -34,9 +34,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private int anisotropy;
 
     // Every texture a frame draws sits in one atlas, painted on a worker from the start and uploaded on first use.
-    private readonly Task<MipLevels> atlasPixels = Task.Run(TextureAtlas.Paint);
+    // Once uploaded, the painted pixels are let go.
+    private Task<MipLevels>? atlasPixels = Task.Run(TextureAtlas.Paint);
 
-    private TextureAtlas Atlas => atlas ??= new TextureAtlas(textures.Resolve, atlasPixels.GetAwaiter().GetResult());
+    private TextureAtlas Atlas => atlas ??= UploadAtlas();
+
+    private TextureAtlas UploadAtlas()
+    {
+        var uploaded = new TextureAtlas(textures.Resolve, atlasPixels!.GetAwaiter().GetResult());
+        atlasPixels = null;
+        return uploaded;
+    }
 
     private FxaaPass Fxaa => fxaa ??= new FxaaPass();
 
@@ -78,9 +86,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         drawCalls = 0;
         triangles = 0;
         var view = scene.View;
-        SkyGradient.Clear(view.SkyHorizon);
         // A screen of UI alone (the menus) needs no shader, shadow map or sky: its first frame comes sooner for it.
-        if (scene.Items.Count == 0 && scene.Particles.Count == 0 && scene.Lines.Count == 0)
+        var empty = scene.Items.Count == 0 && scene.Particles.Count == 0 && scene.Lines.Count == 0;
+        var frame = !empty && Options.Antialiasing && Fxaa.Begin(width, height) ? Fxaa.Frame : 0u;
+        SkyGradient.Clear(view.SkyHorizon);
+        if (empty)
         {
             // The meshes of a level left behind still age and are freed while the menus show.
             meshes.EndFrame();
@@ -90,21 +100,22 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Raylib.BeginMode3D(new Camera3D(camera.Eye, camera.Eye + camera.Forward, camera.Up, view.FieldOfView, CameraProjection.Perspective));
         try
         {
-            DrawInView(scene, camera, width, height, covered ?? []);
+            DrawInView(scene, camera, width, height, frame, covered ?? []);
         }
         finally
         {
-            // Leave 3-D mode even when a draw fails, so the next thing drawn (the error screen) is drawn flat again.
+            // Leave 3-D mode and the off-screen buffer even when a draw fails, so the next thing drawn (the error screen) is drawn
+            // flat on the screen again.
             Raylib.EndMode3D();
+            if (frame != 0)
+                Fxaa.End(width, height);
         }
-        if (Options.Antialiasing && Fxaa.Ready(width, height))
-            Fxaa.End(width, height);
         // The world's last slice is filled while the UI is issued.
         GlCommands.Flush();
         slices.Reset();
     }
 
-    private void DrawInView(FrameScene scene, CameraPose camera, int width, int height, IReadOnlyList<Rectangle> covered)
+    private void DrawInView(FrameScene scene, CameraPose camera, int width, int height, uint frame, IReadOnlyList<Rectangle> covered)
     {
         var view = scene.View;
         var light = Vector3.Normalize(Handedness.Direction(view.LightDirection));
@@ -118,7 +129,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Sort(scene.Items, view.CameraPosition, ViewFrustum.Of(view.CameraPosition, view.CameraRotation, view.FieldOfView, camera.Aspect, view.Near, reach));
         Gather();
         FilterTextures();
-        shadows.Draw(instances, width, height);
+        shadows.Draw(instances, width, height, frame);
         ScreenOccluders.Draw(covered, width, height);
         camera.Apply(view);
         DrawOpaque(quality);
