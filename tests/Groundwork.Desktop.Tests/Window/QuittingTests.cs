@@ -6,7 +6,8 @@ namespace Groundwork.Desktop.Tests.Window;
 [Trait(TestTiers.Category, TestTiers.Window)]
 public sealed class QuittingTests : IDisposable
 {
-    private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(1);
+    // Well short of the headless campaign's own end (over 15 s), so a quit that waited for it shows, with room for a loaded machine.
+    private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(5);
     private readonly string dataDir = Directory.CreateTempSubdirectory("groundwork-quit-").FullName;
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
@@ -37,7 +38,7 @@ public sealed class QuittingTests : IDisposable
         using (var kill = Process.Start("kill", $"-{signal} {game.Id}")!)
             kill.WaitForExit();
 
-        Assert.True(game.WaitForExit(AtOnce), "the game did not end within a second");
+        Assert.True(game.WaitForExit(AtOnce), "the game did not end within five seconds of the signal");
         var text = await output;
         Assert.True(game.ExitCode == 0, text);
         Assert.Contains($"SIG{signal} received: the game quits", text);
