@@ -1,4 +1,4 @@
-using System.Text;
+using Groundwork.Game.State;
 
 namespace Groundwork.Game.CustomJobs;
 
@@ -152,14 +152,7 @@ public static class JobChecks
             Known[digest] = result with { Message = OneLine(result.Message) };
             text = string.Concat(Known.Select(r => $"{r.Key} {(r.Value.Won ? "won" : "lost")} {r.Value.Message}\n"));
         }
-        try
-        {
-            DurableFile.WriteReplacing(PathOf(), Encoding.UTF8.GetBytes(text));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("Job checks could not be saved: " + DataFile.ReasonOf(e));
-        }
+        RecordLines.Write(PathOf(), text, "Job checks could not be saved");
     }
 
     private static string OneLine(string message)
@@ -171,18 +164,9 @@ public static class JobChecks
     private static Dictionary<string, JobCheckResult> Load()
     {
         var results = new Dictionary<string, JobCheckResult>(StringComparer.Ordinal);
-        try
-        {
-            if (DataFile.KindOf(PathOf()) == DataFileKind.Missing)
-                return results;
-            foreach (var line in DataFile.ReadText(PathOf(), MaxBytes).Split('\n'))
-                if (Parse(line) is { } entry)
-                    results[entry.digest] = entry.result;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("Job checks could not be read, every job is checked again: " + DataFile.ReasonOf(e));
-        }
+        foreach (var line in RecordLines.Read(PathOf(), MaxBytes, "Job checks could not be read, every job is checked again"))
+            if (Parse(line) is { } entry)
+                results[entry.digest] = entry.result;
         return results;
     }
 

@@ -64,32 +64,13 @@ public static class LevelBests
         var text = new StringBuilder();
         foreach (var (key, best) in Records.OrderBy(r => r.Key.Job != null).ThenBy(r => r.Key.Mode).ThenBy(r => r.Key.Level).ThenBy(r => r.Key.Job, StringComparer.Ordinal))
             text.Append(CultureInfo.InvariantCulture, $"{(key.Job != null ? JobWord + " " + key.Job : key.Mode + " " + key.Level)} {best.Seconds} {best.Stars}\n");
-        try
-        {
-            DurableFile.WriteReplacing(PathOf(), Encoding.UTF8.GetBytes(text.ToString()));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or RefusedFileException)
-        {
-            Log.Warning("Level records could not be saved: " + DataFile.ReasonOf(e));
-        }
+        RecordLines.Write(PathOf(), text.ToString(), "Level records could not be saved");
     }
 
     private static Dictionary<BestKey, LevelBest> Load()
     {
         var records = new Dictionary<BestKey, LevelBest>();
-        string text;
-        try
-        {
-            if (DataFile.KindOf(PathOf()) == DataFileKind.Missing)
-                return records;
-            text = DataFile.ReadText(PathOf(), MaxBytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or RefusedFileException)
-        {
-            Log.Warning("Level records could not be read, none are shown: " + DataFile.ReasonOf(e));
-            return records;
-        }
-        foreach (var line in text.Split('\n'))
+        foreach (var line in RecordLines.Read(PathOf(), MaxBytes, "Level records could not be read, none are shown"))
             if (Parse(line) is { } entry)
                 records[entry.key] = entry.best;
         return records;

@@ -58,32 +58,13 @@ public static class MachineVersions
         var text = new StringBuilder();
         foreach (var (machine, version) in All())
             text.Append(version).Append(' ').Append(machine).Append('\n');
-        try
-        {
-            DurableFile.WriteReplacing(PathOf(), Encoding.UTF8.GetBytes(text.ToString()));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or RefusedFileException)
-        {
-            Log.Warning("Machine choices could not be saved: " + DataFile.ReasonOf(e));
-        }
+        RecordLines.Write(PathOf(), text.ToString(), "Machine choices could not be saved");
     }
 
     private static Dictionary<string, MachineVersion> Load()
     {
         var choices = new Dictionary<string, MachineVersion>(StringComparer.Ordinal);
-        string text;
-        try
-        {
-            if (DataFile.KindOf(PathOf()) == DataFileKind.Missing)
-                return choices;
-            text = DataFile.ReadText(PathOf(), MaxBytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or RefusedFileException)
-        {
-            Log.Warning("Machine choices could not be read, each machine is driven as owned: " + DataFile.ReasonOf(e));
-            return choices;
-        }
-        foreach (var line in text.Split('\n'))
+        foreach (var line in RecordLines.Read(PathOf(), MaxBytes, "Machine choices could not be read, each machine is driven as owned"))
             if (Parse(line) is { } choice)
                 choices[choice.machine] = choice.version;
         return choices;
